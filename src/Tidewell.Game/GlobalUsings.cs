@@ -1,0 +1,1 @@
+// The features call one another freely, so their namespaces are in scope everywhere.

@@ -1,0 +1,76 @@
+namespace Tidewell.Engine;
+
+/// <summary>An ordered set that may change while it is walked: removed items are skipped, added ones wait for the next walk.</summary>
+public sealed class LiveList<T> where T : class
+{
+    private readonly List<T?> _slots = [];
+    private readonly Dictionary<T, int> _slotOf = new(ReferenceEqualityComparer.Instance);
+    private int _walks;
+
+    /// <summary>The running game's list of this kind. Components join it when enabled and leave it when disabled.</summary>
+    public static LiveList<T> Current => Runtime.Current.State<LiveList<T>>();
+
+    public int Count => _slotOf.Count;
+
+    /// <summary>Changes whenever an item is added or removed.</summary>
+    public int Version { get; private set; }
+
+    public void Add(T item)
+    {
+        CloseGaps();
+        if (!_slotOf.TryAdd(item, _slots.Count))
+            return;
+        _slots.Add(item);
+        Version++;
+    }
+
+    public void Remove(T item)
+    {
+        if (!_slotOf.Remove(item, out int slot))
+            return;
+        _slots[slot] = null;
+        Version++;
+    }
+
+    public Enumerator GetEnumerator() => new(this);
+
+    private void CloseGaps()
+    {
+        if (_walks > 0 || _slots.Count <= 2 * _slotOf.Count)
+            return;
+        _slots.RemoveAll(static item => item is null);
+        for (int slot = 0; slot < _slots.Count; slot++)
+            _slotOf[_slots[slot]!] = slot;
+    }
+
+    public struct Enumerator : IDisposable
+    {
+        private readonly LiveList<T> _list;
+        private readonly int _end;
+        private int _next;
+
+        internal Enumerator(LiveList<T> list)
+        {
+            _list = list;
+            _end = list._slots.Count;
+            list._walks++;
+        }
+
+        public T Current { get; private set; } = null!;
+
+        public bool MoveNext()
+        {
+            while (_next < _end)
+            {
+                if (_list._slots[_next++] is { } item)
+                {
+                    Current = item;
+                    return true;
+                }
+            }
+            return false;
+        }
+
+        public readonly void Dispose() => _list._walks--;
+    }
+}

@@ -1,0 +1,119 @@
+namespace Tidewell.Engine;
+
+public partial class SceneObject
+{
+    private Vector3 _localPosition;
+    private Quaternion _localRotation = Quaternion.Identity;
+    private Vector3 _localScale = Vector3.One;
+    private Vector3? _localEulerAngles;
+    private Matrix4x4 _localToWorld;
+    private bool _placementIsStale = true;
+
+    public virtual Vector3 LocalPosition
+    {
+        get => _localPosition;
+        set
+        {
+            _localPosition = value;
+            PlacementChanged();
+        }
+    }
+
+    public Quaternion LocalRotation
+    {
+        get => _localRotation;
+        set
+        {
+            _localRotation = value;
+            _localEulerAngles = null;
+            PlacementChanged();
+        }
+    }
+
+    /// <summary>Angles that were set read back exactly as they were given.</summary>
+    public Vector3 LocalEulerAngles
+    {
+        get => _localEulerAngles ?? _localRotation.ToEuler();
+        set
+        {
+            LocalRotation = Rotations.Euler(value);
+            _localEulerAngles = value;
+        }
+    }
+
+    public Vector3 LocalScale
+    {
+        get => _localScale;
+        set
+        {
+            _localScale = value;
+            PlacementChanged();
+        }
+    }
+
+    public Vector3 Position
+    {
+        get => Parent?.ToWorld(LocalPosition) ?? LocalPosition;
+        set => LocalPosition = Parent?.ToLocal(value) ?? value;
+    }
+
+    public Quaternion Rotation
+    {
+        get => Parent is null ? _localRotation : Parent.Rotation * _localRotation;
+        set => LocalRotation = Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
+    }
+
+    public Vector3 EulerAngles
+    {
+        get => Rotation.ToEuler();
+        set => Rotation = Rotations.Euler(value);
+    }
+
+    /// <summary>The product of the scales up the tree; exact unless a turned child lies under an uneven scale.</summary>
+    public Vector3 WorldScale
+    {
+        get => Parent is null ? _localScale : Parent.WorldScale * _localScale;
+        set => LocalScale = Parent is null ? value : Divide(value, Parent.WorldScale, _localScale);
+    }
+
+    public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
+    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
+    public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
+
+    public ref readonly Matrix4x4 LocalToWorld
+    {
+        get
+        {
+            if (_placementIsStale)
+            {
+                var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation);
+                local.Translation = LocalPosition;
+                _localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
+                _placementIsStale = false;
+            }
+            return ref _localToWorld;
+        }
+    }
+
+    public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
+
+    /// <summary>Under a zero scale every point is the origin.</summary>
+    public Vector3 ToLocal(Vector3 worldPoint) =>
+        Matrix4x4.Invert(LocalToWorld, out var worldToLocal) ? Vector3.Transform(worldPoint, worldToLocal) : Vector3.Zero;
+
+    /// <summary>Turns about the vertical until the object faces the point.</summary>
+    public void Face(Vector3 worldPoint) => Rotation = Rotations.Heading(Rotations.HeadingOf(worldPoint - Position));
+
+    /// <summary>Forgets the world placement of this object and of everything below it.</summary>
+    protected internal void PlacementChanged()
+    {
+        if (_placementIsStale)
+            return;
+        _placementIsStale = true;
+        foreach (var child in _children)
+            child.PlacementChanged();
+    }
+
+    private static Vector3 Divide(Vector3 a, Vector3 b, Vector3 whereZero) =>
+        new(b.X == 0 ? whereZero.X : a.X / b.X, b.Y == 0 ? whereZero.Y : a.Y / b.Y, b.Z == 0 ? whereZero.Z : a.Z / b.Z);
+}

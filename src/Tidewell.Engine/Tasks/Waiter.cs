@@ -1,0 +1,42 @@
+namespace Tidewell.Engine;
+
+/// <summary>
+/// Makes waits on behalf of an object. No wait ends inside the call: it is first tested at the next pass. When the scene
+/// unloads it is dropped silently, unless that object survives loads.
+/// </summary>
+public readonly struct Waiter(SceneObject? owner)
+{
+    private static Scheduler Scheduler => Runtime.Current.Scheduler;
+
+    public Task Until(Func<bool> condition, CancellationToken token = default) =>
+        Scheduler.Add(new PendingWait.Condition(condition, wanted: true, owner, token));
+
+    public Task While(Func<bool> condition, CancellationToken token = default) =>
+        Scheduler.Add(new PendingWait.Condition(condition, wanted: false, owner, token));
+
+    /// <summary>Answers whether the condition came true before the game time ran out.</summary>
+    public async Task<bool> UntilOrTimeout(Func<bool> condition, double seconds, CancellationToken token = default)
+    {
+        double end = GameTime.Now + seconds;
+        bool met = false;
+        await Until(() => (met = condition()) || GameTime.Now >= end, token);
+        return met;
+    }
+
+    public Task Seconds(double seconds, CancellationToken token = default) =>
+        Scheduler.Add(new PendingWait.Delay(GameTime.Now + seconds, realTime: false, owner, token));
+
+    public Task RealSeconds(double seconds, CancellationToken token = default) =>
+        Scheduler.Add(new PendingWait.Delay(GameTime.RealNow + seconds, realTime: true, owner, token));
+
+    public Task Milliseconds(double milliseconds, CancellationToken token = default) => Seconds(milliseconds / 1000, token);
+
+    public Task RealMilliseconds(double milliseconds, CancellationToken token = default) => RealSeconds(milliseconds / 1000, token);
+
+    public Task Step(CancellationToken token = default) => Steps(1, token);
+
+    public Task Steps(int count, CancellationToken token = default) => Scheduler.Add(new PendingWait.Passes(count, owner, token));
+
+    /// <summary>After the late updates and the layout.</summary>
+    public Task EndOfStep(CancellationToken token = default) => Scheduler.AddAtEndOfStep(new PendingWait.Passes(1, owner, token));
+}

@@ -1,0 +1,10 @@
+namespace Tidewell.MiniGame;
+
+/// <summary>Knows whether the reward about to be presented is doubled or tripled.</summary>
+public sealed class MiniGameManager : Singleton<MiniGameManager>
+{
+    public bool IsDoubleRewardsActive { get; set; }
+
+    /// <summary>Changes only what the presenter shows: whoever sets it has already tripled the amount.</summary>
+    public bool IsTripleRewardsActive { get; set; }
+}

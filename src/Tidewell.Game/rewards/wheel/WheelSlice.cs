@@ -1,0 +1,19 @@
+namespace Tidewell.MiniGame;
+
+/// <summary>One reward to show and grant. Whoever hands out a prize describes it as a slice.</summary>
+public sealed class WheelSlice(string sliceDescription, RewardType rewardType, double amount)
+{
+    public Sprite? SliceIcon { get; init; }
+
+    /// <summary>The source tag under which the wallet credits the reward.</summary>
+    public string SliceDescription { get; } = sliceDescription;
+
+    public RewardType RewardType { get; } = rewardType;
+
+    /// <summary>A whole number. It is a double because sums of money outgrow 32 bits.</summary>
+    public double Amount { get; } = Math.Truncate(amount);
+
+    public double Chance { get; init; } = 100;
+
+    public int Index { get; set; }
+}

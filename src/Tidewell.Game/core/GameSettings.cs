@@ -1,0 +1,28 @@
+namespace Tidewell;
+
+/// <summary>What an installation may set. With nothing set the game is whole and opens no connection.</summary>
+public sealed record GameSettings
+{
+    public static GameSettings Current => Runtime.Current.Service<GameSettings>();
+
+    public static string Version { get; } = typeof(GameSettings).Assembly.GetName().Version!.ToString(3);
+
+    /// <summary>The backend's base address. Without one, a backend inside the game answers.</summary>
+    public string? BackendUrl { get; init; }
+
+    /// <summary>Whether the backend inside the game counts its player as a tester.</summary>
+    public bool TesterPerks { get; init; }
+
+    /// <summary>The digest of the cheat panel's password. Without one the panel never opens.</summary>
+    public string? CheatPasswordDigest { get; init; }
+
+    public string? PushAppId { get; init; }
+
+    public string? SupportAddress { get; init; }
+
+    public string? PrivacyPolicyUrl { get; init; }
+
+    public string? TermsUrl { get; init; }
+
+    public string? CommunityUrl { get; init; }
+}

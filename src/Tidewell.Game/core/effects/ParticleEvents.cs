@@ -1,0 +1,5 @@
+namespace ParticleEffects.Events;
+
+// Particle effects.
+
+public sealed class ParticleSystemStoppedEvent : IEvent<ParticleEffect>;

@@ -1,0 +1,45 @@
+namespace Tidewell.Event;
+
+/// <summary>
+/// The delivery behind every event. A raise never reaches a listener inside the call: it waits for the next pass at which
+/// the prerequisites hold, then starts the listeners in the order in which they were added, and waits for none of them.
+/// </summary>
+public abstract class DeferredEvent<TArguments> : IEventBase
+{
+    private readonly List<Func<TArguments, Task>> _functions = [];
+    private Func<bool>? _isReady;
+
+    private protected void AddListener(Func<TArguments, Task> listener) => _functions.Add(listener);
+
+    // A plain listener fails as an async one does, through its task, so it cannot keep the event from the others.
+    private protected void AddListener(Action<TArguments> listener) => _functions.Add(arguments =>
+    {
+        try
+        {
+            listener(arguments);
+            return Task.CompletedTask;
+        }
+        catch (Exception error)
+        {
+            return Task.FromException(error);
+        }
+    });
+
+    private protected async Task Deliver(TArguments arguments)
+    {
+        await Wait.Until(_isReady ??= CheckPrerequisites);
+        IsLocked = true;
+
+        // A listener added during this delivery hears only later ones.
+        for (int i = 0, count = _functions.Count; i < count; i++)
+            _functions[i](arguments).Forget();
+    }
+
+    private protected void DeliverIfReady(TArguments arguments)
+    {
+        if (!CheckPrerequisites())
+            throw new InvalidOperationException("PrerequisitesNotMetException");
+
+        Deliver(arguments).Forget();
+    }
+}

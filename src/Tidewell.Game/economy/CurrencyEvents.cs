@@ -1,0 +1,40 @@
+namespace Tidewell.Currency.Events;
+
+// Everything that enters or leaves the wallet.
+
+public sealed class MoneyEarnEvent : IEvent<double, double, string>;
+public sealed class DoorIncomeEvent : IEvent<double, string>;
+public sealed class MoneyLoseEvent : IEvent<double, string>;
+public sealed class GemEarnEvent : IEvent<double, double, string>;
+public sealed class GemLoseEvent : IEvent<double, string>;
+public sealed class KeyCurrencyEarnEvent : IEvent<double, double, string>;
+public sealed class KeyCurrencyLoseEvent : IEvent<double, string>;
+public sealed class TokenCurrencyEarnEvent : IEvent<double, double, string>;
+public sealed class TokenCurrencyLoseEvent : IEvent<double, string>;
+public sealed class TokenCurrencyLoadEvent : IEvent<double>;
+public sealed class MoneyLoadEvent : IEvent<double>;
+public sealed class GemLoadEvent : IEvent<double>;
+public sealed class KeyCurrencyLoadEvent : IEvent<double>;
+public sealed class XPLoadEvent : IEvent<double>;
+public sealed class XpEarnEvent : IEvent<double, double, string>;
+public sealed class XpLoseEvent : IEvent<double, string>;
+public sealed class ChestEarnEvent : IEvent<int, string, ChestType>;
+public sealed class ChestLoseEvent : IEvent<int, string, ChestType>;
+public sealed class ChestLoadEvent : IEvent<int, int, int>;
+public sealed class TimeSkipEarnEvent : IEvent<int, string, TimeSkipType>;
+public sealed class TimeSkipLoseEvent : IEvent<int, string, TimeSkipType>;
+public sealed class ChestOpenEvent : IEvent<int, int, string>;
+public sealed class LevelEarnEvent : IEvent<int>;
+public sealed class ClaimFreeChestEvent : IEvent;
+public sealed class IncomeChangeEvent : IEvent;
+public sealed class DailyRewardTriggerEvent : IEvent<int>;
+public sealed class FTUECashEarnEvent : IEvent<double>;
+public sealed class FTUECashLoseEvent : IEvent<double>;
+public sealed class CouponLoadEvent : IEvent<double>;
+public sealed class CouponEarnEvent : IEvent<double, double, string>;
+public sealed class CouponLoseEvent : IEvent<double, string>;
+public sealed class PiggyGemLoadEvent : IEvent<int, int>;
+public sealed class PiggyGemEarnEvent : IEvent<double, double, string>;
+public sealed class PiggyGemLoseEvent : IEvent<string, int, double>;
+public sealed class PiggyPanelOpenEvent : IEvent<string, int, double>;
+public sealed class StoreOpenEvent : IEvent;

@@ -1,0 +1,40 @@
+namespace Tidewell.UI.Events;
+
+// The HUD, menus and panels.
+
+public sealed class HudUICloseEvent : IEvent;
+public sealed class HudUIOpenEvent : IEvent;
+public sealed class UpdateDoubleEarningTimeEvent : IEvent;
+public sealed class UpdateDailyNotificationTimerEvent : IEvent;
+public sealed class ItemUpgradeEvent : IEvent<string, string, int>;
+public sealed class UIItemHighlightEvent : IEvent<string, string, bool, int>;
+public sealed class BuildingClickEvent : IEvent<string>;
+public sealed class IAAAdCancelEvent : IEvent<string>;
+public sealed class IAAAdStartEvent : IEvent<string>;
+public sealed class UIPanelCloseEvent : IEvent<string>;
+public sealed class UIPanelOpenEvent : IEvent<string>;
+public sealed class UIButtonClickEvent : IEvent<string>;
+public sealed class IAAPanelOpenEvent : IEvent<string>;
+public sealed class IAAPanelCloseEvent : IEvent<string>;
+public sealed class SetItemSectionEvent : IEvent<UpgradableAreaProp, ActivityAreaProp>;
+public sealed class SetUILevelTextEvent : IEvent<int>;
+public sealed class SetCaptainSectionEvent : IEvent<UpgradableArea>;
+public sealed class SetCaptainUIAssignEvent : IEvent<Captain>;
+public sealed class TogglePortWarningPanelEvent : IEvent<Lane>;
+public sealed class OpenClaimPanelEvent : IEvent;
+public sealed class UpdateClaimPanelValuesEvent : IEvent<double, double>;
+public sealed class OpenManagerCanvasEvent : IEvent;
+public sealed class RewardAnimationEvent : IEvent<WheelSlice>;
+public sealed class MultipleRewardAnimationsEvent : IEvent<List<WheelSlice>>;
+public sealed class UpdateInvestorTimeEvent : IEvent;
+public sealed class UpdateGoldenBoxIAATimeEvent : IEvent;
+public sealed class UpdateHUDUIEvent : IEvent;
+public sealed class CollectKeyEvent : IEvent<ActivityArea>;
+public sealed class TapToCollectEvent : IEvent<ActivityAreaEnum, string, double>;
+public sealed class UpgradableAreaClickEvent : IEvent<UpgradableArea>;
+public sealed class UpgradableAreaCanvasCloseEvent : IEvent;
+public sealed class PiggyAnimationEvent : IEvent<int>;
+public sealed class AdvancedPackPurchaseEvent : IEvent<string, string, string>;
+public sealed class AdvancedPackSaveEvent : IEvent;
+public sealed class StarterPackPurchaseEvent : IEvent<string, string, string>;
+public sealed class StarterPackSaveEvent : IEvent;

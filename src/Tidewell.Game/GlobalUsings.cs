@@ -19,3 +19,5 @@ global using Tidewell.Network;
 global using Tidewell.Perks;
 global using Tidewell.Saving;
 global using Tidewell.Services;
+global using Tidewell.Economy;
+global using Tidewell.Economy.DataTypes;

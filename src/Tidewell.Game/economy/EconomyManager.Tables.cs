@@ -1,0 +1,89 @@
+using Newtonsoft.Json;
+
+namespace Tidewell.Economy;
+
+public sealed partial class EconomyManager
+{
+    private readonly Dictionary<string, PropEconomyData> _propEconomyData = [];
+    private readonly Dictionary<string, ActivityAreaTimeData> _activityAreaTimeDatas = [];
+    private readonly Dictionary<string, ActivityAreaExpandCostData> _activityAreaExpandCostDatas = [];
+    private readonly Dictionary<string, ActivityAreaIncrementMultiplierData> _activityAreaIncrementMultiplierDatas = [];
+
+    /// <summary>The seconds a worker stays in each area before any upgrade shortens the stay.</summary>
+    public Dictionary<ActivityAreaEnum, double> ActivityAreaTotalDurations { get; } = [];
+
+    /// <summary>The XP that completes each player level.</summary>
+    public int[] XpAmounts { get; private set; } = [];
+
+    public double CostMultiplier { get; private set; }
+
+    public NotificationTimerData NotificationTimerData { get; } = new();
+
+    public StarterPackTimeData StarterPackTimeData { get; } = new();
+
+    public AdvancedPackTimeData AdvancedPackTimeData { get; } = new();
+
+    private static IRemoteConfig Remote => Runtime.Current.Service<IRemoteConfig>();
+
+    private void ReadTables()
+    {
+        bool hasOwnFolder = Map is MapIdentifier.Port or (>= MapIdentifier.Level1 and <= MapIdentifier.Level5);
+        string folder = hasOwnFolder ? $"Data/{Map}" : "Data/Event";
+
+        EconomyTable.Load($"{folder}/TotalDurationData").ReadRows(ReadTotalDuration);
+        EconomyTable.Load($"{folder}/incomeMultiplier").ReadRowPairs(ReadIncomeMultipliers);
+        EconomyTable.Load($"{folder}/propEconomyDatas").ReadRows(ReadPropEconomy);
+        EconomyTable.Load($"{folder}/activityAreasTimeDecreaseDatas").ReadRows(ReadTimeDecreases);
+        EconomyTable.Load($"{folder}/activityAreasExpandCostData").ReadRows(ReadExpandCosts);
+        EconomyTable.Load("Data/ExperienceData").ReadWhole(ReadExperience);
+    }
+
+    private void ReadTotalDuration(string row)
+    {
+        string[] fields = row.Split(',');
+        ActivityAreaTotalDurations[Enum.Parse<ActivityAreaEnum>(fields[0], ignoreCase: true)] = CalcUtils.ParseDouble(fields[1]);
+    }
+
+    private void ReadIncomeMultipliers(string multipliers, string levels) =>
+        _activityAreaIncrementMultiplierDatas[multipliers.Split(',')[0]] =
+            ActivityAreaIncrementMultiplierData.Parse(multipliers, levels);
+
+    // These two keys run up to the first quote, so they keep the comma that follows the name.
+    private void ReadPropEconomy(string row) => _propEconomyData[row.Split('"')[0]] = PropEconomyData.Parse(row);
+
+    private void ReadTimeDecreases(string row) => _activityAreaTimeDatas[row.Split('"')[0]] = ActivityAreaTimeData.Parse(row);
+
+    private void ReadExpandCosts(string row) =>
+        _activityAreaExpandCostDatas[row.Split(',')[0]] = ActivityAreaExpandCostData.Parse(row);
+
+    private void ReadExperience(string text) => XpAmounts = Array.ConvertAll(text.Split(','), CalcUtils.ParseInt);
+
+    private void ReadRemoteVariables()
+    {
+        CostMultiplier = Remote.GetDouble("cost_multiplier");
+        JsonConvert.PopulateObject(Remote.GetString("notification_timers"), NotificationTimerData);
+    }
+
+    private async Task ReadOnceAreasExist(Action read)
+    {
+        await Wait.Until(ActivityAreaManager.Instance.AreActivityAreasInitialized);
+        read();
+    }
+
+    private void ReadStarterPackTimeData() =>
+        JsonConvert.PopulateObject(Remote.GetString("starter_pack_time_data"), StarterPackTimeData);
+
+    private void ReadAdvancedPackTimeData() =>
+        JsonConvert.PopulateObject(Remote.GetString("advanced_pack_time_data"), AdvancedPackTimeData);
+
+    private static void ReadActivityAreaRemoteExpandTimeData()
+    {
+        var timesByMap = new Dictionary<MapIdentifier, RemoteExpandTimeData>();
+        JsonConvert.PopulateObject(Remote.GetString("activity_area_expand_time"), timesByMap);
+        if (!timesByMap.TryGetValue(Map, out var times))
+            return;
+
+        foreach (var area in ActivityAreaManager.Instance.GetActivityAreas())
+            area?.ExpansionTimes = times.GetActivityArea(area.ActivityAreaEnum);
+    }
+}

@@ -1,0 +1,31 @@
+namespace Tidewell.Economy;
+
+/// <summary>Knows every pile of the map, so that the notification bar can tell of a full one and lead the player to it.</summary>
+public sealed class CashPileManager : Singleton<CashPileManager>
+{
+    private const float FocusZoom = 15;
+
+    private readonly List<CashPile> _cashPiles = [];
+
+    public required Material StaticMaterial { get; init; }
+
+    public required Material OnMoveMaterial { get; init; }
+
+    private CashPile? WaitingPile => _cashPiles.Find(pile => !pile.IsBeingMoved && pile.IsPileActive());
+
+    public void RegisterPile(CashPile pile) => _cashPiles.Add(pile);
+
+    public void CheckCashPiles() => NotificationBarController.Instance.CashPileNotif.Active = WaitingPile != null;
+
+    public void FocusCashPile()
+    {
+        if (WaitingPile is not { } pile)
+            return;
+
+        CameraFollowManager.Instance.ZoomOut(FocusZoom);
+        CameraFollowManager.Instance.FocusAndRelease(pile.Object, Vector3.Zero).Forget();
+    }
+
+    public void ChangeMaterials(MeshRenderer renderer, bool isStatic) =>
+        renderer.Material = isStatic ? StaticMaterial : OnMoveMaterial;
+}

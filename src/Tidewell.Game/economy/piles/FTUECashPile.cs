@@ -1,0 +1,40 @@
+namespace Tidewell.Economy;
+
+/// <summary>The operation center's cash pile on the early maps, which grows with each truck that leaves loaded.</summary>
+public sealed class FTUECashPile : BankRollPile
+{
+    protected override ActivityAreaEnum Area => ActivityAreaEnum.OperationCenter;
+
+    protected override string ReportedName => "inbound_cashpile";
+
+    public void ActivateCashPile() => DelayedActivation().Forget();
+
+    protected override void OnStarted()
+    {
+        RestoreSavedPile().Forget();
+        CashPileManager.Instance.RegisterPile(this);
+    }
+
+    protected override double TakeStoredAmount()
+    {
+        double amount = Saved.OperationCenterCashAmount;
+        CurrencyManager.Instance.SinkFTUECash();
+        return amount;
+    }
+
+    private async Task RestoreSavedPile()
+    {
+        await Wait.Until(() => LaneManager.Instance.IsAllLaneCreated, DestroyToken);
+        if (Saved.OperationCenterCashAmount > 0)
+            ActivateCashPile();
+    }
+
+    private async Task DelayedActivation()
+    {
+        await WaitForShowing();
+
+        // The player may have collected the new money along with the old during the wait.
+        if (Saved.OperationCenterCashAmount > 0)
+            Show(size: 0, "<sprite=1> " + CalcUtils.FormatNumber(Saved.OperationCenterCashAmount));
+    }
+}

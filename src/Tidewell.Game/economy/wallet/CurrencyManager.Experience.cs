@@ -1,0 +1,49 @@
+using System.Globalization;
+
+namespace Tidewell.Economy;
+
+public sealed partial class CurrencyManager
+{
+    public double GetXp() => Shared.Xp;
+
+    public int GetLevel() => Local.Level;
+
+    public void SourceXp(double amount, string source)
+    {
+        // XP is shared by all maps, so the player may already hold more than this map's cap.
+        double cap = EconomyManager.Instance.XpAmounts[GeneralManager.Instance.MaxLevel - 1];
+        Shared.Xp = Math.Max(Shared.Xp, Math.Min(Shared.Xp + amount, cap));
+
+        ReportLevelStep();
+        Hub.XpEarnEvent.Raise(amount, Shared.Xp, source).Forget();
+        Hub.UpdateHUDUIEvent.Raise().Forget();
+    }
+
+    public void SinkXp(double amount, string source) => Sink(ref Shared.Xp, amount, source, Hub.XpLoseEvent);
+
+    /// <summary>Raises the map's player level to what the XP allows. A threshold itself still belongs to the lower level.</summary>
+    public void SourceLevel()
+    {
+        int level = Array.FindIndex(EconomyManager.Instance.XpAmounts, threshold => threshold >= Shared.Xp) + 1;
+        if (Local.Level >= level)
+            return;
+
+        Local.Level = level;
+        Hub.LevelEarnEvent.Raise(level).Forget();
+    }
+
+    private void ReportLevelStep()
+    {
+        if (GeneralManager.Instance.MapIdentifier < MapIdentifier.Level1)
+            return;
+
+        string number = (GeneralManager.Instance.GetSceneIndex() + 1).ToString(CultureInfo.InvariantCulture);
+        Runtime.Current.Service<IAttributionService>().SendEvent("level_step", new Dictionary<string, string>
+        {
+            ["level_number"] = number,
+            ["level_name"] = number,
+            ["level_sub"] = Shared.Xp.ToString(CultureInfo.InvariantCulture),
+            ["level_sub_name"] = "xp",
+        });
+    }
+}

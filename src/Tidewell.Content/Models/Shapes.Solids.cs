@@ -1,0 +1,145 @@
+namespace Tidewell.Content;
+
+public sealed partial class Shapes
+{
+    /// <summary>A box with cut corners and a chamfered top that catches the light. Bevel 0 is a quarter of the triangles.</summary>
+    public Shapes Box(Vector3 at, Vector3 size, Color color, float bevel = 0.06f)
+    {
+        var half = new Vector2(size.X, size.Z) / 2;
+        if (bevel <= 0)
+            return Loft(color, Rectangle(at, half), Rectangle(Above(at, size.Y), half));
+
+        float cut = MathF.Min(bevel, MathF.Min(MathF.Min(size.X, size.Z) * 0.3f, size.Y * 0.45f));
+        return Loft(
+            color,
+            Octagon(at, half, cut),
+            Octagon(Above(at, size.Y - cut), half, cut),
+            Octagon(Above(at, size.Y), half - new Vector2(cut * 0.6f), cut));
+    }
+
+    /// <summary>A box that narrows or widens towards its top: a cabin, a bin, a hipped roof.</summary>
+    public Shapes Taper(Vector3 at, Vector3 size, Vector2 topSize, Color color, Vector2 topShift = default) => Loft(
+        color,
+        Rectangle(at, new Vector2(size.X, size.Z) / 2),
+        Rectangle(at + new Vector3(topShift.X, size.Y, topShift.Y), topSize / 2));
+
+    /// <summary>A ramp that is highest at its back (-z).</summary>
+    public Shapes Wedge(Vector3 at, Vector3 size, Color color) => Taper(at, size, new(size.X, 0), color, new(0, -size.Z / 2));
+
+    /// <summary>A pitched roof with its ridge along x.</summary>
+    public Shapes Gable(Vector3 at, Vector3 size, Color color) => Taper(at, size, new(size.X, 0), color);
+
+    /// <summary>A level rectangle with no thickness, for tiles and road markings. Lay it 0.01 or more over its ground.</summary>
+    public Shapes Tile(Vector3 at, Vector2 size, Color color) => Face(color, Rectangle(at, size / 2));
+
+    /// <summary>A level circle with no thickness.</summary>
+    public Shapes Disc(Vector3 at, float radius, Color color, int sides = 14) => Face(color, Circle(at, radius, sides));
+
+    /// <summary>A profile, given from the bottom up, turned about the upright axis.</summary>
+    public Shapes Lathe(Vector3 at, Color color, int sides, params (float Radius, float Y)[] profile) =>
+        Loft(color, Array.ConvertAll(profile, point => Circle(Above(at, point.Y), point.Radius, sides)));
+
+    /// <summary>An upright cylinder with a chamfered top.</summary>
+    public Shapes Post(Vector3 at, float radius, float height, Color color, int sides = 10)
+    {
+        float cut = MathF.Min(radius * 0.15f, height * 0.45f);
+        return Lathe(at, color, sides, (radius, 0), (radius, height - cut), (radius - cut, height));
+    }
+
+    public Shapes Cone(Vector3 at, float radius, float height, Color color, int sides = 8) =>
+        Lathe(at, color, sides, (radius, 0), (0, height));
+
+    public Shapes Ball(Vector3 center, float radius, Color color, int sides = 8) => Ball(center, new Vector3(radius), color, sides);
+
+    /// <summary>A ball with a radius of its own along each axis.</summary>
+    public Shapes Ball(Vector3 center, Vector3 radii, Color color, int sides = 8)
+    {
+        int rings = Math.Max(3, sides / 2 + 1);
+        using (At(center))
+        using (Stretched(radii))
+            return Lathe(default, color, sides, Arc(rings, -90 + 90f / rings, 90 - 90f / rings));
+    }
+
+    /// <summary>The upper half of a ball.</summary>
+    public Shapes Dome(Vector3 at, float radius, float height, Color color, int sides = 10)
+    {
+        using (At(at))
+        using (Stretched(new(radius, height, radius)))
+            return Lathe(default, color, sides, Arc(Math.Max(3, sides / 3 + 1), 0, 76));
+    }
+
+    /// <summary>A level ring about its centre: a lifebuoy, a tyre, a coil of rope.</summary>
+    public Shapes Ring(Vector3 center, float radius, float thickness, Color color, int sides = 12)
+    {
+        float tube = thickness / 2;
+        Vector3[][] rings = Array.ConvertAll(
+            Arc(7, 0, 360), point => Circle(Above(center, point.Y * tube), radius + point.Radius * tube, sides));
+        return Skin(color, rings, isCapped: false);
+    }
+
+    /// <summary>A round bar between two points: a rail, a rope, an axle, a wheel.</summary>
+    public Shapes Rod(Vector3 from, Vector3 to, float radius, Color color, int sides = 6)
+    {
+        Vector3 along = to - from;
+        float yaw = float.RadiansToDegrees(MathF.Atan2(along.X, along.Z));
+        float pitch = float.RadiansToDegrees(MathF.Atan2(new Vector2(along.X, along.Z).Length(), along.Y));
+        using (At(from, yaw, pitch))
+            return Lathe(default, color, sides, (radius, 0), (radius, along.Length()));
+    }
+
+    /// <summary>A square bar between two points.</summary>
+    public Shapes Beam(Vector3 from, Vector3 to, float thickness, Color color) => Rod(from, to, thickness * 0.7071f, color, 4);
+
+    /// <summary>A ground plan, which may be concave, raised to a height.</summary>
+    public Shapes Extrude(Vector3 at, float height, Color color, params (float X, float Z)[] outline) =>
+        Loft(color, Outline(at, Vector2.One, outline), Outline(Above(at, height), Vector2.One, outline));
+
+    /// <summary>A side view, which may be concave, given a width along x: a cab, a chair, a staircase.</summary>
+    public Shapes Profile(Vector3 at, float width, Color color, params (float Z, float Y)[] outline)
+    {
+        Vector3[] Side(float x) => Array.ConvertAll(outline, point => at + new Vector3(x, point.Y, point.Z));
+        return Loft(color, Side(-width / 2), Side(width / 2));
+    }
+
+    /// <summary>A ground plan as a ring for <see cref="Loft"/>; hulls are lofted from one plan at several scales.</summary>
+    public static Vector3[] Outline(Vector3 at, Vector2 scale, params (float X, float Z)[] outline) =>
+        Array.ConvertAll(outline, point => at + new Vector3(point.X * scale.X, 0, point.Z * scale.Y));
+
+    /// <summary>A level circle as a ring for <see cref="Loft"/>.</summary>
+    public static Vector3[] Circle(Vector3 center, float radius, int sides)
+    {
+        var ring = new Vector3[sides];
+        for (int i = 0; i < sides; i++)
+        {
+            (float sin, float cos) = MathF.SinCos((i + 0.5f) * MathF.Tau / sides);
+            ring[i] = center + new Vector3(sin, 0, cos) * radius;
+        }
+
+        return ring;
+    }
+
+    private static Vector3 Above(Vector3 point, float height) => point with { Y = point.Y + height };
+
+    private static Vector3[] Rectangle(Vector3 center, Vector2 half) => Outline(center, half, (-1, -1), (-1, 1), (1, 1), (1, -1));
+
+    private static Vector3[] Octagon(Vector3 center, Vector2 half, float cut)
+    {
+        (float x, float z) = (half.X, half.Y);
+        return Outline(
+            center,
+            Vector2.One,
+            (cut - x, -z), (-x, cut - z), (-x, z - cut), (cut - x, z), (x - cut, z), (x, z - cut), (x, cut - z), (x - cut, -z));
+    }
+
+    private static (float Radius, float Y)[] Arc(int points, float fromDegrees, float toDegrees)
+    {
+        var arc = new (float, float)[points];
+        for (int i = 0; i < points; i++)
+        {
+            float angle = float.DegreesToRadians(float.Lerp(fromDegrees, toDegrees, i / (points - 1f)));
+            arc[i] = (MathF.Cos(angle), MathF.Sin(angle));
+        }
+
+        return arc;
+    }
+}

@@ -1,0 +1,29 @@
+namespace Tidewell.Engine;
+
+/// <summary>While enabled, glides the camera's object after a destination, even when the game's time stands still.</summary>
+public sealed class CameraChaser : Component
+{
+    // Arriving exactly lets the picture come to rest.
+    private const float ArrivalDistance = 0.02f;
+
+    public SceneObject? Destination { get; set; }
+
+    /// <summary>Added to the destination's position. Aiming below a thing shows it higher on the screen.</summary>
+    public Vector3 DestinationOffset { get; set; }
+
+    /// <summary>Added on top of the destination's offset; it outlasts changes of that one.</summary>
+    public Vector3 Offset { get; set; }
+
+    /// <summary>How quickly the distance dies away, per second.</summary>
+    public float Damping { get; init; } = 9;
+
+    protected override void OnUpdate()
+    {
+        if (Destination is not { IsDestroyed: false })
+            return;
+
+        Vector3 goal = Destination.Position + DestinationOffset + Offset;
+        Vector3 left = (Object.Position - goal) * MathF.Exp(-Damping * GameTime.RealDelta);
+        Object.Position = left.Length() < ArrivalDistance ? goal : goal + left;
+    }
+}

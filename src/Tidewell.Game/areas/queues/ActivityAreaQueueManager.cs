@@ -1,0 +1,133 @@
+namespace Tidewell.ActivityAreas;
+
+/// <summary>Chooses each worker's room, keeps the queue outside it, and routes the worker on when they come out.</summary>
+public sealed class ActivityAreaQueueManager : Singleton<ActivityAreaQueueManager>
+{
+    private readonly Dictionary<ActivityArea, List<Character>> _queue = [];
+    private readonly HashSet<Character> _onTheWay = [];
+    private readonly HashSet<(ActivityArea Room, Character Worker)> _allowedInCharacters = [];
+
+    /// <summary>The facilities: the rooms that crew are shared out over between voyages.</summary>
+    public required List<ActivityAreaEnum> ActivityAreaEnums { get; init; }
+
+    /// <summary>The room whose queue a waypoint of this kind belongs to, if any.</summary>
+    public static ActivityAreaEnum? RoomWaitedFor(Waypoint kind) => kind switch
+    {
+        Waypoint.LoungeWaiting => ActivityAreaEnum.Lounge,
+        Waypoint.FoodCourtWaiting => ActivityAreaEnum.FoodCourt,
+        Waypoint.BathroomWaiting => ActivityAreaEnum.Bathroom,
+        Waypoint.ChangingRoomWaiting => ActivityAreaEnum.ChangingRoom,
+        Waypoint.NapRoomWaiting => ActivityAreaEnum.NapRoom,
+        _ => null,
+    };
+
+    protected override void OnStarted()
+    {
+        var hub = EventBaseManager.Instance;
+        hub.ActivityAreaLeaveEvent.AddFunction(OnLeaveRoom);
+        hub.ActivityAreaLeaveQueueEvent.AddFunction(OnLeaveQueue);
+        hub.CharacterReachedDestinationEvent.AddFunction(OnCharacterReachedDestination);
+    }
+
+    public List<ActivityArea> GetAvailableAreas() =>
+        [.. ActivityAreaEnums.Select(kind => ActivityAreaManager.Instance.GetActivityArea(kind)!).Where(IsOpen)];
+
+    public void SendCharacterToFacilities(Character character)
+    {
+        var rooms = GetAvailableAreas();
+        ArgumentOutOfRangeException.ThrowIfZero(rooms.Count);
+        int turn = character.Index + character.LaneIndex + (character.HasBoardedShip ? 1 : 0);
+        AddToQueue(rooms[turn % rooms.Count], character);
+    }
+
+    public void SendCharacterToChangingRoom(Character character) =>
+        AddToQueue(ActivityAreaManager.Instance.ChangingRoom, character);
+
+    public void AddToQueue(ActivityArea activityArea, Character character)
+    {
+        foreach (var (room, queue) in _queue)
+        {
+            if (queue.Contains(character))
+            {
+                Log.Error($"CHARACTER {ViewOf(character).Object.Name} ALREADY IN {room.ActivityAreaEnum} "
+                    + $"BUT TRIED ADDING TO {activityArea.ActivityAreaEnum}");
+            }
+        }
+
+        QueueOf(activityArea).Add(character);
+        WalkToPlaceInQueue(activityArea, character);
+        EventBaseManager.Instance.ActivityAreaEnterQueueEvent.Raise(activityArea, character).Forget();
+    }
+
+    /// <summary>Whether the worker has been let in and has not yet left. Only such a worker pays at the door.</summary>
+    public bool IsCharacterAllowedIn(ActivityArea activityArea, Character character) =>
+        _allowedInCharacters.Contains((activityArea, character));
+
+    /// <summary>The front-most worker who is standing in the queue rather than walking to a place in it.</summary>
+    public Character? GetCharacterInQueue(ActivityArea activityArea) =>
+        QueueOf(activityArea).Find(worker => !_onTheWay.Contains(worker));
+
+    public void LeaveQueue(ActivityArea activityArea, Character character) =>
+        EventBaseManager.Instance.ActivityAreaLeaveQueueEvent.Raise(activityArea, character).Forget();
+
+    public void EnterRoom(ActivityArea activityArea, ActivityAreaProp activityAreaProp, Character character)
+    {
+        QueueOf(activityArea).Remove(character);
+        EventBaseManager.Instance.ActivityAreaEnterEvent.Raise(activityArea, activityAreaProp, character).Forget();
+    }
+
+    /// <summary>Two rooms start as empty plots, and open with their first expansion.</summary>
+    private static bool IsOpen(ActivityArea room) =>
+        (GeneralManager.Instance.MapIdentifier, room) is not ((MapIdentifier.Level3, Lounge) or (MapIdentifier.Level5, NapRoom))
+        || room.ActivityAreaData.ExpansionLevel > 0;
+
+    private static CharacterGameObject ViewOf(Character character) =>
+        CharacterGameObjectManager.Instance.GetCharacterGameObject(character)!;
+
+    private List<Character> QueueOf(ActivityArea room) => _queue.TryGetValue(room, out var queue) ? queue : _queue[room] = [];
+
+    private void WalkToPlaceInQueue(ActivityArea room, Character character)
+    {
+        var places = ActivityAreaGameObjectManager.Instance.GetActivityAreaGameObject(room)!.QueueWaypoints;
+        int place = Math.Min(QueueOf(room).IndexOf(character), places.Count - 1);
+        if (place < 0)
+            return;
+
+        _onTheWay.Add(character);
+        ViewOf(character).CharacterMovement.Move(places[place], isCarryingBox: false, isDrivingCarrier: false);
+    }
+
+    private void OnCharacterReachedDestination(Character character, WaypointGameObject waypoint)
+    {
+        if (RoomWaitedFor(waypoint.Waypoint) is not null)
+            _onTheWay.Remove(character);
+    }
+
+    private void OnLeaveQueue(ActivityArea room, Character character)
+    {
+        QueueOf(room).Remove(character);
+        _allowedInCharacters.Add((room, character));
+        foreach (var waiting in QueueOf(room))
+        {
+            // Someone just called to a prop is listed here until their own event arrives, and must not be called back.
+            if (!ActivityAreaPropQueueManager.Instance.HoldsProp(waiting))
+                WalkToPlaceInQueue(room, waiting);
+        }
+    }
+
+    private void OnLeaveRoom(ActivityArea room, Character character)
+    {
+        _allowedInCharacters.Remove((room, character));
+
+        // Outbound crew who leave a facility are picked up by the lanes, which hear the same event.
+        if (room is ChangingRoom && character.HasBoardedShip)
+            WalkHome(character);
+        else if (room is ChangingRoom)
+            SendCharacterToFacilities(character);
+        else if (character.HasBoardedShip)
+            SendCharacterToChangingRoom(character);
+    }
+
+    private static void WalkHome(Character character) => ViewOf(character).CharacterMovement
+        .Move(CharacterGameObjectManager.Instance.CharacterLeaveMapPoint, isCarryingBox: false, isDrivingCarrier: false);
+}

@@ -1,0 +1,14 @@
+namespace Tidewell.SocialRooms;
+
+/// <summary>Tells the game when a prop's clips have got a worker settled, and when they have let them go.</summary>
+public class ActivityAreaPropAnimation : Component
+{
+    public required ActivityAreaPropGameObject ActivityAreaPropGameObject { get; init; }
+
+    private ActivityAreaProp Prop =>
+        field ??= ActivityAreaGameObjectManager.Instance.GetActivityAreaProp(ActivityAreaPropGameObject)!;
+
+    public void UseProp() => EventBaseManager.Instance.ActivityAreaPropUseEvent.Raise(Prop).Forget();
+
+    public void PropDone() => EventBaseManager.Instance.ActivityAreaPropDoneEvent.Raise(Prop).Forget();
+}

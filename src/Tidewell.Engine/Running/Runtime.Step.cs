@@ -26,6 +26,12 @@ public sealed partial class Runtime
         World.RunStarts();
         World.RunUpdates();
 
+        Tween.StepAll(Time);
+        Walker.StepAll(Time);
+        Animator.StepAll(Time);
+        FollowConstraint.StepAll();
+        BoxTrigger.StepAll();
+
         World.RunLateUpdates();
         Scheduler.RunEndOfStep();
         World.RunDestruction();
@@ -63,5 +69,6 @@ public sealed partial class Runtime
     internal void DropWorkOfTheScene()
     {
         Scheduler.DropWaitsOfTheScene();
+        Tween.DropThoseOfTheScene();
     }
 }

@@ -1,0 +1,122 @@
+namespace Tidewell.Engine;
+
+public sealed partial class Animator
+{
+    private const int MostTransitionsInAStep = 8;
+    private const double SlackSeconds = 1e-5;
+
+    private Transition[]? _ways;
+
+    /// <summary>The transitions that lead out of the present state.</summary>
+    private Transition[] Ways => _ways ??= [.. Transitions.Where(way => way.From is null || way.From == State.Name)];
+
+    internal static void StepAll(StepClock time)
+    {
+        foreach (var animator in LiveList<Animator>.Current)
+        {
+            double delta = animator.InRealTime ? Runtime.StepSeconds : time.Delta;
+            if (delta > 0)
+                Guard.Run((animator, delta), static step => step.animator.Step(step.delta));
+        }
+    }
+
+    private void Step(double delta)
+    {
+        TakeTransitions();
+        _secondsInState += (float)delta;
+        if (_atEnd || !IsRunning)
+            return;
+        Advance(delta * Speed);
+        if (_atEnd)
+            TakeTransitions();
+    }
+
+    private void TakeTransitions()
+    {
+        for (int taken = 0; taken < MostTransitionsInAStep && IsRunning && TakeTransition(); taken++)
+            Advance(0);
+    }
+
+    private bool TakeTransition()
+    {
+        if (NextTransition(_atEnd, out int triggerIndex) is not { } transition)
+            return false;
+
+        var clip = Find(transition.To) ?? throw new InvalidOperationException($"{Object} has no state {transition.To}.");
+        if (triggerIndex >= 0)
+            _triggers.RemoveAt(triggerIndex);
+        for (int older = (triggerIndex >= 0 ? triggerIndex : _triggers.Count) - 1; older >= 0; older--)
+        {
+            if (clip.DropsTriggers.Contains(_triggers[older]))
+                _triggers.RemoveAt(older);
+        }
+        Enter(clip);
+        return true;
+    }
+
+    /// <summary>The transition of the oldest trigger that can be taken, else one that needs no trigger.</summary>
+    private Transition? NextTransition(bool atEnd, out int triggerIndex)
+    {
+        for (triggerIndex = 0; triggerIndex < _triggers.Count; triggerIndex++)
+        {
+            if (OpenWay(_triggers[triggerIndex], atEnd) is { } way)
+                return way;
+        }
+        triggerIndex = -1;
+        return OpenWay(null, atEnd);
+    }
+
+    private Transition? OpenWay(string? trigger, bool atEnd)
+    {
+        foreach (var way in Ways)
+        {
+            if (way.Trigger != trigger || (way.WaitsForEnd && !atEnd))
+                continue;
+
+            // A standing condition from any state would otherwise restart its own target in every step.
+            bool wouldRestart = trigger is null && way.From is null && way.To == State.Name;
+            if (!wouldRestart && way.Condition?.Invoke(this) != false)
+                return way;
+        }
+        return null;
+    }
+
+    private void Advance(double seconds)
+    {
+        double goal = _time + Math.Max(seconds, 0);
+        while (FireEventsUpTo(goal))
+        {
+            var clip = State;
+            bool reachedEnd = goal >= clip.Length - SlackSeconds;
+            _time = reachedEnd ? clip.Length : goal;
+            clip.Write((float)_time);
+            if (!reachedEnd || _nextEvent < clip.Events.Count)
+                return;
+            if (!clip.Loops || clip.Length == 0 || NextTransition(atEnd: true, out _) is not null)
+            {
+                _atEnd = true;
+                return;
+            }
+            goal = Math.Max(goal - clip.Length, 0);
+            (_time, _nextEvent) = (0, 0);
+            _loopsDone++;
+        }
+    }
+
+    /// <summary>Answers false when an event froze, hid or redirected the animator, which ends its step there.</summary>
+    private bool FireEventsUpTo(double goal)
+    {
+        var clip = State;
+        while (Speed > 0 && _nextEvent < clip.Events.Count && clip.Events[_nextEvent].Time <= goal + SlackSeconds)
+        {
+            var (time, call) = clip.Events[_nextEvent++];
+            int entries = _entries;
+            _time = time;
+            clip.Write(time);
+            Guard.Run(call);
+            if (entries != _entries || !IsRunning || Speed <= 0)
+                return false;
+        }
+        return true;
+    }
+}

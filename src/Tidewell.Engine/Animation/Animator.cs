@@ -1,0 +1,91 @@
+namespace Tidewell.Engine;
+
+/// <summary>A state machine over clips, steered by named parameters. Ships, props and clouds advance only by its events.</summary>
+public sealed partial class Animator : Component
+{
+    private readonly List<string> _triggers = [];
+    private readonly Dictionary<string, float> _values = [];
+    private Clip? _clip;
+    private double _time;
+    private int _loopsDone;
+    private int _nextEvent;
+    private int _entries;
+    private bool _atEnd;
+
+    /// <summary>The first is the default state.</summary>
+    public required IReadOnlyList<Clip> States { get; init; }
+
+    /// <summary>Where several could be taken, the first listed is.</summary>
+    public IReadOnlyList<Transition> Transitions { get; init; } = [];
+
+    /// <summary>0 holds the pose.</summary>
+    public float Speed { get; set; } = 1;
+
+    /// <summary>Goes on while the time scale is 0.</summary>
+    public bool InRealTime { get; init; }
+
+    public string StateName => State.Name;
+    public float StateLength => State.Length;
+
+    /// <summary>1 at the clip's end; it counts on through loops.</summary>
+    public float Progress => State.Length > 0 ? _loopsDone + (float)(_time / State.Length) : 1;
+
+    private Clip State => _clip ??= States[0];
+
+    /// <summary>The trigger stays set until a transition takes it. It is dropped while the object is inactive.</summary>
+    public void SetTrigger(string name)
+    {
+        if (!Object.ActiveInHierarchy || !Transitions.Any(transition => transition.Trigger == name))
+            return;
+        _triggers.Remove(name);
+        _triggers.Add(name);
+    }
+
+    public void ResetTrigger(string name) => _triggers.Remove(name);
+
+    public void SetBool(string name, bool value) => _values[name] = value ? 1 : 0;
+
+    public void SetInteger(string name, int value) => _values[name] = value;
+
+    public void SetFloat(string name, float value) => _values[name] = value;
+
+    /// <summary>Reads a bool, or whether a trigger is set.</summary>
+    public bool GetBool(string name) => GetFloat(name) != 0 || _triggers.Contains(name);
+
+    public int GetInteger(string name) => (int)GetFloat(name);
+
+    public float GetFloat(string name) => _values.GetValueOrDefault(name);
+
+    /// <summary>Jumps to a state. Events before <paramref name="progress"/> are passed over; an unknown name is harmless.</summary>
+    public void Play(string stateName, float progress = 0)
+    {
+        if (Find(stateName) is not { } clip)
+            return;
+        Enter(clip);
+        _time = clip.Length * Math.Clamp(progress, 0, 1);
+        _nextEvent = clip.Events.Count(each => each.Time < _time);
+    }
+
+    protected override void OnEnabled() => LiveList<Animator>.Current.Add(this);
+
+    // Resetting here rather than on activation lets a neighbour's enabled hook set a trigger that holds.
+    protected override void OnDisabled()
+    {
+        LiveList<Animator>.Current.Remove(this);
+        if (Object.ActiveInHierarchy)
+            return;
+        _triggers.Clear();
+        Enter(States[0]);
+        _fading = null;
+    }
+
+    private Clip? Find(string stateName) => States.FirstOrDefault(clip => clip.Name == stateName);
+
+    private void Enter(Clip clip)
+    {
+        BeginFade();
+        (_clip, _time, _loopsDone, _nextEvent, _atEnd) = (clip, 0, 0, 0, false);
+        _ways = null;
+        _entries++;
+    }
+}

@@ -1,0 +1,136 @@
+namespace Tidewell.Engine;
+
+/// <summary>The walkable ground, cut into square cells.</summary>
+internal sealed class GroundGrid
+{
+    public const float CellSize = 0.2f;
+
+    /// <summary>Walkers prefer to stay this many cells away from anything solid, but squeeze through where they must.</summary>
+    private const int ElbowRoom = 2;
+
+    private readonly Vector2 _origin;
+    private readonly Footing[] _footing;
+    private readonly float[] _heights;
+    private readonly int[] _islands;
+
+    public GroundGrid(IReadOnlyList<WalkableGround> grounds, IReadOnlyList<Obstacle> obstacles)
+    {
+        // A blocked border all round spares every neighbour look-up a bounds test.
+        var border = new Vector2((ElbowRoom + 1) * CellSize);
+        _origin = grounds.Select(ground => ground.Footprint().Min).Aggregate(Vector2.Min) - border;
+        var extent = grounds.Select(ground => ground.Footprint().Max).Aggregate(Vector2.Max) + border - _origin;
+        Width = (int)(extent.X / CellSize) + 1;
+        Depth = (int)(extent.Y / CellSize) + 1;
+        _footing = new Footing[Width * Depth];
+        _heights = new float[Width * Depth];
+        _islands = new int[Width * Depth];
+
+        foreach (var ground in grounds.OrderBy(ground => ground.Object.Position.Y))
+            Paint(ground.Footprint().Grown(0.001f), Footing.Free, ground.Object.Position.Y);
+        foreach (var obstacle in obstacles)
+            Paint(obstacle.Footprint().Grown(CellSize / 2), Footing.Blocked, height: null);
+        MarkTightCells();
+        NumberIslands();
+    }
+
+    public enum Footing : byte
+    {
+        Blocked,
+        Tight,
+        Free,
+    }
+
+    public int Width { get; }
+    public int Depth { get; }
+
+    public Footing this[int cell] => _footing[cell];
+
+    public int CellAt(Vector2 point)
+    {
+        var cells = (point - _origin) / CellSize;
+        return Math.Clamp((int)cells.X, 0, Width - 1) + Math.Clamp((int)cells.Y, 0, Depth - 1) * Width;
+    }
+
+    public Vector2 CenterOf(int cell) => _origin + new Vector2(cell % Width + 0.5f, cell / Width + 0.5f) * CellSize;
+
+    public float? HeightAt(Vector2 point) => CellAt(point) is var cell && _footing[cell] != Footing.Blocked ? _heights[cell] : null;
+
+    /// <summary>The open cell nearest to a point; with <paramref name="reachableFrom"/>, one that can be walked to from there.</summary>
+    public int? NearestOpen(Vector2 point, int? reachableFrom = null)
+    {
+        bool Fits(int cell) => _islands[cell] != 0 && (reachableFrom is not { } from || _islands[cell] == _islands[from]);
+
+        int home = CellAt(point);
+        int? best = null;
+        float bestDistance = float.MaxValue;
+        for (int ring = 0; ring < Math.Max(Width, Depth) && (ring - 1) * CellSize < bestDistance; ring++)
+        {
+            foreach (int cell in Ring(home, ring))
+            {
+                if (Fits(cell) && Vector2.Distance(CenterOf(cell), point) is var distance && distance < bestDistance)
+                    (best, bestDistance) = (cell, distance);
+            }
+        }
+        return best;
+    }
+
+    private IEnumerable<int> Ring(int center, int radius)
+    {
+        (int row, int column) = Math.DivRem(center, Width);
+        for (int z = Math.Max(row - radius, 0); z <= Math.Min(row + radius, Depth - 1); z++)
+        {
+            int stride = Math.Abs(z - row) == radius ? 1 : 2 * radius;
+            for (int x = column - radius; x <= column + radius; x += stride)
+            {
+                if (x >= 0 && x < Width)
+                    yield return x + z * Width;
+            }
+        }
+    }
+
+    private void Paint(Footprint footprint, Footing footing, float? height)
+    {
+        (int firstRow, int firstColumn) = Math.DivRem(CellAt(footprint.Min), Width);
+        (int lastRow, int lastColumn) = Math.DivRem(CellAt(footprint.Max), Width);
+        for (int row = firstRow; row <= lastRow; row++)
+        {
+            for (int cell = row * Width + firstColumn; cell <= row * Width + lastColumn; cell++)
+            {
+                if (footprint.Contains(CenterOf(cell)))
+                    (_footing[cell], _heights[cell]) = (footing, height ?? _heights[cell]);
+            }
+        }
+    }
+
+    private void MarkTightCells()
+    {
+        int[] nearby = [.. from z in Enumerable.Range(-ElbowRoom, 2 * ElbowRoom + 1)
+                           from x in Enumerable.Range(-ElbowRoom, 2 * ElbowRoom + 1)
+                           select x + z * Width];
+        for (int cell = 0; cell < _footing.Length; cell++)
+        {
+            for (int i = 0; i < nearby.Length && _footing[cell] == Footing.Free; i++)
+            {
+                if (_footing[cell + nearby[i]] == Footing.Blocked)
+                    _footing[cell] = Footing.Tight;
+            }
+        }
+    }
+
+    private void NumberIslands()
+    {
+        var frontier = new Stack<int>();
+        for (int seed = 0; seed < _footing.Length; seed++)
+        {
+            frontier.Push(seed);
+            while (frontier.TryPop(out int cell))
+            {
+                if (_footing[cell] == Footing.Blocked || _islands[cell] != 0)
+                    continue;
+                _islands[cell] = seed;
+                foreach (int step in (ReadOnlySpan<int>)[1, -1, Width, -Width])
+                    frontier.Push(cell + step);
+            }
+        }
+    }
+}

@@ -1,0 +1,73 @@
+namespace Tidewell.Engine;
+
+/// <summary>Plans walks over the ground as it is now. Walks run between the same few spots, so routes are remembered.</summary>
+internal sealed class Navigator
+{
+    private const int MostRoutes = 512;
+
+    /// <summary>A seat lies inside its furniture; a destination this near to open ground is still walked to exactly.</summary>
+    private const float LongestStepOffGround = 1;
+
+    private readonly LiveList<GroundPatch> _patches = LiveList<GroundPatch>.Current;
+    private readonly Dictionary<(int From, int To), Route> _routes = [];
+    private GroundGrid? _grid;
+    private PathSearch? _search;
+    private int _builtVersion = -1;
+
+    public static Navigator Current => Runtime.Current.State<Navigator>();
+
+    /// <summary>Changes whenever the ground does.</summary>
+    public int Version => _patches.Version;
+
+    public float? HeightAt(Vector2 point) => _grid?.HeightAt(point);
+
+    /// <summary>Fills in the points to pass, ending at the destination or as near to it as one can get.</summary>
+    public void Plan(Vector2 from, Vector2 to, List<Vector2> path)
+    {
+        path.Clear();
+        if (_builtVersion != Version)
+            Rebuild();
+        if (_grid is null || _grid.CellAt(from) == _grid.CellAt(to))
+        {
+            path.Add(to);
+            return;
+        }
+
+        var key = (_grid.CellAt(from), _grid.CellAt(to));
+        if (!_routes.TryGetValue(key, out var route))
+        {
+            if (_routes.Count == MostRoutes)
+                _routes.Clear();
+            _routes[key] = route = FindRoute(_grid, key.Item1, key.Item2);
+        }
+        path.AddRange(route.Points);
+        if (route.Arrives)
+            path.Add(to);
+    }
+
+    private Route FindRoute(GroundGrid grid, int from, int to)
+    {
+        if (grid.NearestOpen(grid.CenterOf(from)) is not { } start || grid.NearestOpen(grid.CenterOf(to), start) is not { } goal)
+            return new([], Arrives: true);
+
+        List<Vector2> points = start == from ? [] : [grid.CenterOf(start)];
+        points.AddRange(_search!.Corners(start, goal));
+        if (goal != to)
+            points.Add(grid.CenterOf(goal));
+
+        bool nearby = Vector2.Distance(grid.CenterOf(goal), grid.CenterOf(to)) <= LongestStepOffGround;
+        return new([.. points], goal == to || (nearby && grid[to] == GroundGrid.Footing.Blocked));
+    }
+
+    private void Rebuild()
+    {
+        List<GroundPatch> patches = [.. _patches];
+        List<WalkableGround> grounds = [.. patches.OfType<WalkableGround>()];
+        _grid = grounds.Count == 0 ? null : new(grounds, [.. patches.OfType<Obstacle>()]);
+        _search = _grid is null ? null : new(_grid);
+        _routes.Clear();
+        _builtVersion = Version;
+    }
+
+    private readonly record struct Route(Vector2[] Points, bool Arrives);
+}

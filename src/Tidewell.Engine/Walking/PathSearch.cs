@@ -1,0 +1,111 @@
+using static Tidewell.Engine.GroundGrid;
+
+namespace Tidewell.Engine;
+
+/// <summary>A* over a grid, pulled straight and with its corners rounded.</summary>
+internal sealed class PathSearch(GroundGrid grid)
+{
+    private const float TightCost = 5;
+    private const float CornerRadius = 0.3f;
+
+    private static readonly (int X, int Z)[] Steps = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
+
+    private readonly float[] _cost = new float[grid.Width * grid.Depth];
+    private readonly int[] _cameFrom = new int[grid.Width * grid.Depth];
+    private readonly PriorityQueue<(int Cell, float Cost), float> _open = new();
+
+    /// <summary>The turning points strictly between two cells that are connected.</summary>
+    public Vector2[] Corners(int start, int goal)
+    {
+        var points = PullStraight(Search(start, goal));
+        List<Vector2> corners = [];
+        for (int i = 1; i + 1 < points.Count; i++)
+        {
+            corners.Add(Towards(points[i], points[i - 1]));
+            corners.Add(Towards(points[i], points[i + 1]));
+        }
+        return [.. corners];
+    }
+
+    private Vector2 Towards(Vector2 corner, Vector2 neighbour)
+    {
+        float radius = grid[grid.CellAt(corner)] == Footing.Free ? CornerRadius : 0;
+        return Vector2.Lerp(corner, neighbour, MathF.Min(0.4f, radius / Vector2.Distance(corner, neighbour)));
+    }
+
+    private List<int> Search(int start, int goal)
+    {
+        Array.Fill(_cost, float.MaxValue);
+        _open.Clear();
+        _cost[start] = 0;
+        _open.Enqueue((start, 0), 0);
+        while (_open.TryDequeue(out var next, out _) && next.Cell != goal)
+        {
+            if (next.Cost <= _cost[next.Cell])
+                Expand(next.Cell, goal);
+        }
+
+        List<int> cells = [goal];
+        while (cells[^1] != start)
+            cells.Add(_cameFrom[cells[^1]]);
+        cells.Reverse();
+        return cells;
+    }
+
+    private void Expand(int cell, int goal)
+    {
+        foreach (var (x, z) in Steps)
+        {
+            int next = cell + x + z * grid.Width;
+            if (grid[next] == Footing.Blocked || grid[cell + x] == Footing.Blocked || grid[cell + z * grid.Width] == Footing.Blocked)
+                continue;
+            float cost = _cost[cell] + (x != 0 && z != 0 ? MathF.Sqrt(2) : 1) * (grid[next] == Footing.Tight ? TightCost : 1);
+            if (cost >= _cost[next])
+                continue;
+            (_cost[next], _cameFrom[next]) = (cost, cell);
+            _open.Enqueue((next, cost), cost + Estimate(next, goal));
+        }
+    }
+
+    // Slightly too high, which breaks the many ties of open ground in favour of the cell nearer the goal.
+    private float Estimate(int cell, int goal)
+    {
+        int across = Math.Abs(cell % grid.Width - goal % grid.Width);
+        int along = Math.Abs(cell / grid.Width - goal / grid.Width);
+        return 1.01f * (Math.Max(across, along) + (MathF.Sqrt(2) - 1) * Math.Min(across, along));
+    }
+
+    /// <summary>Cuts across wherever a straight line is open and squeezes past no more than the cells it replaces did.</summary>
+    private List<Vector2> PullStraight(List<int> cells)
+    {
+        List<Vector2> points = [grid.CenterOf(cells[0])];
+        int tightCells = 0;
+        for (int i = 1; i < cells.Count; i++)
+        {
+            int tight = grid[cells[i]] == Footing.Tight ? 1 : 0;
+            tightCells += tight;
+            if (i > 1 && TightCellsOnLine(points[^1], grid.CenterOf(cells[i])) > tightCells + 1)
+            {
+                points.Add(grid.CenterOf(cells[i - 1]));
+                tightCells = tight;
+            }
+        }
+        points.Add(grid.CenterOf(cells[^1]));
+        return points;
+    }
+
+    private float TightCellsOnLine(Vector2 from, Vector2 to)
+    {
+        const int SamplesPerCell = 3;
+        int samples = (int)(Vector2.Distance(from, to) / CellSize * SamplesPerCell);
+        int tight = 0;
+        for (int i = 1; i <= samples; i++)
+        {
+            var footing = grid[grid.CellAt(Vector2.Lerp(from, to, (float)i / samples))];
+            if (footing == Footing.Blocked)
+                return float.MaxValue;
+            tight += footing == Footing.Tight ? 1 : 0;
+        }
+        return (float)tight / SamplesPerCell;
+    }
+}

@@ -1,0 +1,137 @@
+namespace Tidewell.Engine;
+
+/// <summary>Walks its object to a destination, round walls and furniture. Every walk ends in an arrival, and walkers never block each other.</summary>
+public sealed class Walker : Component
+{
+    private const float ClimbPerMetre = 0.8f;
+
+    private readonly List<Vector2> _path = [];
+    private int _next;
+    private int _groundVersion;
+    private float _remaining;
+    private Vector3 _lastPosition;
+
+    /// <summary>Metres a second.</summary>
+    public float Speed { get; set; } = 3.5f;
+
+    /// <summary>Degrees a second.</summary>
+    public float TurnSpeed { get; set; } = 720;
+
+    public float StoppingDistance { get; set; }
+
+    /// <summary>How far above the ground the object is held while it walks.</summary>
+    public float BaseOffset { get; set; }
+
+    /// <summary>Whether the walker turns the object to face its way.</summary>
+    public bool SteersRotation { get; set; } = true;
+
+    /// <summary>Holds the walk. A new destination clears it.</summary>
+    public bool IsStopped { get; set; }
+
+    public Vector3 Destination { get; private set; }
+    public Vector3 Velocity { get; private set; }
+    public bool HasPath => _next < _path.Count;
+
+    public float RemainingDistance
+    {
+        get
+        {
+            ReplanIfDisturbed();
+            return HasPath ? _remaining : 0;
+        }
+    }
+
+    public void SetDestination(Vector3 destination)
+    {
+        Destination = destination;
+        IsStopped = false;
+        Plan();
+    }
+
+    public void ClearPath()
+    {
+        _path.Clear();
+        Velocity = Vector3.Zero;
+    }
+
+    internal static void StepAll(StepClock time)
+    {
+        if (time.Delta <= 0)
+            return;
+        foreach (var walker in LiveList<Walker>.Current)
+        {
+            if (walker.HasPath && !walker.IsStopped)
+                walker.Walk((float)time.Delta);
+            else
+                walker.Velocity = Vector3.Zero;
+        }
+    }
+
+    protected override void OnEnabled() => LiveList<Walker>.Current.Add(this);
+
+    protected override void OnDisabled()
+    {
+        LiveList<Walker>.Current.Remove(this);
+        Velocity = Vector3.Zero;
+    }
+
+    private static Vector2 Flat(Vector3 point) => new(point.X, point.Z);
+
+    private void Plan()
+    {
+        var navigator = Navigator.Current;
+        _lastPosition = Object.Position;
+        _groundVersion = navigator.Version;
+        navigator.Plan(Flat(_lastPosition), Flat(Destination), _path);
+
+        (_next, _remaining) = (0, 0);
+        for (int i = 0; i < _path.Count; i++)
+            _remaining += Vector2.Distance(i == 0 ? Flat(_lastPosition) : _path[i - 1], _path[i]);
+    }
+
+    private void ReplanIfDisturbed()
+    {
+        if (HasPath && (Flat(Object.Position) != Flat(_lastPosition) || _groundVersion != Navigator.Current.Version))
+            Plan();
+    }
+
+    private void Walk(float seconds)
+    {
+        ReplanIfDisturbed();
+        var start = Object.Position;
+        float stride = Speed * seconds;
+        var spot = Follow(Flat(start), stride);
+        _remaining = MathF.Max(_remaining - stride, 0);
+
+        float height = Navigator.Current.HeightAt(spot) + BaseOffset ?? start.Y;
+        float climb = Math.Clamp(height - start.Y, -stride * ClimbPerMetre, stride * ClimbPerMetre);
+        Object.Position = new(spot.X, start.Y + climb, spot.Y);
+        _lastPosition = Object.Position;
+        Velocity = (_lastPosition - start) / seconds;
+
+        if (SteersRotation && spot != Flat(start))
+            Turn(Rotations.HeadingOf(Velocity), TurnSpeed * seconds);
+        if (!HasPath || (StoppingDistance > 0 && _remaining <= StoppingDistance))
+            ClearPath();
+    }
+
+    private Vector2 Follow(Vector2 spot, float stride)
+    {
+        for (; HasPath; spot = _path[_next++])
+        {
+            float leg = Vector2.Distance(spot, _path[_next]);
+            if (leg > stride)
+                return Vector2.Lerp(spot, _path[_next], stride / leg);
+            stride -= leg;
+        }
+        return spot;
+    }
+
+    private void Turn(float wanted, float mostDegrees)
+    {
+        float heading = Rotations.HeadingOf(Object.Forward);
+        float turn = Rotations.Between(heading, wanted);
+        if (MathF.Abs(turn) > 0.05f)
+            Object.Rotation = Rotations.Heading(heading + Math.Clamp(turn, -mostDegrees, mostDegrees));
+    }
+}

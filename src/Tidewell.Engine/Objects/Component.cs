@@ -28,6 +28,8 @@ public abstract partial class Component
     /// <summary>Cancelled when the component or its object is destroyed.</summary>
     public CancellationToken DestroyToken => IsDestroyed ? new(canceled: true) : (_destruction ??= new()).Token;
 
+    private protected bool IsAttached => _object is not null;
+
     /// <summary>Waits made through this component's object: they survive a scene load when the object does.</summary>
     protected Waiter Wait => new(_object);
 

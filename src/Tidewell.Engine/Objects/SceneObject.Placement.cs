@@ -41,7 +41,7 @@ public partial class SceneObject
         }
     }
 
-    public Vector3 LocalScale
+    public virtual Vector3 LocalScale
     {
         get => _localScale;
         set
@@ -72,7 +72,7 @@ public partial class SceneObject
     /// <summary>The product of the scales up the tree; exact unless a turned child lies under an uneven scale.</summary>
     public Vector3 WorldScale
     {
-        get => Parent is null ? _localScale : Parent.WorldScale * _localScale;
+        get => Parent is null ? LocalScale : Parent.WorldScale * LocalScale;
         set => LocalScale = Parent is null ? value : Divide(value, Parent.WorldScale, _localScale);
     }
 
@@ -86,14 +86,17 @@ public partial class SceneObject
         {
             if (_placementIsStale)
             {
-                var local = Matrix4x4.CreateScale(_localScale) * Matrix4x4.CreateFromQuaternion(_localRotation);
+                var local = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(_localRotation);
                 local.Translation = LocalPosition;
                 _localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
-                _placementIsStale = false;
+                _placementIsStale = !RemembersPlacement || Parent?._placementIsStale == true;
             }
             return ref _localToWorld;
         }
     }
+
+    /// <summary>False where the placement follows from other things, as an anchored rectangle's does.</summary>
+    private protected virtual bool RemembersPlacement => true;
 
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
 

@@ -21,6 +21,7 @@ public sealed partial class Runtime
         Bind();
         Time.Advance();
 
+        State<InputState>().DeliverEvents();
         World.RunStarts();
         Scheduler.RunPass();
         World.RunStarts();
@@ -33,6 +34,7 @@ public sealed partial class Runtime
         BoxTrigger.StepAll();
 
         World.RunLateUpdates();
+        Canvas.UpdateAll();
         Scheduler.RunEndOfStep();
         World.RunDestruction();
         Loader.Advance();

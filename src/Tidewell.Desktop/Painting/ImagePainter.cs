@@ -1,0 +1,72 @@
+using SkiaSharp;
+
+namespace Tidewell.Desktop;
+
+/// <summary>Draws an image's sprite, box or rectangle, as far as it is filled, and the shine on it.</summary>
+internal sealed class ImagePainter(SpritePainter sprites, BoxPainter boxes)
+{
+    private static readonly BoxStyle Square = new();
+
+    public void Draw(Brush brush, Image image, SKRect area)
+    {
+        if (image.FillAmount == 0 || image is { IsPicture: true, Sprite: null, Box: null })
+            return;
+        if (image is { Sprite: { } fitted, PreserveAspect: true })
+            area = SpritePainter.Fit(fitted, area);
+
+        int saved = brush.Canvas.Save();
+        if (image.FillAmount < 1)
+            ClipToFill(brush.Canvas, image, area);
+
+        // The band takes its shape from what is already in the layer.
+        float? shine = image.Object.Find<Shine>()?.Progress;
+        if (shine != null)
+            brush.Canvas.SaveLayer(SKRect.Inflate(area, image.Box?.Shadow * 2 ?? 0, image.Box?.Shadow * 2 ?? 0), null);
+        DrawBody(brush, image, area);
+        if (shine is { } progress)
+            DrawShine(brush.Canvas, area, progress);
+        brush.Canvas.RestoreToCount(saved);
+    }
+
+    private void DrawBody(Brush brush, Image image, SKRect area)
+    {
+        var gradient = image.Object.Find<Gradient>();
+        if (image.Sprite is { } sprite)
+            brush.Draw(sprites.Raster(sprite, area, brush.Density), area);
+        else if (image.Box != null || gradient != null)
+            boxes.Draw(brush, image.Box ?? Square, gradient, area);
+        else
+            brush.Fill(area, Color.White);
+    }
+
+    private static void ClipToFill(SKCanvas canvas, Image image, SKRect area)
+    {
+        if (image.FillMethod == FillMethod.Horizontal)
+        {
+            canvas.ClipRect(area with { Right = area.Left + area.Width * image.FillAmount });
+        }
+        else if (image.FillMethod == FillMethod.Vertical)
+        {
+            canvas.ClipRect(area with { Top = area.Bottom - area.Height * image.FillAmount });
+        }
+        else
+        {
+            using var builder = new SKPathBuilder();
+            builder.MoveTo(area.MidX, area.MidY);
+            builder.ArcTo(SKRect.Inflate(area, area.Width, area.Height), -90, 360 * image.FillAmount, forceMoveTo: false);
+            using var wedge = builder.Detach();
+            canvas.ClipPath(wedge, antialias: true);
+        }
+    }
+
+    private static void DrawShine(SKCanvas canvas, SKRect area, float progress)
+    {
+        float reach = Math.Min(area.Width, area.Height) * 0.45f;
+        float middle = float.Lerp(area.Left - 2 * reach, area.Right + 2 * reach, progress);
+        SKColor[] colors = [SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(170), SKColors.White.WithAlpha(0)];
+        using var band = SKShader.CreateLinearGradient(
+            new(middle - reach, area.MidY - reach / 2), new(middle + reach, area.MidY + reach / 2), colors, SKShaderTileMode.Clamp);
+        using var paint = new SKPaint { Shader = band, BlendMode = SKBlendMode.SrcATop };
+        canvas.DrawRect(area, paint);
+    }
+}

@@ -1,0 +1,93 @@
+namespace Tidewell.UI;
+
+/// <summary>What every map's main menu shares: its bars, the settings button, the quest widget and the store's badge.</summary>
+public class MenuCanvas : Singleton<MenuCanvas>
+{
+    private const float BarSlideUnits = 250;
+    private const float BarSlideSeconds = 0.5f;
+    private const int ManagerTabGoal = 22;
+
+    private bool _barsShown = true;
+    private float _leftBarX;
+
+    public required SceneObject LocationButton { get; init; }
+
+    /// <summary>The plus mark on the HUD that leads to the store.</summary>
+    public required SceneObject HudButtonStorePlus { get; init; }
+
+    public required Button SettingsButton { get; init; }
+
+    public required QuestView QuestView { get; init; }
+
+    public RectObject? LeftBar { get; init; }
+
+    public NotificationBubble? StoreButtonNotification { get; init; }
+
+    private static bool IsFreeChestReady =>
+        TimeManager.Instance.GetSimulatedOnlineTime() >= CurrencyManager.Instance.CurrencyData.SharedData.FreeChestOpeningTime;
+
+    public void CheckStoreButtonNotification()
+    {
+        if (StoreButtonNotification is null || !CurrencyManager.Instance.CurrencyData.SharedData.IsFreeChestClaimed)
+            return;
+
+        if (IsFreeChestReady)
+            StoreButtonNotification.EnableExclamation();
+        else
+            StoreButtonNotification.Disable();
+        EnableFreeChestNotificationAfterDelay(waitForAvailableChest: !IsFreeChestReady, DestroyToken).Forget();
+    }
+
+    public async Task EnableFreeChestNotificationAfterDelay(bool waitForAvailableChest, CancellationToken token)
+    {
+        for (; !token.IsCancellationRequested; waitForAvailableChest = true)
+        {
+            if (waitForAvailableChest)
+            {
+                await Wait.Until(() => IsFreeChestReady, token);
+                StoreButtonNotification?.EnableExclamation();
+            }
+
+            await Wait.While(() => IsFreeChestReady, token);
+            StoreButtonNotification?.Disable();
+        }
+    }
+
+    public void DeactivateSettingsButtonInTutorial()
+    {
+        if (GeneralManager.Instance.MapIdentifier != MapIdentifier.Level5)
+            SettingsButton.Interactable = false;
+    }
+
+    public void ActivateSettingsButton() => SettingsButton.Interactable = true;
+
+    public void CheckManagerTab()
+    {
+        var map = GeneralManager.Instance.MapIdentifier;
+        if (map is < MapIdentifier.Level1 or > MapIdentifier.Level3)
+            return;
+
+        UpgradableAreaGameObject.Instance.ManagerInactiveButton.Active =
+            map == MapIdentifier.Level3 && TutorialManager.Instance.IsTutorialGoalReached(ManagerTabGoal);
+    }
+
+    /// <summary>Slides the left bar out of the upgrade sheet's way, or back.</summary>
+    public void ToggleBars(bool state)
+    {
+        if (state == _barsShown)
+            return;
+
+        _barsShown = state;
+        LeftBar?.KillTweens();
+        LeftBar?.MoveAnchoredTo(LeftBar.AnchoredPosition with { X = state ? _leftBarX : _leftBarX - BarSlideUnits }, BarSlideSeconds)
+            .Eased(state ? Ease.InCubic : Ease.OutCubic);
+    }
+
+    protected override void OnStarted()
+    {
+        _leftBarX = LeftBar?.AnchoredPosition.X ?? 0;
+        EventBaseManager.Instance.TutorialGoalStartEvent.AddFunction(_ => DeactivateSettingsButtonInTutorial());
+        EventBaseManager.Instance.TutorialGoalReachedEvent.AddFunction(_ => ActivateSettingsButton());
+        CheckStoreButtonNotification();
+    }
+}

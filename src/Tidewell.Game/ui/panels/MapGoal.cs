@@ -1,0 +1,19 @@
+namespace Tidewell.UI;
+
+/// <summary>What the current level map asks before the player may move on.</summary>
+public static class MapGoal
+{
+    public static int XpTarget => EconomyManager.Instance.XpAmounts[GeneralManager.Instance.GetSceneIndex()];
+
+    public static double KeyPrice => EconomyManager.Instance.GetNextLevelKeyRequirement(CurrentMap);
+
+    public static bool HasEnoughXp => CurrencyManager.Instance.GetXp() >= XpTarget;
+
+    public static bool HasEnoughKeys => CurrencyManager.Instance.GetKeyCurrency() >= KeyPrice;
+
+    /// <summary>False on the last map that has a scene, and on the maps outside the five levels.</summary>
+    public static bool HasNextMap =>
+        CurrentMap is >= MapIdentifier.Level1 and < MapIdentifier.Level5 && LevelLoadingManager.Instance.HasScene(CurrentMap + 1);
+
+    private static MapIdentifier CurrentMap => GeneralManager.Instance.MapIdentifier;
+}

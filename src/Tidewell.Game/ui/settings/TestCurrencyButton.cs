@@ -1,0 +1,22 @@
+namespace Tidewell.UI;
+
+/// <summary>The testers' shortcuts to riches, to later and to Egypt. It has no gate, so it belongs inside the cheat panel.</summary>
+public sealed class TestCurrencyButton : Component
+{
+    private const string Source = "Cheat";
+
+    public void GetMoneyAndGem()
+    {
+        CurrencyManager.Instance.SourceMoney(1_000_000, Source);
+        CurrencyManager.Instance.SourceGem(1_000_000, Source);
+        CurrencyManager.Instance.SourceKeyCurrency(10, Source);
+    }
+
+    public void ActivateTimeSkip(int minutes) => EventBaseManager.Instance.TimeSkipEvent.Raise(minutes).Forget();
+
+    public void LoadEgyptScene()
+    {
+        GeneralDataManager.Instance.SaveData();
+        LevelLoadingManager.Instance.LoadScene(MapIdentifier.Egypt, true, false).Forget();
+    }
+}

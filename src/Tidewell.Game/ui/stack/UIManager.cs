@@ -1,0 +1,184 @@
+namespace Tidewell.UI;
+
+/// <summary>The map's panels, and the stack of those that are open. Closing always takes the one on top.</summary>
+public partial class UIManager : Singleton<UIManager>
+{
+    private const int SortingOrdersPerPanel = 2;
+    private const int HighlightOrder = 99;
+
+    private readonly Dictionary<string, UIPanel> _panelsByName = [];
+
+    /// <summary>Every panel of the map that may be opened.</summary>
+    public required IReadOnlyList<UIPanel> UIPanels { get; init; }
+
+    /// <summary>Where flying money lands.</summary>
+    public required RectObject MainHudMoneyIcon { get; init; }
+
+    /// <summary>Dims everything but the highlighted object.</summary>
+    public required Canvas DarkCanvas { get; init; }
+
+    /// <summary>The names of the open panels, the frontmost on top.</summary>
+    public Stack<string> OpenPanels { get; } = [];
+
+    public WelcomeBackPanel WelcomeBackPanel => GetUIPanel<WelcomeBackPanel>();
+
+    public StoreCanvas StoreCanvas => GetUIPanel<StoreCanvas>();
+
+    public UpgradeableAreaManager UpgradeableAreaManager => GetUIPanel<UpgradeableAreaManager>();
+
+    public LocationCanvasController LocationCanvasController => GetUIPanel<LocationCanvasController>();
+
+    public InfoPanelManager InfoPanelManager => GetUIPanel<InfoPanelManager>();
+
+    public MissionsPanel MissionsPanel => GetUIPanel<MissionsPanel>();
+
+    public SettingsController SettingsController => GetUIPanel<SettingsController>();
+
+    public static MainGameUIManager GetMainGameUIManager() => (MainGameUIManager)Instance;
+
+    public UIPanel GetUIPanel(string panelName) =>
+        FindPanel(panelName) ?? throw new KeyNotFoundException($"Panel with name {panelName} not found");
+
+    public T GetUIPanel<T>() where T : UIPanel => (T)GetUIPanel(typeof(T).Name);
+
+    public bool IsOnTop(string panelName) => OpenPanels.TryPeek(out string? top) && top == panelName;
+
+    public void OpenUIPanel(string panelName)
+    {
+        if (FindPanel(panelName) is not { } panel)
+        {
+            Log.Error($"There are no panels with name {panelName}");
+            return;
+        }
+
+        if (IsOnTop(panelName))
+        {
+            panel.PreOpen();
+            panel.OnOpen();
+            return;
+        }
+
+        OpenPanels.Push(panelName);
+        EventBaseManager.Instance.UIPanelOpenEvent.Raise(panelName).Forget();
+        var transition = BeginTransition(panel);
+        PlayOpenSound(panelName);
+        panel.Object.Get<Canvas>().SortingOrder = SortingOrdersPerPanel * OpenPanels.Count;
+        panel.Object.Active = true;
+        panel.PreOpen();
+        PutAway(panel);
+
+        // A panel may have closed itself while it prepared, and then the close wins.
+        if (!transition.IsCancellationRequested)
+            AnimatePanelOpening(panel, transition).Forget();
+    }
+
+    public void ClosePanel()
+    {
+        if (!OpenPanels.TryPeek(out string? panelName) || GetUIPanel(panelName) is not { CanBeClosed: true } panel)
+            return;
+
+        OpenPanels.Pop();
+        EventBaseManager.Instance.UIPanelCloseEvent.Raise(panelName).Forget();
+        AudioManager.Instance.PlaySound(UpgradePanelAudios.Close);
+        var transition = BeginTransition(panel);
+        panel.PreClose();
+        if (!transition.IsCancellationRequested)
+            AnimatePanelClosing(panel, transition).Forget();
+    }
+
+    public void OpenStoreCanvas() => OpenStoreAt(0);
+
+    public void OpenStoreCanvasAndScrollItem(StoreItemSections section) => OpenStoreAt(StoreCanvas.GetItemIndex(section));
+
+    public void OpenStoreAndScrollGems() => OpenStoreCanvasAndScrollItem(StoreItemSections.Gems);
+
+    /// <summary>Dims the screen and lifts one object, still clickable, above the dark.</summary>
+    public void HighlightUI(SceneObject? target)
+    {
+        if (target is not null)
+        {
+            var canvas = target.Find<Canvas>() ?? target.Add(new Canvas());
+            canvas.OverrideSorting = true;
+            canvas.SortingOrder = HighlightOrder;
+            if (target.Find<HitTester>() is null)
+                target.Add(new HitTester());
+        }
+
+        DarkCanvas.Object.Active = true;
+        Canvas.UpdateAll();
+    }
+
+    public void RemoveHighlight(SceneObject? target)
+    {
+        DarkCanvas.Object.Active = false;
+        if (target?.Find<HitTester>() is not { } hitTester)
+            return;
+
+        hitTester.DestroyNow();
+        target.Find<Canvas>()?.DestroyNow();
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        RegisterPanels();
+    }
+
+    protected override void OnStarted()
+    {
+        var hub = EventBaseManager.Instance;
+        hub.OfflineEarningsCalculatedEvent.AddFunction((cash, fill) => WelcomeBackPanel.OnOfflineEarningsCalculated(cash, fill));
+        hub.OfflineEarningsGivenEvent.AddFunction(() => WelcomeBackPanel.CloseWelcomeBackPanel(false));
+        PersistentManager.Instance.UIManagerInitialized = true;
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Input.WentDown(Key.Escape))
+            PressBack();
+    }
+
+    private static void PlayOpenSound(string panelName)
+    {
+        if (panelName != nameof(UpgradeableAreaManager))
+            AudioManager.Instance.PlaySound(panelName == "OrderPanel" ? PanelAudios.TruckOrder : ExpandPanelAudios.SkipRewardedAd);
+    }
+
+    private void RegisterPanels()
+    {
+        if (_panelsByName.Count > 0)
+            return;
+
+        foreach (var panel in UIPanels)
+        {
+            string panelName = panel.GetType().Name;
+            if (!_panelsByName.TryAdd(panelName, panel))
+                Log.Error($"There is already a panel of the type {panelName}");
+        }
+    }
+
+    private UIPanel? FindPanel(string panelName)
+    {
+        // Other created hooks may ask before this manager's own has run.
+        RegisterPanels();
+        return _panelsByName.GetValueOrDefault(panelName);
+    }
+
+    private void PressBack()
+    {
+        if (!OpenPanels.TryPeek(out string? top) || TutorialManager.Instance.TutorialInProcess)
+            return;
+
+        // Its own way of closing is the one that pays what the port has earned meanwhile.
+        if (top == nameof(WelcomeBackPanel))
+            WelcomeBackPanel.CloseWelcomeBackPanel(true);
+        else
+            GetUIPanel(top).OnBackKey();
+    }
+
+    private void OpenStoreAt(int index)
+    {
+        StoreCanvas.Index = index;
+        OpenUIPanel(nameof(StoreCanvas));
+    }
+}

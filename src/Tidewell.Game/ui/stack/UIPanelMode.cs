@@ -1,0 +1,8 @@
+namespace Tidewell.UI;
+
+/// <summary>How a panel enters the screen.</summary>
+public enum UIPanelMode
+{
+    Scale,
+    Slide,
+}

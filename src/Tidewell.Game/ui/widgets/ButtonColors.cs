@@ -1,0 +1,10 @@
+namespace Tidewell.UI;
+
+/// <summary>The palettes of a <see cref="PiecedButton"/>.</summary>
+public enum ButtonColors
+{
+    Gray,
+    Green,
+    Blue,
+    Yellow,
+}

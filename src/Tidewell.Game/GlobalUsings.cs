@@ -43,3 +43,4 @@ global using Tidewell.SocialRooms.Rooms.Lounge.Props;
 global using Tidewell.SocialRooms.Rooms.NapRoom;
 global using Tidewell.SocialRooms.Rooms.NapRoom.Props;
 global using Tidewell.SocialRooms.Rooms.Office;
+global using Tidewell.Cameras;

@@ -1,0 +1,43 @@
+namespace Tidewell.Trucks;
+
+/// <summary>A belt's truck: an incoming one leaves when it is full, an outgoing one comes full and leaves when it is empty.</summary>
+public sealed class Truck
+{
+    private const int OutgoingLoads = 4;
+
+    public Truck(bool isIncoming)
+    {
+        IsIncoming = isIncoming;
+        if (!isIncoming)
+            PackagesInside = Content[PackageRarity.Outgoıng] = Capacity;
+    }
+
+    public bool IsIncoming { get; }
+
+    /// <summary>The truck stands at its belt and may take or give packages.</summary>
+    public bool IsInPosition { get; set; }
+
+    public Dictionary<PackageRarity, int> Content { get; } = Enum.GetValues<PackageRarity>().ToDictionary(key => key, _ => 0);
+    public int PackagesInside { get; set; }
+
+    public int Capacity => OrderDataManager.Instance.OrderConfiguration.TruckCapacity * (IsIncoming ? 1 : OutgoingLoads);
+
+    public void PackageTransaction(Package package)
+    {
+        int change = package.IsIncoming ? 1 : -1;
+        PackagesInside += change;
+        Content[package.PackageRarity] += change;
+        if (package.IsIncoming ? PackagesInside < Capacity : PackagesInside != 0)
+            return;
+
+        IsInPosition = false;
+        TruckGameObjectManager.Instance.DepartTruck(this).Forget();
+    }
+
+    public void Empty()
+    {
+        PackagesInside = 0;
+        foreach (var rarity in Enum.GetValues<PackageRarity>())
+            Content[rarity] = 0;
+    }
+}

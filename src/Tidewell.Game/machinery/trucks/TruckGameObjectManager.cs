@@ -1,0 +1,85 @@
+namespace Tidewell.Trucks;
+
+/// <summary>Makes the belts' trucks and sends them off and back.</summary>
+public sealed class TruckGameObjectManager : Singleton<TruckGameObjectManager>
+{
+    private const int StartOrderGoal = 18;
+
+    private readonly Dictionary<Truck, TruckGameObject> _truckGameObjects = [];
+    private readonly Dictionary<TruckGameObject, Truck> _trucks = [];
+
+    public required Func<TruckGameObject> Template { get; init; }
+    public required Mesh BlueTruckGeo { get; init; }
+    public required Mesh BlueCargoGeo { get; init; }
+    public required Mesh BlueDoorGeo { get; init; }
+    public required SceneObject TruckPosition { get; init; }
+
+    private static MapIdentifier Map => GeneralManager.Instance.MapIdentifier;
+    private static InGameSharedData Milestones => GeneralDataManager.Instance.InGameData.SharedData;
+
+    public TruckGameObject? GetTruckGameObject(Truck truck) => _truckGameObjects.GetValueOrDefault(truck);
+
+    public Truck GetTruck(TruckGameObject truckGameObject) => _trucks[truckGameObject];
+
+    public TruckGameObject GetNewTruckGameObject() => Spawn(parent: null);
+
+    public async Task DepartTruck(Truck truck)
+    {
+        var tutorial = TutorialManager.Instance;
+        await Wait.Until(() => !tutorial.IsGoalActive(StartOrderGoal) || tutorial.CanTruckLeave, DestroyToken);
+
+        // Until there is a warehouse to take it to, a load is simply paid for.
+        if (Map is MapIdentifier.Level1 or MapIdentifier.Level2 or MapIdentifier.Level3
+            || (Map == MapIdentifier.Level4 && !Milestones.HasBuiltLevel4Sorting))
+        {
+            EventBaseManager.Instance.FTUEIncomingTruckLoadedEvent.Raise().Forget();
+            truck.Empty();
+        }
+
+        _truckGameObjects[truck].TruckAnimation.StartAnimator();
+    }
+
+    public void ArriveTruck(Truck truck) => Drive(truck, "Move");
+
+    public void DumpTruckContents(Truck truck) => Drive(truck, "Dump");
+
+    public void OnCreateTruck(Truck truck, int beltIndex)
+    {
+        var view = Spawn(TruckPosition);
+        if (truck.IsIncoming)
+        {
+            view.CargoGeo.Mesh = BlueCargoGeo;
+            view.TruckGeo.Mesh = BlueTruckGeo;
+            view.DoorGeo.Mesh = BlueDoorGeo;
+        }
+
+        var animator = view.TruckAnimation.Animator;
+        animator.SetInteger("Index", beltIndex);
+        animator.SetBool("Red", !truck.IsIncoming);
+        animator.SetBool("OperationCenterBuilt", Map != MapIdentifier.Level4 || Milestones.HasBuiltLevel4OperationCenter);
+        _truckGameObjects.Add(truck, view);
+        _trucks.Add(view, truck);
+
+        var driver = view.DriverGameObject!;
+        CharacterGameObjectManager.Instance.AddCharacter(new Character(0), driver);
+        driver.Animator.SetTrigger("DriveLoop");
+        driver.Animator.SetBool("TruckDriver", true);
+    }
+
+    protected override void OnStarted() =>
+        EventBaseManager.Instance.CreateTruckEvent.AddFunction((truck, _, beltIndex) => OnCreateTruck(truck, beltIndex));
+
+    private TruckGameObject Spawn(SceneObject? parent)
+    {
+        var view = Template();
+        Scenes.Spawn(view.Object, parent);
+        return view;
+    }
+
+    private void Drive(Truck truck, string trigger)
+    {
+        var animator = _truckGameObjects[truck].TruckAnimation.Animator;
+        animator.SetTrigger(trigger);
+        animator.Speed = 1;
+    }
+}

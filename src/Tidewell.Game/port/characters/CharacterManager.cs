@@ -1,0 +1,77 @@
+namespace Tidewell.Characters;
+
+/// <summary>Decides when people come to the port: a lane's first crew and workers, and a fresh crew for each that sails.</summary>
+public sealed class CharacterManager : Singleton<CharacterManager>
+{
+    private const int FreshCrewStaggerMs = 100;
+    private const int Level3WorkerStaggerMs = 150;
+    private const int Level3WorkersPerLane = 2;
+    private const float WorkerSpeedFactor = 1.5f;
+
+    private static CharacterGameObjectManager Bodies => CharacterGameObjectManager.Instance;
+
+    public Character CreateNewCharacter(int index) => new(index);
+
+    public void CreateNewCharacterSet(Lane lane, bool duringGame)
+    {
+        lane.HiredCrew = lane.GetRequiredCrewToOperate(false);
+        for (int index = 0; index < lane.HiredCrew; index++)
+        {
+            var character = CreateNewCharacter(index);
+            character.LaneIndex = lane.Index;
+            EventBaseManager.Instance.CreateCharacterEvent.Raise(character, duringGame).Forget();
+        }
+    }
+
+    public void CreatePortWorkers(Lane lane, int workerCount)
+    {
+        for (int index = 0; index < workerCount; index++)
+            CreateWorker(lane, index, $"WORKER {index}");
+    }
+
+    public async Task CreateLevel3Workers(Lane lane)
+    {
+        lane.PortWorkers.Clear();
+        for (int index = 0; index < Level3WorkersPerLane; index++)
+        {
+            var body = CreateWorker(lane, index, $"LEVEL 3 WORKER {index}");
+            var dock = LaneGameObjectManager.Instance.GetLaneGameObject(lane).DockArea;
+            body.Object.SetParent(dock.Object, keepWorldPlacement: true);
+            await Wait.Milliseconds(index * Level3WorkerStaggerMs, DestroyToken);
+
+            var post = CharacterGameObjectManager.RestingPlaceOf(lane, index);
+            var near = post.Object.Position;
+            body.Object.Position = new Vector3(near.X, body.Object.Position.Y, near.Z + 1);
+            body.CharacterMovement.Move(post);
+        }
+    }
+
+    /// <summary>Brings in the crew who will sail when the ship that has just left is back.</summary>
+    public async Task OnShipArrival(Ship ship)
+    {
+        var lane = LaneManager.Instance.GetLane(ship)!;
+        var waitingExtras = LaneStateManager.Instance.LaneStateStrategy.AdditionalCharacters;
+        for (int index = 0; index < lane.CrewSize - waitingExtras[lane]; index++)
+        {
+            var character = Bodies.CreateCharacter(index);
+            character.LaneIndex = lane.Index;
+            Bodies.UpdateCharacterOutfit(character);
+            await Wait.Milliseconds(index * FreshCrewStaggerMs, DestroyToken);
+            ActivityAreaQueueManager.Instance.SendCharacterToChangingRoom(character);
+        }
+    }
+
+    protected override void OnStarted() => EventBaseManager.Instance.ShipLeaveEvent.AddFunction(OnShipArrival);
+
+    private static CharacterGameObject CreateWorker(Lane lane, int index, string name)
+    {
+        var worker = new Character(index);
+        lane.PortWorkers.Add(worker);
+
+        var body = Bodies.CreateCharacterGameObject(worker);
+        body.Object.Name = name;
+        body.CharacterMovement.NavMeshAgent.Speed *= WorkerSpeedFactor;
+        body.Wear(CostumeManager.Instance.GetWorkerCostume());
+        return body;
+    }
+}

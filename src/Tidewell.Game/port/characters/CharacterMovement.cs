@@ -1,0 +1,71 @@
+namespace Tidewell.Characters;
+
+/// <summary>The one way to send a character somewhere. Every walk that is not replaced by another ends in an arrival event.</summary>
+public sealed class CharacterMovement : Component
+{
+    /// <summary>How far the figure hangs below its object while it walks.</summary>
+    public const float WalkingMeshHeight = -0.36f;
+
+    private const float FinalTurnSeconds = 0.1f;
+
+    private bool _isWalking;
+    private Tween? _finalTurn;
+
+    public required CharacterGameObject CharacterGameObject { get; init; }
+    public required Walker NavMeshAgent { get; init; }
+
+    /// <summary>Closer to the destination than this, the walker no longer steers.</summary>
+    public float RotationDistance { get; init; } = 0.2f;
+
+    public WaypointGameObject? Destination { get; private set; }
+
+    private Character Character => CharacterGameObjectManager.Instance.GetCharacter(CharacterGameObject);
+
+    public void Move(WaypointGameObject waypointGameObject, bool isCarryingBox = false, bool isDrivingCarrier = false)
+    {
+        _finalTurn?.Kill();
+        _isWalking = true;
+        Destination = waypointGameObject;
+
+        CharacterGameObject.SetMeshRootHeight(WalkingMeshHeight);
+        CharacterGameObject.ParentConstraint.Enabled = false;
+        NavMeshAgent.Enabled = true;
+        NavMeshAgent.UpdateRotation = true;
+        NavMeshAgent.SetDestination(waypointGameObject.Object.Position);
+
+        var hub = EventBaseManager.Instance;
+        if (isCarryingBox)
+            hub.StartCharacterMovementWithBoxEvent.Raise(Character).Forget();
+        else if (isDrivingCarrier)
+            hub.StartCharacterMovementWithCarrierEvent.Raise(Character).Forget();
+        else
+            hub.StartCharacterMovementEvent.Raise(Character).Forget();
+    }
+
+    protected override void OnStarted() => NavMeshAgent.Speed = GeneralManager.Instance.MapIdentifier switch
+    {
+        MapIdentifier.Level1 => 4.5f,
+        MapIdentifier.Level4 or MapIdentifier.Level5 => NavMeshAgent.Speed,
+        _ => 5,
+    };
+
+    protected override void OnUpdate()
+    {
+        if (!_isWalking || !NavMeshAgent.Enabled)
+            return;
+
+        float remaining = NavMeshAgent.RemainingDistance;
+        if (remaining <= NavMeshAgent.StoppingDistance && NavMeshAgent.Velocity == Vector3.Zero)
+            RotateToFitDestination(Destination!);
+        else if (remaining < RotationDistance)
+            NavMeshAgent.UpdateRotation = false;
+    }
+
+    private void RotateToFitDestination(WaypointGameObject destination)
+    {
+        _isWalking = false;
+        NavMeshAgent.UpdateRotation = true;
+        _finalTurn = Object.RotateTo(destination.Object.Rotation, FinalTurnSeconds)
+            .OnComplete(() => EventBaseManager.Instance.CharacterReachedDestinationEvent.Raise(Character, destination).Forget());
+    }
+}

@@ -1,0 +1,119 @@
+using Newtonsoft.Json;
+using Tidewell.Lanes.CreateLaneStrategy;
+
+namespace Tidewell.Lanes;
+
+/// <summary>Creates the map's lanes, bought or not, and gives each bought lane its people.</summary>
+public sealed class LaneManager : Singleton<LaneManager>
+{
+    /// <summary>The highest dock level that still changes a lane's crew.</summary>
+    public const int DockPropLevelClamp = 13;
+
+    private const int PortWorkersPerLane = 8;
+
+    public bool IsMainGame { get; init; }
+    public List<Lane> Lanes { get; } = [];
+    public bool IsAllLaneCreated { get; private set; }
+    public LaneConfigData LaneConfigData { get; } = new();
+
+    /// <summary>The lanes that were bought during this visit rather than restored.</summary>
+    public HashSet<Lane> InitialLanes { get; } = [];
+
+    public int MaxLaneCount => GetMaxLaneCount();
+
+    private static MapIdentifier Map => GeneralManager.Instance.MapIdentifier;
+
+    public int GetMaxLaneCount() => LaneCountOf(Map);
+
+    public static int LaneCountOf(MapIdentifier map) => map switch
+    {
+        MapIdentifier.Port or MapIdentifier.Egypt or MapIdentifier.Hawaii => 8,
+        MapIdentifier.Level1 => 1,
+        MapIdentifier.Level2 => 2,
+        MapIdentifier.Level3 => 3,
+        MapIdentifier.Level4 => 5,
+        MapIdentifier.Level5 => 6,
+        _ => throw new ArgumentOutOfRangeException(nameof(map), map, null),
+    };
+
+    public Lane GetLane(int index) => Lanes[index];
+
+    public Lane? GetLane(Ship ship) => Lanes.Find(lane => lane.Ship == ship);
+
+    public Lane? GetLane(Character character) =>
+        LaneStateManager.Instance.LaneCharacters.FirstOrDefault(entry => entry.Value.Contains(character)).Key;
+
+    public Lane? GetPortWorkerLane(Character character) => Lanes.Find(lane => lane.IsCharacterPortWorker(character));
+
+    public Lane? GetCrewOrWorkerLane(Character character) => GetLane(character) ?? GetPortWorkerLane(character);
+
+    public async Task CreateCharactersAsync(Lane lane, bool duringGame)
+    {
+        var dock = LaneGameObjectManager.Instance.GetLaneGameObject(lane).DockArea;
+        await Wait.Until(() => IsAllLaneCreated && ActivityAreaGameObjectManager.Instance.GetActivityAreaProp(dock) != null);
+
+        // A ship that is given for free as the map opens is heard of both as restored and as bought.
+        if (lane.GetDockAreaPropLevel() == 0 || lane.HiredCrew > 0)
+            return;
+        if (duringGame)
+            InitialLanes.Add(lane);
+
+        CharacterManager.Instance.CreateNewCharacterSet(lane, duringGame);
+        if (Map == MapIdentifier.Level3 && !ActivityAreaManager.Instance.IsDockAreaBuilt)
+            CharacterManager.Instance.CreateLevel3Workers(lane).Forget();
+        else if (Map is not (MapIdentifier.Level1 or MapIdentifier.Level2))
+            CharacterManager.Instance.CreatePortWorkers(lane, PortWorkersPerLane);
+    }
+
+    protected override void OnStarted()
+    {
+        EventBaseManager.Instance.ActivityAreaPostCreateEvent.AddFunction(OnAreaPostCreate);
+        ReadLaneConfig();
+
+        var builder = ChooseBuilder();
+        builder.Initialize();
+        CreateLanes(builder);
+    }
+
+    private static ICreateLaneStrategy ChooseBuilder() => Map switch
+    {
+        MapIdentifier.Level1 or MapIdentifier.Level2 => new FTUECreateLaneStrategy(),
+        MapIdentifier.Level3 when !ActivityAreaManager.Instance.IsDockAreaBuilt => new Level3CreateLaneStrategy(),
+        _ => new DedicatedCreateLaneStrategy(),
+    };
+
+    private void ReadLaneConfig()
+    {
+        try
+        {
+            JsonConvert.PopulateObject(RemoteConfig.GetString("lane_config"), LaneConfigData);
+        }
+        catch (JsonException error)
+        {
+            Log.Warning($"The remote value lane_config cannot be read: {error.Message}");
+        }
+    }
+
+    private void CreateLanes(ICreateLaneStrategy builder)
+    {
+        while (Lanes.Count < MaxLaneCount)
+        {
+            var lane = new Lane(Lanes.Count);
+            Lanes.Add(lane);
+            LaneGameObjectManager.Instance.InstantiateLane(lane);
+            builder.CreateLane(lane);
+            EventBaseManager.Instance.LaneInitializedEvent.Raise(lane).Forget();
+        }
+
+        IsAllLaneCreated = true;
+    }
+
+    private void OnAreaPostCreate(ActivityArea area)
+    {
+        if (area.ActivityAreaEnum != ActivityAreaEnum.DockArea)
+            return;
+
+        foreach (var lane in Lanes)
+            CreateCharactersAsync(lane, duringGame: false).Forget();
+    }
+}

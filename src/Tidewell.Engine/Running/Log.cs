@@ -3,6 +3,8 @@ namespace Tidewell.Engine;
 /// <summary>The running game's log.</summary>
 public static class Log
 {
+    public static void Write(LogLevel level, string message) => Runtime.Current.Write(level, message);
+
     public static void Debug(string message) => Runtime.Current.Write(LogLevel.Debug, message);
 
     public static void Info(string message) => Runtime.Current.Write(LogLevel.Info, message);

@@ -1,8 +1,12 @@
+using System.Text;
+
 namespace Tidewell.Engine;
 
 /// <summary>The folder that holds a player's files. Names are relative to it and use forward slashes.</summary>
 public sealed class DataFolder(string path)
 {
+    private Task _durableWrites = Task.CompletedTask;
+
     public string Path { get; } = System.IO.Path.GetFullPath(path);
 
     public string PathOf(string name) => System.IO.Path.Combine(Path, name);
@@ -12,18 +16,32 @@ public sealed class DataFolder(string path)
     public string ReadText(string name) => File.ReadAllText(PathOf(name));
 
     /// <summary>Replaces the file in one move, so that a kill at any moment leaves the old text or the new.</summary>
-    public void WriteText(string name, string text)
-    {
-        string target = PathOf(name);
-        string draft = target + ".tmp";
-        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(target)!);
-        File.WriteAllText(draft, text);
-        File.Move(draft, target, overwrite: true);
-    }
+    public void WriteText(string name, string text) => Replace(name, text, flushToDisk: false);
+
+    /// <summary>Replaces the file so that it also outlasts a power cut. That waits for the disk, so another thread does it.</summary>
+    public Task WriteTextDurably(string name, string text) =>
+        _durableWrites = _durableWrites.ContinueWith(_ => Replace(name, text, flushToDisk: true), TaskScheduler.Default);
+
+    /// <summary>Blocks until every durable write has ended, well or badly.</summary>
+    public void FinishWrites() => Task.WaitAny(_durableWrites);
 
     public void Delete(string name)
     {
         if (Exists(name))
             File.Delete(PathOf(name));
+    }
+
+    private void Replace(string name, string text, bool flushToDisk)
+    {
+        string target = PathOf(name);
+        string draft = target + ".tmp";
+        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(target)!);
+        using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        {
+            file.Write(Encoding.UTF8.GetBytes(text));
+            file.Flush(flushToDisk);
+        }
+
+        File.Move(draft, target, overwrite: true);
     }
 }

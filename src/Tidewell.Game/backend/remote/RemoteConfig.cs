@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Tidewell.Services;
 
-/// <summary>Reads the values that can be tuned from afar. Each key that the game reads is in <see cref="RemoteDefaults"/>.</summary>
+/// <summary>Reads the values that can be tuned from afar. Each has its default in Data/RemoteDefaults.json.</summary>
 public static class RemoteConfig
 {
     public static string GetString(string key) => PlatformServices.Current.RemoteConfig.GetValue(key);

@@ -23,7 +23,8 @@ public abstract class DataManager<T, T1, T2> : Singleton<T>
     protected void ReportDamage(DataModel<T1, T2> dataModel, string fault, bool shared = false) =>
         (shared ? SharedFile(dataModel) : MapFile(dataModel)).SetAside(fault);
 
-    private static SaveFile SharedFile(DataModel<T1, T2> model) => SaveFile.Of(model.Name, map: null);
+    private static SaveFile SharedFile(DataModel<T1, T2> model) => SaveFiles.Instance.Get(model.Name, map: null);
 
-    private static SaveFile MapFile(DataModel<T1, T2> model) => SaveFile.Of(model.Name, GeneralManager.Instance.MapIdentifier);
+    private static SaveFile MapFile(DataModel<T1, T2> model) =>
+        SaveFiles.Instance.Get(model.Name, GeneralManager.Instance.MapIdentifier);
 }

@@ -1,0 +1,58 @@
+using System.Globalization;
+
+namespace Tidewell.Services;
+
+/// <summary>The testers' panel. For any other player none of its actions does anything.</summary>
+public sealed class DebugUIManager : Component
+{
+    private static readonly string[] ClearedFiles =
+        ["tutorial.json", "activity_areas.json", "economy.json", "captains.json", "mgdata.json"];
+
+    public required SceneObject CheatButton { get; init; }
+
+    public required SceneObject DebugPanel { get; init; }
+
+    public required TextField CamXInputField { get; init; }
+
+    public required TextField CamYInputField { get; init; }
+
+    public required TextField TimeScaleInputField { get; init; }
+
+    public void OpenDebugPanel() => ForTesters(() => DebugPanel.Active = true);
+
+    public void CloseDebugPanel() => ForTesters(() => DebugPanel.Active = false);
+
+    public void ToggleDebugConsole() => ForTesters(() =>
+    {
+        var console = LevelLoadingManager.Instance.InGameDebugConsole;
+        console.Enabled = !console.Enabled;
+        CheatButton.Active = !CheatButton.Active;
+    });
+
+    public void UpdateCameraRotation() => ForTesters(() =>
+    {
+        var camera = Camera.Main.Object;
+        camera.EulerAngles = new(NumberIn(CamXInputField), NumberIn(CamYInputField), camera.EulerAngles.Z);
+    });
+
+    public void UpdateTimeScale() => ForTesters(() => GameTime.Scale = Math.Max(0, NumberIn(TimeScaleInputField)));
+
+    public void ClearData() => ForTesters(() =>
+    {
+        foreach (string file in ClearedFiles)
+            Runtime.Current.Data.Delete(file);
+
+        Scenes.Load(LevelLoadingManager.BootSceneIndex);
+    });
+
+    private static void ForTesters(Action action)
+    {
+        if (PerksManager.Instance.ArePerksEnabled)
+            action();
+    }
+
+    private static float NumberIn(TextField field) =>
+        float.Parse(field.Text, CultureInfo.InvariantCulture) is var number && float.IsFinite(number)
+            ? number
+            : throw new FormatException($"{field.Text} is not a number.");
+}

@@ -7,7 +7,7 @@ public sealed class InfoPanelManager : UIPanel
     private const string PortWarningName = "PortWarningInfo";
     private const string ConsentName = "ConsentPanelInfo";
 
-    private CancellationTokenSource? _pendingPause;
+    private readonly CancellationSlot _pendingPause = new();
 
     public required LockedWarningPanel LockedWarningPanel { get; init; }
 
@@ -96,15 +96,13 @@ public sealed class InfoPanelManager : UIPanel
     public override void OnOpen()
     {
         DimBackdrop(BackdropAlpha);
-        _pendingPause?.Cancel();
-        _pendingPause = new();
-        PauseForConsent(_pendingPause.Token).Forget();
+        PauseForConsent(_pendingPause.Renew()).Forget();
     }
 
     public override void PreClose()
     {
         // The notice stays active while the panel shrinks away, and a pause that came then would never be lifted.
-        _pendingPause?.Cancel();
+        _pendingPause.Cancel();
         if (ConsentPanel.Active)
         {
             GameTime.Scale = 1;

@@ -4,11 +4,8 @@ namespace Tidewell.UI;
 public abstract class LevelMenu : MenuCanvas
 {
     private static readonly ButtonPalette Glow = new(
-        Highlight: new(1, 0.83f, 0.23f),
-        GradientStart: new(1, 0.596f, 0.0352f),
-        GradientEnd: new(0.9882f, 0.8235f, 0),
-        Stroke: new(0.55f, 0.23f, 0),
-        Background: new(0.9f, 0.53f, 0));
+        new ButtonTrim(Stroke: new(0.55f, 0.23f, 0), Highlight: new(1, 0.83f, 0.23f), Background: new(0.9f, 0.53f, 0)),
+        new GradientColors(Top: new(1, 0.596f, 0.0352f), Bottom: new(0.9882f, 0.8235f, 0)));
 
     private bool _levelUpNotifEnabled;
 

@@ -13,7 +13,7 @@ public sealed class FTUEUIManager : UIManager
 
     public async Task CheckLevelUpCanvasButton()
     {
-        await Wait.Until(() => ActivityAreaManager.Instance.AreActivityAreasInitialized);
+        await Wait.Until(ActivityAreaManager.Instance.AreActivityAreasInitialized);
         LevelUpCanvasButton.Object.Active = IsHalfwayToTarget;
         if (!IsHalfwayToTarget)
             EventBaseManager.Instance.XpEarnEvent.AddFunction((_, _, _) => ShowLevelUpButtonWhenHalfway());

@@ -5,7 +5,7 @@ public partial class UIManager
     private const float TransitionSeconds = 0.3f;
     private const int StepsBeforeSliding = 5;
 
-    private readonly Dictionary<UIPanel, CancellationTokenSource> _transitions = [];
+    private readonly Dictionary<UIPanel, CancellationSlot> _transitions = [];
 
     private static void PutAway(UIPanel panel)
     {
@@ -63,7 +63,7 @@ public partial class UIManager
     /// <summary>Abandons the panel's running transition, together with the hook that would have followed it.</summary>
     private CancellationToken BeginTransition(UIPanel panel)
     {
-        _transitions.GetValueOrDefault(panel)?.Cancel();
-        return (_transitions[panel] = new()).Token;
+        _transitions.TryAdd(panel, new());
+        return _transitions[panel].Renew();
     }
 }

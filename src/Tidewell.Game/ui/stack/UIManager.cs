@@ -34,6 +34,8 @@ public partial class UIManager : Singleton<UIManager>
 
     public SettingsController SettingsController => GetUIPanel<SettingsController>();
 
+    private static bool IsRewardShowing => MiniGameRewards.Exists && MiniGameRewards.Instance.IsShowing;
+
     public static MainGameUIManager GetMainGameUIManager() => (MainGameUIManager)Instance;
 
     public UIPanel GetUIPanel(string panelName) =>
@@ -96,14 +98,7 @@ public partial class UIManager : Singleton<UIManager>
     public void HighlightUI(SceneObject? target)
     {
         if (target is not null)
-        {
-            var canvas = target.Find<Canvas>() ?? target.Add(new Canvas());
-            canvas.OverrideSorting = true;
-            canvas.SortingOrder = HighlightOrder;
-            if (target.Find<HitTester>() is null)
-                target.Add(new HitTester());
-        }
-
+            Canvas.Lift(target, HighlightOrder);
         DarkCanvas.Object.Active = true;
         Canvas.UpdateAll();
     }
@@ -111,11 +106,8 @@ public partial class UIManager : Singleton<UIManager>
     public void RemoveHighlight(SceneObject? target)
     {
         DarkCanvas.Object.Active = false;
-        if (target?.Find<HitTester>() is not { } hitTester)
-            return;
-
-        hitTester.DestroyNow();
-        target.Find<Canvas>()?.DestroyNow();
+        if (target is not null)
+            Canvas.Drop(target);
     }
 
     protected override void OnCreated()
@@ -134,7 +126,7 @@ public partial class UIManager : Singleton<UIManager>
 
     protected override void OnUpdate()
     {
-        if (Input.WentDown(Key.Escape))
+        if (Input.KeyWentDown(Key.Escape))
             PressBack();
     }
 
@@ -166,14 +158,14 @@ public partial class UIManager : Singleton<UIManager>
 
     private void PressBack()
     {
-        if (!OpenPanels.TryPeek(out string? top) || TutorialManager.Instance.TutorialInProcess)
+        if (OpenPanels.Count == 0 || TutorialManager.Instance.TutorialInProcess || IsRewardShowing)
             return;
 
         // Its own way of closing is the one that pays what the port has earned meanwhile.
-        if (top == nameof(WelcomeBackPanel))
+        if (IsOnTop(nameof(WelcomeBackPanel)))
             WelcomeBackPanel.CloseWelcomeBackPanel(true);
         else
-            GetUIPanel(top).OnBackKey();
+            GetUIPanel(OpenPanels.Peek()).OnBackKey();
     }
 
     private void OpenStoreAt(int index)

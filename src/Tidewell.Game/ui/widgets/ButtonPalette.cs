@@ -1,4 +1,4 @@
 namespace Tidewell.UI;
 
 /// <summary>A colour for each piece of a button.</summary>
-public sealed record ButtonPalette(Color Highlight, Color GradientStart, Color GradientEnd, Color Stroke, Color Background);
+public sealed record ButtonPalette(ButtonTrim Trim, GradientColors Face);

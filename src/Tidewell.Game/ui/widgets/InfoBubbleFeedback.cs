@@ -6,7 +6,7 @@ public sealed class InfoBubbleFeedback : Component
     private const float FadeSeconds = 0.2f;
     private const float SlideSeconds = 1;
 
-    private CancellationTokenSource? _display;
+    private readonly CancellationSlot _display = new();
 
     /// <summary>Its parent is the whole bubble.</summary>
     public required Image NotEnoughBubble { get; init; }
@@ -27,10 +27,9 @@ public sealed class InfoBubbleFeedback : Component
     public void ShowBubbleFeedback()
     {
         CloseBubble();
-        _display = new();
         SetAlpha(1);
         Bubble.Active = true;
-        CloseBubbleAfterDelay(_display.Token).Forget();
+        CloseBubbleAfterDelay(_display.Renew()).Forget();
     }
 
     public void ShowBubbleFeedbackSlideUp()
@@ -58,7 +57,7 @@ public sealed class InfoBubbleFeedback : Component
 
     private void CloseBubble()
     {
-        _display?.Cancel();
+        _display.Cancel();
         NotEnoughText.Object.KillTweens();
         Bubble.Active = false;
     }

@@ -26,10 +26,7 @@ public sealed class PiecedButton : Component
 
     public void Paint(ButtonPalette palette)
     {
-        Highlight.Color = palette.Highlight;
-        Stroke.Color = palette.Stroke;
-        Background.Color = palette.Background;
-        UIGradient.First = palette.GradientStart;
-        UIGradient.Second = palette.GradientEnd;
+        palette.Trim.Paint(Stroke, Highlight, Background);
+        palette.Face.Paint(UIGradient);
     }
 }

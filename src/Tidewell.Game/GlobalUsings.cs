@@ -57,3 +57,4 @@ global using Tidewell.Packages;
 global using Tidewell.Ships;
 global using Tidewell.Trucks;
 global using Tidewell.Waypoints;
+global using Tidewell.Piggy;

@@ -4,8 +4,6 @@ namespace Tidewell.Quests.Data;
 public sealed class QuestData : DataModel<QuestSharedData, QuestPrivateData>
 {
     public override string Name => "quests";
-    public override QuestSharedData SharedData { get; set; } = new();
-    public override QuestPrivateData Data { get; set; } = new();
 }
 
 /// <summary>Quests share nothing between maps.</summary>

@@ -20,7 +20,7 @@ public sealed class QuestDataManager : DataManager<QuestDataManager, QuestShared
     /// <summary>Every row of the map's table, the disabled ones too.</summary>
     public List<Quest> ReadQuests()
     {
-        int version = (int)FirebaseManager.Instance.GetDouble("quests_version");
+        int version = (int)RemoteConfig.GetDouble("quests_version");
         string path = $"Data/{GeneralManager.Instance.MapIdentifier}/quests_{version}";
         return ParseQuests(Assets.Text(path));
     }

@@ -72,7 +72,7 @@ public sealed class RewardedAdManager : Singleton<RewardedAdManager>, IRewardedV
     void IRewardedVideoListener.OnVideoCompleted()
     {
         _isRewardedAdComplete = true;
-        Attribution.SendEvent("rv_finish", new() { ["placement"] = _lastRewardedAdType.ToString() });
+        Attribution.Track("rv_finish", new() { ["placement"] = _lastRewardedAdType.ToString() });
         Hub.RewardedAdCompleteEvent.Raise(_lastRewardedAdType, LastAdWasShownWithCoupons).Forget();
     }
 
@@ -80,7 +80,7 @@ public sealed class RewardedAdManager : Singleton<RewardedAdManager>, IRewardedV
 
     protected override void OnStarted()
     {
-        var settings = Runtime.Current.Service<GameSettings>();
+        var settings = GameSettings.Current;
         Mediation.Start(new AdConfiguration(settings.AdApplicationId, settings.AdRewardedVideoZoneId), this);
         if (NetworkManager.Instance.User is { } user)
             Mediation.SetUserId(user.PortId);

@@ -4,8 +4,6 @@ namespace Tidewell.Subscriptions;
 public sealed class SubscriptionsData : DataModel<SubscriptionsSharedData, SubscriptionsPrivateData>
 {
     public override string Name => "subscription_data";
-    public override SubscriptionsSharedData SharedData { get; set; } = new();
-    public override SubscriptionsPrivateData Data { get; set; } = new();
 }
 
 /// <summary>Memberships are the same on every map.</summary>

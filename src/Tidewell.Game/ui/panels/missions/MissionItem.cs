@@ -26,9 +26,8 @@ public sealed class MissionItem : Component
 
     public static async Task LoseFocus(int timeout)
     {
-        var camera = CameraFollowManager.Instance;
-        await camera.Wait.Milliseconds(timeout);
-        camera.CameraChaser.Enabled = false;
+        await Engine.Wait.Milliseconds(timeout);
+        CameraFollowManager.Instance.CameraChaser.Enabled = false;
     }
 
     public void OnClick()

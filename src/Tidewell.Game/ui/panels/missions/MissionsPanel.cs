@@ -122,7 +122,7 @@ public sealed class MissionsPanel : UIPanel
 
         // The port and the event maps have no level number.
         string level = general.MapIdentifier >= MapIdentifier.Level1 ? (general.GetSceneIndex() + 1).ToString() : "0";
-        Attribution.SendEvent("quest", new()
+        Attribution.Track("quest", new()
         {
             ["status"] = "start",
             ["quest_number"] = quest.ID.ToString(),

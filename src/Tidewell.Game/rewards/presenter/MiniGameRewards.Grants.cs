@@ -1,0 +1,66 @@
+namespace Tidewell.MiniGame;
+
+public sealed partial class MiniGameRewards
+{
+    private void Grant(WheelSlice reward)
+    {
+        var wallet = CurrencyManager.Instance;
+        double amount = reward.Amount * (MiniGameManager.Instance.IsDoubleRewardsActive ? 2 : 1);
+        string source = reward.SliceDescription;
+        switch (reward.RewardType)
+        {
+            case RewardType.DoubleEarning:
+                UIManager.GetMainGameUIManager().EarningBoostController.GiveDoubleEarningInstant();
+                EventBaseManager.Instance.MiniGameDataChangedEvent.Raise().Forget();
+                break;
+            case RewardType.Gem or RewardType.GemCase:
+                wallet.SourceGem(amount, source, isInstant: false, BeginFlight());
+                break;
+            case >= RewardType.MiniPackPurchase and <= RewardType.MegaPackPurchase:
+                EventBaseManager.Instance.CardPackPurchaseEvent.Raise(RewardTypeToPackLevel(reward.RewardType)).Forget();
+                break;
+            case RewardType.Investor or RewardType.GoldenPlane or RewardType.MummyIAA or RewardType.HawaiiIAA:
+                wallet.SourceMoney(amount, source, isInstant: false, BeginFlight());
+                break;
+            case RewardType.WelcomeBack:
+                EconomyManager.Instance.GiveOfflineEarnings().Forget();
+                MiniGameManager.Instance.IsTripleRewardsActive = false;
+                break;
+            case RewardType.KeyCurrency or RewardType.KeyChest:
+                wallet.SourceKeyCurrency(amount, source, isInstant: false, BeginFlight());
+                break;
+            case RewardType.AdCoupon:
+                wallet.SourceCoupon((int)amount, source);
+                break;
+            case RewardType.CommonManagerCard or RewardType.RareManagerCard or RewardType.EpicManagerCard
+                when _selectedCaptain is not null:
+                CaptainLevelManager.Instance.IncreaseCaptainXp(_selectedCaptain, (int)amount, "miniGame");
+                break;
+            case RewardType.TimeTravel30M:
+                wallet.SourceTimeSkip((int)amount, source, TimeSkipType.ThirtyMin);
+                break;
+            case RewardType.TimeTravel1H:
+                wallet.SourceTimeSkip((int)amount, source, TimeSkipType.OneHour);
+                break;
+            case RewardType.TimeTravel2H:
+                wallet.SourceTimeSkip((int)amount, source, TimeSkipType.TwoHour);
+                break;
+            case RewardType.OfflineEarningMultiplier or RewardType.OfflineIncome2X:
+                wallet.ActiveAdvancedOfflineEarning();
+                break;
+            case RewardType.PiggyLevel:
+                PiggyBankManager.Instance.SourcePiggyLevel();
+                break;
+            case RewardType.GoldenBoxIAA:
+                wallet.AddGoldenBoxBoostTime((int)amount);
+                break;
+        }
+    }
+
+    /// <summary>Holds back the next reward until the wallet runs the callback given here.</summary>
+    private Action BeginFlight()
+    {
+        _isCurrencyAnimationPlaying = true;
+        return CurrencyAnimationCallback;
+    }
+}

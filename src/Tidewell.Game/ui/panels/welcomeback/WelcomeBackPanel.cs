@@ -1,0 +1,121 @@
+namespace Tidewell.UI;
+
+/// <summary>Shows what the port earned while the player was away: collect it, double it, or triple it for gems.</summary>
+public sealed class WelcomeBackPanel : UIPanel, ILeavingScene
+{
+    public const int CLOSE_BUTTON_APPEARANCE_DELAY = 4000;
+    public const int X3_GEM_COST = 20;
+
+    private const string Placement = nameof(RewardedAdType.WelcomeBackDoubleEarning);
+    private const int OfflineCapHours = 6;
+
+    private bool _isPanelOff = true;
+
+    public required Label CashText { get; init; }
+    public required SceneObject CloseButtonGameObject { get; init; }
+    public required Label MaxTimeText { get; init; }
+    public required Label AwayTimeText { get; init; }
+    public required Label FloatingDescriptionText { get; init; }
+
+    public int LeavingOrder => 0;
+
+    private static EconomyManager Economy => EconomyManager.Instance;
+
+    public void SetAwayTime(TimeSpan awayTime)
+    {
+        string hours = awayTime.TotalHours >= 1 ? $"{(int)awayTime.TotalHours}{Text("countdown_hour_ab")} " : "";
+        string minutes = $"{awayTime.Minutes}{Text("countdown_minute_ab")}";
+        AwayTimeText.Text = $"{Text("welcome_away_time")} {hours}{minutes} {awayTime.Seconds}{Text("countdown_second_ab")}";
+    }
+
+    public async Task OnOfflineEarningsCalculated(double cash, double fillAmount)
+    {
+        await Wait.Until(() => TutorialManager.Instance.IsTutorialDataInitialized);
+        if (cash == 0 || !TutorialManager.Instance.IsTutorialFinished())
+            return;
+
+        CashText.Text = CalcUtils.FormatNumber(cash, false);
+
+        // Back again before the last earnings were collected: the panel is still on the stack.
+        if (!_isPanelOff)
+            return;
+
+        EventBaseManager.Instance.IaaPanelOpenEvent.Raise(Placement).Forget();
+        if (LaneManager.Instance.IsMainGame)
+            MenuCanvas.GetMainMenuCanvas().DisableMainMenuCanvas();
+
+        UIManager.Instance.OpenUIPanel(nameof(WelcomeBackPanel));
+        await Wait.Milliseconds(CLOSE_BUTTON_APPEARANCE_DELAY);
+        CloseButtonGameObject.Active = true;
+    }
+
+    public void CloseWelcomeBackPanel(bool giveEarnings)
+    {
+        if (_isPanelOff)
+            return;
+
+        _isPanelOff = true;
+        if (giveEarnings)
+            Economy.GiveOfflineEarnings().Forget();
+
+        EventBaseManager.Instance.IaaPanelCloseEvent.Raise(Placement).Forget();
+        if (LaneManager.Instance.IsMainGame)
+            MenuCanvas.GetMainMenuCanvas().EnableMainMenuCanvas();
+
+        ClosePanel();
+    }
+
+    public void PlayDoubleWelcomeBackRewardAd() => RewardedAdManager.Instance.ShowRewardedAd(RewardedAdType.WelcomeBackDoubleEarning);
+
+    public void GiveX3OfflineEarnings()
+    {
+        if (CurrencyManager.Instance.GetGems() < X3_GEM_COST)
+        {
+            UIManager.Instance.OpenStoreCanvasAndScrollItem(StoreItemSections.Gems);
+            return;
+        }
+
+        if (Economy.HasGivenOfflineEarnings || Economy.HasMultipliedOfflineEarnings)
+            return;
+
+        CurrencyManager.Instance.SinkGem(X3_GEM_COST, "welcome_back_x3");
+
+        // The panel stays on the stack until the payment closes it.
+        Object.Active = false;
+        var reward = new WheelSlice("WelcomeBack", RewardType.WelcomeBack, Economy.CalculatedOfflineEarnings);
+        Economy.CalculatedOfflineEarnings *= 3;
+        Economy.HasMultipliedOfflineEarnings = true;
+        MiniGameManager.Instance.IsTripleRewardsActive = true;
+        EventBaseManager.Instance.RewardAnimationEvent.Raise(reward).Forget();
+    }
+
+    public void UpdateUI()
+    {
+        string cap = $" <color=#FC9504>{OfflineCapHours}{Text("countdown_hour_ab")}</color>";
+        MaxTimeText.Text = Text("welcome_offlinetime_description").Replace("XX", cap);
+        string hours = $"<color=#FBD80F>{OfflineCapHours}</color> {Text("welcome_hours")}";
+        FloatingDescriptionText.Text = Text("welcome_offlinetime_banner").Replace("XX", hours);
+    }
+
+    public override void PreOpen()
+    {
+        _isPanelOff = false;
+        ClearBackdrop();
+        UpdateUI();
+    }
+
+    public override void OnOpen() => DimBackdrop(0.92f);
+
+    public override void PreClose() => DimBackdrop(0);
+
+    public override void OnClose() => EventBaseManager.Instance.UpdateDailyNotificationEvent.Raise().Forget();
+
+    /// <summary>The time away has already been counted, so earnings left on screen would be gone at the next start.</summary>
+    public void OnLeavingScene()
+    {
+        if (!_isPanelOff)
+            Economy.GiveOfflineEarnings().Forget();
+    }
+
+    private static string Text(string key) => LocalizationManager.Instance.GetText(key);
+}

@@ -23,6 +23,8 @@ public sealed class FollowConstraint : Component
 
     public void RemoveSource(int index) => _sources.RemoveAt(index);
 
+    public void ClearSources() => _sources.Clear();
+
     public int IndexOf(SceneObject source) => _sources.FindIndex(entry => entry.Source == source);
 
     public SceneObject GetSource(int index) => _sources[index].Source;

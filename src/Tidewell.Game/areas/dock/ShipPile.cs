@@ -19,7 +19,7 @@ public sealed class ShipPile : Component
             return;
 
         var box = Boxes[BoxCount++];
-        PackageManager.Instance.ChangePackageMeshByRarity(box, packageRarity);
+        PackageManager.Instance.ChangePackageMeshByRarity(box.MeshFilter, packageRarity);
         box.Object.Active = true;
     }
 
@@ -41,7 +41,7 @@ public sealed class ShipPile : Component
         foreach (var box in Boxes)
         {
             box.Object.Active = laden;
-            PackageManager.Instance.ChangePackageMeshByRarity(box, packageRarity);
+            PackageManager.Instance.ChangePackageMeshByRarity(box.MeshFilter, packageRarity);
         }
     }
 }

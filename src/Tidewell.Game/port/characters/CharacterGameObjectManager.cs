@@ -118,12 +118,8 @@ public sealed class CharacterGameObjectManager : Singleton<CharacterGameObjectMa
         body.ParentConstraint.Enabled = true;
     }
 
-    public void ChangeConstraint(CharacterGameObject characterGameObject, int index)
-    {
-        var constraint = characterGameObject.ParentConstraint;
-        for (int source = 0; source < constraint.SourceCount; source++)
-            constraint.SetWeight(source, source == index ? 1 : 0);
-    }
+    public void ChangeConstraint(CharacterGameObject characterGameObject, int index) =>
+        characterGameObject.ParentConstraint.FollowOnly(index);
 
     public async Task AddShipConstraint(Character character, Lane lane)
     {

@@ -30,7 +30,7 @@ public sealed class CharacterMovement : Component
         CharacterGameObject.SetMeshRootHeight(WalkingMeshHeight);
         CharacterGameObject.ParentConstraint.Enabled = false;
         NavMeshAgent.Enabled = true;
-        NavMeshAgent.UpdateRotation = true;
+        NavMeshAgent.SteersRotation = true;
         NavMeshAgent.SetDestination(waypointGameObject.Object.Position);
 
         var hub = EventBaseManager.Instance;
@@ -58,13 +58,13 @@ public sealed class CharacterMovement : Component
         if (remaining <= NavMeshAgent.StoppingDistance && NavMeshAgent.Velocity == Vector3.Zero)
             RotateToFitDestination(Destination!);
         else if (remaining < RotationDistance)
-            NavMeshAgent.UpdateRotation = false;
+            NavMeshAgent.SteersRotation = false;
     }
 
     private void RotateToFitDestination(WaypointGameObject destination)
     {
         _isWalking = false;
-        NavMeshAgent.UpdateRotation = true;
+        NavMeshAgent.SteersRotation = true;
         _finalTurn = Object.RotateTo(destination.Object.Rotation, FinalTurnSeconds)
             .OnComplete(() => EventBaseManager.Instance.CharacterReachedDestinationEvent.Raise(Character, destination).Forget());
     }

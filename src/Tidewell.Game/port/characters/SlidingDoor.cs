@@ -50,27 +50,26 @@ public sealed class SlidingDoor : Component
         DoorTransform.MoveTo(SteppedBack, firstLegSeconds).OnComplete(() => DoorTransform.MoveTo(end, SlowSeconds));
     }
 
-    private void OnEntered(TriggerVisitor visitor)
+    private void OnEntered(SceneObject visitor)
     {
-        if (visitor.Object.Tag != CharacterGameObject.Tag)
+        if (visitor.Tag != CharacterGameObject.Tag)
             return;
 
         CollisionCount++;
-        var body = visitor.Object.Get<CharacterGameObject>();
+        var body = visitor.Get<CharacterGameObject>();
         var character = CharacterGameObjectManager.Instance.GetCharacter(body);
         var area = ActivityAreaManager.Instance.GetActivityArea(ActivityAreaEnum)!;
         if (!ActivityAreaQueueManager.Instance.IsCharacterAllowedIn(area, character) || !_moneyGivenCharacters.Add(character))
             return;
 
-        GreenParticle.Stop();
-        GreenParticle.Play();
+        GreenParticle.Restart();
         var position = GreenParticle.Object.Position;
         EventBaseManager.Instance.WorkerEnterRoomEvent.Raise(area, character, body.CharacterIndicator, position).Forget();
     }
 
-    private void OnExited(TriggerVisitor visitor)
+    private void OnExited(SceneObject visitor)
     {
-        if (visitor.Object.Tag == CharacterGameObject.Tag)
+        if (visitor.Tag == CharacterGameObject.Tag)
             CollisionCount--;
     }
 

@@ -28,7 +28,7 @@ public sealed class ShipPackageTransformHandler : Component
 
         var boxes = ShipGameObject.ShipPile.Boxes;
         for (int i = 0; i < boxes.Count; i++)
-            boxes[i].LocalPosition = hull.PackagePositions[i];
+            boxes[i].Object.LocalPosition = hull.PackagePositions[i];
     }
 
     private void SetCrewPositions(CharacterGameObject character, bool setActive, ShipGameObject ship)

@@ -10,7 +10,7 @@ public abstract class ActivityArea
         Props = props;
         Capacity = capacity;
         MaxExpansionLevel = maxExpansionLevel;
-        TotalDuration = EconomyManager.Instance.GetTotalDuration(kind);
+        TotalDuration = EconomyManager.Instance.ActivityAreaTotalDurations[kind];
     }
 
     /// <summary>An area with neither props nor visits.</summary>

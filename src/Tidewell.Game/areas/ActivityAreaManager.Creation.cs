@@ -54,7 +54,7 @@ public sealed partial class ActivityAreaManager
     {
         await Wait.Until(AreActivityAreasInitialized);
         var cycles = new Dictionary<ActivityAreaEnum, ActivityAreaCycleData>();
-        JsonConvert.PopulateObject(RemoteConfigManager.Instance.GetString("activity_area_cycle_data"), cycles);
+        JsonConvert.PopulateObject(RemoteConfig.GetString("activity_area_cycle_data"), cycles);
         foreach (var (kind, cycle) in cycles)
             GetActivityArea(kind)?.ActivityAreaCycleData = cycle;
     }

@@ -86,7 +86,7 @@ public sealed partial class ActivityAreaPropGameObjectUpgradeManager : Singleton
     {
         if (view is not DockAreaPropGameObject)
         {
-            ParticleEffectManager.Instance.PlayParticle(ParticleEffectType.UpgradeEffect, view.Object);
+            ParticleEffectManager.Instance.PlayParticle(typeof(UpgradeEffect), view.Object);
             return;
         }
 

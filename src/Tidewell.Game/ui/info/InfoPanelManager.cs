@@ -106,7 +106,7 @@ public sealed class InfoPanelManager : UIPanel
         if (ConsentPanel.Active)
         {
             GameTime.Scale = 1;
-            Preferences.SetInt("Consent", 1);
+            Preferences.SetInt(ConsentManager.Preference, 1);
         }
 
         DimBackdrop(0);

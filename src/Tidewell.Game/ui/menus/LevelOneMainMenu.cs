@@ -5,6 +5,8 @@ public sealed class LevelOneMainMenu : LevelMenu
 {
     private const int QuestGoal = 14;
 
+    private readonly CancellationSlot _levelUpHint = new();
+
     public required Canvas LevelUpCanvas { get; init; }
 
     public required RectObject LevelUpCanvasCloseButton { get; init; }
@@ -25,6 +27,8 @@ public sealed class LevelOneMainMenu : LevelMenu
 
     /// <summary>The sea chart's close button.</summary>
     public required RectObject CloseButton { get; init; }
+
+    public void CancelFocusLocationPanel() => _levelUpHint.Cancel();
 
     protected override void OnStarted()
     {

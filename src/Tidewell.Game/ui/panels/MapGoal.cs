@@ -12,8 +12,7 @@ public static class MapGoal
     public static bool HasEnoughKeys => CurrencyManager.Instance.GetKeyCurrency() >= KeyPrice;
 
     /// <summary>False on the last map that has a scene, and on the maps outside the five levels.</summary>
-    public static bool HasNextMap =>
-        CurrentMap is >= MapIdentifier.Level1 and < MapIdentifier.Level5 && LevelLoadingManager.Instance.HasScene(CurrentMap + 1);
+    public static bool HasNextMap => LevelLoadingManager.Instance.HasNextLevel(CurrentMap);
 
     private static MapIdentifier CurrentMap => GeneralManager.Instance.MapIdentifier;
 }

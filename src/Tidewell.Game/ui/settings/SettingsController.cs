@@ -7,8 +7,8 @@ namespace Tidewell.UI;
 public sealed class SettingsController : UIPanel
 {
     private const float BackdropAlpha = 0.96f;
-    private const string MusicKey = "isMusicOn";
-    private const string SoundKey = "isSoundOn";
+    private const string MusicKey = AudioManager.MusicPreference;
+    private const string SoundKey = AudioManager.SoundPreference;
     private const int DigestBytes = 16;
 
     public required Toggle MusicItem { get; init; }
@@ -86,7 +86,7 @@ public sealed class SettingsController : UIPanel
 
     protected override void OnStarted()
     {
-        Version.Text = "v" + typeof(SettingsController).Assembly.GetName().Version?.ToString(fieldCount: 3);
+        Version.Text = "v" + GameSettings.Version;
         SetSoundSettings();
     }
 

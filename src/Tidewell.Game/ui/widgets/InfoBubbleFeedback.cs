@@ -50,7 +50,7 @@ public sealed class InfoBubbleFeedback : Component
     private async Task CloseBubbleAfterDelay(CancellationToken token)
     {
         await Wait.Milliseconds(DurationInMilliseconds, token);
-        Tween.To(NotEnoughText.Object, 1f, 0f, FadeSeconds, SetAlpha);
+        _ = Tween.To(NotEnoughText.Object, 1f, 0f, FadeSeconds, SetAlpha);
         await Wait.Seconds(FadeSeconds, token);
         Bubble.Active = false;
     }

@@ -23,8 +23,6 @@ public sealed partial class EconomyManager
 
     public AdvancedPackTimeData AdvancedPackTimeData { get; } = new();
 
-    private static IRemoteConfig Remote => Runtime.Current.Service<IRemoteConfig>();
-
     private void ReadTables()
     {
         bool hasOwnFolder = Map is MapIdentifier.Port or (>= MapIdentifier.Level1 and <= MapIdentifier.Level5);
@@ -60,8 +58,8 @@ public sealed partial class EconomyManager
 
     private void ReadRemoteVariables()
     {
-        CostMultiplier = Remote.GetDouble("cost_multiplier");
-        JsonConvert.PopulateObject(Remote.GetString("notification_timers"), NotificationTimerData);
+        CostMultiplier = RemoteConfig.GetDouble("cost_multiplier");
+        JsonConvert.PopulateObject(RemoteConfig.GetString("notification_timers"), NotificationTimerData);
     }
 
     private async Task ReadOnceAreasExist(Action read)
@@ -71,15 +69,15 @@ public sealed partial class EconomyManager
     }
 
     private void ReadStarterPackTimeData() =>
-        JsonConvert.PopulateObject(Remote.GetString("starter_pack_time_data"), StarterPackTimeData);
+        JsonConvert.PopulateObject(RemoteConfig.GetString("starter_pack_time_data"), StarterPackTimeData);
 
     private void ReadAdvancedPackTimeData() =>
-        JsonConvert.PopulateObject(Remote.GetString("advanced_pack_time_data"), AdvancedPackTimeData);
+        JsonConvert.PopulateObject(RemoteConfig.GetString("advanced_pack_time_data"), AdvancedPackTimeData);
 
     private static void ReadActivityAreaRemoteExpandTimeData()
     {
         var timesByMap = new Dictionary<MapIdentifier, RemoteExpandTimeData>();
-        JsonConvert.PopulateObject(Remote.GetString("activity_area_expand_time"), timesByMap);
+        JsonConvert.PopulateObject(RemoteConfig.GetString("activity_area_expand_time"), timesByMap);
         if (!timesByMap.TryGetValue(Map, out var times))
             return;
 

@@ -84,7 +84,7 @@ public abstract class BankRollPile : CashPile
 
     private async Task MoneyCollectAnimation(BankRollGameObject roll)
     {
-        AudioManager.Instance.PlaySound(AudioManager.GeneralAudios.CollectCashPileSfx);
+        AudioManager.Instance.PlaySound(GeneralAudios.CollectCashPileSfx);
 
         int count = roll.Moneys.Count;
         int batch = count / 10 + 1;

@@ -72,7 +72,7 @@ public sealed class CashPileGameObject : BankRollPile
             return;
 
         if (UIManager.Instance.OpenPanels.Count == 0)
-            AudioManager.Instance.PlayClosableSound(AudioManager.GeneralAudios.CashPileAppear);
+            AudioManager.Instance.PlayClosableSound(GeneralAudios.CashPileAppear);
 
         double top = ActivityAreaEconomyManager.Instance.FindHighestDeliveryReward();
         int size = amount >= 4 * top ? 3 : amount >= 3 * top ? 2 : amount >= 2 * top ? 1 : 0;

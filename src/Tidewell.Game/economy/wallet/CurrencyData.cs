@@ -4,8 +4,4 @@ namespace Tidewell.Economy;
 public sealed class CurrencyData : DataModel<CurrencySharedData, CurrencyPrivateData>
 {
     public override string Name => "currency";
-
-    public override CurrencySharedData SharedData { get; set; } = new();
-
-    public override CurrencyPrivateData Data { get; set; } = new();
 }

@@ -38,12 +38,7 @@ public sealed partial class CurrencyManager
             return;
 
         string number = (GeneralManager.Instance.GetSceneIndex() + 1).ToString(CultureInfo.InvariantCulture);
-        Runtime.Current.Service<IAttributionService>().SendEvent("level_step", new Dictionary<string, string>
-        {
-            ["level_number"] = number,
-            ["level_name"] = number,
-            ["level_sub"] = Shared.Xp.ToString(CultureInfo.InvariantCulture),
-            ["level_sub_name"] = "xp",
-        });
+        string xp = Shared.Xp.ToString(CultureInfo.InvariantCulture);
+        Attribution.Track("level_step", ("level_number", number), ("level_name", number), ("level_sub", xp), ("level_sub_name", "xp"));
     }
 }

@@ -1,0 +1,88 @@
+namespace Tidewell.UI;
+
+/// <summary>The grid of an area's props. Its buttons are a fixed set, bound anew for each area.</summary>
+public sealed class UpgradableAreaPropLayoutGameObject : Component
+{
+    /// <summary>At least as many as the largest area has props, each single closet included.</summary>
+    public required IReadOnlyList<UpgradableAreaPropGameObject> UpgradableAreaPropGameObjects { get; init; }
+
+    /// <summary>One placeholder for each slot of the grid.</summary>
+    public required IReadOnlyList<SceneObject> QuestionMarkIcons { get; init; }
+
+    private static int ClosetGroupSize => ActivityAreaPropGameObjectUpgradeManager.Instance.NumberOfClosetInClosetProp;
+
+    /// <summary>Lays the area's props out, the unlocked ones first, and selects one.</summary>
+    public void InstantiateItemButtons(UpgradableArea area)
+    {
+        var propObjects = UpgradeableAreaManager.ViewOf(area).ActivityAreaPropGameObjects;
+        foreach (var entry in area.Props)
+            entry.MinExpansionLevel = propObjects[entry.BaseIndex].MinExpansionLevel;
+
+        var ordered = area.Props
+            .Where(entry => entry.PriorityOrder >= 0)
+            .OrderBy(entry => entry.MinExpansionLevel > area.Level)
+            .ThenBy(entry => entry.PriorityOrder);
+
+        foreach (var button in UpgradableAreaPropGameObjects)
+            button.Object.Active = false;
+
+        foreach (var (place, entry) in ordered.Index())
+        {
+            entry.OrderedIndex = place;
+            if (HasButton(area, entry))
+                UpgradableAreaPropGameObjects[place].Bind(area, entry);
+        }
+
+        FirstSelection(area)?.OnSetItemSection();
+        SetQuestionMarkIcons();
+    }
+
+    /// <summary>Brings every shown button up to date with the levels and the balances.</summary>
+    public void SetOrderedUpgradableAreaPropsIcon()
+    {
+        for (int i = 0; i < UpgradableAreaPropGameObjects.Count; i++)
+        {
+            if (UpgradableAreaPropGameObjects[i].Object.ActiveInHierarchy)
+                UpgradableAreaPropGameObjects[i].Paint();
+        }
+    }
+
+    internal void Highlight(UpgradableAreaPropGameObject selected)
+    {
+        foreach (var button in UpgradableAreaPropGameObjects)
+            button.IsSelected = button == selected;
+
+        SetOrderedUpgradableAreaPropsIcon();
+    }
+
+    protected override void OnStarted() => EventBaseManager.Instance.UpdateHUDUIEvent.AddFunction(SetOrderedUpgradableAreaPropsIcon);
+
+    /// <summary>Closets are sold in groups, and the first of each stands for them all.</summary>
+    private static bool HasButton(UpgradableArea area, UpgradableAreaProp entry) => area.ActivityArea.Props[entry.BaseIndex] switch
+    {
+        Closet => entry.BaseIndex % ClosetGroupSize == 0,
+        Hanger or Bench or ChangingRoomDecoration => true,
+        _ => area is not ChangingRoomUpgradableArea,
+    };
+
+    private UpgradableAreaPropGameObject? FirstSelection(UpgradableArea area)
+    {
+        var panel = UIManager.Instance.UpgradeableAreaManager;
+        var prop = panel.PropToFocus ?? ActivityAreaManager.Instance.GetPropWithLeastCost(area.ActivityArea);
+        panel.PropToFocus = null;
+
+        int index = area.ActivityArea.Props.IndexOf(prop);
+        if (prop is Closet)
+            index -= index % ClosetGroupSize;
+
+        var shown = UpgradableAreaPropGameObjects.Where(button => button.Object.Active).ToList();
+        return shown.Find(button => button.UpgradableAreaProp?.BaseIndex == index) ?? shown.FirstOrDefault();
+    }
+
+    private void SetQuestionMarkIcons()
+    {
+        int taken = UpgradableAreaPropGameObjects.Count(button => button.Object.Active);
+        for (int i = 0; i < QuestionMarkIcons.Count; i++)
+            QuestionMarkIcons[i].Active = i >= taken;
+    }
+}

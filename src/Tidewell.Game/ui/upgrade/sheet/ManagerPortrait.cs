@@ -1,0 +1,61 @@
+namespace Tidewell.UI;
+
+/// <summary>The area's captain on the upgrade canvas: still locked, yet to be found, or owned.</summary>
+public sealed class ManagerPortrait : Component
+{
+    private static readonly Color LevelShade = new(0, 0, 0, 0.5f);
+
+    public required Image Background { get; init; }
+
+    public required Image Icon { get; init; }
+
+    public required Image LevelBackground { get; init; }
+
+    public required Label LevelText { get; init; }
+
+    /// <summary>Works while the captain is yet to be found, and leads to the store's chests.</summary>
+    public required Button Button { get; init; }
+
+    public required SceneObject StarIcon { get; init; }
+
+    public required Label StarIconText { get; init; }
+
+    public required SceneObject UpgradeIcon { get; init; }
+
+    public void SetManagerPortrait(ActivityAreaEnum areaEnum)
+    {
+        var captain = CaptainManager.Instance.Captains.FirstOrDefault(captain => captain.EligibleActivityArea == areaEnum);
+        Object.Active = captain != null;
+        if (captain == null)
+            return;
+
+        int level = captain.CaptainData.Level;
+        bool isLocked = CurrencyManager.Instance.GetLevel() < captain.UnlockLevel;
+        bool isFound = !isLocked && (level >= 1 || captain.CaptainData.CardXp >= 1);
+        bool canLevelUp = isFound && HasCardsForNextLevel(captain);
+
+        LevelText.Text = isLocked ? UpgradeTexts.Text($"port{captain.UnlockLevel}_header")
+            : !isFound ? "FIND NOW"
+            : !canLevelUp ? $"LEVEL {level}"
+            : level < 1 ? "ACTIVATE"
+            : "UPGRADE";
+        LevelBackground.Object.Active = !isLocked;
+        LevelBackground.Color = isFound && !canLevelUp ? LevelShade : Color.White;
+        StarIcon.Active = isLocked;
+        StarIconText.Text = $"{captain.UnlockLevel}";
+        UpgradeIcon.Active = canLevelUp && level >= 1;
+        Button.Enabled = !isLocked && !isFound;
+
+        var sprites = ManagerCardUIManager.Instance;
+        Background.Sprite = sprites.UpgradePortraitBackground(captain.CaptainRarity);
+        Icon.Sprite = isFound ? sprites.CaptainIcon(captain.CaptainId) : sprites.DisabledPortraitWithoutQuestionMark(captain.CaptainRarity);
+    }
+
+    public void OpenStore() => UIManager.Instance.OpenStoreCanvasAndScrollItem(StoreItemSections.Chests);
+
+    private static bool HasCardsForNextLevel(Captain captain)
+    {
+        float[] cards = CaptainManager.Instance.ManagerCardRequirements.First(row => row.CaptainRarity == captain.CaptainRarity).CardAmount;
+        return captain.CaptainData.Level < cards.Length && cards[captain.CaptainData.Level] <= captain.CaptainData.CardXp;
+    }
+}

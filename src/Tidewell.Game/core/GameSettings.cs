@@ -18,6 +18,10 @@ public sealed record GameSettings
 
     public string? PushAppId { get; init; }
 
+    public string? AdApplicationId { get; init; }
+
+    public string? AdRewardedVideoZoneId { get; init; }
+
     public string? SupportAddress { get; init; }
 
     public string? PrivacyPolicyUrl { get; init; }

@@ -3,6 +3,7 @@ namespace Tidewell.Rewards.Events;
 // Rewards of every kind: the wheel, cards, chests, daily gifts and attractions.
 
 public sealed class ClaimedManagerEvent : IEvent<int>;
+public sealed class CardPackPurchaseEvent : IEvent<PackLevel>;
 public sealed class OpenCardPackEvent : IEvent<int, int>;
 public sealed class ChestCanvasResetEvent : IEvent;
 public sealed class DailyRewardClaimEvent : IEvent<int, string>;

@@ -3,16 +3,16 @@ namespace Tidewell.Quests;
 public sealed partial class Quest
 {
     /// <summary>The one line that the mission widget shows.</summary>
-    public string GetLocalizedHUDText() => FillIn(LocalizationManager.Instance.GetText($"quests_HUD_{ID}", false), isHudLine: true);
+    public string GetLocalizedHUDText() => FillIn(LocalizationManager.Instance.GetText($"quests_HUD_{ID}"), isHudLine: true);
 
     /// <summary>The longer text of the missions panel.</summary>
-    public string GetLocalizedDescription() => FillIn(LocalizationManager.Instance.GetText($"quests_{ID}", false), isHudLine: false);
+    public string GetLocalizedDescription() => FillIn(LocalizationManager.Instance.GetText($"quests_{ID}"), isHudLine: false);
 
     // A full stop in a quest's text stands for the ordinal word, so these texts are written without punctuation.
     private string FillIn(string text, bool isHudLine)
     {
         if (text.Contains('.'))
-            text = text.Replace(".", LocalizationManager.Instance.GetText(OrdinalKey(), false));
+            text = text.Replace(".", LocalizationManager.Instance.GetText(OrdinalKey()));
 
         if (text.Contains("zzz"))
             return text.Replace("zzz", RewardAmount.ToString("#,#"));

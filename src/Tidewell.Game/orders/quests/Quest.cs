@@ -81,7 +81,7 @@ public sealed partial class Quest(
             case QuestType.ExpandActivityArea:
                 hub.ExpandActivityAreaEvent.AddFunction(_ => Recheck());
                 hub.ActivityAreaExpandCompleteEvent.AddFunction(_ => Recheck());
-                hub.ActivityAreaExpandTimeSaveEvent.AddFunction(Recheck);
+                hub.ActivityAreaExpandTimeSaveEvent.AddFunction(_ => Recheck());
                 break;
         }
     }
@@ -103,7 +103,7 @@ public sealed partial class Quest(
         if (area is OperationCenter && GeneralManager.Instance.MapIdentifier is MapIdentifier.Level2 or MapIdentifier.Level3)
             return;
 
-        var view = ActivityAreaGameObjectManager.Instance.GetActivityAreaGameObject(area);
+        var view = ActivityAreaGameObjectManager.Instance.GetActivityAreaGameObject(area)!;
         if (view.ExpandGardens.ElementAtOrDefault(area.ActivityAreaData.ExpansionLevel) is { ActiveInHierarchy: true })
             view.OpenExpandPanelIndefinitely();
     }

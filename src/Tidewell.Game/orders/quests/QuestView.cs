@@ -115,7 +115,7 @@ public sealed partial class QuestView : Component
         while (!token.IsCancellationRequested)
         {
             await Wait.Milliseconds(ShakeIntervalMs, token);
-            ListIcon.Object.ShakeScale(0.5f, 0.2f);
+            _ = ListIcon.Object.ShakeScale(new Vector3(0.2f), 0.5f);
         }
     }
 }

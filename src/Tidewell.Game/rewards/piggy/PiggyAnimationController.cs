@@ -89,6 +89,6 @@ public sealed class PiggyAnimationController : Component
     private static Tween ShowAndShake(SceneObject button)
     {
         button.Active = true;
-        return button.Children[0].ShakePosition(1, HintShake);
+        return button.Children[0].ShakePosition(HintShake, 1);
     }
 }

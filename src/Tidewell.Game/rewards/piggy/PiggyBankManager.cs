@@ -121,7 +121,7 @@ public sealed partial class PiggyBankManager : Singleton<PiggyBankManager>
 
     private async Task IsPiggyFilledForTheFirstTime(CancellationToken token)
     {
-        await Wait.Until(() => IsScreenFree() && Clouds.Revealed, token);
+        await Wait.Until(() => IsScreenFree() && Clouds.Instance.Revealed, token);
         if (!WasShownFull)
             await StartToShowPiggyTutorialFullAppearanceAnimation(token);
     }

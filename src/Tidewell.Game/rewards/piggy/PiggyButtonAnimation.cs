@@ -23,7 +23,7 @@ public sealed class PiggyButtonAnimation : Component
 
     public void StopShaking() => _textShake.Cancel();
 
-    public void ShakePiggy() => PiggyIcon.ShakePosition(0.5f, new Vector3(5, 5, 0));
+    public void ShakePiggy() => PiggyIcon.ShakePosition(new Vector3(5, 5, 0), 0.5f);
 
     public void Shine() => FillAreaShine.Play();
 
@@ -42,7 +42,7 @@ public sealed class PiggyButtonAnimation : Component
     {
         while (!token.IsCancellationRequested)
         {
-            PiggyText.ShakePosition(2, new Vector3(5, 0, 0)).OnComplete(CenterText);
+            _ = PiggyText.ShakePosition(new Vector3(5, 0, 0), 2).OnComplete(CenterText);
             await Wait.Milliseconds(ShakeIntervalMs, token);
         }
     }

@@ -23,7 +23,7 @@ public sealed partial class MiniGameRewards
                 wallet.SourceMoney(amount, source, isInstant: false, BeginFlight());
                 break;
             case RewardType.WelcomeBack:
-                EconomyManager.Instance.GiveOfflineEarnings().Forget();
+                EconomyManager.Instance.GiveOfflineEarnings();
                 MiniGameManager.Instance.IsTripleRewardsActive = false;
                 break;
             case RewardType.KeyCurrency or RewardType.KeyChest:

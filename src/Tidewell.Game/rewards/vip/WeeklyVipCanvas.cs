@@ -14,7 +14,7 @@ public sealed class WeeklyVipCanvas : UIPanel
         Button.Interactable = false;
         ButtonText.Object.Active = false;
         MultiplierTagIcon.Active = false;
-        StatusText.Text = LocalizationManager.Instance.GetText("vip_active", false);
+        StatusText.Text = LocalizationManager.Instance.GetText("vip_active");
     }
 
     public override void OnOpen() { }

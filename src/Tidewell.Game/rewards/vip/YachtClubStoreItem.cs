@@ -67,7 +67,7 @@ public sealed class YachtClubStoreItem : Component
 
     protected override void OnDisabled() => _countdown.Cancel();
 
-    private static string Text(string key) => LocalizationManager.Instance.GetText(key, false);
+    private static string Text(string key) => LocalizationManager.Instance.GetText(key);
 
     private async Task Timer(CancellationToken token)
     {

@@ -8,6 +8,8 @@ public sealed class LocalAdMediation : IAdMediation
     private readonly CancellationSlot _video = new();
     private IRewardedVideoListener? _listener;
 
+    public bool IsStarted => _listener is not null;
+
     public bool IsRewardedVideoReady => true;
 
     public void Start(AdConfiguration configuration, IRewardedVideoListener listener) => _listener = listener;

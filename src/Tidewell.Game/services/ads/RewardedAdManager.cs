@@ -22,7 +22,7 @@ public sealed class RewardedAdManager : Singleton<RewardedAdManager>, IRewardedV
 
     public bool LastAdWasShownWithCoupons { get; private set; }
 
-    private static IAdMediation Mediation => Runtime.Current.Service<IAdMediation>();
+    private static IAdMediation Mediation => PlatformServices.Current.Ads;
 
     private static EventBaseManager Hub => EventBaseManager.Instance;
 
@@ -72,7 +72,7 @@ public sealed class RewardedAdManager : Singleton<RewardedAdManager>, IRewardedV
     void IRewardedVideoListener.OnVideoCompleted()
     {
         _isRewardedAdComplete = true;
-        Attribution.Track("rv_finish", new() { ["placement"] = _lastRewardedAdType.ToString() });
+        Attribution.Track("rv_finish", ("placement", _lastRewardedAdType.ToString()));
         Hub.RewardedAdCompleteEvent.Raise(_lastRewardedAdType, LastAdWasShownWithCoupons).Forget();
     }
 
@@ -82,8 +82,8 @@ public sealed class RewardedAdManager : Singleton<RewardedAdManager>, IRewardedV
     {
         var settings = GameSettings.Current;
         Mediation.Start(new AdConfiguration(settings.AdApplicationId, settings.AdRewardedVideoZoneId), this);
-        if (NetworkManager.Instance.User is { } user)
-            Mediation.SetUserId(user.PortId);
+        if (NetworkManager.Instance.User?.PortId is { } portId)
+            Mediation.SetUserId(portId);
 
         Hub.RewardedAdDismissEvent.AddFunction(_ => Mediation.LoadRewardedVideo());
         Hub.RewardedAdCompleteEvent.AddFunction((_, _) => Mediation.LoadRewardedVideo());
@@ -92,7 +92,7 @@ public sealed class RewardedAdManager : Singleton<RewardedAdManager>, IRewardedV
 
     private static void RecordFirstRequest()
     {
-        var shared = GeneralManager.Instance.InGameData.SharedData;
+        var shared = GeneralDataManager.Instance.InGameData.SharedData;
         if (shared.IsFirstAdWatched)
             return;
 

@@ -13,6 +13,8 @@ public sealed record PlatformServices
 
     public IAttributionService Attribution { get; init; } = new LocalAttribution();
 
+    public IAdMediation Ads { get; init; } = new LocalAdMediation();
+
     public IPushService Push { get; init; } = new LocalPush();
 
     public ISocialService Social { get; init; } = new LocalSocial();

@@ -6,5 +6,5 @@ public sealed class PiggyIAP : IAPItem
     public bool IsStoreItem { get; init; }
 
     protected override void OnPurchaseComplete() =>
-        ((PiggyPanel)UIManager.Instance.GetUIPanel(nameof(PiggyPanel))).PiggyRewardAnimation(IsStoreItem ? "Store" : "Bar");
+        UIManager.Instance.GetUIPanel<PiggyPanel>().PiggyRewardAnimation(IsStoreItem ? "Store" : "Bar");
 }

@@ -91,7 +91,7 @@ public sealed class NotificationBarController : Singleton<NotificationBarControl
         return Task.CompletedTask;
     }
 
-    private Task WaitForRemoteTimers() => Wait.Until(() => FirebaseManager.Instance.IsFirebaseInitialized);
+    private Task WaitForRemoteTimers() => Wait.Until(FirebaseManager.Instance.IsFirebaseInitialized);
 
     /// <summary>A player short of the XP waits for that instead of the time.</summary>
     private async Task OfferAgain(TimedOffer offer, double cooldownInMinutes, int requiredXp)

@@ -5,7 +5,7 @@ public readonly record struct GradientColors(Color Top, Color Bottom)
 {
     public void Paint(Gradient gradient)
     {
-        gradient.Top = Top;
-        gradient.Bottom = Bottom;
+        gradient.First = Top;
+        gradient.Second = Bottom;
     }
 }

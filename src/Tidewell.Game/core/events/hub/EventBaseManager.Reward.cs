@@ -5,6 +5,7 @@ namespace Tidewell;
 public sealed partial class EventBaseManager
 {
     public ClaimedManagerEvent ClaimedManagerEvent { get; } = new();
+    public CardPackPurchaseEvent CardPackPurchaseEvent { get; } = new();
     public OpenCardPackEvent OpenCardPackEvent { get; } = new();
     public ChestCanvasResetEvent ChestCanvasResetEvent { get; } = new();
     public DailyRewardClaimEvent DailyRewardClaimEvent { get; } = new();

@@ -16,7 +16,7 @@ public sealed class Subscription : IAPItem
     {
         Button?.Interactable = false;
         ButtonText?.Active = false;
-        PriceText?.Text = LocalizationManager.Instance.GetText("vip_active", false);
+        PriceText?.Text = LocalizationManager.Instance.GetText("vip_active");
     }
 
     protected override void OnStarted()

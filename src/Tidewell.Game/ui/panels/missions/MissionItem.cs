@@ -102,7 +102,7 @@ public sealed class MissionItem : Component
             return;
 
         bubble.Active = true;
-        bubble.ScaleTo(new Vector3(0.8f), 0.5f);
+        _ = bubble.ScaleTo(new Vector3(0.8f), 0.5f);
         await Wait.Milliseconds(InfoBubbleMs, DestroyToken);
         bubble.LocalScale = Vector3.Zero;
         bubble.Active = false;
@@ -132,16 +132,17 @@ public sealed class MissionItem : Component
 
     private static void GoTo(ActivityArea area, ActivityAreaProp? prop)
     {
-        if (UpgradableAreaManager.Instance.GetUpgradableArea(area) is not { } upgradable)
+        var sheet = UIManager.Instance.UpgradeableAreaManager;
+        if (sheet.GetUpgradableArea(area) is not { } upgradable)
             return;
 
-        UIManager.Instance.UpgradeableAreaManager.PropToFocus = prop;
+        sheet.PropToFocus = prop;
         EventBaseManager.Instance.UpgradableAreaClickEvent.Raise(upgradable).Forget();
     }
 
     private static void GoToExpansion(ActivityArea area)
     {
-        var view = ActivityAreaGameObjectManager.Instance.GetActivityAreaGameObject(area);
+        var view = ActivityAreaGameObjectManager.Instance.GetActivityAreaGameObject(area)!;
         CameraFollowManager.Instance.FocusCamera(view.ExpandPanel.Object, AreaFocusOffset);
         LoseFocus(FocusMs).Forget();
     }

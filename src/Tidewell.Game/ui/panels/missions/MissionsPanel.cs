@@ -108,7 +108,7 @@ public sealed class MissionsPanel : UIPanel
         };
         (achieved ? ClaimColors : goColors).Paint(row.ButtonGradient);
         row.ButtonOutline.Sprite = achieved ? ClaimButton : GoButton;
-        row.ButtonText.Text = LocalizationManager.Instance.GetText(achieved ? "claim_button" : "button_redirect_docks", false);
+        row.ButtonText.Text = LocalizationManager.Instance.GetText(achieved ? "claim_button" : "button_redirect_docks");
     }
 
     private static void ReportStartOnce(Quest quest)
@@ -122,14 +122,8 @@ public sealed class MissionsPanel : UIPanel
 
         // The port and the event maps have no level number.
         string level = general.MapIdentifier >= MapIdentifier.Level1 ? (general.GetSceneIndex() + 1).ToString() : "0";
-        Attribution.Track("quest", new()
-        {
-            ["status"] = "start",
-            ["quest_number"] = quest.ID.ToString(),
-            ["quest_name"] = quest.ID.ToString(),
-            ["quest_type"] = "main",
-            ["level_number"] = level,
-            ["level_name"] = level,
-        });
+        string id = quest.ID.ToString();
+        Attribution.Track("quest", ("status", "start"), ("quest_number", id), ("quest_name", id), ("quest_type", "main"),
+            ("level_number", level), ("level_name", level));
     }
 }

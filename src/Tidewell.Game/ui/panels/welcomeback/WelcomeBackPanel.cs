@@ -41,9 +41,6 @@ public sealed class WelcomeBackPanel : UIPanel, ILeavingScene
             return;
 
         EventBaseManager.Instance.IaaPanelOpenEvent.Raise(Placement).Forget();
-        if (LaneManager.Instance.IsMainGame)
-            MenuCanvas.GetMainMenuCanvas().DisableMainMenuCanvas();
-
         UIManager.Instance.OpenUIPanel(nameof(WelcomeBackPanel));
         await Wait.Milliseconds(CLOSE_BUTTON_APPEARANCE_DELAY);
         CloseButtonGameObject.Active = true;
@@ -56,14 +53,13 @@ public sealed class WelcomeBackPanel : UIPanel, ILeavingScene
 
         _isPanelOff = true;
         if (giveEarnings)
-            Economy.GiveOfflineEarnings().Forget();
+            Economy.GiveOfflineEarnings();
 
         EventBaseManager.Instance.IaaPanelCloseEvent.Raise(Placement).Forget();
-        if (LaneManager.Instance.IsMainGame)
-            MenuCanvas.GetMainMenuCanvas().EnableMainMenuCanvas();
-
         ClosePanel();
     }
+
+    public override void OnBackKey() => CloseWelcomeBackPanel(giveEarnings: true);
 
     public void PlayDoubleWelcomeBackRewardAd() => RewardedAdManager.Instance.ShowRewardedAd(RewardedAdType.WelcomeBackDoubleEarning);
 
@@ -114,7 +110,7 @@ public sealed class WelcomeBackPanel : UIPanel, ILeavingScene
     public void OnLeavingScene()
     {
         if (!_isPanelOff)
-            Economy.GiveOfflineEarnings().Forget();
+            Economy.GiveOfflineEarnings();
     }
 
     private static string Text(string key) => LocalizationManager.Instance.GetText(key);

@@ -89,7 +89,7 @@ public abstract class BankRollPile : CashPile
         int count = roll.Moneys.Count;
         int batch = count / 10 + 1;
         float seconds = FirstFlightSeconds;
-        var target = Camera.Main.ScreenToWorld(UIManager.Instance.MainHudMoneyIcon.Position);
+        var target = Camera.Main!.ScreenToWorld(UIManager.Instance.MainHudMoneyIcon.Position.AsVector2());
         for (int first = 0; first < count; first += batch)
         {
             for (int bill = first; bill < Math.Min(first + batch, count); bill++)

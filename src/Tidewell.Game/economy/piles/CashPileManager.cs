@@ -15,7 +15,7 @@ public sealed class CashPileManager : Singleton<CashPileManager>
 
     public void RegisterPile(CashPile pile) => _cashPiles.Add(pile);
 
-    public void CheckCashPiles() => NotificationBarController.Instance.CashPileNotif.Active = WaitingPile != null;
+    public void CheckCashPiles() => NotificationBarController.Instance.CashPileNotification.Active = WaitingPile != null;
 
     public void FocusCashPile()
     {

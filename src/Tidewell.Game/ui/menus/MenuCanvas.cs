@@ -67,7 +67,7 @@ public class MenuCanvas : Singleton<MenuCanvas>
         if (map is < MapIdentifier.Level1 or > MapIdentifier.Level3)
             return;
 
-        UpgradableAreaGameObject.Instance.ManagerInactiveButton.Active =
+        UpgradableAreaGameObject.Instance.ManagerButton?.Object.Active =
             map == MapIdentifier.Level3 && TutorialManager.Instance.IsTutorialGoalReached(ManagerTabGoal);
     }
 

@@ -5,7 +5,7 @@ public sealed class GameObjectClicker : Component
 {
     public ActivityAreaGameObject ActivityAreaGameObject { get; set; } = null!;
 
-    public int LaneNumber { get; init; }
+    public int LaneNumber { get; set; }
 
     private ActivityArea Area => ActivityAreaManager.Instance.GetActivityArea(ActivityAreaGameObject)!;
 

@@ -62,11 +62,15 @@ public sealed partial class UpgradeableAreaManager
     private static void CreateLaneProps(ActivityArea dock)
     {
         var view = ActivityAreaGameObjectManager.Instance.DockAreaGameObject;
+        var savedAreas = ActivityAreaDataManager.Instance.LoadedDataModel.Data.ActivityAreas;
+        var saved = savedAreas.GetValueOrDefault(ActivityAreaEnum.DockArea)?.PropDatas;
         foreach (var lane in LaneGameObjectManager.Instance.Lanes.Values)
         {
             var prop = lane.DockArea.CreateActivityAreaProp();
-            lane.DockArea.BaseIndex = dock.Props.Count;
-            prop.ActivityAreaPropData.Level = ActivityAreaDataManager.Instance.GetSavedLevel(dock, dock.Props.Count, prop);
+            int index = lane.DockArea.BaseIndex = dock.Props.Count;
+
+            // Lanes are restored by their place in the list. One that the file lacks has not been bought.
+            prop.ActivityAreaPropData.Level = Math.Clamp(saved?.ElementAtOrDefault(index)?.PropData?.Level ?? 0, 0, prop.MaxLevel);
 
             dock.Props.Add(prop);
             view.ActivityAreaPropGameObjectDictionary[prop] = lane.DockArea;

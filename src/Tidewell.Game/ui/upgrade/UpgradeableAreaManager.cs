@@ -42,7 +42,7 @@ public sealed partial class UpgradeableAreaManager : UIPanel
     /// <summary>Answers a click beside the sheet: another area under the pointer takes over, anything else closes.</summary>
     public void CloseUpgradeableAreaCanvas()
     {
-        var clicker = WorldTaps.ColliderAt(Input.PointerPosition)?.Object.Find<GameObjectClicker>();
+        var clicker = BoxCollider.At(Input.PointerPosition)?.Object.Find<GameObjectClicker>();
         if (clicker != null && clicker.ActivityAreaGameObject != ViewOf(ShownArea))
             clicker.OnSelectArea();
         else
@@ -65,8 +65,8 @@ public sealed partial class UpgradeableAreaManager : UIPanel
     {
         var area = _requestedArea ?? throw new InvalidOperationException("No area was asked for.");
         IsOpening = true;
-        Menu.Instance.ToggleBars(false);
-        CameraFollowManager.Instance.SetPreviousZoomValue(Camera.Main.Zoom);
+        MenuCanvas.Instance.ToggleBars(false);
+        CameraFollowManager.Instance.SetPreviousZoomValue(Camera.Main!.Zoom);
 
         CurrentUpgradeableArea = area;
         Object.Active = true;
@@ -75,7 +75,7 @@ public sealed partial class UpgradeableAreaManager : UIPanel
         UpgradableAreaGameObject.InitializeUpgradableAreaPropLayOut().Forget();
         UpgradableAreaGameObject.InitializeHirableCharacter(area.HirableCharacter);
         SwipeUpgradeArea.SetSwipeButtons();
-        Menu.Instance.CheckManagerTab();
+        MenuCanvas.Instance.CheckManagerTab();
     }
 
     public override void OnOpen()
@@ -87,7 +87,7 @@ public sealed partial class UpgradeableAreaManager : UIPanel
     public override void PreClose()
     {
         ItemSectionGameObject.StopPurchasing();
-        Menu.Instance.ToggleBars(true);
+        MenuCanvas.Instance.ToggleBars(true);
         IsOpening = false;
 
         // A second click while the sheet slides away must not close the panel beneath.

@@ -137,6 +137,6 @@ public sealed partial class ExpandPanel
     private void SetGrey(bool isGrey)
     {
         foreach (var image in ButtonImages)
-            image.Grayscale = isGrey;
+            image.Greyscale = isGrey;
     }
 }

@@ -3,13 +3,13 @@ namespace Tidewell.UI;
 /// <summary>The colours and badges that all prop buttons share.</summary>
 public sealed class PropButtonStyle
 {
-    public required ButtonLook Default { get; init; }
+    public required ButtonPalette Default { get; init; }
 
-    public required ButtonLook Locked { get; init; }
+    public required ButtonPalette Locked { get; init; }
 
-    public required ButtonLook Highlighted { get; init; }
+    public required ButtonPalette Highlighted { get; init; }
 
-    public required ButtonLook Gem { get; init; }
+    public required ButtonPalette Gem { get; init; }
 
     public required Sprite? GreenBuyIcon { get; init; }
 

@@ -7,7 +7,7 @@ public sealed class UpgradableAreaPropGameObject : Component
 
     public required Button ButtonComponent { get; init; }
 
-    public required ButtonPieces Pieces { get; init; }
+    public required PiecedButton Pieces { get; init; }
 
     public required PropButtonStyle Style { get; init; }
 

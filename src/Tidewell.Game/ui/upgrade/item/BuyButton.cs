@@ -10,7 +10,7 @@ public sealed class BuyButton : Component
 
     public required Button Button { get; init; }
 
-    public required ButtonPieces Pieces { get; init; }
+    public required PiecedButton Pieces { get; init; }
 
     public required Label HeaderText { get; init; }
 
@@ -22,7 +22,7 @@ public sealed class BuyButton : Component
 
     public required (Sprite? Money, Sprite? Gem, Sprite? Key) CurrencySprites { get; init; }
 
-    public required (ButtonLook Cash, ButtonLook Gem, ButtonLook Unavailable) Looks { get; init; }
+    public required (ButtonPalette Cash, ButtonPalette Gem, ButtonPalette Unavailable) Looks { get; init; }
 
     public void Show(UpgradableAreaProp entry)
     {

@@ -31,7 +31,7 @@ public sealed partial class ItemSectionGameObject
 
             OnBought(upgradableArea, entry, price);
         }
-        else if (result == UpgradeState.TooExpensive && prop.CurrencyType == CurrencyType.Hard)
+        else if (result == UpgradeState.NotEnoughCurrency && prop.CurrencyType == CurrencyType.Hard)
         {
             StopPurchasing();
             UIManager.Instance.OpenStoreCanvasAndScrollItem(StoreItemSections.Gems);

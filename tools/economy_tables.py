@@ -1,0 +1,179 @@
+#!/usr/bin/env python3
+"""Writes the economy tables under src/Tidewell.Game/Data from the numbers below. Edit a line, then run this file.
+
+The props here must be the props of the map's site plan, with the same names and levels; a test holds the two together.
+"""
+from dataclasses import dataclass, field
+from itertools import accumulate
+from pathlib import Path
+
+DATA = Path(__file__).resolve().parent.parent / "src/Tidewell.Game/Data"
+MONEY, KEYS = 0, 2
+CLOSETS_IN_A_GROUP = 4
+DECORATION_ROWS = {"Bathroom": "BS", "ChangingRoom": "CR", "FoodCourt": "FC", "Lounge": "LA", "NapRoom": "NR"}
+MULTIPLIER_STEPS = {0: 1, 10: 1.5, 25: 2, 50: 3, 100: 5}
+
+
+@dataclass
+class Prop:
+    name: str
+    levels: int
+    price: float            # of the first level
+    growth: float           # of the price, from each level to the next
+    income: float = 0       # added to the room's entry fee by the first level; each later level adds half as much
+    delivery: float = 0     # paid for each crew member by a ship at its first level; each later level adds a quarter
+    saves_time: bool = False
+    keys: int = 0           # buys the first level in place of money
+
+
+@dataclass
+class Area:
+    seconds: float | None = None    # of a worker's stay
+    time_saved: float = 0           # by each level of a prop that saves time
+    props: list = field(default_factory=list)
+    expansions: list = field(default_factory=list)  # (money, keys) for each
+
+
+def fitting(name, levels, price, growth, income, keys=0):
+    """A prop that admits nobody to its room, but shortens every stay."""
+    return Prop(name, levels, price, growth, income, saves_time=True, keys=keys)
+
+
+def closets(first, levels, price, growth, income):
+    """A group is bought through its first closet, which carries the income of them all."""
+    return [Prop(f"Closet {first + i}", levels, price, growth, 0 if i else income) for i in range(CLOSETS_IN_A_GROUP)]
+
+
+XP_TARGETS = [130, 900, 2800, 6500, 11000]
+
+MAPS = {
+    "Level1": {
+        "ChangingRoom": Area(seconds=7, time_saved=0.25, props=[
+            *closets(0, levels=6, price=120, growth=1.15, income=8),
+            *closets(4, levels=6, price=260, growth=1.15, income=10),
+            fitting("Bench 1", levels=3, price=150, growth=1.15, income=4),
+            fitting("Hanger 1", levels=3, price=220, growth=1.15, income=6),
+        ]),
+        "Bathroom": Area(seconds=10, time_saved=0.25, props=[
+            Prop("Toilet 1", levels=6, price=140, growth=1.15, income=12),
+            Prop("Toilet 2", levels=6, price=170, growth=1.15, income=14),
+            fitting("Sink 1", levels=6, price=160, growth=1.15, income=8),
+            fitting("Bathroom Plant", levels=3, price=240, growth=1.15, income=10),
+        ]),
+        "FoodCourt": Area(seconds=12, time_saved=0.25, props=[
+            Prop("Table 1", levels=6, price=150, growth=1.15, income=14),
+            Prop("Table 2", levels=6, price=180, growth=1.15, income=16),
+            fitting("Buffet 1", levels=6, price=200, growth=1.15, income=10),
+            fitting("Fridge 1", levels=3, price=230, growth=1.15, income=10),
+            fitting("Food Court Plant", levels=3, price=280, growth=1.15, income=12),
+        ]),
+        "DockArea": Area(seconds=0, props=[
+            Prop("Ship 1", levels=8, price=160, growth=1.15, delivery=60),
+        ]),
+        "Lounge": Area(seconds=12),
+        "NapRoom": Area(seconds=12),
+    },
+    "Level2": {
+        "ChangingRoom": Area(seconds=8, time_saved=0.08, expansions=[(6000, 0)], props=[
+            *closets(0, levels=12, price=200, growth=1.15, income=6),
+            *closets(4, levels=12, price=420, growth=1.15, income=8),
+            *closets(8, levels=12, price=1100, growth=1.13, income=14),
+            *closets(12, levels=12, price=1500, growth=1.13, income=16),
+            fitting("Bench 1", levels=9, price=320, growth=1.15, income=4),
+            fitting("Hanger 1", levels=9, price=650, growth=1.15, income=6),
+            fitting("Bench 2", levels=9, price=1300, growth=1.13, income=10),
+            fitting("Changing Room Mirror", levels=6, price=1700, growth=1.13, income=16, keys=3),
+        ]),
+        "Bathroom": Area(seconds=12, time_saved=0.1, expansions=[(3500, 0)], props=[
+            Prop("Toilet 1", levels=12, price=220, growth=1.15, income=8),
+            Prop("Toilet 2", levels=12, price=300, growth=1.15, income=10),
+            Prop("Toilet 3", levels=12, price=560, growth=1.15, income=12),
+            Prop("Toilet 4", levels=12, price=900, growth=1.13, income=18),
+            Prop("Toilet 5", levels=12, price=1250, growth=1.13, income=20),
+            fitting("Sink 1", levels=9, price=380, growth=1.15, income=6),
+            fitting("Sink 2", levels=9, price=1000, growth=1.13, income=12),
+            fitting("Sink 3", levels=9, price=1400, growth=1.13, income=14),
+            fitting("Bathroom Plant", levels=6, price=750, growth=1.15, income=10),
+        ]),
+        "FoodCourt": Area(seconds=14, time_saved=0.1, expansions=[(10000, 0)], props=[
+            Prop("Table 1", levels=12, price=240, growth=1.15, income=10),
+            Prop("Table 2", levels=12, price=340, growth=1.15, income=12),
+            Prop("Table 3", levels=12, price=600, growth=1.15, income=14),
+            Prop("Table 4", levels=12, price=1400, growth=1.13, income=24),
+            Prop("Table 5", levels=12, price=1800, growth=1.13, income=28),
+            fitting("Buffet 1", levels=9, price=460, growth=1.15, income=8),
+            fitting("Fridge 1", levels=9, price=700, growth=1.15, income=10),
+            fitting("Kitchen 1", levels=9, price=1900, growth=1.13, income=30, keys=5),
+            fitting("Water Dispenser 1", levels=6, price=1600, growth=1.13, income=16),
+            fitting("Food Court Plant", levels=6, price=850, growth=1.15, income=10),
+        ]),
+        "DockArea": Area(seconds=0, props=[
+            Prop("Bollard 1", levels=6, price=500, growth=1.15),
+            Prop("Fueling Station 1", levels=6, price=950, growth=1.15),
+            Prop("Ship 1", levels=13, price=280, growth=1.15, delivery=30),
+            Prop("Ship 2", levels=13, price=400, growth=1.15, delivery=36),
+        ]),
+        "OperationCenter": Area(expansions=[(1500, 0)]),
+        "Lounge": Area(seconds=12),
+        "NapRoom": Area(seconds=12),
+    },
+}
+
+
+def tidy(price):
+    """Two significant digits below 1000 and three above, ending in 0 or 5."""
+    step = 5 if price < 100 else 10 if price < 1000 else 5 * 10 ** (len(str(round(price))) - 3)
+    return round(price / step) * step
+
+
+def cell(values):
+    """A quoted list. A lone 0 says that there is none."""
+    return '"' + (",".join(f"{round(value, 2):.10g}" for value in values) if any(values) else "0") + '"'
+
+
+def prop_row(prop):
+    levels = range(prop.levels)
+    prices = [tidy(prop.price * prop.growth ** level) for level in levels]
+    incomes = [prop.income / 2 if level else prop.income for level in levels]
+    rewards = [round(prop.delivery * (1 + level / 4)) for level in levels]
+    return f"{prop.name},{cell(prices)},{cell(incomes)},{cell(rewards)},{KEYS if prop.keys else MONEY},{prop.keys}"
+
+
+def time_row(name, area):
+    steps = [area.time_saved] * sum(prop.levels for prop in area.props if prop.saves_time)
+    assert sum(steps) < area.seconds, f"{name} could be made to take no time at all"
+    return f"{DECORATION_ROWS[name]}_Decoration_Time_Decrease,{cell([0, *steps])},{cell(list(accumulate(steps)))}"
+
+
+def expansion_row(name, area):
+    money, keys = zip(*(area.expansions + [(0, 0)] * 3)[:3])
+    return ",".join(map(str, [name, *money, *keys]))
+
+
+def multiplier_rows(name):
+    return [",".join(map(str, [name, *MULTIPLIER_STEPS.values()])), ",".join(map(str, ["Level", *MULTIPLIER_STEPS]))]
+
+
+def write(path, *lines):
+    file = DATA / f"{path}.txt"
+    file.parent.mkdir(exist_ok=True)
+    file.write_text("\n".join(lines) + "\n", newline="\n")
+
+
+def write_map(folder, areas):
+    visited = {name: area for name, area in areas.items() if area.seconds is not None}
+    write(f"{folder}/TotalDurationData", "Area,Seconds", *(f"{name},{area.seconds}" for name, area in visited.items()))
+    write(f"{folder}/incomeMultiplier", "Multipliers over the total levels that reach them",
+          *(row for name in visited for row in multiplier_rows(name)))
+    write(f"{folder}/propEconomyDatas", "Prop,Prices,Incomes,Delivery rewards,Currency,Keys",
+          *(prop_row(prop) for area in areas.values() for prop in area.props))
+    write(f"{folder}/activityAreasTimeDecreaseDatas", "Group,Seconds saved by each level,Seconds saved in all",
+          *(time_row(name, area) for name, area in areas.items() if area.time_saved))
+    write(f"{folder}/activityAreasExpandCostData", "Area,Money 1,Money 2,Money 3,Keys 1,Keys 2,Keys 3",
+          *(expansion_row(name, area) for name, area in areas.items()))
+
+
+if __name__ == "__main__":
+    write("ExperienceData", ",".join(map(str, XP_TARGETS)))
+    for map_name, map_areas in MAPS.items():
+        write_map(map_name, map_areas)

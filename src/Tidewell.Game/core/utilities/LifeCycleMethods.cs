@@ -3,9 +3,9 @@ namespace Tidewell;
 /// <summary>Hands its object's life cycle to actions that the scene wires.</summary>
 public sealed class LifeCycleMethods : Component
 {
-    public Action? Awake { get; init; }
+    public Action? OnAwake { get; init; }
 
-    public Action? Start { get; init; }
+    public Action? OnStart { get; init; }
 
     public Action? OnEnable { get; init; }
 
@@ -13,9 +13,9 @@ public sealed class LifeCycleMethods : Component
 
     public Action? OnDestroy { get; init; }
 
-    protected override void OnCreated() => Awake?.Invoke();
+    protected override void OnCreated() => OnAwake?.Invoke();
 
-    protected override void OnStarted() => Start?.Invoke();
+    protected override void OnStarted() => OnStart?.Invoke();
 
     protected override void OnEnabled() => OnEnable?.Invoke();
 

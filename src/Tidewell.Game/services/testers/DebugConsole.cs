@@ -13,13 +13,13 @@ public sealed class DebugConsole : Component
     protected override void OnEnabled()
     {
         View.Active = true;
-        LogStore.Current.Changed += Refresh;
-        Refresh();
+        LogStore.Current.Changed += ShowLatestLines;
+        ShowLatestLines();
     }
 
     protected override void OnDisabled()
     {
-        LogStore.Current.Changed -= Refresh;
+        LogStore.Current.Changed -= ShowLatestLines;
         View.Active = false;
     }
 
@@ -27,5 +27,5 @@ public sealed class DebugConsole : Component
     private static string Shorten(string line) =>
         string.Concat(line.TakeWhile(character => character != '\n').Take(CharactersShown)).Replace('<', '‹');
 
-    private void Refresh() => Text.Text = string.Join('\n', LogStore.Current.Lines.TakeLast(LinesShown).Select(Shorten));
+    private void ShowLatestLines() => Text.Text = string.Join('\n', LogStore.Current.Lines.TakeLast(LinesShown).Select(Shorten));
 }

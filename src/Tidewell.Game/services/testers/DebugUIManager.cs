@@ -31,7 +31,7 @@ public sealed class DebugUIManager : Component
 
     public void UpdateCameraRotation() => ForTesters(() =>
     {
-        var camera = Camera.Main.Object;
+        var camera = Camera.Main!.Object;
         camera.EulerAngles = new(NumberIn(CamXInputField), NumberIn(CamYInputField), camera.EulerAngles.Z);
     });
 

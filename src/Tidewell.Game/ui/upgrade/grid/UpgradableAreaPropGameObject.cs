@@ -72,7 +72,8 @@ public sealed class UpgradableAreaPropGameObject : Component
         bool isBase = _area.ActivityArea.Props[entry.BaseIndex].IsBaseProp;
 
         Pieces.Paint(IsSelected ? Style.Highlighted : isGem ? Style.Gem : isOwned ? Style.Default : Style.Locked);
-        IconImage.Sprite = isGem || isOwned ? entry.Icon : entry.LockedIcon;
+        IconImage.Sprite = isGem || isOwned ? entry.Icon : entry.LockedIcon ?? entry.Icon;
+        IconImage.Greyscale = !isGem && !isOwned && entry.LockedIcon == null;
         LockIcon.Active = isLocked;
         AreaValueIcon.Active = canGrow && isBase;
         AreaDurationIcon.Active = canGrow && !isBase;

@@ -58,3 +58,5 @@ global using Tidewell.Ships;
 global using Tidewell.Trucks;
 global using Tidewell.Waypoints;
 global using Tidewell.Piggy;
+global using Tidewell.Tutorial;
+global using Tidewell.Tutorial.Events;

@@ -1,0 +1,8 @@
+namespace Tidewell.Tutorial;
+
+/// <summary>Where the darkening and the lightening quad stand in the world. Without angles the light keeps those it has.</summary>
+public sealed record Spotlight(Vector3 Light, Vector2 LightSize)
+{
+    public Vector3 Dark { get; init; } = new(-16.2f, 21.7f, 28.8f);
+    public Vector3? LightAngles { get; init; }
+}

@@ -1,0 +1,74 @@
+namespace Tidewell.Tutorial;
+
+/// <summary>Takes the camera from the player for a step of the tutorial, gives it back, and holds the spotlight.</summary>
+public sealed class TutorialCameraManager : Singleton<TutorialCameraManager>
+{
+    private const int KeepZoom = -1;
+    private const int ZoomMs = 500;
+
+    public required Camera Camera { get; init; }
+    public required CameraChaser CameraChaser { get; init; }
+    public required CameraControls Controls { get; init; }
+    public required SceneObject DarkenPanel { get; init; }
+    public required SceneObject LightenPanel { get; init; }
+
+    public bool IsDarkenActive() => DarkenPanel.Active;
+
+    public void DisableCameraControls() => SwitchControls(false);
+
+    public void EnableCameraControls()
+    {
+        SwitchControls(true);
+        DisableChaser();
+    }
+
+    public void DisableChaser() => CameraChaser.Enabled = false;
+
+    public void Activate3dObjectClick() => Controls.TapEnabled = Controls.SelectEnabled = true;
+
+    public void Disable3dObjectClick() => Controls.TapEnabled = Controls.SelectEnabled = false;
+
+    /// <summary>The camera keeps following the destination until the chaser is disabled.</summary>
+    public Task MoveTo(SceneObject destination, int zoomLevel)
+    {
+        CameraChaser.Destination = destination;
+        CameraChaser.Enabled = true;
+        return zoomLevel == KeepZoom ? Task.CompletedTask : Zoom(zoomLevel);
+    }
+
+    public Task MoveTo(float positionX, float positionY, float positionZ, float duration) =>
+        Camera.Object.MoveTo(new(positionX, positionY, positionZ), duration).InRealTime().AsTask();
+
+    public Task MoveTo(ActivityAreaGameObject area, float duration) => Camera.Object.MoveTo(area.Object.Position, duration).AsTask();
+
+    public Task ChangeZoomLevel(float zoomLevel) => zoomLevel < 0 ? Task.CompletedTask : Zoom(zoomLevel);
+
+    public void SetCameraPosition() => Camera.Object.Position = new(1275.959f, -2.800385f, -1117.157f);
+
+    public void ShowSpotlight(Spotlight spotlight)
+    {
+        DarkenPanel.Position = spotlight.Dark;
+        DarkenPanel.EulerAngles = new(37, 135, 0);
+        DarkenPanel.LocalScale = new(25, 27, 25);
+
+        LightenPanel.Position = spotlight.Light;
+        LightenPanel.LocalScale = new(spotlight.LightSize, 1);
+        if (spotlight.LightAngles is { } angles)
+            LightenPanel.EulerAngles = angles;
+
+        LightenPanel.Active = DarkenPanel.Active = true;
+    }
+
+    public void HideSpotlight() => LightenPanel.Active = DarkenPanel.Active = false;
+
+    private async Task Zoom(float zoomLevel)
+    {
+        Controls.PinchEnabled = true;
+        Camera.Zoom = zoomLevel;
+        await Wait.Milliseconds(ZoomMs);
+        Controls.PinchEnabled = false;
+    }
+
+    private void SwitchControls(bool on) =>
+        Controls.PinchEnabled = Controls.WheelEnabled = Controls.DragEnabled = Controls.TapEnabled = Controls.SelectEnabled = on;
+}

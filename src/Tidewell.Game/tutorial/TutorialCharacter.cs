@@ -1,0 +1,13 @@
+namespace Tidewell.Tutorial;
+
+/// <summary>The guide's mood.</summary>
+public enum TutorialCharacter
+{
+    Happy,
+    Sad,
+    Ambitious,
+    Neutral,
+    Angry,
+    Impatient,
+    VeryImpatient,
+}

@@ -1,0 +1,14 @@
+namespace Tidewell.Tutorial;
+
+/// <summary>The parts of other screens that goals look at but do not own.</summary>
+public sealed class TutorialGameObjectManager : Singleton<TutorialGameObjectManager>
+{
+    public required SceneObject WelcomeBackCanvas { get; init; }
+    public required SceneObject UpgradeCanvas { get; init; }
+    public SceneObject? UpgradeCanvasCloseButton { get; init; }
+    public SceneObject? HireCharacterButton { get; init; }
+
+    public bool IsWelcomeBackCanvasActive() => WelcomeBackCanvas.ActiveInHierarchy;
+
+    public bool IsUpgradeCanvasActive() => UpgradeCanvas.ActiveInHierarchy;
+}

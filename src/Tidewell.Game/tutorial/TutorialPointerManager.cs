@@ -1,0 +1,114 @@
+namespace Tidewell.Tutorial;
+
+/// <summary>Shows the tutorial's finger, on a control or in the world, for exactly as long as a task runs.</summary>
+public sealed class TutorialPointerManager : Singleton<TutorialPointerManager>
+{
+    private const int LiftedSortingOrder = 100;
+    private const int FingerDelayMs = 150;
+
+    public required SceneObject TutorialFingerParents { get; init; }
+    public required RectObject Pointer2d { get; init; }
+    public required Canvas BlockCanvas { get; init; }
+    public required Image BlockCanvasOverlay { get; init; }
+    public required HitTester MainMenuGraphicRaycaster { get; init; }
+    public required Canvas UIPointerCanvas { get; init; }
+    public required SceneObject WorldPointerCanvas { get; init; }
+    public required ClickDisabler ClickDisabler { get; init; }
+
+    /// <summary>While it holds an area, clicks on expansion areas are ignored.</summary>
+    public UpgradableArea? AppointedArea { get; set; }
+
+    /// <summary>What a finger is pointing at, if one is shown.</summary>
+    public SceneObject? Target { get; private set; }
+
+    public void EnableMainMenuGraphicRayCaster() => MainMenuGraphicRaycaster.Enabled = true;
+
+    public void DisableMainMenuGraphicRayCaster() => MainMenuGraphicRaycaster.Enabled = false;
+
+    /// <summary>Blocks every click but those on this object.</summary>
+    public void AddCanvasToObject(SceneObject clickableObject)
+    {
+        BlockCanvas.Object.Active = true;
+        Canvas.Lift(clickableObject, LiftedSortingOrder);
+    }
+
+    public void RemoveCanvasFromObject(SceneObject clickableObject)
+    {
+        BlockCanvas.Object.Active = false;
+        Canvas.Drop(clickableObject);
+    }
+
+    public void SetOverlayAlpha(float alpha) => BlockCanvasOverlay.Color = BlockCanvasOverlay.Color.WithAlpha(alpha);
+
+    public async Task Show2dPointerAndDisableAfterTask(
+        SceneObject clickableObject, FingerPosition fingerPosition, Func<Task> task, bool block)
+    {
+        int orderBefore = UIPointerCanvas.SortingOrder;
+        if (block)
+            AddCanvasToObject(clickableObject);
+        else
+            UIPointerCanvas.SortingOrder = (Canvas.Around(clickableObject)?.SortingOrder ?? 0) + 1;
+
+        await PointAt(clickableObject, fingerPosition, edge => edge / 1.5f, task);
+
+        if (block)
+            RemoveCanvasFromObject(clickableObject);
+        else
+            UIPointerCanvas.SortingOrder = orderBefore;
+    }
+
+    public async Task Show2dPointerAndDisableAfterTask(
+        SceneObject clickableObject, FingerPosition fingerPosition, Func<Task> task, Vector2 difference, float animationSpeed)
+    {
+        SetFingerSpeed(animationSpeed);
+        AddCanvasToObject(clickableObject);
+        await PointAt(clickableObject, fingerPosition, edge => edge + difference, task);
+        RemoveCanvasFromObject(clickableObject);
+    }
+
+    public async Task Show2dPointerAndDisableAfterTask(float x, float y, Func<Task> task, SceneObject clickableObject, float animationSpeed)
+    {
+        SetFingerSpeed(animationSpeed);
+        await Wait.Milliseconds(FingerDelayMs);
+        Pointer2d.AnchoredPosition = new(x, y);
+        await ShowDuring(task, Pointer2d, clickableObject);
+    }
+
+    public Task Show3DPointer(SceneObject target, Func<Task> task, float yOffset)
+    {
+        WorldPointerCanvas.Position = target.Position + new Vector3(0, yOffset, 0);
+        return ShowDuring(task, WorldPointerCanvas, target);
+    }
+
+    private async Task PointAt(SceneObject clickableObject, FingerPosition fingerPosition, Func<Vector2, Vector2> place, Func<Task> task)
+    {
+        await Wait.Milliseconds(FingerDelayMs);
+        var half = ((RectObject)clickableObject).Size / 2;
+        (Vector2 edge, Vector3 angles) = fingerPosition switch
+        {
+            FingerPosition.Top => (half with { X = 0 }, new Vector3(-180, 0, 0)),
+            FingerPosition.Bottom => (-half with { X = 0 }, Vector3.Zero),
+            FingerPosition.Left => (-half with { Y = 0 }, new Vector3(0, 0, -90)),
+            FingerPosition.Right => (half with { Y = 0 }, new Vector3(0, 0, 90)),
+            _ => throw new ArgumentOutOfRangeException(nameof(fingerPosition)),
+        };
+
+        // Anchored to the control's middle, wherever its pivot lies.
+        clickableObject.AddChild(Pointer2d);
+        Pointer2d.EulerAngles = angles;
+        Pointer2d.LocalScale = Vector3.One;
+        Pointer2d.AnchoredPosition = place(edge);
+
+        await ShowDuring(task, Pointer2d, clickableObject);
+        TutorialFingerParents.AddChild(Pointer2d);
+    }
+
+    private async Task ShowDuring(Func<Task> task, SceneObject finger, SceneObject target)
+    {
+        (finger.Active, Target) = (true, target);
+        await task();
+        (finger.Active, Target) = (false, null);
+    }
+
+    private void SetFingerSpeed(float speed) => Pointer2d.FindInChildren<Animator>()!.Speed = speed;
+}

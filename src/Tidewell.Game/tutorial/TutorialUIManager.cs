@@ -1,0 +1,4 @@
+namespace Tidewell.Tutorial;
+
+/// <summary>Marks the root of the tutorial's interface.</summary>
+public sealed class TutorialUIManager : Component;

@@ -1,0 +1,42 @@
+namespace Tidewell.Content;
+
+/// <summary>The first scene: the loading screen, and the managers that outlive every map.</summary>
+public static class BootScene
+{
+    public static SceneObject Build(GameOptions options, IReadOnlyDictionary<MapIdentifier, int> sceneIndexes)
+    {
+        // A tester's "clear data" comes back here, with all of these still alive.
+        if (LevelLoadingManager.Exists)
+            return Managers.Of("Boot", new LifeCycleMethods { OnStart = LevelLoadingManager.Instance.LoadStartMap });
+
+        var testers = new TesterScreens();
+        return new("Boot")
+        {
+            Children =
+            [
+                Managers.Of(
+                    "Services",
+                    new LocalizationManager(),
+                    new SaveFiles(),
+                    new PersistentDataManager(),
+                    new PersistentManager(),
+                    new AudioManager { Groups = Sounds.Groups },
+                    Backend(options),
+                    new TimeManager { DateInput = testers.DateInput },
+                    new FirebaseManager(),
+                    new PerksManager(),
+                    new OneSignalManager(),
+                    new ATTManager(),
+                    new FacebookSDKManager(),
+                    new AndroidPerformanceTunerManager(),
+                    new ActivityAreaExpansionRequirementManager()),
+                testers.Object,
+                LoadingScreenView.Build(sceneIndexes, testers.Console),
+            ],
+        };
+    }
+
+    private static NetworkManager Backend(GameOptions options) => string.IsNullOrWhiteSpace(options.Settings.BackendUrl)
+        ? new(LocalBackend.Url, options.Http ?? new LocalBackend(options.Clock, options.Settings.TesterPerks))
+        : new(options.Settings.BackendUrl, options.Http ?? new HttpClientHandler());
+}

@@ -1,0 +1,34 @@
+namespace Tidewell.Content;
+
+/// <summary>Puts the game together: its scenes, its packaged files and its outside services.</summary>
+public static class TidewellGame
+{
+    private static readonly AssetLibrary Library = new(typeof(GeneralManager).Assembly, typeof(TidewellGame).Assembly);
+
+    /// <summary>The maps that have a scene.</summary>
+    public static IReadOnlyList<MapIdentifier> Maps { get; } = [MapIdentifier.Level1, MapIdentifier.Level2];
+
+    /// <summary>A game that is bound to this thread and begins when its host calls <see cref="Runtime.Start"/>.</summary>
+    public static Runtime Create(GameOptions options)
+    {
+        var sceneIndexes = Maps.Index().ToDictionary(each => each.Item, each => LevelLoadingManager.BootSceneIndex + 1 + each.Index);
+        var scenes = new Dictionary<int, Func<SceneObject>>
+        {
+            [LevelLoadingManager.BootSceneIndex] = () => BootScene.Build(options, sceneIndexes),
+        };
+        foreach (var (map, index) in sceneIndexes)
+            scenes[index] = () => MapScene.Build(map, options.HasTutorial);
+
+        var log = new LogStore();
+        return new(new()
+        {
+            Scenes = scenes,
+            Assets = Library,
+            Data = options.Data,
+            Clock = options.Clock,
+            Seed = options.Seed,
+            Log = log.Add + options.Log,
+            Services = [options.Settings, options.Services(), log, options.Font ?? new EvenFontMetrics()],
+        });
+    }
+}

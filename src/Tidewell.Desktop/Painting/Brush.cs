@@ -5,6 +5,10 @@ namespace Tidewell.Desktop;
 /// <summary>The canvas of one frame, with the colour and density that hold for the graphic being drawn.</summary>
 internal sealed class Brush : IDisposable
 {
+    // Grey comes out lighter than the colour was, so that it reads as switched off rather than as dark.
+    private const float GreyLift = 0.12f;
+    private static readonly Vector3 GreyWeights = new(0.28f, 0.54f, 0.1f);
+
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint _paint = new();
@@ -75,8 +79,8 @@ internal sealed class Brush : IDisposable
     {
         float[] Row(float gain, Vector3 channel)
         {
-            var weights = gain * (key.Greyscale ? new Vector3(0.3f, 0.59f, 0.11f) : channel);
-            return [weights.X, weights.Y, weights.Z, 0, 0];
+            var weights = gain * (key.Greyscale ? GreyWeights : channel);
+            return [weights.X, weights.Y, weights.Z, 0, key.Greyscale ? GreyLift : 0];
         }
 
         var (red, green, blue, _) = key.Tint;

@@ -9,6 +9,9 @@ public sealed class InterTypeface : IFontMetrics
 {
     private const float MeasuringSize = 1000;
 
+    // Bold letters are drawn a little fatter than they are cut, and need the room.
+    private const float BoldTracking = 0.012f;
+
     private readonly SKTypeface[] _faces = ReadFaces("Inter-Bold.ttf", "Inter-SemiBold.ttf");
     private readonly ConcurrentDictionary<(char Character, FontWeight Weight), float> _advances = new();
 
@@ -27,7 +30,7 @@ public sealed class InterTypeface : IFontMetrics
     private float Measure(char character, FontWeight weight)
     {
         using var font = Font(weight, MeasuringSize);
-        return font.MeasureText(character.ToString()) / MeasuringSize;
+        return font.MeasureText(character.ToString()) / MeasuringSize + (weight == FontWeight.Bold ? BoldTracking : 0);
     }
 
     // The package keeps all its faces in one resource: an index of (path, offset, size), then the files.

@@ -56,49 +56,54 @@ public sealed class InterfacePainter : IDisposable
 
         // A world canvas changes size with every turn of the wheel, so it has no size of rest.
         _restingDensity = layer.IsWorldSpace ? 0 : Screen.CanvasScale;
-        PaintTree(layer.Object, toScreen, alpha, new Rect(Vector2.Zero, Screen.Size));
+        PaintTree(layer.Object, toScreen, new Inherited(alpha, IsGrey: false, new Rect(Vector2.Zero, Screen.Size)));
     }
 
-    private void PaintTree(SceneObject obj, Matrix3x2 toScreen, float alpha, Rect visible)
+    private void PaintTree(SceneObject obj, Matrix3x2 toScreen, Inherited inherited)
     {
-        alpha *= AlphaOf(obj);
-        if (alpha < Invisible || toScreen.GetDeterminant() == 0)
+        inherited.Alpha *= AlphaOf(obj);
+        if (inherited.Alpha < Invisible || toScreen.GetDeterminant() == 0)
             return;
-        if (obj.Find<Button>() is { DrawnScale: not 1 } button)
+
+        if (obj.Find<Button>() is { } button)
+        {
             toScreen = Matrix3x2.CreateScale(button.DrawnScale, button.Rect.Rect.Center) * toScreen;
+            inherited.IsGrey |= button is { GreysOut: true, Interactable: false };
+        }
+
         if (obj.Find<Graphic>() is { Enabled: true } graphic)
-            PaintGraphic(graphic, toScreen, alpha, visible);
+            PaintGraphic(graphic, toScreen, inherited);
 
         var mask = obj.Find<RectMask>() is { Enabled: true } found ? found : null;
         if (mask != null)
         {
             _brush.Canvas.Save();
             Clip(mask, toScreen);
-            visible = mask.Rect.Rect.Transformed(toScreen);
+            inherited.Visible = mask.Rect.Rect.Transformed(toScreen);
         }
 
         for (int i = 0; i < obj.Children.Count; i++)
         {
             var child = obj.Children[i];
             if (child.Active && child.Find<Canvas>() is null or { Enabled: true, OverrideSorting: false })
-                PaintTree(child, CanvasSpace.ToParent(child) * toScreen, alpha, visible);
+                PaintTree(child, CanvasSpace.ToParent(child) * toScreen, inherited);
         }
 
         if (mask != null)
             _brush.Canvas.Restore();
     }
 
-    private void PaintGraphic(Graphic graphic, Matrix3x2 toScreen, float alpha, Rect visible)
+    private void PaintGraphic(Graphic graphic, Matrix3x2 toScreen, Inherited inherited)
     {
         var rect = graphic.Rect.Rect;
         var tint = graphic.Tint * (graphic is Label ? Color.White.WithAlpha(graphic.Alpha) : graphic.Color);
-        if (tint.A * alpha < Invisible || rect.Width <= 0 || rect.Height <= 0)
+        if (tint.A * inherited.Alpha < Invisible || rect.Width <= 0 || rect.Height <= 0)
             return;
-        if (!rect.Grown(Overhang).Transformed(toScreen).Overlaps(visible))
+        if (!rect.Grown(Overhang).Transformed(toScreen).Overlaps(inherited.Visible))
             return;
 
-        _brush.Tint = tint.WithAlpha(tint.A * alpha);
-        _brush.Greyscale = graphic is Image { Greyscale: true };
+        _brush.Tint = tint.WithAlpha(tint.A * inherited.Alpha);
+        _brush.Greyscale = inherited.IsGrey || graphic is Image { Greyscale: true };
         _brush.Density = DensityFor(toScreen);
         var area = Enter(rect, toScreen);
         if (graphic is Image image)
@@ -131,4 +136,7 @@ public sealed class InterfacePainter : IDisposable
     }
 
     private static float AlphaOf(SceneObject obj) => obj.Find<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1;
+
+    /// <summary>What an object's parents decide about how it is drawn.</summary>
+    private record struct Inherited(float Alpha, bool IsGrey, Rect Visible);
 }

@@ -37,6 +37,9 @@ public class RectObject(string name = "") : SceneObject(name)
     /// <summary>This object's share of the room left over in a row or column. At 0 it keeps its own size.</summary>
     public float Flex { get; set; }
 
+    /// <summary>Keeps its size in a row or column that stretches its other children.</summary>
+    public bool ResistsStretch { get; set; }
+
     /// <summary>Keeps its own anchors inside a row, column or grid, as a badge on a corner does.</summary>
     public bool IgnoresLayout { get; set; }
 

@@ -34,6 +34,9 @@ public class Button : RectComponent, IPointerDownHandler, IPointerUpHandler, IPo
     /// <summary>Null for a button that is never tinted.</summary>
     public ButtonTints? Tints { get; set; } = ButtonTints.Default;
 
+    /// <summary>Drains the colour from all that is under it while the button is not interactable.</summary>
+    public bool GreysOut { get; set; }
+
     public float HoverScale { get; set; } = 1;
     public float PressScale { get; set; } = 1;
 

@@ -8,7 +8,7 @@ public sealed record ButtonTints
     public Color Normal { get; init; } = Color.White;
     public Color Highlighted { get; init; } = new(1.06f, 1.06f, 1.06f, 1);
     public Color Pressed { get; init; } = new(0.9f, 0.9f, 0.9f, 1);
-    public Color Disabled { get; init; } = new(0.8f, 0.8f, 0.8f, 1);
+    public Color Disabled { get; init; } = new(0.96f, 0.98f, 1.04f, 1);
     public float FadeDuration { get; init; } = 0.08f;
 
     public Color For(ButtonState state) => state switch

@@ -1,6 +1,6 @@
 namespace Tidewell.Engine;
 
-/// <summary>Sizes its object to the layout group or the label beside it.</summary>
+/// <summary>Sizes its object to the layout group or the label beside it, on the axes that its parent's layout leaves free.</summary>
 public sealed class ContentFitter : LayoutRule
 {
     public bool Horizontal { get; set; }
@@ -11,13 +11,17 @@ public sealed class ContentFitter : LayoutRule
 
     internal override void Apply()
     {
+        bool fitsWidth = Horizontal && IsFree(axis: 0);
         var content = Object.Find<LayoutGroup>()?.ContentSize
-            ?? Object.Find<Label>()?.PreferredSize(Horizontal ? MaxWidth : Rect.Width)
+            ?? Object.Find<Label>()?.PreferredSize(fitsWidth ? MaxWidth : Rect.Width)
             ?? Rect.Size;
 
-        if (Horizontal)
+        if (fitsWidth)
             Rect.Width = Math.Min(content.X, MaxWidth);
-        if (Vertical)
+        if (Vertical && IsFree(axis: 1))
             Rect.Height = content.Y;
     }
+
+    private bool IsFree(int axis) =>
+        Rect.IgnoresLayout || Object.Parent?.Find<LayoutGroup>() is not { Enabled: true } group || !group.Sizes(Rect, axis);
 }

@@ -19,6 +19,8 @@ public sealed class GridLayout : LayoutGroup
 
     private Vector2 Pitch => CellSize + new Vector2(Spacing);
 
+    internal override bool Sizes(RectObject child, int axis) => true;
+
     internal override void Apply()
     {
         var origin = (InnerSize - CellsSize()) * Gravity;

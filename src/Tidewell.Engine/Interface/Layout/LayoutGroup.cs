@@ -30,6 +30,9 @@ public abstract class LayoutGroup : LayoutRule
     /// <summary>The alignment measured from the top left, the way children are counted.</summary>
     private protected Vector2 Gravity => new(Alignment.X, 1 - Alignment.Y);
 
+    /// <summary>Whether the group decides a child's width (axis 0) or height (axis 1).</summary>
+    internal abstract bool Sizes(RectObject child, int axis);
+
     private protected RectObject? Member(int childIndex) =>
         Object.Children[childIndex] is RectObject { Active: true, IgnoresLayout: false } child ? child : null;
 

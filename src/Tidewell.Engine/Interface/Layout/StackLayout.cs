@@ -14,6 +14,8 @@ public abstract class StackLayout(int along) : LayoutGroup
 
     public override Vector2 ContentSize => Measure().Size + Padding.Total;
 
+    internal override bool Sizes(RectObject child, int axis) => axis == along ? child.Flex > 0 : Stretch && !child.ResistsStretch;
+
     internal override void Apply()
     {
         var (content, totalFlex) = Measure();
@@ -28,9 +30,9 @@ public abstract class StackLayout(int along) : LayoutGroup
                 continue;
 
             var size = child.Size;
-            if (Flexes(child))
+            if (Sizes(child, along))
                 size[along] = Math.Max(0, spare) * child.Flex / totalFlex;
-            if (Stretch && !FitsItself(child, _across))
+            if (Sizes(child, _across))
                 size[_across] = room[_across];
 
             corner[_across] = (room[_across] - size[_across]) * Gravity[_across];
@@ -49,17 +51,12 @@ public abstract class StackLayout(int along) : LayoutGroup
             if (Member(i) is not { } child)
                 continue;
 
-            size[along] += gap + (Flexes(child) ? 0 : child.Size[along]);
+            size[along] += gap + (Sizes(child, along) ? 0 : child.Size[along]);
             size[_across] = Math.Max(size[_across], child.Size[_across]);
-            totalFlex += Flexes(child) ? child.Flex : 0;
+            totalFlex += child.Flex;
             gap = Spacing;
         }
 
         return (size, totalFlex);
     }
-
-    private bool Flexes(RectObject child) => child.Flex > 0 && !FitsItself(child, along);
-
-    private static bool FitsItself(RectObject child, int axis) =>
-        child.Find<ContentFitter>() is { Enabled: true } fitter && (axis == 0 ? fitter.Horizontal : fitter.Vertical);
 }

@@ -21,4 +21,7 @@ public sealed class CurrencySharedData : DataFragment
     public DateTime starterPackFinishTime;
     public DateTime starterPackStartTime;
     public DateTime goldenBoxBoostTime;
+
+    /// <summary>Every player holds the longer offline earning time.</summary>
+    public bool OfflineEarningIAPActive => true;
 }

@@ -17,7 +17,8 @@ public sealed class OfflineEarningIAP : IAPItem
         Label.Text = "Active";
     }
 
-    protected override void OnPurchaseComplete() => Wallet.OfflineEarningIAPActive = true;
+    // The extension cannot be switched off, so taking it has nothing left to grant.
+    protected override void OnPurchaseComplete() { }
 
     protected override void OnStarted() => EventBaseManager.Instance.IAPPurchaseEvent.AddFunction(OnItemTaken);
 

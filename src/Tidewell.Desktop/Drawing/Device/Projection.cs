@@ -1,0 +1,25 @@
+namespace Tidewell.Desktop;
+
+/// <summary>A parallel view of the world, which maps what it sees to -1..1 along each axis.</summary>
+internal readonly record struct Projection(Matrix4x4 Matrix)
+{
+    private const float HalfDepth = 160;
+
+    public static Projection Of(Camera camera) =>
+        Along(Camera.Right, Camera.Up).Framing(camera.Center, Screen.Size / camera.PixelsPerUnit / 2);
+
+    /// <summary>Only turns the world, so that it can be measured and then framed.</summary>
+    public static Projection Along(Vector3 right, Vector3 up) => new(Matrix4x4.Transpose(
+        Matrix4x4.Create(new(right, 0), new(up, 0), new(Vector3.Cross(right, up), 0), Vector4.UnitW)));
+
+    public Projection Framing(Vector3 center, Vector2 halfSize) => new(
+        Matrix4x4.CreateTranslation(-center) * Matrix * Matrix4x4.CreateScale(Vector3.One / new Vector3(halfSize, HalfDepth)));
+
+    public Projection Inverse() => new(Matrix4x4.Invert(Matrix, out Matrix4x4 inverse) ? inverse : Matrix4x4.Identity);
+
+    public Vector3 Map(Vector3 point) => Vector3.Transform(point, Matrix);
+
+    public Bounds Map(Bounds bounds) => bounds.Transformed(Matrix);
+
+    public bool Sees(Bounds bounds) => Map(bounds) is { Min: { X: < 1, Y: < 1 }, Max: { X: > -1, Y: > -1 } };
+}

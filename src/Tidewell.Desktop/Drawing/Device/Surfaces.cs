@@ -1,0 +1,17 @@
+namespace Tidewell.Desktop;
+
+/// <summary>How what is drawn meets what is there already.</summary>
+internal enum Surfaces
+{
+    /// <summary>Hides what is behind it.</summary>
+    Solid,
+
+    /// <summary>Blends over what is behind it.</summary>
+    Translucent,
+
+    /// <summary>Multiplies the picture, at any depth.</summary>
+    Filter,
+
+    /// <summary>Replaces the picture, at any depth.</summary>
+    Cover,
+}

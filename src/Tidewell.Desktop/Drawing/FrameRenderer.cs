@@ -1,0 +1,72 @@
+using Silk.NET.OpenGL;
+using SkiaSharp;
+
+namespace Tidewell.Desktop;
+
+/// <summary>Draws the bound game into a window: the world with OpenGL, then the interface with Skia on the same context.</summary>
+internal sealed class FrameRenderer : IDisposable
+{
+    private readonly Gpu _gpu = new(GL.GetApi(GlWindow.FindFunction));
+    private readonly InterfacePainter _painter = new();
+    private readonly WorldRenderer _world;
+    private readonly GRContext _skia;
+    private SKSurface? _surface;
+    private Vector2 _surfaceSize;
+
+    public FrameRenderer()
+    {
+        _world = new WorldRenderer(_gpu);
+
+        // X11 answers for any function at all, and Skia would then call into an EGL that is not there.
+        using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : GlWindow.FindFunction(name));
+        _skia = GRContext.CreateGl(functions) ?? throw new CannotStartException(GlWindow.NeedsOpenGl);
+    }
+
+    public FrameCost Draw()
+    {
+        foreach (Animator animator in LiveList<Animator>.Current)
+            animator.PoseForDrawing();
+        _world.Draw();
+
+        _skia.ResetContext();
+        SKSurface surface = Surface();
+        _painter.Paint(surface.Canvas);
+        surface.Flush();
+        return new FrameCost(_gpu.DrawCalls, _gpu.Triangles);
+    }
+
+    public void WaitUntilDrawn() => _gpu.Gl.Finish();
+
+    /// <summary>The last frame, which must not have been presented yet.</summary>
+    public SKBitmap ReadPixels()
+    {
+        var size = new SKImageInfo((int)_surfaceSize.X, (int)_surfaceSize.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        var bitmap = new SKBitmap(size);
+        Surface().ReadPixels(size, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+
+        // The world uses alpha for its own ends, and a window shows none of it.
+        Span<byte> bytes = bitmap.GetPixelSpan();
+        for (int alpha = 3; alpha < bytes.Length; alpha += 4)
+            bytes[alpha] = byte.MaxValue;
+        return bitmap;
+    }
+
+    public void Dispose()
+    {
+        _painter.Dispose();
+        _surface?.Dispose();
+        _skia.Dispose();
+    }
+
+    private SKSurface Surface()
+    {
+        if (_surface is not null && _surfaceSize == Screen.Size)
+            return _surface;
+
+        _surface?.Dispose();
+        _surfaceSize = Screen.Size;
+        var framebuffer = new GRGlFramebufferInfo(0, (uint)GLEnum.Rgba8);
+        using var window = new GRBackendRenderTarget((int)Screen.Width, (int)Screen.Height, 0, GlWindow.StencilBits, framebuffer);
+        return _surface = SKSurface.Create(_skia, window, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+    }
+}

@@ -1,0 +1,65 @@
+layout(std140) uniform Frame {
+  mat4 SunProjection;
+  mat4 SkyProjection;
+  vec3 ToSun;
+  float Time;
+  vec4 Shallows;
+  vec4 Deep;
+  vec2 ChartCenter;
+  float ChartSide;
+  float PixelSize;
+};
+
+uniform mat4 Projection;
+uniform sampler2DShadow StillShadows;
+uniform sampler2DShadow MovingShadows;
+uniform sampler2D Ripples;
+
+const vec3 Sunlight = vec3(.46, .35, .17);
+const vec3 Skylight = vec3(.66, .72, .87);
+const vec3 FoamColor = vec3(.97, 1., 1.);
+
+// The heights that cut off the sky's light lie between these.
+const float LowestHeight = -1.5;
+const float HeightRange = 4.;
+
+// An angle that goes round so many times in the clock's period of 1000 seconds.
+float turns(float count) {
+  return Time * count * .00628318531;
+}
+
+vec3 inSun(vec3 world) {
+  return (SunProjection * vec4(world, 1.)).xyz * .5 + .5;
+}
+
+float lit(sampler2DShadow shadows, vec3 place) {
+  return textureLod(shadows, place, 0.);
+}
+
+// Four looks round a place, at an offset in world units.
+float softlyLit(sampler2DShadow shadows, vec3 place, vec2 offset) {
+  mat4 rows = transpose(SunProjection);
+  vec2 scale = vec2(length(rows[0].xyz), length(rows[1].xyz)) * .5;
+  vec3 along = vec3(offset * scale, 0.);
+  vec3 across = vec3(vec2(-offset.y, offset.x) * scale, 0.);
+  return (lit(shadows, place + along) + lit(shadows, place - along)
+    + lit(shadows, place + across) + lit(shadows, place - across)) * .25;
+}
+
+vec3 ripples(vec2 place) {
+  return textureLod(Ripples, place, 0.).rgb;
+}
+
+// 1 below the edge and 0 above it, with a blur of about a pixel for a value in world units.
+float below(float edge, float value) {
+  return clamp((edge - value) / (PixelSize * 1.6) + .5, 0., 1.);
+}
+
+// Foam at a distance from something that the water breaks on: a ragged collar, and rings that drift out and break up.
+float surf(float away, float rag) {
+  float collar = below(.3 + rag * .42 + sin(turns(210.) + rag * 5.) * .07, away);
+  float ring = abs(fract(away * .8 - Time * .2 + rag * .35) - .5) * 1.25;
+  float fade = clamp(1.9 - away * 1.1, 0., 1.);
+  return max(collar * .92, below((rag - .3) * .42 * fade - .015, ring) * .6 * fade);
+}
+

@@ -1,0 +1,23 @@
+// The paint; the glow and the rows to a copy; then for each copy its tint and three rows of placement for each limb.
+layout(std140) uniform Instances {
+  vec4 Rows[1024];
+};
+
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec4 facingAndSway;
+layout(location = 2) in vec4 colorAndGlow;
+layout(location = 3) in int limb;
+out vec3 world;
+out vec4 facingAndGlow;
+out vec4 color;
+
+void main() {
+  int copy = 2 + gl_InstanceID * int(Rows[1].y);
+  int row = copy + 1 + limb * 3;
+  mat3x4 toWorld = mat3x4(Rows[row], Rows[row + 1], Rows[row + 2]);
+
+  world = vec4(position, 1.) * toWorld;
+  facingAndGlow = vec4(normalize(vec4(facingAndSway.xyz, 0.) * toWorld), max(colorAndGlow.a, Rows[1].x));
+  color = vec4(mix(colorAndGlow.rgb, Rows[0].rgb, Rows[0].a), 1.) * Rows[copy];
+  gl_Position = Projection * vec4(world, 1.);
+}

@@ -1,0 +1,12 @@
+uniform sampler2DMS StillColor;
+uniform sampler2DMS StillDepth;
+in vec2 place;
+out vec4 pixel;
+
+void main() {
+  ivec2 here = ivec2(gl_FragCoord.xy);
+  vec3 world = (Projection * vec4(place, texelFetch(StillDepth, here, 0).r * 2. - 1., 1.)).xyz;
+  vec3 sun = Sunlight * texelFetch(StillColor, here, 0).a;
+  float left = softlyLit(MovingShadows, inSun(world), vec2(.06, .025));
+  pixel = vec4((Skylight + sun * left) / (Skylight + sun), 1.);
+}

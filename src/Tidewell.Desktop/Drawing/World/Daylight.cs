@@ -1,0 +1,127 @@
+using Silk.NET.OpenGL;
+
+namespace Tidewell.Desktop;
+
+/// <summary>
+/// The sun's shadows, and the blurred heights that say where the sky's light is cut off. Both cover a little more than the
+/// view, so those of still things are only redrawn when the view strays or the still world changes.
+/// </summary>
+internal sealed class Daylight(Gpu gpu, Quads quads)
+{
+    public static readonly Vector3 ToSun = Vector3.Normalize(new(0.26f, 0.84f, 0.5f));
+
+    private const float LowestGround = -2;
+    private const float HighestRoof = 8;
+    private const float Margin = 1.2f;
+    private const float LoosestFit = 1.6f;
+    private const int HeightsSide = 768;
+    private const float BlurStride = 0.2f;
+
+    private static readonly Vector3 SunRight = Vector3.Normalize(Camera.Right - ToSun * Vector3.Dot(Camera.Right, ToSun));
+    private static readonly Projection FromSun = Projection.Along(SunRight, Vector3.Cross(-ToSun, SunRight));
+    private static readonly Projection FromAbove = Projection.Along(Vector3.UnitX, Vector3.UnitZ);
+
+    private readonly RenderTarget _stillShadows = new(gpu, null, Texture.ShadowMap(gpu, 2048));
+    private readonly RenderTarget _movingShadows = new(gpu, null, Texture.ShadowMap(gpu, 1536));
+    private readonly RenderTarget _heights = new(gpu, Texture.Square(gpu, HeightsSide), null);
+    private readonly RenderTarget _halfBlurred = new(gpu, Texture.Square(gpu, HeightsSide), null);
+    private readonly ShaderProgram _stillCaster = new(gpu, "caster", "caster");
+    private readonly ShaderProgram _movingCaster = new(gpu, "mover", "caster");
+    private readonly ShaderProgram _height = new(gpu, "caster", "height");
+    private readonly ShaderProgram _blur = new(gpu, "flat", "blur");
+    private (Projection Sun, Projection Sky, int Version)? _drawn;
+
+    public Projection Sun { get; private set; }
+
+    public Projection Sky { get; private set; }
+
+    /// <summary>The box that holds a thing's shadow, wherever that falls.</summary>
+    public static Bounds ShadowOf(Bounds caster) =>
+        caster.Including(caster.Min - ToSun * (MathF.Max(0, caster.Max.Y - LowestGround) / ToSun.Y) + Vector3.UnitY * caster.Size.Y);
+
+    public void Follow(Camera camera)
+    {
+        Sun = Refit(Sun, FromSun, camera);
+        Sky = Refit(Sky, FromAbove, camera);
+    }
+
+    public void DrawStill(StillWorld still)
+    {
+        if (_drawn?.Version != still.Version || _drawn?.Sun != Sun)
+        {
+            BeginShadows(_stillShadows, _stillCaster);
+            still.Draw(StillPart.Casters, Sun);
+        }
+
+        if (_drawn?.Version != still.Version || _drawn?.Sky != Sky)
+            DrawHeights(still);
+        _drawn = (Sun, Sky, still.Version);
+    }
+
+    public void DrawMoving(Movers movers)
+    {
+        BeginShadows(_movingShadows, _movingCaster);
+        movers.DrawCasters();
+    }
+
+    public void Bind()
+    {
+        _stillShadows.Depth!.Bind(TextureSlot.StillShadows);
+        _movingShadows.Depth!.Bind(TextureSlot.MovingShadows);
+        _heights.Color!.Bind(TextureSlot.Heights);
+    }
+
+    private static Projection Refit(Projection present, Projection direction, Camera camera)
+    {
+        Bounds needed = Footprint(present, camera);
+        if (needed is { Min: { X: > -1, Y: > -1 }, Max: { X: < 1, Y: < 1 }, Extents.X: > 1 / LoosestFit })
+            return present;
+
+        Bounds footprint = Footprint(direction, camera);
+        return direction.Framing(direction.Inverse().Map(footprint.Center), footprint.Extents.AsVector2() * Margin);
+    }
+
+    private static Bounds Footprint(Projection projection, Camera camera)
+    {
+        var footprint = new Bounds(projection.Map(camera.Center));
+        foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One])
+        {
+            footprint = footprint
+                .Including(projection.Map(camera.ScreenToGround(corner * Screen.Size, LowestGround)))
+                .Including(projection.Map(camera.ScreenToGround(corner * Screen.Size, HighestRoof)));
+        }
+
+        return footprint;
+    }
+
+    private void BeginShadows(RenderTarget target, ShaderProgram caster)
+    {
+        target.BindAndClear();
+        gpu.Use(Surfaces.Solid);
+        caster.Use(Sun);
+    }
+
+    private void DrawHeights(StillWorld still)
+    {
+        _heights.BindAndClear();
+        gpu.Use(Surfaces.Translucent);
+        gpu.Gl.BlendEquation(BlendEquationModeEXT.Max);
+        _height.Use(Sky);
+        still.Draw(StillPart.Casters, Sky);
+        gpu.Gl.BlendEquation(BlendEquationModeEXT.FuncAdd);
+
+        Vector3 stride = Sky.Map(new Bounds(Vector3.Zero, new Vector3(BlurStride))).Extents;
+        Blur(_heights, _halfBlurred, new Vector4(stride.X, 0, 0, 0));
+        Blur(_halfBlurred, _heights, new Vector4(0, stride.Y, 0, 0));
+    }
+
+    private void Blur(RenderTarget from, RenderTarget to, Vector4 stride)
+    {
+        to.Bind();
+        from.Color!.Bind(TextureSlot.Source);
+        gpu.Use(Surfaces.Cover);
+        _blur.Use();
+        quads.AddFlat(-Vector2.One, Vector2.One, stride);
+        quads.Flush();
+    }
+}

@@ -1,0 +1,123 @@
+using System.Runtime.InteropServices;
+using Silk.NET.OpenGL;
+
+namespace Tidewell.Desktop;
+
+/// <summary>Whatever is placed anew in every frame. Copies of one mesh in one finish are drawn together.</summary>
+internal sealed class Movers(Gpu gpu)
+{
+    // The least that every OpenGL 3.3 allows in a uniform block, and the coarsest alignment that any asks for.
+    private const int BlockRows = 1024;
+    private const int AlignmentRows = 16;
+    private const int RowBytes = 16;
+    private const int HeaderRows = 2;
+    private const int FramesKeptUnused = 900;
+
+    private readonly uint _buffer = gpu.Gl.GenBuffer();
+    private readonly Dictionary<Finish, Batch> _batches = [];
+    private readonly List<Vector4> _rows = [];
+    private readonly List<Run> _runs = [];
+
+    public void Add(MeshRenderer renderer, in Look look)
+    {
+        Material material = look.Material;
+        bool isTranslucent = look.Tint.A < 1;
+        bool isMirrored = look.ToWorld.GetDeterminant() < 0;
+        var finish = new Finish(look.Mesh, material.Paint, material.Glow, material.CastsShadow, isTranslucent, isMirrored);
+        List<Vector4> rows = BeginInstance(finish, look.Tint);
+        for (int limb = 0; limb < look.Mesh.LimbCount; limb++)
+            AddPlacement(rows, renderer.LimbToWorld(limb));
+    }
+
+    public void Add(ParticleStyle style, in Particle particle)
+    {
+        var finish = new Finish(style.Mesh, default, style.Glow, CastsShadow: false, particle.Color.A < 1, IsMirrored: false);
+        AddPlacement(BeginInstance(finish, particle.Color), particle.ToWorld);
+    }
+
+    /// <summary>Sends what was added since the last frame to the graphics card.</summary>
+    public void Upload()
+    {
+        _rows.Clear();
+        _runs.Clear();
+        foreach ((Finish finish, Batch batch) in _batches)
+        {
+            batch.FramesUnused = batch.Rows.Count > 0 ? 0 : batch.FramesUnused + 1;
+            AddRuns(finish, batch);
+            if (batch.FramesUnused > FramesKeptUnused && _batches.Remove(finish))
+                batch.Mesh.Dispose();
+        }
+
+        // The last run must still have a whole block behind it.
+        CollectionsMarshal.SetCount(_rows, _rows.Count + BlockRows);
+        gpu.Gl.BindBuffer(GLEnum.UniformBuffer, _buffer);
+        gpu.Gl.BufferData<Vector4>(GLEnum.UniformBuffer, CollectionsMarshal.AsSpan(_rows), GLEnum.StreamDraw);
+    }
+
+    public void DrawCasters() => Draw(static finish => finish is { CastsShadow: true, IsTranslucent: false });
+
+    public void DrawSolid() => Draw(static finish => !finish.IsTranslucent);
+
+    public void DrawTranslucent() => Draw(static finish => finish.IsTranslucent);
+
+    private static void AddPlacement(List<Vector4> rows, in Matrix4x4 toWorld)
+    {
+        var columns = Matrix4x4.Transpose(toWorld);
+        rows.AddRange(columns.X, columns.Y, columns.Z);
+    }
+
+    private static Vector4 ToRow(Color color) => new(color.R, color.G, color.B, color.A);
+
+    private List<Vector4> BeginInstance(Finish finish, Color tint)
+    {
+        if (!_batches.TryGetValue(finish, out Batch? batch))
+            _batches.Add(finish, batch = new Batch(new GpuMesh(gpu, finish.Mesh.Vertices, finish.Mesh.Indices)));
+        batch.Rows.Add(ToRow(tint));
+        return batch.Rows;
+    }
+
+    /// <summary>Lays a batch out as mover.vert reads it: the finish, then each copy's tint and the placement of each limb.</summary>
+    private void AddRuns(Finish finish, Batch batch)
+    {
+        int stride = 1 + 3 * finish.Mesh.LimbCount;
+        for (ReadOnlySpan<Vector4> left = CollectionsMarshal.AsSpan(batch.Rows); !left.IsEmpty;)
+        {
+            int instances = Math.Min(left.Length, BlockRows - HeaderRows) / stride;
+            _runs.Add(new Run(finish, batch.Mesh, _rows.Count, instances));
+            _rows.AddRange(ToRow(finish.Paint), new Vector4(finish.Glow, stride, 0, 0));
+            _rows.AddRange(left[..(instances * stride)]);
+            CollectionsMarshal.SetCount(_rows, (_rows.Count + AlignmentRows - 1) / AlignmentRows * AlignmentRows);
+            left = left[(instances * stride)..];
+        }
+
+        batch.Rows.Clear();
+    }
+
+    private void Draw(Predicate<Finish> wanted)
+    {
+        GL gl = gpu.Gl;
+        foreach (Run run in _runs)
+        {
+            if (!wanted(run.Finish))
+                continue;
+            gl.FrontFace(run.Finish.IsMirrored ? GLEnum.Ccw : GLEnum.CW);
+            gl.BindBufferRange(GLEnum.UniformBuffer, ShaderProgram.InstancesBlock, _buffer, run.Row * RowBytes, BlockRows * RowBytes);
+            run.Mesh.Draw(0, run.Finish.Mesh.Indices.Length, run.Instances);
+        }
+
+        gl.FrontFace(GLEnum.CW);
+    }
+
+    private readonly record struct Finish(Mesh Mesh, Color Paint, float Glow, bool CastsShadow, bool IsTranslucent, bool IsMirrored);
+
+    private readonly record struct Run(Finish Finish, GpuMesh Mesh, int Row, int Instances);
+
+    private sealed class Batch(GpuMesh mesh)
+    {
+        public GpuMesh Mesh { get; } = mesh;
+
+        public List<Vector4> Rows { get; } = [];
+
+        public int FramesUnused { get; set; }
+    }
+}

@@ -1,0 +1,101 @@
+namespace Tidewell.Desktop;
+
+/// <summary>
+/// Keeps the still renderers merged into a few chunks. One that changes is taken out, to be drawn like any moving thing,
+/// until it has been calm for a while: a blinking prop costs two merges, not one for each frame.
+/// </summary>
+internal sealed class StillWorld(Gpu gpu)
+{
+    private const float ChunkSide = 24;
+    private const int CalmFrames = 120;
+
+    private readonly Dictionary<MeshRenderer, Piece> _pieces = [];
+    private readonly SortedDictionary<(bool IsLarge, int X, int Z), StillChunk> _chunks = [];
+    private long _frame;
+
+    /// <summary>Changes whenever the merged meshes do.</summary>
+    public int Version { get; private set; }
+
+    public IEnumerable<Look> Looks => _chunks.Values.SelectMany(chunk => chunk.Looks);
+
+    /// <summary>Offered every shown renderer in every frame; false for those that must be drawn some other way.</summary>
+    public bool Take(MeshRenderer renderer, in Look look)
+    {
+        if (!renderer.Still || look.Tint.A < 1 || look.Mesh.LimbCount > 1)
+            return false;
+
+        if (!_pieces.TryGetValue(renderer, out Piece? piece))
+        {
+            _pieces.Add(renderer, piece = new Piece { Look = look });
+        }
+        else if (piece.Look != look)
+        {
+            Unmerge(piece);
+            (piece.Look, piece.CalmFrom) = (look, _frame + CalmFrames);
+        }
+
+        piece.LastSeen = _frame;
+        if (piece.Chunk is null && _frame >= piece.CalmFrom)
+            Merge(piece);
+        return piece.Chunk is not null;
+    }
+
+    /// <summary>Drops what was not offered in this frame, and merges the chunks that have changed.</summary>
+    public void Settle()
+    {
+        foreach ((MeshRenderer renderer, Piece piece) in _pieces)
+        {
+            if (piece.LastSeen == _frame)
+                continue;
+            Unmerge(piece);
+            _pieces.Remove(renderer);
+        }
+
+        foreach (StillChunk chunk in _chunks.Values)
+            chunk.MergeIfChanged();
+        _frame++;
+    }
+
+    public void Draw(StillPart part, Projection projection)
+    {
+        foreach (StillChunk chunk in _chunks.Values)
+        {
+            if (projection.Sees(chunk.Bounds))
+                chunk.Draw(part);
+        }
+    }
+
+    private void Merge(Piece piece)
+    {
+        // Large pieces would keep their neighbours from being skipped. They are mostly ground, so they are drawn last.
+        Bounds bounds = piece.Look.Bounds;
+        Vector3 cell = Vector3.Round(bounds.Center / ChunkSide);
+        var key = bounds.Size.Length() > 2 * ChunkSide ? (true, 0, 0) : (false, (int)cell.X, (int)cell.Z);
+        if (!_chunks.TryGetValue(key, out StillChunk? chunk))
+            _chunks.Add(key, chunk = new StillChunk(gpu));
+
+        chunk.Add(piece.Look);
+        piece.Chunk = chunk;
+        Version++;
+    }
+
+    private void Unmerge(Piece piece)
+    {
+        if (piece.Chunk is null)
+            return;
+        piece.Chunk.Remove(piece.Look);
+        piece.Chunk = null;
+        Version++;
+    }
+
+    private sealed class Piece
+    {
+        public Look Look { get; set; }
+
+        public StillChunk? Chunk { get; set; }
+
+        public long LastSeen { get; set; }
+
+        public long CalmFrom { get; set; }
+    }
+}

@@ -1,0 +1,74 @@
+namespace Tidewell.Desktop;
+
+internal sealed partial class WorldRenderer
+{
+    private const float ParticleReach = 10;
+
+    private readonly List<Wake> _wakes = [];
+    private readonly List<Particle> _particles = [];
+    private Sea? _sea;
+    private LighteningQuad? _window;
+    private bool _isDarkened;
+
+    /// <summary>Hands everything that is shown to the part of the renderer that draws it.</summary>
+    private void Gather(Projection view)
+    {
+        _wakes.Clear();
+        (_sea, _window, _isDarkened) = (null, null, false);
+        foreach (Visual visual in Visual.Shown)
+            Gather(visual, view);
+
+        _still.Settle();
+        _movers.Upload();
+    }
+
+    private void Gather(Visual visual, Projection view)
+    {
+        switch (visual)
+        {
+            case MeshRenderer { Mesh: { } mesh } renderer:
+                GatherMesh(renderer, Look.Of(renderer, mesh), view);
+                break;
+            case ParticleEmitter { IsPlaying: true } emitter:
+                GatherParticles(emitter, view);
+                break;
+            case Wake wake:
+                _wakes.Add(wake);
+                break;
+            case Sea sea:
+                _sea = sea;
+                break;
+            case LighteningQuad window:
+                _window = window;
+                break;
+            case DarkeningQuad:
+                _isDarkened = true;
+                break;
+        }
+    }
+
+    private void GatherMesh(MeshRenderer renderer, in Look look, Projection view)
+    {
+        if (_still.Take(renderer, look) || look.Tint.A <= 0)
+            return;
+
+        Bounds withShadow = Daylight.ShadowOf(renderer.Bounds);
+        if (!view.Sees(withShadow))
+            return;
+
+        _movers.Add(renderer, look);
+        if (look.Material.CastsShadow)
+            _movingShade.Mark(view.Map(withShadow));
+    }
+
+    private void GatherParticles(ParticleEmitter emitter, Projection view)
+    {
+        if (!view.Sees(Bounds.Around(emitter.Object.Position, new Vector3(ParticleReach))))
+            return;
+
+        _particles.Clear();
+        emitter.CollectParticles(_particles);
+        foreach (Particle particle in _particles)
+            _movers.Add(emitter.Style, particle);
+    }
+}

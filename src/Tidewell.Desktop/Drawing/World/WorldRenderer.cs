@@ -1,0 +1,138 @@
+using Silk.NET.OpenGL;
+
+namespace Tidewell.Desktop;
+
+/// <summary>
+/// Draws the world. The picture of all still things is kept while the camera rests; each frame starts from a copy of it and
+/// adds only the moving shadows, the swaying plants, the movers and the sea.
+/// </summary>
+internal sealed partial class WorldRenderer
+{
+    private static readonly Color Backdrop = Color.Hex(0xCFE6EE, alpha: 0);
+
+    private readonly Gpu _gpu;
+    private readonly StillWorld _still;
+    private readonly Movers _movers;
+    private readonly Daylight _daylight;
+    private readonly MovingShade _movingShade;
+    private readonly Water _water;
+    private readonly SpotlightFilter _spotlight;
+    private readonly ShaderProgram _rigidShader;
+    private readonly ShaderProgram _swayingShader;
+    private readonly ShaderProgram _moverShader;
+    private readonly uint _uniforms;
+    private RenderTarget _stillPicture;
+    private RenderTarget _picture;
+    private (Projection View, int Version)? _kept;
+
+    public WorldRenderer(Gpu gpu)
+    {
+        var quads = new Quads(gpu);
+        _gpu = gpu;
+        _still = new StillWorld(gpu);
+        _movers = new Movers(gpu);
+        _daylight = new Daylight(gpu, quads);
+        _movingShade = new MovingShade(gpu, quads);
+        _water = new Water(gpu, quads);
+        _spotlight = new SpotlightFilter(gpu, quads);
+        _rigidShader = new ShaderProgram(gpu, "still", "solid", "KEPT");
+        _swayingShader = new ShaderProgram(gpu, "still", "solid", "SWAYING");
+        _moverShader = new ShaderProgram(gpu, "mover", "solid", "MOVING");
+        _uniforms = gpu.Gl.GenBuffer();
+        _stillPicture = RenderTarget.Multisampled(gpu, 1, 1);
+        _picture = RenderTarget.Multisampled(gpu, 1, 1);
+    }
+
+    /// <summary>Fills the window, which has the size of the <see cref="Screen"/>.</summary>
+    public void Draw()
+    {
+        _gpu.BeginFrame();
+        Resize((int)Screen.Size.X, (int)Screen.Size.Y);
+        if (Camera.Main is { } camera)
+            Draw(camera, Projection.Of(camera));
+        else
+            _picture.BindAndClear(Backdrop);
+        _picture.CopyToWindow();
+    }
+
+    private void Draw(Camera camera, Projection view)
+    {
+        Gather(view);
+        _daylight.Follow(camera);
+        if (_sea is not null)
+            _water.Survey(_sea, _still, camera);
+        SendUniforms(camera);
+
+        _daylight.DrawStill(_still);
+        _daylight.DrawMoving(_movers);
+        _daylight.Bind();
+        _water.Bind();
+        if (_kept != (view, _still.Version))
+            DrawStillPicture(view);
+
+        _stillPicture.CopyTo(_picture);
+        _picture.Bind();
+        DrawLife(camera, view);
+        if (_isDarkened)
+            _spotlight.Draw(_window, view);
+    }
+
+    private void DrawStillPicture(Projection view)
+    {
+        _stillPicture.BindAndClear(Backdrop);
+        _gpu.Use(Surfaces.Solid);
+        _rigidShader.Use(view);
+        _still.Draw(StillPart.Rigid, view);
+        _kept = (view, _still.Version);
+    }
+
+    private void DrawLife(Camera camera, Projection view)
+    {
+        _stillPicture.Color!.Bind(TextureSlot.StillColor);
+        _stillPicture.Depth!.Bind(TextureSlot.StillDepth);
+        _movingShade.Draw(view);
+
+        _gpu.Use(Surfaces.Solid);
+        _swayingShader.Use(view);
+        _still.Draw(StillPart.Swaying, view);
+        _moverShader.Use(view);
+        _movers.DrawSolid();
+
+        if (_sea is not null)
+            _water.Draw(_sea, _wakes, camera, view);
+
+        _gpu.Use(Surfaces.Translucent);
+        _moverShader.Use(view);
+        _movers.DrawTranslucent();
+    }
+
+    private void SendUniforms(Camera camera)
+    {
+        // Shaders count time in single precision. All their motions repeat within this period, so the wrap is not seen.
+        const double PeriodSeconds = 1000;
+        var uniforms = new FrameUniforms(
+            _daylight.Sun.Matrix,
+            _daylight.Sky.Matrix,
+            Daylight.ToSun,
+            (float)(GameTime.RealNow % PeriodSeconds),
+            _sea?.Shallows ?? default,
+            _sea?.Deep ?? default,
+            _water.ChartCenter,
+            CoastChart.Side,
+            1 / camera.PixelsPerUnit);
+        _gpu.Gl.BindBufferBase(GLEnum.UniformBuffer, ShaderProgram.FrameBlock, _uniforms);
+        _gpu.Gl.BufferData(GLEnum.UniformBuffer, new ReadOnlySpan<FrameUniforms>(in uniforms), GLEnum.StreamDraw);
+    }
+
+    private void Resize(int width, int height)
+    {
+        if ((_picture.Width, _picture.Height) == (width, height))
+            return;
+
+        _stillPicture.Dispose();
+        _picture.Dispose();
+        _stillPicture = RenderTarget.Multisampled(_gpu, width, height);
+        _picture = RenderTarget.Multisampled(_gpu, width, height);
+        _kept = null;
+    }
+}

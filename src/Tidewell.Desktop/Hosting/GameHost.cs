@@ -1,0 +1,49 @@
+namespace Tidewell.Desktop;
+
+/// <summary>Runs a game in a desktop window until it is closed.</summary>
+public sealed class GameHost
+{
+    public required DataFolder Data { get; init; }
+
+    /// <summary>Makes and starts the game with the clock that it must use. Called once the folder and the window are ours.</summary>
+    public required Func<TimeProvider, Runtime> StartGame { get; init; }
+
+    /// <summary>Gives the function that fills a stretch of the game's sound.</summary>
+    public required Func<Runtime, Action<Span<float>>> SoundOf { get; init; }
+
+    public int SampleRate { get; init; } = 44100;
+
+    /// <summary>Returns the exit code: 1, after one line of explanation, if the game cannot run here.</summary>
+    public int Run()
+    {
+        try
+        {
+            Play();
+            return 0;
+        }
+        catch (CannotStartException reason)
+        {
+            Console.Error.WriteLine(reason.Message);
+            return 1;
+        }
+    }
+
+    private void Play()
+    {
+        using var signals = new QuitSignals();
+        using IDisposable folderLock = FolderLock.Take(Data);
+        using var window = GlWindow.Open();
+        using var renderer = new FrameRenderer();
+        var pacer = new Pacer(TimeProvider.System);
+        using Runtime game = StartGame(pacer);
+        try
+        {
+            using var audio = new AudioDevice(SampleRate, SoundOf(game));
+            new GameLoop(game, pacer, window, renderer, audio).RunUntil(signals);
+        }
+        finally
+        {
+            game.Close();
+        }
+    }
+}

@@ -49,10 +49,10 @@ public sealed class ParticleEffectManager : Singleton<ParticleEffectManager>
 
     private void PlayAroundProp(Type kind, SceneObject target)
     {
-        if (target.Find<ActivityAreaPropGameObject>() is not { } prop)
+        if (target.Find<ActivityAreaPropGameObject>()?.GetActivePropGameObject() is not { } look)
             return;
 
-        var bounds = prop.GetActivePropGameObject().AllInChildren<MeshRenderer>()
+        var bounds = look.AllInChildren<MeshRenderer>()
             .Where(renderer => renderer.Object.ActiveInHierarchy)
             .Select(renderer => renderer.Bounds)
             .ToList();

@@ -8,13 +8,13 @@ public sealed class DebugUIManager : Component
     private static readonly string[] ClearedFiles =
         ["tutorial.json", "activity_areas.json", "economy.json", "captains.json", "mgdata.json"];
 
-    public required SceneObject CheatButton { get; init; }
+    public SceneObject? CheatButton { get; init; }
 
     public required SceneObject DebugPanel { get; init; }
 
-    public required TextField CamXInputField { get; init; }
+    public TextField? CamXInputField { get; init; }
 
-    public required TextField CamYInputField { get; init; }
+    public TextField? CamYInputField { get; init; }
 
     public required TextField TimeScaleInputField { get; init; }
 
@@ -26,7 +26,7 @@ public sealed class DebugUIManager : Component
     {
         var console = LevelLoadingManager.Instance.InGameDebugConsole;
         console.Enabled = !console.Enabled;
-        CheatButton.Active = !CheatButton.Active;
+        CheatButton?.Active = !CheatButton.Active;
     });
 
     public void UpdateCameraRotation() => ForTesters(() =>
@@ -51,8 +51,8 @@ public sealed class DebugUIManager : Component
             action();
     }
 
-    private static float NumberIn(TextField field) =>
-        float.Parse(field.Text, CultureInfo.InvariantCulture) is var number && float.IsFinite(number)
+    private static float NumberIn(TextField? field) =>
+        float.Parse(field?.Text ?? "", CultureInfo.InvariantCulture) is var number && float.IsFinite(number)
             ? number
-            : throw new FormatException($"{field.Text} is not a number.");
+            : throw new FormatException($"{number} is not a number.");
 }

@@ -1,0 +1,68 @@
+namespace Tidewell.Content;
+
+/// <summary>What every map is made of. Hooks run in the order of this list.</summary>
+public static class MapScene
+{
+    public static SceneObject Build(MapIdentifier map, bool hasTutorial) => new(map.ToString())
+    {
+        Children =
+        [
+            Core(map),
+            Economy(),
+            Areas(),
+            Port(),
+            Rewards(),
+            CloudCover.Build(),
+            Managers.Of("Consent", new ConsentManager()),
+        ],
+    };
+
+    private static SceneObject Core(MapIdentifier map) => Managers.Of(
+        "Core",
+        new EventBaseManager(),
+        new GeneralManager { MapIdentifier = map, MaxLevel = map - MapIdentifier.Level1 + 1 },
+        new GeneralDataManager(),
+        PooledEffects.Manager());
+
+    private static SceneObject Economy() => Managers.Of(
+        "Economy",
+        new CurrencyDataManager(),
+        new CurrencyManager(),
+        new AccumulatorsManager(),
+        new EconomyManager(),
+        new ActivityAreaEconomyManager(),
+        new TimeSkipController());
+
+    private static SceneObject Areas() => Managers.Of(
+        "Areas",
+        new ActivityAreaDataManager(),
+        new ActivityAreaManager(),
+        new ActivityAreaWaypointManager(),
+        new ActivityAreaRuleSetManager(),
+        new ActivityAreaPropQueueManager(),
+        new ActivityAreaPropUpgradeManager(),
+        new UpgradeableaAreaActualManager(),
+        new ActivityAreaExpansionManager());
+
+    private static SceneObject Port() => Managers.Of(
+        "Port",
+        new OrderDataManager(),
+        new CaptainLevelManager(),
+        new CaptainDataManager(),
+        new CaptainManager(),
+        new CostumeDataManager(),
+        new CharacterManager(),
+        new CharacterAnimationManager(),
+        new ShipManager(),
+        new ShipGameObjectManager(),
+        new LaneStateManager());
+
+    private static SceneObject Rewards() => Managers.Of(
+        "Rewards",
+        new SubscriptionsDataManager(),
+        new SubscriptionsManager(),
+        new RewardedAdManager(),
+        new MiniGameManager(),
+        new QuestDataManager(),
+        new QuestManager());
+}

@@ -52,6 +52,8 @@ public abstract class ActivityArea
             return onEarlyMaps;
 
         var captain = CaptainManager.Instance.GetOwnedCaptains().Find(owned => owned.EligibleActivityArea == ActivityAreaEnum);
-        return captain?.EffectType == EffectType.Capacity ? (int)captain.EffectAmount[captain.Level - 1] : withoutCaptain;
+        return captain?.EffectType == CaptainEffectType.Capacity
+            ? (int)captain.EffectAmount[captain.CaptainData.Level - 1]
+            : withoutCaptain;
     }
 }

@@ -19,7 +19,7 @@ public class OperationCenterGameObject : ActivityAreaGameObject
             : throw new InvalidOperationException("Could not found a pile to drop packages to");
     }
 
-    public void OpenOrderPanel() => UIManager.Instance.OpenPanel("OrderPanel");
+    public void OpenOrderPanel() => UIManager.Instance.OpenUIPanel("OrderPanel");
 
     // The registry creates this area by itself, on every map.
     protected override void RaiseLoadedEvent(List<ActivityAreaProp> activityAreaProps)

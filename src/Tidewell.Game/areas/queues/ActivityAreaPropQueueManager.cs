@@ -66,7 +66,7 @@ public sealed partial class ActivityAreaPropQueueManager : Singleton<ActivityAre
     private static bool IsTutorialHoldingCrew() =>
         LaneManager.Instance.IsMainGame
         && TutorialDataManager.Instance.TutorialData.Data.CompletedGoals.Count > GoalsBeforeCrewIsHeld
-        && !TutorialManager.Instance.IsTutorialFinished;
+        && !TutorialManager.Instance.IsTutorialFinished();
 
     private void OnActivityAreaPropUpgrade(ActivityAreaProp prop)
     {

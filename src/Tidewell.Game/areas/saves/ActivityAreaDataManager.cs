@@ -31,7 +31,7 @@ public sealed class ActivityAreaDataManager
         hub.ActivityAreaCharacterFireEvent.AddFunction(_ => SaveFlag());
         hub.ActivityAreaCharacterHireEvent.AddFunction(_ => SaveFlag());
         hub.ActivityAreaExpandTimeSaveEvent.AddFunction(_ => SaveFlag());
-        hub.CollectKeyEvent.AddFunction(SaveFlag);
+        hub.CollectKeyEvent.AddFunction(_ => SaveFlag());
         hub.TimeSkipEvent.AddFunction(_ => SaveFlag());
 
         LoadData(LoadedDataModel);
@@ -75,29 +75,36 @@ public sealed class ActivityAreaDataManager
 
     private void OnActivityAreaCreated(ActivityArea area)
     {
-        if (LoadedDataModel.Data.ActivityAreas?.GetValueOrDefault(area.ActivityAreaEnum) is not { } saved)
+        if (LoadedDataModel.Data.ActivityAreas.GetValueOrDefault(area.ActivityAreaEnum) is not { } saved)
             return;
 
-        area.ActivityAreaData = saved.AreaData ?? new ActivityAreaData();
-        KeepWithinMap(area);
+        area.ActivityAreaData = saved.AreaData;
         foreach (var prop in area.Props)
         {
             string key = KeyOf(prop, area);
-            if (saved.PropDatas?.FindLast(entry => entry?.Key == key)?.PropData is not { } data)
-                continue;
-
-            data.Level = Math.Clamp(data.Level, 0, prop.MaxLevel);
-            prop.ActivityAreaPropData = data;
+            if (saved.PropDatas.FindLast(entry => entry.Key == key) is { } entry)
+                prop.ActivityAreaPropData = entry.PropData;
         }
+
+        KeepWithinMap(area);
     }
 
-    /// <summary>A damaged file can name an expansion that this map does not have.</summary>
-    private static void KeepWithinMap(ActivityArea area)
+    /// <summary>A damaged file can name levels that this map does not have.</summary>
+    private void KeepWithinMap(ActivityArea area)
     {
         int expansions = ActivityAreaGameObjectManager.Instance.GetActivityAreaGameObject(area)?.ConstructionAreas.Count ?? 0;
         var data = area.ActivityAreaData;
-        data.ExpansionLevel = Math.Clamp(data.ExpansionLevel, 0, expansions);
+        data.ExpansionLevel = Clamped(data.ExpansionLevel, expansions, $"The expansion of {area.ActivityAreaEnum}");
         data.IsUnderExpandConstruction &= data.ExpansionLevel < expansions;
+        foreach (var prop in area.Props)
+            prop.ActivityAreaPropData.Level = Clamped(prop.ActivityAreaPropData.Level, prop.MaxLevel, prop.Identifier);
+    }
+
+    private int Clamped(int level, int highest, string what)
+    {
+        if (level < 0 || level > highest)
+            ReportDamage(LoadedDataModel, $"{what} cannot be at level {level}");
+        return Math.Clamp(level, 0, highest);
     }
 
     private static ActivityAreaPropDataModel Saved(ActivityAreaProp prop, ActivityArea area) =>

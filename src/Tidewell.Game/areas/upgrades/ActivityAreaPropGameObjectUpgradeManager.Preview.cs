@@ -38,7 +38,7 @@ public sealed partial class ActivityAreaPropGameObjectUpgradeManager
         _greenEffectRenderers.AddRange(target.AllInChildren<MeshRenderer>());
         if (view is DockAreaPropGameObject berth)
         {
-            var crewCount = LaneGameObjectManager.Instance.GetLaneGameObject(berth).ShipGameObject.ShipCrewCount;
+            var crewCount = LaneGameObjectManager.Instance.GetLaneGameObject(berth).ShipGameObject!.ShipCrewCount;
             crewCount.Object.Active = false;
             _disabledShipCrewCounts.Add(crewCount);
         }

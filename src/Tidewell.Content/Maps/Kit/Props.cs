@@ -1,0 +1,69 @@
+namespace Tidewell.Content;
+
+/// <summary>The props that a site plan can place. An identifier names the prop's rows in the map's tables.</summary>
+public static class Props
+{
+    private const int ClosetsInGroup = 4;
+
+    /// <summary>A row of closets that are sold as one. Groups are numbered from 0.</summary>
+    public static IEnumerable<PropPlan> Closets(int group, Vector2 at, int maxLevel)
+    {
+        for (int i = 0; i < ClosetsInGroup; i++)
+        {
+            var along = new Vector2((i - (ClosetsInGroup - 1) / 2f) * PropLooks.Closet.Footprint.X, 0);
+            yield return Plan<ClosetGameObject>(PropLooks.Closet, $"Closet {group * ClosetsInGroup + i}", at + along, maxLevel);
+        }
+    }
+
+    public static PropPlan Bench(string identifier, Vector2 at, int maxLevel) =>
+        Plan<BenchGameObject>(PropLooks.Bench, identifier, at, maxLevel);
+
+    public static PropPlan Hanger(string identifier, Vector2 at, int maxLevel) =>
+        Plan<HangerGameObject>(PropLooks.Hanger, identifier, at, maxLevel);
+
+    public static PropPlan ChangingRoomDecoration(string identifier, Vector2 at, int maxLevel) =>
+        Plan<ChangingRoomDecorationGameObject>(PropLooks.ChangingRoomDecoration, identifier, at, maxLevel);
+
+    public static PropPlan Toilet(string identifier, Vector2 at, int maxLevel) =>
+        Plan<ToiletGameObject>(PropLooks.Toilet, identifier, at, maxLevel);
+
+    public static PropPlan Sink(string identifier, Vector2 at, int maxLevel) =>
+        Plan<SinkGameObject>(PropLooks.Sink, identifier, at, maxLevel);
+
+    public static PropPlan BathRoomDecoration(string identifier, Vector2 at, int maxLevel) =>
+        Plan<BathRoomDecorationGameObject>(PropLooks.BathRoomDecoration, identifier, at, maxLevel);
+
+    public static PropPlan Table(string identifier, Vector2 at, int maxLevel) =>
+        Plan<TableGameObject>(PropLooks.Table, identifier, at, maxLevel);
+
+    public static PropPlan OpenBuffet(string identifier, Vector2 at, int maxLevel) =>
+        Plan<OpenBuffetGameObject>(PropLooks.OpenBuffet, identifier, at, maxLevel);
+
+    public static PropPlan Kitchen(string identifier, Vector2 at, int maxLevel) =>
+        Plan<KitchenGameObject>(PropLooks.Kitchen, identifier, at, maxLevel);
+
+    public static PropPlan Fridge(string identifier, Vector2 at, int maxLevel) =>
+        Plan<FridgeGameObject>(PropLooks.Fridge, identifier, at, maxLevel);
+
+    public static PropPlan WaterDispenser(string identifier, Vector2 at, int maxLevel) =>
+        Plan<WaterDispenserGameObject>(PropLooks.WaterDispenser, identifier, at, maxLevel);
+
+    public static PropPlan FoodCourtDecoration(string identifier, Vector2 at, int maxLevel) =>
+        Plan<FoodCourtDecorationGameObject>(PropLooks.FoodCourtDecoration, identifier, at, maxLevel);
+
+    public static PropPlan Bollard(string identifier, Vector2 at, int maxLevel) =>
+        Plan<BollardGameObject>(PropLooks.Bollard, identifier, at, maxLevel);
+
+    public static PropPlan FuelingStation(string identifier, Vector2 at, int maxLevel) =>
+        Plan<FuelingStationGameObject>(PropLooks.FuelingStation, identifier, at, maxLevel);
+
+    // These two are bought once, for gems, at a price that the economy fixes by their identifiers.
+    public static PropPlan TowelHolder(Vector2 at) =>
+        Plan<TowelHolderGameObject>(PropLooks.TowelHolder, "IAP_TowelHolder", at, maxLevel: 1);
+
+    public static PropPlan HotDrinkService(Vector2 at) =>
+        Plan<HotDrinkServiceGameObject>(PropLooks.HotDrinkService, "IAP_HotDrinkService", at, maxLevel: 1);
+
+    private static PropPlan Plan<TView>(PropLook look, string identifier, Vector2 at, int maxLevel)
+        where TView : ActivityAreaPropGameObject, new() => new(new TView { Identifier = identifier, MaxLevel = maxLevel }, look, at);
+}

@@ -36,15 +36,21 @@ public static partial class Kit
         return new RectObject("Button") { Components = [button], Children = [face.Fill().Blocking(), .. content] }.Sized(size.X, size.Y);
     }
 
-    /// <summary>A button whose face is three white pieces, for the game to colour: "Stroke", "Background" and "Highlight".</summary>
+    /// <summary>White pieces for the game to colour: "Stroke", "Background" (the lip), "Face" with its gradient, and "Highlight".</summary>
+    public static RectObject Pieces() => Box(
+        Theme.Flat(Color.White, 34),
+        Box(Theme.Flat(Color.White, 30)).Fill(4.5f).Named("Background"),
+        Box(Theme.Flat(Color.White, 30)).Fill(new(4.5f, 4.5f, 4.5f, 4.5f + Theme.Lip)).With(new Gradient()).Named("Face"),
+        Box(new BoxStyle { Radius = 24, Top = Color.White.WithAlpha(0.6f), Bottom = Color.White.WithAlpha(0) })
+            .AlongTop(52, inset: 10).Named("Highlight")).Sized(ButtonSize.X, ButtonSize.Y).Named("Stroke");
+
+    /// <summary>A button of <see cref="Pieces"/> with its <see cref="UI.PiecedButton"/>, whose text is the content's first label.</summary>
     public static RectObject PiecedButton(Action? onClick, params SceneObject[] content)
     {
-        var stroke = Box(Theme.Flat(Color.White, 34)).Named("Stroke");
-        var background = Box(Theme.Flat(Color.White, 30)).Fill(new(4, 4, 4, 4 + Theme.Lip)).With(new Gradient()).Named("Background");
-        var light = new BoxStyle { Radius = 24, Top = Color.White.WithAlpha(0.6f), Bottom = Color.White.WithAlpha(0) };
-        var highlight = Box(light).AlongTop(52, inset: 10).Named("Highlight");
-        return Pressable(onClick, stroke, background, highlight, Group(content).Fill(new(0, 0, 0, Theme.Lip)).Named("Content"))
-            .Sized(ButtonSize.X, ButtonSize.Y);
+        var pieces = Pieces().As(out Image stroke).As("Background", out Image lip).As(out Gradient face).As("Highlight", out Image light);
+        return Pressable(onClick, pieces, Group(content).Fill(new(0, 0, 0, Theme.Lip)).Named("Content").As(out Label text))
+            .As(out Button button)
+            .With(new PiecedButton { Stroke = stroke, Background = lip, UIGradient = face, Highlight = light, Button = button, Text = text });
     }
 
     /// <summary>A button with two looks, of which the game shows one. It starts on.</summary>

@@ -1,0 +1,123 @@
+using Tidewell.Content;
+
+namespace Tidewell.Tests;
+
+public sealed class AnimatorTests : IDisposable
+{
+    private readonly EngineRig _rig = new();
+    private readonly List<string> _events = [];
+    private readonly SceneObject _boat = new("Boat");
+    private readonly Animator _animator;
+    private bool _freezeHalfway;
+
+    public AnimatorTests()
+    {
+        _animator = _boat.Add(new Animator
+        {
+            States =
+            [
+                new Clip("Berthed"),
+                new Clip("Leave", 1)
+                    .Move(_boat, (0, Vector3.Zero), (1, new Vector3(0, 0, 9.7f)))
+                    .AtEnd(() => _events.Add("end"))
+                    .Event(0, () => _events.Add("start"))
+                    .Event(0.5f, Halfway),
+                new Clip("Away", 2) { DropsTriggers = ["Stale"] },
+                new Clip("Circle", 0.1f) { Loops = true }.AtEnd(() => _events.Add("lap")),
+            ],
+            Transitions =
+            [
+                Transition.On("Depart", "Leave", from: "Berthed"),
+                Transition.AtEnd("Leave", "Away"),
+                Transition.On("Come back", "Berthed", from: "Away"),
+                Transition.On("Stale", "Berthed", from: "Away"),
+            ],
+        });
+        Scenes.Spawn(_boat);
+    }
+
+    public void Dispose() => _rig.Dispose();
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(500)]
+    public void Each_event_fires_once_in_order_and_the_clip_lands_on_its_last_key(float speed)
+    {
+        _animator.Speed = speed;
+        _animator.SetTrigger("Depart");
+        _rig.Run(3);
+
+        Assert.Equal(["start", "halfway", "end"], _events);
+        Assert.Equal(9.7f, _boat.Position.Z);
+    }
+
+    [Fact]
+    public void A_loop_fires_its_event_on_every_lap_however_fast_it_runs()
+    {
+        _animator.Speed = 30;
+        _animator.Play("Circle");
+        _rig.Run(1);
+
+        Assert.Equal(300, _events.Count);
+    }
+
+    [Fact]
+    public void A_trigger_stays_set_until_a_transition_takes_it_unless_a_state_drops_it()
+    {
+        _animator.SetTrigger("Stale");
+        _animator.SetTrigger("Depart");
+        Assert.Equal("Berthed", _animator.StateName);
+        _rig.Step();
+        Assert.Equal(1, _animator.StateLength);
+        _rig.Run(1.5);
+        Assert.Equal("Away", _animator.StateName);
+
+        _animator.SetTrigger("Come back");
+        _animator.SetTrigger("Depart");
+        _rig.Step();
+        Assert.Equal("Leave", _animator.StateName);
+
+        _animator.SetTrigger("Come back");
+        _rig.Run(1.1);
+        Assert.Equal("Berthed", _animator.StateName);
+    }
+
+    [Fact]
+    public void The_event_that_froze_a_clip_does_not_fire_again()
+    {
+        _freezeHalfway = true;
+        _animator.SetTrigger("Depart");
+        _rig.Run(2);
+        Assert.Equal(0.5f, _animator.Progress);
+
+        _animator.Speed = 1;
+        _rig.Run(2);
+        Assert.Equal(["start", "halfway", "end"], _events);
+    }
+
+    [Fact]
+    public void Activation_restarts_the_default_state_and_keeps_values_but_not_triggers()
+    {
+        _animator.SetInteger("Crew", 4);
+        _animator.Play("Away");
+        _boat.Active = false;
+        _animator.SetTrigger("Depart");
+        _boat.Active = true;
+        _rig.Step();
+        Assert.Equal(("Berthed", 4), (_animator.StateName, _animator.GetInteger("Crew")));
+
+        _boat.Active = false;
+        _boat.Active = true;
+        _animator.SetTrigger("Depart");
+        _rig.Step();
+        Assert.Equal("Leave", _animator.StateName);
+    }
+
+    private void Halfway()
+    {
+        _events.Add("halfway");
+        if (_freezeHalfway)
+            _animator.Speed = 0;
+    }
+}

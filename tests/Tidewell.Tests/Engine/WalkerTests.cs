@@ -1,0 +1,94 @@
+namespace Tidewell.Tests;
+
+/// <summary>A yard 20 m square with a wall along x = 0 that leaves a gap at its far end, and an island beside it.</summary>
+public sealed class WalkerTests : IDisposable
+{
+    private readonly EngineRig _rig = new();
+    private readonly SceneObject _wall = new() { Components = [new Obstacle { Size = new(0.2f, 16), Center = new(0, -2) }] };
+    private readonly SceneObject _person = new() { LocalPosition = new(-5, 0, 0), Components = [new TriggerVisitor()] };
+    private readonly Walker _walker;
+
+    public WalkerTests()
+    {
+        _walker = _person.Add(new Walker { Speed = 5 });
+        Scenes.Spawn(new SceneObject
+        {
+            Components = [new WalkableGround { Size = new(20) }, new WalkableGround { Size = new(4), Center = new(30, 0) }],
+            Children = [_wall, _person],
+        });
+    }
+
+    public void Dispose() => _rig.Dispose();
+
+    [Fact]
+    public void A_walker_goes_round_a_wall_and_straight_once_it_is_gone()
+    {
+        _walker.SetDestination(new(5, 0, 0));
+        Assert.InRange(_walker.RemainingDistance, 15.6, 17.5);
+        for (int step = 0; step < 300; step++)
+        {
+            _rig.Step();
+            Assert.False(MathF.Abs(_person.Position.X) < 0.3f && _person.Position.Z < 6.2f, $"In the wall at {_person.Position}");
+        }
+        Assert.Equal(new(5, 0, 0), _person.Position);
+
+        _walker.SetDestination(new(-5, 0, 0));
+        _wall.Active = false;
+        Assert.Equal(10, _walker.RemainingDistance, 0.01);
+    }
+
+    [Theory]
+    [InlineData(-5, -5, -5)] // where it stands
+    [InlineData(-14, -5, -5)] // from off the ground
+    [InlineData(-5, 30, 10)] // to the island: as near as it can get
+    [InlineData(-5, 0, 0)] // into furniture, as for a seat
+    public void Every_walk_ends_in_an_arrival(float fromX, float toX, float endX)
+    {
+        _person.Position = new(fromX, 0, 0);
+        _walker.IsStopped = true;
+        _walker.SetDestination(new(toX, 0, 0));
+        _rig.Run(10);
+
+        Assert.Equal((0, Vector3.Zero, false), (_walker.RemainingDistance, _walker.Velocity, _walker.HasPath));
+        Assert.Equal(endX, _person.Position.X, 0.2);
+    }
+
+    [Fact]
+    public void A_constraint_overrides_the_walker_only_while_a_source_has_weight()
+    {
+        var seat = Scenes.Spawn(new SceneObject { LocalPosition = new(-8, 1, 8) });
+        var constraint = _person.Add(new FollowConstraint { Sources = [seat] });
+        _walker.SetDestination(new(-2, 0, 0));
+        _rig.Step(12);
+        Assert.Equal(-4, _person.Position.X, 0.01);
+
+        constraint.SetWeight(0, 1);
+        _rig.Step();
+        Assert.Equal(seat.Position, _person.Position);
+    }
+
+    [Fact]
+    public void A_thin_trigger_sees_each_crossing_once_and_lets_go_of_those_who_vanish()
+    {
+        List<string> seen = [];
+        var door = Scenes.Spawn(new SceneObject { LocalPosition = new(-3, 0, 0) }).Add(new BoxTrigger { Size = new(0.02f, 2, 2) });
+        door.Entered += _ => seen.Add("in");
+        door.Exited += _ => seen.Add("out");
+        _rig.Step();
+
+        _walker.Speed = 47;
+        _walker.SetDestination(new(-1, 0, 0));
+        _rig.Run(1);
+        Assert.Equal(["in", "out"], seen);
+
+        _person.Position = new(-9, 0, 0);
+        _rig.Step();
+        Assert.Equal(2, seen.Count);
+
+        _person.Position = door.Object.Position;
+        _rig.Step(5);
+        _person.Active = false;
+        _rig.Step(5);
+        Assert.Equal(["in", "out", "in", "out"], seen);
+    }
+}

@@ -11,8 +11,8 @@ public sealed partial class ExpandPanel
 
     public required Button StretchUIButton { get; init; }
 
-    /// <summary>The pieces of the main button, which are grey until the expansion can be paid for.</summary>
-    public required IReadOnlyList<Image> ButtonImages { get; init; }
+    /// <summary>The face of the main button, which is grey until the expansion can be paid for.</summary>
+    public required Image Image { get; init; }
 
     public required Shine BuildShiner { get; init; }
 
@@ -82,7 +82,7 @@ public sealed partial class ExpandPanel
         CashRequirement.Show(price.HasXp && price.Money > 0, CalcUtils.FormatNumber(price.Money), price.HasMoney);
         KeyRequirement.Show(price.HasXp && price.Keys > 0, CalcUtils.FormatNumber(price.Keys), price.HasKeys);
 
-        SetGrey(!price.IsMet);
+        Image.Greyscale = !price.IsMet;
         BuildShiner.Enabled = price.IsMet;
         ShowCompleted(false);
     }
@@ -110,7 +110,7 @@ public sealed partial class ExpandPanel
     {
         Completed.Text = UpgradeTexts.Text("expand_completed");
         StretchUIButton.Interactable = true;
-        SetGrey(false);
+        Image.Greyscale = false;
         BuildingParent.Active = false;
         DefaultParent.Active = true;
         ShowCompleted(true);
@@ -132,11 +132,5 @@ public sealed partial class ExpandPanel
     {
         Completed.Object.Active = isCompleted;
         Header.Object.Active = ShadowImage.Active = !isCompleted;
-    }
-
-    private void SetGrey(bool isGrey)
-    {
-        foreach (var image in ButtonImages)
-            image.Greyscale = isGrey;
     }
 }

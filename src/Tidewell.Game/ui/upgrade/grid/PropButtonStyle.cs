@@ -3,13 +3,13 @@ namespace Tidewell.UI;
 /// <summary>The colours and badges that all prop buttons share.</summary>
 public sealed class PropButtonStyle
 {
-    public required ButtonPalette Default { get; init; }
+    public required BoxStyle Default { get; init; }
 
-    public required ButtonPalette Locked { get; init; }
+    public required BoxStyle Locked { get; init; }
 
-    public required ButtonPalette Highlighted { get; init; }
+    public required BoxStyle Highlighted { get; init; }
 
-    public required ButtonPalette Gem { get; init; }
+    public required BoxStyle Gem { get; init; }
 
     public required Sprite? GreenBuyIcon { get; init; }
 

@@ -7,7 +7,7 @@ public sealed class UpgradableAreaPropGameObject : Component
 
     public required Button ButtonComponent { get; init; }
 
-    public required PiecedButton Pieces { get; init; }
+    public required Image Face { get; init; }
 
     public required PropButtonStyle Style { get; init; }
 
@@ -71,7 +71,7 @@ public sealed class UpgradableAreaPropGameObject : Component
         bool canGrow = !isGem && !isLocked && !entry.IsAtMaxLevel;
         bool isBase = _area.ActivityArea.Props[entry.BaseIndex].IsBaseProp;
 
-        Pieces.Paint(IsSelected ? Style.Highlighted : isGem ? Style.Gem : isOwned ? Style.Default : Style.Locked);
+        Face.Box = IsSelected ? Style.Highlighted : isGem ? Style.Gem : isOwned ? Style.Default : Style.Locked;
         IconImage.Sprite = isGem || isOwned ? entry.Icon : entry.LockedIcon ?? entry.Icon;
         IconImage.Greyscale = !isGem && !isOwned && entry.LockedIcon == null;
         LockIcon.Active = isLocked;

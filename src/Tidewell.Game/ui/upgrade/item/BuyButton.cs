@@ -10,7 +10,7 @@ public sealed class BuyButton : Component
 
     public required Button Button { get; init; }
 
-    public required PiecedButton Pieces { get; init; }
+    public required Image Face { get; init; }
 
     public required Label HeaderText { get; init; }
 
@@ -22,7 +22,7 @@ public sealed class BuyButton : Component
 
     public required (Sprite? Money, Sprite? Gem, Sprite? Key) CurrencySprites { get; init; }
 
-    public required (ButtonPalette Cash, ButtonPalette Gem, ButtonPalette Unavailable) Looks { get; init; }
+    public required (BoxStyle Cash, BoxStyle Gem, BoxStyle Unavailable) Looks { get; init; }
 
     public void Show(UpgradableAreaProp entry)
     {
@@ -51,12 +51,12 @@ public sealed class BuyButton : Component
         Button.Interactable = canBuy;
 
         // A gem price stays bright: pressing it without the gems leads to the store.
-        Pieces.Paint(entry.CurrencyType switch
+        Face.Box = entry.CurrencyType switch
         {
             CurrencyType.Hard => Looks.Gem,
             _ when !canBuy => Looks.Unavailable,
             CurrencyType.KeyCurrency => Looks.Gem,
             _ => Looks.Cash,
-        });
+        };
     }
 }

@@ -12,6 +12,7 @@ public static class MapScene
             Areas(),
             Port(),
             Rewards(),
+            CurrencyFlights.Build(),
             CloudCover.Build(),
             Managers.Of("Consent", new ConsentManager()),
         ],
@@ -31,7 +32,8 @@ public static class MapScene
         new AccumulatorsManager(),
         new EconomyManager(),
         new ActivityAreaEconomyManager(),
-        new TimeSkipController());
+        new TimeSkipController(),
+        CashPiles.Manager());
 
     private static SceneObject Areas() => Managers.Of(
         "Areas",

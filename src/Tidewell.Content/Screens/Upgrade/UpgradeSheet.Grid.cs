@@ -73,8 +73,9 @@ public static partial class UpgradeSheet
     {
         States =
         [
-            new Clip("Still").OnlyWhenDrawn().Scale(badge, (0, 1)),
-            new Clip("Beckon", 1.4f) { Loops = true }.OnlyWhenDrawn().Scale(badge, (0, 1), (0.2f, 1.2f), (0.45f, 1)),
+            new Clip("Still") { DropsTriggers = ["Start"] }.OnlyWhenDrawn().Scale(badge, (0, 1)),
+            new Clip("Beckon", 1.4f) { Loops = true, DropsTriggers = ["Reset"] }
+                .OnlyWhenDrawn().Scale(badge, (0, 1), (0.2f, 1.2f), (0.45f, 1)),
         ],
         Transitions =
         [

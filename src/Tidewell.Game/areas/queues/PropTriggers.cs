@@ -22,5 +22,7 @@ public sealed record PropTriggers(string Start, string End, bool WaitsForClips =
     };
 
     /// <summary>Null for a kind that is used without any animation.</summary>
-    public static PropTriggers? Of(ActivityAreaProp prop) => ByKind.GetValueOrDefault(prop.GetType());
+    public static PropTriggers? Of(ActivityAreaProp prop) => Of(prop.GetType());
+
+    public static PropTriggers? Of(Type kind) => ByKind.GetValueOrDefault(kind);
 }

@@ -12,9 +12,9 @@ public sealed class TruckAnimation : Component
 
     private Truck Truck => TruckGameObjectManager.Instance.GetTruck(TruckGameObject);
 
-    public void StartAnimator() => Animator.SetFloat("Speed", 1);
+    public void StartAnimator() => SetSpeed(1);
 
-    public void StopAnimator() => Animator.SetFloat("Speed", 0);
+    public void StopAnimator() => SetSpeed(0);
 
     public float GetAnimatorSpeed() => Animator.GetFloat("Speed");
 
@@ -50,6 +50,12 @@ public sealed class TruckAnimation : Component
     public void OnFTUEOutgoingTruckPullOver() => StopAndRaise(Hub.FTUEOutgoingPulledOverEvent);
 
     public void OnFTUEOutgoingTruckGoAway() => StopAndRaise(Hub.FTUEOutgoingTruckDoneEvent);
+
+    private void SetSpeed(float speed)
+    {
+        Animator.SetFloat("Speed", speed);
+        Animator.Speed = speed;
+    }
 
     private void StopAndRaise(IEvent stop)
     {

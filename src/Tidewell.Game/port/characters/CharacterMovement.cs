@@ -10,6 +10,7 @@ public sealed class CharacterMovement : Component
 
     private bool _isWalking;
     private Tween? _finalTurn;
+    private Vector3? _landing;
 
     public required CharacterGameObject CharacterGameObject { get; init; }
     public required Walker NavMeshAgent { get; init; }
@@ -19,7 +20,12 @@ public sealed class CharacterMovement : Component
 
     public WaypointGameObject? Destination { get; private set; }
 
+    public bool IsAboard => _landing != null;
+
     private Character Character => CharacterGameObjectManager.Instance.GetCharacter(CharacterGameObject);
+
+    /// <summary>A seat lies off the walkable ground, so the next walk starts from the spot where the character got in.</summary>
+    public void GoAboard() => _landing = Object.Position;
 
     public void Move(WaypointGameObject waypointGameObject, bool isCarryingBox = false, bool isDrivingCarrier = false)
     {
@@ -27,8 +33,7 @@ public sealed class CharacterMovement : Component
         _isWalking = true;
         Destination = waypointGameObject;
 
-        CharacterGameObject.SetMeshRootHeight(WalkingMeshHeight);
-        CharacterGameObject.ParentConstraint.Enabled = false;
+        StandUp();
         NavMeshAgent.Enabled = true;
         NavMeshAgent.SteersRotation = true;
         NavMeshAgent.SetDestination(waypointGameObject.Object.Position);
@@ -59,6 +64,16 @@ public sealed class CharacterMovement : Component
             RotateToFitDestination(Destination!);
         else if (remaining < RotationDistance)
             NavMeshAgent.SteersRotation = false;
+    }
+
+    private void StandUp()
+    {
+        // The object rises by as much as the figure is lowered under it, so the feet stay where they are.
+        float rise = CharacterGameObject.MeshRoot.LocalPosition.Y - WalkingMeshHeight;
+        Object.Position = _landing ?? Object.Position + new Vector3(0, rise, 0);
+        _landing = null;
+        CharacterGameObject.SetMeshRootHeight(WalkingMeshHeight);
+        CharacterGameObject.ParentConstraint.Enabled = false;
     }
 
     private void RotateToFitDestination(WaypointGameObject destination)

@@ -3,6 +3,9 @@ namespace Tidewell.Ships;
 /// <summary>Keeps the deck boxes on the hull that is shown, and hides the crew below the deck of a large ship.</summary>
 public sealed class ShipPackageTransformHandler : Component
 {
+    /// <summary>Long enough to be seen going aboard rather than vanishing on the pier.</summary>
+    private const int StepAboardMs = 450;
+
     /// <summary>One hull, and where each box of the pile stands on it.</summary>
     public sealed record ShipProperties(SceneObject CurrentLevelMeshGameObject, IReadOnlyList<Vector3> PackagePositions)
     {
@@ -31,13 +34,17 @@ public sealed class ShipPackageTransformHandler : Component
             boxes[i].Object.LocalPosition = hull.PackagePositions[i];
     }
 
-    private void SetCrewPositions(CharacterGameObject character, bool setActive, ShipGameObject ship)
+    private async Task SetCrewPositions(CharacterGameObject character, bool setActive, ShipGameObject ship)
     {
         if (ship != ShipGameObject || ship.DockLevel <= ship.SpeedBoatMaxLevel)
             return;
 
-        character.CharacterMesh.Enabled = setActive;
         if (!setActive)
+        {
             character.CharacterIndicator.TurnOffIndicator();
+            await Wait.Milliseconds(StepAboardMs, DestroyToken);
+        }
+
+        character.CharacterMesh.Enabled = setActive;
     }
 }

@@ -106,6 +106,7 @@ public sealed partial class FTUELaneStateStrategy : LaneStateStrategy
             body.HideBox();
         }
 
+        body.CharacterMovement.GoAboard();
         body.ParentConstraint.ClearSources();
         EventBaseManager.Instance.CharacterEmbarkEvent.Raise(body, false, ship).Forget();
         Bodies.AddShipConstraint(character, lane).Forget();

@@ -1,0 +1,60 @@
+namespace Tidewell.Content;
+
+/// <summary>The two pallets between the crew and the trucks.</summary>
+public static class BoxPiles
+{
+    private const int Across = 3;
+    private const float Pitch = Boxes.Size + 0.04f;
+    private const float PalletHeight = 0.16f;
+    private const float PalletSize = Across * Pitch + 0.1f;
+
+    private static readonly Mesh Pallet = Shapes.Build(shapes =>
+    {
+        for (int i = -1; i <= 1; i++)
+            shapes.Box(new(i * (PalletSize / 2 - 0.1f), 0, 0), new(0.2f, 0.1f, PalletSize), Palette.DarkWood, 0);
+        for (int i = -2; i <= 2; i++)
+            shapes.Box(new(0, 0.1f, i * (PalletSize - 0.28f) / 4), new(PalletSize, PalletHeight - 0.1f, 0.28f), Palette.Wood, 0);
+    });
+
+    public static BoxPile Incoming() => Pile("Incoming pile", slots: 27, isIncoming: true);
+
+    public static BoxPile Outgoing() => Pile("Outgoing pile", slots: 12, isIncoming: false);
+
+    private static BoxPile Pile(string name, int slots, bool isIncoming)
+    {
+        var root = new SceneObject(name)
+        {
+            Components = [new MeshRenderer { Mesh = Pallet, Still = true }, new Obstacle { Size = new(PalletSize) }],
+        };
+        List<SceneObject> boxes = [];
+        for (int slot = 0; slot < slots; slot++)
+            boxes.Add(root.AddChild(isIncoming ? IncomingBox(SlotAt(slot)) : OutgoingBox(SlotAt(slot))));
+
+        root.AddChild(Bubbles.PileCount(new(0, SlotAt(slots - 1).Y + 1.5f, 0), out var count));
+        return root.Add(new BoxPile { IsIncoming = isIncoming, IsActive = !isIncoming, Boxes = boxes, BoxCountText = count });
+    }
+
+    /// <summary>Each layer fills from the truck's side, so the crew take from the row nearest to them.</summary>
+    private static Vector3 SlotAt(int slot) =>
+        new((1 - slot / Across % Across) * Pitch, PalletHeight + slot / (Across * Across) * Boxes.Height, (slot % Across - 1) * Pitch);
+
+    private static SceneObject IncomingBox(Vector3 at) =>
+        new("Box") { LocalPosition = at, Components = [new MeshRenderer { Mesh = Boxes.Common }] };
+
+    /// <summary>The pile shrinks and overturns each box that it is given, so the model hangs in its slot the other way about.</summary>
+    private static SceneObject OutgoingBox(Vector3 at) => new("Box")
+    {
+        LocalPosition = at,
+        LocalEulerAngles = new(-180, 0, 0),
+        LocalScale = new(BoxPile.OutgoingBoxScale),
+        Children =
+        [
+            new SceneObject("Model")
+            {
+                LocalEulerAngles = new(180, 0, 0),
+                LocalScale = new(1 / BoxPile.OutgoingBoxScale),
+                Components = [new MeshRenderer { Mesh = Boxes.Outgoing }],
+            },
+        ],
+    };
+}

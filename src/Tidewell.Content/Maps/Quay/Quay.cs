@@ -1,0 +1,107 @@
+namespace Tidewell.Content;
+
+/// <summary>The working side of a map: its berths, box piles and trucks, and the places that the crew walk between.</summary>
+public sealed class Quay
+{
+    private const int ShipAwayMs = 2000;
+    private const int ShipQueuePlaces = 10;
+    private const float QueueGap = 0.95f;
+    private const float PileReach = 1.8f;
+
+    private readonly QuayPlan _plan;
+
+    public Quay(QuayPlan plan)
+    {
+        _plan = plan;
+        var incomingAt = plan.IncomingPile ?? plan.OutgoingPile;
+        var incoming = Place(BoxPiles.Incoming(), incomingAt);
+        incoming.Object.Active = plan.IncomingPile != null;
+
+        AddLanes(incoming, Place(BoxPiles.Outgoing(), plan.OutgoingPile));
+        AddCrew();
+        OperationCenter = new FTUEOperationCenterGameObject
+        {
+            IncomingTruckGameObject = AddTruck(incomingAt, isIncoming: true),
+            OutgoingTruckGameObject = AddTruck(plan.OutgoingPile, isIncoming: false),
+            FTUEOperationCenterInboundCalculator = Object.Add(new FTUEOperationCenterInboundCalculator
+            {
+                FTUECashPile = Place(CashPiles.Inbound(), plan.TruckCashPile),
+            }),
+        };
+    }
+
+    public SceneObject Object { get; } = new("Quay");
+
+    /// <summary>Runs the trucks. The map puts it on its operation center.</summary>
+    public FTUEOperationCenterGameObject OperationCenter { get; }
+
+    private static Vector3 OnGround(Vector2 spot) => new(spot.X, 0, spot.Y);
+
+    private void AddLanes(BoxPile incoming, BoxPile outgoing)
+    {
+        List<IReadOnlyList<SceneObject>> hatches = [];
+        for (int lane = 0; lane < _plan.Lanes; lane++)
+        {
+            var berth = Object.AddChild(Berths.Pier(_plan.Dock, lane, out var hatch));
+            berth.LocalPosition = OnGround(_plan.FirstLane + new Vector2(lane * _plan.LaneSpacing, 0));
+            hatches.Add([hatch]);
+        }
+
+        Object.Add(new LaneHatchManager { LaneHatches = hatches });
+        Object.Add(new LaneFactory { Template = () => Berths.Lane(_plan.ShipMaxLevel) });
+        Object.Add(new ShipFactory { Template = () => new ShipTemplate(_plan.ShipMaxLevel).Ship });
+        Object.Add(new LaneGameObjectManager
+        {
+            LaneTransform = Mark("First lane", OnGround(_plan.FirstLane)),
+            LanePositionOffSet = _plan.LaneSpacing,
+            ShipPosition = Mark("First ship", OnGround(_plan.FirstLane) + Berths.Mooring),
+            ShipDepartureDelay = ShipAwayMs,
+            ShipAreaWaypoints = [.. Enumerable.Range(0, ShipQueuePlaces).Select(ShipQueuePlace)],
+            IncomingBoxPile = incoming,
+            OutgoingBoxPile = outgoing,
+            IncomingPackageDropPoint = Beside(incoming, Waypoint.IncomingDropPoint),
+            OutgoingPackagePickupPoint = Beside(outgoing, Waypoint.OutgoingPickupPoint),
+        });
+    }
+
+    private void AddCrew()
+    {
+        var door = Mark("Crew door", OnGround(_plan.CrewDoor) + PersonTemplate.WalkingHeight);
+        Object.Add(new CharacterGameObjectManager
+        {
+            CrewWorkerSpawnPoint = door,
+            HiredCharacterSpawnPoint = door,
+            CharacterLeaveMapPoint = Stop(Waypoint.LeaveMapPoint, OnGround(_plan.CrewDoor), heading: 180),
+            CharacterIndicatorsParent = Mark("Indicators", default),
+            CharacterMoneyAnimationParent = Mark("Money bursts", default),
+        });
+    }
+
+    private TruckGameObject AddTruck(Vector2 pile, bool isIncoming)
+    {
+        var truck = TruckTemplate.Build(pile, _plan.AccessRoadX, _plan.MainRoadZ, isIncoming);
+        Object.AddChild(truck.Object);
+        return truck;
+    }
+
+    private WaypointGameObject ShipQueuePlace(int place) =>
+        Stop(Waypoint.ShipWaitingArea, OnGround(_plan.ShipQueue - new Vector2(place * QueueGap, 0)), heading: 0);
+
+    private WaypointGameObject Beside(BoxPile pile, Waypoint kind) =>
+        Stop(kind, pile.Object.LocalPosition - new Vector3(PileReach, 0, 0), heading: 90);
+
+    private WaypointGameObject Stop(Waypoint kind, Vector3 at, float heading)
+    {
+        var mark = Mark(kind.ToString(), at);
+        mark.LocalRotation = Rotations.Heading(heading);
+        return mark.Add(new WaypointGameObject { Waypoint = kind });
+    }
+
+    private SceneObject Mark(string name, Vector3 at) => Object.AddChild(new SceneObject(name) { LocalPosition = at });
+
+    private T Place<T>(T part, Vector2 at) where T : Component
+    {
+        Object.AddChild(part.Object).LocalPosition = OnGround(at);
+        return part;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Tidewell.Content;
+
+/// <summary>Where the parts of a hand-worked quay stand, in metres as (x, z). The sea lies towards +z.</summary>
+public sealed record QuayPlan
+{
+    public required DockAreaGameObject Dock { get; init; }
+    public required int Lanes { get; init; }
+
+    /// <summary>The first berth, <see cref="Berths.OffTheQuay"/> out from the quay's edge. The others follow along +x.</summary>
+    public required Vector2 FirstLane { get; init; }
+
+    public float LaneSpacing { get; init; } = 12;
+    public required int ShipMaxLevel { get; init; }
+
+    /// <summary>The front of the line of crew who wait for a ship. It runs towards -x.</summary>
+    public required Vector2 ShipQueue { get; init; }
+
+    /// <summary>The crew come to a pile from -x, and its truck backs up to it from +x.</summary>
+    public required Vector2 OutgoingPile { get; init; }
+
+    /// <summary>None where ships come home empty.</summary>
+    public Vector2? IncomingPile { get; init; }
+
+    /// <summary>The middle of the road that leads from the main road down to the trucks' yard.</summary>
+    public required float AccessRoadX { get; init; }
+
+    public required float MainRoadZ { get; init; }
+
+    /// <summary>Where the crew appear and go home to, out of sight.</summary>
+    public required Vector2 CrewDoor { get; init; }
+
+    /// <summary>Where the money for loaded trucks is put.</summary>
+    public Vector2 TruckCashPile { get; init; }
+}

@@ -1,0 +1,56 @@
+namespace Tidewell.Content;
+
+/// <summary>The state machine of a crew member. What each state looks like is up to <see cref="Poses"/>.</summary>
+public static class PersonStates
+{
+    private const string Idle = "Idle";
+    private const string Fidget = "Toilet Waiting";
+    private const string Seated = "Seated";
+    private const string Served = "Served";
+
+    /// <summary>The triggers that end a walk. They come after a pause, by which time the next walk may have begun.</summary>
+    private static readonly string[] Arrivals = [Idle, Fidget];
+
+    private static readonly (string Trigger, Pose Pose)[] Gaits =
+        [("Walk", Poses.Walk), ("BoxCarryWalk", Poses.Carry), ("DriveCarrier", Poses.Carry)];
+
+    private static readonly (Type Prop, Pose Pose)[] Uses =
+    [
+        (typeof(Closet), Poses.Dress),
+        (typeof(Toilet), Poses.Sit),
+        (typeof(Sink), Poses.Wash),
+        (typeof(Table), Poses.Eat),
+        (typeof(Fridge), Poses.Reach),
+        (typeof(OpenBuffet), Poses.Reach),
+        (typeof(Kitchen), Poses.Cook),
+    ];
+
+    public static Animator Crew(SceneObject person, Figure figure)
+    {
+        List<Clip> states = [Poses.Stand.Of(figure, Idle), Poses.Fidget.Of(figure, Fidget)];
+        List<Transition> ways = [Transition.On(Fidget, Fidget, from: Idle), Transition.On(Idle, Idle, from: Fidget)];
+
+        foreach (var (trigger, pose) in Gaits)
+        {
+            states.Add(pose.Of(figure, trigger, drops: Arrivals));
+            ways.Add(Transition.On(trigger, trigger));
+            ways.Add(Transition.When(_ => !person.Get<Walker>().HasPath, Idle, from: trigger));
+        }
+
+        foreach (var (prop, pose) in Uses)
+        {
+            var triggers = PropTriggers.Of(prop)!;
+            var end = Poses.Stand.Of(figure, triggers.End, loops: false);
+            if (prop == typeof(Closet))
+                end.Event(0, () => person.Get<CharacterAnimation>().ChangeClothes());
+            states.AddRange(pose.Of(figure, triggers.Start), end);
+            ways.AddRange(Transition.On(triggers.Start, triggers.Start), Transition.On(triggers.End, triggers.End));
+        }
+
+        // Neither a seat in a boat nor a drinks machine has a trigger of its own.
+        states.AddRange(Poses.Ride.Of(figure, Seated), Poses.Drink.Of(figure, Served));
+        ways.Add(Transition.When(_ => person.Get<CharacterMovement>().IsAboard, Seated, from: Idle));
+        ways.Add(Transition.When(_ => person.Get<FollowConstraint>().Enabled, Served, from: Idle));
+        return new Animator { States = states, Transitions = ways, Joints = figure.Joints };
+    }
+}

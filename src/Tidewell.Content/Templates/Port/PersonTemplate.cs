@@ -1,0 +1,59 @@
+namespace Tidewell.Content;
+
+/// <summary>A member of a crew: a figure that walks, opens doors, carries a box and has a bubble over its head.</summary>
+public static class PersonTemplate
+{
+    /// <summary>How far above the ground a walking person's object is; the figure hangs below it.</summary>
+    public static readonly Vector3 WalkingHeight = new(0, -CharacterMovement.WalkingMeshHeight, 0);
+
+    private static readonly Vector3 OverTheHead = new(0, 2.35f, 0);
+
+    public static CharacterGameObject Crew()
+    {
+        var figure = new Figure();
+        var hop = new SceneObject("Hop") { Children = [figure.Object] };
+        var meshRoot = new SceneObject("Mesh root") { LocalPosition = -WalkingHeight, Children = [hop] };
+        var root = new SceneObject("Crew") { Tag = CharacterGameObject.Tag, Children = [meshRoot] };
+
+        var body = root.Add(new CharacterGameObject
+        {
+            CharacterMesh = figure.Renderer,
+            MeshRoot = meshRoot,
+            ParentConstraint = root.Add(new FollowConstraint { Enabled = false }),
+            Animator = root.Add(PersonStates.Crew(root, figure)),
+            Package = CarriedBox(figure).MeshFilter,
+        });
+        var walker = root.Add(new Walker { Speed = 5, BaseOffset = WalkingHeight.Y });
+        body.CharacterMovement = root.Add(new CharacterMovement { CharacterGameObject = body, NavMeshAgent = walker });
+        body.CharacterIndicator = root.Add(Indicator(body, hop.AddChild(new SceneObject("Bubble") { LocalPosition = OverTheHead })));
+        root.Add(new CharacterAnimation { CharacterGameObject = body });
+        root.Add(new TriggerVisitor());
+        hop.Add(new BoardingHop { Body = body });
+        return body;
+    }
+
+    public static PackageGameObject CarriedBox(Figure figure)
+    {
+        var box = figure.Hands.AddChild(Boxes.Package());
+        box.Active = false;
+        return box.Get<PackageGameObject>();
+    }
+
+    private static CharacterIndicator Indicator(CharacterGameObject body, SceneObject overTheHead)
+    {
+        var follow = new FollowConstraint();
+        follow.AddSource(overTheHead, weight: 1);
+        var bubble = Bubbles.OverPerson(out var clock, out var icons);
+        var money = body.Object.AddChild(new SceneObject("Money burst")).Add(new ParticleEmitter { Style = Particles.Money });
+
+        return new CharacterIndicator
+        {
+            CharacterGameObject = body,
+            Indicator = body.Object.AddChild(new SceneObject("Indicator") { Components = [follow], Children = [bubble] }),
+            IndicatorCanvas = bubble.Get<Canvas>(),
+            CircleImage = clock,
+            QueueImages = icons,
+            MoneyParticles = money,
+        };
+    }
+}

@@ -1,0 +1,111 @@
+namespace Tidewell.Content;
+
+/// <summary>A lane's ship, with a hull for each level, its seats and deck boxes, its voyage and its crew counter.</summary>
+public sealed class ShipTemplate
+{
+    private const int MostCrew = 10;
+    private const int DeckBoxes = 4;
+
+    private readonly SceneObject _root = new("Ship");
+    private readonly SceneObject _voyage;
+    private readonly SceneObject _deck;
+    private readonly SceneObject _masthead;
+    private readonly List<SceneObject> _seats = [];
+    private readonly List<SceneObject> _oars = [];
+    private readonly List<ShipPackageTransformHandler.ShipProperties> _hulls = [];
+
+    public ShipTemplate(int maxLevel)
+    {
+        _voyage = _root.AddChild(new SceneObject("Voyage"));
+        _deck = _voyage.AddChild(new SceneObject("Deck"));
+        _masthead = _voyage.AddChild(new SceneObject("Masthead"));
+        for (int seat = 0; seat < MostCrew; seat++)
+            _seats.Add(_deck.AddChild(new SceneObject("Seat")));
+        for (int level = 1; level <= maxLevel; level++)
+            AddHull(Boats.AtLevel(level), isShown: level == 1);
+
+        Ship = _root.Add(new ShipGameObject
+        {
+            RootJoint = _deck,
+            UpgradableParts = [.. _hulls.Select(hull => hull.CurrentLevelMeshGameObject)],
+            FoamFX = [.. _hulls.Select(hull => hull.CurrentLevelMeshGameObject.Children[0])],
+            BigFoam = _deck.AddChild(Spray(default)),
+            ShipAnimator = _root.Add(Voyage.Build(_root, _voyage, _deck, _oars)),
+            ShipWorkerTransforms = _seats,
+            SpeedBoatMinLevel = Boats.FirstSpeedBoatLevel,
+            SpeedBoatMaxLevel = Boats.LastSpeedBoatLevel,
+            UpgradeEffects = [_deck.AddChild(UpgradeEffect())],
+        });
+        Ship.ShipPile = _deck.Add(new ShipPile { ShipGameObject = Ship, Boxes = [.. Enumerable.Range(0, DeckBoxes).Select(DeckBox)] });
+        Ship.ShipCrewCount = CrewCounter.Build(Ship, _masthead);
+        _root.AddChild(Ship.ShipCrewCount.Object);
+        _root.Add(new FTUEBoatAndShipAnimation { ShipGameObject = Ship, Paddles = _oars });
+        _root.Add(new ShipPackageTransformHandler { ShipGameObject = Ship, ShipLevelsList = _hulls });
+    }
+
+    public ShipGameObject Ship { get; }
+
+    private static SceneObject Spray(Vector3 bow) => new("Spray")
+    {
+        Active = false,
+        LocalPosition = bow,
+        Components = [new ParticleEmitter { Style = Particles.Splash with { Loops = true, EmitSeconds = 0.6f }, PlayOnEnable = true }],
+    };
+
+    private static SceneObject UpgradeEffect()
+    {
+        var sparkles = new ParticleEmitter { Style = Particles.Sparkles with { Count = 48, Area = new(1.4f, 0.6f, 3) }, PlayOnEnable = true };
+        var effect = new SceneObject("Upgrade effect") { Active = false, Components = [sparkles] };
+        sparkles.Stopped += () => effect.Active = false;
+        return effect;
+    }
+
+    private void AddHull(Boat boat, bool isShown)
+    {
+        var hull = _deck.AddChild(new SceneObject("Hull")
+        {
+            Active = isShown,
+            Children =
+            [
+                Spray(new(0, 0, Boat.SternZ + boat.Length - 0.3f)),
+                new SceneObject("Wake")
+                {
+                    LocalPosition = new(0, 0, Boat.SternZ + boat.Length / 2),
+                    Components = [new Wake { Length = boat.Length, Width = boat.Width }],
+                },
+            ],
+            Components = [new MeshRenderer { Mesh = boat.Mesh }, new LifeCycleMethods { OnEnable = () => FitOut(boat) }],
+        });
+        foreach (var rowlock in boat.Rowlocks)
+            _oars.Add(hull.AddChild(Oar(rowlock)));
+        if (boat.Funnel is { } funnel)
+        {
+            var steam = new ParticleEmitter { Style = Particles.Steam, PlayOnEnable = true };
+            hull.AddChild(new SceneObject("Steam") { LocalPosition = funnel, Components = [steam] });
+        }
+
+        _hulls.Add(new(hull, boat.Boxes));
+    }
+
+    private static SceneObject Oar(Vector3 rowlock) => new("Oar")
+    {
+        LocalPosition = rowlock,
+        LocalScale = new(MathF.Sign(rowlock.X), 1, 1),
+        Components = [new MeshRenderer { Mesh = Boats.Oar }],
+    };
+
+    private void FitOut(Boat boat)
+    {
+        _masthead.LocalPosition = new(0, boat.Height + 1.1f, Boat.SternZ + boat.Length * 0.4f);
+        for (int seat = 0; seat < _seats.Count; seat++)
+            _seats[seat].LocalPosition = boat.Seats[seat % boat.Seats.Count] + PersonTemplate.WalkingHeight;
+    }
+
+    private PackageGameObject DeckBox(int index)
+    {
+        var box = _deck.AddChild(Boxes.Package());
+        box.Active = false;
+        box.LocalPosition = _hulls[0].PackagePositions[index];
+        return box.Get<PackageGameObject>();
+    }
+}

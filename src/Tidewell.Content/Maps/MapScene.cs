@@ -48,15 +48,19 @@ public static class MapScene
 
     private static SceneObject Port() => Managers.Of(
         "Port",
-        new OrderDataManager(),
         new CaptainLevelManager(),
         new CaptainDataManager(),
         new CaptainManager(),
+        new OrderDataManager(),
+        new CostumeManager { Costumes = Wardrobe.Costumes },
         new CostumeDataManager(),
+        new PackageManager { PackageMeshes = Boxes.Looks },
+        new CharacterFactory { Template = PersonTemplate.Crew },
         new CharacterManager(),
         new CharacterAnimationManager(),
         new ShipManager(),
         new ShipGameObjectManager(),
+        new LaneManager(),
         new LaneStateManager());
 
     private static SceneObject Rewards() => Managers.Of(

@@ -45,6 +45,8 @@ public static class Berths
         boarding.LocalRotation = Rotations.Heading(270);
         var cashPile = CashPiles.Lane();
         root.AddChild(cashPile.Object).LocalPosition = CashPileAt;
+        var upgradeIcon = UpgradeIcons.Lane();
+        Mark("Upgrade icon", new(PierX, 1, PierEnd)).AddChild(upgradeIcon.Object);
 
         return root.Add(new LaneGameObject
         {
@@ -56,7 +58,7 @@ public static class Berths
             CashPileGameObject = cashPile,
             ShipBoardingWaypoint = boarding.Add(new WaypointGameObject { Waypoint = Waypoint.ShipBoardingPoint }),
             DeliveryRewardPosition = Mark("Delivery reward", new(0, 1.5f, 1)),
-            UpgradeNotification = UpgradeIcons.OverLane(Mark("Upgrade icon", new(PierX, 1.6f, PierEnd))),
+            UpgradeNotification = upgradeIcon,
         });
     }
 

@@ -23,10 +23,7 @@ public sealed class Quay
         {
             IncomingTruckGameObject = AddTruck(incomingAt, isIncoming: true),
             OutgoingTruckGameObject = AddTruck(plan.OutgoingPile, isIncoming: false),
-            FTUEOperationCenterInboundCalculator = Object.Add(new FTUEOperationCenterInboundCalculator
-            {
-                FTUECashPile = Place(CashPiles.Inbound(), plan.TruckCashPile),
-            }),
+            FTUEOperationCenterInboundCalculator = Place(CashPiles.OperationCenter(), plan.TruckCashPile),
         };
     }
 

@@ -10,7 +10,7 @@ public sealed class Canvas : RectComponent
     public bool IsWorldSpace { get; init; }
 
     /// <summary>Comes in front of every other canvas of the same order.</summary>
-    public bool IsBlocker { get; init; }
+    public bool IsBlocker { get; set; }
 
     public bool OverrideSorting { get; set; }
 

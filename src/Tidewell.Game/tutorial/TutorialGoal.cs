@@ -41,7 +41,7 @@ public abstract class TutorialGoal
         Pointers.Show2dPointerAndDisableAfterTask(control, side, until, block: true);
 
     protected static Task PointAtLevelUpButton(LevelOneMainMenu menu, Func<Task> until) =>
-        Pointers.Show2dPointerAndDisableAfterTask(menu.LevelUpCanvasButton, FingerPosition.Left, until, new(-90, 105), animationSpeed: 1);
+        Pointers.Show2dPointerAndDisableAfterTask(menu.LevelUpCanvasButton.Object, FingerPosition.Left, until, new(-90, 105), animationSpeed: 1);
 
     protected static void ZoomWide() => TutorialCamera.ChangeZoomLevel(WideZoom).Forget();
 

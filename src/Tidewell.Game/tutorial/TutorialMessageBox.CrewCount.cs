@@ -35,5 +35,5 @@ public sealed partial class TutorialMessageBox
     }
 
     internal static ShipCrewCount CrewCountOf(int laneIndex) =>
-        LaneGameObjectManager.Instance.GetLaneGameObject(LaneManager.Instance.GetLane(laneIndex)).GetShipGameObject().ShipCrewCount;
+        LaneGameObjectManager.Instance.GetLaneGameObject(LaneManager.Instance.GetLane(laneIndex)).ShipGameObject!.ShipCrewCount;
 }

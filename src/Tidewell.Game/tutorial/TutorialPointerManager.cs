@@ -49,7 +49,7 @@ public sealed class TutorialPointerManager : Singleton<TutorialPointerManager>
         else
             UIPointerCanvas.SortingOrder = (Canvas.Around(clickableObject)?.SortingOrder ?? 0) + 1;
 
-        await PointAt(clickableObject, fingerPosition, edge => edge / 1.5f, task);
+        await PointAt(clickableObject, fingerPosition, edge => Centre(clickableObject) + edge / 1.5f, task);
 
         if (block)
             RemoveCanvasFromObject(clickableObject);
@@ -57,6 +57,7 @@ public sealed class TutorialPointerManager : Singleton<TutorialPointerManager>
             UIPointerCanvas.SortingOrder = orderBefore;
     }
 
+    /// <summary>Here the finger is placed from the control's pivot, which the menus set to suit the goal's difference.</summary>
     public async Task Show2dPointerAndDisableAfterTask(
         SceneObject clickableObject, FingerPosition fingerPosition, Func<Task> task, Vector2 difference, float animationSpeed)
     {
@@ -93,11 +94,10 @@ public sealed class TutorialPointerManager : Singleton<TutorialPointerManager>
             _ => throw new ArgumentOutOfRangeException(nameof(fingerPosition)),
         };
 
-        // Anchored to the control's middle, wherever its pivot lies.
         clickableObject.AddChild(Pointer2d);
         Pointer2d.EulerAngles = angles;
         Pointer2d.LocalScale = Vector3.One;
-        Pointer2d.AnchoredPosition = place(edge);
+        Pointer2d.LocalPosition = new(place(edge), 0);
 
         await ShowDuring(task, Pointer2d, clickableObject);
         TutorialFingerParents.AddChild(Pointer2d);
@@ -109,6 +109,8 @@ public sealed class TutorialPointerManager : Singleton<TutorialPointerManager>
         await task();
         (finger.Active, Target) = (false, null);
     }
+
+    private static Vector2 Centre(SceneObject control) => ((RectObject)control).Rect.Center;
 
     private void SetFingerSpeed(float speed) => Pointer2d.FindInChildren<Animator>()!.Speed = speed;
 }

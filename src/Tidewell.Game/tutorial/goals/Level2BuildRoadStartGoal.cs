@@ -19,7 +19,7 @@ public sealed class Level2BuildRoadStartGoal : TutorialGoal
     {
         await Wait.Milliseconds(300);
         TutorialCamera.DisableCameraControls();
-        CameraFollowManager.Instance.FocusCamera(ActivityAreaGameObjectManager.Instance.OperationCenterGameObject.RoomMesh, AreaFocusOffset);
+        CameraFollowManager.Instance.FocusCamera(ActivityAreaGameObjectManager.Instance.OperationCenterGameObject!.RoomMesh, AreaFocusOffset);
         CameraFollowManager.Instance.ZoomOut(CloseZoom);
         await Wait.Milliseconds(1000);
 

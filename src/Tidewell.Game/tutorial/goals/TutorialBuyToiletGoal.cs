@@ -13,7 +13,7 @@ public sealed class TutorialBuyToiletGoal : BuyFirstPropGoal<Toilet, BathRoomUpg
     {
         await Wait.Until(() => LaneManager.Instance.Lanes.Count > 0);
         var lane = LaneManager.Instance.GetLane(0);
-        await Wait.Until(() => LaneGameObjectManager.Instance.Lanes.GetValueOrDefault(lane)?.GetShipGameObject() is not null);
+        await Wait.Until(() => LaneGameObjectManager.Instance.Lanes.GetValueOrDefault(lane)?.ShipGameObject is not null);
         await Wait.While(() => WelcomeBackIsShown);
         await Wait.Milliseconds(1500);
     }

@@ -15,8 +15,8 @@ public sealed class TutorialCashPileGoal : TutorialGoal
     public override async Task WaitForExecution()
     {
         ZoomWide();
-        await Wait.Until(() => CurrencyDataManager.Instance.CurrencyData.Data.LanesCashPile.Count > 0);
-        await Wait.Until(() => LaneGameObjectManager.Instance.Lanes.Values.FirstOrDefault()?.GetShipGameObject() is not null);
+        await Wait.Until(() => CurrencyManager.Instance.CurrencyData.Data.LanesCashPile.Count > 0);
+        await Wait.Until(() => LaneGameObjectManager.Instance.Lanes.Values.FirstOrDefault()?.ShipGameObject is not null);
     }
 
     public override async Task Execute()
@@ -43,7 +43,7 @@ public sealed class TutorialCashPileGoal : TutorialGoal
 
     private static Task WaitForUIClick()
     {
-        var amount = Pile.CashPileCanvas;
+        var amount = Pile.CashPileCanvas.Object;
         return Wait.While(() => amount.ActiveInHierarchy);
     }
 }

@@ -45,7 +45,7 @@ public sealed class TutorialExpandGoal : ExpansionGoal
 
         TutorialCamera.EnableCameraControls();
         SetGuiding(false);
-        await Wait.Until(() => IsExpanded || (NoPanelIsOpen && View.ExpandPanel.Completed.ActiveInHierarchy));
+        await Wait.Until(() => IsExpanded || (NoPanelIsOpen && View.ExpandPanel.Completed.Object.ActiveInHierarchy));
         Tutorial.TutorialData.SharedData.isExpandTutorialCompleted = true;
         if (!IsExpanded)
             await LeadToCollection();

@@ -13,9 +13,9 @@ public sealed class TutorialLocationGoal : TutorialGoal
     public override int ID => 30;
 
     private static double Keys => CurrencyManager.Instance.GetKeyCurrency();
-    private static bool CanPayForLevelUp => Keys >= EconomyManager.Instance.GetNextLevelKeyRequirement();
+    private static bool CanPayForLevelUp => Keys >= EconomyManager.Instance.GetNextLevelKeyRequirement(MapIdentifier.Level1);
     private static bool ChartIsShown => UIManager.Instance.LocationCanvasController.Object.ActiveInHierarchy;
-    private bool LevelUpCanvasIsShown => _levelOneMainMenu.LevelUpCanvas.ActiveInHierarchy;
+    private bool LevelUpCanvasIsShown => _levelOneMainMenu.LevelUpCanvas.Object.ActiveInHierarchy;
 
     // A level-up canvas that is on its way out, or any other panel, would leave the fingers pointing at nothing.
     private bool CanBegin => LevelUpCanvasIsShown
@@ -66,7 +66,8 @@ public sealed class TutorialLocationGoal : TutorialGoal
 
     private static async Task ShowChart(LevelOneMainMenu menu)
     {
-        SwitchButton(menu.CloseButton, on: false);
+        var close = menu.CloseButton.Get<Button>();
+        close.Enabled = false;
         await PointAt(menu.LocButton, FingerPosition.Bottom, WaitForOpenNavigationPanel);
 
         await Wait.Milliseconds(500);
@@ -74,14 +75,8 @@ public sealed class TutorialLocationGoal : TutorialGoal
         await menu.LocationScroller.MoveAnchoredTo(new(0, -7296), 3).Eased(Ease.Linear);
 
         menu.LevelUpCanvasCloseButton.Active = true;
-        SwitchButton(menu.CloseButton, on: true);
+        close.Enabled = true;
         await PointAt(menu.CloseButton, FingerPosition.Bottom, WaitForCloseLocationPanel);
-    }
-
-    private static void SwitchButton(SceneObject button, bool on)
-    {
-        button.Get<Button>().Enabled = on;
-        button.Find<ButtonScaler>()?.Enabled = on;
     }
 
     private static Task WaitForOpenNavigationPanel() => Wait.Until(() => ChartIsShown);

@@ -17,8 +17,8 @@ public sealed class TutorialNextLevelGoal : TutorialGoal
         var menu = (LevelOneMainMenu)MenuCanvas.Instance;
         await Wait.Until(() => CurrencyManager.Instance.GetXp() >= EconomyManager.Instance.XpAmounts[0]);
         await Wait.Seconds(30);
-        await Wait.While(() => menu.LevelUpCanvas.ActiveInHierarchy || UpgradeCanvasIsShown);
-        await PointAtLevelUpButton(menu, () => Wait.Until(() => menu.LevelUpCanvas.ActiveInHierarchy));
+        await Wait.While(() => menu.LevelUpCanvas.Object.ActiveInHierarchy || UpgradeCanvasIsShown);
+        await PointAtLevelUpButton(menu, () => Wait.Until(() => menu.LevelUpCanvas.Object.ActiveInHierarchy));
         FreePlay();
     }
 }

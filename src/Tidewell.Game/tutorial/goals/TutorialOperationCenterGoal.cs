@@ -13,7 +13,7 @@ public sealed class TutorialOperationCenterGoal : ExpansionGoal
     public override string Identifier => "operationcenter_expand";
     public override int ID => 21;
 
-    protected override ActivityArea Area => ActivityAreaManager.Instance.OperationCenter;
+    protected override ActivityArea Area => ActivityAreaManager.Instance.OperationCenter!;
 
     public override async Task WaitForExecution()
     {
@@ -65,7 +65,7 @@ public sealed class TutorialOperationCenterGoal : ExpansionGoal
         await SayAndClose("maingame_tutorial_64");
         TutorialCamera.Camera.Zoom = WideZoom;
 
-        var pile = center.FTUEOperationCenterInboundCalculator.FTUECashPile.CashPileCanvas;
+        var pile = center.FTUEOperationCenterInboundCalculator.FTUECashPile.CashPileCanvas.Object;
         await Wait.Until(() => pile.ActiveInHierarchy);
         await Wait.Until(() => NoPanelIsOpen);
         TutorialCamera.DisableCameraControls();

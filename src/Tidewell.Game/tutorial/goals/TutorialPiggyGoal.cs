@@ -23,7 +23,7 @@ public sealed class TutorialPiggyGoal : TutorialGoal
         await Pointers.Show2dPointerAndDisableAfterTask(
             menu.PiggyHudButton, FingerPosition.Bottom, WaitUntilOpenPiggyCanvas, difference: new(252, 0), animationSpeed: 1);
 
-        PiggyBankManager.Instance.StartToShowPiggyTutorialAnimation().Forget();
+        PiggyBankManager.Instance.StartToShowPiggyTutorialAnimation();
         await WaitUntilPiggyCanvasToClose();
 
         Tutorial.FinishTutorialGoal(this);

@@ -74,6 +74,9 @@ public sealed partial class TestGame : HeadlessGame
         Step();
     }
 
+    /// <summary>Saves a PNG from the real renderer, at the game's screen size.</summary>
+    public void SavePicture(string path) => Photographer.Save(Runtime, (int)ScreenSize.X, (int)ScreenSize.Y, path);
+
     public override void Dispose()
     {
         base.Dispose();

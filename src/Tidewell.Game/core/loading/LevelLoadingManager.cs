@@ -162,6 +162,7 @@ public sealed class LevelLoadingManager : Singleton<LevelLoadingManager>
             AllowSceneActivation();
 
         await Wait.Until(() => load.IsDone, DestroyToken);
+        Log.Info($"Loaded {map}.");
         _load = null;
         _loadingScenes = false;
     }

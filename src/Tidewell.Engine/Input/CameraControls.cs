@@ -51,11 +51,6 @@ public sealed class CameraControls : Component, IDragHandler, IWheelHandler
         if (Camera.Main is not { } camera)
             return;
 
-        float before = camera.Zoom;
-        camera.Zoom = before / factor;
-
-        // What lies under the pointer stays under it.
-        if (DragEnabled)
-            camera.Pan((Input.PointerPosition - Screen.Size / 2) * (1 - before / camera.Zoom));
+        camera.ZoomAbout(camera.Zoom / factor, DragEnabled ? Input.PointerPosition : Screen.Size / 2);
     }
 }

@@ -48,9 +48,7 @@ public sealed class CameraControls : Component, IDragHandler, IWheelHandler
 
     private void Magnify(float factor)
     {
-        if (Camera.Main is not { } camera)
-            return;
-
-        camera.ZoomAbout(camera.Zoom / factor, DragEnabled ? Input.PointerPosition : Screen.Size / 2);
+        if (Camera.Main is { } camera)
+            camera.ZoomAbout(camera.Zoom / factor, DragEnabled ? Input.PointerPosition : null);
     }
 }

@@ -70,7 +70,9 @@ public sealed class Camera : Component
 
     public Ray ScreenToRay(Vector2 pixel) => new(ScreenToWorld(pixel), Forward);
 
-    /// <summary>Drags the world by some pixels. A view that was led beyond the limits can only be dragged back, and never jumps.</summary>
+    /// <summary>
+    /// Drags the world by some pixels. A view that was led beyond the limits can only be dragged back, and never jumps.
+    /// </summary>
     public void Pan(Vector2 pixels)
     {
         Vector3 from = Center;
@@ -80,7 +82,8 @@ public sealed class Camera : Component
     }
 
     /// <summary>Zooms so that what shows at a pixel, or else at the centre, stays there.</summary>
-    public void ZoomAbout(float zoom, Vector2? pixel) => (_zoom, _zoomPivot) = (Math.Clamp(zoom, ClosestZoom, FarthestZoom), pixel);
+    public void ZoomAbout(float zoom, Vector2? pixel) =>
+        (_zoom, _zoomPivot) = (Math.Clamp(zoom, ClosestZoom, FarthestZoom), pixel);
 
     protected override void OnEnabled() => LiveList<Camera>.Current.Add(this);
 

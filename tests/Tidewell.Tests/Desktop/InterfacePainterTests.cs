@@ -28,7 +28,8 @@ public sealed class InterfacePainterTests : InterfaceFixture
     public void Text_is_drawn_where_the_real_typeface_measures_it_and_transparent_text_only_keeps_its_place()
     {
         Rig.Runtime.Provide(InterTypeface.Shared);
-        var label = new Label { Text = "<color=#FFFFFF00>iii</color>WWW", FontSize = 100, Outline = 0.02f, OutlineColor = Color.Black };
+        var label = new Label { Text = "<color=#FFFFFF00>iii</color>WWW", FontSize = 100 };
+        (label.Outline, label.OutlineColor) = (0.02f, Color.Black);
         ShowCanvas(0, new RectObject { Components = [label, new ContentFitter { Horizontal = true, Vertical = true }] });
         Rig.Step();
 

@@ -19,7 +19,7 @@ public abstract class InterfaceFixture : IDisposable
     }
 
     protected static RectObject ShowCanvas(int order, params SceneObject[] children) =>
-        Scenes.Spawn(new RectObject("Canvas") { Components = [new Canvas { SortingOrder = order }, new HitTester()], Children = children });
+        Scenes.Spawn(new RectObject { Components = [new Canvas { SortingOrder = order }, new HitTester()], Children = children });
 
     protected static RectObject Cover() =>
         new("Cover") { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, Components = [new Image { Color = Color.Clear }] };

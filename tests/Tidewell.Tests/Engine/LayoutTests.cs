@@ -8,7 +8,8 @@ public sealed class LayoutTests : InterfaceFixture
     public void A_corner_holds_to_the_window_and_its_world_position_is_in_pixels(int width, int height, float across, float up)
     {
         var corner = new RectObject { AnchorMin = Anchor.TopRight, AnchorMax = Anchor.TopRight, AnchoredPosition = new(-120, 0) };
-        var canvas = ShowCanvas(0, new RectObject { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, SizeDelta = default, Children = [corner] });
+        var stretched = new RectObject { AnchorMin = default, AnchorMax = Vector2.One, SizeDelta = default, Children = [corner] };
+        var canvas = ShowCanvas(0, stretched);
         Assert.Equal(new Vector3(960, 1920, 0), corner.Position);
 
         Screen.Size = new(width, height);
@@ -24,10 +25,11 @@ public sealed class LayoutTests : InterfaceFixture
     {
         var label = new Label { Text = "one", FontSize = 50 };
         RectObject first = new(), last = new();
+        var stack = new VerticalLayout { Spacing = 5, Padding = 10, Stretch = true };
         var column = new RectObject
         {
             Width = 220,
-            Components = [new VerticalLayout { Spacing = 5, Padding = 10, Stretch = true }, new ContentFitter { Vertical = true }],
+            Components = [stack, new ContentFitter { Vertical = true }],
             Children = [first, new RectObject { Components = [label, new ContentFitter { Vertical = true }] }, last],
         };
         ShowCanvas(0, column);
@@ -78,7 +80,8 @@ public sealed class LayoutTests : InterfaceFixture
     public void Rewriting_a_label_in_a_row_every_step_allocates_nothing()
     {
         var label = new Label();
-        ShowCanvas(0, new RectObject { Components = [label, new ContentFitter { Horizontal = true }] }).Add(new HorizontalLayout());
+        ShowCanvas(0, new RectObject { Components = [label, new ContentFitter { Horizontal = true }] })
+            .Add(new HorizontalLayout());
         long allocatedBefore = 0;
 
         for (int step = 0; step < 1000; step++)
@@ -98,8 +101,9 @@ public sealed class LayoutTests : InterfaceFixture
     public void A_sliders_fill_reaches_as_far_as_its_value(float min, float max, float value, float width)
     {
         var fill = new RectObject { SizeDelta = default };
+        var track = new RectObject { Width = 400, Children = [fill] };
 
-        _ = new RectObject { Width = 400, Children = [fill], Components = [new Slider { Fill = fill, Value = value, MinValue = min, MaxValue = max }] };
+        track.Add(new Slider { Fill = fill, Value = value, MinValue = min, MaxValue = max });
 
         Assert.Equal(width, fill.Width);
     }

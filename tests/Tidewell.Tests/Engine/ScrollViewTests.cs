@@ -10,7 +10,7 @@ public sealed class ScrollViewTests : InterfaceFixture
         _content = new RectObject { AnchorMin = Anchor.Top, AnchorMax = Anchor.Top, Pivot = Anchor.Top, Size = new(400, 2000) };
         _content.AddChild(NewButton("item", y: 750));
         _view = new ScrollView { Content = _content };
-        ShowCanvas(0, new RectObject { Size = new(400, 500), Components = [new Image(), new RectMask(), _view], Children = [_content] });
+        ShowCanvas(0, new RectObject { Size = new(400, 500), Components = [new Image(), _view], Children = [_content] });
         Input.MovePointer(Middle);
         Rig.Step();
     }

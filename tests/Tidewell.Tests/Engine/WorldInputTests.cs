@@ -115,5 +115,6 @@ public sealed class WorldInputTests : InterfaceFixture
     }
 
     private BoxCollider SpawnBox(string name, Vector3 position) =>
-        Scenes.Spawn(new SceneObject(name) { LocalPosition = position }).Add(new BoxCollider { Size = new(4), OnTap = () => Heard.Add(name) });
+        Scenes.Spawn(new SceneObject(name) { LocalPosition = position })
+            .Add(new BoxCollider { Size = new(4), OnTap = () => Heard.Add(name) });
 }

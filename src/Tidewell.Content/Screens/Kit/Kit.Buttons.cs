@@ -22,7 +22,8 @@ public static partial class Kit
 
     /// <summary>A square button with an icon.</summary>
     public static RectObject IconButton(Role role, string icon, Action? onClick = null, float size = 140) =>
-        Button(role, onClick, Icon(icon, size * 0.68f)).Sized(size, size + Theme.Lip / 2).Named(Path.GetFileName(icon) + "Button");
+        Button(role, onClick, Icon(icon, size * 0.68f)).Sized(size, size + Theme.Lip / 2)
+            .Named(Path.GetFileName(icon) + "Button");
 
     public static RectObject CloseButton(Action? onClick) => IconButton(Role.Close, Icons.Close, onClick, CloseSize);
 
@@ -33,14 +34,18 @@ public static partial class Kit
         (button.OnClick, button.TargetGraphic) = (onClick, face.Get<Graphic>());
         (button.HoverScale, button.PressScale) = (1.04f, 0.93f);
         var size = face.Size;
-        return new RectObject("Button") { Components = [button], Children = [face.Fill().Blocking(), .. content] }.Sized(size.X, size.Y);
+        return new RectObject("Button") { Components = [button], Children = [face.Fill().Blocking(), .. content] }
+            .Sized(size.X, size.Y);
     }
 
-    /// <summary>A button whose face is three white pieces, for the game to colour: "Stroke", "Background" and "Highlight".</summary>
+    /// <summary>
+    /// A button whose face is three white pieces, for the game to colour: "Stroke", "Background" and "Highlight".
+    /// </summary>
     public static RectObject PiecedButton(Action? onClick, params SceneObject[] content)
     {
         var stroke = Box(Theme.Flat(Color.White, 34)).Named("Stroke");
-        var background = Box(Theme.Flat(Color.White, 30)).Fill(new(4, 4, 4, 4 + Theme.Lip)).With(new Gradient()).Named("Background");
+        var background = Box(Theme.Flat(Color.White, 30)).Fill(new(4, 4, 4, 4 + Theme.Lip))
+            .With(new Gradient()).Named("Background");
         var light = new BoxStyle { Radius = 24, Top = Color.White.WithAlpha(0.6f), Bottom = Color.White.WithAlpha(0) };
         var highlight = Box(light).AlongTop(52, inset: 10).Named("Highlight");
         return Pressable(onClick, stroke, background, highlight, Group(content).Fill(new(0, 0, 0, Theme.Lip)).Named("Content"))
@@ -51,7 +56,7 @@ public static partial class Kit
     public static RectObject Switch(Action? onClick, out RectObject on, out RectObject off)
     {
         static RectObject Look(Role role, Vector2 side, float inset) => Box(
-            Theme.Bar(role) with { Outline = 4.5f, OutlineColor = Theme.Of(role).Dark },
+            Theme.Chip(role),
             Box(Theme.Face(Role.Plain, Theme.Round) with { Lip = 7 }).Sized(76, 76).At(side, inset, 0)).Fill();
 
         on = Look(Role.Buy, Anchor.Right, -8).Named("On");

@@ -20,8 +20,9 @@ internal sealed class BoxPainter : IDisposable
 
         // A face of one colour can be stretched downwards as well.
         bool isFlat = top == bottom && style.Gloss == 0;
-        float tallest = isFlat ? 2 * (corner + MathF.Ceiling((style.Lip + style.ShadowDrop) * density)) + MiddlePixels : float.MaxValue;
-        var pixels = Vector2.Max(Vector2.Round(new Vector2(area.Width, area.Height) * density), Vector2.One);
+        float foot = corner + MathF.Ceiling((style.Lip + style.ShadowDrop) * density);
+        float tallest = isFlat ? 2 * foot + MiddlePixels : float.MaxValue;
+        var pixels = Rasters.PixelsOf(area, density);
         var drawn = Vector2.Min(pixels, new Vector2(2 * corner + MiddlePixels, tallest));
 
         var image = _rasters.Get(new Key(style, top, bottom, drawn, margin, density), 0, static (key, _) => Rasterise(key));
@@ -82,7 +83,8 @@ internal sealed class BoxPainter : IDisposable
     private static void DrawGloss(SKCanvas canvas, SKRect face, float radius, float strength)
     {
         float inset = Math.Min(6, face.Height / 8);
-        var light = SKRect.Inflate(face, -inset, -inset) with { Bottom = face.Top + Math.Max(face.Height / 2, 2 * radius - inset) };
+        float depth = Math.Max(face.Height / 2, 2 * radius - inset);
+        var light = SKRect.Inflate(face, -inset, -inset) with { Bottom = face.Top + depth };
         Fill(canvas, light, radius - inset, Color.White.WithAlpha(strength), Color.White.WithAlpha(0));
     }
 

@@ -64,8 +64,8 @@ internal sealed class ImagePainter(SpritePainter sprites, BoxPainter boxes)
         float reach = Math.Min(area.Width, area.Height) * 0.45f;
         float middle = float.Lerp(area.Left - 2 * reach, area.Right + 2 * reach, progress);
         SKColor[] colors = [SKColors.White.WithAlpha(0), SKColors.White.WithAlpha(170), SKColors.White.WithAlpha(0)];
-        using var band = SKShader.CreateLinearGradient(
-            new(middle - reach, area.MidY - reach / 2), new(middle + reach, area.MidY + reach / 2), colors, SKShaderTileMode.Clamp);
+        SKPoint from = new(middle - reach, area.MidY - reach / 2), to = new(middle + reach, area.MidY + reach / 2);
+        using var band = SKShader.CreateLinearGradient(from, to, colors, SKShaderTileMode.Clamp);
         using var paint = new SKPaint { Shader = band, BlendMode = SKBlendMode.SrcATop };
         canvas.DrawRect(area, paint);
     }

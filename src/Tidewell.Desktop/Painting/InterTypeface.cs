@@ -4,7 +4,9 @@ using SkiaSharp;
 
 namespace Tidewell.Desktop;
 
-/// <summary>The game's typeface, read from its package. It measures text for the engine and gives the painter its fonts.</summary>
+/// <summary>
+/// The game's typeface, read from its package. It measures text for the engine and gives the painter its fonts.
+/// </summary>
 public sealed class InterTypeface : IFontMetrics
 {
     private const float MeasuringSize = 1000;

@@ -44,11 +44,16 @@ internal sealed class LabelPainter(SpritePainter sprites) : IDisposable
     private static SKRect BoundsOf(List<PlacedGlyph> glyphs, float density)
     {
         var bounds = glyphs
-            .Select(each => SKRect.Create(each.Origin.X - each.Size * 0.3f, each.Origin.Y - each.Size * 1.2f, each.Size * 1.7f, each.Size * 1.7f))
+            .Select(each => InkBoundsOf(each.Origin, each.Size))
             .DefaultIfEmpty(SKRect.Create(1, 1))
             .Aggregate(SKRect.Union);
-        return SKRect.Create(bounds.Location, new(MathF.Ceiling(bounds.Width * density) / density, MathF.Ceiling(bounds.Height * density) / density));
+        var pixels = new SKSize(MathF.Ceiling(bounds.Width * density), MathF.Ceiling(bounds.Height * density));
+        return SKRect.Create(bounds.Left, bounds.Top, pixels.Width / density, pixels.Height / density);
     }
+
+    // Generous enough for the widest letter or a sprite, with its outline.
+    private static SKRect InkBoundsOf(Vector2 at, float size) =>
+        SKRect.Create(at.X - size * 0.3f, at.Y - size * 1.2f, size * 1.7f, size * 1.7f);
 
     private static void DrawOutline(SKCanvas canvas, PlacedGlyph placed, Key key)
     {
@@ -65,12 +70,14 @@ internal sealed class LabelPainter(SpritePainter sprites) : IDisposable
     {
         if (placed.Glyph.SpriteIndex is not { } index)
         {
-            DrawCharacter(canvas, placed, key.Weight, placed.Glyph.Color ?? key.Color, key.Weight == FontWeight.Bold ? BoldStroke : 0);
+            float stroke = key.Weight == FontWeight.Bold ? BoldStroke : 0;
+            DrawCharacter(canvas, placed, key.Weight, placed.Glyph.Color ?? key.Color, stroke);
         }
         else if (placed.Glyph.Color?.A != 0 && label.InlineSprite(index) is { } sprite)
         {
             float side = placed.Size * Glyph.SpriteSide;
-            var corner = placed.Origin + new Vector2(Glyph.SpriteAdvance - Glyph.SpriteSide, -Glyph.CapHeight - Glyph.SpriteSide) * placed.Size / 2;
+            var middle = placed.Origin + new Vector2(Glyph.SpriteAdvance, -Glyph.CapHeight) * placed.Size / 2;
+            var corner = middle - new Vector2(side / 2);
             sprites.DrawOutlines(canvas, sprite, SpritePainter.Fit(sprite, SKRect.Create(corner.X, corner.Y, side, side)));
         }
     }
@@ -84,7 +91,8 @@ internal sealed class LabelPainter(SpritePainter sprites) : IDisposable
         canvas.DrawText(placed.Glyph.Character.ToString(), placed.Origin.X, placed.Origin.Y, SKTextAlign.Left, font, paint);
     }
 
-    private readonly record struct Key(string Text, float FontSize, float MinFontSize, FontWeight Weight, bool Wrap, Vector2 Alignment,
+    private readonly record struct Key(
+        string Text, float FontSize, float MinFontSize, FontWeight Weight, bool Wrap, Vector2 Alignment,
         Color Color, float Outline, Color OutlineColor, SKSize Room, float Density);
 
     private sealed record Raster(SKRect Bounds, SKImage Image) : IDisposable

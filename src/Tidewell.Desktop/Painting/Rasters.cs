@@ -18,6 +18,9 @@ internal static class Rasters
         return surface.Snapshot();
     }
 
+    public static Vector2 PixelsOf(SKRect area, float density) =>
+        Vector2.Max(Vector2.Round(new Vector2(area.Width, area.Height) * density), Vector2.One);
+
     /// <summary>Rounds up to one of a few steps, so that something that keeps changing size is not redrawn every frame.</summary>
     public static float Stepped(float value) => MathF.Pow(2, MathF.Ceiling(MathF.Log2(value) * 3 - 0.01f) / 3);
 

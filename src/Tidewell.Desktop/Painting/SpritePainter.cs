@@ -12,7 +12,7 @@ internal sealed class SpritePainter : IDisposable
     public static SKRect Fit(Sprite sprite, SKRect area) => area.AspectFit(new SKSize(sprite.Size.X, sprite.Size.Y));
 
     public SKImage Raster(Sprite sprite, SKRect area, float density) =>
-        _rasters.Get((sprite, Vector2.Max(Vector2.Round(new Vector2(area.Width, area.Height) * density), Vector2.One)), this, Rasterise);
+        _rasters.Get((sprite, Rasters.PixelsOf(area, density)), this, Rasterise);
 
     public void DrawOutlines(SKCanvas canvas, Sprite sprite, SKRect area)
     {
@@ -21,7 +21,8 @@ internal sealed class SpritePainter : IDisposable
         if (drawing.Picture is null)
             return;
 
-        var placement = SKMatrix.CreateScaleTranslation(area.Width / sprite.Size.X, area.Height / sprite.Size.Y, area.Left, area.Top);
+        var scale = new Vector2(area.Width, area.Height) / sprite.Size;
+        var placement = SKMatrix.CreateScaleTranslation(scale.X, scale.Y, area.Left, area.Top);
         canvas.DrawPicture(drawing.Picture, in placement);
     }
 
@@ -35,5 +36,6 @@ internal sealed class SpritePainter : IDisposable
     }
 
     private static SKImage Rasterise((Sprite Sprite, Vector2 Pixels) key, SpritePainter painter) =>
-        Rasters.Draw(key.Pixels, 1, canvas => painter.DrawOutlines(canvas, key.Sprite, SKRect.Create(key.Pixels.X, key.Pixels.Y)));
+        Rasters.Draw(key.Pixels, 1, canvas =>
+            painter.DrawOutlines(canvas, key.Sprite, SKRect.Create(key.Pixels.X, key.Pixels.Y)));
 }

@@ -22,6 +22,7 @@ public sealed class Camera : Component
     public static readonly Vector3 Forward = Vector3.Transform(Vector3.UnitZ, Rotation);
 
     private float _zoom = 20;
+    private Vector2? _zoomPivot;
 
     /// <summary>The loaded scene's camera, if it has one.</summary>
     public static Camera? Main
@@ -38,7 +39,7 @@ public sealed class Camera : Component
     public float Zoom
     {
         get => _zoom;
-        set => _zoom = Math.Clamp(value, ClosestZoom, FarthestZoom);
+        set => ZoomAbout(value, pixel: null);
     }
 
     /// <summary>The ground (x and z) over which the player may move the centre of the view.</summary>
@@ -69,7 +70,9 @@ public sealed class Camera : Component
 
     public Ray ScreenToRay(Vector2 pixel) => new(ScreenToWorld(pixel), Forward);
 
-    /// <summary>Drags the world by some pixels. A view that was led beyond the limits can only be dragged back, and never jumps.</summary>
+    /// <summary>
+    /// Drags the world by some pixels. A view that was led beyond the limits can only be dragged back, and never jumps.
+    /// </summary>
     public void Pan(Vector2 pixels)
     {
         Vector3 from = Center;
@@ -77,6 +80,10 @@ public sealed class Camera : Component
         Vector3 to = Vector3.Clamp(OntoGround(from - Across(pixels)), limits.Min, limits.Max);
         Object.Position += (to - from) with { Y = 0 };
     }
+
+    /// <summary>Zooms so that what shows at a pixel, or else at the centre, stays there.</summary>
+    public void ZoomAbout(float zoom, Vector2? pixel) =>
+        (_zoom, _zoomPivot) = (Math.Clamp(zoom, ClosestZoom, FarthestZoom), pixel);
 
     protected override void OnEnabled() => LiveList<Camera>.Current.Add(this);
 
@@ -86,8 +93,11 @@ public sealed class Camera : Component
     {
         const float Damping = 12;
         const float NearEnough = 0.01f;
-        float shown = float.Lerp(Zoom, ShownZoom ?? Zoom, MathF.Exp(-Damping * GameTime.RealDelta));
+        float before = ShownZoom ?? Zoom;
+        float shown = float.Lerp(Zoom, before, MathF.Exp(-Damping * GameTime.RealDelta));
         ShownZoom = MathF.Abs(shown - Zoom) < NearEnough ? Zoom : shown;
+        if (_zoomPivot is { } pivot && before != ShownZoom)
+            Pan((pivot - Screen.Size / 2) * (1 - before / ShownZoom.Value));
     }
 
     private Vector3 Across(Vector2 pixels) => (Right * pixels.X + Up * pixels.Y) / PixelsPerUnit;

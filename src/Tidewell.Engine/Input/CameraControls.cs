@@ -48,14 +48,7 @@ public sealed class CameraControls : Component, IDragHandler, IWheelHandler
 
     private void Magnify(float factor)
     {
-        if (Camera.Main is not { } camera)
-            return;
-
-        float before = camera.Zoom;
-        camera.Zoom = before / factor;
-
-        // What lies under the pointer stays under it.
-        if (DragEnabled)
-            camera.Pan((Input.PointerPosition - Screen.Size / 2) * (1 - before / camera.Zoom));
+        if (Camera.Main is { } camera)
+            camera.ZoomAbout(camera.Zoom / factor, DragEnabled ? Input.PointerPosition : null);
     }
 }

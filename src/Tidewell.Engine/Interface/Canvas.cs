@@ -12,6 +12,7 @@ public sealed class Canvas : RectComponent
     /// <summary>Comes in front of every other canvas of the same order.</summary>
     public bool IsBlocker { get; set; }
 
+    /// <summary>Sorts it by its own order among the screen's canvases, even if it stands in the world.</summary>
     public bool OverrideSorting { get; set; }
 
     /// <summary>Decides drawing and hits alike. A nested canvas that does not override reports its parent's.</summary>
@@ -32,7 +33,7 @@ public sealed class Canvas : RectComponent
     internal Canvas? ParentCanvas => Around(Object.Parent);
 
     internal (bool OnScreen, int Order, bool IsBlocker, bool IsLifted) Rank =>
-        (!(IsWorldSpace && IsRoot), SortingOrder, IsBlocker, !IsRoot);
+        (!IsWorldSpace || OverrideSorting, SortingOrder, IsBlocker, !IsRoot);
 
     /// <summary>Brings every layout up to date now instead of at the end of the step.</summary>
     public static void UpdateAll() => InterfaceState.Current.UpdateLayouts();
@@ -63,11 +64,16 @@ public sealed class Canvas : RectComponent
     /// <summary>Takes the hit tester and the canvas off an object that has a hit tester, at once. A root canvas stays.</summary>
     public static void Drop(SceneObject obj)
     {
-        if (obj.Find<HitTester>() is not { } hitTester || obj.Find<Canvas>() is { IsRoot: true })
-            return;
-
-        hitTester.DestroyNow();
-        obj.Find<Canvas>()?.DestroyNow();
+        var canvas = obj.Find<Canvas>();
+        if (canvas is { IsRoot: true })
+        {
+            canvas.OverrideSorting = false;
+        }
+        else if (obj.Find<HitTester>() is { } hitTester)
+        {
+            hitTester.DestroyNow();
+            canvas?.DestroyNow();
+        }
     }
 
     protected override void OnEnabled() => InterfaceState.Current.Show(this);

@@ -17,7 +17,8 @@ public readonly record struct Rect(Vector2 Min, Vector2 Size)
     /// <summary>The upright bounds of this rectangle once transformed.</summary>
     public Rect Transformed(Matrix3x2 matrix)
     {
-        var reach = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width) + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height);
+        var reach = Vector2.Abs(new Vector2(matrix.M11, matrix.M12) * Width)
+            + Vector2.Abs(new Vector2(matrix.M21, matrix.M22) * Height);
         return new Rect(Vector2.Transform(Center, matrix) - reach / 2, reach);
     }
 }

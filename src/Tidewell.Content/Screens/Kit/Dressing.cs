@@ -57,7 +57,8 @@ public static class Dressing
     /// <summary>Stops the pointer at its graphic.</summary>
     public static RectObject Blocking(this RectObject obj) => obj.Configured((Graphic it) => it.BlocksPointer = true);
 
-    public static RectObject Clipped(this RectObject obj, float cornerRadius = 0) => obj.With(new RectMask { CornerRadius = cornerRadius });
+    public static RectObject Clipped(this RectObject obj, float cornerRadius = 0) =>
+        obj.With(new RectMask { CornerRadius = cornerRadius });
 
     /// <summary>Gives a label words that are not in the string table: a number, a sign, a sprite tag.</summary>
     public static RectObject Says(this RectObject obj, string text) => obj.Configured((Label it) => it.Text = text);
@@ -71,5 +72,6 @@ public static class Dressing
 
     private static T PartOf<T>(SceneObject obj)
         where T : class =>
-        obj as T ?? obj.FindInChildren<T>(includeInactive: true) ?? throw new InvalidOperationException($"{obj} has no {typeof(T).Name}.");
+        obj as T ?? obj.FindInChildren<T>(includeInactive: true)
+        ?? throw new InvalidOperationException($"{obj} has no {typeof(T).Name}.");
 }

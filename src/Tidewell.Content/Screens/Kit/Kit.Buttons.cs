@@ -22,7 +22,8 @@ public static partial class Kit
 
     /// <summary>A square button with an icon.</summary>
     public static RectObject IconButton(Role role, string icon, Action? onClick = null, float size = 140) =>
-        Button(role, onClick, Icon(icon, size * 0.68f)).Sized(size, size + Theme.Lip / 2).Named(Path.GetFileName(icon) + "Button");
+        Button(role, onClick, Icon(icon, size * 0.68f)).Sized(size, size + Theme.Lip / 2)
+            .Named(Path.GetFileName(icon) + "Button");
 
     public static RectObject CloseButton(Action? onClick) => IconButton(Role.Close, Icons.Close, onClick, CloseSize);
 
@@ -33,7 +34,8 @@ public static partial class Kit
         (button.OnClick, button.TargetGraphic) = (onClick, face.Get<Graphic>());
         (button.HoverScale, button.PressScale) = (1.04f, 0.93f);
         var size = face.Size;
-        return new RectObject("Button") { Components = [button], Children = [face.Fill().Blocking(), .. content] }.Sized(size.X, size.Y);
+        return new RectObject("Button") { Components = [button], Children = [face.Fill().Blocking(), .. content] }
+            .Sized(size.X, size.Y);
     }
 
     /// <summary>White pieces for the game to colour: "Stroke", "Background" (the lip), "Face" with its gradient, and "Highlight".</summary>
@@ -57,7 +59,7 @@ public static partial class Kit
     public static RectObject Switch(Action? onClick, out RectObject on, out RectObject off)
     {
         static RectObject Look(Role role, Vector2 side, float inset) => Box(
-            Theme.Bar(role) with { Outline = 4.5f, OutlineColor = Theme.Of(role).Dark },
+            Theme.Chip(role),
             Box(Theme.Face(Role.Plain, Theme.Round) with { Lip = 7 }).Sized(76, 76).At(side, inset, 0)).Fill();
 
         on = Look(Role.Buy, Anchor.Right, -8).Named("On");

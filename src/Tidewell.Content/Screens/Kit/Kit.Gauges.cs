@@ -2,7 +2,9 @@ namespace Tidewell.Content;
 
 public static partial class Kit
 {
-    /// <summary>A number on a dark pill with an "Icon" on its left end and, if it leads somewhere, a "PlusButton" on its right.</summary>
+    /// <summary>
+    /// A number on a dark pill with an "Icon" on its left end and, if it leads somewhere, a "PlusButton" on its right.
+    /// </summary>
     public static RectObject Counter(string icon, float width = 300, Action? onPlus = null)
     {
         var amount = Outlined(size: 46).Fill(new(84, 0, onPlus is null ? 26 : 78, 0)).OneLine().Named("Amount");
@@ -23,11 +25,11 @@ public static partial class Kit
 
     /// <summary>A small disc on its parent's top right corner that calls for attention, or counts.</summary>
     public static RectObject Badge(string text = "!", Role role = Role.Close) =>
-        Box(Theme.Bar(role) with { Outline = 4, OutlineColor = Theme.Of(role).Dark }, Outlined(null, 36, role).Says(text).Fill().OneLine())
+        Box(Theme.Chip(role), Outlined(null, 36, role).Says(text).Fill().OneLine())
             .Sized(58, 58).At(Anchor.TopRight, 16, 16).Pivoted(Anchor.Center).Floating().Named("Badge");
 
     /// <summary>A few words on a coloured pill that hugs them.</summary>
     public static RectObject Tag(Role role, string? key = null) =>
-        Row(Outlined(key, Theme.SmallSize, role)).On(Theme.Bar(role) with { Outline = 4, OutlineColor = Theme.Of(role).Dark })
+        Row(Outlined(key, Theme.SmallSize, role)).On(Theme.Chip(role))
             .Padded(new(24, 8)).Hugging().Named("Tag");
 }

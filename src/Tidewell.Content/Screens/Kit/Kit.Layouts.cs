@@ -41,7 +41,8 @@ public static partial class Kit
     public static RectObject Divider() => Box(Theme.Flat(Theme.Rule, Theme.Round)).High(4);
 
     /// <summary>A column of items that scrolls. Give it a size; its scroll view's content is the column.</summary>
-    public static RectObject ScrollList(params SceneObject[] items) => Scroller(Column(items).Padded(new(20, 12)).Named("Content"));
+    public static RectObject ScrollList(params SceneObject[] items) =>
+        Scroller(Column(items).Padded(new(20, 12)).Named("Content"));
 
     /// <summary>Scrolls any content up and down. The content hangs from the top and takes the view's width.</summary>
     public static RectObject Scroller(RectObject content)

@@ -12,10 +12,10 @@ public static partial class Kit
     /// <summary>A sprite fitted into a square. Without a path it waits for the game to fill it.</summary>
     public static RectObject Icon(string? path, float size) => Picture(path, size, size);
 
-    public static RectObject Picture(string? path, float width, float height) => new RectObject(Path.GetFileName(path) ?? "Picture")
-    {
-        Components = [new Image { Sprite = path is null ? null : Assets.Sprite(path), BlocksPointer = false }],
-    }.Sized(width, height);
+    public static RectObject Picture(string? path, float width, float height) =>
+        new RectObject(Path.GetFileName(path) ?? "Picture")
+            .With(new Image { Sprite = path is null ? null : Assets.Sprite(path), BlocksPointer = false })
+            .Sized(width, height);
 
     /// <summary>A cream card that is a column.</summary>
     public static RectObject Card(params SceneObject[] children) =>
@@ -52,7 +52,7 @@ public static partial class Kit
     }
 
     /// <summary>
-    /// A card that stands on the window's bottom edge, with a ribbon and a "CloseButton", and its content in a column from the top.
+    /// A card that stands on the window's bottom edge, with a ribbon and a "CloseButton", and its content in a column.
     /// The height includes the ribbon, so the sheet can be the container of a sliding panel.
     /// </summary>
     public static RectObject Sheet(string? titleKey, Action onClose, float height, params SceneObject[] content) => Group(

@@ -74,9 +74,11 @@ public static class Placing
         return obj;
     }
 
-    public static RectObject Padded(this RectObject obj, Edges padding) => obj.Configured((LayoutGroup it) => it.Padding = padding);
+    public static RectObject Padded(this RectObject obj, Edges padding) =>
+        obj.Configured((LayoutGroup it) => it.Padding = padding);
 
-    public static RectObject Spaced(this RectObject obj, float spacing) => obj.Configured((LayoutGroup it) => it.Spacing = spacing);
+    public static RectObject Spaced(this RectObject obj, float spacing) =>
+        obj.Configured((LayoutGroup it) => it.Spacing = spacing);
 
     /// <summary>Where a text's words, or a row's, column's or grid's children, gather.</summary>
     public static RectObject Aligned(this RectObject obj, Vector2 alignment)

@@ -43,7 +43,8 @@ public static class Theme
     public static readonly BoxStyle Well = Flat(Parchment, 32) with { Outline = 3, OutlineColor = Rule };
 
     /// <summary>A white tile that stands on a card.</summary>
-    public static readonly BoxStyle Tile = Flat(Color.White, 32) with { Lip = 8, LipColor = Rule, Outline = 3, OutlineColor = Rule };
+    public static readonly BoxStyle Tile =
+        Flat(Color.White, 32) with { Lip = 8, LipColor = Rule, Outline = 3, OutlineColor = Rule };
 
     /// <summary>The dark pill under numbers that stand over the world.</summary>
     public static readonly BoxStyle Pill =
@@ -79,8 +80,11 @@ public static class Theme
         ShadowColor = Shade.WithAlpha(0.25f),
     };
 
-    /// <summary>The filled part of a progress bar, and badges.</summary>
+    /// <summary>The filled part of a progress bar.</summary>
     public static BoxStyle Bar(Role role) => new() { Radius = Round, Top = Of(role).Top, Bottom = Of(role).Bottom, Gloss = 0.4f };
+
+    /// <summary>The outlined pill of badges, tags and switches.</summary>
+    public static BoxStyle Chip(Role role) => Bar(role) with { Outline = 4, OutlineColor = Of(role).Dark };
 
     public static BoxStyle Flat(Color color, float radius) => new() { Radius = radius, Top = color, Bottom = color };
 }

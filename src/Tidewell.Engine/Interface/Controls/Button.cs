@@ -40,7 +40,9 @@ public class Button : RectComponent, IPointerDownHandler, IPointerUpHandler, IPo
     public float HoverScale { get; set; } = 1;
     public float PressScale { get; set; } = 1;
 
-    /// <summary>The swell or squeeze that is drawn. It is no part of the object's scale, so tweens and hits never meet it.</summary>
+    /// <summary>
+    /// The swell or squeeze that is drawn. It is no part of the object's scale, so tweens and hits never meet it.
+    /// </summary>
     public float DrawnScale => _scale.Value.X;
 
     public ButtonState State { get; private set; }

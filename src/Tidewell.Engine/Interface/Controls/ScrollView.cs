@@ -22,7 +22,11 @@ public sealed class ScrollView : RectComponent, IDragHandler, IWheelHandler
     public Vector2 NormalizedPosition
     {
         get => Vector2.Clamp((Highest - Content.AnchoredPosition) / Vector2.Max(Travel, new(Rest)), Vector2.Zero, Vector2.One);
-        set => Content.AnchoredPosition = PositionAt(value);
+        set
+        {
+            Canvas.UpdateAll();
+            Content.AnchoredPosition = OnAxes(Highest - Travel * value);
+        }
     }
 
     private Vector2 Axes => new(Horizontal ? 1 : 0, Vertical ? 1 : 0);
@@ -39,9 +43,6 @@ public sealed class ScrollView : RectComponent, IDragHandler, IWheelHandler
             return Content.AnchoredPosition + Rect.Rect.Min + slack * Content.Pivot - corner;
         }
     }
-
-    /// <summary>The content's anchored position at a normalised position.</summary>
-    public Vector2 PositionAt(Vector2 normalized) => OnAxes(Highest - Travel * normalized);
 
     public void StopMovement() => _glide = _dragSpeed = Vector2.Zero;
 

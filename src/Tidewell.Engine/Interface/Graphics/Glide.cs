@@ -11,5 +11,6 @@ internal readonly record struct Glide(Vector4 From, Vector4 To, double StartedAt
     public Vector4 Value =>
         Seconds <= 0 ? To : Vector4.Lerp(From, To, Math.Clamp((float)(GameTime.RealNow - StartedAt) / Seconds, 0, 1));
 
-    public Glide Towards(Vector4 target, float seconds) => seconds <= 0 ? new(target) : new(Value, target, GameTime.RealNow, seconds);
+    public Glide Towards(Vector4 target, float seconds) =>
+        seconds <= 0 ? new(target) : new(Value, target, GameTime.RealNow, seconds);
 }

@@ -1,6 +1,8 @@
 namespace Tidewell.Engine;
 
-/// <summary>Sizes its object to the layout group or the label beside it, on the axes that its parent's layout leaves free.</summary>
+/// <summary>
+/// Sizes its object to the layout group or the label beside it, on the axes that its parent's layout leaves free.
+/// </summary>
 public sealed class ContentFitter : LayoutRule
 {
     public bool Horizontal { get; set; }

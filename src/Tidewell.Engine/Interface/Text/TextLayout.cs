@@ -38,7 +38,9 @@ internal sealed class TextLayout(IFontMetrics font)
         return size;
     }
 
-    /// <summary>Finds the largest scale, down to the least allowed, at which the text fits, and leaves it broken for that.</summary>
+    /// <summary>
+    /// Finds the largest scale, down to the least allowed, at which the text fits, and leaves it broken for that.
+    /// </summary>
     public (float Scale, bool Fits) Shrink(Vector2 room, bool wrap, float leastFontSize)
     {
         for (float fontSize = _fontSize; ; fontSize = Math.Max(fontSize - 1, leastFontSize))
@@ -66,7 +68,8 @@ internal sealed class TextLayout(IFontMetrics font)
             float baseline = top + line.Size * scale * (LineHeight + Glyph.CapHeight) / 2;
             for (int i = line.Start; i < line.End; i++)
             {
-                placed.Add(new PlacedGlyph(_glyphs[i], new Vector2(x, baseline - _glyphs[i].Rise * scale), _glyphs[i].Size * scale));
+                var glyph = _glyphs[i];
+                placed.Add(new PlacedGlyph(glyph, new Vector2(x, baseline - glyph.Rise * scale), glyph.Size * scale));
                 x += _advances[i] * scale;
             }
 

@@ -1,0 +1,59 @@
+using SkiaSharp;
+using Tidewell.Desktop;
+
+namespace Tidewell.Tests;
+
+public sealed class InterfacePainterTests : InterfaceFixture
+{
+    [Fact]
+    public void What_is_seen_in_front_is_what_takes_the_click()
+    {
+        var button = NewButton("button", x: 300, y: 500);
+        button.Get<Image>().Color = new Color(1, 0, 0);
+        ShowCanvas(0, new RectObject { Components = [new RectMask()], Children = [button] });
+        var point = button.ScreenBounds.Center;
+        Assert.Equal(0, PixelAt(point).Alpha);
+
+        var cover = Cover();
+        cover.Get<Image>().Color = new Color(0, 0, 1);
+        ShowCanvas(99, cover);
+        Canvas.Lift(button, 98);
+        Assert.Equal((SKColors.Blue, cover), (PixelAt(point), Input.TargetAt(point)?.Object));
+
+        Canvas.Lift(button, 100);
+        Assert.Equal((SKColors.Red, button), (PixelAt(point), Input.TargetAt(point)?.Object));
+    }
+
+    [Fact]
+    public void Text_is_drawn_where_the_real_typeface_measures_it_and_transparent_text_only_keeps_its_place()
+    {
+        Rig.Runtime.Provide(InterTypeface.Shared);
+        var label = new Label { Text = "<color=#FFFFFF00>iii</color>WWW", FontSize = 100 };
+        (label.Outline, label.OutlineColor) = (0.02f, Color.Black);
+        ShowCanvas(0, new RectObject { Components = [label, new ContentFitter { Horizontal = true, Vertical = true }] });
+        Rig.Step();
+
+        using var picture = Paint();
+        int[] inked = [.. Enumerable.Range(0, picture.Width).Where(x => picture.GetPixel(x, (int)Middle.Y - 30).Alpha > 0)];
+
+        var bounds = label.Rect.ScreenBounds;
+        Assert.InRange(inked[0] - bounds.Min.X, 70, 100);
+        Assert.InRange(bounds.Max.X - inked[^1], -5, 10);
+    }
+
+    private static SKColor PixelAt(Vector2 point)
+    {
+        using var picture = Paint();
+        return picture.GetPixel((int)point.X, (int)(Screen.Height - point.Y));
+    }
+
+    private static SKBitmap Paint()
+    {
+        var picture = new SKBitmap((int)Screen.Width, (int)Screen.Height);
+        using var canvas = new SKCanvas(picture);
+        using var painter = new InterfacePainter();
+        canvas.Clear();
+        painter.Paint(canvas);
+        return picture;
+    }
+}

@@ -149,9 +149,9 @@ public sealed class ActivityAreaExpansionManager : Singleton<ActivityAreaExpansi
         record.Level = level;
         screen.CurrentUpgradeableArea = record;
         screen.PropToFocus = area.Props.Find(prop => prop.IsBaseProp && view.GetPropGameObject(prop).MinExpansionLevel == level);
-        screen.OpenUpgradeableAreaCanvas(record).Forget();
+        screen.OpenUpgradeableAreaCanvas(record);
 
-        if (area is Bathroom && level == 1 && !TutorialManager.Instance.IsTutorialDisabled)
+        if (area is Bathroom && level == 1 && !TutorialManager.Instance.DisableTutorial)
             TutorialManager.Instance.CompleteExpandTutorialGoal();
     }
 

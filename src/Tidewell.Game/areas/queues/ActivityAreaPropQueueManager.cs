@@ -59,13 +59,13 @@ public sealed partial class ActivityAreaPropQueueManager : Singleton<ActivityAre
     {
         _charactersOnTheWay.Remove(character);
         if (room is ChangingRoom && IsTutorialHoldingCrew())
-            await Wait.Until(() => TutorialDataManager.Instance.TutorialData.Data.AreAllCharacterReady, DestroyToken);
+            await Wait.Until(() => TutorialManager.Instance.TutorialData.Data.AreAllCharacterReady, DestroyToken);
         TryEnterRoom(room, character);
     }
 
     private static bool IsTutorialHoldingCrew() =>
         LaneManager.Instance.IsMainGame
-        && TutorialDataManager.Instance.TutorialData.Data.CompletedGoals.Count > GoalsBeforeCrewIsHeld
+        && TutorialManager.Instance.TutorialData.Data.CompletedTutorialGoals.Count > GoalsBeforeCrewIsHeld
         && !TutorialManager.Instance.IsTutorialFinished();
 
     private void OnActivityAreaPropUpgrade(ActivityAreaProp prop)

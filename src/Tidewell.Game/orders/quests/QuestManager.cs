@@ -25,7 +25,7 @@ public sealed class QuestManager : Singleton<QuestManager>
     public async Task WaitForTutorial()
     {
         var tutorial = TutorialManager.Instance;
-        if (tutorial.IsTutorialEnabled && GeneralManager.Instance.MapIdentifier == MapIdentifier.Level1)
+        if (!tutorial.DisableTutorial && GeneralManager.Instance.MapIdentifier == MapIdentifier.Level1)
             await Wait.Until(() => tutorial.IsTutorialGoalReached(CashPileGoalId));
     }
 

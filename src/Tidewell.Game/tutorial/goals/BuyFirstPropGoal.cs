@@ -20,7 +20,7 @@ public abstract class BuyFirstPropGoal<TProp, TUpgradableArea> : TutorialGoal
     protected virtual float FingerHeight => 5.5f;
 
     private static UpgradableAreaGameObject UpgradeCanvas => UpgradableAreaGameObject.Instance;
-    private ActivityAreaGameObject View => ActivityAreaGameObjectManager.Instance.GetActivityAreaGameObject(Area);
+    private ActivityAreaGameObject View => ActivityAreaGameObjectManager.Instance.GetActivityAreaGameObject(Area)!;
     private TProp Prop => Area.Props.OfType<TProp>().First();
 
     public sealed override async Task WaitForExecution()

@@ -7,7 +7,7 @@ public abstract class ExpansionGoal : TutorialGoal
 
     protected abstract ActivityArea Area { get; }
 
-    protected ActivityAreaGameObject View => ActivityAreaGameObjectManager.Instance.GetActivityAreaGameObject(Area);
+    protected ActivityAreaGameObject View => ActivityAreaGameObjectManager.Instance.GetActivityAreaGameObject(Area)!;
     protected bool IsExpanded => Area.ActivityAreaData.ExpansionLevel > 0;
     protected bool IsUnderConstruction => Area.ActivityAreaData.IsUnderExpandConstruction;
 

@@ -121,7 +121,6 @@ public partial class UIManager : Singleton<UIManager>
         var hub = EventBaseManager.Instance;
         hub.OfflineEarningsCalculatedEvent.AddFunction((cash, fill) => WelcomeBackPanel.OnOfflineEarningsCalculated(cash, fill));
         hub.OfflineEarningsGivenEvent.AddFunction(() => WelcomeBackPanel.CloseWelcomeBackPanel(false));
-        PersistentManager.Instance.UIManagerInitialized = true;
     }
 
     protected override void OnUpdate()

@@ -11,6 +11,7 @@ public static class MapScene
             Economy(),
             Areas(),
             Port(),
+            SitePlans.Of(map).Build(),
             Rewards(),
             CurrencyFlights.Build(),
             CloudCover.Build(),

@@ -7,13 +7,13 @@ public static class GiftPack
     private const float Ribbon = 0.7f;
     private const float OpenSeconds = 1.1f;
 
-    public static Animator Build(Plot plot, Color paper, Action opened)
+    public static Animator Build(Plot plot, Color paper, Action unwrapped, Action opened)
     {
         var size = plot.Size - new Vector2(1.2f);
         var pack = Parts.Marker("Gift pack", plot.Center).Hidden();
         var box = pack.AddChild(new SceneObject("Box"));
         var lid = box.AddChild(Parts.Moving("Lid", Lid(size, paper), new(0, Height - 0.3f, 0)));
-        var confetti = box.AddChild(Parts.Marker("Confetti", new(0, Height, 0)))
+        var confetti = pack.AddChild(Parts.Marker("Confetti", new(0, Height, 0)))
             .Add(new ParticleEmitter { Style = Particles.Confetti with { Count = 90, Area = new(size.X / 2, 0, size.Y / 2) } });
 
         var waiting = new Clip("Waiting", 1.6f) { Loops = true }
@@ -25,6 +25,7 @@ public static class GiftPack
             .Turn(lid, (0.15f, Vector3.Zero), (OpenSeconds, new(20, 140, 0), Ease.OutQuad))
             .Scale(lid, (0.55f, 1), (OpenSeconds, 0))
             .Event(0.2f, confetti.Play)
+            .Event(0.3f, unwrapped)
             .AtEnd(opened);
 
         for (int side = 0; side < 4; side++)

@@ -3,17 +3,21 @@ namespace Tidewell.Content;
 /// <summary>The buildings that have a roof, about their own centres and with their doors towards the sea.</summary>
 public static class HouseModels
 {
+    private const float Storey = 2;
+
+    public static Vector3 ChimneyTop(int storeys) => new(1.4f, EavesHeight(storeys) + 2, -0.6f);
+
     /// <summary>Where the crew live between jobs. Its dark doorway hides their coming and going.</summary>
     public static Mesh CrewHouse(Vector2 size, Color walls, Color roof, int storeys) => Shapes.Build(s =>
     {
-        const float Storey = 2;
-        float height = 0.8f + storeys * Storey;
+        float height = EavesHeight(storeys);
+        var chimney = ChimneyTop(storeys);
         s.Box(default, new(size.X + 0.12f, 0.35f, size.Y + 0.12f), Palette.Stone);
         s.Box(default, new(size.X, height, size.Y), walls, bevel: 0.04f);
         using (s.At(new(0, height, 0)))
             PitchedRoof(s, size, rise: 1.6f, walls, roof);
-        s.Box(new(size.X * 0.28f, height, -0.6f), new(0.6f, 2, 0.6f), Palette.Brick);
-        s.Box(new(size.X * 0.28f, height + 2, -0.6f), new(0.75f, 0.15f, 0.75f), Palette.Kerb);
+        s.Box(chimney with { Y = height }, new(0.6f, chimney.Y - height, 0.6f), Palette.Brick);
+        s.Box(chimney, new(0.75f, 0.15f, 0.75f), Palette.Kerb);
 
         using (s.At(new(0, 0, size.Y / 2)))
         {
@@ -63,6 +67,8 @@ public static class HouseModels
         using (s.At(new(size.X / 2 - 1.25f, 0.12f, size.Y / 2 - 1.5f)))
             WatchTower(s);
     });
+
+    private static float EavesHeight(int storeys) => 0.8f + storeys * Storey;
 
     private static void PitchedRoof(Shapes s, Vector2 size, float rise, Color gable, Color tiles)
     {

@@ -1,0 +1,134 @@
+namespace Tidewell.Content;
+
+/// <summary>Puts up a room from its plan: walls, door, queue and props, and all that its expansions need.</summary>
+public sealed class RoomBuilder
+{
+    private const int PlacesInQueue = 6;
+    private const float QueueSpacing = 0.85f;
+    private const float IconHeight = 3.2f;
+
+    private readonly RoomPlan _plan;
+    private readonly ActivityAreaGameObject _view;
+    private readonly SceneObject _room;
+    private readonly Dictionary<Side, SceneObject> _endWalls = [];
+    private readonly List<Vector3> _iconPlaces = [];
+    private Plot _builtSoFar;
+
+    private RoomBuilder(RoomPlan plan, ActivityAreaGameObject view, ActivityAreaEnum kind)
+    {
+        (_plan, _view, _builtSoFar) = (plan, view, plan.Plot);
+        _room = new SceneObject(kind.ToString()) { Components = [view] };
+    }
+
+    /// <summary>A room that a map does not play has no plan. It exists all the same, with no looks and nothing to buy.</summary>
+    public static SceneObject Build(ActivityAreaEnum kind, ActivityAreaGameObject view, RoomPlan? plan)
+    {
+        if (plan is null)
+            return view.Landmarks(new SceneObject(kind.ToString()) { Components = [view] }, Vector3.Zero);
+
+        var builder = new RoomBuilder(plan, view, kind);
+        builder.AddMainBay(kind);
+        builder.AddQueue(kind);
+        foreach (var annex in plan.Annexes)
+            builder.AddAnnex(annex);
+        return builder.Finish();
+    }
+
+    private void AddMainBay(ActivityAreaEnum kind)
+    {
+        var plot = _plan.Plot;
+        var bay = AddBay(plot, _plan.Props, hasDoor: true);
+        AddEndWall(bay, plot, Side.West);
+        AddEndWall(bay, plot, Side.East);
+        bay.AddChild(RoomDoor.Build(kind, _plan.Style.Trim)).LocalPosition =
+            plot.Center with { Z = plot.Front - RoomModel.WallThickness / 2 };
+
+        var clicker = AddClicker(plot, out var collider);
+        collider.OnTap = clicker.OnSelectArea;
+    }
+
+    private void AddAnnex(Annex annex)
+    {
+        var (west, east) = (_builtSoFar.West, _builtSoFar.East);
+        var plot = annex.Side == Side.West
+            ? _builtSoFar with { West = west - annex.Width, East = west }
+            : _builtSoFar with { West = east, East = east + annex.Width };
+        _builtSoFar = _builtSoFar with { West = MathF.Min(west, plot.West), East = MathF.Max(east, plot.East) };
+
+        foreach (var prop in annex.Props)
+            prop.View.MinExpansionLevel = _view.ExpandPanels.Count + 1;
+        var oldWall = _endWalls[annex.Side];
+        var bay = AddBay(plot, annex.Props, hasDoor: false).Hidden();
+        AddEndWall(bay, plot, annex.Side);
+        new Expansion(plot, _plan.Style.Trim) { Built = bay, PulledDown = [oldWall] }.AddTo(_view);
+
+        var clicker = AddClicker(plot, out var collider);
+        collider.OnTap = () => (bay.Active ? clicker.OnSelectArea : (Action)clicker.OnSelectExpansionArea)();
+    }
+
+    private SceneObject AddBay(Plot plot, IReadOnlyList<PropPlan> props, bool hasDoor)
+    {
+        var frontWall = plot with { Back = plot.Front - RoomModel.WallThickness };
+        float doorway = hasDoor ? RoomModel.DoorWidth : 0;
+        _view.ActivityAreaPropGameObjects.AddRange(props.Select(prop => prop.View));
+        _iconPlaces.Add(_builtSoFar.Center with { Y = IconHeight });
+        return _room.AddChild(new SceneObject("Bay")
+        {
+            Children =
+            [
+                Parts.Fixed("Shell", new RoomModel(_plan.Style, plot.Size).Shell(hasDoor), plot.Center),
+                plot.Walkable(),
+                (plot with { Front = plot.Back + RoomModel.WallThickness }).Solid(),
+                (frontWall with { East = plot.Center.X - doorway / 2 }).Solid(),
+                (frontWall with { West = plot.Center.X + doorway / 2 }).Solid(),
+                .. props.Select(prop => prop.Build(plot.Center)),
+            ],
+        });
+    }
+
+    private void AddEndWall(SceneObject bay, Plot plot, Side side)
+    {
+        var model = new RoomModel(_plan.Style, plot.Size);
+        bool awaitsAnnex = _plan.Annexes.Skip(_iconPlaces.Count - 1).Any(annex => annex.Side == side);
+        var (mesh, solid) = side == Side.West
+            ? (model.WestWall(), plot with { East = plot.West + RoomModel.WallThickness })
+            : (model.EastWall(_plan.HasTallEastWall && !awaitsAnnex), plot with { West = plot.East - RoomModel.WallThickness });
+        _endWalls[side] = bay.AddChild(new SceneObject($"{side} wall")
+        {
+            Children = [Parts.Fixed("Wall", mesh, plot.Center), solid.Solid()],
+        });
+    }
+
+    /// <summary>Clickers stay active from the first step, because the tutorial collects them only then.</summary>
+    private GameObjectClicker AddClicker(Plot plot, out BoxCollider collider)
+    {
+        const float Height = 1.2f;
+        var target = _room.AddChild(Parts.Marker("Clicker", plot.Center with { Y = Height / 2 }));
+        collider = target.Add(new BoxCollider { Size = plot.Size.AtHeight(Height) });
+        return target.Add(new GameObjectClicker { ActivityAreaGameObject = _view });
+    }
+
+    private void AddQueue(ActivityAreaEnum kind)
+    {
+        var waiting = Enum.Parse<Waypoint>($"{kind}Waiting");
+        var front = new Vector3(_plan.Plot.Center.X + 1.3f, 0, _plan.Plot.Front + 1.6f);
+        for (int place = 0; place < PlacesInQueue; place++)
+        {
+            var spot = Parts.Marker($"Queue {place + 1}", front + Vector3.UnitX * place * QueueSpacing, heading: -90);
+            _view.QueueWaypoints.Add(_room.AddChild(spot).Add(new WaypointGameObject { Waypoint = waiting }));
+        }
+    }
+
+    private SceneObject Finish()
+    {
+        // The queue feeds the kind of prop that is listed first, and closets must stay together in their groups.
+        var props = _view.ActivityAreaPropGameObjects;
+        var inOrder = props.OrderBy(prop => prop.CreateActivityAreaProp().PriorityOrder).ToList();
+        props.Clear();
+        props.AddRange(inOrder);
+
+        _view.UpgradeNotification = UpgradeIcons.Room(_room.FindInChildren<GameObjectClicker>()!, [.. _iconPlaces]);
+        _room.AddChild(_view.UpgradeNotification.Object);
+        return _view.Landmarks(_room, _plan.Plot.Center);
+    }
+}

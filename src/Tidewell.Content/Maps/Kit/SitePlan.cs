@@ -1,0 +1,107 @@
+namespace Tidewell.Content;
+
+/// <summary>Where everything stands on one map.</summary>
+public sealed record SitePlan
+{
+    public required CameraRig Camera { get; init; }
+
+    /// <summary>Where people walk out of doors.</summary>
+    public required IReadOnlyList<Plot> Walkable { get; init; }
+
+    public required CrewHouse CrewHouse { get; init; }
+    public required RoomPlan ChangingRoom { get; init; }
+    public required RoomPlan Bathroom { get; init; }
+    public required RoomPlan FoodCourt { get; init; }
+    public RoomPlan? Lounge { get; init; }
+    public RoomPlan? NapRoom { get; init; }
+
+    /// <summary>Given the dock that its lanes belong to, and the place where crew appear.</summary>
+    public required Func<DockAreaGameObject, Vector2, QuayPlan> Quay { get; init; }
+
+    /// <summary>The dock's own props, placed from the map's origin.</summary>
+    public IReadOnlyList<PropPlan> DockProps { get; init; } = [];
+
+    /// <summary>None where the trucks run without one.</summary>
+    public Expansion? OperationCenter { get; init; }
+
+    public SceneObject Build()
+    {
+        var dock = new DockAreaGameObject { ActivityAreaPropGameObjects = [.. DockProps.Select(prop => prop.View)] };
+        var quayPlan = Quay(dock, CrewHouse.Hall);
+        var quay = new Quay(quayPlan);
+        var areas = new ActivityAreaGameObjectManager
+        {
+            ChangingRoomGameObject = new(),
+            BathroomGameObject = new(),
+            FoodCourtGameObject = new(),
+            LoungeGameObject = new(),
+            NapRoomGameObject = new(),
+            DockAreaGameObject = dock,
+            OperationCenterGameObject = quay.OperationCenter,
+        };
+        (ActivityAreaEnum Kind, ActivityAreaGameObject View, RoomPlan? Plan)[] rooms =
+        [
+            (ActivityAreaEnum.ChangingRoom, areas.ChangingRoomGameObject, ChangingRoom),
+            (ActivityAreaEnum.Bathroom, areas.BathroomGameObject, Bathroom),
+            (ActivityAreaEnum.FoodCourt, areas.FoodCourtGameObject, FoodCourt),
+            (ActivityAreaEnum.Lounge, areas.LoungeGameObject, Lounge),
+            (ActivityAreaEnum.NapRoom, areas.NapRoomGameObject, NapRoom),
+        ];
+        var played = rooms.Where(room => room.Plan is not null).ToList();
+        foreach (var (index, area) in played.Select(room => room.View).Append(dock).Index())
+            area.SwipeOrder = index + 1;
+
+        return new("Site")
+        {
+            Children =
+            [
+                Camera.Build(),
+                Managers.Of("Site managers", areas, Queues(played.Select(room => room.Kind)), Previews()),
+                .. Walkable.Select(plot => plot.Walkable()),
+                CrewHouse.Build(),
+                .. rooms.Select(room => RoomBuilder.Build(room.Kind, room.View, room.Plan)),
+                BuildDock(dock, quayPlan),
+                BuildOperationCenter(quay.OperationCenter),
+                quay.Object,
+            ],
+        };
+    }
+
+    private static ActivityAreaQueueManager Queues(IEnumerable<ActivityAreaEnum> rooms) =>
+        new() { ActivityAreaEnums = [.. rooms.Where(room => room != ActivityAreaEnum.ChangingRoom)] };
+
+    private static ActivityAreaPropGameObjectUpgradeManager Previews() => new()
+    {
+        Initial = Color.White,
+        Lerped = new Color(1.7f, 1.7f, 1.5f),
+        GreenMaterial = new Material { Name = "Preview", Paint = Palette.Money with { A = 0.7f }, Glow = 0.35f },
+    };
+
+    private SceneObject BuildDock(DockAreaGameObject view, QuayPlan quay)
+    {
+        var dock = new SceneObject("Dock") { Components = [view] };
+        foreach (var prop in DockProps)
+        {
+            var clicker = new GameObjectClicker { ActivityAreaGameObject = view };
+            var fitting = dock.AddChild(prop.Build(Vector3.Zero));
+            fitting.Add(clicker);
+            fitting.Add(new BoxCollider { Center = Vector3.UnitY / 2, Size = prop.Look.Footprint.AtHeight(1), OnTap = clicker.OnSelectArea });
+        }
+
+        // The upgrade screen's swipe opens the dock through a clicker of the dock's own.
+        dock.Add(new GameObjectClicker { ActivityAreaGameObject = view });
+        return view.Landmarks(dock, quay.FirstLane.AtHeight(0));
+    }
+
+    private SceneObject BuildOperationCenter(OperationCenterGameObject view)
+    {
+        var center = new SceneObject("Operation center") { Components = [view] };
+        if (OperationCenter is { } expansion)
+        {
+            center.AddChild(expansion.Built.Hidden());
+            expansion.AddTo(view);
+        }
+
+        return view.Landmarks(center, OperationCenter?.Plot.Center ?? default);
+    }
+}

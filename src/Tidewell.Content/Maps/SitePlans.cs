@@ -1,0 +1,12 @@
+namespace Tidewell.Content;
+
+/// <summary>Which plan each map is built from.</summary>
+public static class SitePlans
+{
+    public static SitePlan Of(MapIdentifier map) => map switch
+    {
+        MapIdentifier.Level1 => Level1Map.Plan(),
+        MapIdentifier.Level2 => Level2Map.Plan(),
+        _ => throw new ArgumentOutOfRangeException(nameof(map), map, "This map has no site plan."),
+    };
+}

@@ -14,7 +14,7 @@ public sealed record GameOptions
     public Action<LogLevel, string>? Log { get; init; }
 
     /// <summary>How text is measured. It must be the typeface that draws it.</summary>
-    public IFontMetrics? Font { get; init; }
+    public required IFontMetrics Font { get; init; }
 
     /// <summary>Carries the backend's requests. Without one they go to the host of the settings, or else stay in the game.</summary>
     public HttpMessageHandler? Http { get; init; }

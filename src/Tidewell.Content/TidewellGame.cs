@@ -28,7 +28,7 @@ public static class TidewellGame
             Clock = options.Clock,
             Seed = options.Seed,
             Log = log.Add + options.Log,
-            Services = [options.Settings, options.Services(), log, options.Font ?? new EvenFontMetrics()],
+            Services = [options.Settings, options.Services(), log, options.Font],
         });
     }
 }

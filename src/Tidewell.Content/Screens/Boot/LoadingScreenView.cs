@@ -14,7 +14,7 @@ public static class LoadingScreenView
             SortingOrder,
             Sky(),
             Sea(),
-            Kit.Picture(null, 3200, 820).At(new Vector2(0.5f, Horizon), 0, -80).Configured(StandOnAnchor).As(out Image harbour),
+            Kit.Picture(null, 3200, 820).At(new Vector2(0.5f, Horizon), 0, -80).Configured<RectObject>(StandOnAnchor).As(out Image harbour),
             Freighter(),
             Kit.Column(Kit.Outlined("loading_title", 210), Kit.Outlined("loading_tagline", Theme.HeadingSize))
                 .Wide(1040).Spaced(0).At(Anchor.Top, 0, -170),

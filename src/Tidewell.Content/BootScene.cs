@@ -31,6 +31,7 @@ public static class BootScene
                     new AndroidPerformanceTunerManager(),
                     new ActivityAreaExpansionRequirementManager()),
                 testers.Object,
+                LevelUpOverlay.Build(),
                 LoadingScreenView.Build(sceneIndexes, testers.Console),
             ],
         };

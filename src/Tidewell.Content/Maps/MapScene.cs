@@ -13,6 +13,7 @@ public static class MapScene
             Port(),
             SitePlans.Of(map).Build(),
             Rewards(),
+            MapInterface.Build(map),
             CurrencyFlights.Build(),
             CloudCover.Build(),
             Managers.Of("Consent", new ConsentManager()),

@@ -23,7 +23,9 @@ public static partial class Kit
     /// </summary>
     public static RectObject Panel(string name, out RectObject container, params SceneObject[] content)
     {
-        container = Blocker().Named("Container").Holding(CentreColumn(content));
+        // Panels fade this image to nearly solid black; a thin veil lets the port show through all the same.
+        var veil = Theme.Flat(Color.White.WithAlpha(0.25f), radius: 0);
+        container = Blocker().On(veil).Named("Container").Holding(CentreColumn(content));
         return PanelCanvas(name, Backdrop().With(new BackdropFade { Container = container }), container);
     }
 

@@ -7,8 +7,9 @@ namespace Tidewell.Content;
 public static partial class Kit
 {
     /// <summary>The one place where a label gets the text of a key.</summary>
-    private static void ShowText(Label label, string key) => label.Text = key;
+    private static void ShowText(Label label, string key) =>
+        label.Object.Add(new UILocalizationComponent { LocalizationPairs = [new(label, key)] });
 
     /// <summary>The one place where the kit's buttons are made.</summary>
-    private static Button NewButton() => new();
+    private static StretchUIButton NewButton() => new();
 }

@@ -16,6 +16,8 @@ public sealed partial class AudioManager : Singleton<AudioManager>
 
     protected override bool SurvivesSceneLoads => true;
 
+    public long SoundsStarted { get; private set; }
+
     public void PlaySound(CustomClip customClip) => PlaySound(customClip, LengthInMilliseconds(customClip));
 
     /// <summary>Plays the clip and cuts it off after <paramref name="duration"/> milliseconds of game time.</summary>
@@ -96,6 +98,7 @@ public sealed partial class AudioManager : Singleton<AudioManager>
         voice.Loop = loop;
         voice.Mute = IsMuted(clip);
         voice.Play();
+        SoundsStarted++;
         return voice;
     }
 

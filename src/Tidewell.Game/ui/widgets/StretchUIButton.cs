@@ -8,6 +8,15 @@ public sealed class StretchUIButton : Button
     /// <summary>Everything that showed beside and under the target graphic when it was first tinted.</summary>
     public IReadOnlyList<Graphic> Graphics => _graphics ??= TargetGraphic?.Object.Parent?.AllInChildren<Graphic>() ?? [];
 
+    /// <summary>Every click is heard: one that makes no sound of its own gives a soft tick.</summary>
+    protected override void Click()
+    {
+        long soundsBefore = AudioManager.Instance.SoundsStarted;
+        base.Click();
+        if (AudioManager.Instance.SoundsStarted == soundsBefore)
+            AudioManager.Instance.PlaySound(UpgradePanelAudios.Select);
+    }
+
     protected override void OnStateChanged(ButtonState state, bool instant)
     {
         if (!Object.ActiveInHierarchy || Tints is null || TargetGraphic is null)

@@ -1,0 +1,99 @@
+namespace Tidewell.Content;
+
+/// <summary>A level map's main menu: the buttons down both sides, the quest at the bottom left and the level-up at the right.</summary>
+public static class MenuScreen
+{
+    private const float Margin = HudScreen.Margin;
+    private const float ButtonWidth = 170;
+
+    public static MenuCanvas Build(MapIdentifier map, HudScreen hud, LevelUpScreen levelUp, SeaChartScreen chart)
+    {
+        bool isFirstMap = map == MapIdentifier.Level1;
+        var settings = Kit.IconButton(Role.Plain, "Icons/Menu/Settings", OpenSettings, size: 128);
+        var chartButton = Labelled(Role.Plain, "Icons/Menu/Chart", "menu_chart", chart.Panel.OpenCanvas);
+        var levelUpButton = LevelUpButton(out var pieces);
+        var leftBar = Bar(Anchor.TopLeft, Margin, -290).Named("LeftBar");
+        var rightBar = Bar(Anchor.TopRight, -Margin, -150).Named("RightBar").Holding(settings, chartButton);
+        var root = Kit.ScreenCanvas("Main menu", order: 0, leftBar, rightBar, levelUpButton);
+        QuestView quest = null!;
+
+        if (isFirstMap)
+        {
+            // Here the tutorial shows the way to the chart, through the level-up panel.
+            chartButton.Hidden();
+            levelUpButton.Hidden();
+            return root.Add(new LevelOneMainMenu
+            {
+                LocationButton = chartButton,
+                HudButtonStorePlus = hud.StorePlus,
+                SettingsButton = settings.Get<Button>(),
+                QuestView = quest,
+                LeftBar = leftBar,
+                LevelUpButtonPieces = pieces,
+                UIShiny = levelUpButton.FindInChildren<Shine>()!,
+                LevelUpCanvas = levelUp.Panel.Object.Get<Canvas>(),
+                LevelUpCanvasCloseButton = levelUp.CloseButton,
+                LevelUpCanvasLevelUpButton = levelUp.ConfirmButton,
+                LevelUpCanvasButton = levelUpButton.Get<StretchUIButton>(),
+                HudKeyPanel = hud.KeyPanel,
+                LocationScroller = chart.Panel.Content,
+                LocButton = levelUp.ChartButton,
+                CloseButton = chart.CloseButton,
+            });
+        }
+
+        LevelTwoMainMenu menu = null!;
+        var store = rightBar.AddChild(LockedStoreButton(() => menu.OpenStoreCanvas(), out var storeLock, out var storeBadge));
+        var piggy = leftBar.AddChild(Kit.Space(0));
+        return menu = root.Add(new LevelTwoMainMenu
+        {
+            LocationButton = chartButton,
+            HudButtonStorePlus = hud.StorePlus,
+            SettingsButton = settings.Get<Button>(),
+            QuestView = quest,
+            LeftBar = leftBar,
+            StoreButtonNotification = storeBadge,
+            LevelUpButtonPieces = pieces,
+            UIShiny = levelUpButton.FindInChildren<Shine>()!,
+            PiggyHudButton = piggy,
+            StoreButton = store,
+            StoreButtonLock = storeLock,
+        });
+    }
+
+    private static void OpenSettings() => UIManager.Instance.SettingsController.OpenSettingsCanvas();
+
+    private static RectObject Bar(Vector2 corner, float x, float y) =>
+        Kit.Column().Wide(ButtonWidth).Spaced(28).Aligned(corner).At(corner, x, y);
+
+    /// <summary>The tutorial places its finger by a fixed offset from the pivot, so the pivot makes up for that offset.</summary>
+    private static RectObject PointedFrom(RectObject button, Vector2 fromMiddle) =>
+        button.Pivoted(Anchor.Center + fromMiddle / button.Size);
+
+    private static RectObject Labelled(Role role, string icon, string key, Action onClick) => Kit.Button(
+        role,
+        onClick,
+        Kit.Icon(icon, 104).At(Anchor.Top, 0, -14),
+        Kit.Text(key, 32).AlongBottom(44, inset: 6).OneLine()).Sized(ButtonWidth, 182).Named(key);
+
+    private static RectObject LockedStoreButton(Action onClick, out RectObject padlock, out NotificationBubble badge)
+    {
+        padlock = Kit.Icon(Icons.Lock, 76).At(Anchor.TopLeft, -22, 20);
+        badge = Kit.NotificationBubble();
+        return Labelled(Role.Plain, "Icons/Menu/Store", "menu_store", onClick)
+            .Configured((Button button) => button.Interactable = false).Holding(padlock, badge.Object);
+    }
+
+    private static RectObject LevelUpButton(out PiecedButton pieces)
+    {
+        var button = Kit.PiecedButton(
+            () => ((FTUEUIManager)UIManager.Instance).OpenLevelUpCanvas(),
+            Kit.Icon("Icons/Menu/LevelUp", 132).At(Anchor.Top, 0, -10),
+            Kit.Outlined("menu_level_up", 36).AlongBottom(48, inset: 8).OneLine());
+        pieces = button.Get<PiecedButton>();
+        pieces.Paint(Theme.Pieces(Role.Info));
+        button.FindChild("Face")!.Add(new Shine());
+        button.Sized(210, 214).At(Anchor.BottomRight, -Margin, Margin);
+        return PointedFrom(button, new(90, -105)).Named("LevelUpButton");
+    }
+}

@@ -1,0 +1,48 @@
+namespace Tidewell.Content;
+
+/// <summary>Everything that a level map shows over its port. Any panel among these screens joins the panel stack by itself.</summary>
+public static class MapInterface
+{
+    private const int SpotlightOrder = 55;
+
+    public static SceneObject Build(MapIdentifier map)
+    {
+        int level = map - MapIdentifier.Level1 + 1;
+        var info = InfoScreen.Build();
+
+        // The first map's tutorial explains the XP bar itself.
+        var hud = HudScreen.Build(onXpClick: map == MapIdentifier.Level1 ? null : info.OpenExperienceWarningPanel);
+        var levelUp = LevelUpScreen.Build(level);
+        var chart = SeaChartScreen.Build(level);
+        var menu = MenuScreen.Build(map, hud, levelUp, chart);
+        var spotlight = Kit.ScreenCanvas("Spotlight", SpotlightOrder, Kit.Backdrop()).Hidden();
+
+        var screens = new SceneObject("Interface")
+        {
+            Children =
+            [
+                SharedLooks.Build(),
+                WorldTexts.Build(),
+                hud.Root,
+                menu.Object,
+                spotlight,
+                info.Object,
+                SettingsScreen.Build().Object,
+                levelUp.Panel.Object,
+                chart.Panel.Object,
+                IncomingMapsScreen.Build().Object,
+                UpgradeSheet.Build(),
+                ExpandPanels.BuildersBusy(),
+            ],
+        };
+        screens.Add(new FTUEUIManager
+        {
+            UIPanels = screens.AllInChildren<UIPanel>(includeInactive: true),
+            MainHudMoneyIcon = hud.MoneyIcon,
+            DarkCanvas = spotlight.Get<Canvas>(),
+            LevelUpCanvasButton = (StretchUIButton)((LevelMenu)menu).LevelUpButtonPieces.Button,
+            XpPanel = hud.XpPanel,
+        });
+        return screens;
+    }
+}

@@ -24,4 +24,15 @@ public sealed class CurrencyPrivateData : DataFragment
     public Dictionary<string, double> LanesCashPile = [];
 
     public double OperationCenterCashAmount;
+
+    public override bool Repair()
+    {
+        if (Level >= 1 && OperationCenterCashAmount >= 0 && LanesCashPile.Values.All(pile => pile >= 0))
+            return false;
+
+        Level = Math.Max(Level, 1);
+        OperationCenterCashAmount = Math.Max(OperationCenterCashAmount, 0);
+        LanesCashPile = LanesCashPile.Where(pile => pile.Value >= 0).ToDictionary();
+        return true;
+    }
 }

@@ -22,6 +22,13 @@ public sealed class CurrencySharedData : DataFragment
     public DateTime starterPackStartTime;
     public DateTime goldenBoxBoostTime;
 
+    public override bool Repair()
+    {
+        var stored = (PiggyGem, PiggyLevel);
+        (PiggyGem, PiggyLevel) = (Math.Max(PiggyGem, 0), Math.Max(PiggyLevel, 1));
+        return stored != (PiggyGem, PiggyLevel);
+    }
+
     /// <summary>Every player holds the longer offline earning time.</summary>
     public bool OfflineEarningIAPActive => true;
 }

@@ -6,7 +6,7 @@ public sealed class LocationCanvasController : UIPanel
     /// <summary>The room left under the current port when the chart opens.</summary>
     public const float BottomMargin = 215;
 
-    /// <summary>One for each map, the first map first.</summary>
+    /// <summary>One for each map, the first map first. They are children of <see cref="Content"/>.</summary>
     public required IReadOnlyList<LocationSection> Maps { get; init; }
 
     public required LocationSection HiddenPortSection { get; init; }
@@ -24,15 +24,15 @@ public sealed class LocationCanvasController : UIPanel
             ClosePanel();
     }
 
-    public override void PreOpen() => SetMaps();
-
-    public override void OnOpen()
+    public override void PreOpen()
     {
-        Canvas.UpdateAll();
-        var entry = (RectObject)Maps[Math.Clamp(GeneralManager.Instance.MapIdentifier - MapIdentifier.Level1, 0, Maps.Count - 1)].Object;
-        float offset = Scroll.Object.ToLocal(Content.Position).Y - Scroll.Object.ToLocal(entry.Position).Y;
-        Content.AnchoredPosition = new(0, offset + BottomMargin + entry.Size.Y / 2);
+        SetMaps();
+
+        // Already now, or the chart would be seen to jump once it has grown.
+        ScrollToCurrentMap();
     }
+
+    public override void OnOpen() => ScrollToCurrentMap();
 
     public override void PreClose()
     {
@@ -43,6 +43,15 @@ public sealed class LocationCanvasController : UIPanel
 
     public override void OnClose()
     {
+    }
+
+    private void ScrollToCurrentMap()
+    {
+        Content.UpdateLayout();
+        Scroll.StopMovement();
+        int index = Math.Clamp(GeneralManager.Instance.MapIdentifier - MapIdentifier.Level1, 0, Maps.Count - 1);
+        var entry = (RectObject)Maps[index].Object;
+        Content.AnchoredPosition = new(0, BottomMargin + entry.Height / 2 - entry.LocalPosition.Y);
     }
 
     private void SetMaps()

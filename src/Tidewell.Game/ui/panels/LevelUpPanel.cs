@@ -5,6 +5,8 @@ public sealed class LevelUpPanel : UIPanel
 {
     private const float BackdropAlpha = 0.96f;
 
+    private static readonly Color ShortfallRed = Color.Hex(0xFF7A66);
+
     private bool _hasBegun;
 
     /// <summary>The confirm button; its label shows the price in keys.</summary>
@@ -79,6 +81,6 @@ public sealed class LevelUpPanel : UIPanel
             ? LocalizationManager.Instance.GetText("level_up_header")
             : LocalizationManager.Instance.GetText("mission_panel_reward", isCaps: true);
         XPText.Text = $"{CurrencyManager.Instance.GetXp()}/{MapGoal.XpTarget}";
-        XPText.Color = CheckSufficientXpProvided() ? Color.White : new(1, 0, 0);
+        XPText.Color = CheckSufficientXpProvided() ? Color.White : ShortfallRed;
     }
 }

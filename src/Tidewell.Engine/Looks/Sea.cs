@@ -6,7 +6,7 @@ public sealed class Sea : Visual
     /// <summary>The height of the surface.</summary>
     public float Level { get; init; } = -1.1f;
 
-    public Color Shallows { get; init; } = Color.Hex(0x55DDD6);
+    public Color Shallows { get; init; } = Color.Hex(0x42D3D4);
 
-    public Color Deep { get; init; } = Color.Hex(0x1A86D6);
+    public Color Deep { get; init; } = Color.Hex(0x1C8ADC);
 }

@@ -7,5 +7,5 @@ public sealed class DarkeningQuad : Visual;
 public sealed class LighteningQuad : Visual
 {
     /// <summary>The window's side at scale 1.</summary>
-    public float Size { get; init; } = 5;
+    public float Size { get; init; } = 5.6f;
 }

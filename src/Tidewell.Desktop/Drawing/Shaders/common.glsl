@@ -13,10 +13,14 @@ layout(std140) uniform Frame {
 uniform mat4 Projection;
 uniform sampler2DShadow StillShadows;
 uniform sampler2DShadow MovingShadows;
+uniform sampler2D Heights;
 uniform sampler2D Ripples;
 
-const vec3 Sunlight = vec3(.46, .35, .17);
-const vec3 Skylight = vec3(.66, .72, .87);
+const vec3 Sunlight = vec3(.46, .37, .17);
+const vec3 Skylight = vec3(.66, .73, .88);
+const vec3 Bounce = vec3(.86, .79, .76);
+const vec3 Fill = vec3(.04, .08, .09);
+const vec3 DeepShade = vec3(.62, .64, .76);
 const vec3 FoamColor = vec3(.97, 1., 1.);
 
 // The heights that cut off the sky's light lie between these.
@@ -46,6 +50,37 @@ float softlyLit(sampler2DShadow shadows, vec3 place, vec2 offset) {
     + lit(shadows, place + across) + lit(shadows, place - across)) * .25;
 }
 
+// A surface is looked up a little in front of itself, so that it does not lie in its own shadow.
+vec3 inFrontOf(vec3 world, vec3 facing) {
+  return inSun(world + facing * .13 + ToSun * .04);
+}
+
+float towardsSun(vec3 facing) {
+  return max(dot(facing, ToSun), 0.);
+}
+
+vec3 daylight(vec3 facing, float sun) {
+  return mix(Bounce, Skylight, facing.y * .5 + .5) + Fill * max(-facing.x, 0.) + Sunlight * sun;
+}
+
+// The share of light left at a point by the things that rise round it.
+vec3 openSky(vec3 world, vec3 facing) {
+  vec2 place = (SkyProjection * vec4(world + facing * .3, 1.)).xy * .5 + .5;
+  float rise = max(textureLod(Heights, place, 0.).r * HeightRange + LowestHeight - world.y - .03, 0.);
+  return mix(vec3(1.), DeepShade, rise / (rise + .9));
+}
+
+// Light in the shade has bounced off the colour itself, so shade deepens a colour instead of greying it.
+vec3 deepened(vec3 color, float shade) {
+  vec3 hue = color / max(max(color.r, color.g), max(color.b, .01));
+  return mix(vec3(1.), hue, clamp(shade, 0., 1.) * .75);
+}
+
+vec3 shaded(vec3 color, vec3 light, float glow) {
+  light = mix(light, vec3(1.04), glow);
+  return color * light * deepened(color, 1. - light.g);
+}
+
 vec3 ripples(vec2 place) {
   return textureLod(Ripples, place, 0.).rgb;
 }
@@ -57,9 +92,9 @@ float below(float edge, float value) {
 
 // Foam at a distance from something that the water breaks on: a ragged collar, and rings that drift out and break up.
 float surf(float away, float rag) {
-  float collar = below(.3 + rag * .42 + sin(turns(210.) + rag * 5.) * .07, away);
+  float collar = below(.16 + rag * .55 + sin(turns(210.) + rag * 5.) * .07, away);
   float ring = abs(fract(away * .8 - Time * .2 + rag * .35) - .5) * 1.25;
-  float fade = clamp(1.9 - away * 1.1, 0., 1.);
-  return max(collar * .92, below((rag - .3) * .42 * fade - .015, ring) * .6 * fade);
+  float fade = clamp(2.4 - away * 1.15, 0., 1.);
+  return max(collar * .92, below((rag - .3) * .5 * fade - .02, ring) * .7 * fade);
 }
 

@@ -19,5 +19,9 @@ void main() {
   world = vec4(position, 1.) * toWorld;
   facingAndGlow = vec4(normalize(vec4(facingAndSway.xyz, 0.) * toWorld), max(colorAndGlow.a, Rows[1].x));
   color = vec4(mix(colorAndGlow.rgb, Rows[0].rgb, Rows[0].a), 1.) * Rows[copy];
+#ifdef SMALL
+  float sun = towardsSun(facingAndGlow.xyz) * (.2 + .8 * lit(StillShadows, inFrontOf(world, facingAndGlow.xyz)));
+  color.rgb = shaded(color.rgb, daylight(facingAndGlow.xyz, sun), facingAndGlow.w);
+#endif
   gl_Position = Projection * vec4(world, 1.);
 }

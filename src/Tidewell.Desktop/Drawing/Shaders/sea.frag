@@ -10,17 +10,17 @@ void main() {
 
   float depth = clamp(coast.g + (swell.r - .5) * .2, 0., 1.);
   float shallow = (1. - depth) * (1. - depth);
-  vec3 sea = mix(Deep.rgb, Shallows.rgb, shallow * (1.35 - .35 * shallow));
-  sea += vec3(.2, .09, .01) * shallow * shallow * shallow * shallow;
+  vec3 sea = mix(Deep.rgb, Shallows.rgb, shallow * (1.25 - .25 * shallow));
+  sea += vec3(.1, .03, -.01) * shallow * shallow * shallow * shallow;
 
   // Light dances in a net over the shallows; further out the same net only mottles the swell.
   float net = 1. - smoothstep(.02, .06 + swell.b * .2, chop.g);
-  sea += vec3(.16, .12, .07) * net * (.16 + shallow * .8) * smoothstep(.25, .7, chop.r + shallow * .15);
+  sea += vec3(.17, .12, .08) * net * (.2 + shallow * .65) * smoothstep(.25, .7, chop.r + shallow * .15);
   sea += vec3(.03, .05, .04) * (smoothstep(.48, .56, swell.b * .5 + chop.r * .5) - .5) * (1. - shallow) * .7;
 
   // Small crests rise and sink in rows that lie across the view.
   float row = abs(fract((world.z - world.x) * .3 + swell.b * .8 + Time * .06) - .5) * 2.3;
-  float crest = below((chop.b + swell.r * .5 - .96) * .9, row) * smoothstep(.15, .5, depth);
+  float crest = below((chop.b + swell.r * .5 - .92) * .9, row) * smoothstep(.15, .5, depth);
   sea = mix(sea, FoamColor, max(crest * .55, surf(coast.r * 3., chop.b)));
 
   vec3 wavering = sunPlace + vec3(chop.b - .5, swell.b - .5, 0.) * .004;

@@ -4,5 +4,5 @@ out vec4 pixel;
 
 void main() {
   float away = length(data.xy * data.xy);
-  pixel = vec4(mix(vec3(1.), vec3(.3, .33, .46), smoothstep(.7, 1.9, away)), 1.);
+  pixel = vec4(mix(vec3(1.), vec3(.36, .39, .52), smoothstep(.7, 1.9, away)), 1.);
 }

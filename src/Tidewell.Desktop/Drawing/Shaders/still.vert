@@ -12,6 +12,9 @@ void main() {
 
   vec3 moved = position;
 #ifdef SWAYING
+  float sun = towardsSun(facingAndSway.xyz) * (.3 + .7 * lit(StillShadows, inFrontOf(position, facingAndSway.xyz)));
+  color.rgb = shaded(color.rgb, daylight(facingAndSway.xyz, sun) * openSky(position, facingAndSway.xyz), colorAndGlow.a);
+
   float gust = dot(position.xz, vec2(.23, .14));
   moved.xz += facingAndSway.w * vec2(
     sin(turns(190.) + gust) * .17 + sin(turns(430.) + gust * 4.) * .05,

@@ -10,14 +10,19 @@ internal sealed class CoastChart(Vector2 center, float seaLevel)
     public const float Side = 288;
 
     private const float FoamReach = 3;
-    private const float DeepReach = 24;
+    private const float DeepReach = 22;
     private const int PixelsPerCell = 8;
     private const int Cells = Pixels / PixelsPerCell;
     private const float PixelSize = Side / Pixels;
     private const float CellSize = Side / Cells;
+    private const byte OnShore = (byte)(PixelSize / FoamReach * byte.MaxValue);
+
+    // The shore pixels in five cells by five: a straight coast has about eighty, a buoy about twenty-five.
+    private const float CoastPixels = 76;
+    private const float RockPixels = 50;
 
     private readonly byte[] _pixels = new byte[Pixels * Pixels * 4];
-    private readonly bool[,] _hasShore = new bool[Cells, Cells];
+    private readonly int[,] _shorePixels = new int[Cells, Cells];
 
     public byte[] Draw(IEnumerable<Look> looks)
     {
@@ -64,8 +69,10 @@ internal sealed class CoastChart(Vector2 center, float seaLevel)
                 Vector2 offset = new Vector2(x, y) - from;
                 float distance = Vector2.Distance(offset, along * Math.Clamp(Vector2.Dot(offset, along) / lengthSquared, 0, 1));
                 ref byte red = ref _pixels[(y * Pixels + x) * 4];
-                red = (byte)MathF.Min(red, distance / reach.X * byte.MaxValue);
-                _hasShore[x / PixelsPerCell, y / PixelsPerCell] |= distance < 1;
+                byte nearer = (byte)MathF.Min(red, distance / reach.X * byte.MaxValue);
+                if (nearer < OnShore && red >= OnShore)
+                    _shorePixels[x / PixelsPerCell, y / PixelsPerCell]++;
+                red = nearer;
             }
         }
     }
@@ -77,11 +84,11 @@ internal sealed class CoastChart(Vector2 center, float seaLevel)
         foreach ((int x, int y) in Around(0, 0, Cells))
             distances[x, y] = DeepReach;
 
-        foreach ((int shoreX, int shoreY) in Around(0, 0, Cells).Where(cell => _hasShore[cell.X, cell.Y]))
+        foreach ((int shoreX, int shoreY) in Around(0, 0, Cells).Where(cell => _shorePixels[cell.X, cell.Y] > 0))
         {
             // A buoy or a lone rock stands in deep water: only a long shore makes shallows.
-            int company = Around(shoreX, shoreY, 4).Count(cell => _hasShore[cell.X, cell.Y]);
-            float start = DeepReach * Math.Clamp((9 - company) / 5f, 0, 1);
+            int company = Around(shoreX, shoreY, 2).Sum(cell => _shorePixels[cell.X, cell.Y]);
+            float start = DeepReach * Math.Clamp((CoastPixels - company) / (CoastPixels - RockPixels), 0, 1);
             foreach ((int x, int y) in Around(shoreX, shoreY, Reach))
                 distances[x, y] = MathF.Min(distances[x, y], start + float.Hypot(x - shoreX, y - shoreY) * CellSize);
         }

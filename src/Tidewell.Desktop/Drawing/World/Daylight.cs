@@ -8,7 +8,7 @@ namespace Tidewell.Desktop;
 /// </summary>
 internal sealed class Daylight(Gpu gpu, Quads quads)
 {
-    public static readonly Vector3 ToSun = Vector3.Normalize(new(0.26f, 0.84f, 0.5f));
+    public static readonly Vector3 ToSun = Vector3.Normalize(new(0.2f, 0.82f, 0.56f));
 
     private const float LowestGround = -2;
     private const float HighestRoof = 8;

@@ -11,6 +11,7 @@ internal sealed class Movers(Gpu gpu)
     private const int AlignmentRows = 16;
     private const int RowBytes = 16;
     private const int HeaderRows = 2;
+    private const float SmallMeshSize = 3;
     private const int FramesKeptUnused = 900;
 
     private readonly uint _buffer = gpu.Gl.GenBuffer();
@@ -56,7 +57,9 @@ internal sealed class Movers(Gpu gpu)
 
     public void DrawCasters() => Draw(static finish => finish is { CastsShadow: true, IsTranslucent: false });
 
-    public void DrawSolid() => Draw(static finish => !finish.IsTranslucent);
+    public void DrawSmall() => Draw(static finish => finish is { IsTranslucent: false, IsSmall: true });
+
+    public void DrawLarge() => Draw(static finish => finish is { IsTranslucent: false, IsSmall: false });
 
     public void DrawTranslucent() => Draw(static finish => finish.IsTranslucent);
 
@@ -108,7 +111,11 @@ internal sealed class Movers(Gpu gpu)
         gl.FrontFace(GLEnum.CW);
     }
 
-    private readonly record struct Finish(Mesh Mesh, Color Paint, float Glow, bool CastsShadow, bool IsTranslucent, bool IsMirrored);
+    private readonly record struct Finish(Mesh Mesh, Color Paint, float Glow, bool CastsShadow, bool IsTranslucent, bool IsMirrored)
+    {
+        /// <summary>People, boxes and particles have about as many corners as pixels, so they are lit at their corners.</summary>
+        public bool IsSmall => Mesh.Bounds.Size.Length() < SmallMeshSize;
+    }
 
     private readonly record struct Run(Finish Finish, GpuMesh Mesh, int Row, int Instances);
 

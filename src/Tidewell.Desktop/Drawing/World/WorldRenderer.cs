@@ -19,6 +19,7 @@ internal sealed partial class WorldRenderer
     private readonly SpotlightFilter _spotlight;
     private readonly ShaderProgram _rigidShader;
     private readonly ShaderProgram _swayingShader;
+    private readonly ShaderProgram _smallMoverShader;
     private readonly ShaderProgram _moverShader;
     private readonly uint _uniforms;
     private RenderTarget _stillPicture;
@@ -35,9 +36,10 @@ internal sealed partial class WorldRenderer
         _movingShade = new MovingShade(gpu, quads);
         _water = new Water(gpu, quads);
         _spotlight = new SpotlightFilter(gpu, quads);
-        _rigidShader = new ShaderProgram(gpu, "still", "solid", "KEPT");
-        _swayingShader = new ShaderProgram(gpu, "still", "solid", "SWAYING");
-        _moverShader = new ShaderProgram(gpu, "mover", "solid", "MOVING");
+        _rigidShader = new ShaderProgram(gpu, "still", "kept");
+        _swayingShader = new ShaderProgram(gpu, "still", "prelit", "SWAYING");
+        _smallMoverShader = new ShaderProgram(gpu, "mover", "prelit", "SMALL");
+        _moverShader = new ShaderProgram(gpu, "mover", "mover");
         _uniforms = gpu.Gl.GenBuffer();
         _stillPicture = RenderTarget.Multisampled(gpu, 1, 1);
         _picture = RenderTarget.Multisampled(gpu, 1, 1);
@@ -95,8 +97,10 @@ internal sealed partial class WorldRenderer
         _gpu.Use(Surfaces.Solid);
         _swayingShader.Use(view);
         _still.Draw(StillPart.Swaying, view);
+        _smallMoverShader.Use(view);
+        _movers.DrawSmall();
         _moverShader.Use(view);
-        _movers.DrawSolid();
+        _movers.DrawLarge();
 
         if (_sea is not null)
             _water.Draw(_sea, _wakes, camera, view);

@@ -9,7 +9,7 @@ public sealed class ShipTemplate
     private readonly SceneObject _root = new("Ship");
     private readonly SceneObject _voyage;
     private readonly SceneObject _deck;
-    private readonly SceneObject _masthead;
+    private readonly SceneObject _counterAnchor;
     private readonly List<SceneObject> _seats = [];
     private readonly List<SceneObject> _oars = [];
     private readonly List<ShipPackageTransformHandler.ShipProperties> _hulls = [];
@@ -18,7 +18,7 @@ public sealed class ShipTemplate
     {
         _voyage = _root.AddChild(new SceneObject("Voyage"));
         _deck = _voyage.AddChild(new SceneObject("Deck"));
-        _masthead = _voyage.AddChild(new SceneObject("Masthead"));
+        _counterAnchor = _voyage.AddChild(new SceneObject("Counter anchor"));
         for (int seat = 0; seat < MostCrew; seat++)
             _seats.Add(_deck.AddChild(new SceneObject("Seat")));
         for (int level = 1; level <= maxLevel; level++)
@@ -37,7 +37,7 @@ public sealed class ShipTemplate
             UpgradeEffects = [_deck.AddChild(UpgradeEffect())],
         });
         Ship.ShipPile = _deck.Add(new ShipPile { ShipGameObject = Ship, Boxes = [.. Enumerable.Range(0, DeckBoxes).Select(DeckBox)] });
-        Ship.ShipCrewCount = CrewCounter.Build(Ship, _masthead);
+        Ship.ShipCrewCount = CrewCounter.Build(Ship, _counterAnchor);
         _root.AddChild(Ship.ShipCrewCount.Object);
         _root.Add(new FTUEBoatAndShipAnimation { ShipGameObject = Ship, Paddles = _oars });
         _root.Add(new ShipPackageTransformHandler { ShipGameObject = Ship, ShipLevelsList = _hulls });
@@ -96,7 +96,8 @@ public sealed class ShipTemplate
 
     private void FitOut(Boat boat)
     {
-        _masthead.LocalPosition = new(0, boat.Height + 1.1f, Boat.SternZ + boat.Length * 0.4f);
+        // Straight overhead the counter would hide the pier and the crew on it, so it floats off the open side.
+        _counterAnchor.LocalPosition = new(-boat.Width / 2 - 1.9f, 1, Boat.SternZ + boat.Length / 2 + 0.8f);
         for (int seat = 0; seat < _seats.Count; seat++)
             _seats[seat].LocalPosition = boat.Seats[seat % boat.Seats.Count] + PersonTemplate.WalkingHeight;
     }

@@ -1,0 +1,75 @@
+using System.Diagnostics;
+
+namespace Tidewell.Playtest;
+
+/// <summary>Lets a copy of a saved game run with nobody at the controls.</summary>
+public static class Benchmark
+{
+    private const int StepsPerHour = 3600 * Runtime.StepsPerSecond;
+    private const int Frames = 240;
+    private const double WarmUpSeconds = 60;
+
+    public static BenchReport Run(string dataFolder, double minutes, (int Width, int Height)? drawSize = null)
+    {
+        using var copy = ScratchFolder.CopyOf(dataFolder);
+        using var game = new HeadlessGame(copy.Path);
+        game.Launch();
+        game.RunUntilOnMap();
+        game.Run(WarmUpSeconds);
+
+        var report = RunUnseen(game, (int)(minutes * 60 * Runtime.StepsPerSecond));
+        return drawSize is var (width, height) ? Draw(game, width, height, report) : report;
+    }
+
+    private static BenchReport RunUnseen(HeadlessGame game, int steps)
+    {
+        List<double> heaps = [];
+        List<int> departures = [];
+        EventBaseManager.Instance.ShipLeaveEvent.AddFunction(_ => departures[^1]++);
+
+        var watch = new Stopwatch();
+        long bytes = 0;
+        for (int left = steps; left > 0; left -= StepsPerHour)
+        {
+            departures.Add(0);
+            bytes -= GC.GetTotalAllocatedBytes(precise: true);
+            watch.Start();
+            game.Step(Math.Min(left, StepsPerHour));
+            watch.Stop();
+            bytes += GC.GetTotalAllocatedBytes(precise: true);
+            heaps.Add(Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1e6, 2));
+        }
+
+        bool stalled = departures.Take(steps / StepsPerHour).Contains(0);
+        return new([.. game.Errors, .. stalled ? ["No ship sailed for an hour."] : Array.Empty<string>()])
+        {
+            TimesRealTime = Math.Round(steps * Runtime.StepSeconds / watch.Elapsed.TotalSeconds),
+            BytesPerStep = Math.Round((double)bytes / steps),
+            HeapMbByHour = heaps,
+            DeparturesByHour = [.. departures],
+        };
+    }
+
+    private static BenchReport Draw(HeadlessGame game, int width, int height, BenchReport report)
+    {
+        using var photographer = new Photographer(width, height);
+        int mostCalls = 0;
+
+        double MedianFrameMs(Action<int> beforeFrame) => Math.Round(Enumerable.Range(0, Frames).Select(frame =>
+        {
+            long start = Stopwatch.GetTimestamp();
+            beforeFrame(frame);
+            game.Step();
+            int calls = photographer.Draw(game.Runtime).DrawCalls;
+            mostCalls = frame == 0 ? mostCalls : Math.Max(mostCalls, calls);
+            return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+        }).Order().ElementAt(Frames / 2), 1);
+
+        return report with
+        {
+            FrameMs = MedianFrameMs(_ => { }),
+            PanningFrameMs = MedianFrameMs(frame => Camera.Main!.Pan(new(4 * float.CosPi(2f * frame / Frames), 0))),
+            DrawCalls = mostCalls,
+        };
+    }
+}

@@ -1,0 +1,48 @@
+namespace Tidewell.Playtest;
+
+/// <summary>What the automatic player sees. Nothing here changes the game.</summary>
+internal static class Look
+{
+    public static MapIdentifier Map => GeneralManager.Instance.MapIdentifier;
+    public static int GoalsDone => TutorialManager.Instance.TutorialData.Data.CompletedTutorialGoals.Count;
+    public static bool IsSettled => !LevelUpTransitionController.Instance.IsInTransition;
+    public static SceneObject? FingerTarget => TutorialPointerManager.Instance.Target;
+    public static bool GuideIsShown => TutorialMessageBox.Instance.MessageBox.Active;
+    public static bool GuideWaitsForClick => TutorialMessageBox.Instance.ContinueHint.ActiveInHierarchy;
+    public static bool RewardIsShown => MiniGameRewards.Exists && MiniGameRewards.Instance.IsShowing;
+    public static UpgradeableAreaManager UpgradeCanvas => UIManager.Instance.UpgradeableAreaManager;
+    public static Quest? Quest => MenuCanvas.Instance.QuestView.Quest;
+
+    public static UIPanel? TopPanel => UIManager.Instance.OpenPanels.TryPeek(out string? name) ? UIManager.Instance.GetUIPanel(name) : null;
+
+    /// <summary>The first port is played freely once the quests have been introduced.</summary>
+    public static bool IsGuided =>
+        GuideIsShown || FingerTarget is not null || (Map == MapIdentifier.Level1 && !TutorialManager.Instance.IsTutorialGoalReached(14));
+
+    public static IEnumerable<ActivityAreaGameObject> Areas =>
+        ActivityAreaManager.Instance.GetActivityAreas().OfType<ActivityArea>()
+            .Select(ActivityAreaGameObjectManager.Instance.GetActivityAreaGameObject).OfType<ActivityAreaGameObject>();
+
+    /// <summary>A name for what is on the screen: each step of the tutorial, each panel and each state of the map has its own.</summary>
+    public static string Scene => $"{Map}-{Situation}";
+
+    private static string Goal => TutorialManager.Instance.GetActiveGoals().FirstOrDefault()?.Identifier ?? "finished";
+
+    private static string Situation => 0 switch
+    {
+        _ when !IsSettled => "level-up",
+        _ when GuideWaitsForClick => $"{Goal}-says-{FirstWords(TutorialMessageBox.Instance.MessageText.Text)}",
+        _ when GuideIsShown => $"{Goal}-guide",
+        _ when FingerTarget is { } target => $"{Goal}-points-at-{target.Name}-{Sites}",
+        _ when RewardIsShown => "reward",
+        _ when TopPanel is UpgradeableAreaManager sheet => $"upgrade-{sheet.CurrentUpgradeableArea?.Name}",
+        _ when TopPanel is { } panel => panel.GetType().Name,
+        _ => $"{Goal}-port-{Sites}",
+    };
+
+    /// <summary>How many expansions stand, and whether one is being built.</summary>
+    private static string Sites =>
+        $"{Areas.Sum(area => area.ActivityArea.ActivityAreaData.ExpansionLevel)}{(ActivityAreaManager.Instance.AreaBeingBuilt() is null ? "" : "-building")}";
+
+    private static string FirstWords(string text) => string.Join('-', text.Split(' ').Take(3).Select(word => string.Concat(word.Where(char.IsLetter))));
+}

@@ -1,0 +1,18 @@
+namespace Tidewell.Playtest;
+
+/// <summary>How to play, and how far.</summary>
+public sealed record PlayOptions(MapIdentifier Through)
+{
+    /// <summary>None means a temporary folder.</summary>
+    public string? DataFolder { get; init; }
+
+    public int Seed { get; init; }
+    public bool Careless { get; init; }
+    public string? ShotsFolder { get; init; }
+
+    /// <summary>Hears of each step of the way.</summary>
+    public Action<string>? Narrate { get; init; }
+
+    /// <summary>Asked before each move, with a name for what the screen shows, whether to close and restart the game there.</summary>
+    public Func<string, bool>? RestartsAt { get; init; }
+}

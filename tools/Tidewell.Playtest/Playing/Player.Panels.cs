@@ -1,0 +1,66 @@
+namespace Tidewell.Playtest;
+
+internal sealed partial class Player
+{
+    private void DealWith(UIPanel panel)
+    {
+        switch (panel)
+        {
+            case UpgradeableAreaManager sheet:
+                Shop(sheet);
+                break;
+            case InfoPanelManager info when info.ConsentPanel.ActiveInHierarchy:
+                ClickNamed(panel, "AcceptButton");
+                break;
+            case LevelUpPanel levelUp when CanLevelUp && TutorialManager.Instance.IsTutorialFinished():
+                hand.TryClick(levelUp.PiecedButton.Object);
+                break;
+            case PiggyPanel piggy when piggy.PiggyTutorialPanelGameObject.ActiveInHierarchy:
+                if (!ClickNamed(panel, "SkipButton"))
+                    hand.ClickMiddle();
+                break;
+            case PiggyPanel piggy when piggy.PiggyAnimationCanvas.ActiveInHierarchy:
+                hand.ClickMiddle();
+                break;
+            default:
+                Close(panel);
+                break;
+        }
+    }
+
+    private void Shop(UpgradeableAreaManager sheet)
+    {
+        var canvas = sheet.UpgradableAreaGameObject;
+        if (sheet.IsOpening)
+            return;
+        if (CanLevelUp || _shopping.NextPurchase is not { } purchase || purchase.Area != sheet.CurrentUpgradeableArea)
+        {
+            Close(sheet);
+            return;
+        }
+
+        var tile = canvas.UpgradableAreaPropLayoutGameObject.UpgradableAreaPropGameObjects
+            .FirstOrDefault(button => button.Object.ActiveInHierarchy && button.UpgradableAreaProp == purchase.Entry);
+        if (tile?.IsSelected == true)
+            hand.TryClick(canvas.UpgradeButton.Object);
+        else if (tile is not null && !hand.TryClick(tile.Object))
+            ScrollTo((RectObject)tile.Object);
+    }
+
+    private void ScrollTo(RectObject item)
+    {
+        if (item.FindInParents<ScrollView>()?.Rect.ScreenBounds is not { } window)
+            return;
+        var way = item.ScreenBounds.Center - window.Center;
+        hand.TurnWheel(window.Center, way.X > window.Width / 2 || way.Y < -window.Height / 2 ? -2 : 2);
+    }
+
+    private void Close(UIPanel panel)
+    {
+        if (!ClickNamed(panel, "CloseButton"))
+            hand.Press(Key.Escape);
+    }
+
+    private bool ClickNamed(UIPanel panel, string name) =>
+        panel.Object.AllInChildren<Button>().Any(button => button.Object.Name == name && hand.TryClick(button.Object));
+}

@@ -1,0 +1,73 @@
+namespace Tidewell.Playtest;
+
+/// <summary>A plain player: follows the finger, collects, claims and buys what is cheapest. It takes no offers and no free packs.</summary>
+internal sealed partial class Player(Hand hand)
+{
+    private readonly Shopping _shopping = new();
+
+    public bool HasNothingToDo => !Look.IsGuided && Look.Quest?.IsAchieved != true && !_shopping.CanAffordAnything && !CanLevelUp;
+
+    private static bool CanLevelUp => UIManager.Instance.GetUIPanel<LevelUpPanel>().IsRequirementsMet();
+
+    /// <summary>Makes one move, or none if it is best to wait.</summary>
+    public void Act()
+    {
+        if (!Look.IsSettled)
+            return;
+        if (Look.GuideWaitsForClick)
+            hand.ClickMiddle();
+        else if (Look.GuideIsShown)
+            return;
+        else if (Look.FingerTarget is { } target && TryFollow(target))
+            return;
+        else if (Look.RewardIsShown)
+            hand.ClickMiddle();
+        else if (Look.TopPanel is { } panel)
+            DealWith(panel);
+        else if (!Look.IsGuided)
+            PlayFreely();
+    }
+
+    private bool TryFollow(SceneObject target)
+    {
+        if (target is RectObject)
+            return hand.TryClick(target);
+
+        // In the world the finger hangs over its target, which is clicked where it shows.
+        var pixel = Camera.Main!.WorldToScreen(target.Position);
+        if (Input.TargetAt(pixel) is not (BoxCollider or Button))
+            return false;
+        hand.Click(pixel);
+        return true;
+    }
+
+    private void PlayFreely()
+    {
+        if (Look.Quest?.IsAchieved == true && hand.TryClick(MenuCanvas.Instance.QuestView.Object))
+            return;
+
+        if (CanLevelUp)
+            HeadForNextMap();
+        else
+            RunThePort();
+    }
+
+    // The first port's last goal leads there by itself.
+    private void HeadForNextMap()
+    {
+        if (TutorialManager.Instance.IsTutorialFinished())
+            hand.TryClick(((FTUEUIManager)UIManager.Instance).LevelUpCanvasButton.Object);
+        else if (Look.Map != MapIdentifier.Level1)
+            RunThePort();
+    }
+
+    private void RunThePort()
+    {
+        if (_shopping.SiteToClick is { } site)
+            hand.Reach(site.ExpandPanel.Object.AllInChildren<Button>()[0]);
+        else if (_shopping.PileToCollect is { } pile)
+            hand.Reach(pile.BoxCollider);
+        else if (_shopping.NextPurchase is { } purchase)
+            hand.Reach(purchase.Clicker);
+    }
+}

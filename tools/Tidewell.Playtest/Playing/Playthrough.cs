@@ -1,0 +1,101 @@
+namespace Tidewell.Playtest;
+
+/// <summary>One run of the automatic player, from the launch to the end of a map.</summary>
+public sealed class Playthrough
+{
+    private const double StallSeconds = 600;
+
+    private readonly PlayOptions _options;
+    private readonly HeadlessGame _game;
+    private readonly Dice _dice;
+    private readonly Player _player;
+    private readonly Mischief? _mischief;
+    private readonly Album? _album;
+    private readonly Scorecard _scorecard = new();
+    private readonly List<string> _problems = [];
+    private readonly HashSet<string> _scenesSeen = [];
+    private (MapIdentifier Map, double Xp, int Goals) _progress;
+    private double _lastProgress;
+    private double _seconds;
+
+    private Playthrough(PlayOptions options, HeadlessGame game, Album? album)
+    {
+        (_options, _game, _album) = (options, game, album);
+        _dice = new(options.Seed);
+        var hand = new Hand(game);
+        _player = new(hand);
+        _mischief = options.Careless ? new(game, hand, _dice, Restart) : null;
+    }
+
+    private bool IsDone => Look.Map > _options.Through
+        ? Look.IsSettled
+        : Look.TopPanel is IncomingMapsCanvas && TutorialManager.Instance.IsTutorialFinished();
+
+    public static PlayReport Run(PlayOptions options)
+    {
+        using var scratch = new ScratchFolder();
+        using var game = new HeadlessGame(options.DataFolder ?? scratch.Path, offline => offline with { Seed = options.Seed * 1000 });
+        using var album = options.ShotsFolder is null ? null : new Album(game, options.ShotsFolder);
+        return new Playthrough(options, game, album).Play();
+    }
+
+    private PlayReport Play()
+    {
+        _game.Launch();
+        _game.RunUntilOnMap();
+        while (_problems.Count + _game.Errors.Count == 0 && !Move())
+            CheckForStall();
+
+        if (_problems.Count + _game.Errors.Count > 0)
+            _album?.Take("trouble");
+        _game.Close();
+        return new([.. _game.Errors, .. _problems]) { Restarts = _game.Launches - 1, Maps = _scorecard.Reports(_options.Through) };
+    }
+
+    /// <summary>Looks, acts once, and pauses as a person would. Answers whether the playthrough is over.</summary>
+    private bool Move()
+    {
+        double before = GameTime.RealNow;
+        int launches = _game.Launches;
+        if (_game.IsOnMap)
+        {
+            NoteScene();
+            if (IsDone)
+                return true;
+            if (_options.RestartsAt?.Invoke(Look.Scene) == true)
+                Restart(TimeSpan.Zero);
+            else if (_mischief?.Strike() != true)
+                _player.Act();
+        }
+        _game.Run(_mischief?.Pause() ?? _dice.Range(0.35f, 0.6f));
+
+        double passed = GameTime.RealNow - (launches == _game.Launches ? before : 0);
+        _seconds += passed;
+        if (_game.IsOnMap)
+            _scorecard.Count(passed, _player.HasNothingToDo);
+        return false;
+    }
+
+    private void NoteScene()
+    {
+        string scene = Look.Scene;
+        if (!_scenesSeen.Add(scene))
+            return;
+        _options.Narrate?.Invoke($@"{TimeSpan.FromSeconds(_seconds):mm\:ss} {scene} (XP {CurrencyManager.Instance.GetXp()})");
+        _album?.Take(scene);
+    }
+
+    private void CheckForStall()
+    {
+        if (_game.IsOnMap && (Look.Map, CurrencyManager.Instance.GetXp(), Look.GoalsDone) is var progress && progress != _progress)
+            (_progress, _lastProgress) = (progress, _seconds);
+        if (_seconds - _lastProgress > StallSeconds)
+            _problems.Add($"Stalled at {(_game.IsOnMap ? Look.Scene : "a loading screen")} with {_progress.Xp} XP.");
+    }
+
+    private void Restart(TimeSpan absence)
+    {
+        _options.Narrate?.Invoke($"      restart at {Look.Scene}, away for {absence}");
+        _problems.AddRange(Restarts.CloseAndCompare(_game, absence));
+    }
+}

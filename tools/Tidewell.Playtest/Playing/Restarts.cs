@@ -1,0 +1,51 @@
+namespace Tidewell.Playtest;
+
+/// <summary>Closes and restarts the game, and checks that it comes back with what it held at closing.</summary>
+internal static class Restarts
+{
+    private const double LoadSeconds = 30;
+
+    /// <summary>Answers what differs.</summary>
+    public static List<string> CloseAndCompare(HeadlessGame game, TimeSpan absence)
+    {
+        // Closing still pays what is on its way, so the records are read after it.
+        var (map, readHoldings, readLevels) = (Look.Map, Holdings(), Levels());
+        game.Close();
+        var (holdings, levels) = (readHoldings(), readLevels());
+
+        game.Clock.Advance(absence.TotalSeconds);
+        game.Launch();
+        List<string> differences = [];
+        if (game.TryRunUntil(() => GeneralManager.Exists, LoadSeconds) && Look.Map == map)
+        {
+            Compare(holdings, Holdings()(), differences);
+            game.TryRunUntil(ActivityAreaManager.Instance.AreActivityAreasInitialized, LoadSeconds);
+            Compare(levels, Levels()(), differences);
+        }
+        game.RunUntilOnMap();
+        if (Look.Map < map)
+            differences.Add($"Closed on {map} and came back on {Look.Map}.");
+        return differences;
+    }
+
+    private static void Compare(string atClosing, string afterRestart, List<string> differences)
+    {
+        if (atClosing != afterRestart)
+            differences.Add($"A restart changed the progress.\n  At closing: {atClosing}\n  Afterwards: {afterRestart}");
+    }
+
+    private static Func<string> Holdings()
+    {
+        var (wallet, tutorial) = (CurrencyManager.Instance, TutorialManager.Instance.TutorialData);
+        return () => $"money {wallet.GetMoney()}, gems {wallet.GetGems()}, keys {wallet.GetKeyCurrency()}, XP {wallet.GetXp()}, "
+            + $"goals {string.Join(' ', tutorial.Data.CompletedTutorialGoalIDs)}";
+    }
+
+    private static Func<string> Levels()
+    {
+        var areas = Look.Areas.Select(view => view.ActivityArea).ToList();
+        return () => string.Join("; ", areas.Select(area =>
+            $"{area.ActivityAreaEnum} {area.ActivityAreaData.ExpansionLevel}{(area.ActivityAreaData.IsUnderExpandConstruction ? "+" : "")}: "
+            + string.Join(' ', area.Props.Select(prop => prop.ActivityAreaPropData.Level))));
+    }
+}

@@ -1,0 +1,67 @@
+namespace Tidewell.Playtest;
+
+/// <summary>What there is to collect, build and buy on the map being played.</summary>
+internal sealed class Shopping
+{
+    private (GeneralManager Map, List<BankRollPile> Piles)? _known;
+
+    public bool CanAffordAnything => SiteToClick is not null || Purchases.Any(purchase => purchase.Entry.IsAffordable());
+
+    /// <summary>The cheapest prop, once it can be paid. Nothing while an expansion is being saved up for.</summary>
+    public Purchase? NextPurchase =>
+        !Sites.Any(IsWaitingForMoney) && Purchases.Where(purchase => purchase.Entry.IsAffordable()).MinBy(purchase => purchase.Entry.UpgradeCost) is { } cheapest
+            ? cheapest
+            : null;
+
+    /// <summary>An expansion that can be started or unwrapped.</summary>
+    public ActivityAreaGameObject? SiteToClick => Sites.FirstOrDefault(site => site.ActivityArea.ActivityAreaData.IsUnderExpandConstruction
+        ? site.ExpandPanel.Completed.Object.ActiveInHierarchy
+        : BuildersAreFree && Requirements.CanExpand(site.ActivityArea));
+
+    public BankRollPile? PileToCollect => Piles.Find(pile => pile.IsPileActive() && !pile.IsBeingMoved);
+
+    private static ActivityAreaExpansionRequirementManager Requirements => ActivityAreaExpansionRequirementManager.Instance;
+    private static bool BuildersAreFree => ActivityAreaManager.Instance.AreaBeingBuilt() is null;
+
+    private static IEnumerable<ActivityAreaGameObject> Sites =>
+        Look.Areas.Where(area => area.HasExpandPanel && area.ExpandPanel.Object.ActiveInHierarchy);
+
+    private static IEnumerable<Purchase> Purchases =>
+        from view in Look.Areas
+        where view.ActivityArea.Props.Count > 0
+        let area = Look.UpgradeCanvas.GetUpgradableArea(view)
+        from entry in area.Props
+        where IsOnSale(area, entry)
+        select new Purchase(view, area, entry);
+
+    private List<BankRollPile> Piles
+    {
+        get
+        {
+            if (_known?.Map != GeneralManager.Instance)
+                _known = (GeneralManager.Instance, Scenes.FindAll<BankRollPile>(includeInactive: true));
+            return _known.Value.Piles;
+        }
+    }
+
+    private static bool IsWaitingForMoney(ActivityAreaGameObject site) =>
+        BuildersAreFree
+        && Requirements.IsRequirementsMet(site.ActivityArea)
+        && CurrencyManager.Instance.GetXp() >= Requirements.GetXpRequirement(site.ActivityArea);
+
+    private static bool IsOnSale(UpgradableArea area, UpgradableAreaProp entry)
+    {
+        var prop = area.ActivityArea.Props[entry.BaseIndex];
+        int groupSize = prop is Closet ? ActivityAreaPropGameObjectUpgradeManager.Instance.NumberOfClosetInClosetProp : 1;
+        return entry is { IsAtMaxLevel: false, PriorityOrder: >= 0, CurrencyType: not CurrencyType.Hard }
+            && prop.MinExpansionLevel <= area.ActivityArea.ActivityAreaData.ExpansionLevel
+            && entry.BaseIndex % groupSize == 0;
+    }
+
+    public sealed record Purchase(ActivityAreaGameObject View, UpgradableArea Area, UpgradableAreaProp Entry)
+    {
+        public BoxCollider Clicker =>
+            Scenes.FindAll<GameObjectClicker>().Where(clicker => clicker.ActivityAreaGameObject == View)
+                .Select(clicker => clicker.Object.Find<BoxCollider>()).OfType<BoxCollider>().First();
+    }
+}

@@ -1,0 +1,64 @@
+using System.CommandLine;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+
+namespace Tidewell.Playtest;
+
+/// <summary>The automatic player and the benchmark. Both verbs end on one line of JSON.</summary>
+internal static class Program
+{
+    private static readonly JsonSerializerOptions Json = new(JsonSerializerDefaults.Web)
+    {
+        DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
+    };
+
+    private static int Main(string[] args) => new RootCommand("Plays and measures Tidewell.") { Play(), Bench() }.Parse(args).Invoke();
+
+    private static Command Play()
+    {
+        var through = new Option<MapIdentifier>("--through") { Description = "The last map to play.", Required = true };
+        var data = new Option<string>("--data") { Description = "The folder of the saves; a temporary one if not given." };
+        var seed = new Option<int>("--seed");
+        var careless = new Option<bool>("--careless") { Description = "Adds stray input, minimising and restarts." };
+        var shots = new Option<string>("--shots") { Description = "A folder for pictures of each step, panel and map." };
+
+        var command = new Command("play", "Plays by pointer and keys alone.") { through, data, seed, careless, shots };
+        command.SetAction(given =>
+        {
+            var report = Playthrough.Run(new(given.GetValue(through))
+            {
+                DataFolder = given.GetValue(data),
+                Seed = given.GetValue(seed),
+                Careless = given.GetValue(careless),
+                ShotsFolder = given.GetValue(shots),
+                Narrate = Console.Error.WriteLine,
+            });
+            return Conclude(report, report.Problems);
+        });
+        return command;
+    }
+
+    private static Command Bench()
+    {
+        var data = new Option<string>("--data") { Description = "A saved game; a copy of it is run.", Required = true };
+        var minutes = new Option<double>("--minutes") { Description = "Of game time.", Required = true };
+        var draw = new Option<string>("--draw") { Description = "Also times frames of this size, as 1280x800." };
+
+        var command = new Command("bench", "Lets a saved game run by itself.") { data, minutes, draw };
+        command.SetAction(given =>
+        {
+            int[]? size = given.GetValue(draw)?.Split('x').Select(int.Parse).ToArray();
+            var report = Benchmark.Run(given.GetValue(data)!, given.GetValue(minutes), size is [int w, int h] ? (w, h) : null);
+            return Conclude(report, report.Problems);
+        });
+        return command;
+    }
+
+    private static int Conclude<T>(T report, IReadOnlyList<string> problems)
+    {
+        foreach (string problem in problems.Distinct().Take(10))
+            Console.Error.WriteLine(problem);
+        Console.WriteLine(JsonSerializer.Serialize(report, Json));
+        return problems.Count == 0 ? 0 : 1;
+    }
+}

@@ -72,12 +72,14 @@ public class LaneLoopTests
         port.RunUntilDeparture(AllLanes[0]);
         ShipOf(AllLanes[0]).ShipAnimator.Speed = 0;
         port.RunUntilDeparture(AllLanes[1]);
+        ShipOf(AllLanes[1]).ShipAnimator.Speed = 0;
         port.Raise(AllLanes[0], 3);
 
-        HoldAtSeaUntilTheyWait(game, 8, AllLanes[0], AllLanes[1]);
+        HoldAtSeaUntilTheyWait(game, 8, AllLanes[0]);
         port.RunUntilDeparture(AllLanes[0]);
 
-        Assert.Equal(5, CrewOf(AllLanes[0]).Count);
+        Assert.Equal(5, StateOf(AllLanes[0]).WorkersOnTheWay);
+        ShipOf(AllLanes[1]).ShipAnimator.Speed = 1;
         port.AssertNobodyIsLost();
     }
 
@@ -151,10 +153,10 @@ public class LaneLoopTests
         new PortWatch(game).AssertNobodyIsLost();
     }
 
-    private static void HoldAtSeaUntilTheyWait(TestGame game, int crew, params Lane[] lanes)
+    private static void HoldAtSeaUntilTheyWait(TestGame game, int crew, Lane lane)
     {
-        Array.ForEach(lanes, lane => ShipOf(lane).ShipAnimator.Speed = 0);
+        ShipOf(lane).ShipAnimator.Speed = 0;
         game.RunUntil(() => Waiting.Count == crew, seconds: 400);
-        Array.ForEach(lanes, lane => ShipOf(lane).ShipAnimator.Speed = 1);
+        ShipOf(lane).ShipAnimator.Speed = 1;
     }
 }

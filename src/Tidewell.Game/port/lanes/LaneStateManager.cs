@@ -132,8 +132,7 @@ public sealed class LaneStateManager : Singleton<LaneStateManager>
     {
         foreach (var (lane, state) in LaneStateStrategy.LaneStates)
         {
-            // A lane that has its crew is still at its berth while they walk, but must not be given another.
-            if (state.OperationState != OperationState.Halt || IsLaneDequeued(lane) || lane.GetDockAreaPropLevel() < 1)
+            if (state.OperationState != OperationState.Halt || lane.GetDockAreaPropLevel() < 1)
                 continue;
 
             Enqueue(lane);

@@ -24,6 +24,15 @@ public sealed record SitePlan
     /// <summary>None where the trucks run without one.</summary>
     public Expansion? OperationCenter { get; init; }
 
+    public (ActivityAreaEnum Kind, RoomPlan? Plan)[] Rooms =>
+    [
+        (ActivityAreaEnum.ChangingRoom, ChangingRoom),
+        (ActivityAreaEnum.Bathroom, Bathroom),
+        (ActivityAreaEnum.FoodCourt, FoodCourt),
+        (ActivityAreaEnum.Lounge, Lounge),
+        (ActivityAreaEnum.NapRoom, NapRoom),
+    ];
+
     public SceneObject Build()
     {
         var dock = new DockAreaGameObject { ActivityAreaPropGameObjects = [.. DockProps.Select(prop => prop.View)] };
@@ -39,14 +48,12 @@ public sealed record SitePlan
             DockAreaGameObject = dock,
             OperationCenterGameObject = quay.OperationCenter,
         };
-        (ActivityAreaEnum Kind, ActivityAreaGameObject View, RoomPlan? Plan)[] rooms =
+        ActivityAreaGameObject[] views =
         [
-            (ActivityAreaEnum.ChangingRoom, areas.ChangingRoomGameObject, ChangingRoom),
-            (ActivityAreaEnum.Bathroom, areas.BathroomGameObject, Bathroom),
-            (ActivityAreaEnum.FoodCourt, areas.FoodCourtGameObject, FoodCourt),
-            (ActivityAreaEnum.Lounge, areas.LoungeGameObject, Lounge),
-            (ActivityAreaEnum.NapRoom, areas.NapRoomGameObject, NapRoom),
+            areas.ChangingRoomGameObject, areas.BathroomGameObject, areas.FoodCourtGameObject,
+            areas.LoungeGameObject, areas.NapRoomGameObject,
         ];
+        var rooms = Rooms.Zip(views, (room, view) => (room.Kind, room.Plan, View: view)).ToList();
         var played = rooms.Where(room => room.Plan is not null).ToList();
         foreach (var (index, area) in played.Select(room => room.View).Append(dock).Index())
             area.SwipeOrder = index + 1;

@@ -29,7 +29,6 @@ public sealed partial class QuestView
         Quest = quest;
 
         Icon.Sprite = row.Icon.Sprite;
-        Icon.SetNativeSize();
         Missions.DrawReward(quest, RewardIcon, RewardText);
         DrawState(quest);
         if (quest.IsAchieved)

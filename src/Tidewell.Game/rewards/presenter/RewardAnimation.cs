@@ -5,7 +5,8 @@ public abstract class RewardAnimation : Component
 {
     private const int BoostDelayMs = 1000;
 
-    public required Animator Animator { get; init; }
+    public Animator Animator => Object.Get<Animator>();
+
     public Label? PrizeText { get; init; }
     public Label? PrizeAmount { get; init; }
 

@@ -4,16 +4,16 @@ namespace Tidewell.YachtClub;
 public sealed class WeeklyVipCanvas : UIPanel
 {
     public required Button Button { get; init; }
-    public required Label ButtonText { get; init; }
+    public Label? ButtonText { get; init; }
     public required Label StatusText { get; init; }
-    public required SceneObject MultiplierTagIcon { get; init; }
+    public SceneObject? MultiplierTagIcon { get; init; }
 
     public override void PreOpen()
     {
         EventBaseManager.Instance.HudUICloseEvent.Raise().Forget();
         Button.Interactable = false;
-        ButtonText.Object.Active = false;
-        MultiplierTagIcon.Active = false;
+        ButtonText?.Object.Active = false;
+        MultiplierTagIcon?.Active = false;
         StatusText.Text = LocalizationManager.Instance.GetText("vip_active");
     }
 

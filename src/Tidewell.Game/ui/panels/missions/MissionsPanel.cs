@@ -82,7 +82,6 @@ public sealed class MissionsPanel : UIPanel
             ReportStartOnce(quest);
 
         row.Icon.Sprite = Icons.GetMissionIcon(quest);
-        row.Icon.SetNativeSize();
         DrawProgress(row, quest, progress.First, progress.Second);
         DrawButton(row, quest.IsAchieved);
         DrawReward(quest, row.RewardImage, row.Reward);

@@ -1,0 +1,35 @@
+namespace Tidewell.Content;
+
+/// <summary>The column at the side of the map: the buttons that stay, then the offers that come and go.</summary>
+internal static class OfferBar
+{
+    private const float Size = OfferKit.MenuButtonSize;
+
+    public static RectObject Build(RectObject piggyButton, RectObject boostButton)
+    {
+        NotificationBarController bar = null!;
+        var cashPile = new CashPileNotification();
+        var investor = Offer(Role.Selected, RewardArt.InvestorSmall, "investor_offer", () => bar.OpenInvestorPanel())
+            .Holding(Kit.ProgressBar(Role.Close, 28).Wide(Size).At(Anchor.Bottom, 0, -20).Hidden().As(out Slider timeLeft));
+        var doubleEarning = Offer(Role.Premium, RewardArt.BoostSmall, "boost_offer",
+            () => UIManager.Instance.GetUIPanel<EarningBoostController>().OpenEarningBoostPanel());
+        var cash = Offer(Role.Plain, Icons.Money, "cash_pile_notice", cashPile.FocusCashPile).With(cashPile);
+
+        // The cash badge comes and goes most often, so it stands last and moves no other button from under the pointer.
+        var column = Kit.Column(piggyButton, boostButton, investor, doubleEarning, cash).Wide(Size).Spaced(38).Aligned(Anchor.TopRight);
+        return column.Named("Offers").With(bar = new NotificationBarController
+        {
+            InvestorButton = investor.Get<Button>(),
+            InvestorSlider = timeLeft,
+            DoubleEarningNotif = doubleEarning,
+            CashPileNotification = cash,
+        });
+    }
+
+    private static RectObject Offer(Role role, string icon, string captionKey, Action onClick) => Kit.Button(
+        role,
+        onClick,
+        Kit.Icon(icon, 124).At(0, 20),
+        Kit.Outlined(captionKey, Theme.SmallSize, role).Sized(Size, 44).At(Anchor.Bottom, 0, 4).OneLine())
+        .Sized(Size, Size).Shining().Beckoning().Hidden().Named(captionKey);
+}

@@ -1,0 +1,78 @@
+namespace Tidewell.Content;
+
+/// <summary>The screen on which one-off rewards are shown, with a view for each reward that the map can give.</summary>
+internal static class RewardPresenter
+{
+    // Above the tutorial, so that a goal which starts while a reward is showing can never cover its one click.
+    private const int SortingOrder = 160;
+    private const float PictureY = 130;
+
+    public static RectObject Build()
+    {
+        MiniGameRewards presenter = null!;
+        var background = Kit.Group(
+            OfferKit.Curtain(),
+            OfferKit.ClickAnywhere("rewards_click_to_collect", () => presenter.EnableShowNextReward())).Hidden();
+        var light = Light().At(0, PictureY).Hidden();
+        var views = Kit.CentreColumn();
+
+        presenter = new MiniGameRewards
+        {
+            Background = background,
+            RewardLight = light.Get<Animator>(),
+            GemReward = View<GemReward>(views, RewardArt.GemsPouch),
+            InvestorReward = View<BoostReward>(views, RewardArt.CashHeap),
+            WelcomeBackReward = View<BoostReward>(views, RewardArt.NightShift, showsFactor: true),
+            AdCouponReward = View<BoostReward>(views, RewardArt.Coupons3),
+        };
+        return Kit.ScreenCanvas("Reward presenter", SortingOrder, background, light, views).With(presenter);
+    }
+
+    /// <summary>Rays that open behind a prize at the trigger "Start".</summary>
+    public static RectObject Light()
+    {
+        var light = Kit.Group(Kit.Icon(Icons.Glow, 1100).Tinted(Theme.Gold.WithAlpha(0.45f)), Kit.Rays(1400)).Sized(0, 0).Named("Light");
+        return light.With(new Animator
+        {
+            States = [new Clip("Dark").Scale(light, (0, 0)), new Clip("Open", 0.5f).Scale(light, (0, 0), (0.5f, 1, Ease.OutCubic))],
+            Transitions = [Transition.On("Start", "Open")],
+        });
+    }
+
+    public static RectObject Sparkles() => Flourishes.Confetti(14, i => Kit.Icon(Icons.Sparkle, 70 + i % 3 * 24).Tinted(Theme.Gold));
+
+    private static T View<T>(RectObject views, string art, bool showsFactor = false)
+        where T : RewardAnimation, new()
+    {
+        var ribbon = Kit.Ribbon(null, 760, Role.Selected).At(0, 560).As(out Label title);
+        var picture = Kit.Group(Kit.Icon(art, 560).Swaying()).Sized(0, 0).At(0, PictureY);
+        var line = Kit.Outlined(size: 84).Sized(960, 360).At(0, -360).As(out Label amount);
+        var sparkles = Sparkles().At(0, PictureY);
+        var badge = Kit.Outlined(null, 160, Role.Selected).Tinted(Theme.Gold).At(250, 230).Turned(10).As(out Label factor);
+        badge.Active = showsFactor;
+        picture.Holding(badge);
+
+        var show = new Clip("Show", 1).PopIn(picture, 0).PopIn(ribbon, 0.12f).PopIn(line, 0.24f).Burst(sparkles, 0.1f, 500);
+        var animator = new Animator { States = [new Clip("Rest"), show], Transitions = [Transition.On("Start", "Show")] };
+        var view = new T
+        {
+            PrizeText = title,
+            PrizeAmount = amount,
+            DoubleSlideAnimator = Slide(badge),
+            AnimatedTexts = [factor],
+        };
+        views.Holding(Kit.Group(sparkles, picture, ribbon, line).With(animator, view).Hidden().Named(Path.GetFileName(art)));
+        return view;
+    }
+
+    /// <summary>Stamps the "x2" onto a doubled reward.</summary>
+    private static Animator Slide(RectObject badge)
+    {
+        var events = badge.Add(new AnimationEventListener());
+        var slider = badge.Add(new DoubleRewardSlider { AnimationEventListener = events });
+        var stamp = new Clip("Stamp", 0.5f).Scale(badge, (0, 3), (0.25f, 0.9f, Ease.InQuad), (0.5f, 1))
+            .Event(0.25f, events.EventListener)
+            .AtEnd(slider.OnAnimationEnd);
+        return badge.Add(new Animator { States = [new Clip("Rest"), stamp], Transitions = [Transition.On("Start", "Stamp")] });
+    }
+}

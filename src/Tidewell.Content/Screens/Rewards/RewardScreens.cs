@@ -1,0 +1,45 @@
+namespace Tidewell.Content;
+
+/// <summary>One map's quests, offers, piggy bank and store. The main menu places the parts that stand on the screen.</summary>
+public sealed class RewardScreens
+{
+    public RewardScreens(MapIdentifier map)
+    {
+        QuestWidget = MissionWidget.Build().As(out QuestView questView);
+        QuestView = questView;
+
+        var piggy = PiggyScreen.Build().As(out PiggyPanel piggyPanel);
+        PiggyButton = PiggyMenuButton.Build(piggyPanel, out var piggyBank);
+
+        var boost = BoostScreen.Build(out var boostButton, out var glow);
+        boostButton.Active = map != MapIdentifier.Level1;
+        OfferColumn = OfferBar.Build(PiggyButton, boostButton);
+
+        Root = new SceneObject("Reward screens")
+        {
+            Children =
+            [
+                Managers.Of("Offers", piggyBank, new UIAnimationController { EarningBoostAnimation = glow }),
+                MissionsScreen.Build(),
+                boost,
+                InvestorScreen.Build(),
+                WelcomeBackScreen.Build(),
+                piggy,
+                StoreScreen.Build(),
+                VipScreen.Build(),
+                RewardPresenter.Build(),
+            ],
+        };
+    }
+
+    /// <summary>The panels, the reward presenter and their managers.</summary>
+    public SceneObject Root { get; }
+
+    public RectObject QuestWidget { get; }
+
+    public QuestView QuestView { get; }
+
+    public RectObject OfferColumn { get; }
+
+    public RectObject PiggyButton { get; }
+}

@@ -14,7 +14,8 @@ public static class MapInterface
         var hud = HudScreen.Build(onXpClick: map == MapIdentifier.Level1 ? null : info.OpenExperienceWarningPanel);
         var levelUp = LevelUpScreen.Build(level);
         var chart = SeaChartScreen.Build(level);
-        var menu = MenuScreen.Build(map, hud, levelUp, chart);
+        var rewards = new RewardScreens(map);
+        var menu = MenuScreen.Build(map, hud, levelUp, chart, rewards);
         var spotlight = Kit.ScreenCanvas("Spotlight", SpotlightOrder, Kit.Backdrop()).Hidden();
 
         var screens = new SceneObject("Interface")
@@ -33,6 +34,7 @@ public static class MapInterface
                 IncomingMapsScreen.Build().Object,
                 UpgradeSheet.Build(),
                 ExpandPanels.BuildersBusy(),
+                rewards.Root,
             ],
         };
         screens.Add(new FTUEUIManager

@@ -6,16 +6,16 @@ public static class MenuScreen
     private const float Margin = HudScreen.Margin;
     private const float ButtonWidth = 170;
 
-    public static MenuCanvas Build(MapIdentifier map, HudScreen hud, LevelUpScreen levelUp, SeaChartScreen chart)
+    public static MenuCanvas Build(MapIdentifier map, HudScreen hud, LevelUpScreen levelUp, SeaChartScreen chart, RewardScreens rewards)
     {
         bool isFirstMap = map == MapIdentifier.Level1;
         var settings = Kit.IconButton(Role.Plain, "Icons/Menu/Settings", OpenSettings, size: 128);
         var chartButton = Labelled(Role.Plain, "Icons/Menu/Chart", "menu_chart", chart.Panel.OpenCanvas);
         var levelUpButton = LevelUpButton(out var pieces);
-        var leftBar = Bar(Anchor.TopLeft, Margin, -290).Named("LeftBar");
+        var leftBar = Bar(Anchor.TopLeft, Margin, -290).Named("LeftBar").Holding(rewards.OfferColumn);
         var rightBar = Bar(Anchor.TopRight, -Margin, -150).Named("RightBar").Holding(settings, chartButton);
-        var root = Kit.ScreenCanvas("Main menu", order: 0, leftBar, rightBar, levelUpButton);
-        QuestView quest = null!;
+        var quest = rewards.QuestWidget.At(Anchor.BottomLeft, Margin, Margin);
+        var root = Kit.ScreenCanvas("Main menu", order: 0, leftBar, rightBar, levelUpButton, quest);
 
         if (isFirstMap)
         {
@@ -27,7 +27,7 @@ public static class MenuScreen
                 LocationButton = chartButton,
                 HudButtonStorePlus = hud.StorePlus,
                 SettingsButton = settings.Get<Button>(),
-                QuestView = quest,
+                QuestView = rewards.QuestView,
                 LeftBar = leftBar,
                 LevelUpButtonPieces = pieces,
                 UIShiny = levelUpButton.FindInChildren<Shine>()!,
@@ -44,18 +44,17 @@ public static class MenuScreen
 
         LevelTwoMainMenu menu = null!;
         var store = rightBar.AddChild(LockedStoreButton(() => menu.OpenStoreCanvas(), out var storeLock, out var storeBadge));
-        var piggy = leftBar.AddChild(Kit.Space(0));
         return menu = root.Add(new LevelTwoMainMenu
         {
             LocationButton = chartButton,
             HudButtonStorePlus = hud.StorePlus,
             SettingsButton = settings.Get<Button>(),
-            QuestView = quest,
+            QuestView = rewards.QuestView,
             LeftBar = leftBar,
             StoreButtonNotification = storeBadge,
             LevelUpButtonPieces = pieces,
             UIShiny = levelUpButton.FindInChildren<Shine>()!,
-            PiggyHudButton = piggy,
+            PiggyHudButton = PointedFrom(rewards.PiggyButton, new(-252, 0)),
             StoreButton = store,
             StoreButtonLock = storeLock,
         });

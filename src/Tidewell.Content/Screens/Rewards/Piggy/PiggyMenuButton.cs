@@ -4,10 +4,6 @@ namespace Tidewell.Content;
 internal static class PiggyMenuButton
 {
     private const float Size = OfferKit.MenuButtonSize;
-
-    // The tutorial's finger stands this far to the right of the middle of whatever it is given as the button.
-    private const float FingerOffset = 252;
-
     public static RectObject Build(PiggyPanel panel, out PiggyBankManager manager)
     {
         var icon = Kit.Icon(RewardArt.PiggySmall, 150).At(0, 12);
@@ -40,8 +36,7 @@ internal static class PiggyMenuButton
             PiggyButtonColors = OfferKit.Colors(Role.Plain),
             PiggyButtonAnimation = fidget,
         };
-        return Kit.Group(button.At(Anchor.Right).Pivoted(Anchor.Center).Named("PiggyButton"))
-            .Sized(Size + 2 * FingerOffset, Size).Hidden().Named("Piggy");
+        return Kit.Group(button.Named("PiggyButton")).Sized(Size, Size).Hidden().Named("Piggy");
     }
 
     private static Animator Gulp(RectObject bar) => bar.Pivoted(Anchor.Center).Add(new Animator

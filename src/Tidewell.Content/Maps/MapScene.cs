@@ -3,22 +3,29 @@ namespace Tidewell.Content;
 /// <summary>What every map is made of. Hooks run in the order of this list.</summary>
 public static class MapScene
 {
-    public static SceneObject Build(MapIdentifier map, bool hasTutorial) => new(map.ToString())
+    public static SceneObject Build(MapIdentifier map, bool hasTutorial)
     {
-        Children =
-        [
-            Core(map),
-            Economy(),
-            Areas(),
-            Port(),
-            SitePlans.Of(map).Build(),
-            Rewards(),
-            MapInterface.Build(map),
-            CurrencyFlights.Build(),
-            CloudCover.Build(),
-            Managers.Of("Consent", new ConsentManager()),
-        ],
-    };
+        var scene = new SceneObject(map.ToString())
+        {
+            Children =
+            [
+                Core(map),
+                Economy(),
+                Areas(),
+                Port(),
+                SitePlans.Of(map).Build(),
+                Rewards(),
+                MapInterface.Build(map),
+                CurrencyFlights.Build(),
+                CloudCover.Build(),
+                Managers.Of("Consent", new ConsentManager()),
+            ],
+        };
+
+        // The tutorial finds what it points at in the rest of the map.
+        scene.AddChild(TutorialScreens.Build(scene, map, hasTutorial));
+        return scene;
+    }
 
     private static SceneObject Core(MapIdentifier map) => Managers.Of(
         "Core",

@@ -67,11 +67,7 @@ public static class CashPiles
     {
         var moneys = Enumerable.Range(0, bundles).Reverse().Select(PlacedBundle).ToList();
         var roll = new SceneObject("BankRoll") { Active = false, Children = [.. moneys.Select(bundle => bundle.Object)] };
-        roll.Add(new Animator
-        {
-            States = [new Clip("Appear", 0.35f).Scale(roll, (0, 0.2f), (0.2f, 1.15f, Ease.OutQuad), (0.35f, 1)), new Clip("Rest")],
-            Transitions = [Transition.AtEnd("Appear", "Rest")],
-        });
+        roll.Add(UpgradeArt.PoppingUp(roll));
         return roll.Add(new BankRollGameObject { Moneys = moneys, StaticMaterial = Material.Plain, OnMoveMaterial = Flying });
     }
 

@@ -14,18 +14,11 @@ internal static class UpgradeArt
     public const string Ship = "Icons/Menu/Ship";
 
     /// <summary>Makes something over the world pop up whenever it is shown, and then drift gently up and down.</summary>
-    public static RectObject Hovering(this RectObject obj)
+    public static RectObject Hovering(this RectObject obj) => obj.With(PoppingUp(obj), new Bobbing { Reach = new(0, 5), Seconds = 1.8f });
+
+    public static Animator PoppingUp(SceneObject obj) => new()
     {
-        var rest = obj.AnchoredPosition;
-        return obj.With(new Animator
-        {
-            States =
-            [
-                new Clip("Appear", 0.35f).OnlyWhenDrawn().Scale(obj, (0, 0), (0.2f, 1.15f, Ease.OutQuad), (0.35f, 1)),
-                new Clip("Hover", 1.8f) { Loops = true }.OnlyWhenDrawn().Scale(obj, (0, 1))
-                    .Point(at => obj.AnchoredPosition = at, (0, rest), (0.9f, rest + new Vector2(0, 10)), (1.8f, rest)),
-            ],
-            Transitions = [Transition.AtEnd("Appear", "Hover")],
-        });
-    }
+        States = [new Clip("Appear", 0.35f).Scale(obj, (0, 0.2f), (0.2f, 1.15f, Ease.OutQuad), (0.35f, 1)), new Clip("Rest")],
+        Transitions = [Transition.AtEnd("Appear", "Rest")],
+    };
 }

@@ -40,9 +40,9 @@ public static class UpgradeIcons
         "Bubble",
         Kit.Pressable(
             onClick,
-            Kit.Box(Theme.Bubble).Sized(128, 134),
+            Kit.Box(Theme.Bubble).Sized(112, 118),
             Kit.Picture(Icons.BubbleTail, 56, 44).At(Anchor.Bottom, 0, -27),
-            Kit.Icon(null, 96).At(0, 5).As(out picture),
-            Kit.Icon(UpgradeArt.ArrowGreen, 58).At(Anchor.TopRight, 20, 20))
-            .At(0, 94).Pivoted(Anchor.Bottom).Named("UpgradeIconButton").Hovering()).Hidden();
+            Kit.Icon(null, 84).At(0, 5).As(out picture),
+            Kit.Icon(UpgradeArt.ArrowGreen, 52).At(Anchor.TopRight, 18, 18))
+            .At(0, 86).Pivoted(Anchor.Bottom).Named("UpgradeIconButton").Hovering()).Hidden();
 }

@@ -11,14 +11,14 @@ public static partial class UpgradeSheet
             Theme.Well,
             Kit.Box(Theme.Tile, Kit.Icon(null, 150).At(0, 4).As(out Image icon)).Sized(184, 190).At(Anchor.TopLeft, 22, -22),
             Kit.Heading().Sized(410, 68).OneLine().Aligned(Anchor.Left).At(Anchor.TopLeft, 228, -24).As(out Label name),
-            Kit.Note().Sized(410, 124).Aligned(Anchor.TopLeft).At(Anchor.TopLeft, 228, -96).As(out Label description),
+            Kit.Note().Sized(400, 128).Aligned(Anchor.TopLeft).At(Anchor.TopLeft, 228, -96).As(out Label description),
             Kit.Group(
                 Kit.Text(size: 36).Sized(296, 48).OneLine().At(Anchor.Top).As(out Label level),
                 PriceButton(() => section.StartPurchasing(), () => section.StopPurchasing()).As(out BuyButton buy))
                 .Sized(296, 224).At(Anchor.TopRight, -22, -10),
             Kit.Row(
                 Gain(Icons.Money).As(out GainBar income),
-                Gain(UpgradeArt.Ship, width: 460).As(out GainBar delivery),
+                Gain(UpgradeArt.Ship).As(out GainBar delivery),
                 Gain(Icons.Clock).As(out GainBar time),
                 Gain(Icons.Star, width: 220).As(out GainBar xp),
                 Kit.Text().Sized(900, GainSize.Y).Tinted(Theme.Gain).As(out Label maxLevel))

@@ -50,6 +50,20 @@ public class LaneLoopTests
     }
 
     [Fact]
+    public void Only_four_of_a_large_crew_take_a_box_out_and_all_of_them_land_one()
+    {
+        using var game = TestGame.On(MapIdentifier.Level2);
+        var port = Open(game);
+        port.Raise(AllLanes[0], 5);
+        port.RunUntilDeparture(AllLanes[0]);
+
+        port.RunUntilDeparture(AllLanes[0]);
+
+        Assert.Equal((6, 4), (CrewOf(AllLanes[0]).Count, StateOf(AllLanes[0]).PackagesInside));
+        Assert.Equal(6, Layout.IncomingBoxPile.BoxCount);
+    }
+
+    [Fact]
     public void Crew_who_are_ready_while_the_only_boat_is_away_board_when_it_is_back()
     {
         using var game = TestGame.On(MapIdentifier.Level1);

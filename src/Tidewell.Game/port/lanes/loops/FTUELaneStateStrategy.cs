@@ -26,11 +26,13 @@ public sealed partial class FTUELaneStateStrategy : LaneStateStrategy
         TakePlace(lane);
     }
 
-    private void OnSocialRoomLeave(ActivityArea area, Character character)
+    private async Task OnSocialRoomLeave(ActivityArea area, Character character)
     {
         if (area == ActivityAreaManager.Instance.ChangingRoom || character.HasBoardedShip)
             return;
 
+        // The rooms hear of this too, and would send home somebody who is already marked as boarded.
+        await Wait.Step();
         Bodies[character].Animator.SetBool("TruckDriver", true);
         if (Manager.GetNextLaneToOperate() is { } lane)
             HandleCharacter(lane, character);

@@ -9,6 +9,8 @@ internal sealed class StepClock
     public double RealNow => StepCount * Runtime.StepSeconds;
     public float Scale { get; set; } = 1;
 
+    public float FrameSeconds { get; set; } = GameTime.RealDelta;
+
     public void Advance()
     {
         StepCount++;

@@ -11,7 +11,7 @@ internal sealed unsafe class GameLoop(Runtime game, Pacer pacer, GlWindow window
     private static readonly TimeSpan BackgroundFrame = TimeSpan.FromSeconds(1 / 15.0);
 
     private readonly InputRelay _input = new(window);
-    private long _lastFrame;
+    private long _lastFrame = Stopwatch.GetTimestamp();
 
     public void RunUntil(QuitSignals signals)
     {
@@ -58,6 +58,7 @@ internal sealed unsafe class GameLoop(Runtime game, Pacer pacer, GlWindow window
 
     private void Draw()
     {
+        GameTime.FrameSeconds = (float)Stopwatch.GetElapsedTime(_lastFrame).TotalSeconds;
         _lastFrame = Stopwatch.GetTimestamp();
         renderer.Draw();
         window.Present();

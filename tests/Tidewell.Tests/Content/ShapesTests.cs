@@ -1,0 +1,59 @@
+using Tidewell.Content;
+
+namespace Tidewell.Tests;
+
+public sealed class ShapesTests
+{
+    private static readonly (float, float)[] Corner = [(0, 0), (2, 0), (2, 1), (1, 1), (1, 2), (0, 2)];
+
+    private static readonly Dictionary<string, (Action<Shapes> Build, float Volume)> Solids = new()
+    {
+        ["box"] = (shapes => shapes.Box(new(5, 1, 2), new(1, 2, 3), Palette.Coral, bevel: 0), 6),
+        ["bevelled box"] = (shapes => shapes.Box(default, new(1, 2, 3), Palette.Coral), 5.97f),
+        ["wedge"] = (shapes => shapes.Wedge(default, new(1, 2, 3), Palette.Coral), 3),
+        ["concave plan"] = (shapes => shapes.Extrude(default, 2, Palette.Coral, Corner), 6),
+        ["reversed plan"] = (shapes => shapes.Extrude(default, 2, Palette.Coral, [.. Enumerable.Reverse(Corner)]), 6),
+        ["profile"] = (shapes => shapes.Profile(default, 2, Palette.Coral, Corner), 6),
+        ["beam"] = (shapes => shapes.Beam(default, new(3, -4, 0), 1, Palette.Coral), 5),
+        ["cone"] = (shapes => shapes.Cone(default, 1, 3, Palette.Coral, sides: 4), 2),
+        ["ball"] = (shapes => shapes.Ball(default, 1, Palette.Coral, sides: 40), 4.15f),
+        ["ring"] = (shapes => shapes.Ring(default, 1, 1, Palette.Coral, sides: 40), 4.06f),
+    };
+
+    public static TheoryData<string> Names => [.. Solids.Keys];
+
+    [Theory]
+    [MemberData(nameof(Names))]
+    public void A_solid_is_closed_and_faces_outwards_even_in_a_mirror(string name)
+    {
+        foreach (int side in Shapes.Sides)
+        {
+            var shapes = new Shapes();
+            using (shapes.At(new(1, 2, 3), yaw: 30))
+            using (shapes.Stretched(new(side, 1, 1)))
+                Solids[name].Build(shapes);
+
+            Assert.Equal(Solids[name].Volume, VolumeOf(shapes.ToMesh()), 0.03);
+        }
+    }
+
+    [Fact]
+    public void Frames_nest_and_end()
+    {
+        var shapes = new Shapes();
+        using (shapes.At(new(10, 0, 0), yaw: 90))
+        using (shapes.At(new(0, 0, 5), scale: 2))
+            shapes.Box(default, Vector3.One, Palette.Coral);
+        shapes.Box(default, Vector3.One, Palette.Coral);
+
+        Bounds bounds = shapes.ToMesh().Bounds;
+
+        Assert.Equal(0, Vector3.Distance(new(16, 2, 1), bounds.Max), 0.001);
+        Assert.Equal(-0.5, bounds.Min.X, 0.001);
+    }
+
+    private static float VolumeOf(Mesh mesh) => mesh.Indices.ToArray()
+        .Select(index => mesh.Vertices[index].Position)
+        .Chunk(3)
+        .Sum(corners => Vector3.Dot(corners[0], Vector3.Cross(corners[1], corners[2])) / 6);
+}

@@ -1,0 +1,75 @@
+using Tidewell.Desktop;
+
+namespace Tidewell.Tests;
+
+public sealed class PacerTests : IDisposable
+{
+    private readonly EngineRig _rig = new();
+    private readonly SystemTime _system = new();
+    private readonly Pacer _pacer;
+    private readonly FocusDiary _diary;
+
+    public PacerTests()
+    {
+        _pacer = new Pacer(_system);
+        _diary = Scenes.Spawn(new SceneObject()).Add(new FocusDiary(_pacer));
+    }
+
+    public void Dispose() => _rig.Dispose();
+
+    [Fact]
+    public void Slow_and_uneven_pictures_skip_no_step()
+    {
+        double[] frames = [0.005, 0.005, 0.4, 0.016, 2, 0.575];
+
+        Assert.Equal(180, frames.Sum(seconds => After(seconds)));
+        Assert.Empty(_diary.Entries);
+    }
+
+    [Fact]
+    public void Minimised_time_is_not_played_afterwards()
+    {
+        After(1, isMinimised: true);
+
+        Assert.Equal(0, After(2, isMinimised: true) + After(1));
+        Assert.Equal([(false, 1), (true, 4)], _diary.Entries);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_sleep_is_an_absence_from_its_beginning_to_its_end(bool timestampsRunOn)
+    {
+        After(1);
+        _system.Date += TimeSpan.FromSeconds(600);
+        _system.Stamp += timestampsRunOn ? 600 * _system.TimestampFrequency : 0;
+
+        Assert.Equal(0, After(0));
+        Assert.Equal([(false, 1), (true, 601)], _diary.Entries);
+    }
+
+    private int After(double seconds, bool isMinimised = false)
+    {
+        _system.Date += TimeSpan.FromSeconds(seconds);
+        _system.Stamp += (long)(seconds * _system.TimestampFrequency);
+        return _pacer.Advance(_rig.Runtime, isMinimised);
+    }
+
+    private sealed class SystemTime : TimeProvider
+    {
+        public DateTimeOffset Date { get; set; } = DateTimeOffset.UnixEpoch;
+
+        public long Stamp { get; set; }
+
+        public override DateTimeOffset GetUtcNow() => Date;
+
+        public override long GetTimestamp() => Stamp;
+    }
+
+    private sealed class FocusDiary(TimeProvider clock) : Component
+    {
+        public List<(bool HasFocus, long Second)> Entries { get; } = [];
+
+        protected override void OnFocus(bool hasFocus) => Entries.Add((hasFocus, clock.GetUtcNow().ToUnixTimeSeconds()));
+    }
+}

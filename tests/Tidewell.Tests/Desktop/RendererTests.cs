@@ -1,0 +1,120 @@
+using SkiaSharp;
+using Tidewell.Content;
+using Tidewell.Desktop;
+
+namespace Tidewell.Tests;
+
+public sealed class RendererTests : IDisposable
+{
+    private static readonly Mesh Land = Shapes.Build(shapes => shapes.Box(new(0, -2, -20), new(100, 2, 52), Palette.Quay));
+    private static readonly Mesh Crate = Shapes.Build(shapes => shapes.Box(default, new(2, 3, 2), Palette.Coral));
+    private static readonly Vector3 CrateTop = new(0, 3, 0);
+    private static readonly Vector3 CrateShadow = new(-0.8f, 0, -2);
+
+    private readonly Photographer _photographer = Machine.Photographer(480, 300);
+    private readonly EngineRig _rig = new();
+    private readonly Camera _camera;
+
+    public RendererTests()
+    {
+        Screen.Size = new(480, 300);
+        _camera = Scenes.Spawn(new SceneObject()).Add(new Camera { Zoom = 14 });
+        Scenes.Spawn(new SceneObject { Components = [new Sea(), new MeshRenderer { Mesh = Land, Still = true }] });
+    }
+
+    public void Dispose()
+    {
+        _photographer.Dispose();
+        _rig.Dispose();
+    }
+
+    [Theory]
+    [InlineData(true, 1)]
+    [InlineData(true, -1)]
+    [InlineData(false, 1)]
+    [InlineData(false, -1)]
+    public void A_thing_and_its_shadow_come_and_go_and_take_new_colours_at_once(bool isStill, int mirror)
+    {
+        SKColor ground = ColorAt(CrateShadow);
+        var crate = Scenes.Spawn(new SceneObject { LocalScale = new(mirror, 1, 1) }).Add(new MeshRenderer { Mesh = Crate, Still = isStill });
+        Assert.True(ColorAt(CrateTop) is { Red: > 220, Green: < 130 });
+        Assert.True(ColorAt(CrateShadow).Red < ground.Red - 30);
+
+        crate.Material = new Material { Paint = Palette.Money };
+        Assert.True(ColorAt(CrateTop) is { Red: < 120, Green: > 170 });
+
+        crate.Object.Active = false;
+        Assert.Equal(ground, ColorAt(CrateTop));
+        Assert.Equal(ground, ColorAt(CrateShadow));
+    }
+
+    [Fact]
+    public void The_kept_picture_follows_the_camera()
+    {
+        Scenes.Spawn(new SceneObject()).Add(new MeshRenderer { Mesh = Crate, Still = true });
+        SKColor top = ColorAt(CrateTop);
+
+        _camera.Pan(new(120, -60));
+
+        Assert.Equal(top, ColorAt(CrateTop));
+    }
+
+    [Fact]
+    public void A_crowd_is_drawn_in_a_few_calls_with_each_limb_at_its_joint()
+    {
+        Mesh person = Shapes.Build(shapes =>
+        {
+            shapes.Box(default, Vector3.One, Palette.Navy);
+            using (shapes.Limb(1))
+                shapes.Box(default, Vector3.One, Palette.Coral);
+        });
+        int callsWhenEmpty = _photographer.Draw(_rig.Runtime).DrawCalls;
+        SceneObject head = null!;
+        for (int i = 0; i < 200; i++)
+        {
+            var body = Scenes.Spawn(new SceneObject { LocalPosition = new(6, 0, 0) });
+            head = body.AddChild(new SceneObject { LocalPosition = Vector3.UnitY });
+            body.Add(new MeshRenderer { Mesh = person, Limbs = [body, head] });
+        }
+
+        head.Position = CrateTop - Vector3.UnitY;
+
+        Assert.True(ColorAt(CrateTop) is { Red: > 220, Green: < 130 });
+        Assert.InRange(_photographer.Draw(_rig.Runtime).DrawCalls, 1, callsWhenEmpty + 5);
+    }
+
+    [Fact]
+    public void The_sea_foams_at_the_land_and_deepens_away_from_it()
+    {
+        _camera.Object.Position = new(0, 0, 14);
+
+        SKColor[] outwards = [.. ((float[])[6.15f, 9.5f, 24]).Select(z => ColorAt(new(0, -1.1f, z)))];
+
+        Assert.True(outwards[0].Red > 200);
+        Assert.True(outwards[1].Green > outwards[2].Green + 20);
+    }
+
+    [Fact]
+    public void A_spotlight_darkens_all_but_its_window()
+    {
+        Vector3 outside = new(0, 0, -8);
+        SKColor bright = ColorAt(default);
+
+        Scenes.Spawn(new SceneObject
+        {
+            LocalPosition = new(-9.38f, 10, 9.38f),
+            LocalEulerAngles = new(90, 0, 0),
+            Components = [new DarkeningQuad(), new LighteningQuad()],
+        });
+
+        Assert.Equal(bright, ColorAt(default));
+        Assert.True(ColorAt(outside).Red < bright.Red / 2);
+    }
+
+    private SKColor ColorAt(Vector3 point)
+    {
+        using SKBitmap picture = _photographer.Take(_rig.Runtime, out _);
+        Vector2 pixel = _camera.WorldToScreen(point);
+        return picture.GetPixel((int)pixel.X, (int)(Screen.Height - pixel.Y));
+    }
+}

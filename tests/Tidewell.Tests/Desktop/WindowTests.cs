@@ -1,0 +1,87 @@
+namespace Tidewell.Tests;
+
+public sealed class WindowTests : IDisposable
+{
+    private static readonly (string, string) Unseen = ("SDL_VIDEO_DRIVER", "offscreen");
+    private static readonly (string, string) DummySpeakers = ("SDL_AUDIO_DRIVER", "dummy");
+
+    private readonly DirectoryInfo _data = Directory.CreateTempSubdirectory("tidewell-");
+
+    public WindowTests() => Assert.SkipUnless(OperatingSystem.IsLinux(), "The window tests drive X11 and send signals.");
+
+    public void Dispose() => _data.Delete(recursive: true);
+
+    [Fact]
+    public async Task A_real_window_hears_ten_instant_clicks_and_is_resized_and_closed()
+    {
+        Machine.Needs("Xvfb", "xdotool");
+        Machine.NeedsOpenGl();
+        using var screen = new ChildProcess("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "1000x700x24"]);
+        string display = ":" + await screen.Line();
+        using var game = Launch(("DISPLAY", display), DummySpeakers);
+        await game.Line("size");
+        string window = (await Xdotool(display, "search --onlyvisible --name Tidewell")).Single();
+
+        await Xdotool(display, $"mousemove --window {window} 50 50 click --repeat 10 --delay 0 1");
+        for (int click = 0; click < 10; click++)
+            await game.Line("click");
+
+        await Xdotool(display, $"windowsize {window} 540 660");
+        await game.Line("size 540x660");
+
+        WindowManager.AskToClose(display, long.Parse(window));
+        var exit = await game.Exit();
+        Assert.Equal(["focus lost", "quit"], exit.Lines);
+        Assert.Equal(0, exit.Code);
+    }
+
+    [Fact]
+    public async Task With_no_display_it_says_so_in_one_line_and_fails()
+    {
+        using var game = Launch();
+
+        var exit = await game.Exit();
+
+        Assert.Contains("needs a display", Assert.Single(exit.Errors));
+        Assert.Empty(exit.Lines);
+        Assert.Equal(1, exit.Code);
+    }
+
+    [Fact]
+    public async Task With_no_audio_device_it_plays_silently_and_a_signal_closes_it_in_order()
+    {
+        Machine.NeedsOpenGl();
+        using var game = Launch(Unseen, ("SDL_AUDIO_DRIVER", "missing"));
+        await game.Line("There is no audio device");
+        await game.Line("size");
+
+        game.Signal("TERM");
+
+        var exit = await game.Exit();
+        Assert.Equal(["focus lost", "quit"], exit.Lines);
+        Assert.Equal(0, exit.Code);
+    }
+
+    [Fact]
+    public async Task A_second_copy_on_the_same_saves_is_turned_away()
+    {
+        Machine.NeedsOpenGl();
+        using var first = Launch(Unseen, DummySpeakers);
+        await first.Line("size");
+
+        using var second = Launch(Unseen, DummySpeakers);
+
+        var exit = await second.Exit();
+        Assert.Contains("already running", Assert.Single(exit.Errors));
+        Assert.Equal(1, exit.Code);
+    }
+
+    private static async Task<string[]> Xdotool(string display, string command)
+    {
+        using var tool = new ChildProcess("xdotool", command.Split(' '), ("DISPLAY", display));
+        return (await tool.Exit()).Lines;
+    }
+
+    private ChildProcess Launch(params (string, string)[] variables) =>
+        new("dotnet", [Path.Combine(AppContext.BaseDirectory, "Tidewell.WindowFixture.dll"), _data.FullName], variables);
+}

@@ -18,7 +18,7 @@ public static class BoxPiles
 
     public static BoxPile Incoming() => Pile("Incoming pile", slots: 27, isIncoming: true);
 
-    public static BoxPile Outgoing() => Pile("Outgoing pile", slots: 12, isIncoming: false);
+    public static BoxPile Outgoing() => Pile("Outgoing pile", slots: 18, isIncoming: false);
 
     private static BoxPile Pile(string name, int slots, bool isIncoming)
     {

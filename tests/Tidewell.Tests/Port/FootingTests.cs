@@ -1,0 +1,39 @@
+namespace Tidewell.Tests;
+
+public class FootingTests
+{
+    [Theory]
+    [InlineData(MapIdentifier.Level1)]
+    [InlineData(MapIdentifier.Level2)]
+    public void Whoever_moves_ashore_is_seen_to_walk_on_the_ground_and_round_what_is_in_the_way(MapIdentifier map)
+    {
+        using var game = TestGame.On(map);
+        var port = PortWatch.Open(game);
+        foreach (var prop in ActivityAreaManager.Instance.GetActivityAreas().SelectMany(area => area?.Props ?? []))
+            port.Raise(prop, prop.MinExpansionLevel == 0 ? 3 : 0);
+        var obstacles = Scenes.FindAll<Obstacle>();
+
+        while (GameTime.Now < 240)
+        {
+            // The legs hear of a walk a step or two after it has begun.
+            var walking = CharacterGameObjectManager.Instance.Bodies.Values.Where(IsUnderWay).ToList();
+            game.Step(3);
+            foreach (var body in walking.Where(IsUnderWay))
+            {
+                var feet = body.MeshRoot.Position;
+                Assert.InRange(feet.Y, -0.06f, 0.06f);
+                Assert.Null(obstacles.Find(obstacle => Holds(obstacle, feet))?.Object.ToString());
+                Assert.Equal(body.IsCarryingBox ? "BoxCarryWalk" : "Walk", body.Animator.StateName);
+            }
+        }
+    }
+
+    private static bool IsUnderWay(CharacterGameObject body) =>
+        body.Object is { Active: true, Tag: CharacterGameObject.Tag } && body.CharacterMovement.NavMeshAgent.HasPath;
+
+    private static bool Holds(Obstacle obstacle, Vector3 point)
+    {
+        var local = obstacle.Object.ToLocal(point);
+        return Vector2.LessThanAll(Vector2.Abs(new Vector2(local.X, local.Z) - obstacle.Center), obstacle.Size / 2);
+    }
+}

@@ -25,7 +25,7 @@ public sealed record Expansion(Plot Plot, Color Wrapping)
         garden.AddChild(XpSign(out var xpCounter));
 
         var site = Parts.Fixed("Building site", SiteModels.BuildingSite(Plot.Size), Plot.Center).Hidden();
-        site.AddChild(SiteCrane.Build(new(Plot.Size.X / 2 - 1.1f, 0.1f, 0.1f)));
+        site.AddChild(SiteCrane.Build(new(Plot.Size.X / 2 - 0.9f, 0.1f, Plot.Size.Y / 2 - 1)));
 
         var gift = GiftPack.Build(Plot, Wrapping, Unwrap, area.CompleteExpansion);
         var panel = ExpandPanels.At(PanelOver is { } ground

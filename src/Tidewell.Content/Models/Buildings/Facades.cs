@@ -26,7 +26,7 @@ public static class Facades
     {
         s.Relief(sill, Palette.White, Opening(size, isArched));
         using (s.Glowing(0.35f))
-            s.Relief(sill + new Vector3(0, 0.08f, 0.015f), Palette.Glass, Opening(size - new Vector2(0.16f), isArched));
+            s.Relief(sill + new Vector3(0, 0.08f, 0.015f), Palette.DarkGlass, Opening(size - new Vector2(0.16f), isArched));
         s.Box(sill + new Vector3(0, 0, 0.06f), new(0.05f, size.Y - 0.04f, 0.04f), Palette.White, bevel: 0);
         s.Box(sill + new Vector3(0, size.Y * 0.52f, 0.06f), new(size.X - 0.08f, 0.05f, 0.04f), Palette.White, bevel: 0);
         s.Box(sill + new Vector3(0, -0.07f, 0.06f), new(size.X + 0.16f, 0.08f, 0.16f), Palette.White, bevel: 0.02f);
@@ -74,6 +74,17 @@ public static class Facades
         using (s.Glowing())
             s.Lathe(at, Palette.Lamp, 6, (0.09f, 0.08f), (0.14f, 0.34f));
         s.Cone(at + new Vector3(0, 0.34f, 0), 0.19f, 0.15f, Palette.Navy, 6);
+    }
+
+    public static void Flag(this Shapes s, Vector3 foot, float height, Color color)
+    {
+        var top = Vector3.UnitY * height;
+        using (s.At(foot))
+        using (s.Swaying(1.5f))
+        {
+            s.Rod(default, top, 0.03f, Palette.White).Ball(top, 0.07f, Palette.Gold, 6);
+            s.Sheet(color, top - Vector3.UnitY * 0.08f, top - Vector3.UnitY * 0.55f, top + new Vector3(-0.7f, -0.3f, -0.5f));
+        }
     }
 
     /// <summary>A sagging string of pennants.</summary>

@@ -5,6 +5,8 @@ public static class HouseModels
 {
     private const float Storey = 2;
 
+    private static readonly Color Slate = Color.Hex(0x4A78B8);
+
     public static Vector3 ChimneyTop(int storeys) => new(1.4f, EavesHeight(storeys) + 2, -0.6f);
 
     /// <summary>Where the crew live between jobs. Its dark doorway hides their coming and going.</summary>
@@ -53,7 +55,9 @@ public static class HouseModels
             s.Box(default, new(hall.X, Height, hall.Y), Palette.Plaster, bevel: 0.04f);
             s.Box(default, new(hall.X + 0.1f, 0.9f, hall.Y + 0.1f), Palette.Brick, bevel: 0.04f);
             using (s.At(new(0, Height, 0)))
-                PitchedRoof(s, hall, rise: 1.4f, Palette.Plaster, Palette.Navy);
+                PitchedRoof(s, hall, rise: 1.4f, Palette.Plaster, Slate);
+            foreach (float x in (float[])[-2.3f, -0.2f])
+                Dormer(s, new(x, Height + 0.35f, 1.1f));
             using (s.At(new(-0.9f, 0, hall.Y / 2 + 0.05f)))
                 LoadingBay(s);
             using (s.At(new(-hall.X / 2, 0, 0), yaw: -90))
@@ -90,6 +94,14 @@ public static class HouseModels
         }
 
         s.Box(new(0, rise + 0.08f, 0), new(size.X + 2 * Eaves + 0.1f, 0.22f, 0.32f), Palette.White);
+    }
+
+    private static void Dormer(Shapes s, Vector3 at)
+    {
+        s.Box(at, new(1.1f, 0.85f, 1.6f), Palette.Plaster, bevel: 0);
+        s.Window(at + new Vector3(0, 0.28f, 0.8f), new(0.7f, 0.52f));
+        using (s.At(at + Vector3.UnitY * 0.85f, yaw: 90))
+            s.Gable(default, new(1.9f, 0.4f, 1.45f), Palette.Orange);
     }
 
     private static void Doorway(Shapes s, Vector2 size) => s
@@ -138,10 +150,8 @@ public static class HouseModels
             s.Taper(new(0, Deck + 0.25f, 0), new(1.8f, 0.85f, 1.8f), new(2.1f), Palette.DarkGlass);
         foreach (var corner in Shapes.Circle(new(0, Deck + 0.25f, 0), 1.28f, 4))
             s.Beam(corner, new(corner.X * 1.16f, Deck + 1.1f, corner.Z * 1.16f), 0.12f, Palette.White);
-        s.Taper(new(0, Deck + 1.1f, 0), new(2.6f, 0.7f, 2.6f), new(0.3f), Palette.Navy);
-        s.Rod(new(0, Deck + 1.7f, 0), new(0, Deck + 2.9f, 0), 0.035f, Palette.White);
-        using (s.Swaying(0.6f))
-            s.Sheet(Palette.Coral, new(0, Deck + 2.85f, 0), new(0, Deck + 2.35f, 0), new(-0.65f, Deck + 2.6f, -0.65f));
+        s.Taper(new(0, Deck + 1.1f, 0), new(2.6f, 0.7f, 2.6f), new(0.3f), Slate);
+        s.Flag(new(0, Deck + 1.75f, 0), height: 1.2f, Palette.Coral);
         using (s.At(new(0, 0, 0.95f)))
         {
             s.Window(new(0, 1.3f, 0), new(0.8f, 1.2f), isArched: true);

@@ -14,12 +14,14 @@ public sealed class RoomModel(RoomStyle style, Vector2 size)
     private readonly Vector2 _half = size / 2;
 
     private Color Outside => style.IsGrand ? Palette.Brick : Palette.Plaster;
+    private Color Inside => style.IsGrand ? style.Wainscot : Palette.Plaster;
+    private Color Panelling => style.IsGrand ? Palette.White : style.Wainscot;
     private Color Coping => style.Trim;
 
     /// <summary>The floor and the back and front walls. The bay with the door carries the room's sign.</summary>
     public Mesh Shell(bool hasDoor) => Shapes.Build(s =>
     {
-        Floor(s);
+        RoomFloors.Lay(s, style, size, hasDoor);
         using (s.At(new(0, 0, WallThickness - _half.Y)))
             BackWall(s, hasDoor);
         using (s.At(new(0, 0, _half.Y)))
@@ -62,29 +64,6 @@ public sealed class RoomModel(RoomStyle style, Vector2 size)
             s.Box(new(stile * (DoorWidth / 2 - 0.05f), 0.1f, 0), new(0.08f, 0.74f, 0.08f), Palette.White, bevel: 0);
     });
 
-    private void Floor(Shapes s)
-    {
-        s.Box(default, new(size.X, FloorHeight - 0.015f, size.Y), style.Floor, bevel: 0);
-        int columns = (int)MathF.Round(size.X / 0.72f);
-        int rows = (int)MathF.Round(size.Y / 0.72f);
-        var tile = size / new Vector2(columns, rows);
-        for (int i = 0; i < columns * rows; i++)
-        {
-            var (row, column) = Math.DivRem(i, columns);
-            var at = (new Vector2(column + 0.5f, row + 0.5f) * tile - _half).AtHeight(FloorHeight - 0.005f);
-            if (style.IsGrand)
-                InlaidTile(s, at, tile);
-            else if ((row + column) % 2 == 0)
-                s.Tile(at, tile, style.DarkFloor);
-        }
-    }
-
-    private void InlaidTile(Shapes s, Vector3 at, Vector2 tile)
-    {
-        using (s.At(at, yaw: 45))
-            s.Tile(default, new(tile.X * 0.5f), style.DarkFloor);
-    }
-
     private void BackWall(Shapes s, bool hasSign)
     {
         InnerWall(s, size.X, TallWall);
@@ -102,6 +81,8 @@ public sealed class RoomModel(RoomStyle style, Vector2 size)
         }
 
         s.RoundSign(new(0, TallWall + 0.05f, 0.14f), 0.6f, style.Trim, style.Emblem);
+        if (style.IsGrand)
+            s.Flag(new(0, TallWall + 0.98f, -WallThickness / 2), height: 1.3f, style.Trim);
     }
 
     private void FrontWall(Shapes s, bool hasDoor)
@@ -133,10 +114,17 @@ public sealed class RoomModel(RoomStyle style, Vector2 size)
     {
         var middle = new Vector3(0, 0, -WallThickness / 2);
         float wainscot = MathF.Min(1.15f, height - 0.02f);
-        using (s.Glowing(0.2f))
+        using (s.Glowing(0.12f))
         {
-            s.Box(middle, new(length, height, WallThickness), Palette.Plaster, bevel: 0);
-            s.Box(default, new(length - 0.02f, wainscot, 0.04f), style.Wainscot, bevel: 0);
+            s.Box(middle, new(length, height, WallThickness), Inside, bevel: 0);
+            s.Box(default, new(length - 0.02f, wainscot, 0.04f), Panelling, bevel: 0);
+            int panels = (int)(length / (style.IsGrand ? 0.8f : 0.4f));
+            float pitch = (length - 0.4f) / panels;
+            for (int i = 0; i < panels; i++)
+            {
+                var panel = new Vector3((i - (panels - 1) / 2f) * pitch, 0.26f, 0);
+                s.Box(panel, new(pitch - 0.12f, wainscot - 0.38f, 0.07f), Color.Lerp(Panelling, style.Trim, 0.2f), bevel: 0);
+            }
         }
 
         s.Box(default, new(length - 0.04f, 0.16f, 0.08f), style.Trim, bevel: 0);
@@ -164,15 +152,27 @@ public sealed class RoomModel(RoomStyle style, Vector2 size)
 
     private void Windows(Shapes s, float length, bool skipsMiddle)
     {
+        if (style.IsGrand)
+        {
+            foreach (int side in Shapes.Sides)
+                Pilaster(s, new(side * length * 0.165f, 0, 0));
+        }
+
         for (int i = -1; i <= 1; i++)
         {
             if (i == 0 && skipsMiddle)
                 continue;
 
             if (style.IsGrand)
-                s.Window(new(i * length * 0.31f, 1.42f, 0), new(0.95f, 1.12f), isArched: true);
+                s.Window(new(i * length * 0.32f, 1.36f, 0), new(1.05f, 1.22f), isArched: true);
+            else if (i == 0)
+                s.Lifebuoy(new(0, 1.95f, 0), 0.33f);
             else
                 s.Porthole(new(i * length * 0.31f, 2.12f, 0), style.Trim);
         }
     }
+
+    private static void Pilaster(Shapes s, Vector3 at) => s
+        .Box(at, new(0.26f, TallWall, 0.12f), Palette.White, bevel: 0)
+        .Box(at with { Y = TallWall - 0.2f }, new(0.38f, 0.18f, 0.2f), Palette.Gold, bevel: 0.03f);
 }

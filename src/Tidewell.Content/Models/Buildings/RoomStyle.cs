@@ -5,14 +5,16 @@ namespace Tidewell.Content;
 public sealed record RoomStyle(Color Trim, Color Wainscot, Color Floor, Color DarkFloor, Action<Shapes> Emblem)
 {
     public static readonly RoomStyle ChangingRoom =
-        new(Palette.Sky, Color.Hex(0xBFDFF8), Color.Hex(0xEEF4FA), Color.Hex(0xD5E5F3), RoomEmblems.Shirt);
+        new(Palette.Sky, Color.Hex(0xA5D2F7), Color.Hex(0xEBCB9C), Color.Hex(0xDFB884), RoomEmblems.Shirt) { HasFloorboards = true };
 
     public static readonly RoomStyle Bathroom =
-        new(Palette.Teal, Color.Hex(0xB4E8DF), Color.Hex(0xE4F7F0), Color.Hex(0xBDE8DC), RoomEmblems.Drop);
+        new(Palette.Teal, Color.Hex(0x93DDD2), Color.Hex(0xD9F0EA), Color.Hex(0xA9DCD3), RoomEmblems.Drop);
 
     public static readonly RoomStyle FoodCourt =
-        new(Palette.Coral, Color.Hex(0xFFCDB5), Color.Hex(0xFFEFD2), Color.Hex(0xFBD9A8), RoomEmblems.Cutlery);
+        new(Palette.Coral, Color.Hex(0xFFBC9E), Color.Hex(0xFBE9CB), Color.Hex(0xF5C795), RoomEmblems.Cutlery);
 
-    /// <summary>A town building: brick and stone, arched windows and a bordered floor, in place of painted boards.</summary>
+    public bool HasFloorboards { get; init; }
+
+    /// <summary>A town building, with brick, pilasters, arched windows and an inlaid floor, in place of a quayside hut.</summary>
     public bool IsGrand { get; init; }
 }

@@ -47,7 +47,7 @@ public static class SiteCrane
         var jib = crane.AddChild(Parts.Moving("Jib", Jib, new(0, Height, 0)));
         var cable = jib.AddChild(Parts.Moving("Cable", Cable, new(0, 0.55f, Reach)));
         var load = jib.AddChild(Parts.Moving("Load", Load));
-        var (overStores, overWall) = (new Vector3(0, -20, 0), new Vector3(0, -110, 0));
+        var (overStores, overWall) = (new Vector3(0, -95, 0), new Vector3(0, -170, 0));
         var round = new Clip("Work", RoundSeconds) { Loops = true }
             .OnlyWhenDrawn()
             .Turn(jib, (1.5f, overStores), (3.5f, overWall), (4.5f, overWall), (6.5f, overStores))

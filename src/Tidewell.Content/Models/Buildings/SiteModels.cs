@@ -3,25 +3,18 @@ namespace Tidewell.Content;
 /// <summary>Ground that waits to be built on, about its own centre.</summary>
 public static class SiteModels
 {
-    private static readonly Color Chalk = Color.Hex(0x9FB0C4);
+    private static readonly Color Mat = Color.Hex(0xC9CED6);
 
-    /// <summary>The corners of a prop that is not bought yet, chalked on the floor round a plus sign.</summary>
+    /// <summary>A pale mat with a plus sign, where a prop is not bought yet.</summary>
     public static Mesh EmptySpot(Vector2 footprint) => Shapes.Build(s =>
     {
-        const float Line = 0.05f;
-        const float Height = RoomModel.FloorHeight + 0.01f;
-        var half = footprint / 2 - new Vector2(0.06f);
-        float arm = MathF.Min(0.28f, MathF.Min(half.X, half.Y) * 0.65f);
-        foreach (int x in Shapes.Sides)
-        {
-            foreach (int z in Shapes.Sides)
-            {
-                s.Tile(new(x * (half.X - arm / 2), Height, z * half.Y), new(arm + Line, Line), Chalk);
-                s.Tile(new(x * half.X, Height, z * (half.Y - arm / 2)), new(Line, arm + Line), Chalk);
-            }
-        }
-
-        s.Tile(new(0, Height, 0), new(arm * 1.2f, Line * 1.2f), Chalk).Tile(new(0, Height, 0), new(Line * 1.2f, arm * 1.2f), Chalk);
+        const float Height = RoomModel.FloorHeight + 0.03f;
+        var size = footprint - new Vector2(0.1f);
+        float arm = MathF.Min(0.5f, MathF.Min(size.X, size.Y) * 0.5f);
+        s.Extrude(default, Height, Palette.White, Rounded(size / 2));
+        s.Extrude(default, Height + 0.01f, Mat, Rounded(size / 2 - new Vector2(0.05f)));
+        s.Tile(new(0, Height + 0.02f, 0), new(arm, arm / 3.5f), Palette.White);
+        s.Tile(new(0, Height + 0.02f, 0), new(arm / 3.5f, arm), Palette.White);
     });
 
     /// <summary>A lawn behind a picket fence, with the future walls pegged out on it.</summary>
@@ -31,6 +24,14 @@ public static class SiteModels
         s.Box(default, new(size.X - 0.1f, 0.05f, size.Y - 0.1f), Palette.Grass, bevel: 0.02f);
         for (float x = 0.45f - half.X; x < half.X - 0.3f; x += 1.6f)
             s.Tile(new(x, 0.06f, 0), new(0.8f, size.Y - 0.4f), Palette.DarkGrass);
+        for (int daisy = 0; daisy < 22; daisy++)
+        {
+            // Steps of these sizes scatter evenly and never fall into rows.
+            var at = (new Vector2(daisy * 0.755f % 1, daisy * 0.57f % 1) * 2 - Vector2.One) * (half - new Vector2(0.3f));
+            s.Ball(at.AtHeight(0.1f), 0.07f, daisy % 3 == 0 ? Palette.Sun : Palette.White, 5);
+        }
+
+        Stores(s, new(half.X - 1.5f, 0.05f, 1.35f - half.Y));
         AlongEdges(s, half, PicketFence);
         AlongEdges(s, half - new Vector2(0.7f), length => s
             .Box(new(-length / 2, 0, 0), new(0.08f, 0.4f, 0.08f), Palette.LightWood, bevel: 0)
@@ -56,7 +57,12 @@ public static class SiteModels
         foreach (int x in Shapes.Sides)
         {
             foreach (int z in Shapes.Sides)
-                FlowerBed(s, new(x * half.X, 0.05f, z * half.Y), x == z ? Palette.Pink : Palette.Sun);
+            {
+                // The back corner is taken by the builders' stores.
+                if (x < 0 || z > 0)
+                    FlowerBed(s, new(x * half.X, 0.05f, z * half.Y), x == z ? Palette.Pink : Palette.Sun);
+            }
+
             s.Box(Camera.Right * x * 0.8f, new(0.14f, 1.5f, 0.14f), Palette.DarkWood, bevel: 0.02f);
         }
     });
@@ -79,17 +85,48 @@ public static class SiteModels
         }
 
         s.Cone(new(1.3f - half.X, 0.08f, half.Y - 1.4f), 0.85f, 0.75f, Palette.Sand, 9);
-        for (int plank = 0; plank < 5; plank++)
-        {
-            var at = new Vector3(half.X - 1.8f, 0.16f + plank / 3 * 0.14f, half.Y - 2.3f + plank % 3 * 0.3f + plank / 3 * 0.15f);
-            s.Box(at, new(1.7f, 0.13f, 0.26f), plank % 2 == 0 ? Palette.LightWood : Palette.Wood, bevel: 0.02f);
-        }
+        Mixer(s, new(-0.9f, 0.16f, 0.7f));
+        Stores(s, new(1.1f, 0.16f, half.Y - 2));
     });
 
     public static void TrafficCone(Shapes s, Vector3 at) => s
         .Box(at, new(0.36f, 0.05f, 0.36f), Palette.Orange, bevel: 0.02f)
         .Lathe(at, Palette.Orange, 8, (0.15f, 0.05f), (0.03f, 0.52f))
         .Lathe(at, Palette.White, 8, (0.118f, 0.22f), (0.088f, 0.34f));
+
+    private static (float X, float Z)[] Rounded(Vector2 half)
+    {
+        const float Radius = 0.12f;
+        var corners = Shapes.Circle(default, Radius, 12);
+        return Array.ConvertAll(corners, at => (at.X + float.CopySign(half.X - Radius, at.X), at.Z + float.CopySign(half.Y - Radius, at.Z)));
+    }
+
+    /// <summary>Bricks and planks that wait for the builders.</summary>
+    private static void Stores(Shapes s, Vector3 at)
+    {
+        s.Box(at, new(1.1f, 0.12f, 0.9f), Palette.Wood, bevel: 0.02f);
+        for (int brick = 0; brick < 10; brick++)
+        {
+            var place = new Vector3(brick % 2 * 0.5f - 0.25f, 0.12f + brick / 4 * 0.22f, brick / 2 % 2 * 0.4f - 0.2f);
+            s.Box(at + place, new(0.46f, 0.21f, 0.36f), Palette.Brick, bevel: 0.03f);
+        }
+
+        for (int plank = 0; plank < 5; plank++)
+        {
+            var place = new Vector3(-1.6f, plank / 3 * 0.14f, plank % 3 * 0.3f + plank / 3 * 0.15f - 0.3f);
+            s.Box(at + place, new(1.7f, 0.13f, 0.26f), plank % 2 == 0 ? Palette.LightWood : Palette.Wood, bevel: 0.02f);
+        }
+    }
+
+    private static void Mixer(Shapes s, Vector3 at)
+    {
+        s.Taper(at, new(0.7f, 0.5f, 0.6f), new(0.3f), Palette.DarkSteel);
+        using (s.At(at + new Vector3(0, 0.45f, -0.2f), yaw: -30, pitch: 50))
+        {
+            s.Lathe(default, Palette.Coral, 10, (0.25f, 0), (0.45f, 0.2f), (0.45f, 0.5f), (0.26f, 0.9f));
+            s.Post(new(0, 0.89f, 0), 0.2f, 0.02f, Palette.Ink).Ring(new(0, 0.35f, 0), 0.45f, 0.08f, Palette.White);
+        }
+    }
 
     /// <summary>Draws something along each of a rectangle's four edges, given the edge's length.</summary>
     private static void AlongEdges(Shapes s, Vector2 half, Action<float> edge)

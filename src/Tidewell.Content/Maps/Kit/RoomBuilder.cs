@@ -5,7 +5,7 @@ public sealed class RoomBuilder
 {
     private const int PlacesInQueue = 6;
     private const float QueueSpacing = 0.85f;
-    private const float IconHeight = 3.2f;
+    private const float IconHeight = 3.7f;
 
     private readonly RoomPlan _plan;
     private readonly ActivityAreaGameObject _view;
@@ -71,7 +71,7 @@ public sealed class RoomBuilder
         var frontWall = plot with { Back = plot.Front - RoomModel.WallThickness };
         float doorway = hasDoor ? RoomModel.DoorWidth : 0;
         _view.ActivityAreaPropGameObjects.AddRange(props.Select(prop => prop.View));
-        _iconPlaces.Add(_builtSoFar.Center with { Y = IconHeight });
+        _iconPlaces.Add(_builtSoFar.Center with { Y = IconHeight, Z = plot.Back });
         return _room.AddChild(new SceneObject("Bay")
         {
             Children =

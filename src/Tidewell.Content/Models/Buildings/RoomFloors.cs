@@ -19,7 +19,7 @@ public static class RoomFloors
                 Tiles(size, new(0.72f), (at, tile, i) => s.Tile(at, tile, i % 2 == 0 ? style.Floor : style.DarkFloor));
         }
 
-        using (s.At(new(0, Base + 3 * Layer, hasDoor ? size.Y / 2 - 1.7f : 0)))
+        using (s.At(new(0, Base + 3 * Layer, size.Y / 2 - 2.7f)))
         {
             if (hasDoor && style.IsGrand)
                 CompassRose(s, style);

@@ -13,12 +13,9 @@ internal sealed class Album(HeadlessGame game, string folder) : IDisposable
     {
         game.Run(SettleSeconds);
         Directory.CreateDirectory(folder);
-        var size = game.ScreenSize;
         _count++;
         foreach (var (name, photographer) in _shapes)
             photographer.Save(game.Runtime, Path.Combine(folder, $"{_count:000}-{scene.Replace(' ', '-')}-{name}.png"));
-        game.ScreenSize = size;
-        game.Step();
     }
 
     public void Dispose()

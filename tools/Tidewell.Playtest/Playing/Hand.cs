@@ -19,6 +19,8 @@ internal sealed class Hand(HeadlessGame game)
         game.Step();
     }
 
+    public void Rest(double seconds) => game.Run(seconds);
+
     public void ClickMiddle() => Click(Middle);
 
     public void Press(Key key)

@@ -10,17 +10,20 @@ internal sealed partial class Player
                 Shop(sheet);
                 break;
             case InfoPanelManager info when info.ConsentPanel.ActiveInHierarchy:
-                ClickNamed(panel, "AcceptButton");
+                ClickNamed(panel, "consent_accept");
                 break;
             case LevelUpPanel levelUp when CanLevelUp && TutorialManager.Instance.IsTutorialFinished():
                 hand.TryClick(levelUp.PiecedButton.Object);
                 break;
             case PiggyPanel piggy when piggy.PiggyTutorialPanelGameObject.ActiveInHierarchy:
-                if (!ClickNamed(panel, "SkipButton"))
+                if (!ClickNamed(panel, "SkipButton") && !ClickNamed(panel, "piggy_later"))
                     hand.ClickMiddle();
                 break;
             case PiggyPanel piggy when piggy.PiggyAnimationCanvas.ActiveInHierarchy:
                 hand.ClickMiddle();
+                break;
+            case WelcomeBackPanel:
+                ClickNamed(panel, "CollectButton");
                 break;
             default:
                 Close(panel);

@@ -3,6 +3,8 @@ namespace Tidewell.Playtest;
 /// <summary>A plain player: follows the finger, collects, claims and buys what is cheapest. It takes no offers and no free packs.</summary>
 internal sealed partial class Player(Hand hand)
 {
+    private const double ReadingSeconds = 2;
+
     private readonly Shopping _shopping = new();
 
     public bool HasNothingToDo => !Look.IsGuided && Look.Quest?.IsAchieved != true && !_shopping.CanAffordAnything && !CanLevelUp;
@@ -15,7 +17,7 @@ internal sealed partial class Player(Hand hand)
         if (!Look.IsSettled)
             return;
         if (Look.GuideWaitsForClick)
-            hand.ClickMiddle();
+            ReadAndClick();
         else if (Look.GuideIsShown)
             return;
         else if (Look.FingerTarget is { } target && TryFollow(target))
@@ -26,6 +28,12 @@ internal sealed partial class Player(Hand hand)
             DealWith(panel);
         else if (!Look.IsGuided)
             PlayFreely();
+    }
+
+    private void ReadAndClick()
+    {
+        hand.Rest(ReadingSeconds);
+        hand.ClickMiddle();
     }
 
     private bool TryFollow(SceneObject target)

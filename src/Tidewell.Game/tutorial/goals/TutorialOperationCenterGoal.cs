@@ -76,6 +76,8 @@ public sealed class TutorialOperationCenterGoal : ExpansionGoal
 
     private Task WaitForExpand() => Wait.Until(() => View.ExpandPanels[0].BuildingParent.ActiveInHierarchy);
 
+    // The listener outlives the goal, and an expanded center has no requirement left to look up.
     private void CheckReadyForExpand() =>
-        _readyForExpand = CurrencyManager.Instance.GetXp() >= ActivityAreaExpansionRequirementManager.Instance.GetXpRequirement(Area);
+        _readyForExpand = IsExpanded
+            || CurrencyManager.Instance.GetXp() >= ActivityAreaExpansionRequirementManager.Instance.GetXpRequirement(Area);
 }

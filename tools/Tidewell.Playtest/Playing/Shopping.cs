@@ -16,11 +16,12 @@ internal sealed class Shopping
     /// <summary>An expansion that can be started or unwrapped.</summary>
     public ActivityAreaGameObject? SiteToClick => Sites.FirstOrDefault(site => site.ActivityArea.ActivityAreaData.IsUnderExpandConstruction
         ? site.ExpandPanel.Completed.Object.ActiveInHierarchy
-        : BuildersAreFree && Requirements.CanExpand(site.ActivityArea));
+        : BuildersAreFree && !GuideWillLead && Requirements.CanExpand(site.ActivityArea));
 
     public BankRollPile? PileToCollect => Piles.Find(pile => pile.IsPileActive() && !pile.IsBeingMoved);
 
     private static ActivityAreaExpansionRequirementManager Requirements => ActivityAreaExpansionRequirementManager.Instance;
+    private static bool GuideWillLead => !TutorialManager.Instance.IsTutorialGoalReached(17);
     private static bool BuildersAreFree => ActivityAreaManager.Instance.AreaBeingBuilt() is null;
 
     private static IEnumerable<ActivityAreaGameObject> Sites =>

@@ -59,7 +59,7 @@ public static class Icons
         [9] = Coupon,
         [10] = Clock,
         [12] = Chest,
-        [15] = MoneyBag,
+        [15] = RewardArt.Becomes,
         [16] = Stopwatch,
         [21] = Token,
         [24] = Apple,

@@ -36,7 +36,7 @@ internal static class OfferKit
         Kit.Row(Kit.Icon(icon, 92), Kit.Body(key).Sized(600, 100).Flexible().Aligned(Anchor.Left)).On(Theme.Tile).Padded(new(24, 14, 24, 22));
 
     /// <summary>Dark enough that a prize is all there is to see.</summary>
-    public static RectObject Curtain() => Kit.Backdrop().Tinted(Theme.Dim.WithAlpha(0.9f));
+    public static RectObject Curtain(float opacity = 0.94f) => Kit.Backdrop().Tinted(Theme.Ink.WithAlpha(opacity));
 
     /// <summary>Takes a click anywhere in the window, and says so near its bottom edge.</summary>
     public static RectObject ClickAnywhere(string hintKey, Action onClick) =>

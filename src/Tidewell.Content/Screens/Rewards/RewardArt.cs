@@ -3,6 +3,7 @@ namespace Tidewell.Content;
 /// <summary>The paths of the pictures of quests, offers and prizes.</summary>
 internal static class RewardArt
 {
+    public const string Becomes = Folder + "Becomes";
     public const string Boost = Folder + "Boost";
     public const string BoostSmall = Folder + "BoostSmall";
     public const string CashHeap = Folder + "CashHeap";
@@ -11,6 +12,7 @@ internal static class RewardArt
     public const string Coupons2 = Folder + "Coupons2";
     public const string Coupons3 = Folder + "Coupons3";
     public const string Exclamation = Folder + "Exclamation";
+    public const string GemHeap = Folder + "GemHeap";
     public const string GemsChest = Folder + "GemsChest";
     public const string GemsFew = Folder + "GemsFew";
     public const string GemsPouch = Folder + "GemsPouch";

@@ -28,10 +28,15 @@ internal static class RewardPresenter
         return Kit.ScreenCanvas("Reward presenter", SortingOrder, background, light, views).With(presenter);
     }
 
+    public static RectObject Halo() => Kit.Group(
+        Kit.Icon(Icons.Glow, 2000).Tinted(Theme.Of(Role.Info).Bottom.WithAlpha(0.8f)),
+        Kit.Rays(1700).Tinted(Theme.Of(Role.Info).Top.WithAlpha(0.6f)),
+        Kit.Icon(Icons.Glow, 900).Tinted(Theme.Cream.WithAlpha(0.85f))).Sized(0, 0);
+
     /// <summary>Rays that open behind a prize at the trigger "Start".</summary>
     public static RectObject Light()
     {
-        var light = Kit.Group(Kit.Icon(Icons.Glow, 1100).Tinted(Theme.Gold.WithAlpha(0.45f)), Kit.Rays(1400)).Sized(0, 0).Named("Light");
+        var light = Halo().Named("Light");
         return light.With(new Animator
         {
             States = [new Clip("Dark").Scale(light, (0, 0)), new Clip("Open", 0.5f).Scale(light, (0, 0), (0.5f, 1, Ease.OutCubic))],

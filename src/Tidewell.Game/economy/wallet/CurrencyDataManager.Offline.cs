@@ -40,6 +40,7 @@ public sealed partial class CurrencyDataManager
 
         double bonus = _model.Data.isAdvancedOfflineEarningActive ? AdvancedOfflineBonus : 1;
         double amount = bonus * (VipOfflineBonus * income) / (economy.GetIncomeMultiplierByLevel() * OfflineDivisor);
+        amount += UIManager.Instance.WelcomeBackPanel.UncollectedEarnings;
         economy.OfferOfflineEarnings(amount);
 
         EventBaseManager.Instance.OfflineEarningsCalculatedEvent.Raise(amount, paidTime / OfflineCap).Forget();

@@ -3,10 +3,10 @@ namespace Tidewell.Content;
 /// <summary>The card on the main menu that shows the active quest.</summary>
 internal static class MissionWidget
 {
-    private const float Width = 800;
+    private const float Width = 776;
     private const float Height = 176;
-    private const float TextLeft = 168;
-    private const float TextWidth = 470;
+    private const float TextLeft = 162;
+    private const float TextWidth = 454;
 
     public static RectObject Build()
     {
@@ -15,7 +15,8 @@ internal static class MissionWidget
             Medallion(out var rim, out var disc, out var icon).At(Anchor.Left, 20, 0).Pivoted(Anchor.Center).As(out Animator bounce),
             Kit.Text().Sized(TextWidth, 64).At(Anchor.Left, TextLeft, 32).Aligned(Anchor.Left).OneLine().As(out Label title),
             Kit.ProgressBar(Role.Buy, 52).Wide(TextWidth).At(Anchor.Left, TextLeft, -32).As(out Slider bar).As(out Label progress),
-            Kit.Outlined("quest_claim", 46, Role.Buy).Sized(TextWidth, 120).At(Anchor.Left, TextLeft, 0).Hidden().As(out Label claim),
+            Kit.Outlined("quest_claim", 46, Role.Buy).Sized(TextWidth, 120).At(Anchor.Left, TextLeft, 0).OneLine().Hidden()
+                .As(out Label claim),
             Prize(out var money, out var gems).At(Anchor.Left, TextLeft + TextWidth + 18, 0)
                 .As("Picture", out Image prize).As(out Label amount))
             .With(new CanvasGroup(), new SlideFade());

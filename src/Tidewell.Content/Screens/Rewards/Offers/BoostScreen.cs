@@ -20,8 +20,8 @@ internal static class BoostScreen
         var tile = Kit.Pressable(
             () => panel.OpenEarningBoostPanel(),
             Kit.Pieces().As(out Image stroke).As("Background", out Image lip).As(out Gradient face).As("Highlight", out Image light),
-            Kit.Icon(RewardArt.BoostSmall, 124).At(0, 16),
-            Kit.Outlined(size: 50).Says("x2").At(Anchor.TopRight, 8, 14).Turned(-8),
+            Kit.Icon(RewardArt.BoostSmall, 124).At(6, 4),
+            Kit.Outlined(size: 50).Says("x2").At(Anchor.TopLeft, 6, 4).Turned(8),
             Countdown(OfferKit.MenuBar(Role.Selected), onMenu: true, out var menuBar).As(out Image track))
             .Sized(OfferKit.MenuButtonSize, OfferKit.MenuButtonSize).Named("BoostButton");
         track.Box = Theme.Flat(Color.White, Theme.Round);

@@ -10,12 +10,16 @@ public sealed class WelcomeBackPanel : UIPanel, ILeavingScene
     private const int OfflineCapHours = 6;
 
     private bool _isPanelOff = true;
+    private bool _hasOffer;
 
     public required Label CashText { get; init; }
     public required SceneObject CloseButtonGameObject { get; init; }
     public required Label MaxTimeText { get; init; }
     public required Label AwayTimeText { get; init; }
     public required Label FloatingDescriptionText { get; init; }
+
+    /// <summary>What has been offered to the player and not yet paid.</summary>
+    public double UncollectedEarnings => _hasOffer && !Economy.HasGivenOfflineEarnings ? Economy.CalculatedOfflineEarnings : 0;
 
     public int LeavingOrder => 0;
 
@@ -36,9 +40,13 @@ public sealed class WelcomeBackPanel : UIPanel, ILeavingScene
 
         CashText.Text = CalcUtils.FormatNumber(cash, false);
 
-        // Back again before the last earnings were collected: the panel is still on the stack.
-        if (!_isPanelOff)
+        // Back again before the last earnings were collected: only the sum has changed.
+        if (_hasOffer)
             return;
+
+        // The piggy's screens sort themselves above the stack, and would hide this panel.
+        _hasOffer = true;
+        await Wait.While(() => UIManager.Instance.IsOnTop(nameof(PiggyPanel)));
 
         EventBaseManager.Instance.IaaPanelOpenEvent.Raise(Placement).Forget();
         UIManager.Instance.OpenUIPanel(nameof(WelcomeBackPanel));
@@ -52,14 +60,13 @@ public sealed class WelcomeBackPanel : UIPanel, ILeavingScene
             return;
 
         _isPanelOff = true;
+        _hasOffer = false;
         if (giveEarnings)
             Economy.GiveOfflineEarnings();
 
         EventBaseManager.Instance.IaaPanelCloseEvent.Raise(Placement).Forget();
         ClosePanel();
     }
-
-    public override void OnBackKey() => CloseWelcomeBackPanel(giveEarnings: true);
 
     public void PlayDoubleWelcomeBackRewardAd() => RewardedAdManager.Instance.ShowRewardedAd(RewardedAdType.WelcomeBackDoubleEarning);
 
@@ -109,7 +116,7 @@ public sealed class WelcomeBackPanel : UIPanel, ILeavingScene
     /// <summary>The time away has already been counted, so earnings left on screen would be gone at the next start.</summary>
     public void OnLeavingScene()
     {
-        if (!_isPanelOff)
+        if (_hasOffer)
             Economy.GiveOfflineEarnings();
     }
 

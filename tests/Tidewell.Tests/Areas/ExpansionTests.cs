@@ -32,6 +32,10 @@ public sealed class ExpansionTests : IDisposable
         Assert.Equal("garden", Showing(Bathroom));
         Assert.Equal($"{needed - 5}/{needed}", View(Bathroom).XPRequirement!.Text);
 
+        View(Bathroom).OpenExpandPanel();
+        Assert.False(View(Bathroom).XPRequirement!.Object.ActiveInHierarchy);
+        Assert.Equal("garden panel", Showing(Bathroom));
+
         RaiseXpTo(needed);
         Assert.Equal("panel", Showing(Bathroom));
     }

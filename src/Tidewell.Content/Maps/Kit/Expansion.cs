@@ -52,14 +52,15 @@ public sealed record Expansion(Plot Plot, Color Wrapping)
     }
 
     /// <summary>The expand panel hides the sign by going four objects up from its counter.</summary>
-    private static RectObject XpSign(out Label counter)
+    private static SceneObject XpSign(out Label counter)
     {
-        var sign = Kit.WorldCanvas("XP sign", Kit.Group(
-            Kit.Column(
+        var board = Kit.WorldCanvas("Board", Kit.Column(
                 Kit.Text("expansion_plot_sign", Theme.SmallSize),
                 Kit.Row(Kit.Icon(Icons.Star, 56), Kit.Text().As(out counter)).Spaced(8))
-            .Spaced(2).On(Theme.Card).Padded(new(26, 16)).Hugging()));
-        sign.LocalPosition = new(0, 1.8f, 0);
+            .Spaced(2).On(Theme.Card).Padded(new(26, 16)).Hugging());
+        board.LocalPosition = new(0, 2.1f, 0);
+        var sign = Parts.Fixed("XP sign", SiteModels.SignPosts);
+        sign.AddChild(board);
         return sign;
     }
 }

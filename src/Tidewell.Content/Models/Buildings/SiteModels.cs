@@ -5,6 +5,13 @@ public static class SiteModels
 {
     private static readonly Color Mat = Color.Hex(0xC9CED6);
 
+    /// <summary>Two legs for a board that faces the camera.</summary>
+    public static readonly Mesh SignPosts = Shapes.Build(s =>
+    {
+        foreach (int side in Shapes.Sides)
+            s.Box(Camera.Right * side * 1.1f, new(0.16f, 1.5f, 0.16f), Palette.DarkWood, bevel: 0.02f);
+    });
+
     /// <summary>A pale mat with a plus sign, where a prop is not bought yet.</summary>
     public static Mesh EmptySpot(Vector2 footprint) => Shapes.Build(s =>
     {
@@ -50,21 +57,13 @@ public static class SiteModels
         }
     });
 
-    /// <summary>Flower beds, and the two legs of the sign that counts down to the expansion.</summary>
+    /// <summary>Three flower beds; the fourth corner is taken by the builders' stores.</summary>
     public static Mesh Garden(Vector2 size) => Shapes.Build(s =>
     {
         var half = size / 2 - new Vector2(1.7f);
-        foreach (int x in Shapes.Sides)
-        {
-            foreach (int z in Shapes.Sides)
-            {
-                // The back corner is taken by the builders' stores.
-                if (x < 0 || z > 0)
-                    FlowerBed(s, new(x * half.X, 0.05f, z * half.Y), x == z ? Palette.Pink : Palette.Sun);
-            }
-
-            s.Box(Camera.Right * x * 0.8f, new(0.14f, 1.5f, 0.14f), Palette.DarkWood, bevel: 0.02f);
-        }
+        FlowerBed(s, new(half.X, 0.05f, half.Y), Palette.Pink);
+        FlowerBed(s, new(-half.X, 0.05f, half.Y), Palette.Sun);
+        FlowerBed(s, new(-half.X, 0.05f, -half.Y), Palette.Pink);
     });
 
     /// <summary>Bare earth behind barriers, with half a wall, scaffolding and the builders' stores.</summary>

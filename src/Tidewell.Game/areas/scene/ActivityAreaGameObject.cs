@@ -101,7 +101,7 @@ public abstract class ActivityAreaGameObject : Component
 
         if (ActivityArea is null)
             await Wait.Until(() => ActivityArea is not null);
-        if (XPRequirement is { Object.ActiveInHierarchy: true })
+        if (ExpandGarden is { ActiveInHierarchy: true })
             ShowGardenProgress();
     }
 

@@ -1,7 +1,8 @@
 namespace Tidewell.Content;
 
 /// <summary>The counters in the top right corner and the XP bar in the top left.</summary>
-public sealed record HudScreen(RectObject Root, RectObject XpPanel, RectObject MoneyIcon, RectObject KeyPanel, RectObject StorePlus)
+public sealed record HudScreen(
+    RectObject Root, RectObject XpPanel, RectObject MoneyIcon, RectObject KeyPanel, RectObject StorePlus)
 {
     /// <summary>The distance that the HUD and the menus keep from the window's edges.</summary>
     public const float Margin = 36;

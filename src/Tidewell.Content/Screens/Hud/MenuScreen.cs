@@ -1,12 +1,13 @@
 namespace Tidewell.Content;
 
-/// <summary>A level map's main menu: the buttons down both sides, the quest at the bottom left and the level-up at the right.</summary>
+/// <summary>A level map's main menu: buttons down both sides, the quest at the bottom left, the level-up at the right.</summary>
 public static class MenuScreen
 {
     private const float Margin = HudScreen.Margin;
     private const float ButtonWidth = 170;
 
-    public static MenuCanvas Build(MapIdentifier map, HudScreen hud, LevelUpScreen levelUp, SeaChartScreen chart, RewardScreens rewards)
+    public static MenuCanvas Build(
+        MapIdentifier map, HudScreen hud, LevelUpScreen levelUp, SeaChartScreen chart, RewardScreens rewards)
     {
         bool isFirstMap = map == MapIdentifier.Level1;
         var settings = Kit.IconButton(Role.Plain, "Icons/Menu/Settings", OpenSettings, size: 128);
@@ -87,12 +88,12 @@ public static class MenuScreen
     {
         var button = Kit.PiecedButton(
             () => ((FTUEUIManager)UIManager.Instance).OpenLevelUpCanvas(),
-            Kit.Icon("Icons/Menu/LevelUp", 132).At(Anchor.Top, 0, -10),
+            Kit.Icon("Icons/Menu/LevelUp", 128).At(Anchor.Top, 0, -10),
             Kit.Outlined("menu_level_up", 36).AlongBottom(48, inset: 8).OneLine());
         pieces = button.Get<PiecedButton>();
         pieces.Paint(Theme.Pieces(Role.Info));
         button.FindChild("Face")!.Add(new Shine());
-        button.Sized(210, 214).At(Anchor.BottomRight, -Margin, Margin);
+        button.Sized(190, 210).At(Anchor.BottomRight, -Margin, Margin);
         return PointedFrom(button, new(90, -105)).Named("LevelUpButton");
     }
 }

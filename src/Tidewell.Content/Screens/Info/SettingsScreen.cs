@@ -1,6 +1,6 @@
 namespace Tidewell.Content;
 
-/// <summary>The settings dialog. Quick clicks on the version ask for the testers' password; on the title, for a bug report.</summary>
+/// <summary>The settings. Quick clicks on the version ask for the testers' password; on the title, for a bug report.</summary>
 public static class SettingsScreen
 {
     private const int ClicksForPassword = 5;
@@ -17,7 +17,9 @@ public static class SettingsScreen
             SwitchRow("Icons/Menu/Sound", "settings_sound", () => panel.OnSound(), out var sound),
             Kit.Body("settings_controls", 36),
             Kit.LinkRow(
-                ("link_privacy", settings.PrivacyPolicyUrl), ("link_terms", settings.TermsUrl), ("link_community", settings.CommunityUrl)),
+                ("link_privacy", settings.PrivacyPolicyUrl),
+                ("link_terms", settings.TermsUrl),
+                ("link_community", settings.CommunityUrl)),
             Kit.Note().Named("Version").Blocking().As(out Label version)
                 .With(new ClickDetector { ClicksNeeded = ClicksForPassword, OnAction = () => panel.ToggleCheatPasswordPanel() }),
             Kit.Note().Hidden().As(out Label reportNotice),
@@ -52,7 +54,8 @@ public static class SettingsScreen
         var pin = Kit.Box(Theme.Face(Role.Plain, Theme.Round) with { Lip = 8 }).Sized(PinSize, PinSize).At(Anchor.Left, 0, 0);
 
         // Each word lies under the pin while the other one holds.
-        RectObject Word(string word, Vector2 side, Role role) => Kit.Outlined(word, 34, role).Sized(PinSize, PinSize).OneLine().At(side);
+        RectObject Word(string word, Vector2 side, Role role) =>
+            Kit.Outlined(word, 34, role).Sized(PinSize, PinSize).OneLine().At(side);
         toggle = new Toggle
         {
             BackgroundGradient = track.Add(new Gradient()),
@@ -61,12 +64,14 @@ public static class SettingsScreen
             GreenGradientEnd = Theme.Of(Role.Buy).Top,
             GrayGradientColor = Theme.Of(Role.Unavailable).Bottom,
         };
-        var inside = Kit.Group(Word("settings_on", Anchor.Left, Role.Buy), Word("settings_off", Anchor.Right, Role.Unavailable), pin);
+        var inside = Kit.Group(
+            Word("settings_on", Anchor.Left, Role.Buy), Word("settings_off", Anchor.Right, Role.Unavailable), pin);
         return Kit.Row(
             Kit.Icon(icon, 104),
             Kit.Heading(key).Aligned(Anchor.Left),
             Kit.Spring(),
-            Kit.Pressable(onClick, track, inside.Fill(Rim)).With(toggle).Named(key + "_switch")).On(Theme.Well).Padded(new(32, 26));
+            Kit.Pressable(onClick, track, inside.Fill(Rim)).With(toggle).Named(key + "_switch"))
+            .On(Theme.Well).Padded(new(32, 26));
     }
 
     private static RectObject Cheats(Action onMetrics)

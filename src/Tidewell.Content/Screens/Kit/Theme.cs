@@ -81,8 +81,9 @@ public static class Theme
     };
 
     /// <summary>A role's colours for a button that is drawn in pieces.</summary>
-    public static ButtonPalette Pieces(Role role) =>
-        new(new ButtonTrim(Of(role).Dark, Color.White.WithAlpha(0.6f), Of(role).Lip), new GradientColors(Of(role).Top, Of(role).Bottom));
+    public static ButtonPalette Pieces(Role role) => new(
+        new ButtonTrim(Of(role).Dark, Color.White.WithAlpha(0.6f), Of(role).Lip),
+        new GradientColors(Of(role).Top, Of(role).Bottom));
 
     /// <summary>The filled part of a progress bar.</summary>
     public static BoxStyle Bar(Role role) => new() { Radius = Round, Top = Of(role).Top, Bottom = Of(role).Bottom, Gloss = 0.4f };

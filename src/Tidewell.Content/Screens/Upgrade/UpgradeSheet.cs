@@ -79,7 +79,7 @@ public static partial class UpgradeSheet
             Kit.Group(Kit.Icon(null, 150).As(out Image background), Kit.Icon(null, 122).At(Anchor.Top, 0, -2).As(out Image icon))
                 .Fill(new(8, 8, 8, 8 + Theme.Lip)).Clipped(20),
             Kit.Box(Theme.Bar(Role.Buy)).Sized(170, 40).At(Anchor.Bottom, 0, 2).As(out Image plate),
-            Kit.Outlined(size: 30).Sized(204, 44).OneLine().At(Anchor.Bottom).As(out Label label),
+            Kit.Outlined(size: 30).Sized(170, 80).Aligned(Anchor.Bottom).At(Anchor.Bottom, 0, 4).As(out Label label),
             Kit.Icon(Icons.Star, 66).At(Anchor.TopLeft, -22, 14).Holding(Kit.Outlined(size: 30).Fill(new(0, 8, 0, 0)).OneLine())
                 .As(out RectObject star).As(out Label starText),
             Kit.Icon(UpgradeArt.ArrowGreen, 52).At(Anchor.TopRight, 14, 14).As(out RectObject arrow));

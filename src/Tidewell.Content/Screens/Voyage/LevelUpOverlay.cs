@@ -1,6 +1,6 @@
 namespace Tidewell.Content;
 
-/// <summary>The clouds that close over one port and open on the next. They belong to the boot scene and outlive every map.</summary>
+/// <summary>The clouds that close over one port and open on the next. They outlive every map.</summary>
 public static class LevelUpOverlay
 {
     private const int SortingOrder = 300;
@@ -20,7 +20,8 @@ public static class LevelUpOverlay
             Kit.Rays(1500),
             Kit.Picture(null, 1040, 786).At(0, 40).As(out Image port),
             Kit.Ribbon(null, 800, Role.Selected).At(0, -440).As(out Label caption)).Sized(1080, 1080);
-        var overlay = Kit.Group([Kit.Blocker(), sky, .. clouds, news, Confetti(Anchor.BottomLeft, 32), Confetti(Anchor.BottomRight, -32)]);
+        var overlay = Kit.Group(
+            [Kit.Blocker(), sky, .. clouds, news, Confetti(Anchor.BottomLeft, 32), Confetti(Anchor.BottomRight, -32)]);
 
         void Cover(float amount)
         {
@@ -38,7 +39,7 @@ public static class LevelUpOverlay
                 new Clip("Clear").Number(Cover, (0, 0)).Scale(news, (0, 0)),
                 new Clip("Close", CloseSeconds + ShowSeconds)
                     .Number(Cover, (0, 0), (CloseSeconds, 1, Ease.OutQuad))
-                    .Scale(news, (CloseSeconds - 0.2f, 0), (CloseSeconds + 0.15f, 1.08f, Ease.OutCubic), (CloseSeconds + 0.35f, 1))
+                    .Scale(news, (0.8f, 0), (1.15f, 1.08f, Ease.OutCubic), (1.35f, 1))
                     .Event(0, () => controller.PlaySoundsBlock())
                     .AtEnd(() => controller.OnInterimEnd()),
                 new Clip("Open", OpenSeconds)
@@ -57,7 +58,7 @@ public static class LevelUpOverlay
             Overlay = overlay,
             LevelUpText = caption,
             LevelUpImage = port,
-            LevelUpImages = [.. Enumerable.Range(2, PortPictures.Count - 1).Select(level => Assets.Sprite(PortPictures.Of(level)))],
+            LevelUpImages = [.. Enumerable.Range(2, PortPictures.Count - 1).Select(PortPictures.Of).Select(Assets.Sprite)],
             Animator = animator,
             ConfettiEffects = overlay.AllInChildren<ConfettiBurst>(includeInactive: true),
         };

@@ -10,16 +10,19 @@ public sealed record LevelUpScreen(LevelUpPanel Panel, RectObject CloseButton, R
         var confirm = Kit.PiecedButton(
             () => panel.OnClick(),
             Kit.Outlined(size: 56).Sized(200, 100).OneLine().At(Anchor.Right, -26, 0),
-            Kit.Outlined("level_up_confirm", 54).Sized(290, 100).OneLine().At(Anchor.Left, 50, 0)).Sized(560, 156).Named("ConfirmButton");
+            Kit.Outlined("level_up_confirm", 54).Sized(290, 100).OneLine().At(Anchor.Left, 50, 0))
+            .Sized(560, 156).Named("ConfirmButton");
         var chart = Kit.Button(
             Role.Plain,
             () => panel.OpenLocationCanvas(),
-            Kit.Row(Kit.Icon("Icons/Menu/Chart", 72), Kit.Text("level_up_chart", 36)).Spaced(14)).Sized(330, 116).Named("ChartButton");
+            Kit.Row(Kit.Icon("Icons/Menu/Chart", 72), Kit.Text("level_up_chart", 36)).Spaced(14))
+            .Sized(330, 116).Named("ChartButton");
 
         var dialog = Kit.Dialog(
             titleKey: null,
             Kit.ClosePanel,
-            PortPictures.Postcard(PortPictures.Of(level + 1), height: 580).Holding(chart.At(Anchor.BottomLeft, 22, 22)),
+            PortPictures.Postcard(PortPictures.Of(level + 1), height: 580)
+                .Holding(chart.At(Anchor.BottomLeft, 22, 22), PortPictures.ComingSoon(level + 1).At(Anchor.BottomRight, -30, 40)),
             Kit.Column(Kit.Text($"port{level + 1}_header", 64), Kit.Body($"port{level + 1}_note")).Spaced(4),
             Kit.Well(
                 Kit.Row(

@@ -23,6 +23,13 @@ public static class PortPictures
     public static RectObject Cloud(float x, float y, float scale = 1) =>
         Piece("Cloud", x, y, scale).With(new Bobbing { Reach = new(26, 0), Seconds = 9 });
 
+    /// <summary>A tag for a port's picture, shown only while the game has no scene for that port.</summary>
+    public static RectObject ComingSoon(int level)
+    {
+        var tag = Kit.Tag(Role.Selected, "chart_soon").Turned(-6);
+        return LevelLoadingManager.Instance.HasScene(MapIdentifier.Level1 + (level - 1)) ? tag.Hidden() : tag;
+    }
+
     /// <summary>A framed view of one port, for a dialog.</summary>
     public static RectObject Postcard(string picture, float height) => Kit.Box(
         Water with { Radius = 36, Outline = 5, OutlineColor = Theme.Ink },

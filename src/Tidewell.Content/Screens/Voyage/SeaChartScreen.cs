@@ -45,8 +45,9 @@ public sealed record SeaChartScreen(LocationCanvasController Panel, RectObject C
     {
         var leg = Leg(Of(number), Plaque($"port{number}_header", $"port{number}_note", out var section), number);
         section.SetStarIconLevel(number);
+        leg.Holding(ComingSoon(number).At(270, -470));
         if (number == level)
-            leg.Holding(Kit.Bubble(Kit.Text("chart_here")).At(0, 150).With(new Bobbing { Reach = new(0, 12), Seconds = 1.6f }));
+            leg.Holding(Kit.Bubble(Kit.Text("chart_here")).At(110, 130).With(new Bobbing { Reach = new(0, 12), Seconds = 1.6f }));
         return (leg, section);
     }
 

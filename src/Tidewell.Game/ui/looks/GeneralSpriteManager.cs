@@ -6,7 +6,8 @@ public sealed class GeneralSpriteManager : Singleton<GeneralSpriteManager>
     public IReadOnlyDictionary<ActivityAreaEnum, Sprite?> ActivityAreaSprites { get; init; } =
         new Dictionary<ActivityAreaEnum, Sprite?>();
 
-    public IReadOnlyDictionary<MapIdentifier, Sprite?> EventButtonSprites { get; init; } = new Dictionary<MapIdentifier, Sprite?>();
+    public IReadOnlyDictionary<MapIdentifier, Sprite?> EventButtonSprites { get; init; } =
+        new Dictionary<MapIdentifier, Sprite?>();
 
     public required IReadOnlyDictionary<MapIdentifier, TutorialCharacters> TutorialCharacterSprites { get; init; }
 

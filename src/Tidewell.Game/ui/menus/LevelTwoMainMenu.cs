@@ -1,6 +1,6 @@
 namespace Tidewell.UI;
 
-/// <summary>The second map's menu: it brings out the piggy bank, unlocks the store and hands finished ads to the offers.</summary>
+/// <summary>The second map's menu: it brings out the piggy bank, unlocks the store and hands ads to the offers.</summary>
 public sealed class LevelTwoMainMenu : LevelMenu
 {
     private const int PiggyGoal = 30;

@@ -78,8 +78,9 @@ public class MenuCanvas : Singleton<MenuCanvas>
             return;
 
         _barsShown = state;
+        float x = state ? _leftBarX : _leftBarX - BarSlideUnits;
         LeftBar?.KillTweens();
-        LeftBar?.MoveAnchoredTo(LeftBar.AnchoredPosition with { X = state ? _leftBarX : _leftBarX - BarSlideUnits }, BarSlideSeconds)
+        LeftBar?.MoveAnchoredTo(LeftBar.AnchoredPosition with { X = x }, BarSlideSeconds)
             .Eased(state ? Ease.InCubic : Ease.OutCubic);
     }
 

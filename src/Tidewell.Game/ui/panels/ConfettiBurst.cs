@@ -6,7 +6,7 @@ public sealed class ConfettiBurst : Component
     private const float FlightSeconds = 2.4f;
     private const float SpreadDegrees = 26;
     private const float FallUnits = 1500;
-    private const float AirDrag = 3.2f;
+    private const float AirDrag = 6.4f;
 
     private Tween? _flight;
 
@@ -36,7 +36,8 @@ public sealed class ConfettiBurst : Component
         public void Place(float progress)
         {
             float size = Math.Min(1, (1 - progress) * 5);
-            Paper.LocalPosition = Reach * (1 - MathF.Exp(-AirDrag * 2 * progress)) - Vector3.UnitY * (FallUnits * progress * progress);
+            float thrown = 1 - MathF.Exp(-AirDrag * progress);
+            Paper.LocalPosition = Reach * thrown - Vector3.UnitY * (FallUnits * progress * progress);
             Paper.LocalEulerAngles = new(0, 0, Turn * progress);
             Paper.LocalScale = new(size, size * MathF.Cos(Turn * progress / 40), 1);
         }

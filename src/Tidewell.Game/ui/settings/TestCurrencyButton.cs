@@ -1,6 +1,6 @@
 namespace Tidewell.UI;
 
-/// <summary>The testers' shortcuts to riches, to later and to Egypt. It has no gate, so it belongs inside the cheat panel.</summary>
+/// <summary>The testers' shortcuts to riches, to later and to Egypt. It has no gate: keep it inside the cheat panel.</summary>
 public sealed class TestCurrencyButton : Component
 {
     private const string Source = "Cheat";

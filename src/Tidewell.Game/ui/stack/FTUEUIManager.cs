@@ -1,6 +1,6 @@
 namespace Tidewell.UI;
 
-/// <summary>The panel stack of the five level maps. On the first, it brings out the level-up button halfway to the target.</summary>
+/// <summary>The panel stack of the five level maps. On the first, the level-up button comes out halfway.</summary>
 public sealed class FTUEUIManager : UIManager
 {
     public required StretchUIButton LevelUpCanvasButton { get; init; }

@@ -131,8 +131,10 @@ public partial class UIManager : Singleton<UIManager>
 
     private static void PlayOpenSound(string panelName)
     {
-        if (panelName != nameof(UpgradeableAreaManager))
-            AudioManager.Instance.PlaySound(panelName == "OrderPanel" ? PanelAudios.TruckOrder : ExpandPanelAudios.SkipRewardedAd);
+        if (panelName == "OrderPanel")
+            AudioManager.Instance.PlaySound(PanelAudios.TruckOrder);
+        else if (panelName != nameof(UpgradeableAreaManager))
+            AudioManager.Instance.PlaySound(ExpandPanelAudios.SkipRewardedAd);
     }
 
     private void RegisterPanels()
@@ -157,13 +159,7 @@ public partial class UIManager : Singleton<UIManager>
 
     private void PressBack()
     {
-        if (OpenPanels.Count == 0 || TutorialManager.Instance.TutorialInProcess || IsRewardShowing)
-            return;
-
-        // Its own way of closing is the one that pays what the port has earned meanwhile.
-        if (IsOnTop(nameof(WelcomeBackPanel)))
-            WelcomeBackPanel.CloseWelcomeBackPanel(true);
-        else
+        if (OpenPanels.Count > 0 && !TutorialManager.Instance.TutorialInProcess && !IsRewardShowing)
             GetUIPanel(OpenPanels.Peek()).OnBackKey();
     }
 

@@ -1,0 +1,140 @@
+using System.Text.RegularExpressions;
+using Tidewell.Desktop;
+using static Tidewell.Tests.Till;
+
+namespace Tidewell.Tests;
+
+/// <summary>
+/// Opens every panel of every map and reads it as a player would. Name a folder in the environment variable
+/// <c>PANEL_PICTURES</c> to get a picture of each.
+/// </summary>
+public partial class PanelSweepTests
+{
+    private static readonly string? PictureFolder = Environment.GetEnvironmentVariable("PANEL_PICTURES");
+
+    private static readonly RewardType[] PresentedRewards =
+        [RewardType.Gem, RewardType.Investor, RewardType.WelcomeBack, RewardType.AdCoupon];
+
+    [Theory]
+    [InlineData(MapIdentifier.Level1, 1280, 800)]
+    [InlineData(MapIdentifier.Level1, 540, 960)]
+    [InlineData(MapIdentifier.Level2, 1920, 1080)]
+    [InlineData(MapIdentifier.Level2, 540, 960)]
+    public void No_panel_lacks_a_text_or_a_sprite_and_every_label_fits(MapIdentifier map, int width, int height)
+    {
+        using var game = TestGame.On(map);
+        using var photographer = PictureFolder is null ? null : new Photographer(width, height);
+        game.ScreenSize = new(width, height);
+        Wallet.SourceXp(MapGoal.XpTarget * 0.8, "test");
+        SetMoney(123_450_000);
+        game.Run(2);
+        var faults = new SortedSet<string>();
+        var unseen = game.UI.UIPanels.ToHashSet();
+
+        foreach (var (name, open) in Views(game))
+        {
+            open();
+            game.Run(1.5);
+            unseen.RemoveWhere(panel => panel.Object.Active);
+            faults.UnionWith(Scenes.FindAll<Graphic>().SelectMany(FaultsOf));
+            photographer?.Save(game.Runtime, PicturePath($"{map}-{width}x{height}-{name}.png"));
+            CloseEverything(game);
+        }
+
+        // Texts of the parts that stayed hidden: a missing one is logged as an error.
+        Scenes.FindAll<UILocalizationComponent>(includeInactive: true).ForEach(texts => texts.RefreshTexts());
+        faults.UnionWith(game.Errors);
+
+        // A new first map has nothing to build and earns nothing while the player is away.
+        unseen.RemoveWhere(panel => panel is BuildersBusyPanel or WelcomeBackPanel && map == MapIdentifier.Level1);
+        faults.UnionWith(unseen.Select(panel => $"{panel.GetType().Name} never showed."));
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    private static IEnumerable<(string Name, Action Open)> Views(TestGame game) =>
+    [
+        Named("Port", () => { }),
+        .. game.UI.UIPanels.SelectMany(panel => ViewsOf(panel, game)),
+        .. PresentedRewards.Select(kind => Named($"Reward{kind}", () => Present(kind))),
+    ];
+
+    /// <summary>Most panels fill themselves when opened by name. The rest are opened the way the game does it.</summary>
+    private static IEnumerable<(string Name, Action Open)> ViewsOf(UIPanel panel, TestGame game)
+    {
+        string name = panel.GetType().Name;
+        return panel switch
+        {
+            InfoPanelManager info =>
+            [
+                ("Consent", info.OpenConsentPanel),
+                ("ForkliftNote", () => info.OpenPortWarningPanel(isForklift: true)),
+                ("ShipNote", () => info.OpenPortWarningPanel(isForklift: false)),
+                ("UnusedNote", info.OpenUnusedBuildingWarningPanel),
+                ("ExperienceNote", info.OpenExperienceWarningPanel),
+                ("LockedWheel", () => info.LockedWarningPanel.Open(LockedWarningPanelType.MiniGame)),
+                ("LockedCaptains", () => info.LockedWarningPanel.Open(LockedWarningPanelType.Captains)),
+            ],
+            SettingsController settings => [(name, settings.OpenSettingsCanvas), ("Cheats", () => OpenCheats(settings))],
+            UpgradeableAreaManager => Scenes.FindAll<GameObjectClicker>().DistinctBy(clicker => clicker.ActivityAreaGameObject)
+                .Select(clicker => Named("Upgrade" + clicker.ActivityAreaGameObject.GetType().Name, clicker.OnSelectArea)),
+            BuildersBusyPanel => [(name, () => OpenBuildersBusy(game))],
+            WelcomeBackPanel => [(name, () => game.StepAway(TimeSpan.FromHours(26)))],
+            _ => [(name, () => game.UI.OpenUIPanel(name))],
+        };
+    }
+
+    private static string PicturePath(string file) => Path.Combine(Directory.CreateDirectory(PictureFolder!).FullName, file);
+
+    private static (string, Action) Named(string name, Action open) => (name, open);
+
+    private static void Present(RewardType kind) =>
+        EventBaseManager.Instance.RewardAnimationEvent.Raise(new WheelSlice("test", kind, 25)).Forget();
+
+    private static void OpenCheats(SettingsController settings)
+    {
+        settings.OpenSettingsCanvas();
+        settings.CheatPasswordPanel.Active = true;
+        settings.CheatPanel.Active = true;
+    }
+
+    private static void OpenBuildersBusy(TestGame game)
+    {
+        Scenes.FindAll<ExpandPanel>(includeInactive: true).FirstOrDefault()?.StartExpansion();
+        game.Settle();
+        game.UI.OpenUIPanel(nameof(BuildersBusyPanel));
+    }
+
+    private static void CloseEverything(TestGame game)
+    {
+        game.UI.InfoPanelManager.AcceptConsent();
+        game.RunUntil(() =>
+        {
+            game.Press(Key.Escape);
+            game.Click(Vector2.One);
+            return game.UI.UIPanels.All(panel => !panel.Object.Active) && !MiniGameRewards.Instance.IsShowing;
+        });
+    }
+
+    private static IEnumerable<string> FaultsOf(Graphic graphic)
+    {
+        if (graphic is Image { IsPicture: true, Sprite: null })
+            yield return $"{graphic.Object} has no sprite.";
+        if (graphic is not Label label)
+            yield break;
+
+        if (label.Overflows)
+            yield return $"{label.Object} overflows: {label.Text}";
+        if (label.Text.Length > 0 && Math.Min(label.FontSize, label.MinFontSize) < 30)
+            yield return $"{label.Object} is too small to read.";
+        if (KeyOrPlaceholder().IsMatch(label.Text))
+            yield return $"{label.Object} shows a key or a placeholder: {label.Text}";
+        if (SpriteTag().Matches(label.Text).Any(tag => label.InlineSprite(int.Parse(tag.Groups[1].Value)) is null))
+            yield return $"{label.Object} lacks an inline sprite: {label.Text}";
+    }
+
+    [GeneratedRegex(@"[a-z]_[a-z]|xxx|\{\d\}")]
+    private static partial Regex KeyOrPlaceholder();
+
+    [GeneratedRegex(@"<sprite(?: index)?=\s*(\d+)")]
+    private static partial Regex SpriteTag();
+}

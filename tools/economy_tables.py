@@ -20,7 +20,7 @@ class Prop:
     levels: int
     price: float            # of the first level
     growth: float           # of the price, from each level to the next
-    income: float = 0       # added to the room's entry fee by the first level; each later level adds half as much
+    income: tuple = (0, 0)  # added to the room's entry fee by the first level, and by each later one
     delivery: float = 0     # paid for each crew member by a ship at its first level; each later level adds a quarter
     saves_time: bool = False
     keys: int = 0           # buys the first level in place of money
@@ -41,7 +41,7 @@ def fitting(name, levels, price, growth, income, keys=0):
 
 def closets(first, levels, price, growth, income):
     """A group is bought through its first closet, which carries the income of them all."""
-    return [Prop(f"Closet {first + i}", levels, price, growth, 0 if i else income) for i in range(CLOSETS_IN_A_GROUP)]
+    return [Prop(f"Closet {first + i}", levels, price, growth, (0, 0) if i else income) for i in range(CLOSETS_IN_A_GROUP)]
 
 
 XP_TARGETS = [130, 900, 2800, 6500, 11000]
@@ -49,23 +49,23 @@ XP_TARGETS = [130, 900, 2800, 6500, 11000]
 MAPS = {
     "Level1": {
         "ChangingRoom": Area(seconds=7, time_saved=0.25, props=[
-            *closets(0, levels=6, price=120, growth=1.15, income=8),
-            *closets(4, levels=6, price=260, growth=1.15, income=10),
-            fitting("Bench 1", levels=3, price=150, growth=1.15, income=4),
-            fitting("Hanger 1", levels=3, price=220, growth=1.15, income=6),
+            *closets(0, levels=6, price=120, growth=1.15, income=(8, 4)),
+            *closets(4, levels=6, price=260, growth=1.15, income=(10, 5)),
+            fitting("Bench 1", levels=3, price=150, growth=1.15, income=(4, 2)),
+            fitting("Hanger 1", levels=3, price=220, growth=1.15, income=(6, 3)),
         ]),
         "Bathroom": Area(seconds=10, time_saved=0.25, props=[
-            Prop("Toilet 1", levels=6, price=140, growth=1.15, income=12),
-            Prop("Toilet 2", levels=6, price=170, growth=1.15, income=14),
-            fitting("Sink 1", levels=6, price=160, growth=1.15, income=8),
-            fitting("Bathroom Plant", levels=3, price=240, growth=1.15, income=10),
+            Prop("Toilet 1", levels=6, price=140, growth=1.15, income=(12, 6)),
+            Prop("Toilet 2", levels=6, price=170, growth=1.15, income=(14, 7)),
+            fitting("Sink 1", levels=6, price=160, growth=1.15, income=(8, 4)),
+            fitting("Bathroom Plant", levels=3, price=240, growth=1.15, income=(10, 5)),
         ]),
         "FoodCourt": Area(seconds=12, time_saved=0.25, props=[
-            Prop("Table 1", levels=6, price=150, growth=1.15, income=14),
-            Prop("Table 2", levels=6, price=180, growth=1.15, income=16),
-            fitting("Buffet 1", levels=6, price=200, growth=1.15, income=10),
-            fitting("Fridge 1", levels=3, price=230, growth=1.15, income=10),
-            fitting("Food Court Plant", levels=3, price=280, growth=1.15, income=12),
+            Prop("Table 1", levels=6, price=150, growth=1.15, income=(14, 7)),
+            Prop("Table 2", levels=6, price=180, growth=1.15, income=(16, 8)),
+            fitting("Buffet 1", levels=6, price=200, growth=1.15, income=(10, 5)),
+            fitting("Fridge 1", levels=3, price=230, growth=1.15, income=(10, 5)),
+            fitting("Food Court Plant", levels=3, price=280, growth=1.15, income=(12, 6)),
         ]),
         "DockArea": Area(seconds=0, props=[
             Prop("Ship 1", levels=8, price=160, growth=1.15, delivery=60),
@@ -75,45 +75,45 @@ MAPS = {
     },
     "Level2": {
         "ChangingRoom": Area(seconds=8, time_saved=0.08, expansions=[(6000, 0)], props=[
-            *closets(0, levels=12, price=200, growth=1.15, income=6),
-            *closets(4, levels=12, price=420, growth=1.15, income=8),
-            *closets(8, levels=12, price=1100, growth=1.13, income=14),
-            *closets(12, levels=12, price=1500, growth=1.13, income=16),
-            fitting("Bench 1", levels=9, price=320, growth=1.15, income=4),
-            fitting("Hanger 1", levels=9, price=650, growth=1.15, income=6),
-            fitting("Bench 2", levels=9, price=1300, growth=1.13, income=10),
-            fitting("Changing Room Mirror", levels=6, price=1700, growth=1.13, income=16, keys=3),
+            *closets(0, levels=12, price=200, growth=1.22, income=(28, 2)),
+            *closets(4, levels=12, price=2000, growth=1.15, income=(10, 2)),
+            *closets(8, levels=12, price=5900, growth=1.15, income=(18, 4)),
+            *closets(12, levels=12, price=8500, growth=1.15, income=(24, 5)),
+            fitting("Bench 1", levels=9, price=1100, growth=1.15, income=(5, 1)),
+            fitting("Hanger 1", levels=9, price=4200, growth=1.15, income=(8, 2)),
+            fitting("Bench 2", levels=9, price=7100, growth=1.15, income=(14, 3)),
+            fitting("Changing Room Mirror", levels=6, price=8100, growth=1.15, income=(24, 4), keys=3),
         ]),
-        "Bathroom": Area(seconds=12, time_saved=0.1, expansions=[(3500, 0)], props=[
-            Prop("Toilet 1", levels=12, price=220, growth=1.15, income=8),
-            Prop("Toilet 2", levels=12, price=300, growth=1.15, income=10),
-            Prop("Toilet 3", levels=12, price=560, growth=1.15, income=12),
-            Prop("Toilet 4", levels=12, price=900, growth=1.13, income=18),
-            Prop("Toilet 5", levels=12, price=1250, growth=1.13, income=20),
-            fitting("Sink 1", levels=9, price=380, growth=1.15, income=6),
-            fitting("Sink 2", levels=9, price=1000, growth=1.13, income=12),
-            fitting("Sink 3", levels=9, price=1400, growth=1.13, income=14),
-            fitting("Bathroom Plant", levels=6, price=750, growth=1.15, income=10),
+        "Bathroom": Area(seconds=12, time_saved=0.1, expansions=[(3000, 0)], props=[
+            Prop("Toilet 1", levels=12, price=220, growth=1.22, income=(44, 3)),
+            Prop("Toilet 2", levels=12, price=320, growth=1.22, income=(12, 3)),
+            Prop("Toilet 3", levels=12, price=2500, growth=1.15, income=(16, 4)),
+            Prop("Toilet 4", levels=12, price=4100, growth=1.15, income=(24, 5)),
+            Prop("Toilet 5", levels=12, price=6400, growth=1.15, income=(30, 6)),
+            fitting("Sink 1", levels=9, price=900, growth=1.15, income=(8, 2)),
+            fitting("Sink 2", levels=9, price=5200, growth=1.15, income=(16, 3)),
+            fitting("Sink 3", levels=9, price=7800, growth=1.15, income=(20, 4)),
+            fitting("Bathroom Plant", levels=6, price=5600, growth=1.15, income=(14, 3)),
         ]),
-        "FoodCourt": Area(seconds=14, time_saved=0.1, expansions=[(10000, 0)], props=[
-            Prop("Table 1", levels=12, price=240, growth=1.15, income=10),
-            Prop("Table 2", levels=12, price=340, growth=1.15, income=12),
-            Prop("Table 3", levels=12, price=600, growth=1.15, income=14),
-            Prop("Table 4", levels=12, price=1400, growth=1.13, income=24),
-            Prop("Table 5", levels=12, price=1800, growth=1.13, income=28),
-            fitting("Buffet 1", levels=9, price=460, growth=1.15, income=8),
-            fitting("Fridge 1", levels=9, price=700, growth=1.15, income=10),
-            fitting("Kitchen 1", levels=9, price=1900, growth=1.13, income=30, keys=5),
-            fitting("Water Dispenser 1", levels=6, price=1600, growth=1.13, income=16),
-            fitting("Food Court Plant", levels=6, price=850, growth=1.15, income=10),
+        "FoodCourt": Area(seconds=14, time_saved=0.1, expansions=[(14000, 0)], props=[
+            Prop("Table 1", levels=12, price=240, growth=1.22, income=(48, 3)),
+            Prop("Table 2", levels=12, price=400, growth=1.22, income=(14, 3)),
+            Prop("Table 3", levels=12, price=3100, growth=1.15, income=(18, 4)),
+            Prop("Table 4", levels=12, price=6700, growth=1.15, income=(32, 6)),
+            Prop("Table 5", levels=12, price=9400, growth=1.15, income=(40, 8)),
+            fitting("Buffet 1", levels=9, price=2200, growth=1.15, income=(10, 2)),
+            fitting("Fridge 1", levels=9, price=4800, growth=1.15, income=(14, 3)),
+            fitting("Kitchen 1", levels=9, price=9000, growth=1.15, income=(45, 8), keys=5),
+            fitting("Water Dispenser 1", levels=6, price=8300, growth=1.15, income=(22, 4)),
+            fitting("Food Court Plant", levels=6, price=6300, growth=1.15, income=(16, 3)),
         ]),
         "DockArea": Area(seconds=0, props=[
-            Prop("Bollard 1", levels=6, price=500, growth=1.15),
-            Prop("Fueling Station 1", levels=6, price=950, growth=1.15),
-            Prop("Ship 1", levels=13, price=280, growth=1.15, delivery=30),
-            Prop("Ship 2", levels=13, price=400, growth=1.15, delivery=36),
+            Prop("Bollard 1", levels=6, price=3600, growth=1.15),
+            Prop("Fueling Station 1", levels=6, price=7400, growth=1.15),
+            Prop("Ship 1", levels=13, price=260, growth=1.22, delivery=50),
+            Prop("Ship 2", levels=13, price=460, growth=1.22, delivery=55),
         ]),
-        "OperationCenter": Area(expansions=[(1500, 0)]),
+        "OperationCenter": Area(expansions=[(1200, 0)]),
         "Lounge": Area(seconds=12),
         "NapRoom": Area(seconds=12),
     },
@@ -134,7 +134,7 @@ def cell(values):
 def prop_row(prop):
     levels = range(prop.levels)
     prices = [tidy(prop.price * prop.growth ** level) for level in levels]
-    incomes = [prop.income / 2 if level else prop.income for level in levels]
+    incomes = [prop.income[min(level, 1)] for level in levels]
     rewards = [round(prop.delivery * (1 + level / 4)) for level in levels]
     return f"{prop.name},{cell(prices)},{cell(incomes)},{cell(rewards)},{KEYS if prop.keys else MONEY},{prop.keys}"
 

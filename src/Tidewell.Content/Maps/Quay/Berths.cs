@@ -53,6 +53,9 @@ public static class Berths
             DockArea = Mark("Dock prop", default).Add(new DockAreaPropGameObject
             {
                 MaxLevel = shipMaxLevel,
+
+                // Aiming below the ship shows it above the upgrade sheet.
+                CameraChaseTransform = Mark("Camera chase", new(0, -4.5f, 1)),
                 ShipDeliveryRewardTransform = Mark("Delivery", CashPileAt),
             }),
             CashPileGameObject = cashPile,

@@ -14,14 +14,12 @@ public static class ExpandPanels
                 Kit.Button(
                     Role.Buy,
                     () => panel.OnClick(),
-                    Kit.Icon(UpgradeArt.Hammer, 88).At(Anchor.Left, 22),
-                    Caption().As(out Label header),
-                    Caption().Hidden().As(out Label completed))
+                    Caption(UpgradeArt.Hammer).As(out Label header),
+                    Caption(UpgradeArt.Gift).Hidden().As(out Label completed))
                     .Sized(340, 140).Shining().Named("ExpandButton").As(out Button button).As(out Shine shine))
                 .As(out RectObject offer),
             Kit.Group(
-                Kit.Box(Theme.Pill, Kit.Icon(Icons.Stopwatch, 92).At(Anchor.Left, -14, 6), Caption().As(out Label timer))
-                    .Sized(300, 82).At(0, 120),
+                Kit.Box(Theme.Pill, Caption(Icons.Stopwatch).As(out Label timer)).Sized(320, 88).At(0, 124),
                 Kit.Button(
                     Role.Premium,
                     () => panel.CompleteWithGems(),
@@ -72,7 +70,8 @@ public static class ExpandPanels
         return canvas;
     }
 
-    private static RectObject Caption() => Kit.Outlined(size: 52).Fill(new(96, 0, 18, 0)).OneLine();
+    private static RectObject Caption(string icon) =>
+        Kit.Outlined(size: 52).Fill(new(104, 0, 18, 0)).OneLine().Holding(Kit.Icon(icon, 84).At(Anchor.Left, -82));
 
     private static RectObject Requirement(string icon, out RequirementRow requirement)
     {

@@ -1,0 +1,92 @@
+using Newtonsoft.Json.Linq;
+
+namespace Tidewell.Tests;
+
+public sealed class DamagedSaveTests
+{
+    private static readonly Dictionary<string, Func<string, string>> Damages = new()
+    {
+        ["emptied"] = _ => "",
+        ["truncated"] = text => text[..(text.Length / 2)],
+        ["garbage"] = _ => "\u0001\u0002 flotsam",
+        ["wrong types"] = text => EveryMember(text, new JArray(new JArray("flotsam"))),
+        ["nulls"] = text => EveryMember(text, JValue.CreateNull()),
+    };
+
+    public static TheoryData<string> Kinds => [.. Damages.Keys];
+
+    private static double Gems => CurrencyManager.Instance.GetGems();
+
+    [Theory]
+    [MemberData(nameof(Kinds))]
+    public void With_every_file_damaged_the_good_copies_bring_the_progress_back(string kind)
+    {
+        using var game = Played(out var saves, out double gems);
+        foreach (var (name, text) in saves)
+            game.Data.WriteText(name, Damages[kind](text));
+
+        Relaunch(game);
+
+        Assert.Equal((MapIdentifier.Level2, gems), (GeneralManager.Instance.MapIdentifier, Gems));
+        Assert.Contains(game.Errors, error => error.Contains("Level2/currency.json"));
+        Assert.All(game.Errors, error => Assert.Contains("is damaged", error));
+    }
+
+    [Theory]
+    [InlineData("truncated")]
+    [InlineData("nulls")]
+    public void One_damaged_file_with_no_good_copy_leaves_the_other_progress_standing(string kind)
+    {
+        using var game = Played(out var saves, out double gems);
+        foreach (string victim in saves.Keys)
+        {
+            foreach (var (name, text) in saves)
+                game.Data.WriteText(name, name == victim ? Damages[kind](text) : text);
+
+            game.Data.Delete(victim + ".good");
+            Relaunch(game);
+
+            Assert.True(victim == "currency.json" || Gems == gems, $"Damage to {victim} cost the gems.");
+            Assert.All(game.Errors, error => Assert.Contains($" {victim} is damaged", error));
+            game.Errors.Clear();
+            game.Kill();
+        }
+    }
+
+    [Theory]
+    [InlineData(99, MapIdentifier.Level1)]
+    [InlineData((int)MapIdentifier.Egypt, MapIdentifier.Level1)]
+    public void A_save_that_names_a_map_without_a_scene_still_starts(int saved, MapIdentifier expected)
+    {
+        using var game = TestGame.On((MapIdentifier)saved);
+
+        Assert.Equal(expected, GeneralManager.Instance.MapIdentifier);
+        Assert.True(game.Data.Exists("persistent.json.damaged"));
+    }
+
+    private static TestGame Played(out Dictionary<string, string> saves, out double gems)
+    {
+        var game = TestGame.On(MapIdentifier.Level2);
+        CurrencyManager.Instance.SourceGem(77, "test");
+        game.Run(5);
+        gems = Gems;
+        game.Close();
+        Assert.Empty(game.Errors);
+
+        saves = Directory.GetFiles(game.Data.Path, "*.json", SearchOption.AllDirectories)
+            .Select(path => Path.GetRelativePath(game.Data.Path, path).Replace('\\', '/'))
+            .Where(name => name != Preferences.FileName)
+            .ToDictionary(name => name, game.Data.ReadText);
+        return game;
+    }
+
+    private static void Relaunch(TestGame game)
+    {
+        game.Launch();
+        game.RunUntilOnMap();
+        game.Run(2);
+    }
+
+    private static string EveryMember(string text, JToken value) =>
+        new JObject(JObject.Parse(text).Properties().Select(member => new JProperty(member.Name, value))).ToString();
+}

@@ -1,0 +1,36 @@
+namespace Tidewell.Tests;
+
+public sealed class SessionTests
+{
+    private static InGameData Saved => GeneralDataManager.Instance.InGameData;
+
+    [Theory]
+    [InlineData(299, false)]
+    [InlineData(301, true)]
+    [InlineData(-3600, false)]
+    public void Only_more_than_five_minutes_away_earns_and_starts_a_session(int seconds, bool counts)
+    {
+        using var game = TestGame.On(MapIdentifier.Level2);
+        int absences = 0;
+        EventBaseManager.Instance.OfflineEarningsCalculatedEvent.AddFunction((_, _) => absences++);
+
+        game.StepAway(TimeSpan.FromSeconds(seconds));
+        game.Step(10);
+
+        Assert.Equal(counts ? (1, 2) : (0, 1), (absences, Saved.SharedData.SessionCount));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void After_a_crash_the_time_just_played_does_not_count_as_time_away()
+    {
+        using var game = TestGame.On(MapIdentifier.Level1);
+        game.Run(GeneralManager.SESSION_TIMEOUT + 30);
+
+        game.Kill();
+        game.Launch();
+        game.RunUntil(() => GeneralManager.Exists);
+
+        Assert.InRange((game.Clock.GetUtcNow() - Saved.Data.LastVisit).TotalSeconds, 0, 62);
+    }
+}

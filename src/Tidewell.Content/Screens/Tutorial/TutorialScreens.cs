@@ -67,7 +67,7 @@ public static class TutorialScreens
                         Kit.Icon("Icons/Tutorial/crew", 76).Scaled(1.2f, 1.2f).As(out Image crewIcon),
                         Kit.Heading().Sized(130, 76).As(out Label crewCount))
                         .At(Anchor.Bottom, 0, 410).Hidden().As(out RectObject crew))
-                    .Sized(Theme.ColumnWidth, 720).At(Anchor.Bottom, 0, 250).Hidden().Named("Message").As(out RectObject box))
+                    .Sized(Theme.ColumnWidth, 720).At(Anchor.Bottom, 0, 200).Hidden().Named("Message").As(out RectObject box))
                 .As(out RectObject column));
 
         canvas.Get<Canvas>().IsBlocker = true;
@@ -91,7 +91,7 @@ public static class TutorialScreens
         blocker.Get<Canvas>().IsBlocker = true;
         overlay.Alpha = 0.5f;
 
-        var onControl = Kit.Group(Hand().Turned(20).At(0, 30)).Sized(0, 0).Floating().Hidden().Named("Finger");
+        var onControl = Kit.Group(Hand().Turned(42).At(0, 40)).Sized(0, 0).Floating().Hidden().Named("Finger");
         var home = Kit.ScreenCanvas("Fingers", MessageOrder, onControl);
         var inWorld = Kit.WorldCanvas("World finger", Hand().Turned(165).Scaled(1.25f, 1.25f).With(new FingerSwoop())).Hidden();
 

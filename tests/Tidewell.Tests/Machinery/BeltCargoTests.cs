@@ -25,6 +25,53 @@ public class BeltCargoTests
         Assert.Single(boxes.Object.Children);
     }
 
+    [Fact]
+    public void A_belt_truck_leaves_with_its_sixteenth_box_and_on_the_first_maps_is_paid_for_at_once()
+    {
+        using var game = TestGame.On(MapIdentifier.Level2);
+        var port = new PortWatch(game);
+        var yard = Scenes.Spawn(new SceneObject());
+        var boxes = yard.Add(new PackageGameObjectManager { IncomingTemplate = BeltBox, OutgoingTemplate = BeltBox });
+        var (cab, cargo, door) = Lorries.Blue;
+        var trucks = yard.Add(new TruckGameObjectManager
+        {
+            Template = BeltTruck,
+            TruckPosition = yard,
+            BlueTruckGeo = cab,
+            BlueCargoGeo = cargo,
+            BlueDoorGeo = door,
+        });
+        var truck = new Truck(isIncoming: true) { IsInPosition = true };
+        trucks.OnCreateTruck(truck, beltIndex: 0);
+
+        for (int box = 0; box < 16; box++)
+        {
+            Assert.True(truck.IsInPosition);
+            truck.PackageTransaction(boxes.GetPackage(PackageRarity.Common).Package!);
+        }
+        game.Step(3);
+
+        Assert.Equal((false, 0, 1), (truck.IsInPosition, truck.PackagesInside, port.TrucksLoaded));
+        Assert.Equal(1, trucks.GetTruckGameObject(truck)!.TruckAnimation.GetAnimatorSpeed());
+        Assert.Equal(64, new Truck(isIncoming: false).Content[PackageRarity.Outgoıng]);
+    }
+
+    private static TruckGameObject BeltTruck()
+    {
+        var truck = TruckTemplate.Build(pile: default, accessRoadX: 10, mainRoadZ: -20, isIncoming: false);
+        var parts = truck.TruckPileWorkerGameObject!;
+        truck.DriverGameObject = parts.Object.Add(new TruckDriverGameObject
+        {
+            TruckGameObject = truck,
+            CharacterMesh = parts.CharacterMesh,
+            ParentConstraint = parts.ParentConstraint,
+            MeshRoot = parts.MeshRoot,
+            Animator = parts.Animator,
+            Package = parts.Package,
+        });
+        return truck;
+    }
+
     private static PackageGameObject BeltBox()
     {
         var box = new SceneObject("Belt box");

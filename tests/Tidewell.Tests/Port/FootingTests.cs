@@ -11,7 +11,10 @@ public class FootingTests
         var port = PortWatch.Open(game);
         foreach (var prop in ActivityAreaManager.Instance.GetActivityAreas().SelectMany(area => area?.Props ?? []))
             port.Raise(prop, prop.MinExpansionLevel == 0 ? 3 : 0);
-        var obstacles = Scenes.FindAll<Obstacle>();
+
+        // A cubicle or a chair is stepped into on purpose.
+        var obstacles = Scenes.FindAll<Obstacle>()
+            .FindAll(obstacle => obstacle.Object.Find<ActivityAreaPropGameObject>()?.ActivityAreaPropWaypointGameObject is null);
 
         while (GameTime.Now < 240)
         {

@@ -14,7 +14,7 @@ public static class LoadingScreenView
             SortingOrder,
             Sky(),
             Sea(),
-            Kit.Picture(null, 3200, 820).At(new Vector2(0.5f, Horizon), 0, -80).Configured<RectObject>(StandOnAnchor).As(out Image harbour),
+            Kit.Picture(null, 3200, 820).At(new Vector2(0.5f, Horizon), 0, -104).Configured<RectObject>(StandOnAnchor).As(out Image harbour),
             Freighter(),
             Kit.Column(Kit.Outlined("loading_title", 210), Kit.Outlined("loading_tagline", Theme.HeadingSize))
                 .Wide(1040).Spaced(0).At(Anchor.Top, 0, -170),
@@ -64,7 +64,7 @@ public static class LoadingScreenView
 
     private static RectObject Freighter()
     {
-        var ship = Kit.Picture(Art + "Freighter", 680, 312).At(new Vector2(0.5f, Horizon), -170, -200);
+        var ship = Kit.Picture(Art + "Freighter", 680, 312).At(new Vector2(0.5f, Horizon), -150, -225);
         var bob = new Clip("Bob", 3) { Loops = true }.Turn(ship, (0, new(0, 0, -1.2f)), (1.5f, new(0, 0, 1.2f)), (3, new(0, 0, -1.2f)));
         return ship.With(new Animator { States = [bob], InRealTime = true });
     }

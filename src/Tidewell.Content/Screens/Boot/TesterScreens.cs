@@ -10,7 +10,7 @@ public sealed class TesterScreens
         var metrics = Kit.Row(Reading().As(out Label fps), Reading().As(out Label ram)).On(Theme.Pill).Padded(12)
             .At(Anchor.Bottom, 0, 12).Hidden();
         var log = Kit.Box(Theme.Flat(Theme.Dim, 0), Kit.Outlined(size: 30).Fill(20).Aligned(Anchor.BottomLeft).As(out Label lines))
-            .AlongBottom(520).Clipped().Hidden();
+            .AlongBottom(420).Clipped().Hidden();
         Console = new() { View = log, Text = lines, Enabled = false };
 
         Object = Kit.ScreenCanvas("Tester screens", SortingOrder, log, metrics, Panel(out var date))

@@ -41,7 +41,8 @@ public static class CurrencyFlights
                 listener.EventListener();
             });
 
-        Clip[] clips = [Showing("Start", currency == CurrencyType.Soft ? MostSymbols : 5), Showing("Single", 1), Showing("Multiple", 2), Showing("Stack", 8)];
+        int handful = currency == CurrencyType.Soft ? MostSymbols : 5;
+        Clip[] clips = [Showing("Start", handful), Showing("Single", 1), Showing("Multiple", 2), Showing("Stack", 8)];
         return flight.With(new Animator
         {
             States = [Showing("Idle", 0), .. clips],

@@ -75,7 +75,7 @@ public static class CashPiles
     private static MeshRenderer PlacedBundle(int index)
     {
         var (layer, place) = Math.DivRem(index, BundlesInALayer);
-        var inLayer = new Vector3((0.5f - place % 2) * (BundleSize.X + 0.05f), layer * BundleSize.Y, (place / 2 - 1) * (BundleSize.Z + 0.05f));
+        var inLayer = new Vector3(0.5f - place % 2, layer, place / 2 - 1) * (BundleSize + new Vector3(0.05f, 0, 0.05f));
         float heading = layer % 2 * 90;
         return new SceneObject("Bundle")
         {

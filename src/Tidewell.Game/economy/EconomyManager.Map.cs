@@ -45,8 +45,10 @@ public sealed partial class EconomyManager
     }
 
     public double CalculateActiveShipsTotalBaseDeliveryReward() =>
-        ActivityAreaEconomyManager.LanesInService().Sum(lane => ActivityAreaEconomyManager.Instance.CalculateDeliveryReward(lane.Ship));
+        ActivityAreaEconomyManager.LanesInService()
+            .Sum(lane => ActivityAreaEconomyManager.Instance.CalculateDeliveryReward(lane.Ship));
 
     public double CalculateActiveShipsTotalDeliveryReward() =>
-        ActivityAreaEconomyManager.LanesInService().Sum(lane => ActivityAreaEconomyManager.Instance.OnlyCalculate(lane.Ship, false));
+        ActivityAreaEconomyManager.LanesInService()
+            .Sum(lane => ActivityAreaEconomyManager.Instance.OnlyCalculate(lane.Ship, false));
 }

@@ -42,7 +42,7 @@ public sealed partial class EconomyManager : Singleton<EconomyManager>
         Bathroom: not null, ChangingRoom: not null, FoodCourt: not null, Lounge: not null, DockArea: not null, NapRoom: not null,
     };
 
-    /// <summary>Holds the earnings of an absence until they are collected. Each absence can be paid and multiplied once.</summary>
+    /// <summary>Holds the earnings of an absence until they are collected. Each is paid and multiplied once.</summary>
     public void OfferOfflineEarnings(double amount)
     {
         CalculatedOfflineEarnings = amount;

@@ -32,7 +32,7 @@ public sealed class IncomeTests : IDisposable
         Assert.Equal(2 * 4 * BaseReward, income.CalculateShipDeliveryReward(Lane.Ship, 1));
 
         var captain = CaptainManager.Instance.Captains.First(
-            captain => captain is { EligibleActivityArea: ActivityAreaEnum.Bathroom, EffectType: CaptainEffectType.IncomeProfit });
+            each => each is { EligibleActivityArea: ActivityAreaEnum.Bathroom, EffectType: CaptainEffectType.IncomeProfit });
         (captain.CaptainData.IsUnlocked, captain.CaptainData.Level) = (true, 2);
         Economy.ActivateDoubleEarning(true);
 

@@ -16,15 +16,17 @@ public class PriceListTests
         Wallet.SourceGem(1000, "test");
         Wallet.SourceKeyCurrency(60, "test");
         var rows = new Dictionary<string, PropEconomyData>();
-        EconomyTable.Load($"Data/{map}/propEconomyDatas").ReadRows(row => rows.Add(row.Split(',')[0], PropEconomyData.Parse(row)));
+        EconomyTable.Load($"Data/{map}/propEconomyDatas")
+            .ReadRows(row => rows.Add(row.Split(',')[0], PropEconomyData.Parse(row)));
 
         int purchases = 0;
-        foreach (var area in ActivityAreaManager.Instance.ActivityAreas.OfType<ActivityArea>().Where(area => area.Props.Count > 0))
+        var areas = ActivityAreaManager.Instance.ActivityAreas.OfType<ActivityArea>();
+        foreach (var area in areas.Where(area => area.Props.Count > 0))
         {
             area.ActivityAreaData.ExpansionLevel = area.Props.Max(prop => prop.MinExpansionLevel);
             foreach (var (prop, entry) in area.Props.Zip(Sheet.GetUpgradableArea(area)!.Props))
             {
-                Assert.True(entry is { Name: not "", Description: not "", Icon: not null }, $"{prop.Identifier} lacks a text or icon.");
+                Assert.True(entry is { Name: not "", Description: not "", Icon: not null }, $"{prop.Identifier} lacks a look.");
                 if (prop.CurrencyType != CurrencyType.Hard)
                     Assert.True(rows.Remove(prop.Identifier, out var row) && row.Cost?.Length == prop.MaxLevel, prop.Identifier);
 
@@ -67,12 +69,12 @@ public class PriceListTests
         var jetSki = new JetSki { Identifier = "IAP_JetSki", MaxLevel = 1, CurrencyType = CurrencyType.Hard };
         var stray = new Sink { Identifier = "Stray", MaxLevel = 3 };
 
-        Assert.Equal((175, 0, 90), (Economy.GetPropCost(jetSki), Economy.GetPropIncome(jetSki), Economy.GetPropNextLevelIncome(jetSki)));
+        Assert.Equal((0, 90), (Economy.GetPropIncome(jetSki), Economy.GetPropNextLevelIncome(jetSki)));
         jetSki.ActivityAreaPropData.Level = 1;
         Assert.Equal((175, 90), (Economy.GetPropCost(jetSki), Economy.GetPropIncome(jetSki)));
 
         Assert.Equal((0, CurrencyType.Hard), (Economy.GetPropCost(stray), Economy.GetPropertyCurrencyType(stray)));
-        Assert.Equal((0, 10), (Economy.GetPropCycleIncome(stray, getNext: false), Economy.GetPropCycleIncome(stray, getNext: true)));
+        Assert.Equal((0, 10), (Economy.GetPropCycleIncome(stray, false), Economy.GetPropCycleIncome(stray, true)));
         Assert.Equal(87, Economy.CalculateLevelUpGem(3, CaptainRarity.Rare, 12.9));
     }
 

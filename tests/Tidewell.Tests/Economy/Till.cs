@@ -13,7 +13,8 @@ internal static class Till
         ActivityAreaGameObjectManager.Instance.GetActivityAreaGameObject(Area(kind))!;
 
     public static ActivityAreaProp Prop(string identifier) =>
-        ActivityAreaManager.Instance.ActivityAreas.SelectMany(area => area?.Props ?? []).Single(prop => prop.Identifier == identifier);
+        ActivityAreaManager.Instance.ActivityAreas.SelectMany(area => area?.Props ?? [])
+            .Single(prop => prop.Identifier == identifier);
 
     public static int LevelOf(string identifier) => Prop(identifier).ActivityAreaPropData.Level;
 

@@ -3,13 +3,16 @@ namespace Tidewell.Content;
 /// <summary>The panel that floats over a building site, and the dialog for when the builders are busy elsewhere.</summary>
 public static class ExpandPanels
 {
-    /// <summary>The panel starts hidden. Its object's parent goes under the area's object, in whose space the position is.</summary>
+    /// <summary>A hidden panel. Put its object's parent under the area's object, in whose space the position is.</summary>
     public static ExpandPanel At(Vector3 position)
     {
         ExpandPanel panel = null!;
         var faces = Kit.Group(
             Kit.Group(
-                Kit.Row(Requirement(Icons.Star, out var xp), Requirement(Icons.Money, out var cash), Requirement(Icons.Key, out var keys))
+                Kit.Row(
+                    Requirement(Icons.Star, out var xp),
+                    Requirement(Icons.Money, out var cash),
+                    Requirement(Icons.Key, out var keys))
                     .On(Theme.Pill).Padded(new(26, 8)).At(0, 120).As(out RectObject plate),
                 Kit.Button(
                     Role.Buy,
@@ -24,7 +27,8 @@ public static class ExpandPanels
                     Role.Premium,
                     () => panel.CompleteWithGems(),
                     Kit.Outlined("expand_finish_now", Theme.SmallSize, Role.Premium).At(Anchor.Top, 0, -10),
-                    Kit.Row(Kit.Icon(Icons.Gem, 56), Kit.Outlined(on: Role.Premium).As(out Label gems)).Spaced(8).At(Anchor.Bottom, 0, 10))
+                    Kit.Row(Kit.Icon(Icons.Gem, 56), Kit.Outlined(on: Role.Premium).As(out Label gems))
+                        .Spaced(8).At(Anchor.Bottom, 0, 10))
                     .Sized(280, 140).Named("FinishButton"))
                 .Hidden().As(out RectObject building));
 

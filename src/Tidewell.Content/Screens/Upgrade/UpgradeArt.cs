@@ -15,7 +15,8 @@ internal static class UpgradeArt
     public const string Ship = "Icons/Menu/Ship";
 
     /// <summary>Makes something over the world pop up whenever it is shown, and then drift gently up and down.</summary>
-    public static RectObject Hovering(this RectObject obj) => obj.With(PoppingUp(obj), new Bobbing { Reach = new(0, 5), Seconds = 1.8f });
+    public static RectObject Hovering(this RectObject obj) =>
+        obj.With(PoppingUp(obj), new Bobbing { Reach = new(0, 5), Seconds = 1.8f });
 
     public static Animator PoppingUp(SceneObject obj) => new()
     {

@@ -29,8 +29,13 @@ public static partial class UpgradeSheet
         var emptySlots = Enumerable.Range(0, VisibleSlots).Select(_ => EmptySlot()).ToList();
 
         var grid = Kit.Grid(GridColumns, SlotSize, [.. buttons.Select(button => button.Object), .. emptySlots]);
-        return Kit.Scroller(grid.Spaced(18).Padded(new(0, 14, 0, 8))).Sized(ContentWidth + 40, 2 * SlotSize.Y + 40).Named("PropGrid")
-            .With(new UpgradableAreaPropLayoutGameObject { UpgradableAreaPropGameObjects = buttons, QuestionMarkIcons = emptySlots });
+        return Kit.Scroller(grid.Spaced(18).Padded(new(0, 14, 0, 8)))
+            .Sized(ContentWidth + 40, 2 * SlotSize.Y + 40).Named("PropGrid")
+            .With(new UpgradableAreaPropLayoutGameObject
+            {
+                UpgradableAreaPropGameObjects = buttons,
+                QuestionMarkIcons = emptySlots,
+            });
     }
 
     private static RectObject EmptySlot() =>
@@ -43,7 +48,8 @@ public static partial class UpgradeSheet
             Role.Plain,
             () => prop.OnSetItemSection(),
             Kit.Icon(null, 112).At(0, 4).As(out Image icon),
-            Kit.Box(Theme.Pill, Kit.Outlined(size: 32).Fill().OneLine().As(out Label level)).Sized(62, 44).At(Anchor.BottomLeft, 6, 2)
+            Kit.Box(Theme.Pill, Kit.Outlined(size: 32).Fill().OneLine().As(out Label level))
+                .Sized(62, 44).At(Anchor.BottomLeft, 6, 2)
                 .As(out RectObject levelBadge),
             Kit.Icon(Icons.Money, 42).At(Anchor.BottomRight, -8, 2).As(out RectObject earns),
             Kit.Icon(Icons.Clock, 40).At(Anchor.BottomRight, -8, 4).As(out RectObject savesTime),

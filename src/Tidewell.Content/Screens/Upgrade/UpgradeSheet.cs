@@ -14,12 +14,14 @@ public static partial class UpgradeSheet
 
         var sheet = Kit.Sheet(null, () => panel.ClosePanel(), Height,
             Kit.Group(
-                Kit.IconButton(Role.Info, Icons.ArrowLeft, () => swipe.OnLeftButton(), ArrowSize).At(Anchor.Left).As(out RectObject left),
+                Kit.IconButton(Role.Info, Icons.ArrowLeft, () => swipe.OnLeftButton(), ArrowSize)
+                    .At(Anchor.Left).As(out RectObject left),
                 Kit.Row(
                     Kit.Text(size: 38).Sized(150, 60).OneLine().As(out Label level),
                     Figure(Icons.Money, UpgradeArt.Ship, out var value),
                     Figure(Icons.Clock, UpgradeArt.Crew, out var duration)).Spaced(12),
-                Kit.IconButton(Role.Info, Icons.ArrowRight, () => swipe.OnRightButton(), ArrowSize).At(Anchor.Right).As(out RectObject right))
+                Kit.IconButton(Role.Info, Icons.ArrowRight, () => swipe.OnRightButton(), ArrowSize)
+                    .At(Anchor.Right).As(out RectObject right))
                 .Sized(ContentWidth, ArrowSize + 6),
             ItemSection().As(out ItemSectionGameObject item),
             PropGrid().As(out UpgradableAreaPropLayoutGameObject grid))

@@ -46,7 +46,8 @@ public sealed class ActivityAreaEconomyManager : Singleton<ActivityAreaEconomyMa
 
     public double CalculateDeliveryReward(Ship ship) => BaseReward(LaneOf(ship));
 
-    public double FindHighestDeliveryReward() => LaneGameObjectManager.Instance.Lanes.Keys.Select(BaseReward).DefaultIfEmpty().Max();
+    public double FindHighestDeliveryReward() =>
+        LaneGameObjectManager.Instance.Lanes.Keys.Select(BaseReward).DefaultIfEmpty().Max();
 
     public int CurrentTotalCrewCount() => LanesInService().Sum(lane => lane.GetRequiredCrewToOperate(false));
 

@@ -1,6 +1,6 @@
 namespace Tidewell.Economy;
 
-/// <summary>Jumps some minutes ahead: the port pays for them, and every building site comes that much closer to its end.</summary>
+/// <summary>Jumps some minutes ahead: the port pays for them, and every construction comes that much closer.</summary>
 public sealed class TimeSkipController : Singleton<TimeSkipController>
 {
     private const int MinutesPerBlock = 5;

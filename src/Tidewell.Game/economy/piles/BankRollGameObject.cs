@@ -18,7 +18,8 @@ public sealed class BankRollGameObject : Component
     {
         ChangeMaterials(index);
         var bill = Moneys[index].Object;
-        bill.MoveTo(target, seconds).Eased(Ease.Linear).OnComplete(() => bill.ScaleTo(Vector3.Zero, seconds / 2).Eased(Ease.InCirc));
+        bill.MoveTo(target, seconds).Eased(Ease.Linear)
+            .OnComplete(() => bill.ScaleTo(Vector3.Zero, seconds / 2).Eased(Ease.InCirc));
     }
 
     protected override void OnCreated() => _defaultPositions = [.. Moneys.Select(bill => bill.Object.LocalPosition)];

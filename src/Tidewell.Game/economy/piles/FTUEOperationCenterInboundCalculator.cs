@@ -7,7 +7,8 @@ public sealed class FTUEOperationCenterInboundCalculator : Component
 
     public required FTUECashPile FTUECashPile { get; init; }
 
-    protected override void OnStarted() => EventBaseManager.Instance.FTUEIncomingTruckLoadedEvent.AddFunction(CalculateInboundIncome);
+    protected override void OnStarted() =>
+        EventBaseManager.Instance.FTUEIncomingTruckLoadedEvent.AddFunction(CalculateInboundIncome);
 
     private void CalculateInboundIncome()
     {

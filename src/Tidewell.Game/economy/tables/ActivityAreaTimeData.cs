@@ -7,6 +7,8 @@ public sealed record ActivityAreaTimeData(float[]? TimeDecreasePerLevelValues, f
     public static ActivityAreaTimeData Parse(string row)
     {
         string[] pieces = row.Split('"');
-        return new(EconomyTable.ParseList(pieces[1], CalcUtils.ParseFloat), EconomyTable.ParseList(pieces[3], CalcUtils.ParseFloat));
+        return new(
+            EconomyTable.ParseList(pieces[1], CalcUtils.ParseFloat),
+            EconomyTable.ParseList(pieces[3], CalcUtils.ParseFloat));
     }
 }

@@ -38,7 +38,8 @@ public sealed class EconomyTable(string path, string text)
         {
             read();
         }
-        catch (Exception error) when (error is FormatException or OverflowException or ArgumentException or IndexOutOfRangeException)
+        catch (Exception error)
+            when (error is FormatException or OverflowException or ArgumentException or IndexOutOfRangeException)
         {
             throw new InvalidDataException($"The table {path} cannot be read at line {index + 1}: {error.Message}", error);
         }

@@ -21,7 +21,7 @@ public sealed partial class CurrencyManager
 
     public void SinkXp(double amount, string source) => Sink(ref Shared.Xp, amount, source, Hub.XpLoseEvent);
 
-    /// <summary>Raises the map's player level to what the XP allows. A threshold itself still belongs to the lower level.</summary>
+    /// <summary>Raises the map's player level to what the XP allows. A threshold belongs to the level below it.</summary>
     public void SourceLevel()
     {
         int level = Array.FindIndex(EconomyManager.Instance.XpAmounts, threshold => threshold >= Shared.Xp) + 1;
@@ -39,6 +39,7 @@ public sealed partial class CurrencyManager
 
         string number = (GeneralManager.Instance.GetSceneIndex() + 1).ToString(CultureInfo.InvariantCulture);
         string xp = Shared.Xp.ToString(CultureInfo.InvariantCulture);
-        Attribution.Track("level_step", ("level_number", number), ("level_name", number), ("level_sub", xp), ("level_sub_name", "xp"));
+        Attribution.Track(
+            "level_step", ("level_number", number), ("level_name", number), ("level_sub", xp), ("level_sub_name", "xp"));
     }
 }

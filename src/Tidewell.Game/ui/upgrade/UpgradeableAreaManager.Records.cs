@@ -20,7 +20,8 @@ public sealed partial class UpgradeableAreaManager
 
     public UpgradableArea? GetUpgradableArea(ActivityAreaEnum area) => _records.GetValueOrDefault(area);
 
-    public UpgradableArea? GetUpgradableArea(ActivityArea? area) => area == null ? null : GetUpgradableArea(area.ActivityAreaEnum);
+    public UpgradableArea? GetUpgradableArea(ActivityArea? area) =>
+        area == null ? null : GetUpgradableArea(area.ActivityAreaEnum);
 
     public UpgradableArea? GetUpgradableArea(ActivityAreaGameObject? view) => GetUpgradableArea(view?.ActivityArea);
 
@@ -70,7 +71,8 @@ public sealed partial class UpgradeableAreaManager
             int index = lane.DockArea.BaseIndex = dock.Props.Count;
 
             // Lanes are restored by their place in the list. One that the file lacks has not been bought.
-            prop.ActivityAreaPropData.Level = Math.Clamp(saved?.ElementAtOrDefault(index)?.PropData?.Level ?? 0, 0, prop.MaxLevel);
+            int level = saved?.ElementAtOrDefault(index)?.PropData?.Level ?? 0;
+            prop.ActivityAreaPropData.Level = Math.Clamp(level, 0, prop.MaxLevel);
 
             dock.Props.Add(prop);
             view.ActivityAreaPropGameObjectDictionary[prop] = lane.DockArea;

@@ -121,7 +121,8 @@ public sealed partial class ExpandPanel
         if (Area.ActivityAreaEnum != ActivityAreaEnum.OperationCenter && Object.Parent is { } holder)
         {
             _restingHeight ??= holder.Position.Y;
-            holder.Position = giftPack.Object.Position with { Y = _restingHeight.Value + GetGiftPackVerticalOffset(Area.ActivityAreaEnum) };
+            float height = _restingHeight.Value + GetGiftPackVerticalOffset(Area.ActivityAreaEnum);
+            holder.Position = giftPack.Object.Position with { Y = height };
         }
 
         giftPack.Object.Active = true;

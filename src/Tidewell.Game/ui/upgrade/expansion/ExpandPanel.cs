@@ -16,7 +16,8 @@ public sealed partial class ExpandPanel : Component
     /// <summary>The panel's area. When none is given, it is the area that the panel lies in.</summary>
     public ActivityAreaGameObject ActivityAreaGameObject
     {
-        get => field ??= Object.FindInParents<ActivityAreaGameObject>() ?? throw new InvalidOperationException("The panel has no area.");
+        get => field ??= Object.FindInParents<ActivityAreaGameObject>()
+            ?? throw new InvalidOperationException("The panel has no area.");
         set;
     }
 
@@ -28,7 +29,8 @@ public sealed partial class ExpandPanel : Component
     /// <summary>The seconds that the running construction still takes; zero or less once it is finished.</summary>
     public double RemainingSeconds => ExpansionMinutes * 60 - Elapsed.TotalSeconds;
 
-    private ActivityArea Area => ActivityAreaGameObject.ActivityArea ?? throw new InvalidOperationException("The area is not created yet.");
+    private ActivityArea Area =>
+        ActivityAreaGameObject.ActivityArea ?? throw new InvalidOperationException("The area is not created yet.");
 
     private ActivityAreaData Site => Area.ActivityAreaData;
 

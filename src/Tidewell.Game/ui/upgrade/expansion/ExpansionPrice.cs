@@ -21,8 +21,9 @@ public readonly record struct ExpansionPrice(int Xp, float Money, float Keys)
     /// <summary>A short construction starts at two gems a minute and a long one at one; both get cheaper as they run.</summary>
     public static int GemsToFinish(float minutes, TimeSpan elapsed, int gemsPerMinute)
     {
+        float halfMinutes = (float)(elapsed.TotalSeconds / 30);
         if (minutes <= ShortConstructionMinutes)
-            return Math.Max(1, (int)MathF.Ceiling(2 * minutes) - (int)MathF.Floor((float)(elapsed.TotalSeconds / 30) * gemsPerMinute));
+            return Math.Max(1, (int)MathF.Ceiling(2 * minutes) - (int)MathF.Floor(halfMinutes * gemsPerMinute));
 
         double discountPerMinute = minutes / -ShortConstructionMinutes * 0.04f + 1.96;
         return Math.Max(1, (int)minutes - (int)(discountPerMinute * (elapsed.TotalSeconds / 60)));

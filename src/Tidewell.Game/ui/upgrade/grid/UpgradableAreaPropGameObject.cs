@@ -57,7 +57,7 @@ public sealed class UpgradableAreaPropGameObject : Component
         bool isUnlocked = _area.Level >= entry.MinExpansionLevel;
         var hub = EventBaseManager.Instance;
         hub.SetItemSectionEvent.Raise(entry, prop).Forget();
-        hub.UIItemHighlightEvent.Raise(area.GetType().Name, prop.GetType().Name, isUnlocked, prop.ActivityAreaPropData.Level).Forget();
+        hub.UIItemHighlightEvent.Raise(area.GetType().Name, prop.GetType().Name, isUnlocked, entry.Level).Forget();
     }
 
     public void Paint()

@@ -29,7 +29,7 @@ public sealed class UpgradableAreaPropLayoutGameObject : Component
         foreach (var (place, entry) in ordered.Index())
         {
             entry.OrderedIndex = place;
-            if (HasButton(area, entry))
+            if (HasButton(area, entry.BaseIndex))
                 UpgradableAreaPropGameObjects[place].Bind(area, entry);
         }
 
@@ -55,12 +55,13 @@ public sealed class UpgradableAreaPropLayoutGameObject : Component
         SetOrderedUpgradableAreaPropsIcon();
     }
 
-    protected override void OnStarted() => EventBaseManager.Instance.UpdateHUDUIEvent.AddFunction(SetOrderedUpgradableAreaPropsIcon);
+    protected override void OnStarted() =>
+        EventBaseManager.Instance.UpdateHUDUIEvent.AddFunction(SetOrderedUpgradableAreaPropsIcon);
 
     /// <summary>Closets are sold in groups, and the first of each stands for them all.</summary>
-    private static bool HasButton(UpgradableArea area, UpgradableAreaProp entry) => area.ActivityArea.Props[entry.BaseIndex] switch
+    private static bool HasButton(UpgradableArea area, int index) => area.ActivityArea.Props[index] switch
     {
-        Closet => entry.BaseIndex % ClosetGroupSize == 0,
+        Closet => index % ClosetGroupSize == 0,
         Hanger or Bench or ChangingRoomDecoration => true,
         _ => area is not ChangingRoomUpgradableArea,
     };

@@ -18,7 +18,10 @@ public sealed partial class ItemSectionGameObject
     /// <summary>Buys the next level of the prop on show, if the player can pay for it.</summary>
     public void BuyActivityAreaProperty(UpgradableArea upgradableArea, bool bypassBuySound)
     {
-        if (_currentProp is not { } entry || !upgradableArea.Props.Contains(entry) || !CheckAvailableForBuy(upgradableArea, entry))
+        if (_currentProp is not { } entry || !upgradableArea.Props.Contains(entry))
+            return;
+
+        if (!CheckAvailableForBuy(upgradableArea, entry))
             return;
 
         var prop = upgradableArea.ActivityArea.Props[entry.BaseIndex];
@@ -27,7 +30,7 @@ public sealed partial class ItemSectionGameObject
         if (result == UpgradeState.Available)
         {
             if (!bypassBuySound)
-                AudioManager.Instance.PlaySound(prop.ActivityAreaPropData.Level == 1 ? UpgradePanelAudios.Buy : UpgradePanelAudios.Upgrade);
+                AudioManager.Instance.PlaySound(entry.Level == 0 ? UpgradePanelAudios.Buy : UpgradePanelAudios.Upgrade);
 
             OnBought(upgradableArea, entry, price);
         }

@@ -2,7 +2,7 @@ using static Tidewell.UI.UpgradeTexts;
 
 namespace Tidewell.UI;
 
-/// <summary>The selected prop on the upgrade canvas: what it is, what its next level brings, and the button that buys it.</summary>
+/// <summary>The selected prop on the upgrade canvas: what its next level brings, and the button that buys it.</summary>
 public sealed partial class ItemSectionGameObject : Component
 {
     private const float ExpandPanelCameraOffset = -8.81f;
@@ -66,7 +66,8 @@ public sealed partial class ItemSectionGameObject : Component
 
     /// <summary>Whether the area has been expanded far enough for the prop.</summary>
     public bool CheckAvailableForBuy(UpgradableArea upgradableArea, UpgradableAreaProp upgradableAreaProp) =>
-        upgradableArea.ActivityArea.ActivityAreaData.ExpansionLevel >= PropObject(upgradableArea, upgradableAreaProp).MinExpansionLevel;
+        upgradableArea.ActivityArea.ActivityAreaData.ExpansionLevel
+        >= PropObject(upgradableArea, upgradableAreaProp).MinExpansionLevel;
 
     public void SetBuyButtonInteractable()
     {
@@ -87,7 +88,8 @@ public sealed partial class ItemSectionGameObject : Component
         MaxLevelText.Object.Active = isAtMax;
 
         double income = ActivityAreaEconomyManager.Instance.GetActivityAreaPropsIncome(area);
-        double incomeGain = (Economy.GetPropNextLevelIncome(prop) - Economy.GetPropIncome(prop)) * Economy.GetIncomeMultiplierByLevel();
+        double incomeGain = (Economy.GetPropNextLevelIncome(prop) - Economy.GetPropIncome(prop))
+            * Economy.GetIncomeMultiplierByLevel();
         IncomeBar.Show(
             !isAtMax && incomeGain > 0 && area.ActivityAreaEnum != ActivityAreaEnum.DockArea,
             Filled("upgrade_panel_area_value", WithGain(income, incomeGain)));
@@ -131,7 +133,8 @@ public sealed partial class ItemSectionGameObject : Component
         return (income.OnlyCalculate(ship, returnNext: false), income.OnlyCalculate(ship, returnNext: true));
     }
 
-    private static int XpFor(ActivityAreaProp prop) => prop.CurrencyType == CurrencyType.Hard ? Economy.GetIAPPropXp() : Economy.MainXP;
+    private static int XpFor(ActivityAreaProp prop) =>
+        prop.CurrencyType == CurrencyType.Hard ? Economy.GetIAPPropXp() : Economy.MainXP;
 
     private static ActivityAreaPropGameObject PropObject(UpgradableArea area, UpgradableAreaProp entry) =>
         UpgradeableAreaManager.ViewOf(area).ActivityAreaPropGameObjects[entry.BaseIndex];

@@ -1,6 +1,6 @@
 namespace Tidewell.UI;
 
-/// <summary>What the upgrade canvas shows of one prop: its texts and icons, its level, and the price and gains of the next.</summary>
+/// <summary>What the upgrade canvas shows of one prop: its looks, its level, and the price and gains of the next.</summary>
 public sealed class UpgradableAreaProp
 {
     public required string Name { get; init; }
@@ -43,7 +43,8 @@ public sealed class UpgradableAreaProp
 
     public bool IsAtMaxLevel => Level >= MaxLevel;
 
-    public void UpgradeableAreaPropLevelUp(int level, double upgradeCost, double deliveryIncome, double cashIncome, double timeReduction)
+    public void UpgradeableAreaPropLevelUp(
+        int level, double upgradeCost, double deliveryIncome, double cashIncome, double timeReduction)
     {
         Level = level;
         UpgradeCost = upgradeCost;

@@ -48,14 +48,17 @@ public sealed class ManagerPortrait : Component
 
         var sprites = ManagerCardUIManager.Instance;
         Background.Sprite = sprites.UpgradePortraitBackground(captain.CaptainRarity);
-        Icon.Sprite = isFound ? sprites.CaptainIcon(captain.CaptainId) : sprites.DisabledPortraitWithoutQuestionMark(captain.CaptainRarity);
+        Icon.Sprite = isFound
+            ? sprites.CaptainIcon(captain.CaptainId)
+            : sprites.DisabledPortraitWithoutQuestionMark(captain.CaptainRarity);
     }
 
     public void OpenStore() => UIManager.Instance.OpenStoreCanvasAndScrollItem(StoreItemSections.Chests);
 
     private static bool HasCardsForNextLevel(Captain captain)
     {
-        float[] cards = CaptainManager.Instance.ManagerCardRequirements.First(row => row.CaptainRarity == captain.CaptainRarity).CardAmount;
+        float[] cards = CaptainManager.Instance.ManagerCardRequirements
+            .First(row => row.CaptainRarity == captain.CaptainRarity).CardAmount;
         return captain.CaptainData.Level < cards.Length && cards[captain.CaptainData.Level] <= captain.CaptainData.CardXp;
     }
 }

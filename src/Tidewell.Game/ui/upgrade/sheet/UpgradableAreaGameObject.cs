@@ -75,7 +75,8 @@ public sealed class UpgradableAreaGameObject : Singleton<UpgradableAreaGameObjec
         }
         else
         {
-            AreaValue.ShowForRoom(Filled("upgrade_panel_area_value", CalcUtils.FormatNumber(income.GetActivityAreaPropsIncome(area))));
+            double fee = income.GetActivityAreaPropsIncome(area);
+            AreaValue.ShowForRoom(Filled("upgrade_panel_area_value", CalcUtils.FormatNumber(fee)));
             AreaDuration.ShowForRoom(StayTime(area));
         }
     }

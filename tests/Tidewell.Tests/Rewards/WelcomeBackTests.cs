@@ -1,0 +1,106 @@
+using static Tidewell.Tests.Till;
+
+namespace Tidewell.Tests;
+
+public sealed class WelcomeBackTests : RewardsTest
+{
+    private const string Source = "OfflineEarnings";
+
+    private static WelcomeBackPanel Panel => Panels.WelcomeBackPanel;
+
+    [Theory]
+    [InlineData(10, 10, "for 10m", "CollectButton")]
+    [InlineData(2 * 24 * 60, 6 * 60, "for 48h 0m", "CloseButton")]
+    [InlineData(26 * 60, 6 * 60, "for 26h 0m", null)]
+    public void A_return_is_paid_once_however_the_panel_is_left(int minutesAway, int minutesPaid, string text, string? button)
+    {
+        Game.CloseAndRestart(TimeSpan.FromMinutes(minutesAway));
+        var paid = Earnings(Source);
+        Game.Run(5);
+        Assert.Contains(text, Panel.AwayTimeText.Text);
+
+        if (button is null)
+            Game.Press(Key.Escape);
+        else
+            Click(Panel, button);
+        Game.Run(3);
+
+        double expected = 1.5 * CurrencyDataManager.Instance.CalculateIncome(minutesPaid * 2) / (2 * 3.5);
+        Assert.InRange(Assert.Single(paid), expected, expected * 1.02);
+        Assert.Empty(Panels.OpenPanels);
+
+        Game.CloseAndRestart();
+        Game.Run(1);
+        Assert.Empty(Panels.OpenPanels);
+    }
+
+    [Fact]
+    public void A_doubling_after_a_tripling_shows_and_pays_only_double()
+    {
+        var paid = Earnings(Source);
+        Wallet.SourceGem(20, "test");
+
+        double first = ComeBack();
+        Click(Panel, "TripleButton");
+        CollectReward();
+        double second = ComeBack();
+        Click(Panel, "TakeButton");
+        CollectReward();
+
+        Assert.Equal([first * 3, second * 2], paid);
+        Assert.Equal("x2", Presenter.WelcomeBackReward.AnimatedTexts[0].Text);
+        Assert.Equal(0, Wallet.GetGems());
+        Assert.Empty(Panels.OpenPanels);
+    }
+
+    [Fact]
+    public void Tripling_without_the_gems_opens_the_store_and_keeps_the_offer()
+    {
+        Wallet.SourceGem(19, "test");
+        double offered = ComeBack();
+
+        Click(Panel, "TripleButton");
+
+        Assert.Equal([nameof(StoreCanvas), nameof(WelcomeBackPanel)], Panels.OpenPanels);
+        Assert.Equal((19, offered), (Wallet.GetGems(), Panel.UncollectedEarnings));
+    }
+
+    [Fact]
+    public void Earnings_left_on_screen_survive_another_absence_and_closing_the_game()
+    {
+        double first = ComeBack();
+        double both = ComeBack();
+        Assert.InRange(both, first * 1.99, first * 2.01);
+        Assert.Single(Panels.OpenPanels);
+
+        SetMoney(0);
+        Game.CloseAndRestart();
+
+        Assert.InRange(Wallet.GetMoney(), both, both * 1.2);
+    }
+
+    [Fact]
+    public void The_panel_waits_for_the_full_piggy_to_be_dismissed()
+    {
+        var piggy = PiggyBankManager.Instance;
+        piggy.SourcePiggyGem(1000, "test", cancelOnEvent: false);
+        Game.Run(2);
+        var paid = Earnings(Source);
+        double offered = ComeBack();
+
+        Click(piggy.PiggyPanel, "piggy_later");
+        Game.Run(1);
+        Click(Panel, "CollectButton");
+        Game.Run(1);
+
+        Assert.Equal([offered], paid);
+    }
+
+    private double ComeBack()
+    {
+        Game.StepAway(TimeSpan.FromHours(7));
+        Game.Run(1);
+        Assert.True(Panel.UncollectedEarnings > 0);
+        return Panel.UncollectedEarnings;
+    }
+}

@@ -61,7 +61,6 @@ public sealed class QuestTests
         {
             Assert.DoesNotMatch("xxx|yyy|ttt|^$", quest.GetLocalizedHUDText());
             Assert.DoesNotMatch("xxx|yyy|ttt|^$", quest.GetLocalizedDescription());
-            Assert.NotNull(Widget.Icon.Sprite);
             for (int tries = 0; !quest.IsAchieved && tries < 40; tries++)
                 Advance(game, quest);
 

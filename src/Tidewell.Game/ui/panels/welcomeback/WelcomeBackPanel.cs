@@ -68,6 +68,8 @@ public sealed class WelcomeBackPanel : UIPanel, ILeavingScene
         ClosePanel();
     }
 
+    public override void OnBackKey() => CloseWelcomeBackPanel(giveEarnings: true);
+
     public void PlayDoubleWelcomeBackRewardAd() => RewardedAdManager.Instance.ShowRewardedAd(RewardedAdType.WelcomeBackDoubleEarning);
 
     public void GiveX3OfflineEarnings()

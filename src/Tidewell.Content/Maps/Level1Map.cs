@@ -1,6 +1,6 @@
 namespace Tidewell.Content;
 
-/// <summary>A small fishing quay: three rooms in a row and one berth. The tutorial's spotlights are aimed at these places.</summary>
+/// <summary>A small fishing quay: three rooms in a row and one berth. The tutorial's spotlights rely on it.</summary>
 public static class Level1Map
 {
     private static readonly (float, float) RoomRow = (-1.6f, 5.4f);

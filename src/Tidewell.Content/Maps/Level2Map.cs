@@ -39,7 +39,7 @@ public static class Level2Map
         },
     };
 
-    private static RoomPlan ChangingRoom() => new(RoomStyle.ChangingRoom with { IsGrand = true }, new(x: (-16, -8.6f), z: FrontRow))
+    private static RoomPlan ChangingRoom() => new(RoomStyle.ChangingRoom.Grand(), new(x: (-16, -8.6f), z: FrontRow))
     {
         HasTallEastWall = true,
         Props =
@@ -64,7 +64,7 @@ public static class Level2Map
         ],
     };
 
-    private static RoomPlan Bathroom() => new(RoomStyle.Bathroom with { IsGrand = true }, new(x: (-7, 0.4f), z: BackRow))
+    private static RoomPlan Bathroom() => new(RoomStyle.Bathroom.Grand(), new(x: (-7, 0.4f), z: BackRow))
     {
         HasTallEastWall = true,
         Props =
@@ -91,7 +91,7 @@ public static class Level2Map
         ],
     };
 
-    private static RoomPlan FoodCourt() => new(RoomStyle.FoodCourt with { IsGrand = true }, new(x: (-16, -8.6f), z: BackRow))
+    private static RoomPlan FoodCourt() => new(RoomStyle.FoodCourt.Grand(), new(x: (-16, -8.6f), z: BackRow))
     {
         Props =
         [

@@ -57,6 +57,7 @@ public class AreaSaveTests
         var bought = ActivityAreaManager.Instance.ActivityAreas.SelectMany(area => area.Props).Where(prop => prop.IsBought);
 
         Assert.Equal(
-            ["Toilet 1", "Closet 0", "Closet 1", "Closet 2", "Closet 3", "Table 1", "Ship 1"], bought.Select(prop => prop.Identifier));
+            ["Toilet 1", "Closet 0", "Closet 1", "Closet 2", "Closet 3", "Table 1", "Ship 1"],
+            bought.Select(prop => prop.Identifier));
     }
 }

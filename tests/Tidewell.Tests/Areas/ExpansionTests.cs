@@ -94,8 +94,8 @@ public sealed class ExpansionTests : IDisposable
         _game.Run(1);
 
         Assert.True(Sheet.UpgradableAreaGameObject.IsOn);
-        var previewed = Area(Bathroom).Props.Where(prop => !prop.IsBought && View(Bathroom).GetPropGameObject(prop).MinExpansionLevel == 1
-            && View(Bathroom).GetPropGameObject(prop).GetActivePropGameObject() is not null);
+        var previewed = View(Bathroom).ActivityAreaPropGameObjects
+            .Where(prop => prop.MinExpansionLevel == 1 && prop.GetActivePropGameObject() is not null);
         Assert.Equal(focus, previewed.SingleOrDefault()?.Identifier);
     }
 

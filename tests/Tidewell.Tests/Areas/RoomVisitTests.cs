@@ -32,7 +32,8 @@ public sealed class RoomVisitTests : IDisposable
     {
         var visitors = Queue(8);
         var places = View(ActivityAreaEnum.Bathroom).QueueWaypoints;
-        Assert.Equal([.. places, places[^1], places[^1]], visitors.Select(visitor => Body(visitor).CharacterMovement.Destination));
+        var standing = visitors.Select(visitor => Body(visitor).CharacterMovement.Destination);
+        Assert.Equal([.. places, places[^1], places[^1]], standing);
         Assert.Empty(_paid);
 
         Grant("Toilet 1");
@@ -142,7 +143,8 @@ public sealed class RoomVisitTests : IDisposable
 
     private static CharacterGameObject Body(Character visitor) => CharacterGameObjectManager.Instance[visitor];
 
-    private static void Grant(string identifier) => ActivityAreaPropUpgradeManager.Instance.Upgrade(Prop(identifier), checkState: false);
+    private static void Grant(string identifier) =>
+        ActivityAreaPropUpgradeManager.Instance.Upgrade(Prop(identifier), checkState: false);
 
     private Character Send()
     {

@@ -81,8 +81,8 @@ public class SitePlanTests
             var room = bay / 2 - new Vector2(RoomModel.WallThickness - Touching);
             Assert.True(Vector2.LessThanAll(Vector2.Abs(prop.At) + Reach(prop), room), $"{name} is in a wall.");
             Assert.True(prop.Look.Stages.Count >= Math.Min(3, prop.View.MaxLevel), $"{name} has too few stages.");
-            Assert.DoesNotContain(props, other =>
-                other != prop && Vector2.LessThanAll(Vector2.Abs(other.At - prop.At) + new Vector2(Touching), Reach(other) + Reach(prop)));
+            Assert.DoesNotContain(props, other => other != prop
+                && Vector2.LessThanAll(Vector2.Abs(other.At - prop.At) + new Vector2(Touching), Reach(other) + Reach(prop)));
         }
     }
 

@@ -31,7 +31,8 @@ public sealed record Expansion(Plot Plot, Color Wrapping)
         var panel = ExpandPanels.At(PanelOver is { } ground
             ? Camera.OntoGround(ground.AtHeight(0), PanelHeight)
             : Plot.Center with { Y = PanelHeight });
-        area.Object.AddChild(new SceneObject("Expansion") { Children = [fenced, garden, site, gift.Object, panel.Object.Parent!] });
+        var states = new SceneObject("Expansion") { Children = [fenced, garden, site, gift.Object, panel.Object.Parent!] };
+        area.Object.AddChild(states);
 
         if (area.ExpandRooms.Count == 0)
             area.ExpandRooms.Add(area.Object);

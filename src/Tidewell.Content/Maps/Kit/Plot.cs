@@ -13,7 +13,8 @@ public readonly record struct Plot(float West, float East, float Back, float Fro
 
     public Plot Grown(float margin) => new(West - margin, East + margin, Back - margin, Front + margin);
 
-    public SceneObject Walkable() => new("Walkable") { LocalPosition = Center, Components = [new WalkableGround { Size = Size }] };
+    public SceneObject Walkable() =>
+        new("Walkable") { LocalPosition = Center, Components = [new WalkableGround { Size = Size }] };
 
     public SceneObject Solid() => new("Solid") { LocalPosition = Center, Components = [new Obstacle { Size = Size }] };
 }

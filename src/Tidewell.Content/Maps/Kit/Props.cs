@@ -65,5 +65,6 @@ public static class Props
         Plan<HotDrinkServiceGameObject>(PropLooks.HotDrinkService, "IAP_HotDrinkService", at, maxLevel: 1);
 
     private static PropPlan Plan<TView>(PropLook look, string identifier, Vector2 at, int maxLevel)
-        where TView : ActivityAreaPropGameObject, new() => new(new TView { Identifier = identifier, MaxLevel = maxLevel }, look, at);
+        where TView : ActivityAreaPropGameObject, new() =>
+        new(new TView { Identifier = identifier, MaxLevel = maxLevel }, look, at);
 }

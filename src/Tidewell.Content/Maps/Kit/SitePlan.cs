@@ -92,7 +92,8 @@ public sealed record SitePlan
             var clicker = new GameObjectClicker { ActivityAreaGameObject = view };
             var fitting = dock.AddChild(prop.Build(Vector3.Zero));
             fitting.Add(clicker);
-            fitting.Add(new BoxCollider { Center = Vector3.UnitY / 2, Size = prop.Look.Footprint.AtHeight(1), OnTap = clicker.OnSelectArea });
+            var size = prop.Look.Footprint.AtHeight(1);
+            fitting.Add(new BoxCollider { Center = Vector3.UnitY / 2, Size = size, OnTap = clicker.OnSelectArea });
         }
 
         // The upgrade screen's swipe opens the dock through a clicker of the dock's own.

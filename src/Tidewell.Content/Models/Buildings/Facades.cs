@@ -91,7 +91,8 @@ public static class Facades
     public static void Bunting(this Shapes s, Vector3 from, Vector3 to)
     {
         int pennants = (int)(Vector3.Distance(from, to) / 0.36f);
-        Vector3 Knot(float i) => Vector3.Lerp(from, to, i / pennants) - Vector3.UnitY * 0.22f * MathF.Sin(MathF.PI * i / pennants);
+        Vector3 Knot(float i) =>
+            Vector3.Lerp(from, to, i / pennants) - Vector3.UnitY * 0.22f * MathF.Sin(MathF.PI * i / pennants);
         for (int i = 0; i < pennants; i++)
         {
             s.Rod(Knot(i), Knot(i + 1), 0.012f, Palette.Rope, 3);

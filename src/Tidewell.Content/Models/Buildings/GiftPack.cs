@@ -18,9 +18,9 @@ public static class GiftPack
 
         var waiting = new Clip("Waiting", 1.6f) { Loops = true }
             .OnlyWhenDrawn()
-            .Stretch(box, (0, Vector3.One), (0.2f, new(1.03f, 0.92f, 1.03f)), (0.45f, new(0.98f, 1.08f, 0.98f)), (0.8f, Vector3.One));
+            .Stretch(box, (0, Vector3.One), (0.2f, Squashed(0.92f)), (0.45f, Squashed(1.08f)), (0.8f, Vector3.One));
         var open = new Clip("Open", OpenSeconds)
-            .Stretch(box, (0, Vector3.One), (0.15f, new(1.06f, 0.8f, 1.06f)), (0.3f, Vector3.One))
+            .Stretch(box, (0, Vector3.One), (0.15f, Squashed(0.8f)), (0.3f, Vector3.One))
             .Move(lid, (0.15f, lid.LocalPosition), (0.8f, new(0, 8, 0), Ease.OutQuad))
             .Turn(lid, (0.15f, Vector3.Zero), (OpenSeconds, new(20, 140, 0), Ease.OutQuad))
             .Scale(lid, (0.55f, 1), (OpenSeconds, 0))
@@ -33,11 +33,15 @@ public static class GiftPack
             var (width, depth) = side % 2 == 0 ? (size.X, size.Y) : (size.Y, size.X);
             var face = box.AddChild(Parts.Marker("Side", default, side * 90))
                 .AddChild(Parts.Moving("Paper", Side(width, paper), new(0, 0, depth / 2)));
-            open.Turn(face, (0.3f, Vector3.Zero), (0.7f, new(88, 0, 0), Ease.InQuad)).Stretch(face, (0.8f, Vector3.One), (OpenSeconds, new(1, 0, 1)));
+            open.Turn(face, (0.3f, Vector3.Zero), (0.7f, new(88, 0, 0), Ease.InQuad));
+            open.Stretch(face, (0.8f, Vector3.One), (OpenSeconds, new(1, 0, 1)));
         }
 
-        return pack.Add(new Animator { States = [waiting, open], Transitions = [Transition.On("Open", "Open", from: "Waiting")] });
+        var opening = Transition.On("Open", open.Name, from: waiting.Name);
+        return pack.Add(new Animator { States = [waiting, open], Transitions = [opening] });
     }
+
+    private static Vector3 Squashed(float height) => new(1 + (1 - height) / 3, height, 1 + (1 - height) / 3);
 
     private static Mesh Side(float width, Color paper) => Shapes.Build(s =>
     {

@@ -88,7 +88,8 @@ public static class HouseModels
                 for (int i = 0; i < Courses; i++)
                 {
                     var shade = Color.Lerp(tiles, Palette.White, i % 2 * 0.08f);
-                    s.Box(new(0, 0, (i + 0.5f) * course), new(size.X + 2 * Eaves, 0.22f - i * 0.025f, course + 0.04f), shade, 0.03f);
+                    var row = new Vector3(size.X + 2 * Eaves, 0.22f - i * 0.025f, course + 0.04f);
+                    s.Box(new(0, 0, (i + 0.5f) * course), row, shade, bevel: 0.03f);
                 }
             }
         }
@@ -114,7 +115,8 @@ public static class HouseModels
         for (int i = 0; i < stripes; i++)
         {
             var stripe = at + new Vector3((i - (stripes - 1) / 2f) * width / stripes, 0, 0);
-            s.Profile(stripe, width / stripes, i % 2 == 0 ? color : Palette.White, (0, 0.2f), (0, 0.55f), (0.7f, 0.2f), (0.7f, 0.04f));
+            var cloth = i % 2 == 0 ? color : Palette.White;
+            s.Profile(stripe, width / stripes, cloth, (0, 0.2f), (0, 0.55f), (0.7f, 0.2f), (0.7f, 0.04f));
         }
     }
 
@@ -137,7 +139,8 @@ public static class HouseModels
         }
 
         Awning(s, new(0, 2.2f, 0), 4.9f, Palette.Orange);
-        s.Box(new(1.5f, 0, 0.6f), new(0.7f, 0.6f, 0.7f), Palette.Cardboard).Box(new(1.5f, 0, 0.6f), new(0.14f, 0.61f, 0.72f), Palette.Tape, 0);
+        s.Box(new(1.5f, 0, 0.6f), new(0.7f, 0.6f, 0.7f), Palette.Cardboard);
+        s.Box(new(1.5f, 0, 0.6f), new(0.14f, 0.61f, 0.72f), Palette.Tape, 0);
         SiteModels.TrafficCone(s, new(-2.4f, 0, 0.7f));
     }
 

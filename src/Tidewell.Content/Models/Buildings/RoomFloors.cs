@@ -12,7 +12,7 @@ public static class RoomFloors
         using (s.At(new(0, Base + Layer, 0)))
         {
             if (style.HasFloorboards)
-                Tiles(size, new(style.IsGrand ? 0.9f : 2.2f, style.IsGrand ? 0.9f : 0.36f), (at, tile, i) => Boards(s, style, at, tile, i));
+                Tiles(size, style.IsGrand ? new(0.9f) : new(2.2f, 0.36f), (at, tile, i) => Boards(s, style, at, tile, i));
             else if (style.IsGrand)
                 Tiles(size, new(0.9f), (at, tile, _) => Flagstone(s, style, at, tile));
             else

@@ -5,7 +5,10 @@ namespace Tidewell.Content;
 public sealed record RoomStyle(Color Trim, Color Wainscot, Color Floor, Color DarkFloor, Action<Shapes> Emblem)
 {
     public static readonly RoomStyle ChangingRoom =
-        new(Palette.Sky, Color.Hex(0xA5D2F7), Color.Hex(0xEBCB9C), Color.Hex(0xDFB884), RoomEmblems.Shirt) { HasFloorboards = true };
+        new(Palette.Sky, Color.Hex(0xA5D2F7), Color.Hex(0xEBCB9C), Color.Hex(0xDFB884), RoomEmblems.Shirt)
+        {
+            HasFloorboards = true,
+        };
 
     public static readonly RoomStyle Bathroom =
         new(Palette.Teal, Color.Hex(0x93DDD2), Color.Hex(0xD9F0EA), Color.Hex(0xA9DCD3), RoomEmblems.Drop);
@@ -16,5 +19,7 @@ public sealed record RoomStyle(Color Trim, Color Wainscot, Color Floor, Color Da
     public bool HasFloorboards { get; init; }
 
     /// <summary>A town building, with brick, pilasters, arched windows and an inlaid floor, in place of a quayside hut.</summary>
-    public bool IsGrand { get; init; }
+    public bool IsGrand { get; private init; }
+
+    public RoomStyle Grand() => this with { IsGrand = true };
 }

@@ -10,6 +10,7 @@ public static class SiteCrane
     private static readonly Mesh Tower = Shapes.Build(s =>
     {
         const int Storeys = 6;
+        const float Rise = Height / Storeys;
         s.Box(default, new(1, 0.3f, 1), Palette.Rock);
         var legs = Shapes.Circle(default, 0.32f, 4);
         for (int leg = 0; leg < legs.Length; leg++)
@@ -18,7 +19,7 @@ public static class SiteCrane
             for (int storey = 0; storey < Storeys; storey++)
             {
                 var (foot, head) = (legs[(leg + storey % 2) % 4], legs[(leg + 1 - storey % 2) % 4]);
-                s.Beam(foot with { Y = storey * Height / Storeys }, head with { Y = (storey + 1) * Height / Storeys }, 0.05f, Palette.Gold);
+                s.Beam(foot with { Y = storey * Rise }, head with { Y = (storey + 1) * Rise }, 0.05f, Palette.Gold);
             }
         }
     });
@@ -51,7 +52,8 @@ public static class SiteCrane
         var round = new Clip("Work", RoundSeconds) { Loops = true }
             .OnlyWhenDrawn()
             .Turn(jib, (1.5f, overStores), (3.5f, overWall), (4.5f, overWall), (6.5f, overStores))
-            .Number(Lower, (0, Long), (1.5f, Short), (3.5f, Short), (4, Short + 0.4f), (4.5f, Short), (6.5f, Short), (RoundSeconds, Long));
+            .Number(Lower, (0, Long), (1.5f, Short), (3.5f, Short), (4, Short + 0.4f),
+                (4.5f, Short), (6.5f, Short), (RoundSeconds, Long));
         crane.Add(new Animator { States = [round] });
         return crane;
 

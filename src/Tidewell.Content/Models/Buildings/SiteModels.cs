@@ -97,7 +97,8 @@ public static class SiteModels
     {
         const float Radius = 0.12f;
         var corners = Shapes.Circle(default, Radius, 12);
-        return Array.ConvertAll(corners, at => (at.X + float.CopySign(half.X - Radius, at.X), at.Z + float.CopySign(half.Y - Radius, at.Z)));
+        return Array.ConvertAll(corners, at =>
+            (at.X + float.CopySign(half.X - Radius, at.X), at.Z + float.CopySign(half.Y - Radius, at.Z)));
     }
 
     /// <summary>Bricks and planks that wait for the builders.</summary>
@@ -177,7 +178,11 @@ public static class SiteModels
         using (s.At(at, yaw))
         {
             for (int stripe = 0; stripe < 6; stripe++)
-                s.Box(new((stripe - 2.5f) * 0.3f, 0.62f, 0), new(0.3f, 0.28f, 0.08f), stripe % 2 == 0 ? Palette.Orange : Palette.White, 0);
+            {
+                var paint = stripe % 2 == 0 ? Palette.Orange : Palette.White;
+                s.Box(new((stripe - 2.5f) * 0.3f, 0.62f, 0), new(0.3f, 0.28f, 0.08f), paint, bevel: 0);
+            }
+
             foreach (int side in Shapes.Sides)
                 s.Taper(new(side * 0.7f, 0, 0), new(0.1f, 0.62f, 0.4f), new(0.08f, 0.06f), Palette.DarkSteel);
         }

@@ -36,7 +36,8 @@ public sealed class ShipPile : Component
             return;
 
         var map = GeneralManager.Instance.MapIdentifier;
-        bool laden = map == MapIdentifier.Level2 || (map == MapIdentifier.Level3 && !ActivityAreaManager.Instance.IsDockAreaBuilt);
+        bool laden = map == MapIdentifier.Level2
+            || (map == MapIdentifier.Level3 && !ActivityAreaManager.Instance.IsDockAreaBuilt);
         BoxCount = laden ? Boxes.Count : 0;
         foreach (var box in Boxes)
         {

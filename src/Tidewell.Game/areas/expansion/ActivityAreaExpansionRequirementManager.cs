@@ -5,11 +5,11 @@ public sealed class ActivityAreaExpansionRequirementManager : Singleton<Activity
 {
     private const int NoGoal = -1;
 
-    private readonly Dictionary<MapIdentifier, Dictionary<(ActivityAreaEnum Area, int Level), ExpansionRequirement>> _requirements = [];
+    private readonly Dictionary<MapIdentifier, Dictionary<(ActivityAreaEnum, int), ExpansionRequirement>> _requirements = [];
 
     protected override bool SurvivesSceneLoads => true;
 
-    private Dictionary<(ActivityAreaEnum Area, int Level), ExpansionRequirement> RowsOfThisMap =>
+    private Dictionary<(ActivityAreaEnum, int), ExpansionRequirement> RowsOfThisMap =>
         _requirements[GeneralManager.Instance.MapIdentifier];
 
     protected override void OnCreated()
@@ -67,7 +67,8 @@ public sealed class ActivityAreaExpansionRequirementManager : Singleton<Activity
             RequiredChangingLevel: Cell(11)));
     }
 
-    private static (ActivityAreaEnum, int) KeyOf(ActivityArea area) => (area.ActivityAreaEnum, area.ActivityAreaData.ExpansionLevel);
+    private static (ActivityAreaEnum, int) KeyOf(ActivityArea area) =>
+        (area.ActivityAreaEnum, area.ActivityAreaData.ExpansionLevel);
 
     private static bool HasReached(ActivityAreaEnum area, int level) =>
         level == 0 || (level > 0 && ActivityAreaManager.Instance.GetActivityArea(area)?.ActivityAreaData.ExpansionLevel >= level);

@@ -43,13 +43,15 @@ public sealed partial class ActivityAreaPropQueueManager : Singleton<ActivityAre
     private void OnCharacterReachedDestination(Character character, WaypointGameObject waypoint)
     {
         if (waypoint is ActivityAreaPropWaypointGameObject atProp)
-            OnReachedProp(character, ActivityAreaGameObjectManager.Instance.GetActivityAreaProp(atProp.ActivityAreaPropGameObject)!);
+            OnReachedProp(character, atProp.ActivityAreaPropGameObject);
         else if (ActivityAreaQueueManager.RoomWaitedFor(waypoint.Waypoint) is { } room)
             OnReachedQueue(character, ActivityAreaManager.Instance.GetActivityArea(room)!).Forget();
     }
 
-    private void OnReachedProp(Character character, ActivityAreaProp prop)
+    private void OnReachedProp(Character character, ActivityAreaPropGameObject view)
     {
+        var prop = ActivityAreaGameObjectManager.Instance.GetActivityAreaProp(view)!;
+
         // The worker's time may have run out in the very step in which they arrived.
         if (!prop.CanHireCharacter && _charactersUsing.GetValueOrDefault(prop) == character)
             UseRoomProp(prop, character, shouldKeepLooping: false);

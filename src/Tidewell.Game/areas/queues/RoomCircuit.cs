@@ -48,7 +48,8 @@ public sealed class RoomCircuit
     /// <summary>0 for a prop that is not on the circuit.</summary>
     public float ShareOf(ActivityAreaProp prop) => IndexOf(prop) is >= 0 and var stop ? _stops[stop].Share : 0;
 
-    public ReadOnlySpan<Stop> StopsAfter(ActivityAreaProp prop) => IndexOf(prop) is >= 0 and var stop ? _stops.AsSpan(stop + 1) : [];
+    public ReadOnlySpan<Stop> StopsAfter(ActivityAreaProp prop) =>
+        IndexOf(prop) is >= 0 and var stop ? _stops.AsSpan(stop + 1) : [];
 
     private int IndexOf(ActivityAreaProp prop) => Array.FindIndex(_stops, stop => stop.Offers(prop));
 

@@ -21,7 +21,9 @@ public sealed class ActivityAreaGameObjectManager : Singleton<ActivityAreaGameOb
     public List<ActivityAreaGameObject> SwipeableActivityAreaGameObjects { get; private set; } = [];
 
     private ActivityAreaGameObject[] AreasWithProps => field ??=
-        [ChangingRoomGameObject, BathroomGameObject, FoodCourtGameObject, LoungeGameObject, DockAreaGameObject, NapRoomGameObject];
+    [
+        ChangingRoomGameObject, BathroomGameObject, FoodCourtGameObject, LoungeGameObject, DockAreaGameObject, NapRoomGameObject,
+    ];
 
     protected override void OnCreated()
     {

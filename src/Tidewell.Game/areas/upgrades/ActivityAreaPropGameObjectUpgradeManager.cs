@@ -67,7 +67,8 @@ public sealed partial class ActivityAreaPropGameObjectUpgradeManager : Singleton
         view.Object.Active = true;
         if (level >= 2)
         {
-            foreach (var looks in view.ChildObjects.SelectMany(part => new[] { part.UpgradableParts, part.SecondaryUpgradableParts }))
+            var lookLists = view.ChildObjects.SelectMany(part => new[] { part.UpgradableParts, part.SecondaryUpgradableParts });
+            foreach (var looks in lookLists)
                 ShowOnly(looks, Math.Min(looks.Count, level) - 1);
         }
 

@@ -93,7 +93,8 @@ public class HudTests
         {
             tickers.SpawnTicker(0.4, Vector3.Zero);
             tickers.SpawnTicker(1500, Vector3.Zero);
-            Assert.Equal(["<sprite=1>0", "<sprite=1>1.5K"], Scenes.FindAll<TickerText>().Select(ticker => ticker.Text.Text).Order());
+            var shown = Scenes.FindAll<TickerText>().Select(ticker => ticker.Text.Text);
+            Assert.Equal(["<sprite=1>0", "<sprite=1>1.5K"], shown.Order());
             game.RunUntil(() => Scenes.Find<TickerText>() is null, seconds: 3);
         }
 

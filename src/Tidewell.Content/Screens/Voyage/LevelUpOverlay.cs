@@ -15,7 +15,7 @@ public static class LevelUpOverlay
     public static SceneObject Build()
     {
         var sky = Kit.Box(PortPictures.Water).Fill().As(out Image skyImage);
-        var clouds = Enumerable.Range(0, 2 * CloudRows).Select(_ => PortPictures.Piece("Cloud", 0, 0, scale: 4)).ToArray();
+        var clouds = Enumerable.Range(0, 2 * CloudRows).Select(i => Cloud(hangsDown: i < 2)).ToArray();
         var news = Kit.Group(
             Kit.Rays(1500),
             Kit.Picture(null, 1040, 786).At(0, 40).As(out Image port),
@@ -65,11 +65,13 @@ public static class LevelUpOverlay
         return Kit.ScreenCanvas("Level-up overlay", SortingOrder, overlay).With(controller);
     }
 
+    private static RectObject Cloud(bool hangsDown) => PortPictures.Piece("Cloud", 0, 0, scale: 4).Scaled(1, hangsDown ? -1 : 1);
+
     /// <summary>Brings a cloud in from beyond its side of the window, to end as a frame round the news.</summary>
     private static void Drift(RectObject cloud, int row, int side, float amount)
     {
         float height = 1 - row / (CloudRows - 1f);
-        float reach = 0.04f + 0.3f * MathF.Pow(2 * height - 1, 4);
+        float reach = 0.04f + 0.18f * MathF.Pow(2 * height - 1, 4);
         float stagger = row % 2 == side ? 260 : 400;
         cloud.AnchorMin = cloud.AnchorMax = new(side == 0 ? reach * amount : 1 - reach * amount, height);
         cloud.AnchoredPosition = new((side == 0 ? -1 : 1) * float.Lerp(cloud.Width / 2, stagger, amount), 40);

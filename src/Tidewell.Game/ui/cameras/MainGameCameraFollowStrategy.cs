@@ -28,6 +28,11 @@ public sealed class MainGameCameraFollowStrategy : CameraFollowStrategy
         var sheet = UIManager.Instance.UpgradeableAreaManager;
         var record = sheet.CurrentUpgradeableArea!;
         int index = sheet.GetPropertyIndex(record, entry);
+
+        // A selection arrives a pass late, when the sheet may have moved on to another area or closed.
+        if (index < 0 || !UIManager.Instance.OpenPanels.Contains(nameof(UpgradeableAreaManager)))
+            return;
+
         var area = ActivityAreaManager.Instance.GetActivityArea(record)!;
         var areaView = ActivityAreaGameObjectManager.Instance.GetActivityAreaGameObject(record)!;
         var propView = areaView.ActivityAreaPropGameObjects[index];

@@ -1,0 +1,55 @@
+using Tidewell.Playtest;
+
+namespace Tidewell.Tests;
+
+public sealed class PlaythroughTests(ITestOutputHelper output)
+{
+    [Fact]
+    public void A_new_player_gets_through_both_ports_at_a_good_pace()
+    {
+        var report = Play(new(MapIdentifier.Level2));
+
+        var (first, second) = (report.Maps["Level1"], report.Maps["Level2"]);
+        Assert.InRange(first.Minutes, 4, 8);
+        Assert.InRange(first.LongestWaitSeconds, 0, 30);
+        Assert.InRange(second.Minutes, 20, 35);
+        Assert.InRange(second.LongestWaitSeconds, 0, 60);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_careless_player_loses_nothing_and_is_never_trapped(int seed)
+    {
+        var report = Play(new(MapIdentifier.Level2) { Seed = seed, Careless = true });
+
+        Assert.True(report.Restarts > 0);
+    }
+
+    [Fact]
+    public void Closing_the_game_at_every_step_of_every_goal_still_leads_to_the_end()
+    {
+        HashSet<string> closedAt = [];
+
+        Play(new(MapIdentifier.Level2) { RestartsAt = closedAt.Add });
+
+        Assert.Contains(closedAt, scene => scene.Contains("points-at-ConfirmButton"));
+    }
+
+    [Fact]
+    public void The_same_seed_gives_the_same_game_also_beside_another()
+    {
+        var reports = Enumerable.Range(0, 2).AsParallel()
+            .Select(_ => Playthrough.Run(new(MapIdentifier.Level1) { Seed = 7, Careless = true }))
+            .ToList();
+
+        Assert.Equal(reports[0].Maps, reports[1].Maps);
+    }
+
+    private PlayReport Play(PlayOptions options)
+    {
+        var report = Playthrough.Run(options with { Narrate = output.WriteLine });
+        Assert.True(report.Errors == 0, string.Join('\n', report.Problems));
+        return report;
+    }
+}

@@ -1,0 +1,70 @@
+namespace Tidewell.Tests;
+
+public sealed class TutorialTests
+{
+    private const string FirstSixGoals = """
+        {"CompletedTutorialGoals":["buy_ship","show_changingroom","buy_toilet_goal","buy_table_goal","tutorial_cashpile_goal","tutorial_quest_goal"],
+         "CompletedTutorialGoalIDs":[1,3,4,5,13,14]}
+        """;
+
+    private static TutorialMessageBox Guide => TutorialMessageBox.Instance;
+
+    [Fact]
+    public void A_click_moves_the_guide_on_only_once_the_message_is_typed()
+    {
+        using var game = TestGame.On(MapIdentifier.Level2, tutorial: true);
+        game.RunUntil(() => Guide.MessageText.Text.Length > 0);
+
+        game.Click(Screen.Size / 2);
+        game.Run(5);
+        Assert.True(Guide.MessageBox.Active);
+
+        game.Click(Screen.Size / 2);
+        game.Run(1);
+        Assert.False(Guide.MessageBox.Active);
+        Assert.True(TutorialManager.Instance.IsTutorialGoalReached(24));
+    }
+
+    [Fact]
+    public void Every_message_fits_the_guides_box()
+    {
+        using var game = TestGame.On(MapIdentifier.Level1);
+        Guide.MessageBox.Active = true;
+        var keys = Assets.Text("Data/strings_en").Split('\n').Where(line => line.StartsWith("maingame_tutorial_")).Select(line => line.Split(' ')[0]);
+
+        Assert.NotEmpty(keys);
+        Assert.All(keys, key =>
+        {
+            Guide.MessageText.Text = LocalizationManager.Instance.GetText(key);
+            game.Step();
+            Assert.False(Guide.MessageText.Overflows || Guide.MessageText.Text.Contains('<'));
+        });
+    }
+
+    [Fact]
+    public void The_last_goal_of_the_first_port_waits_in_free_play_until_the_keys_are_there()
+    {
+        using var game = TestGame.On(MapIdentifier.Level1, tutorial: true, prepare: data => data.WriteText("Level1/tutorial.json", FirstSixGoals));
+        CurrencyManager.Instance.SourceXp(130, "test");
+        CurrencyManager.Instance.SourceKeyCurrency(4 - CurrencyManager.Instance.GetKeyCurrency(), "test", isInstant: true);
+
+        game.Run(30);
+        Assert.False(TutorialManager.Instance.TutorialInProcess);
+        Assert.True(TutorialCameraManager.Instance.Controls.TapEnabled);
+
+        CurrencyManager.Instance.SourceKeyCurrency(1, "test", isInstant: true);
+        game.RunUntil(() => Guide.MessageBox.Active, seconds: 11);
+    }
+
+    [Fact]
+    public void Unknown_and_repeated_goals_in_a_save_neither_stop_nor_finish_the_tutorial()
+    {
+        string stored = """{"CompletedTutorialGoals":["level2Start_Tutorial","level2Start_Tutorial","a","b","c"],"CompletedTutorialGoalIDs":[24,99]}""";
+        using var game = TestGame.On(MapIdentifier.Level2, tutorial: true, prepare: data => data.WriteText("Level2/tutorial.json", stored));
+
+        game.RunUntil(() => TutorialManager.Instance.IsGoalActive(35));
+
+        Assert.Equal([24], TutorialManager.Instance.TutorialData.Data.CompletedTutorialGoalIDs);
+        Assert.Contains("tutorial.json", Assert.Single(game.Errors));
+    }
+}

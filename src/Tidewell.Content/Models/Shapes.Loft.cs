@@ -39,7 +39,8 @@ public sealed partial class Shapes
 
                 Vector3 own = facings[row, i];
                 Vector3 Corner(int ring, int point) => Blend(facings, own, ring, point);
-                AddFace(Wall(rings, row, i), [Corner(row, i), Corner(row, i + 1), Corner(row + 1, i + 1), Corner(row + 1, i)], color);
+                Vector3[] normals = [Corner(row, i), Corner(row, i + 1), Corner(row + 1, i + 1), Corner(row + 1, i)];
+                AddFace(Wall(rings, row, i), normals, color);
             }
         }
     }

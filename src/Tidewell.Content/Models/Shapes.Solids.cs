@@ -2,7 +2,9 @@ namespace Tidewell.Content;
 
 public sealed partial class Shapes
 {
-    /// <summary>A box with cut corners and a chamfered top that catches the light. Bevel 0 is a quarter of the triangles.</summary>
+    /// <summary>
+    /// A box with cut corners and a chamfered top that catches the light. Bevel 0 is a quarter of the triangles.
+    /// </summary>
     public Shapes Box(Vector3 at, Vector3 size, Color color, float bevel = 0.06f)
     {
         var half = new Vector2(size.X, size.Z) / 2;
@@ -49,7 +51,8 @@ public sealed partial class Shapes
     public Shapes Cone(Vector3 at, float radius, float height, Color color, int sides = 8) =>
         Lathe(at, color, sides, (radius, 0), (0, height));
 
-    public Shapes Ball(Vector3 center, float radius, Color color, int sides = 8) => Ball(center, new Vector3(radius), color, sides);
+    public Shapes Ball(Vector3 center, float radius, Color color, int sides = 8) =>
+        Ball(center, new Vector3(radius), color, sides);
 
     /// <summary>A ball with a radius of its own along each axis.</summary>
     public Shapes Ball(Vector3 center, Vector3 radii, Color color, int sides = 8)

@@ -23,7 +23,9 @@ public sealed partial class Shapes
 
     public Mesh ToMesh() => new([.. _vertices], [.. _indices]);
 
-    /// <summary>Moves, turns and scales what follows. Yaw 90 turns +z to +x, pitch 90 turns +y to +z, roll 90 turns +y to -x.</summary>
+    /// <summary>
+    /// Moves, turns and scales what follows. Yaw 90 turns +z to +x, pitch 90 turns +y to +z, roll 90 turns +y to -x.
+    /// </summary>
     public Scope At(Vector3 position, float yaw = 0, float pitch = 0, float roll = 0, float scale = 1)
     {
         var turn = Matrix4x4.CreateFromQuaternion(Rotations.Euler(pitch, yaw, roll));
@@ -42,7 +44,9 @@ public sealed partial class Shapes
     /// <summary>Lets what follows bend in the wind, the more the higher it lies over the present frame's origin.</summary>
     public Scope Swaying(float amount = 1) => With(_pen with { Sway = amount, RootHeight = _pen.Frame.Translation.Y });
 
-    /// <summary>Hangs what follows on one of the renderer's <see cref="MeshRenderer.Limbs"/>, in that joint's own space.</summary>
+    /// <summary>
+    /// Hangs what follows on one of the renderer's <see cref="MeshRenderer.Limbs"/>, in that joint's own space.
+    /// </summary>
     public Scope Limb(int index) => With(_pen with { Limb = index });
 
     /// <summary>A flat convex face, seen from the side on which its corners run clockwise.</summary>

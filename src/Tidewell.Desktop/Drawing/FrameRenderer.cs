@@ -3,7 +3,9 @@ using SkiaSharp;
 
 namespace Tidewell.Desktop;
 
-/// <summary>Draws the bound game into a window: the world with OpenGL, then the interface with Skia on the same context.</summary>
+/// <summary>
+/// Draws the bound game into a window: the world with OpenGL, then the interface with Skia on the same context.
+/// </summary>
 internal sealed class FrameRenderer : IDisposable
 {
     private readonly Gpu _gpu = new(GL.GetApi(GlWindow.FindFunction));

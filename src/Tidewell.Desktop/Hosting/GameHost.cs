@@ -5,7 +5,9 @@ public sealed class GameHost
 {
     public required DataFolder Data { get; init; }
 
-    /// <summary>Makes and starts the game with the clock that it must use. Called once the folder and the window are ours.</summary>
+    /// <summary>
+    /// Makes and starts the game with the clock that it must use. Called once the folder and the window are ours.
+    /// </summary>
     public required Func<TimeProvider, Runtime> StartGame { get; init; }
 
     /// <summary>Gives the function that fills a stretch of the game's sound.</summary>

@@ -7,7 +7,7 @@ namespace Tidewell.Desktop;
 /// <summary>Input goes in, the steps that are due run, and a picture is drawn.</summary>
 internal sealed unsafe class GameLoop(Runtime game, Pacer pacer, GlWindow window, FrameRenderer renderer, AudioDevice audio)
 {
-    private const int MinimisedWaitMilliseconds = 250;
+    private const int MinimisedWaitMilliseconds = 100;
     private static readonly TimeSpan BackgroundFrame = TimeSpan.FromSeconds(1 / 15.0);
 
     private readonly InputRelay _input = new(window);
@@ -35,7 +35,8 @@ internal sealed unsafe class GameLoop(Runtime game, Pacer pacer, GlWindow window
     {
         if (!game.HasFocus)
         {
-            SDL_WaitEventTimeout(null, MinimisedWaitMilliseconds);
+            // Waiting for an event would cost more: with no window shown, SDL looks for one every millisecond.
+            SDL_Delay(MinimisedWaitMilliseconds);
             return;
         }
 

@@ -3,7 +3,9 @@ using static SDL.SDL3;
 
 namespace Tidewell.Desktop;
 
-/// <summary>Hands the window's pointer and key events to the game, and shows the cursor and keyboard that the game wants.</summary>
+/// <summary>
+/// Hands the window's pointer and key events to the game, and shows the cursor and keyboard that the game wants.
+/// </summary>
 internal sealed unsafe class InputRelay(GlWindow window)
 {
     private readonly SDL_Cursor* _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);

@@ -23,7 +23,9 @@ public sealed class Pacer(TimeProvider system) : TimeProvider
 
     public override long GetTimestamp() => _isHeld ? _last.Stamp : system.GetTimestamp();
 
-    /// <summary>Runs every step that is due, and says how many that was. Time in which the game was stopped is never made up.</summary>
+    /// <summary>
+    /// Runs every step that is due, and says how many that was. Time in which the game was stopped is never made up.
+    /// </summary>
     public int Advance(Runtime game, bool isMinimised)
     {
         if (HasSlept)

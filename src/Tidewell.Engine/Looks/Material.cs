@@ -1,6 +1,8 @@
 namespace Tidewell.Engine;
 
-/// <summary>How a mesh's own colours are shown. Materials never change: a renderer is given another, or a tint of its own.</summary>
+/// <summary>
+/// How a mesh's own colours are shown. Materials never change: a renderer is given another, or a tint of its own.
+/// </summary>
 public sealed record Material
 {
     /// <summary>The mesh's colours as they are.</summary>

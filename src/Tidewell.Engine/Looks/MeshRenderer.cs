@@ -16,7 +16,9 @@ public sealed class MeshRenderer : Visual
     /// </summary>
     public bool Still { get; init; }
 
-    /// <summary>The joints that the mesh's limbs follow, in limb order. A limb with no joint follows the renderer's object.</summary>
+    /// <summary>
+    /// The joints that the mesh's limbs follow, in limb order. A limb with no joint follows the renderer's object.
+    /// </summary>
     public IReadOnlyList<SceneObject> Limbs { get; set; } = [];
 
     /// <summary>The box in the world that holds the mesh.</summary>

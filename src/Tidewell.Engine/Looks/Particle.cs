@@ -1,6 +1,8 @@
 namespace Tidewell.Engine;
 
-/// <summary>One particle at one moment. It follows from its number and age alone, so nothing is simulated between pictures.</summary>
+/// <summary>
+/// One particle at one moment. It follows from its number and age alone, so nothing is simulated between pictures.
+/// </summary>
 public readonly record struct Particle(Matrix4x4 ToWorld, Color Color)
 {
     internal static Particle At(ParticleStyle style, in Matrix4x4 emitter, int number, float age)

@@ -35,7 +35,9 @@ public sealed record ParticleStyle
 
     public float Size { get; init; } = 1;
 
-    /// <summary>The size at the end of life as a multiple of that at birth. Every particle pops in and shrinks away besides.</summary>
+    /// <summary>
+    /// The size at the end of life as a multiple of that at birth. Every particle pops in and shrinks away besides.
+    /// </summary>
     public float Growth { get; init; } = 1;
 
     public float SpinDegreesPerSecond { get; init; }

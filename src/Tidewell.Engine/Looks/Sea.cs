@@ -1,6 +1,8 @@
 namespace Tidewell.Engine;
 
-/// <summary>Water that runs past every edge of the view. It foams and grows shallow wherever still meshes rise out of it.</summary>
+/// <summary>
+/// Water that runs past every edge of the view. It foams and grows shallow wherever still meshes rise out of it.
+/// </summary>
 public sealed class Sea : Visual
 {
     /// <summary>The height of the surface.</summary>

@@ -13,9 +13,9 @@ public readonly record struct Vertex
 
     public Vertex(Vector3 position, Vector3 normal, Color color, float glow = 0, float sway = 0, int limb = 0)
     {
-        Vector3 scaled = normal * (sbyte.MaxValue / MathF.Max(normal.Length(), 1e-12f));
+        var scaled = Vector3.Round(normal * (sbyte.MaxValue / MathF.Max(normal.Length(), 1e-12f)));
         _position = position;
-        (_normalX, _normalY, _normalZ) = ((sbyte)MathF.Round(scaled.X), (sbyte)MathF.Round(scaled.Y), (sbyte)MathF.Round(scaled.Z));
+        (_normalX, _normalY, _normalZ) = ((sbyte)scaled.X, (sbyte)scaled.Y, (sbyte)scaled.Z);
         (_red, _green, _blue, _glow) = (ToByte(color.R), ToByte(color.G), ToByte(color.B), ToByte(glow));
         _sway = (sbyte)(ToByte(sway) / 2);
         _limb = limb;

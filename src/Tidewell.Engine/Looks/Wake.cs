@@ -1,6 +1,8 @@
 namespace Tidewell.Engine;
 
-/// <summary>Foam round a hull that is centred on this object with its bow to +z, and the trail that it leaves under way.</summary>
+/// <summary>
+/// Foam round a hull that is centred on this object with its bow to +z, and the trail that it leaves under way.
+/// </summary>
 public sealed class Wake : Visual
 {
     public const float TrailSeconds = 3.5f;

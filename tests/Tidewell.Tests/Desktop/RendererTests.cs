@@ -36,7 +36,8 @@ public sealed class RendererTests : IDisposable
     public void A_thing_and_its_shadow_come_and_go_and_take_new_colours_at_once(bool isStill, int mirror)
     {
         SKColor ground = ColorAt(CrateShadow);
-        var crate = Scenes.Spawn(new SceneObject { LocalScale = new(mirror, 1, 1) }).Add(new MeshRenderer { Mesh = Crate, Still = isStill });
+        var crate = Scenes.Spawn(new SceneObject { LocalScale = new(mirror, 1, 1) })
+            .Add(new MeshRenderer { Mesh = Crate, Still = isStill });
         Assert.True(ColorAt(CrateTop) is { Red: > 220, Green: < 130 });
         Assert.True(ColorAt(CrateShadow).Red < ground.Red - 30);
 

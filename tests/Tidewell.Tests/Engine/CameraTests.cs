@@ -8,7 +8,8 @@ public sealed class CameraTests : IDisposable
     public CameraTests()
     {
         Screen.Size = new(1200, 900);
-        _camera = Scenes.Spawn(new SceneObject()).Add(new Camera { Zoom = 20, PanLimits = Bounds.Around(default, new(10, 0, 10)) });
+        _camera = Scenes.Spawn(new SceneObject())
+            .Add(new Camera { Zoom = 20, PanLimits = Bounds.Around(default, new(10, 0, 10)) });
     }
 
     public void Dispose() => _rig.Dispose();

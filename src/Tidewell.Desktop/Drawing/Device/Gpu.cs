@@ -42,7 +42,8 @@ internal sealed unsafe class Gpu(GL gl)
     {
         if (count == 0)
             return;
-        Gl.DrawElementsInstanced(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, (void*)(first * sizeof(int)), (uint)instances);
+        void* offset = (void*)(first * sizeof(int));
+        Gl.DrawElementsInstanced(GLEnum.Triangles, (uint)count, GLEnum.UnsignedInt, offset, (uint)instances);
         Count(count * instances);
     }
 

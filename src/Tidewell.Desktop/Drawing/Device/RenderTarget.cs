@@ -29,7 +29,9 @@ internal sealed class RenderTarget : IDisposable
 
     public int Height { get; }
 
-    /// <summary>A target with smooth edges. A virtual screen offers no such window, so the world is never drawn straight to one.</summary>
+    /// <summary>
+    /// A target with smooth edges. A virtual screen offers no such window, so the world is never drawn straight to one.
+    /// </summary>
     public static RenderTarget Multisampled(Gpu gpu, int width, int height) => new(
         gpu,
         Texture.Multisampled(gpu, GLEnum.Rgba8, width, height),
@@ -49,7 +51,8 @@ internal sealed class RenderTarget : IDisposable
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
-    public void CopyTo(RenderTarget other) => Blit(other._handle, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
+    public void CopyTo(RenderTarget other) =>
+        Blit(other._handle, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
 
     public void CopyToWindow() => Blit(0, ClearBufferMask.ColorBufferBit);
 

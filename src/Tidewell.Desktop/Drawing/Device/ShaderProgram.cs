@@ -45,7 +45,8 @@ internal sealed class ShaderProgram
     {
         string define = option is null ? "" : $"#define {option}\n";
         uint shader = _gl.CreateShader(type);
-        _gl.ShaderSource(shader, $"#version 330 core\n{define}{Sources.Text("Shaders/common.glsl")}{Sources.Text($"Shaders/{file}")}");
+        string source = Sources.Text("Shaders/common.glsl") + Sources.Text($"Shaders/{file}");
+        _gl.ShaderSource(shader, $"#version 330 core\n{define}{source}");
         _gl.CompileShader(shader);
         if (_gl.GetShader(shader, GLEnum.CompileStatus) == 0)
             throw new InvalidOperationException($"Shader {file} does not compile: {_gl.GetShaderInfoLog(shader)}");

@@ -21,7 +21,9 @@ void main() {
   color = vec4(mix(colorAndGlow.rgb, Rows[0].rgb, Rows[0].a), 1.) * Rows[copy];
 #ifdef SMALL
   float sun = towardsSun(facingAndGlow.xyz) * (.2 + .8 * lit(StillShadows, inFrontOf(world, facingAndGlow.xyz)));
-  color.rgb = shaded(color.rgb, daylight(facingAndGlow.xyz, sun), facingAndGlow.w);
+
+  // They do not shade themselves, and make up for it with a stronger contrast.
+  color.rgb = shaded(color.rgb, daylight(facingAndGlow.xyz, sun * 1.2) - .08, facingAndGlow.w);
 #endif
   gl_Position = Projection * vec4(world, 1.);
 }

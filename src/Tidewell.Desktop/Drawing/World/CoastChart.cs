@@ -53,7 +53,8 @@ internal sealed class CoastChart(Vector2 center, float seaLevel)
         }
     }
 
-    private Vector2 ToPixel(Vector3 point) => (new Vector2(point.X, point.Z) - center) / PixelSize + new Vector2((Pixels - 1) / 2f);
+    private Vector2 ToPixel(Vector3 point) =>
+        (new Vector2(point.X, point.Z) - center) / PixelSize + new Vector2((Pixels - 1) / 2f);
 
     private void DrawWaterline(Vector2 from, Vector2 to)
     {

@@ -36,8 +36,11 @@ internal sealed class Daylight(Gpu gpu, Quads quads)
     public Projection Sky { get; private set; }
 
     /// <summary>The box that holds a thing's shadow, wherever that falls.</summary>
-    public static Bounds ShadowOf(Bounds caster) =>
-        caster.Including(caster.Min - ToSun * (MathF.Max(0, caster.Max.Y - LowestGround) / ToSun.Y) + Vector3.UnitY * caster.Size.Y);
+    public static Bounds ShadowOf(Bounds caster)
+    {
+        Vector3 farTop = caster.Min with { Y = caster.Max.Y };
+        return caster.Including(farTop - ToSun * (MathF.Max(0, farTop.Y - LowestGround) / ToSun.Y));
+    }
 
     public void Follow(Camera camera)
     {

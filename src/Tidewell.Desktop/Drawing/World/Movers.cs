@@ -79,7 +79,9 @@ internal sealed class Movers(Gpu gpu)
         return batch.Rows;
     }
 
-    /// <summary>Lays a batch out as mover.vert reads it: the finish, then each copy's tint and the placement of each limb.</summary>
+    /// <summary>
+    /// Lays a batch out as mover.vert reads it: the finish, then each copy's tint and the placement of each limb.
+    /// </summary>
     private void AddRuns(Finish finish, Batch batch)
     {
         int stride = 1 + 3 * finish.Mesh.LimbCount;
@@ -104,14 +106,16 @@ internal sealed class Movers(Gpu gpu)
             if (!wanted(run.Finish))
                 continue;
             gl.FrontFace(run.Finish.IsMirrored ? GLEnum.Ccw : GLEnum.CW);
-            gl.BindBufferRange(GLEnum.UniformBuffer, ShaderProgram.InstancesBlock, _buffer, run.Row * RowBytes, BlockRows * RowBytes);
+            gl.BindBufferRange(
+                GLEnum.UniformBuffer, ShaderProgram.InstancesBlock, _buffer, run.Row * RowBytes, BlockRows * RowBytes);
             run.Mesh.Draw(0, run.Finish.Mesh.Indices.Length, run.Instances);
         }
 
         gl.FrontFace(GLEnum.CW);
     }
 
-    private readonly record struct Finish(Mesh Mesh, Color Paint, float Glow, bool CastsShadow, bool IsTranslucent, bool IsMirrored)
+    private readonly record struct Finish(
+        Mesh Mesh, Color Paint, float Glow, bool CastsShadow, bool IsTranslucent, bool IsMirrored)
     {
         /// <summary>People, boxes and particles have about as many corners as pixels, so they are lit at their corners.</summary>
         public bool IsSmall => Mesh.Bounds.Size.Length() < SmallMeshSize;

@@ -1,6 +1,8 @@
 namespace Tidewell.Desktop;
 
-/// <summary>Lays the shadows of moving things over the kept picture of the still world, in those tiles that they can reach.</summary>
+/// <summary>
+/// Lays the shadows of moving things over the kept picture of the still world, in those tiles that they can reach.
+/// </summary>
 internal sealed class MovingShade(Gpu gpu, Quads quads)
 {
     private const int Tiles = 64;

@@ -1,6 +1,8 @@
 namespace Tidewell.Desktop;
 
-/// <summary>The seamless noise that water is drawn from. Red rolls broadly, green is a net of cells and blue rolls finely.</summary>
+/// <summary>
+/// The seamless noise that water is drawn from. Red rolls broadly, green is a net of cells and blue rolls finely.
+/// </summary>
 internal static class RipplePattern
 {
     public const int Pixels = 256;

@@ -73,7 +73,8 @@ internal sealed class Water(Gpu gpu, Quads quads)
         Vector2 reach = half + new Vector2(HullFoamReach);
         Vector3 center = wake.Object.Position with { Y = level };
         var forward = Vector3.Normalize(wake.Object.Forward with { Y = 0 });
-        Quads.Corner Corner(float x, float z) => new(center + RightOf(forward) * x + forward * z, new Vector4(x, z, half.X, half.Y));
+        Quads.Corner Corner(float x, float z) =>
+            new(center + RightOf(forward) * x + forward * z, new Vector4(x, z, half.X, half.Y));
 
         if (half.X > 0 && half.Y > 0)
             quads.Add(Corner(-reach.X, -reach.Y), Corner(-reach.X, reach.Y), Corner(reach.X, reach.Y), Corner(reach.X, -reach.Y));
@@ -96,10 +97,11 @@ internal sealed class Water(Gpu gpu, Quads quads)
             var forward = Vector3.Normalize(stride);
             Vector3 middle = newer.Position with { Y = level };
             Vector3 side = RightOf(forward) * (HalfSize(wake).X + 0.5f + age * WakeSpread);
-            (Quads.Corner Left, Quads.Corner Right) back = (new(middle - side, new(-1, strength, 0, 0)), new(middle + side, new(1, strength, 0, 0)));
+            var left = new Quads.Corner(middle - side, new Vector4(-1, strength, 0, 0));
+            var right = new Quads.Corner(middle + side, new Vector4(1, strength, 0, 0));
             if (front is { } ahead)
-                quads.Add(back.Left, ahead.Left, ahead.Right, back.Right);
-            front = back;
+                quads.Add(left, ahead.Left, ahead.Right, right);
+            front = (left, right);
         }
     }
 }

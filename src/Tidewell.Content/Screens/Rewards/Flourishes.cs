@@ -58,7 +58,8 @@ internal static class Flourishes
     public static RectObject Twinkle(float size, float seconds, bool whenAsked = false)
     {
         var star = Kit.Icon(Icons.Sparkle, size);
-        var twinkle = new Clip("Twinkle", seconds) { Loops = true }.Scale(star, (0, 0), (0.5f, 1), (1.1f, 0)).Roll(star, (0, 0), (1.1f, 90));
+        var twinkle = new Clip("Twinkle", seconds) { Loops = true }.Scale(star, (0, 0), (0.5f, 1), (1.1f, 0))
+            .Roll(star, (0, 0), (1.1f, 90));
         return star.With(new Animator
         {
             States = [new Clip("Dark").Scale(star, (0, 0)), twinkle],

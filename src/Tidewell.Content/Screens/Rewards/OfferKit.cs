@@ -27,13 +27,15 @@ internal static class OfferKit
     public static RectObject TakeButton(Action onClick, RectObject face)
     {
         var spinner = Kit.Group(Kit.Icon(RewardArt.Spinner, 100).With(new Spinner { DegreesPerSecond = 360 })).Hidden();
-        var take = Kit.Button(Role.Buy, onClick, face, spinner).Sized(620, 150).Shining().As(out Button button).Named("TakeButton");
+        var take = Kit.Button(Role.Buy, onClick, face, spinner).Sized(620, 150).Shining()
+            .As(out Button button).Named("TakeButton");
         return take.With(new LoadingButton { Button = button, Content = take, Spinner = spinner, ObjectsToDisable = [face] });
     }
 
     /// <summary>An icon and a sentence, on a white tile.</summary>
     public static RectObject Perk(string icon, string key) =>
-        Kit.Row(Kit.Icon(icon, 92), Kit.Body(key).Sized(600, 100).Flexible().Aligned(Anchor.Left)).On(Theme.Tile).Padded(new(24, 14, 24, 22));
+        Kit.Row(Kit.Icon(icon, 92), Kit.Body(key).Sized(600, 100).Flexible().Aligned(Anchor.Left)).On(Theme.Tile)
+            .Padded(new(24, 14, 24, 22));
 
     /// <summary>Dark enough that a prize is all there is to see.</summary>
     public static RectObject Curtain(float opacity = 0.94f) => Kit.Backdrop().Tinted(Theme.Ink.WithAlpha(opacity));

@@ -39,12 +39,17 @@ internal static class RewardPresenter
         var light = Halo().Named("Light");
         return light.With(new Animator
         {
-            States = [new Clip("Dark").Scale(light, (0, 0)), new Clip("Open", 0.5f).Scale(light, (0, 0), (0.5f, 1, Ease.OutCubic))],
+            States =
+            [
+                new Clip("Dark").Scale(light, (0, 0)),
+                new Clip("Open", 0.5f).Scale(light, (0, 0), (0.5f, 1, Ease.OutCubic)),
+            ],
             Transitions = [Transition.On("Start", "Open")],
         });
     }
 
-    public static RectObject Sparkles() => Flourishes.Confetti(14, i => Kit.Icon(Icons.Sparkle, 70 + i % 3 * 24).Tinted(Theme.Gold));
+    public static RectObject Sparkles() =>
+        Flourishes.Confetti(14, i => Kit.Icon(Icons.Sparkle, 70 + i % 3 * 24).Tinted(Theme.Gold));
 
     private static T View<T>(RectObject views, string art, bool showsFactor = false)
         where T : RewardAnimation, new()

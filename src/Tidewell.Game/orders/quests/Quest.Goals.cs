@@ -32,7 +32,8 @@ public sealed partial class Quest
 
     /// <summary>The area that an expansion quest names.</summary>
     public ActivityArea AreaToExpand() =>
-        ActivityAreaManager.Instance.GetActivityArea(P1) ?? throw new InvalidOperationException($"Quest {ID} names no area: {P1}");
+        ActivityAreaManager.Instance.GetActivityArea(P1)
+            ?? throw new InvalidOperationException($"Quest {ID} names no area: {P1}");
 
     /// <summary>The prop that an "upgrade the nth" quest names, in the first area that has that many.</summary>
     public (ActivityArea Area, ActivityAreaProp Prop)? NthProp()

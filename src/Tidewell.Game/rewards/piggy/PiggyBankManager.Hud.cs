@@ -44,7 +44,8 @@ public sealed partial class PiggyBankManager
     public void DecreaseSlider() => CountTo(0, gems => PiggyHudSlider.Value = gems).OnComplete(SettleCount);
 
     /// <summary>Counts from the gems held before the latest change. Every bar of the piggy moves by this tween.</summary>
-    public Tween CountTo(int gems, Action<int> show) => Tween.To(Object, LastGatheredPiggyGem, gems, PiggyGemSliderAmountDuration, show);
+    public Tween CountTo(int gems, Action<int> show) =>
+        Tween.To(Object, LastGatheredPiggyGem, gems, PiggyGemSliderAmountDuration, show);
 
     public bool AnimatorIsPlaying(string stateName) =>
         PiggySliderAnimator.StateName == stateName && PiggySliderAnimator.StateLength > PiggySliderAnimator.Progress;

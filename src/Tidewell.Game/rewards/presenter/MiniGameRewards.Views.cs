@@ -26,7 +26,9 @@ public sealed partial class MiniGameRewards
     public BoostReward? GoldenBoxIAAReward { get; init; }
 
     private static string ColorCode =>
-        GeneralManager.Instance.MapIdentifier is MapIdentifier.Egypt or MapIdentifier.Hawaii ? "<color=#00FFFF>" : "<color=#00FF00>";
+        GeneralManager.Instance.MapIdentifier is MapIdentifier.Egypt or MapIdentifier.Hawaii
+            ? "<color=#00FFFF>"
+            : "<color=#00FF00>";
 
     public static PackLevel RewardTypeToPackLevel(RewardType rewardType) => rewardType switch
     {
@@ -51,7 +53,8 @@ public sealed partial class MiniGameRewards
 
     private Caption Describe(RewardType kind, double amount) => kind switch
     {
-        RewardType.DoubleEarning => new(BoostReward, $"{DoubleEarningMinutes} {Text("time_minutes")}", Text("reward_double_earning")),
+        RewardType.DoubleEarning =>
+            new(BoostReward, $"{DoubleEarningMinutes} {Text("time_minutes")}", Text("reward_double_earning")),
         RewardType.Gem => new(GemReward, Received(6, amount), Text("reward_gems")),
         RewardType.GemCase => new(GemCaseReward, Received(2, amount), Text("reward_gems")),
         >= RewardType.MiniPackPurchase and <= RewardType.MegaPackPurchase => DescribePack(RewardTypeToPackLevel(kind)),
@@ -118,12 +121,14 @@ public sealed partial class MiniGameRewards
     private static List<Captain> UnlockedCaptains(CaptainRarity rarity)
     {
         int level = CurrencyManager.Instance.GetLevel();
-        return CaptainManager.Instance.Captains.FindAll(captain => captain.CaptainRarity == rarity && captain.UnlockLevel <= level);
+        return CaptainManager.Instance.Captains
+            .FindAll(captain => captain.CaptainRarity == rarity && captain.UnlockLevel <= level);
     }
 
     private static string Received(int icon, double amount) => $"{Text("rewards_received")}<br><sprite={icon}> {Format(amount)}";
 
-    private static string MoneyLine(double amount) => $"{Text("rewards_received")}<br><sprite=1> {ColorCode}${Format(amount)}</color>";
+    private static string MoneyLine(double amount) =>
+        $"{Text("rewards_received")}<br><sprite=1> {ColorCode}${Format(amount)}</color>";
 
     private static string Format(double amount) => CalcUtils.FormatNumber(amount, false);
 

@@ -75,7 +75,8 @@ public sealed class YachtClubStoreItem : Component
         do
         {
             var remaining = Remaining;
-            CountdownText.Text = $"<color=#2F333D>{prefix}</color> <color=#F96D06>{remaining.Hours}h {remaining.Minutes}m</color>";
+            CountdownText.Text =
+                $"<color=#2F333D>{prefix}</color> <color=#F96D06>{remaining.Hours}h {remaining.Minutes}m</color>";
             await Wait.Milliseconds(CountdownStepMs, token);
         }
         while (!IsClaimable);

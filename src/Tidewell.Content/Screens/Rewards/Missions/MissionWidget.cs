@@ -12,9 +12,11 @@ internal static class MissionWidget
     {
         QuestView view = null!;
         var content = Kit.Group(
-            Medallion(out var rim, out var disc, out var icon).At(Anchor.Left, 20, 0).Pivoted(Anchor.Center).As(out Animator bounce),
+            Medallion(out var rim, out var disc, out var icon).At(Anchor.Left, 20, 0).Pivoted(Anchor.Center)
+                .As(out Animator bounce),
             Kit.Text().Sized(TextWidth, 64).At(Anchor.Left, TextLeft, 32).Aligned(Anchor.Left).OneLine().As(out Label title),
-            Kit.ProgressBar(Role.Buy, 52).Wide(TextWidth).At(Anchor.Left, TextLeft, -32).As(out Slider bar).As(out Label progress),
+            Kit.ProgressBar(Role.Buy, 52).Wide(TextWidth).At(Anchor.Left, TextLeft, -32)
+                .As(out Slider bar).As(out Label progress),
             Kit.Outlined("quest_claim", 46, Role.Buy).Sized(TextWidth, 120).At(Anchor.Left, TextLeft, 0).OneLine().Hidden()
                 .As(out Label claim),
             Prize(out var money, out var gems).At(Anchor.Left, TextLeft + TextWidth + 18, 0)
@@ -62,7 +64,7 @@ internal static class MissionWidget
         return holder;
     }
 
-    /// <summary>A quest's reward over its amount, with the light that turns behind money or gems once they can be claimed.</summary>
+    /// <summary>A quest's reward over its amount. A light turns behind money or gems that can be claimed.</summary>
     public static RectObject Prize(out Animator money, out Animator gems) => Kit.Group(
         Kit.Group(Kit.Rays(220)).Pulsing(1.2f).Hidden().As(out money),
         Kit.Group(Kit.Rays(220).Tinted(Theme.Of(Role.Premium).Top)).Pulsing(1.2f).Hidden().As(out gems),

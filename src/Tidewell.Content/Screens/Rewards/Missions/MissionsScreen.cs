@@ -7,7 +7,8 @@ internal static class MissionsScreen
     {
         MissionsPanel panel = null!;
         var root = Kit.Panel("MissionsPanel", out var container,
-            Kit.Dialog("missions_header", () => panel.ClosePanel(), Row().As(out MissionItem row)).As("CloseButton", out Button close));
+            Kit.Dialog("missions_header", () => panel.ClosePanel(), Row().As(out MissionItem row))
+                .As("CloseButton", out Button close));
 
         return root.With(panel = new MissionsPanel
         {
@@ -24,7 +25,11 @@ internal static class MissionsScreen
     {
         MissionItem item = null!;
         var light = Kit.Group(Kit.Rays(240)).Hidden();
-        light.Add(new Animator { States = [Flourishes.Pulse("Loop", light, 1.2f)], Transitions = [Transition.On("Loop", "Loop")] });
+        light.Add(new Animator
+        {
+            States = [Flourishes.Pulse("Loop", light, 1.2f)],
+            Transitions = [Transition.On("Loop", "Loop")],
+        });
 
         var row = Kit.Column(
             Kit.Row(

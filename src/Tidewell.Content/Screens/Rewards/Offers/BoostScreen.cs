@@ -19,7 +19,8 @@ internal static class BoostScreen
 
         var tile = Kit.Pressable(
             () => panel.OpenEarningBoostPanel(),
-            Kit.Pieces().As(out Image stroke).As("Background", out Image lip).As(out Gradient face).As("Highlight", out Image light),
+            Kit.Pieces()
+                .As(out Image stroke).As("Background", out Image lip).As(out Gradient face).As("Highlight", out Image light),
             Kit.Icon(RewardArt.BoostSmall, 124).At(6, 4),
             Kit.Outlined(size: 50).Says("x2").At(Anchor.TopLeft, 6, 4).Turned(8),
             Countdown(OfferKit.MenuBar(Role.Selected), onMenu: true, out var menuBar).As(out Image track))
@@ -39,7 +40,8 @@ internal static class BoostScreen
             AdsSliderBackgroundImage = track,
             ButtonActiveColors = OfferKit.Colors(Role.Buy),
             ButtonDisabledColors = OfferKit.Colors(Role.Premium),
-            EarningBoostButtonAnimationController = tile.Add(new EarningBoostButtonAnimationController { BoostAnimator = Wave(tile) }),
+            EarningBoostButtonAnimationController =
+                tile.Add(new EarningBoostButtonAnimationController { BoostAnimator = Wave(tile) }),
         };
         return root.With(panel);
     }
@@ -47,7 +49,8 @@ internal static class BoostScreen
     private static RectObject Countdown(RectObject bar, bool onMenu, out EarningBoostSlider countdown)
     {
         bar.As(out Slider slider).As(out Label caption);
-        return bar.With(countdown = new EarningBoostSlider { Slider = slider, RemainTimeText = caption, IsMainCanvasSlider = onMenu });
+        countdown = new EarningBoostSlider { Slider = slider, RemainTimeText = caption, IsMainCanvasSlider = onMenu };
+        return bar.With(countdown);
     }
 
     private static Animator Wave(RectObject tile) => tile.Add(new Animator

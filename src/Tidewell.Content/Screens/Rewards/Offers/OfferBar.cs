@@ -16,7 +16,8 @@ internal static class OfferBar
         var cash = Offer(Role.Plain, Icons.Money, "cash_pile_notice", cashPile.FocusCashPile).With(cashPile);
 
         // The cash badge comes and goes most often, so it stands last and moves no other button from under the pointer.
-        var column = Kit.Column(piggyButton, boostButton, investor, doubleEarning, cash).Wide(Size).Spaced(42).Aligned(Anchor.Top);
+        var column = Kit.Column(piggyButton, boostButton, investor, doubleEarning, cash).Wide(Size).Spaced(42)
+            .Aligned(Anchor.Top);
         return column.Named("Offers").With(bar = new NotificationBarController
         {
             InvestorButton = investor.Get<Button>(),

@@ -16,7 +16,7 @@ internal static class WelcomeBackScreen
                     .At(Anchor.Bottom, 0, -18)),
             Kit.Body().As(out Label away),
             OfferKit.Sum("welcome_earned").As("Sum", out Label cash),
-            OfferKit.TakeButton(() => panel.PlayDoubleWelcomeBackRewardAd(), Multiplier("x2", "welcome_double", Role.Buy)).Wide(864),
+            OfferKit.TakeButton(() => panel.PlayDoubleWelcomeBackRewardAd(), DoubleFace()).Wide(864),
             Kit.Row(
                 Kit.Button(Role.Info, "welcome_collect_text", Collect).Flexible().Named("CollectButton"),
                 Kit.Button(Role.Premium, () => panel.GiveX3OfflineEarnings(), Kit.Row(
@@ -36,6 +36,7 @@ internal static class WelcomeBackScreen
         });
     }
 
-    private static RectObject Multiplier(string factor, string key, Role role) =>
-        Kit.Row(Kit.Outlined(key, Theme.TitleSize, role), Kit.Outlined(null, 72, role).Says(factor).Tinted(Theme.Gold));
+    private static RectObject DoubleFace() => Kit.Row(
+        Kit.Outlined("welcome_double", Theme.TitleSize, Role.Buy),
+        Kit.Outlined(null, 72, Role.Buy).Says("x2").Tinted(Theme.Gold));
 }

@@ -9,7 +9,8 @@ internal sealed class PiggyBreaking
     private readonly RectObject _whole = Kit.Icon(RewardArt.PiggyWhole, 620);
     private readonly RectObject _cracked = Kit.Icon(RewardArt.PiggyCracked, 620);
     private readonly RectObject _hammer = Kit.Icon(RewardArt.Hammer, 380).Scaled(-1, 1).At(300, 330).Pivoted(new(0.25f, 0.15f));
-    private readonly RectObject _shards = Flourishes.Confetti(18, i => Kit.Icon(i % 2 == 0 ? RewardArt.PiggyShard : Icons.Gem, 130));
+    private readonly RectObject _shards =
+        Flourishes.Confetti(18, i => Kit.Icon(i % 2 == 0 ? RewardArt.PiggyShard : Icons.Gem, 130));
     private readonly RectObject _light = RewardPresenter.Halo();
     private readonly RectObject _piggy;
     private readonly RectObject _gems;
@@ -18,7 +19,9 @@ internal sealed class PiggyBreaking
     private PiggyBreaking()
     {
         _piggy = Kit.Group(_whole, _cracked).Sized(0, 0);
-        _gems = Kit.Group(Kit.Icon(RewardArt.GemHeap, 560).Swaying(), Kit.Outlined(size: 84).Sized(960, 260).At(0, -450).Named("Gems"));
+        _gems = Kit.Group(
+            Kit.Icon(RewardArt.GemHeap, 560).Swaying(),
+            Kit.Outlined(size: 84).Sized(960, 260).At(0, -450).Named("Gems"));
         _levelUp = Kit.Group(
             Kit.Ribbon(null, 700, Role.Selected).At(0, 430).Named("LevelUp"),
             Kit.Icon(RewardArt.Piggy, 620).Swaying(),

@@ -8,7 +8,8 @@ internal static class PiggyMenuButton
     {
         var icon = Kit.Icon(RewardArt.PiggySmall, 150).At(0, 12);
         var bar = OfferKit.MenuBar(Role.Premium).As(out Slider slider).As(out Label count).As("Fill", out RectObject fill);
-        var button = Kit.Button(Role.Plain, () => UIManager.Instance.OpenUIPanel(nameof(PiggyPanel)), icon).Sized(Size, Size).Holding(
+        var button = Kit.Button(Role.Plain, () => UIManager.Instance.OpenUIPanel(nameof(PiggyPanel)), icon).Sized(Size, Size);
+        button.Holding(
             bar,
             Kit.Badge("", Role.Selected).At(Anchor.TopLeft, -12, 14).As(out Label level),
             Kit.Badge().Hidden().As(out RectObject fullBadge));

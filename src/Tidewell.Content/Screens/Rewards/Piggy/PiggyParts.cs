@@ -7,7 +7,8 @@ internal static class PiggyParts
 
     public static RectObject Gauge(float width, out PiggyGauge gauge, out Image gem)
     {
-        var bar = Kit.ProgressBar(Role.Premium, BarHeight).Wide(width).At(Anchor.Top).As(out Slider slider).As("Fill", out RectObject fill);
+        var bar = Kit.ProgressBar(Role.Premium, BarHeight).Wide(width).At(Anchor.Top)
+            .As(out Slider slider).As("Fill", out RectObject fill);
         var reach = Kit.Group(
             Kit.Box(Theme.Flat(Theme.Gold, Theme.Round) with { Outline = 3, OutlineColor = Theme.Ink }).Sized(14, BarHeight + 18)
                 .At(Anchor.Right, 7, 0),
@@ -16,7 +17,8 @@ internal static class PiggyParts
 
         // The count rides on a twin of the fill, so that it is drawn over the marker and the gem.
         var fillEnd = Kit.Space(0).At(Anchor.Right, -44, 0);
-        var count = Kit.Outlined(null, Theme.BodySize, Role.Premium).Sized(110, 60).OneLine().At(Anchor.Right).Pivoted(Anchor.Center);
+        var count = Kit.Outlined(null, Theme.BodySize, Role.Premium).Sized(110, 60).OneLine().At(Anchor.Right)
+            .Pivoted(Anchor.Center);
         bar.Holding(
             marker,
             Kit.Icon(Icons.Gem, 96).At(Anchor.Right, 30, 0).As(out gem),

@@ -18,7 +18,8 @@ internal static class StoreScreen
             Header(StoreItemSections.OfflineEarnings, "store_offline_header"),
             NightShift(),
             Header(StoreItemSections.YachtClub, "store_vip_header",
-                Kit.Pressable(() => UIManager.Instance.OpenUIPanel(nameof(WeeklyVipCanvas)), Kit.Icon(Icons.Info, 76)).Named("VipInfo")),
+                Kit.Pressable(() => UIManager.Instance.OpenUIPanel(nameof(WeeklyVipCanvas)), Kit.Icon(Icons.Info, 76))
+                    .Named("VipInfo")),
             DailyGems().As(out YachtClubStoreItem dailyGems),
             Header(StoreItemSections.PiggyBank, "piggy_header"),
             Piggy(),
@@ -28,8 +29,10 @@ internal static class StoreScreen
             Kit.Row(Coupons(RewardArt.Coupons1, 1), Coupons(RewardArt.Coupons2, 3), Coupons(RewardArt.Coupons3, 5)),
             Kit.Note("store_coupons_description")).Sized(940, 1400).As(out ScrollView scroll);
 
-        var dialog = Kit.Dialog("store_header", () => panel.CloseStoreCanvas(), list).Wide(1000).Padded(new(30, 84, 30, 40)).At(0, -60);
-        return Kit.Panel("StoreCanvas", out var container, dialog.As("CloseButton", out Button close)).With(panel = new StoreCanvas
+        var dialog = Kit.Dialog("store_header", () => panel.CloseStoreCanvas(), list).Wide(1000).Padded(new(30, 84, 30, 40))
+            .At(0, -60);
+        var root = Kit.Panel("StoreCanvas", out var container, dialog.As("CloseButton", out Button close));
+        return root.With(panel = new StoreCanvas
         {
             Container = container,
             Snapper = list.Add(new Snapper { ScrollRect = scroll, ContentPanel = scroll.Content }),
@@ -93,7 +96,8 @@ internal static class StoreScreen
     private static RectObject Piggy() => Shelf(Role.Info, RewardArt.Piggy, 370, Kit.Column(
         Kit.Body(size: 36).Aligned(Anchor.Left).As(out Label description),
         Kit.Row(PiggyParts.Gauge(540, out var gauge, out _)).Aligned(Anchor.Left),
-        PiggyParts.BreakButton(isStoreItem: true, out var breakButton).Sized(380, 116)).Flexible().Spaced(16).Aligned(Anchor.Right))
+        PiggyParts.BreakButton(isStoreItem: true, out var breakButton).Sized(380, 116))
+            .Flexible().Spaced(16).Aligned(Anchor.Right))
         .With(new PiggyBankStoreItem { Gauge = gauge, PiggyPurchaseButton = breakButton, PiggyDescriptionText = description });
 
     private static RectObject Gems(string art, int amount) =>

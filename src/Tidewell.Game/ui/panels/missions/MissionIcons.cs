@@ -32,5 +32,7 @@ public sealed class MissionIcons
     };
 
     private static Sprite? Named(IReadOnlyDictionary<string, Sprite?> icons, Quest quest) =>
-        icons.TryGetValue(quest.P1, out var icon) ? icon : throw new ArgumentOutOfRangeException(nameof(quest.P1), quest.P1, null);
+        icons.TryGetValue(quest.P1, out var icon)
+            ? icon
+            : throw new ArgumentOutOfRangeException(nameof(quest.P1), quest.P1, null);
 }

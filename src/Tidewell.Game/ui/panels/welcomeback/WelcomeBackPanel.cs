@@ -70,7 +70,8 @@ public sealed class WelcomeBackPanel : UIPanel, ILeavingScene
 
     public override void OnBackKey() => CloseWelcomeBackPanel(giveEarnings: true);
 
-    public void PlayDoubleWelcomeBackRewardAd() => RewardedAdManager.Instance.ShowRewardedAd(RewardedAdType.WelcomeBackDoubleEarning);
+    public void PlayDoubleWelcomeBackRewardAd() =>
+        RewardedAdManager.Instance.ShowRewardedAd(RewardedAdType.WelcomeBackDoubleEarning);
 
     public void GiveX3OfflineEarnings()
     {

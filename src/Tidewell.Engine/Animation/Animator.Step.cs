@@ -5,10 +5,11 @@ public sealed partial class Animator
     private const int MostTransitionsInAStep = 8;
     private const double SlackSeconds = 1e-5;
 
+    private readonly Dictionary<Clip, Transition[]> _waysOut = [];
     private Transition[]? _ways;
 
     /// <summary>The transitions that lead out of the present state.</summary>
-    private Transition[] Ways => _ways ??= [.. Transitions.Where(way => way.From is null || way.From == State.Name)];
+    private Transition[] Ways => _ways ??= _waysOut.GetValueOrDefault(State) ?? (_waysOut[State] = FindWaysOut());
 
     internal static void StepAll(StepClock time)
     {
@@ -19,6 +20,8 @@ public sealed partial class Animator
                 Guard.Run((animator, delta), static step => step.animator.Step(step.delta));
         }
     }
+
+    private Transition[] FindWaysOut() => [.. Transitions.Where(way => way.From is null || way.From == State.Name)];
 
     private void Step(double delta)
     {

@@ -8,7 +8,8 @@ public class BeltCargoTests
     public void A_belt_box_counts_as_what_it_shows_and_its_one_object_is_used_again()
     {
         using var game = TestGame.On(MapIdentifier.Level1);
-        var boxes = Scenes.Spawn(new SceneObject()).Add(new PackageGameObjectManager { IncomingTemplate = BeltBox, OutgoingTemplate = BeltBox });
+        var boxes = Scenes.Spawn(new SceneObject())
+            .Add(new PackageGameObjectManager { IncomingTemplate = BeltBox, OutgoingTemplate = BeltBox });
         var truck = new Truck(isIncoming: true);
 
         foreach (var rarity in new[] { PackageRarity.Rare, PackageRarity.Common, PackageRarity.Rare })

@@ -15,7 +15,7 @@ public class CaptainTests
         Assert.Equal(Enumerable.Range(1, 15), Roster.Select(captain => captain.CaptainId).Order());
         Assert.Equal(8, Roster.DistinctBy(captain => captain.EligibleActivityArea).Count());
         Assert.Equal(7, Roster.Count(captain => CaptainManager.Instance.GetCaptainTag(captain.Name) != ""));
-        Assert.All(Roster, captain => Assert.Equal(captain.CaptainId + 99, CostumeManager.Instance.GetManagerCostume(captain.CaptainId).Id));
+        Assert.All(Enumerable.Range(1, 15), id => Assert.Equal(id + 99, CostumeManager.Instance.GetManagerCostume(id).Id));
         Assert.All(pools, pool => Assert.DoesNotContain(
             Roster.Where(captain => captain.UnlockLevel <= pool.Level && !pool.Without.Contains(captain.EligibleActivityArea))
                 .CountBy(captain => captain.CaptainRarity),

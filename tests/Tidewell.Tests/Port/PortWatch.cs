@@ -76,7 +76,8 @@ public sealed class PortWatch
 
         int ashore = CharacterGameObjectManager.Instance.Bodies.Count(
             entry => entry.Value.Object is { Active: true, Tag: CharacterGameObject.Tag } && !entry.Key.HasBoardedShip);
-        int boarding = AllLanes.Where(lane => StateOf(lane).OperationState == OperationState.Halt).Sum(lane => CrewOf(lane).Count);
+        int boarding = AllLanes.Where(lane => StateOf(lane).OperationState == OperationState.Halt)
+            .Sum(lane => CrewOf(lane).Count);
         Assert.Equal(AllLanes.Sum(lane => lane.GetRequiredCrewToOperate(false)), ashore + boarding);
         Assert.Empty(_game.Errors);
     }

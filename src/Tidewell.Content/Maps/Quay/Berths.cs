@@ -12,6 +12,8 @@ public static class Berths
     private const float PierX = 2.4f;
     private const float PierWidth = 1.5f;
     private const float PierEnd = 4.4f;
+    private const float PierLength = PierEnd + OffTheQuay;
+    private const float PierMiddle = PierEnd - PierLength / 2;
 
     private static readonly Vector3 CashPileAt = new(3.7f, 0, -3.1f);
     private static readonly Mesh PierMesh = Shapes.Build(ShapePier);
@@ -28,7 +30,7 @@ public static class Berths
             Components =
             [
                 new MeshRenderer { Mesh = PierMesh, Still = true },
-                new WalkableGround { Center = new(PierX, (PierEnd - OffTheQuay - 1) / 2), Size = new(PierWidth, PierEnd + OffTheQuay + 1) },
+                new WalkableGround { Center = new(PierX, PierMiddle - 0.5f), Size = new(PierWidth, PierLength + 1) },
                 new Obstacle { Center = new(CashPileAt.X + 0.3f, CashPileAt.Z + 0.2f), Size = new(1.4f, 1.6f) },
                 new BoxCollider { Center = new(0.7f, -0.2f, 1.8f), Size = new(5, 1.8f, 7.6f), OnTap = clicker.OnSelectArea },
                 clicker,
@@ -68,7 +70,7 @@ public static class Berths
     private static void ShapePier(Shapes shapes)
     {
         const int planks = 13;
-        const float pitch = (PierEnd + OffTheQuay) / planks;
+        const float pitch = PierLength / planks;
         for (int i = 0; i < planks; i++)
         {
             var wood = i % 3 == 1 ? Palette.LightWood : Palette.Wood;
@@ -78,7 +80,7 @@ public static class Berths
         foreach (int side in Shapes.Sides)
         {
             float x = PierX + side * PierWidth / 2;
-            shapes.Box(new(x - side * 0.12f, -0.33f, (PierEnd - OffTheQuay) / 2), new(0.16f, 0.2f, PierEnd + OffTheQuay), Palette.DarkWood, 0);
+            shapes.Box(new(x - side * 0.12f, -0.33f, PierMiddle), new(0.16f, 0.2f, PierLength), Palette.DarkWood, 0);
             foreach (float z in new[] { -1.2f, 2.2f, PierEnd - 0.1f })
             {
                 shapes.Post(new(x, -1.7f, z), 0.14f, 2.1f, Palette.DarkWood, 8);

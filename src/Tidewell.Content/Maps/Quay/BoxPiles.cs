@@ -35,13 +35,15 @@ public static class BoxPiles
     }
 
     /// <summary>Each layer fills from the truck's side, so the crew take from the row nearest to them.</summary>
-    private static Vector3 SlotAt(int slot) =>
-        new((1 - slot / Across % Across) * Pitch, PalletHeight + slot / (Across * Across) * Boxes.Height, (slot % Across - 1) * Pitch);
+    private static Vector3 SlotAt(int slot) => new(
+        (1 - slot / Across % Across) * Pitch,
+        PalletHeight + slot / (Across * Across) * Boxes.Height,
+        (slot % Across - 1) * Pitch);
 
     private static SceneObject IncomingBox(Vector3 at) =>
         new("Box") { LocalPosition = at, Components = [new MeshRenderer { Mesh = Boxes.Common }] };
 
-    /// <summary>The pile shrinks and overturns each box that it is given, so the model hangs in its slot the other way about.</summary>
+    /// <summary>The pile shrinks and overturns each new box, so the model hangs in its slot the other way up.</summary>
     private static SceneObject OutgoingBox(Vector3 at) => new("Box")
     {
         LocalPosition = at,

@@ -1,6 +1,6 @@
 namespace Tidewell.Content;
 
-/// <summary>The rules put a person into a seat, and back on the pier, in one step. This lets the figure follow in a leap.</summary>
+/// <summary>The rules put a person into a seat, or back on the pier, in one step. The figure follows in a leap.</summary>
 public sealed class BoardingHop : Component
 {
     private const float Seconds = 0.4f;

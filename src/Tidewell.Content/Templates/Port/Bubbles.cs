@@ -39,7 +39,8 @@ public static class Bubbles
 
     public static RectObject PileCount(Vector3 at, out Label count)
     {
-        var canvas = Kit.WorldCanvas("Count", Kit.Box(Theme.Pill, Kit.Outlined(size: Theme.BodySize).OneLine().Fill(4).As(out count)).Sized(110, 62));
+        var number = Kit.Outlined(size: Theme.BodySize).OneLine().Fill(4).As(out count);
+        var canvas = Kit.WorldCanvas("Count", Kit.Box(Theme.Pill, number).Sized(110, 62));
         canvas.LocalPosition = at;
         return canvas;
     }

@@ -16,13 +16,14 @@ public static class CrewCounter
         var loading = Sign(Role.Plain, "Icons/Quay/Box");
         var away = Sign(Role.Info, Bubbles.ShipIcon);
 
+        var signs = Kit.WorldCanvas("Signs", redBox, idle, sailing, loading);
         var follow = new FollowConstraint();
         follow.AddSource(anchor, weight: 1);
         var root = new SceneObject("Crew counter")
         {
             Children =
             [
-                new SceneObject("Afloat") { Components = [follow], Children = [Kit.WorldCanvas("Signs", redBox, idle, sailing, loading)] },
+                new SceneObject("Afloat") { Components = [follow], Children = [signs] },
                 new SceneObject("Berth") { LocalPosition = new(0, 1, -1), Children = [Kit.WorldCanvas("Signs", away)] },
             ],
         };

@@ -25,7 +25,8 @@ public static class PersonTemplate
         });
         var walker = root.Add(new Walker { Speed = 5, BaseOffset = WalkingHeight.Y });
         body.CharacterMovement = root.Add(new CharacterMovement { CharacterGameObject = body, NavMeshAgent = walker });
-        body.CharacterIndicator = root.Add(Indicator(body, hop.AddChild(new SceneObject("Bubble") { LocalPosition = OverTheHead })));
+        var overTheHead = hop.AddChild(new SceneObject("Bubble") { LocalPosition = OverTheHead });
+        body.CharacterIndicator = root.Add(Indicator(body, overTheHead));
         root.Add(new CharacterAnimation { CharacterGameObject = body });
         root.Add(new TriggerVisitor());
         hop.Add(new BoardingHop { Body = body });

@@ -1,13 +1,13 @@
 namespace Tidewell.Content;
 
-/// <summary>The worker who rides in the back of a truck, jumps down at the pile and swings boxes from the one to the other.</summary>
+/// <summary>The worker who rides in the back of a truck, jumps down at the pile and swings boxes between the two.</summary>
 public static class PileWorkerTemplate
 {
     private const float JumpSeconds = TruckPileWorkerGameObject.StepsToGetReady / 60f;
     private const float BoxSeconds = TruckPileWorkerGameObject.StepsPerBox / 60f;
-    private const float FacingTruck = 0;
-    private const float FacingPile = 180;
 
+    private static readonly Vector3 FacingTruck = Vector3.Zero;
+    private static readonly Vector3 FacingPile = new(0, 180, 0);
     private static readonly Vector3 Inside = new(-Lorries.DoorWidth / 2, Lorries.FloorHeight, Lorries.TailZ + 0.6f);
     private static readonly Vector3 OnTheGround = new(-Lorries.DoorWidth / 2, 0, Lorries.TailZ - 0.8f);
     private static readonly Vector3 InTheAir = Vector3.Lerp(Inside, OnTheGround, 0.6f) with { Y = Lorries.FloorHeight };
@@ -30,24 +30,19 @@ public static class PileWorkerTemplate
             MeshRoot = meshRoot,
             ParentConstraint = root.Add(new FollowConstraint { Enabled = false }),
             Animator = root.Add(isIncoming
-                ? Job(figure, meshRoot, "LoadPileToTruck", "FinishLoadingPile", Swing("LoopBoxPileToTruck", FacingPile, hands.LoadAnim))
-                : Job(figure, meshRoot, "LoadTruckToBoxPile", "FinishUnloadPile", Swing("LoopTruckToBoxPile", FacingTruck, hands.UnloadAnim))),
+                ? JobOf("LoadPileToTruck", "FinishLoadingPile", Swing("LoopBoxPileToTruck", 0, hands.LoadAnim))
+                : JobOf("LoadTruckToBoxPile", "FinishUnloadPile", Swing("LoopTruckToBoxPile", 0.42f, hands.UnloadAnim))),
         });
         worker.Wear(Wardrobe.Worker);
         return worker;
 
-        Clip Swing(string name, float from, Action handOver)
-        {
-            // A box leaves the pile as a round begins, and lands on the pile as a round ends.
-            float start = isIncoming ? from : from + 180;
-            var clip = Poses.Lift.Of(figure, name, loops: false, seconds: BoxSeconds).Turn(
-                meshRoot, (0.05f, new(0, start, 0)), (0.38f, new(0, start + 180, 0)), (0.55f, new(0, start + 180, 0)), (0.88f, new(0, start, 0)));
-            return clip.Event(isIncoming ? 0 : 0.42f, () =>
-            {
-                box.Object.Active = true;
-                handOver();
-            });
-        }
+        Animator JobOf(string start, string finish, Clip swing) => Job(figure, meshRoot, start, finish, swing);
+
+        // A box leaves the pile as a round begins, or lands on it as a round ends, so every round starts facing the pile.
+        Clip Swing(string name, float pickUpTime, Action pickUp) => Poses.Lift.Of(figure, name, loops: false, seconds: BoxSeconds)
+            .Turn(meshRoot, (0.05f, FacingPile), (0.38f, FacingTruck), (0.55f, FacingTruck), (0.88f, FacingPile))
+            .Event(pickUpTime, () => box.Object.Active = true)
+            .Event(pickUpTime, pickUp);
     }
 
     private static Animator Job(Figure figure, SceneObject body, string start, string finish, Clip swing) => new()
@@ -57,12 +52,12 @@ public static class PileWorkerTemplate
         [
             new Clip("Riding"),
             Poses.Stand.Of(figure, start, loops: false, seconds: JumpSeconds)
-                .Turn(body, (0, new(0, FacingPile, 0)))
+                .Turn(body, (0, FacingPile))
                 .Scale(body, (0, 0.5f), (JumpSeconds * 0.6f, 1))
                 .Move(body, (0, Inside), (JumpSeconds * 0.6f, InTheAir, Ease.Linear), (JumpSeconds, OnTheGround, Ease.InQuad)),
             swing,
             Poses.Stand.Of(figure, finish, loops: false, seconds: 0.3f)
-                .Turn(body, (0, new(0, FacingPile, 0)), (0.1f, new(0, FacingTruck, 0)))
+                .Turn(body, (0, FacingPile), (0.1f, FacingTruck))
                 .Scale(body, (0.1f, 1), (0.3f, 0, Ease.InQuad))
                 .Move(body, (0, OnTheGround), (0.12f, InTheAir, Ease.OutQuad), (0.3f, Inside, Ease.Linear)),
         ],

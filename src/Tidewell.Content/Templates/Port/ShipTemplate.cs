@@ -4,7 +4,9 @@ namespace Tidewell.Content;
 public sealed class ShipTemplate
 {
     private const int MostCrew = 10;
-    private const int DeckBoxes = 4;
+
+    private static readonly ParticleStyle BowSpray = Particles.Splash with { Loops = true, EmitSeconds = 0.6f };
+    private static readonly ParticleStyle NewPaint = Particles.Sparkles with { Count = 48, Area = new(1.4f, 0.6f, 3) };
 
     private readonly SceneObject _root = new("Ship");
     private readonly SceneObject _voyage;
@@ -36,7 +38,8 @@ public sealed class ShipTemplate
             SpeedBoatMaxLevel = Boats.LastSpeedBoatLevel,
             UpgradeEffects = [_deck.AddChild(UpgradeEffect())],
         });
-        Ship.ShipPile = _deck.Add(new ShipPile { ShipGameObject = Ship, Boxes = [.. Enumerable.Range(0, DeckBoxes).Select(DeckBox)] });
+        var boxes = _hulls[0].PackagePositions.Select(DeckBox).ToList();
+        Ship.ShipPile = _deck.Add(new ShipPile { ShipGameObject = Ship, Boxes = boxes });
         Ship.ShipCrewCount = CrewCounter.Build(Ship, _counterAnchor);
         _root.AddChild(Ship.ShipCrewCount.Object);
         _root.Add(new FTUEBoatAndShipAnimation { ShipGameObject = Ship, Paddles = _oars });
@@ -49,12 +52,12 @@ public sealed class ShipTemplate
     {
         Active = false,
         LocalPosition = bow,
-        Components = [new ParticleEmitter { Style = Particles.Splash with { Loops = true, EmitSeconds = 0.6f }, PlayOnEnable = true }],
+        Components = [new ParticleEmitter { Style = BowSpray, PlayOnEnable = true }],
     };
 
     private static SceneObject UpgradeEffect()
     {
-        var sparkles = new ParticleEmitter { Style = Particles.Sparkles with { Count = 48, Area = new(1.4f, 0.6f, 3) }, PlayOnEnable = true };
+        var sparkles = new ParticleEmitter { Style = NewPaint, PlayOnEnable = true };
         var effect = new SceneObject("Upgrade effect") { Active = false, Components = [sparkles] };
         sparkles.Stopped += () => effect.Active = false;
         return effect;
@@ -102,11 +105,11 @@ public sealed class ShipTemplate
             _seats[seat].LocalPosition = boat.Seats[seat % boat.Seats.Count] + PersonTemplate.WalkingHeight;
     }
 
-    private PackageGameObject DeckBox(int index)
+    private PackageGameObject DeckBox(Vector3 at)
     {
         var box = _deck.AddChild(Boxes.Package());
         box.Active = false;
-        box.LocalPosition = _hulls[0].PackagePositions[index];
+        box.LocalPosition = at;
         return box.Get<PackageGameObject>();
     }
 }

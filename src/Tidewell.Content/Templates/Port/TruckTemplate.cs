@@ -3,6 +3,7 @@ namespace Tidewell.Content;
 /// <summary>A truck that comes down from the main road, backs up to a pile, waits for its worker and drives on.</summary>
 public static class TruckTemplate
 {
+    private const float DoorShut = FTUEOperationCenterGameObject.DoorClosedZ;
     private const float BayFromPile = 4.7f;
     private const float MainRoadReach = 42;
     private const float MainLane = 1.5f;
@@ -18,7 +19,7 @@ public static class TruckTemplate
     {
         var look = isIncoming ? Lorries.Blue : Lorries.Red;
         var door = Part("Door", look.Door);
-        door.Object.LocalPosition = new(0, 0, FTUEOperationCenterGameObject.DoorClosedZ);
+        door.Object.LocalPosition = new(0, 0, DoorShut);
         var (cab, cargo) = (Part("Cab", look.Cab), Part("Cargo", look.Cargo));
         var root = new SceneObject(isIncoming ? "Incoming truck" : "Outgoing truck")
         {
@@ -44,7 +45,7 @@ public static class TruckTemplate
     /// <summary>Runs across the tail, so that the left door slides behind the right one.</summary>
     private static SceneObject DoorRail(SceneObject door) => new("Door rail")
     {
-        LocalPosition = new(FTUEOperationCenterGameObject.DoorClosedZ - Lorries.DoorWidth / 2, Lorries.FloorHeight, Lorries.TailZ),
+        LocalPosition = new(DoorShut - Lorries.DoorWidth / 2, Lorries.FloorHeight, Lorries.TailZ),
         LocalRotation = Rotations.Heading(270),
         Children = [door],
     };
@@ -64,6 +65,9 @@ public static class TruckTemplate
         float parked = turned + BackUpSeconds;
         float leaving = parked + DoorSeconds;
         float gone = leaving + outward.Length / (MetresASecond * 1.2f);
+
+        TruckAnimation Events() => truck.TruckAnimation;
+
         void Steer(float time)
         {
             if (time < turned)
@@ -77,8 +81,8 @@ public static class TruckTemplate
         return new Clip("Drive", gone) { Loops = true }
             .Track(Steer)
             .Scale(truck.Object, (0, 0), (HorizonSeconds, 1), (gone - HorizonSeconds, 1), (gone, 0))
-            .Event(turned, () => truck.TruckAnimation.FirstHorn())
-            .Event(parked, isIncoming ? () => truck.TruckAnimation.OnFTUETruckPullOver() : () => truck.TruckAnimation.OnFTUEOutgoingTruckPullOver())
-            .AtEnd(isIncoming ? () => truck.TruckAnimation.OnFTUETruckGoAway() : () => truck.TruckAnimation.OnFTUEOutgoingTruckGoAway());
+            .Event(turned, () => Events().FirstHorn())
+            .Event(parked, isIncoming ? () => Events().OnFTUETruckPullOver() : () => Events().OnFTUEOutgoingTruckPullOver())
+            .AtEnd(isIncoming ? () => Events().OnFTUETruckGoAway() : () => Events().OnFTUEOutgoingTruckGoAway());
     }
 }

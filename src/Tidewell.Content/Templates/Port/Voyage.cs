@@ -61,12 +61,14 @@ public static class Voyage
         };
     }
 
-    /// <summary>Goes by the game's clock rather than the clip's, so that the swell runs on from one state into the next.</summary>
+    /// <summary>Goes by the game's clock, not the clip's, so that the swell runs on from one state into the next.</summary>
     private static void Roll(SceneObject deck, float bowLift)
     {
         double swell = GameTime.Now + deck.Parent!.Parent!.LocalPosition.X;
-        deck.LocalPosition = new(0, 0.05f * (float)Math.Sin(swell * 1.7), 0);
-        deck.LocalRotation = Rotations.Euler(0.8f * (float)Math.Sin(swell * 1.1) - bowLift, 0, 1.6f * (float)Math.Sin(swell * 1.4));
+        float Wave(double rate) => (float)Math.Sin(swell * rate);
+
+        deck.LocalPosition = new(0, 0.05f * Wave(1.7), 0);
+        deck.LocalRotation = Rotations.Euler(0.8f * Wave(1.1) - bowLift, 0, 1.6f * Wave(1.4));
     }
 
     private static void Row(IReadOnlyList<SceneObject> oars, float time)

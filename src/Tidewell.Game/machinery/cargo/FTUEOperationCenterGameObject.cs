@@ -1,6 +1,6 @@
 namespace Tidewell.Cargo;
 
-/// <summary>The operation center of the first maps: one truck fetches the boxes that the crew land, another brings them new ones.</summary>
+/// <summary>The first maps' operation center: one truck fetches the boxes that the crew land, another brings new ones.</summary>
 public sealed class FTUEOperationCenterGameObject : OperationCenterGameObject
 {
     public const float DoorClosedZ = 1.753012f;
@@ -43,7 +43,9 @@ public sealed class FTUEOperationCenterGameObject : OperationCenterGameObject
 
     public void CheckForPotentialOutgoingTruckRoute()
     {
-        if (_isOutgoingTruckWorking || !HasRoad || OutgoingPile.BoxCount > OutgoingPile.Boxes.Count - TruckOutgoingTriggerCapacity)
+        if (_isOutgoingTruckWorking || !HasRoad)
+            return;
+        if (OutgoingPile.Boxes.Count - OutgoingPile.BoxCount < TruckOutgoingTriggerCapacity)
             return;
 
         if (_isIncomingTruckWorking)

@@ -1,6 +1,6 @@
 namespace Tidewell.Packages;
 
-/// <summary>What a box looks like and counts as. The dotless ı of the first name is part of the saved and printed form.</summary>
+/// <summary>What a box looks like and counts as. The first name is saved and printed with its dotless ı.</summary>
 public enum PackageRarity
 {
     Outgoıng,

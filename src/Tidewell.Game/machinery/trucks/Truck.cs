@@ -1,6 +1,6 @@
 namespace Tidewell.Trucks;
 
-/// <summary>A belt's truck: an incoming one leaves when it is full, an outgoing one comes full and leaves when it is empty.</summary>
+/// <summary>A belt's truck: an incoming one leaves when full, an outgoing one comes full and leaves when empty.</summary>
 public sealed class Truck
 {
     private const int OutgoingLoads = 4;

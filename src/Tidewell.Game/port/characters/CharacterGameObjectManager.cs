@@ -1,6 +1,6 @@
 namespace Tidewell.Characters;
 
-/// <summary>Gives characters their bodies, dresses and seats them, and keeps those who have gone home for the next crew.</summary>
+/// <summary>Gives characters their bodies, dresses and seats them, and keeps those gone home for the next crew.</summary>
 public sealed class CharacterGameObjectManager : Singleton<CharacterGameObjectManager>
 {
     public const float PortWorkerSpeed = 7.5f;

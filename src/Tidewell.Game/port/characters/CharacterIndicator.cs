@@ -1,6 +1,6 @@
 namespace Tidewell.Characters;
 
-/// <summary>The bubble over a character's head: the queue it waits in, or the clock whose running down ends a room visit.</summary>
+/// <summary>The bubble over a character's head: the queue it waits in, or the clock that ends its room visit.</summary>
 public sealed class CharacterIndicator : Component
 {
     private const float MoneyParticleHeight = 2;

@@ -1,6 +1,6 @@
 namespace Tidewell.Characters;
 
-/// <summary>Decides when people come to the port: a lane's first crew and workers, and a fresh crew for each that sails.</summary>
+/// <summary>Decides when people come to the port: a lane's first crew and workers, and a crew for each that sails.</summary>
 public sealed class CharacterManager : Singleton<CharacterManager>
 {
     private const int FreshCrewStaggerMs = 100;

@@ -1,6 +1,6 @@
 namespace Tidewell.Characters;
 
-/// <summary>The one way to send a character somewhere. Every walk that is not replaced by another ends in an arrival event.</summary>
+/// <summary>The one way to send a character somewhere. A walk that is not replaced ends in an arrival event.</summary>
 public sealed class CharacterMovement : Component
 {
     /// <summary>How far the figure hangs below its object while it walks.</summary>

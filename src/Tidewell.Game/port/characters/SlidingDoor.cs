@@ -1,6 +1,6 @@
 namespace Tidewell.Characters;
 
-/// <summary>A room's door. It is open while somebody stands in it, and each admitted visitor pays on passing it, once a stay.</summary>
+/// <summary>A room's door. It is open while somebody stands in it, and an admitted visitor pays at it once a stay.</summary>
 public sealed class SlidingDoor : Component
 {
     private const float StepBack = 0.2f;

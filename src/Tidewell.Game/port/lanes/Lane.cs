@@ -1,6 +1,6 @@
 namespace Tidewell.Lanes;
 
-/// <summary>One berth of the port. Its level is that of its dock prop, and the level decides how many crew it sails with.</summary>
+/// <summary>One berth of the port. Its level is that of its dock prop, and decides how many crew it sails with.</summary>
 public sealed class Lane(int index)
 {
     public int Index { get; } = index;
@@ -9,7 +9,7 @@ public sealed class Lane(int index)
     public List<WaypointGameObject> PortWorkerWaypoints { get; } = [];
     public bool HasTwoContainers { get; set; }
 
-    /// <summary>How many crew the port keeps for this lane; it follows the required crew once an upgrade has been heard of.</summary>
+    /// <summary>The crew that the port keeps for this lane. It follows the required crew a pass after an upgrade.</summary>
     public int HiredCrew { get; set; }
 
     /// <summary>The places on the ship. A place counts only once somebody has been hired to fill it.</summary>

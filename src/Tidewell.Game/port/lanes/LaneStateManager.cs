@@ -194,5 +194,6 @@ public sealed class LaneStateManager : Singleton<LaneStateManager>
 
     private static void RefreshCounter(Lane lane) => CounterOf(lane).UpdateIndicator();
 
-    private static ShipCrewCount CounterOf(Lane lane) => ShipGameObjectManager.Instance.GetShipGameObject(lane.Ship).ShipCrewCount;
+    private static ShipCrewCount CounterOf(Lane lane) =>
+        ShipGameObjectManager.Instance.GetShipGameObject(lane.Ship).ShipCrewCount;
 }

@@ -1,6 +1,6 @@
 namespace Tidewell.Waypoints;
 
-/// <summary>The kinds of place that a character walks to. Whoever hears of an arrival tells by the kind whether it matters.</summary>
+/// <summary>The kinds of place that a character walks to. The kind tells a listener whether an arrival matters.</summary>
 public enum Waypoint
 {
     Crane,

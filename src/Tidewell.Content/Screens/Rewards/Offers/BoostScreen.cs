@@ -26,7 +26,7 @@ internal static class BoostScreen
             Countdown(OfferKit.MenuBar(Role.Selected), onMenu: true, out var menuBar).As(out Image track))
             .Sized(OfferKit.MenuButtonSize, OfferKit.MenuButtonSize).Named("BoostButton");
         track.Box = Theme.Flat(Color.White, Theme.Round);
-        glow = Kit.Rays(400).Hidden();
+        glow = Kit.Rays(330).Hidden();
         menuButton = Kit.Group(glow, tile).Sized(tile.Width, tile.Height).Named("Boost");
 
         panelBar.EarningBoostController = menuBar.EarningBoostController = panel = new EarningBoostController

@@ -10,9 +10,10 @@ internal static class OfferBar
         NotificationBarController bar = null!;
         var cashPile = new CashPileNotification();
         var investor = Offer(Role.Selected, RewardArt.InvestorSmall, "investor_offer", () => bar.OpenInvestorPanel())
+            .Shining().Beckoning()
             .Holding(Kit.ProgressBar(Role.Close, 28).Wide(Size).At(Anchor.Bottom, 0, -20).Hidden().As(out Slider timeLeft));
         var doubleEarning = Offer(Role.Premium, RewardArt.BoostSmall, "boost_offer",
-            () => UIManager.Instance.GetUIPanel<EarningBoostController>().OpenEarningBoostPanel());
+            () => UIManager.Instance.GetUIPanel<EarningBoostController>().OpenEarningBoostPanel()).Shining().Beckoning();
         var cash = Offer(Role.Plain, Icons.Money, "cash_pile_notice", cashPile.FocusCashPile).With(cashPile);
 
         // The cash badge comes and goes most often, so it stands last and moves no other button from under the pointer.
@@ -32,5 +33,5 @@ internal static class OfferBar
         onClick,
         Kit.Icon(icon, 124).At(0, 20),
         Kit.Outlined(captionKey, Theme.SmallSize, role).Sized(Size, 44).At(Anchor.Bottom, 0, 4).OneLine())
-        .Sized(Size, Size).Shining().Beckoning().Hidden().Named(captionKey);
+        .Sized(Size, Size).Hidden().Named(captionKey);
 }

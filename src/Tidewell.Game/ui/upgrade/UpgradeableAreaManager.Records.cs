@@ -25,6 +25,9 @@ public sealed partial class UpgradeableAreaManager
 
     public UpgradableArea? GetUpgradableArea(ActivityAreaGameObject? view) => GetUpgradableArea(view?.ActivityArea);
 
+    public List<UpgradableAreaProp> GetUpgradableAreaProps(UpgradableArea upgradableArea) =>
+        _records[upgradableArea.ActivityArea.ActivityAreaEnum].Props;
+
     public int GetPropertyIndex(UpgradableArea upgradableArea, UpgradableAreaProp upgradableAreaProp) =>
         upgradableArea.Props.IndexOf(upgradableAreaProp);
 

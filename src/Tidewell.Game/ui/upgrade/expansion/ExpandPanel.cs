@@ -76,6 +76,9 @@ public sealed partial class ExpandPanel : Component
         }
         else if (RemainingSeconds <= 0)
         {
+            // The countdown may not have put the gift in place yet.
+            _opening.Cancel();
+            EnableCompletedView();
             Object.Active = false;
             if (ActivityAreaGameObject.GiftPack is { } giftPack)
                 giftPack.SetTrigger("Open");

@@ -88,6 +88,28 @@ public class PanelStackTests
     }
 
     [Fact]
+    public void A_reward_earned_while_the_last_one_flies_in_gets_its_own_turn_and_blocks_the_back_key()
+    {
+        using var game = TestGame.On(MapIdentifier.Level2);
+        game.Open<StoreCanvas>();
+        double gems = Till.Wallet.GetGems();
+
+        for (int reward = 0; reward < 2; reward++)
+        {
+            EventBaseManager.Instance.RewardAnimationEvent.Raise(new WheelSlice("test", RewardType.Gem, 25)).Forget();
+            game.Run(5);
+            Assert.True(MiniGameRewards.Instance.IsShowing);
+            game.Press(Key.Escape);
+            game.Click(Vector2.One);
+            game.Step(3);
+        }
+
+        game.Run(5);
+        Assert.Equal(gems + 50, Till.Wallet.GetGems());
+        Assert.Equal([nameof(StoreCanvas)], game.OpenPanels);
+    }
+
+    [Fact]
     public void An_unknown_panel_is_reported_and_changes_nothing()
     {
         using var game = TestGame.On(MapIdentifier.Level1);

@@ -111,7 +111,7 @@ public partial class PanelSweepTests
         {
             game.Press(Key.Escape);
             game.Click(Vector2.One);
-            return game.UI.UIPanels.All(panel => !panel.Object.Active) && !MiniGameRewards.Instance.IsShowing;
+            return game.UI.UIPanels.All(panel => !panel.Object.Active) && !MiniGameRewards.Instance.PlayingRewardAnimations;
         });
     }
 

@@ -22,8 +22,13 @@ public sealed partial class MiniGameRewards : Singleton<MiniGameRewards>, ILeavi
 
     public async Task PlayAnimations(List<WheelSlice> wheelSlices)
     {
-        PlayingRewardAnimations = true;
         _owed.AddRange(wheelSlices);
+
+        // While the last reward flies in, the player can already earn the next, and the two cannot share the stage.
+        while (PlayingRewardAnimations)
+            await Wait.Step();
+
+        PlayingRewardAnimations = true;
         try
         {
             for (int i = 0; i < wheelSlices.Count; i += 2)

@@ -10,7 +10,7 @@ public static class InfoScreen
 
         var pictures = Kit.Group(
             Kit.Icon("Icons/Menu/Forklift", 240).As(out RectObject forklift),
-            Kit.Icon("Icons/Menu/Ship", 240).As(out RectObject ship)).Sized(240, 240);
+            Kit.Icon("Icons/ShadowIcons/Ship", 240).As(out RectObject ship)).Sized(240, 240);
         var screen = Kit.Panel(
             nameof(InfoPanelManager),
             out var container,

@@ -12,7 +12,7 @@ internal static class UpgradeArt
     public const string Crew = "Icons/Upgrade/Crew";
     public const string Hammer = "Icons/Upgrade/Hammer";
     public const string Gift = "Icons/Upgrade/Gift";
-    public const string Ship = "Icons/Menu/Ship";
+    public const string Ship = "Icons/ShadowIcons/Ship";
 
     /// <summary>Makes something over the world pop up whenever it is shown, and then drift gently up and down.</summary>
     public static RectObject Hovering(this RectObject obj) =>

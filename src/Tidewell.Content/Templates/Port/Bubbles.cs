@@ -3,7 +3,7 @@ namespace Tidewell.Content;
 /// <summary>What floats over people and piles.</summary>
 public static class Bubbles
 {
-    public const string ShipIcon = "Icons/Menu/Ship";
+    public const string ShipIcon = "Icons/ShadowIcons/Ship";
 
     private const float BubbleSize = 76;
     private const float ClockSize = 36;

@@ -80,7 +80,7 @@ internal static class MissionsScreen
         Props = new Dictionary<string, Sprite?>
         {
             [Quest.AnyProp] = Assets.Sprite(Icons.ArrowUp),
-            ["DockAreaProp"] = Assets.Sprite("Icons/Menu/Ship"),
+            ["DockAreaProp"] = Assets.Sprite("Icons/ShadowIcons/Ship"),
             ["LoadingAreaProp"] = Assets.Sprite("Icons/Menu/Forklift"),
             ["Closet"] = SpriteManager.GetShadowPropIcon("Closet"),
             ["Table"] = SpriteManager.GetShadowPropIcon("Table"),

@@ -9,6 +9,7 @@ public static class Level2Map
     public static SitePlan Plan() => new()
     {
         Camera = new(LooksAt: new(-4, 0), Zoom: 22, PanLimits: new(x: (-26, 20), z: (-18, 20))),
+        Scenery = Level2Scenery.Lay,
         Walkable = [new(x: (-32, 12.5f), z: (3, 13.6f)), new(x: (-16, 6.8f), z: (-10.3f, 3))],
         CrewHouse = new(new(x: (-32, -27), z: (-1.6f, 3)), Palette.Cream, Palette.Teal, Storeys: 2),
         ChangingRoom = ChangingRoom(),

@@ -7,6 +7,16 @@ public sealed partial class Shapes
     /// <summary>A closed skin over two or more rings of equally many points. The rings may run either way round.</summary>
     public Shapes Loft(Color color, params Vector3[][] rings) => Skin(color, rings, isCapped: true);
 
+    /// <summary>A level outline with no thickness, seen from above. It may be concave, and run either way round.</summary>
+    public Shapes Patch(Color color, params ReadOnlySpan<Vector3> outline)
+    {
+        Vector3[] placed = Place(outline);
+        if (Polygons.Area(placed).Y < 0)
+            Array.Reverse(placed);
+        AddCap(placed, color);
+        return this;
+    }
+
     private Shapes Skin(Color color, Vector3[][] rings, bool isCapped)
     {
         Vector3[][] placed = Array.ConvertAll(rings, ring => Place(ring));

@@ -9,7 +9,13 @@ public readonly record struct Plot(float West, float East, float Back, float Fro
     }
 
     public Vector3 Center => new((West + East) / 2, 0, (Back + Front) / 2);
+    public Vector2 Middle => new(Center.X, Center.Z);
     public Vector2 Size => new(East - West, Front - Back);
+    public Vector2[] Corners => [new(West, Back), new(West, Front), new(East, Front), new(East, Back)];
+
+    public static Plot Around(Vector2 spot, float reach) => new Plot(spot.X, spot.X, spot.Y, spot.Y).Grown(reach);
+
+    public bool Contains(Vector2 spot) => spot.X >= West && spot.X <= East && spot.Y >= Back && spot.Y <= Front;
 
     public Plot Grown(float margin) => new(West - margin, East + margin, Back - margin, Front + margin);
 

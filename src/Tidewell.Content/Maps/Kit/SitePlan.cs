@@ -33,8 +33,14 @@ public sealed record SitePlan
         (ActivityAreaEnum.NapRoom, NapRoom),
     ];
 
+    /// <summary>Lays out the land and the sea round all this.</summary>
+    public required Action<Landscape> Scenery { get; init; }
+
     public SceneObject Build()
     {
+        var land = new Landscape(Camera.PanLimits);
+        Scenery(land);
+
         var dock = new DockAreaGameObject { ActivityAreaPropGameObjects = [.. DockProps.Select(prop => prop.View)] };
         var quayPlan = Quay(dock, CrewHouse.Hall);
         var quay = new Quay(quayPlan);
@@ -65,10 +71,11 @@ public sealed record SitePlan
                 Camera.Build(),
                 Managers.Of("Site managers", areas, Queues(played.Select(room => room.Kind)), Previews()),
                 .. Walkable.Select(plot => plot.Walkable()),
+                land.Build(),
                 CrewHouse.Build(),
                 .. rooms.Select(room => RoomBuilder.Build(room.Kind, room.View, room.Plan)),
                 BuildDock(dock, quayPlan),
-                BuildOperationCenter(quay.OperationCenter),
+                BuildOperationCenter(quay.OperationCenter, land),
                 quay.Object,
             ],
         };
@@ -101,13 +108,14 @@ public sealed record SitePlan
         return view.Landmarks(dock, quay.FirstLane.AtHeight(0));
     }
 
-    private SceneObject BuildOperationCenter(OperationCenterGameObject view)
+    private SceneObject BuildOperationCenter(OperationCenterGameObject view, Landscape land)
     {
         var center = new SceneObject("Operation center") { Components = [view] };
         if (OperationCenter is { } expansion)
         {
             center.AddChild(expansion.Built.Hidden());
-            expansion.AddTo(view);
+            expansion.Built.AddChild(land.Developed);
+            (expansion with { PulledDown = [land.Undeveloped] }).AddTo(view);
         }
 
         return view.Landmarks(center, OperationCenter?.Plot.Center ?? default);

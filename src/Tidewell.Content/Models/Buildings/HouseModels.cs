@@ -74,7 +74,7 @@ public static class HouseModels
 
     private static float EavesHeight(int storeys) => 0.8f + storeys * Storey;
 
-    private static void PitchedRoof(Shapes s, Vector2 size, float rise, Color gable, Color tiles)
+    internal static void PitchedRoof(Shapes s, Vector2 size, float rise, Color gable, Color tiles)
     {
         const int Courses = 5;
         const float Eaves = 0.35f;
@@ -109,7 +109,7 @@ public static class HouseModels
         .Box(new(0, 0, 0.02f), new(size.X + 0.26f, size.Y + 0.13f, 0.14f), Palette.White, bevel: 0.02f)
         .Box(new(0, 0, 0.03f), new(size.X, size.Y, 0.15f), Palette.Ink, bevel: 0);
 
-    private static void Awning(Shapes s, Vector3 at, float width, Color color)
+    internal static void Awning(Shapes s, Vector3 at, float width, Color color)
     {
         int stripes = (int)(width / 0.3f) | 1;
         for (int i = 0; i < stripes; i++)
@@ -120,7 +120,7 @@ public static class HouseModels
         }
     }
 
-    private static void FloweredWindow(Shapes s, Vector3 sill)
+    internal static void FloweredWindow(Shapes s, Vector3 sill)
     {
         s.Window(sill, new(0.85f, 1.05f));
         s.FlowerBox(sill + new Vector3(0, -0.4f, 0.15f), 0.9f, Palette.Wood);

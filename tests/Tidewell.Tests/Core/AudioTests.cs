@@ -58,15 +58,14 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
-    public async Task The_mixer_loops_never_clips_and_lets_a_stopped_voice_die_away()
+    public void The_mixer_loops_never_clips_and_lets_a_stopped_voice_die_away()
     {
         var tone = new AudioClip(0.01, samples => Array.Fill(samples, 0.7f));
         Voice[] voices = [Audio.Object.Add(new Voice { Clip = tone, Loop = true }), Audio.Object.Add(new Voice { Clip = tone })];
         var mixer = _rig.Runtime.State<AudioMixer>();
         var output = new float[1000];
         Array.ForEach(voices, voice => voice.Play());
-        _rig.Runtime.Dispose();
-        await tone.Load();
+        Assert.True(SpinWait.SpinUntil(() => tone.Load().IsCompleted, TimeSpan.FromSeconds(60)));
 
         mixer.Mix(output);
         Assert.InRange(output[0], 0.9f, 1);

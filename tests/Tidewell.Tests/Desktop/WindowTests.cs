@@ -76,6 +76,27 @@ public sealed class WindowTests : IDisposable
         Assert.Equal(1, exit.Code);
     }
 
+    [Fact]
+    public async Task The_game_itself_boots_to_its_first_map_and_saves_on_closing()
+    {
+        Machine.Needs("Xvfb");
+        Machine.NeedsOpenGl();
+        using var screen = new ChildProcess("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "1000x700x24"]);
+        string[] arguments = [Path.Combine(AppContext.BaseDirectory, "Tidewell.Desktop.dll"), "--data", _data.FullName];
+        using var game = new ChildProcess("dotnet", arguments, ("DISPLAY", ":" + await screen.Line()), DummySpeakers);
+
+        string log = Path.Combine(_data.FullName, Desktop.LogFile.Name);
+        using var patience = new CancellationTokenSource(TimeSpan.FromMinutes(2));
+        while (!File.Exists(log) || !File.ReadAllText(log).Contains("Loaded Level1."))
+            await Task.Delay(100, patience.Token);
+
+        game.Signal("TERM");
+
+        Assert.Equal(0, (await game.Exit()).Code);
+        Assert.DoesNotContain("Exception", File.ReadAllText(log));
+        Assert.True(File.Exists(Path.Combine(_data.FullName, "Level1", "currency.json.good")));
+    }
+
     private static async Task<string[]> Xdotool(string display, string command)
     {
         using var tool = new ChildProcess("xdotool", command.Split(' '), ("DISPLAY", display));

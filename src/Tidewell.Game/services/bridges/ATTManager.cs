@@ -19,6 +19,9 @@ public sealed class ATTManager : Component
             network.UpdateAdvertisementId(id).Forget();
     }
 
+    // Signing in can take longer than loading the first map.
+    protected override void OnCreated() => Object.KeepAcrossLoads();
+
     protected override void OnStarted() => ReportAdvertisingId().Forget();
 
     private async Task ReportAdvertisingId() =>

@@ -13,7 +13,7 @@ public static class ExpandPanels
                     Requirement(Icons.Star, out var xp),
                     Requirement(Icons.Money, out var cash),
                     Requirement(Icons.Key, out var keys))
-                    .On(Theme.Pill).Padded(new(26, 8)).At(0, 120).As(out RectObject plate),
+                    .On(Theme.Bubble).Padded(new(26, 10, 26, 18)).At(0, 124).As(out RectObject plate),
                 Kit.Button(
                     Role.Buy,
                     () => panel.OnClick(),

@@ -15,7 +15,7 @@ public static partial class UpgradeSheet
         var style = new PropButtonStyle
         {
             Default = Theme.Face(Role.Plain, radius: 28),
-            Locked = Theme.Face(Role.Unavailable, radius: 28) with { Top = Theme.Of(Role.Plain).Bottom, Gloss = 0 },
+            Locked = Theme.Tile with { Radius = 28, Top = Theme.Cream, Bottom = Theme.Parchment, Lip = Theme.Lip },
             Highlighted = Theme.Face(Role.Selected, radius: 28),
             Gem = Theme.Face(Role.Premium, radius: 28),
             GreenBuyIcon = Assets.Sprite(UpgradeArt.BuyGreen),
@@ -47,12 +47,12 @@ public static partial class UpgradeSheet
         var tile = Kit.Button(
             Role.Plain,
             () => prop.OnSetItemSection(),
-            Kit.Icon(null, 112).At(0, 4).As(out Image icon),
+            Kit.Icon(null, 104).At(0, 12).As(out Image icon),
             Kit.Box(Theme.Pill, Kit.Outlined(size: 32).Fill().OneLine().As(out Label level))
-                .Sized(62, 44).At(Anchor.BottomLeft, 6, 2)
+                .Sized(56, 42).At(Anchor.BottomLeft, 6, 2)
                 .As(out RectObject levelBadge),
-            Kit.Icon(Icons.Money, 42).At(Anchor.BottomRight, -8, 2).As(out RectObject earns),
-            Kit.Icon(Icons.Clock, 40).At(Anchor.BottomRight, -8, 4).As(out RectObject savesTime),
+            Kit.Icon(Icons.Money, 38).At(Anchor.BottomRight, -8, 2).As(out RectObject earns),
+            Kit.Icon(Icons.Clock, 36).At(Anchor.BottomRight, -8, 4).As(out RectObject savesTime),
             Kit.Icon(null, 50).At(Anchor.TopRight, 8, 10).As(out Image arrow),
             Kit.Icon(null, 54).At(Anchor.TopRight, 10, 12).Pivoted(Anchor.Center).As(out Image badge),
             Kit.Icon(Icons.Lock, 58).At(Anchor.BottomRight, -4, 2).As(out RectObject padlock)).As(out Button button);

@@ -76,7 +76,7 @@ public static partial class UpgradeSheet
         var bar = Kit.Box(
             Theme.Tile with { Radius = Theme.Round, Lip = 0 },
             Kit.Icon(icon, 52).At(Anchor.Left, 12),
-            Kit.Text(size: 34).Fill(new(66, 0, 14, 0)).OneLine().As(out Label label));
+            Kit.Text(size: 34).Fill(new(74, 0, 12, 0)).OneLine().Aligned(Anchor.Left).Pivoted(Anchor.Left).As(out Label label));
 
         var shine = bar.Add(new Shine { Loop = false, Duration = 0.45f });
         return bar.Sized(width, GainSize.Y).Flexible(width > 0 ? 0 : 1).With(new GainBar { Label = label, Shine = shine });

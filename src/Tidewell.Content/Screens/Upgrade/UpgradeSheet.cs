@@ -7,6 +7,9 @@ public static partial class UpgradeSheet
     private const float ContentWidth = 968;
     private const float ArrowSize = 92;
 
+    /// <summary>The captain's portrait stands on the sheet's corner and reaches this far above it.</summary>
+    private const float PortraitRoom = 96;
+
     public static RectObject Build()
     {
         UpgradeableAreaManager panel = null!;
@@ -25,20 +28,21 @@ public static partial class UpgradeSheet
                 .Sized(ContentWidth, ArrowSize + 6),
             ItemSection().As(out ItemSectionGameObject item),
             PropGrid().As(out UpgradableAreaPropLayoutGameObject grid))
-            .Holding(Portrait().At(Anchor.TopLeft, 58, 0).As(out ManagerPortrait portrait))
             .As("Title", out Label name)
             .As("CloseButton", out Button close)
             .As("Content", out RectObject content);
         content.Spaced(16);
 
+        var container = Kit.Group(sheet, Portrait().At(Anchor.TopLeft, 42, -16).As(out ManagerPortrait portrait))
+            .Sized(Theme.ColumnWidth, Height + PortraitRoom).At(Anchor.Bottom).Pivoted(Anchor.Center);
         swipe = sheet.Add(new SwipeUpgradeArea { LeftSwipeButton = left, RightSwipeButton = right });
         var overlay = Kit.Blocker(() => panel.CloseUpgradeableAreaCanvas());
-        var canvas = Kit.PanelCanvas("UpgradeCanvas", overlay, Kit.CentreColumn(sheet));
+        var canvas = Kit.PanelCanvas("UpgradeCanvas", overlay, Kit.CentreColumn(container));
         panel = canvas.Add(new UpgradeableAreaManager
         {
             PanelMode = UIPanelMode.Slide,
             AnchorMode = SlideMode.Bottom,
-            Container = sheet,
+            Container = container,
             UpgradeCanvas = content,
             CloseOverlay = overlay,
             ItemSectionGameObject = item,
@@ -77,11 +81,11 @@ public static partial class UpgradeSheet
         ManagerPortrait portrait = null!;
         var button = Kit.Pressable(
             () => portrait.OpenStore(),
-            Kit.Box(Theme.Face(Role.Plain, radius: 26)).Sized(126, 138),
-            Kit.Group(Kit.Icon(null, 150).As(out Image background), Kit.Icon(null, 122).At(Anchor.Top, 0, -2).As(out Image icon))
+            Kit.Box(Theme.Face(Role.Plain, radius: 26)).Sized(140, 152),
+            Kit.Group(Kit.Icon(null, 150).As(out Image background), Kit.Icon(null, 130).At(Anchor.Top, 0, -2).As(out Image icon))
                 .Fill(new(8, 8, 8, 8 + Theme.Lip)).Clipped(20),
-            Kit.Box(Theme.Bar(Role.Buy)).Sized(170, 40).At(Anchor.Bottom, 0, 2).As(out Image plate),
-            Kit.Outlined(size: 30).Sized(170, 80).Aligned(Anchor.Bottom).At(Anchor.Bottom, 0, 4).As(out Label label),
+            Kit.Box(Theme.Bar(Role.Buy) with { Radius = 20 }).Sized(166, 76).At(Anchor.Bottom, 0, -78).As(out Image plate),
+            Kit.Outlined(size: 30).Sized(160, 80).At(Anchor.Bottom, 0, -80).As(out Label label),
             Kit.Icon(Icons.Star, 66).At(Anchor.TopLeft, -22, 14).Holding(Kit.Outlined(size: 30).Fill(new(0, 8, 0, 0)).OneLine())
                 .As(out RectObject star).As(out Label starText),
             Kit.Icon(UpgradeArt.ArrowGreen, 52).At(Anchor.TopRight, 14, 14).As(out RectObject arrow));

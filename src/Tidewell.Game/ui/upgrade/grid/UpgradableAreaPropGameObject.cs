@@ -3,6 +3,8 @@ namespace Tidewell.UI;
 /// <summary>One prop's button in the grid: locked, for sale, owned with its level, or at its best.</summary>
 public sealed class UpgradableAreaPropGameObject : Component
 {
+    private const float UnownedAlpha = 0.55f;
+
     private UpgradableArea? _area;
 
     public required Button ButtonComponent { get; init; }
@@ -73,7 +75,8 @@ public sealed class UpgradableAreaPropGameObject : Component
 
         Face.Box = IsSelected ? Style.Highlighted : isGem ? Style.Gem : isOwned ? Style.Default : Style.Locked;
         IconImage.Sprite = isGem || isOwned ? entry.Icon : entry.LockedIcon ?? entry.Icon;
-        IconImage.Greyscale = !isGem && !isOwned && entry.LockedIcon == null;
+        IconImage.Greyscale = isLocked;
+        IconImage.Alpha = isGem || isOwned ? 1 : UnownedAlpha;
         LockIcon.Active = isLocked;
         AreaValueIcon.Active = canGrow && isBase;
         AreaDurationIcon.Active = canGrow && !isBase;

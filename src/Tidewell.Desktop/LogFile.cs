@@ -33,8 +33,15 @@ public sealed class LogFile(DataFolder data) : IDisposable
 
     public void Dispose()
     {
-        if (_logger.IsValueCreated)
-            _logger.Value.Dispose();
+        try
+        {
+            if (_logger.IsValueCreated)
+                _logger.Value.Dispose();
+        }
+        catch (IOException error)
+        {
+            Console.Error.WriteLine($"The end of the log could not be written. {error.Message}");
+        }
     }
 
     private static LogEventLevel SeverityOf(LogLevel level) => level switch

@@ -36,7 +36,7 @@ public sealed class DataFolder(string path)
         string target = PathOf(name);
         string draft = target + ".tmp";
         Directory.CreateDirectory(System.IO.Path.GetDirectoryName(target)!);
-        using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 0))
+        using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0))
         {
             file.Write(Encoding.UTF8.GetBytes(text));
             file.Flush(flushToDisk);

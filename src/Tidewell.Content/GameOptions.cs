@@ -16,7 +16,7 @@ public sealed record GameOptions
     /// <summary>How text is measured. It must be the typeface that draws it.</summary>
     public required IFontMetrics Font { get; init; }
 
-    /// <summary>Carries the backend's requests. Without one they go to the host of the settings, or else stay in the game.</summary>
+    /// <summary>Carries the backend's requests. Without one they go to the settings' host, or stay in the game.</summary>
     public HttpMessageHandler? Http { get; init; }
 
     /// <summary>Called once for each run, since the services hold state.</summary>

@@ -11,7 +11,8 @@ public static class TidewellGame
     /// <summary>A game that is bound to this thread and begins when its host calls <see cref="Runtime.Start"/>.</summary>
     public static Runtime Create(GameOptions options)
     {
-        var sceneIndexes = Maps.Index().ToDictionary(each => each.Item, each => LevelLoadingManager.BootSceneIndex + 1 + each.Index);
+        var sceneIndexes = Maps.Index()
+            .ToDictionary(each => each.Item, each => LevelLoadingManager.BootSceneIndex + 1 + each.Index);
         var scenes = new Dictionary<int, Func<SceneObject>>
         {
             [LevelLoadingManager.BootSceneIndex] = () => BootScene.Build(options, sceneIndexes),

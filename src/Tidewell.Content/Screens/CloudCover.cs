@@ -18,7 +18,8 @@ public static class CloudCover
         var reveal = new Clip("Reveal", HoldSeconds + MoveSeconds)
             .Number(Part, (HoldSeconds, 0), (HoldSeconds + MoveSeconds, 1, Ease.InQuad))
             .AtEnd(() => clouds.OnReveal());
-        var block = new Clip("Block", MoveSeconds).Number(Part, (0, 1), (MoveSeconds, 0, Ease.OutQuad)).AtEnd(() => clouds.OnBlock());
+        var block = new Clip("Block", MoveSeconds).Number(Part, (0, 1), (MoveSeconds, 0, Ease.OutQuad))
+            .AtEnd(() => clouds.OnBlock());
 
         // In real time, so that a panel which pauses the game cannot leave the port hidden.
         var animator = new Animator

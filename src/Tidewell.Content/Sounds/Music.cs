@@ -13,13 +13,22 @@ internal static class Music
     private static readonly Chord Am = new("A2", "E2", "E4 A4 C5");
 
     private static readonly Bar[] Opening =
-        [new(C, "E5 - G5 - C6 - G5 E5"), new(Am, "A5 - - G5 E5 - - -"), new(F, "F5 - A5 - C6 - A5 F5"), new(G, "G5 - - E5 D5 - - -")];
+    [
+        new(C, "E5 - G5 - C6 - G5 E5"), new(Am, "A5 - - G5 E5 - - -"),
+        new(F, "F5 - A5 - C6 - A5 F5"), new(G, "G5 - - E5 D5 - - -"),
+    ];
 
     private static readonly Bar[] Question =
-        [new(C, "E5 - G5 - C6 - D6 E6"), new(Em, "B5 - - G5 E5 - G5 -"), new(F, "A5 - G5 F5 C5 - F5 -"), new(G, "D5 - - - - - - -")];
+    [
+        new(C, "E5 - G5 - C6 - D6 E6"), new(Em, "B5 - - G5 E5 - G5 -"),
+        new(F, "A5 - G5 F5 C5 - F5 -"), new(G, "D5 - - - - - - -"),
+    ];
 
     private static readonly Bar[] Answer =
-        [new(C, "E5 - G5 - C6 - G5 E5"), new(F, "A5 - C6 - A5 - F5 -"), new(G, "G5 - F5 - D5 - B4 -"), new(C, "C5 - - - - - - -")];
+    [
+        new(C, "E5 - G5 - C6 - G5 E5"), new(F, "A5 - C6 - A5 - F5 -"),
+        new(G, "G5 - F5 - D5 - B4 -"), new(C, "C5 - - - - - - -"),
+    ];
 
     private static readonly Bar[] Bridge =
     [
@@ -38,7 +47,8 @@ internal static class Music
         new([.. Opening, .. Answer], Kalimba, HasRhythm: true),
         new(Lull, Bell, HasRhythm: false));
 
-    public static AudioClip Fairground() => Tune(beatsPerMinute: 150, new Passage([.. Opening, .. Answer], Marimba, HasRhythm: true));
+    public static AudioClip Fairground() =>
+        Tune(beatsPerMinute: 150, new Passage([.. Opening, .. Answer], Marimba, HasRhythm: true));
 
     public static AudioClip Suspense() => Tune(beatsPerMinute: 84, new Passage(Lull, Bell, HasRhythm: false));
 

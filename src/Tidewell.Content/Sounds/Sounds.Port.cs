@@ -60,7 +60,8 @@ public static partial class Sounds
     {
         completed = Effect(Clear, 1.2f, s => s.Play(Kalimba, "C5 F5 G5 C6", step: 0.09f)),
         claimed = Effect(Clear, 1.1f, s => s.Thud().Play(Bell, "C6", 0.06f).Coins(0.14f)),
-        renewed = Effect(Soft, 0.6f, s => s.Whoosh(1500, 3500, 0.14f).Whoosh(3500, 1500, 0.14f, 0.14f).Play(Marimba, "D5", 0.26f)),
+        renewed = Effect(Soft, 0.6f, s =>
+            s.Whoosh(1500, 3500, 0.14f).Whoosh(3500, 1500, 0.14f, 0.14f).Play(Marimba, "D5", 0.26f)),
         truckAnimation = new(Synth.Loop(2, Engine), AudioSourceType.Sfx, Faint),
         truckHorn = Effect(Soft, 0.8f, s => s.Play(Horn.Lasting(0.13f), "F4 A4").Play(Horn.Lasting(0.34f), "F4 A4", 0.19f)),
         crateBoxCollect = Effect(Clear, 0.6f, s => s.Thud().Play(Wood, "C4").Play(Marimba, "E5 A5", 0.08f, 0.07f, 0.6f)),
@@ -74,7 +75,8 @@ public static partial class Sounds
 
     private static FTUEAudios FirstMaps() => new()
     {
-        papers = Effect(Soft, 0.5f, s => s.Whoosh(2500, 5000, 0.12f).Whoosh(4000, 2200, 0.1f, 0.1f).Whoosh(3000, 5500, 0.2f, 0.19f)),
+        papers = Effect(Soft, 0.5f, s =>
+            s.Whoosh(2500, 5000, 0.12f).Whoosh(4000, 2200, 0.1f, 0.1f).Whoosh(3000, 5500, 0.2f, 0.19f)),
         cloudReveal = Effect(Soft, 2, s => s.Whoosh(350, 1600, 1.4f).Play(Bell, "G5 C6 E6", 0.5f, 0.14f, 0.3f)),
         cloudBlock = Effect(Soft, 1.6f, s => s.Whoosh(1600, 300, 1.2f).Play(Kalimba, "E5 C5 G4", 0.3f, 0.14f, 0.3f)),
         levelUp = Effect(Grand, 2.8f, s => s
@@ -90,6 +92,7 @@ public static partial class Sounds
     {
         const int Strokes = 32;
         for (int stroke = 0; stroke < Strokes; stroke++)
-            synth.Slide("G2", "C2", 0.09f, stroke * 2f / Strokes, 1 - stroke % 2 * 0.3f).Burst(300, 0.07f, stroke * 2f / Strokes, 0.4f);
+            synth.Slide("G2", "C2", 0.09f, stroke * 2f / Strokes, 1 - stroke % 2 * 0.3f)
+                .Burst(300, 0.07f, stroke * 2f / Strokes, 0.4f);
     }
 }

@@ -39,7 +39,8 @@ public static partial class Sounds
             .Play(Wood, "C4 D4 E4 G4 A4", step: 0.035f).Thud(0.22f).Whoosh(600, 4000, 0.5f, 0.2f, 0.5f).Sparkle(0.3f)),
         tapToClaim = Effect(Clear, 0.6f, s => s.Play(Coin, "C6 G6", step: 0.07f)),
         unlockAndUpgradeManager = Effect(Grand, 2, s =>
-            s.Play(Horn.Lasting(0.14f), "G4 G4", step: 0.16f, level: 0.4f).Play(Horn, "C4 G4 C5", 0.32f, level: 0.3f).Sparkle(0.4f)),
+            s.Play(Horn.Lasting(0.14f), "G4 G4", step: 0.16f, level: 0.4f)
+                .Play(Horn, "C4 G4 C5", 0.32f, level: 0.3f).Sparkle(0.4f)),
         cardSlide = Effect(Soft, 0.3f, s => s.Whoosh(1200, 4200, 0.2f)),
         managerCardUpgrade = Effect(Clear, 1.2f, s => s.Play(Pluck, "C5 E5 G5 C6", step: 0.06f).Sparkle(0.22f)),
         firstCardOpeningSFX = Effect(Grand, 2.2f, s => s.Whoosh(300, 3500, 0.7f).Play(Bell, "C5 G5 C6 E6", 0.55f, 0.03f, 0.6f)),

@@ -30,7 +30,7 @@ public sealed class Synth
         static float Smooth(float part) => part >= 1 ? 1 : part * part * (3 - 2 * part);
     }
 
-    /// <summary>Plays notes one after another, <paramref name="step"/> apart; "-" is a rest. With no step they are a chord.</summary>
+    /// <summary>Plays notes one after another, <paramref name="step"/> apart; "-" is a rest. No step makes a chord.</summary>
     public Synth Play(Instrument instrument, string notes, float at = 0, float step = 0, float level = 1)
     {
         foreach (var (index, note) in notes.Split(' ').Index())

@@ -8,7 +8,8 @@ public static class PooledEffects
         Templates = new Dictionary<Type, Func<ParticleEffect>>
         {
             [typeof(UpgradeEffect)] = () => Build(Particles.Sparkles, emitter => new UpgradeEffect { ParticleSystem = emitter }),
-            [typeof(BigUpgradeEffect)] = () => Build(Particles.Confetti, emitter => new BigUpgradeEffect { ParticleSystem = emitter }),
+            [typeof(BigUpgradeEffect)] = () =>
+                Build(Particles.Confetti, emitter => new BigUpgradeEffect { ParticleSystem = emitter }),
             [typeof(SmokeEffect)] = () => Build(Particles.Smoke, emitter => new SmokeEffect { ParticleSystem = emitter }),
         },
     };

@@ -13,7 +13,7 @@ public sealed class Voice : Component
 
     public bool Loop { get; set; }
 
-    /// <summary>True from <see cref="Play"/> until <see cref="Stop"/>, or until a device has played the clip to its end.</summary>
+    /// <summary>True from <see cref="Play"/> until <see cref="Stop"/>, or until a device has played it all.</summary>
     public bool IsPlaying => _playback is { HasEnded: false };
 
     /// <summary>Plays the clip from its beginning.</summary>

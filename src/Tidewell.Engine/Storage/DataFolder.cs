@@ -18,7 +18,7 @@ public sealed class DataFolder(string path)
     /// <summary>Replaces the file in one move, so that a kill at any moment leaves the old text or the new.</summary>
     public void WriteText(string name, string text) => Replace(name, text, flushToDisk: false);
 
-    /// <summary>Replaces the file so that it also outlasts a power cut. That waits for the disk, so another thread does it.</summary>
+    /// <summary>Replaces the file so that it also outlasts a power cut. Another thread waits for the disk.</summary>
     public Task WriteTextDurably(string name, string text) =>
         _durableWrites = _durableWrites.ContinueWith(_ => Replace(name, text, flushToDisk: true), TaskScheduler.Default);
 

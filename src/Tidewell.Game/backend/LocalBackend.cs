@@ -3,7 +3,7 @@ using Newtonsoft.Json;
 
 namespace Tidewell.Network;
 
-/// <summary>The backend of a game that has no host set: the same routes and statuses, for one player, with no connection.</summary>
+/// <summary>The backend of a game that has no host set: the same routes and statuses, for one player, offline.</summary>
 public sealed class LocalBackend(TimeProvider clock, bool testerPerks) : HttpMessageHandler
 {
     public const string Url = "http://backend.invalid";
@@ -13,7 +13,8 @@ public sealed class LocalBackend(TimeProvider clock, bool testerPerks) : HttpMes
 
     protected override async Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {
-        string body = request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken).ConfigureAwait(false);
+        string body =
+            request.Content is null ? "" : await request.Content.ReadAsStringAsync(cancellationToken).ConfigureAwait(false);
         bool isSignedIn = request.Headers.Authorization?.Parameter == _token;
         return (request.Method.Method, request.RequestUri!.AbsolutePath) switch
         {

@@ -1,6 +1,6 @@
 namespace Tidewell.Network;
 
-/// <summary>The game's connection to its backend, which gives it the time and an identity and keeps none of its progress.</summary>
+/// <summary>The game's connection to its backend, which gives it the time and an identity, and keeps no progress.</summary>
 public sealed partial class NetworkManager : Singleton<NetworkManager>
 {
     private const string LogPrefix = "[NetworkManager] ";
@@ -40,7 +40,8 @@ public sealed partial class NetworkManager : Singleton<NetworkManager>
     public Task CreateNotification(CreateNotificationRequestDto dto) =>
         _notificationsControllerClient.CreateNotificationForMeAsync(dto);
 
-    public Task CancelNotification(CancelNotificationRequestDto dto) => _notificationsControllerClient.CancelNotificationAsync(dto);
+    public Task CancelNotification(CancelNotificationRequestDto dto) =>
+        _notificationsControllerClient.CancelNotificationAsync(dto);
 
     public async Task UpdateAdvertisementId(string id)
     {

@@ -58,7 +58,8 @@ public sealed class LoopbackServer : IDisposable
             var request = await Read(new StreamReader(client.GetStream()));
             Requests.Enqueue(request);
             var (status, body) = Answers.TryGetValue(request.Line, out var answer) ? answer() : (404, "");
-            string head = $"HTTP/1.1 {status} -\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n";
+            string head =
+                $"HTTP/1.1 {status} -\r\nContent-Length: {Encoding.UTF8.GetByteCount(body)}\r\nConnection: close\r\n\r\n";
             await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(head + body));
         }
     }

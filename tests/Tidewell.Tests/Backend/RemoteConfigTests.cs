@@ -8,7 +8,8 @@ public sealed class RemoteConfigTests
         var analytics = new SlowAnalytics();
         analytics.Answer.SetResult(DependencyStatus.UnavailableOther);
 
-        using var game = TestGame.On(MapIdentifier.Level1, configure: game => game with { Services = () => new() { Analytics = analytics } });
+        using var game = TestGame.On(
+            MapIdentifier.Level1, configure: game => game with { Services = () => new() { Analytics = analytics } });
 
         Assert.Equal("""{"CharactersToLeave":6,"CharactersSpawned":8}""", RemoteConfig.GetString("lane_config"));
         Assert.Empty(game.Errors);
@@ -60,6 +61,7 @@ public sealed class RemoteConfigTests
         {
         }
 
-        public void LogEvent(string name, IReadOnlyList<(string Key, object Value)> parameters) => Events.Add($"{name} {parameters[0]}");
+        public void LogEvent(string name, IReadOnlyList<(string Key, object Value)> parameters) =>
+            Events.Add($"{name} {parameters[0]}");
     }
 }

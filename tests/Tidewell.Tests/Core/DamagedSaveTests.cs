@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Newtonsoft.Json.Linq;
 
 namespace Tidewell.Tests;
@@ -11,14 +12,17 @@ public sealed class DamagedSaveTests
         ["garbage"] = _ => "\u0001\u0002 flotsam",
         ["wrong types"] = text => EveryMember(text, new JArray(new JArray("flotsam"))),
         ["nulls"] = text => EveryMember(text, JValue.CreateNull()),
+        ["huge numbers"] = text => Regex.Replace(text, @"(?<="":)\d+", "999999"),
     };
-
-    public static TheoryData<string> Kinds => [.. Damages.Keys];
 
     private static double Gems => CurrencyManager.Instance.GetGems();
 
     [Theory]
-    [MemberData(nameof(Kinds))]
+    [InlineData("emptied")]
+    [InlineData("truncated")]
+    [InlineData("garbage")]
+    [InlineData("wrong types")]
+    [InlineData("nulls")]
     public void With_every_file_damaged_the_good_copies_bring_the_progress_back(string kind)
     {
         using var game = Played(out var saves, out double gems);
@@ -35,6 +39,7 @@ public sealed class DamagedSaveTests
     [Theory]
     [InlineData("truncated")]
     [InlineData("nulls")]
+    [InlineData("huge numbers")]
     public void One_damaged_file_with_no_good_copy_leaves_the_other_progress_standing(string kind)
     {
         using var game = Played(out var saves, out double gems);

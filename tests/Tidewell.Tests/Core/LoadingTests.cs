@@ -13,7 +13,8 @@ public sealed class LoadingTests
         game.Run(1);
 
         Assert.Equal(MapIdentifier.Level1, GeneralManager.Instance.MapIdentifier);
-        Assert.Contains(Scenes.FindAll<Voice>(), voice => voice.Clip == GeneralAudios.Loop.AudioClip && voice is { Loop: true, Volume: > 0 });
+        Assert.Contains(
+            Scenes.FindAll<Voice>(), voice => voice.Clip == GeneralAudios.Loop.AudioClip && voice is { Loop: true, Volume: > 0 });
         Assert.True(UIManager.Instance.InfoPanelManager.Object.ActiveInHierarchy);
         Assert.Empty(game.Errors);
     }

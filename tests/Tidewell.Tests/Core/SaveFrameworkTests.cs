@@ -24,7 +24,8 @@ public sealed class SaveFrameworkTests : IDisposable
         record.Visits[MapIdentifier.Level1] = new(2030, 6, 1, 9, 0, 0, 500, DateTimeKind.Utc);
         Assert.True(Ledger.Instance.Save());
 
-        const string Written = """{"Money":1.0,"Map":3,"Note":null,"Levels":[1,7],"Visits":{"Level1":"2030-06-01T09:00:00.5Z"}}""";
+        const string Written =
+            """{"Money":1.0,"Map":3,"Note":null,"Levels":[1,7],"Visits":{"Level1":"2030-06-01T09:00:00.5Z"}}""";
         Assert.Equal(Written, Data.ReadText("ledger.json"));
         Assert.Equal("{}", Data.ReadText("Level2/ledger.json"));
 

@@ -7,7 +7,8 @@ public sealed class TesterToolTests
     [InlineData(true)]
     public void The_tools_work_for_testers_only(bool isTester)
     {
-        using var game = TestGame.On(MapIdentifier.Level1, configure: game => game with { Settings = new() { TesterPerks = isTester } });
+        using var game = TestGame.On(
+            MapIdentifier.Level1, configure: game => game with { Settings = new() { TesterPerks = isTester } });
         var (tools, hub) = (game.Find<DebugUIManager>(), EventBaseManager.Instance);
         game.Data.WriteText("mgdata.json", "{}");
         Assert.Equal(isTester, tools.Object.FindInChildren<Button>() is not null);

@@ -21,7 +21,8 @@ public sealed partial class TestGame : HeadlessGame
     /// <summary>A first visit to the map, with the notice accepted and the clouds parted.</summary>
     /// <param name="prepare">Runs before the launch, to put files into the data folder.</param>
     public static TestGame On(
-        MapIdentifier map, bool tutorial = false, Func<GameOptions, GameOptions>? configure = null, Action<DataFolder>? prepare = null)
+        MapIdentifier map, bool tutorial = false, Func<GameOptions, GameOptions>? configure = null,
+            Action<DataFolder>? prepare = null)
     {
         var game = new TestGame(options => (configure?.Invoke(options) ?? options) with { HasTutorial = tutorial });
         game.Data.WriteText("persistent.json", $$"""{"LastAchievedMap":{{(int)map}}}""");
@@ -33,7 +34,8 @@ public sealed partial class TestGame : HeadlessGame
     }
 
     /// <summary>Steps until the condition holds, and fails the test if it does not in time.</summary>
-    public void RunUntil(Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
+    public void RunUntil(
+        Func<bool> condition, double seconds = 30, [CallerArgumentExpression(nameof(condition))] string what = "")
     {
         if (!TryRunUntil(condition, seconds))
             Assert.Fail($"After {seconds} s still not: {what}\n{string.Join('\n', Errors.Take(5))}");

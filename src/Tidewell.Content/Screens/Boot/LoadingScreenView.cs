@@ -14,7 +14,8 @@ public static class LoadingScreenView
             SortingOrder,
             Sky(),
             Sea(),
-            Kit.Picture(null, 3200, 820).At(new Vector2(0.5f, Horizon), 0, -104).Configured<RectObject>(StandOnAnchor).As(out Image harbour),
+            Kit.Picture(null, 3200, 820).At(new Vector2(0.5f, Horizon), 0, -104)
+                .Configured<RectObject>(StandOnAnchor).As(out Image harbour),
             Freighter(),
             Kit.Column(Kit.Outlined("loading_title", 210), Kit.Outlined("loading_tagline", Theme.HeadingSize))
                 .Wide(1040).Spaced(0).At(Anchor.Top, 0, -170),
@@ -65,7 +66,8 @@ public static class LoadingScreenView
     private static RectObject Freighter()
     {
         var ship = Kit.Picture(Art + "Freighter", 680, 312).At(new Vector2(0.5f, Horizon), -150, -225);
-        var bob = new Clip("Bob", 3) { Loops = true }.Turn(ship, (0, new(0, 0, -1.2f)), (1.5f, new(0, 0, 1.2f)), (3, new(0, 0, -1.2f)));
+        var bob = new Clip("Bob", 3) { Loops = true }
+            .Turn(ship, (0, new(0, 0, -1.2f)), (1.5f, new(0, 0, 1.2f)), (3, new(0, 0, -1.2f)));
         return ship.With(new Animator { States = [bob], InRealTime = true });
     }
 
@@ -74,7 +76,8 @@ public static class LoadingScreenView
         var boat = Kit.Icon(null, 130).At(Anchor.Right).Pivoted(Anchor.Center).As(out pin);
         var filled = Kit.Box(Theme.Flat(Color.White, Theme.Round) with { Gloss = 0.4f }, boat).Fill().As(out fill);
         slider = new Slider { Fill = filled, MaxValue = 100 };
-        var spinner = Kit.Group(Kit.Icon(Art + "Lifebuoy", 76).As(out Image buoy), Kit.Icon(Art + "Bubbles", 108).As(out Image bubbles))
+        var spinner =
+            Kit.Group(Kit.Icon(Art + "Lifebuoy", 76).As(out Image buoy), Kit.Icon(Art + "Bubbles", 108).As(out Image bubbles))
             .Sized(108, 108).With(new LoadingScreen { Circle = buoy, SmallCircle = bubbles });
 
         return Kit.Group(

@@ -9,7 +9,8 @@ public sealed class TesterScreens
     {
         var metrics = Kit.Row(Reading().As(out Label fps), Reading().As(out Label ram)).On(Theme.Pill).Padded(12)
             .At(Anchor.Bottom, 0, 12).Hidden();
-        var log = Kit.Box(Theme.Flat(Theme.Dim, 0), Kit.Outlined(size: 30).Fill(20).Aligned(Anchor.BottomLeft).As(out Label lines))
+        var log =
+            Kit.Box(Theme.Flat(Theme.Dim, 0), Kit.Outlined(size: 30).Fill(20).Aligned(Anchor.BottomLeft).As(out Label lines))
             .AlongBottom(420).Clipped().Hidden();
         Console = new() { View = log, Text = lines, Enabled = false };
 
@@ -29,7 +30,8 @@ public sealed class TesterScreens
     private static RectObject Panel(out TextField date)
     {
         DebugUIManager tools = null!;
-        var opener = Kit.Button(Role.Premium, "tester_open", () => tools.OpenDebugPanel()).Sized(220, 100).At(Anchor.Right, -24, -300);
+        var opener = Kit.Button(Role.Premium, "tester_open", () => tools.OpenDebugPanel()).Sized(220, 100)
+            .At(Anchor.Right, -24, -300);
         var panel = Kit.Backdrop().Hidden().Holding(Kit.Dialog(
             "tester_header",
             () => tools.CloseDebugPanel(),
@@ -40,7 +42,8 @@ public sealed class TesterScreens
                 Kit.Button(Role.Close, "tester_clear", () => tools.ClearData()))));
 
         tools = new() { DebugPanel = panel, TimeScaleInputField = timeScale };
-        var showToTesters = new LifeCycleMethods { OnStart = () => PerksManager.Instance.OnPerksEnabled += () => opener.Active = true };
+        var showToTesters =
+            new LifeCycleMethods { OnStart = () => PerksManager.Instance.OnPerksEnabled += () => opener.Active = true };
         return Kit.Group(opener.Hidden(), panel).With(tools, showToTesters);
     }
 

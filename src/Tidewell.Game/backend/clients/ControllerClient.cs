@@ -47,7 +47,8 @@ public abstract class ControllerClient(string? baseUrl, HttpClient httpClient)
     protected Task<T> Get<T>(string route, CancellationToken token) =>
         Exchange<T>(HttpMethod.Get, route, body: null, HttpStatusCode.OK, token);
 
-    protected Task<T> Submit<T>(HttpMethod verb, string route, WireRecord? body, HttpStatusCode expected, CancellationToken token) =>
+    protected Task<T> Submit<T>(
+        HttpMethod verb, string route, WireRecord? body, HttpStatusCode expected, CancellationToken token) =>
         body is null
             ? Task.FromException<T>(new ArgumentNullException(nameof(body)))
             : Exchange<T>(verb, route, body, expected, token);
@@ -85,7 +86,8 @@ public abstract class ControllerClient(string? baseUrl, HttpClient httpClient)
         return headers;
     }
 
-    private async Task<T> Exchange<T>(HttpMethod verb, string route, WireRecord? body, HttpStatusCode expected, CancellationToken token)
+    private async Task<T> Exchange<T>(
+        HttpMethod verb, string route, WireRecord? body, HttpStatusCode expected, CancellationToken token)
     {
         using var request = Request(verb, route, JsonMediaType);
         if (body is not null)
@@ -102,7 +104,10 @@ public abstract class ControllerClient(string? baseUrl, HttpClient httpClient)
     }
 
     private HttpRequestMessage Request(HttpMethod verb, string route, string accepted) =>
-        new(verb, new Uri(BaseUrl?.TrimEnd('/') + route, UriKind.RelativeOrAbsolute)) { Headers = { Accept = { new(accepted) } } };
+        new(verb, new Uri(BaseUrl?.TrimEnd('/') + route, UriKind.RelativeOrAbsolute))
+        {
+            Headers = { Accept = { new(accepted) } },
+        };
 
     private async Task<HttpResponseMessage> Send(HttpRequestMessage request, HttpStatusCode expected, CancellationToken token)
     {

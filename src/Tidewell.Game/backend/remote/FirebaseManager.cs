@@ -3,7 +3,7 @@ using EventParameters = System.Collections.Generic.IReadOnlyList<(string Key, ob
 
 namespace Tidewell;
 
-/// <summary>Brings up remote configuration and the analytics service, and holds analytics events until the service is there.</summary>
+/// <summary>Brings up remote configuration and the analytics service, and holds events until the service is there.</summary>
 public sealed class FirebaseManager : Singleton<FirebaseManager>
 {
     public const int MaxHeldEvents = 1000;
@@ -45,7 +45,8 @@ public sealed class FirebaseManager : Singleton<FirebaseManager>
     {
         using var defaults = JsonDocument.Parse(Assets.Text("Data/RemoteDefaults"));
         return defaults.RootElement.EnumerateObject()
-            .ToDictionary(entry => entry.Name, entry => string.Concat(entry.Value.GetRawText().Where(c => !char.IsWhiteSpace(c))));
+            .ToDictionary(entry => entry.Name,
+                entry => string.Concat(entry.Value.GetRawText().Where(c => !char.IsWhiteSpace(c))));
     }
 
     private async Task CheckDependencies()

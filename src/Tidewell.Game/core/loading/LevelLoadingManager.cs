@@ -103,7 +103,8 @@ public sealed class LevelLoadingManager : Singleton<LevelLoadingManager>
     }
 
     /// <summary>Leaves the boot scene for the last map reached.</summary>
-    public void LoadStartMap() => LoadScene(PersistentDataManager.Instance.GetStartMap(HasScene), showLoadingScreen: true).Forget();
+    public void LoadStartMap() =>
+        LoadScene(PersistentDataManager.Instance.GetStartMap(HasScene), showLoadingScreen: true).Forget();
 
     protected override void OnStarted() => LoadStartMap();
 

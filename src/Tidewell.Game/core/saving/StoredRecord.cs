@@ -4,7 +4,7 @@ using Newtonsoft.Json.Linq;
 namespace Tidewell.Saving;
 
 /// <summary>A save file, read and tried out on a spare record, so that the real one is never left half merged.</summary>
-/// <param name="Members">What can be merged: all of a sound file, the possible values of an odd one, nothing of a broken one.</param>
+/// <param name="Members">What can be merged: all of a sound file, most of an odd one, none of a broken one.</param>
 internal sealed record StoredRecord(string? Text, JObject? Members, string? Fault)
 {
     public static StoredRecord Read<T>(DataFolder folder, string name) where T : DataFragment, new()

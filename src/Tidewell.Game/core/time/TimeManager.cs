@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Tidewell.General;
 
-/// <summary>The game's clock: the server's time at the last fetch plus the game time since. The device's clock is never read.</summary>
+/// <summary>The game's clock: the server's time at the last fetch plus the game time since.</summary>
 public sealed class TimeManager : Singleton<TimeManager>
 {
     private string? _dt;

@@ -27,10 +27,13 @@ public sealed class CurrencyPrivateData : DataFragment
 
     public override bool Repair()
     {
-        if (Level >= 1 && OperationCenterCashAmount >= 0 && LanesCashPile.Values.All(pile => pile >= 0))
+        const int LastLevel = MapIdentifier.Level5 - MapIdentifier.Level1 + 1;
+        bool isLevelKnown = Level is >= 1 and <= LastLevel;
+        if (isLevelKnown && OperationCenterCashAmount >= 0 && LanesCashPile.Values.All(pile => pile >= 0))
             return false;
 
-        Level = Math.Max(Level, 1);
+        // The level rises again to what the XP allows once the wallet is loaded.
+        Level = isLevelKnown ? Level : 1;
         OperationCenterCashAmount = Math.Max(OperationCenterCashAmount, 0);
         LanesCashPile = LanesCashPile.Where(pile => pile.Value >= 0).ToDictionary();
         return true;

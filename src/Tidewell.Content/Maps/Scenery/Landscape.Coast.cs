@@ -33,16 +33,20 @@ public sealed partial class Landscape
         return edge;
     }
 
-    /// <summary>Lays sand along a stretch of coast, level behind it and shelving into the sea, and gives the stretch back.</summary>
+    /// <summary>Lays sand along a stretch of coast, shelving into the sea, and gives the stretch back.</summary>
     public Vector2[] Beach(float depth, params Vector2[] line)
     {
-        Vector2[] edge = Curves.Rounded(line);
-        Vector2[] dunes = Curves.Beside(edge, i => -depth - 0.6f * MathF.Sin(i * 1.3f));
-        Vector3[] tideline = Curves.Beside(edge, i => 2.2f + 0.25f * MathF.Sin(i * 2)).AtHeight(-0.7f);
+        Vector2[] edge = Curves.Rounded(line, times: 3);
+        Vector3[] Contour(float distance, float ripple, float height) =>
+            Curves.Beside(edge, i => distance + ripple * MathF.Sin(i * 0.6f + distance)).AtHeight(height);
+        Vector3[] crest = Contour(0.05f, ripple: 0, Layer.Sand);
+        Vector3[] tideline = Contour(2.7f, ripple: 0.3f, -0.8f);
+
+        // The shelf leans into the sun, and needs a darker sand to look the same.
         Cover(s => s
-            .Strip(Palette.Sand, Curves.Rounded(dunes).AtHeight(Layer.Sand), Curves.Rounded(edge).AtHeight(Layer.Sand))
-            .Strip(Palette.Sand, Curves.Beside(edge, -0.1f).AtHeight(Layer.Sand + 0.01f), tideline)
-            .Strip(Palette.WetSand, tideline, Curves.Beside(edge, 5).AtHeight(-1.4f)));
+            .Strip(Palette.Sand, Contour(-depth, ripple: 0.6f, Layer.Sand), crest)
+            .Strip(Palette.Sand.Darker(0.035f), crest, tideline)
+            .Strip(Palette.WetSand, tideline, Contour(5, ripple: 0, -1.4f)));
         for (float inland = 0; inland < depth - 1; inland++)
             Claim(Curves.Beside(edge, -inland), reach: 0.5f);
         return edge;
@@ -63,8 +67,8 @@ public sealed partial class Landscape
     {
         foreach (var spot in Curves.Evenly(line, 1.6f).Where(CanBeSeen))
         {
-            var at = spot + new Vector2(Dice.Range(-0.35f, 0.35f), Dice.Range(-0.35f, 0.35f));
-            Stand(Dice.Pick(rocks), at.AtHeight(SeaLevel + 0.1f), Dice.Range(0, 360f), size * Dice.Range(0.7f, 1.35f));
+            var at = spot + new Vector2(_dice.Range(-0.35f, 0.35f), _dice.Range(-0.35f, 0.35f));
+            Stand(_dice.Pick(rocks), at.AtHeight(SeaLevel + 0.1f), _dice.Range(0, 360f), size * _dice.Range(0.7f, 1.35f));
         }
     }
 
@@ -97,13 +101,22 @@ public sealed partial class Landscape
     /// <summary>A turfed crag on land or in the sea. What is laid within it afterwards stands on top.</summary>
     public void Hill(Vector2 center, Vector2 radii, float height, Color turf, Color rock)
     {
-        Vector2[] rim = Curves.Blob(center, radii, Dice, points: 10 + (int)(radii.Length() * 1.6f));
-        Vector3[] Ledge(float level, float flare) =>
-            Array.ConvertAll(rim, point => (point + Vector2.Normalize(point - center) * flare * Dice.Range(0.4f, 1.3f)).AtHeight(level));
+        Vector2[] rim = Curves.Blob(center, radii, _dice, points: 8 + (int)(radii.Length() * 2.4f));
+        Vector3[] Ledge(float level, float flare, float jag = 0) => Array.ConvertAll(rim, point =>
+        {
+            var outward = Vector2.Normalize(point - center) * flare * _dice.Range(0.3f, 1.4f);
+            return (point + outward).AtHeight(level + _dice.Range(-jag, jag));
+        });
         float top = height + Layer.Earth;
-        Stand(Shapes.Build(s => s
-            .Loft(rock, Ledge(SeaBed, 1.5f), Ledge(top * 0.4f - 0.6f, 0.9f), Ledge(top - 0.3f, 0.1f))
-            .Loft(turf, Ledge(top - 0.35f, 0.35f), rim.AtHeight(top))), default);
+        Vector3[][] ledges =
+            [Ledge(SeaBed, 1.5f), Ledge(top * 0.5f - 0.6f, 1.1f, jag: 0.3f), Ledge(top - 0.35f, 0.35f, jag: 0.15f)];
+        Stand(Shapes.Build(s =>
+        {
+            Facets(s, rock, ledges[0], ledges[1]);
+            Facets(s, rock, ledges[1], ledges[2]);
+            Facets(s, turf, ledges[2], rim.AtHeight(top));
+            s.Patch(turf, rim.AtHeight(top));
+        }), default);
         _levels.Add((rim, height));
         Claim([.. rim, rim[0]], reach: 0.6f);
     }
@@ -117,6 +130,16 @@ public sealed partial class Landscape
             .Box(new(plot.Center.X, height - 0.2f, plot.Front), new(plot.Size.X, 0.55f, 0.4f), Palette.Kerb, bevel: 0)), default);
         _levels.Add((plot.Corners, height));
         Claim([new(plot.West, plot.Front), new(plot.East, plot.Front)], reach: 0.5f);
+    }
+
+    private void Facets(Shapes s, Color color, Vector3[] lower, Vector3[] upper)
+    {
+        for (int i = 0; i < lower.Length; i++)
+        {
+            int next = (i + 1) % lower.Length;
+            s.Face(Varied(color, 0.09f), lower[i], lower[next], upper[next]);
+            s.Face(Varied(color, 0.09f), lower[i], upper[next], upper[i]);
+        }
     }
 
     private void Claim(Vector2[] line, float reach)

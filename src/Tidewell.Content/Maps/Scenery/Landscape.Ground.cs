@@ -8,7 +8,6 @@ public sealed partial class Landscape
     public void Paving(Plot plot, Color stone, Vector2 flag) => Cover(plot, s =>
     {
         const float Joint = 0.05f;
-        s.Tile(plot.Center with { Y = Layer.Joints }, plot.Size, stone.Darker(0.09f));
         int rows = Math.Max(1, (int)MathF.Round(plot.Size.Y / flag.Y));
         float depth = plot.Size.Y / rows;
         for (int row = 0; row < rows; row++)
@@ -21,12 +20,15 @@ public sealed partial class Landscape
                     s.Tile(middle.AtHeight(Layer.Paving), new(east - west - Joint, depth - Joint), Varied(stone));
             }
         }
+
+        // Last, so that only the joints between the flags are ever shaded.
+        s.Tile(plot.Center with { Y = Layer.Joints }, plot.Size, stone.Darker(0.09f));
     });
 
     /// <summary>Asphalt with a pale verge. Roads that overlap make a junction.</summary>
     public void Asphalt(Plot plot, Color color) => Cover(plot.Grown(0.3f), s => s
-        .Tile(plot.Center with { Y = Layer.Verge }, plot.Grown(0.3f).Size, Palette.Kerb)
-        .Tile(plot.Center with { Y = Layer.Road }, plot.Size, color));
+        .Tile(plot.Center with { Y = Layer.Road }, plot.Size, color)
+        .Tile(plot.Center with { Y = Layer.Verge }, plot.Grown(0.3f).Size, Palette.Kerb));
 
     /// <summary>Asphalt with a dashed line down its length.</summary>
     public void Road(Plot plot, Color color)
@@ -55,6 +57,9 @@ public sealed partial class Landscape
         foreach (var (from, to) in line.Zip(line.Skip(1)))
             Ribbon(s, [from, to], 0.14f, paint, Layer.Paint);
     });
+
+    /// <summary>Painted on three sides, and open to the east.</summary>
+    public void TruckBay(Plot bay) => Marking(Palette.Sun, [new(bay.East, bay.Back), .. bay.Corners[..3]]);
 
     /// <summary>A winding path of beaten earth.</summary>
     public void Path(float width, Color earth, params Vector2[] line)
@@ -90,6 +95,17 @@ public sealed partial class Landscape
         }
     });
 
+    /// <summary>Wavy bands set into the paving, from west to east.</summary>
+    public void Waves(Plot plot, Color stone) => Cover(s =>
+    {
+        foreach (float row in Masonry.Bays(plot.Size.Y, 1.35f))
+        {
+            Vector2[] band = Curves.Evenly([new(plot.West, plot.Middle.Y + row), new(plot.East, plot.Middle.Y + row)], 0.35f);
+            Vector3[] Side(float offset) => Curves.Beside(band, i => offset + 0.28f * float.SinPi(i / 5f)).AtHeight(Layer.Verge);
+            s.Strip(stone, Side(-0.25f), Side(0.25f));
+        }
+    });
+
     /// <summary>Kerbed grass among paving, which is free again for planting.</summary>
     public void Lawn(Plot plot, Color grass)
     {
@@ -97,7 +113,7 @@ public sealed partial class Landscape
             .Box(default, plot.Size.AtHeight(0.07f), Palette.Kerb, bevel: 0)
             .Tile(new(0, 0.08f, 0), plot.Grown(-0.2f).Size, grass)), plot.Center);
         _levels.Add((plot.Corners, 0.08f));
-        Reopen(plot.Grown(-0.4f));
+        _claims.Release(plot.Grown(-0.4f));
     }
 
     /// <summary>A crop in rows that run east and west.</summary>
@@ -107,7 +123,7 @@ public sealed partial class Landscape
         foreach (float z in Masonry.Bays(plot.Size.Y - 0.3f, 0.85f))
         {
             foreach (float x in Masonry.Bays(plot.Size.X - 0.3f, 0.7f))
-                s.Taper(new(x, 0, z), new(0.66f, Dice.Range(0.25f, 0.42f), 0.6f), new(0.45f, 0.25f), Varied(crop, 0.08f));
+                s.Lathe(new(x, 0, z), Varied(crop, 0.08f), 5, (0.36f, 0), (0.3f, 0.2f), (0, _dice.Range(0.35f, 0.5f)));
         }
     }), plot.Middle);
 
@@ -117,11 +133,11 @@ public sealed partial class Landscape
         const int Tries = 700;
         for (int i = 0; i < Tries; i++)
         {
-            var at = new Vector2(Dice.Range(-Horizon, Horizon), Dice.Range(-Horizon, Horizon));
+            var at = new Vector2(_dice.Range(-Horizon, Horizon), _dice.Range(-Horizon, Horizon));
             if (!CanBeSeen(at))
                 continue;
 
-            Vector2[] patch = Curves.Blob(at, new(Dice.Range(2, 5f), Dice.Range(2, 5f)), Dice);
+            Vector2[] patch = Curves.Blob(at, new(_dice.Range(2, 5f), _dice.Range(2, 5f)), _dice);
             int shade = i % shades.Length;
             if (patch.All(point => HeightAt(point) == 0))
                 s.Patch(shades[shade], patch.AtHeight(Layer.Meadow + shade * 0.002f));
@@ -140,5 +156,5 @@ public sealed partial class Landscape
     private void Cover(Action<Shapes> shape, float height = 0) =>
         Stand(Shapes.Build(shape), new(0, MathF.Max(0, height), 0)).Get<MeshRenderer>().Material = Flat;
 
-    private Color Varied(Color color, float amount = 0.035f) => color.Darker(Dice.Value * Dice.Value * amount * 1.6f);
+    private Color Varied(Color color, float amount = 0.035f) => color.Darker(_dice.Value * _dice.Value * amount * 1.6f);
 }

@@ -27,7 +27,8 @@ public sealed partial class Landscape
             SceneObject[] wings = [new("Left wing"), new("Right wing")];
             var gull = _group.AddChild(new SceneObject("Gull") { Children = wings });
             gull.Add(new MeshRenderer { Mesh = Passers.Gull, Limbs = [gull, .. wings] });
-            Circle(gull, center.AtHeight(Dice.Range(5, 7.5f)), radius * Dice.Range(0.7f, 1.2f), Dice.Range(2.2f, 3), bank: -16);
+            var aloft = center.AtHeight(_dice.Range(5, 7.5f));
+            Circle(gull, aloft, radius * _dice.Range(0.7f, 1.2f), _dice.Range(2.2f, 3), bank: -16);
             Animate(time =>
             {
                 // A few beats, then a glide.
@@ -56,12 +57,13 @@ public sealed partial class Landscape
     public void Traffic(float laneZ, int cars)
     {
         const float MetresASecond = 6.5f;
+        const float Way = 2 * Horizon;
         for (int i = 0; i < cars; i++)
         {
             var car = _group.AddChild(Parts.Moving("Car", Passers.Cars[i % Passers.Cars.Count]));
             car.LocalRotation = Rotations.Heading(90);
-            float lead = (i + Dice.Range(0, 0.6f)) * 2 * Horizon / cars;
-            _motions.Add(time => car.LocalPosition = new((float)((time * MetresASecond + lead) % (2 * Horizon)) - Horizon, 0, laneZ));
+            float lead = (i + _dice.Range(0, 0.6f)) * Way / cars;
+            _motions.Add(time => car.LocalPosition = new((float)((time * MetresASecond + lead) % Way) - Horizon, 0, laneZ));
         }
     }
 
@@ -83,7 +85,8 @@ public sealed partial class Landscape
 
     public void Windmill(Vector2 at)
     {
-        var sails = Put(Countryside.Windmill, at, heading: -20).AddChild(Parts.Moving("Sails", Countryside.WindmillSails, Countryside.WindmillHub));
+        var mill = Put(Countryside.Windmill, at, heading: -20);
+        var sails = mill.AddChild(Parts.Moving("Sails", Countryside.WindmillSails, Countryside.WindmillHub));
         Animate(time => sails.LocalRotation = Rotations.Euler(0, 0, (float)(time * 28 % 360)));
     }
 
@@ -123,12 +126,16 @@ public sealed partial class Landscape
     /// <summary>Gives a motion a clock of its own, so that no two keep time.</summary>
     private void Animate(Action<double> motion)
     {
-        float lead = Dice.Range(0, 100f);
+        float lead = _dice.Range(0, 100f);
         _motions.Add(time => motion(time + lead));
     }
 
     /// <summary>All that moves is a pose of the moment, worked out only when a picture is drawn.</summary>
-    private Animator Liveliness() => new() { States = [new Clip("Alive", 1) { Loops = true }.Pose(_ => Move(GameTime.RealNow))] };
+    private Animator Liveliness() => new()
+    {
+        Joints = _folkJoints,
+        States = [new Clip("Alive", 1) { Loops = true }.Pose(_ => Move(GameTime.RealNow))],
+    };
 
     private void Move(double time)
     {

@@ -12,6 +12,7 @@ public sealed partial class Landscape
     public const float Horizon = 110;
 
     private readonly Plot _panLimits;
+    private readonly Dice _dice = new(seed: 7);
     private readonly Claims _claims = new();
     private readonly SceneObject _root = new("Landscape");
     private SceneObject _group;
@@ -30,8 +31,6 @@ public sealed partial class Landscape
     /// <summary>What comes with the operation center, which takes it as its own.</summary>
     public SceneObject Developed { get; } = new("Developed land");
 
-    private Dice Dice { get; } = new(seed: 7);
-
     public SceneObject Build()
     {
         _root.Add(Liveliness());
@@ -49,9 +48,6 @@ public sealed partial class Landscape
     /// <summary>Keeps scattered things off some ground.</summary>
     public void KeepClear(Plot plot) => _claims.Take(plot);
 
-    /// <summary>Lets scattered things onto ground that was claimed.</summary>
-    public void Reopen(Plot plot) => _claims.Release(plot);
-
     /// <summary>Stands a model on the ground, or on the sea where there is none.</summary>
     public SceneObject Put(Mesh model, Vector2 at, float heading = 0, float scale = 1)
     {
@@ -68,97 +64,10 @@ public sealed partial class Landscape
         return piece;
     }
 
-    /// <summary>Stands copies evenly along a line, with one at each end.</summary>
-    public void Row(Mesh model, Vector2 from, Vector2 to, float spacing, float heading = 0)
-    {
-        foreach (var at in Curves.Evenly([from, to], spacing).Where(CanBeSeen))
-            Put(model, at, heading);
-    }
-
-    /// <summary>Joins lengths of fence, each two metres along its z, from corner to corner.</summary>
-    public void Fence(Mesh length, params Vector2[] corners) => Join([length], corners, modelLength: 2);
-
-    /// <summary>Stands houses wall to wall from west to east, no two neighbours alike.</summary>
-    public void Street(IReadOnlyList<Mesh> houses, (float From, float To) x, float z)
-    {
-        const float Eaves = 0.45f;
-        int house = Dice.Range(0, houses.Count);
-        for (float west = x.From; west < x.To; house = (house + Dice.Range(1, 4)) % houses.Count)
-        {
-            float width = houses[house].Bounds.Size.X - Eaves;
-            var at = new Vector2(west + width / 2, z + Dice.Range(-0.3f, 0.3f));
-            west += width;
-            if (west <= x.To && CanBeSeen(at))
-                Put(houses[house], at);
-        }
-    }
-
-    /// <summary>Fills a plot with stacks of containers.</summary>
-    public void Containers(Plot plot, int highest)
-    {
-        var size = Docklands.ContainerSize;
-        KeepClear(plot);
-        foreach (float x in Masonry.Bays(plot.Size.X, size.X + 0.1f))
-        {
-            foreach (float z in Masonry.Bays(plot.Size.Y, size.Z + 0.2f).Where(z => CanBeSeen(plot.Middle + new Vector2(x, z))))
-            {
-                for (int tier = Dice.Range(0, highest); tier >= 0; tier--)
-                    Stand(Dice.Pick(Docklands.Containers), plot.Center + new Vector3(x, tier * size.Y, z));
-            }
-        }
-    }
-
-    /// <summary>Hangs pennants between the heads of lamps or poles.</summary>
-    public void Bunting(float height, params Vector2[] poles) => Stand(Shapes.Build(s =>
-    {
-        using var wind = s.Swaying(0.8f);
-        foreach (var (from, to) in poles.Zip(poles.Skip(1)))
-            s.Bunting(from.AtHeight(height), to.AtHeight(height));
-    }), default);
-
-    /// <summary>Strews models over the free land of a plot, about a spacing apart, each turned and sized by chance.</summary>
-    public void Scatter(Plot plot, float spacing, params IReadOnlyList<Mesh> models)
-    {
-        for (float x = plot.West; x < plot.East; x += spacing)
-        {
-            for (float z = plot.Back; z < plot.Front; z += spacing)
-            {
-                var at = new Vector2(x, z) + new Vector2(Dice.Value, Dice.Value) * spacing;
-                if (plot.Contains(at) && CanBeSeen(at))
-                    Strew(Dice.Pick(models), at);
-            }
-        }
-    }
-
     private static Plot Footprint(SceneObject piece)
     {
         var bounds = piece.Get<MeshRenderer>().Bounds;
         return new(x: (bounds.Min.X, bounds.Max.X), z: (bounds.Min.Z, bounds.Max.Z));
-    }
-
-    private void Join(IReadOnlyList<Mesh> models, Vector2[] line, float modelLength)
-    {
-        Vector2[] joints = Curves.Evenly(line, modelLength);
-        foreach (var (from, to) in joints.Zip(joints.Skip(1)).Where(joint => CanBeSeen(joint.First)))
-        {
-            var piece = Stand(Dice.Pick(models), ((from + to) / 2).AtHeight(0), Curves.Heading(from, to));
-            piece.LocalScale = new(1, 1, Vector2.Distance(from, to) / modelLength);
-        }
-
-        Claim(line, reach: 0.3f);
-    }
-
-    private void Strew(Mesh model, Vector2 at)
-    {
-        // Crowns may overlap a little, so only the middle of a model needs free ground.
-        const float Core = 0.3f;
-        float scale = Dice.Range(0.8f, 1.2f);
-        var core = Plot.Around(at, model.Bounds.Size.X * scale * Core);
-        if (!_claims.IsFree(core) || HeightAt(at) == SeaLevel)
-            return;
-
-        Stand(model, at.AtHeight(HeightAt(at)), Dice.Range(0, 360f), scale);
-        _claims.Take(core);
     }
 
     private SceneObject Stand(Mesh model, Vector3 at, float heading = 0, float scale = 1)

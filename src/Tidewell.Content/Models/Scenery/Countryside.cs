@@ -9,8 +9,10 @@ public static class Countryside
     public static readonly Mesh Windmill = Shapes.Build(s =>
     {
         s.Lathe(default, Palette.Stone, 8, (2, 0), (1.9f, 0.7f)).Lathe(default, Palette.Plaster, 8, (1.85f, 0.7f), (1.15f, 4.6f));
-        s.Lathe(new(0, 4.6f, 0), Palette.Coral, 8, (1.4f, 0), (1.1f, 0.9f), (0, 1.6f)).Rod(WindmillHub with { Z = 0 }, WindmillHub, 0.14f, Palette.DarkWood);
-        s.Box(new(0, 0, 1.7f), new(0.9f, 1.6f, 0.4f), Palette.Navy).Box(new(-1.32f, 2.6f, 0), new(0.3f, 0.7f, 0.5f), Palette.DarkGlass);
+        s.Lathe(new(0, 4.6f, 0), Palette.Coral, 8, (1.4f, 0), (1.1f, 0.9f), (0, 1.6f));
+        s.Rod(WindmillHub with { Z = 0 }, WindmillHub, 0.14f, Palette.DarkWood);
+        s.Box(new(0, 0, 1.7f), new(0.9f, 1.6f, 0.4f), Palette.Navy);
+        s.Box(new(-1.32f, 2.6f, 0), new(0.3f, 0.7f, 0.5f), Palette.DarkGlass);
     });
 
     /// <summary>About their hub, turning round z.</summary>
@@ -20,7 +22,8 @@ public static class Countryside
         for (int sail = 0; sail < 4; sail++)
         {
             using var frame = s.At(default, roll: sail * 90);
-            s.Box(default, new(0.12f, 3.3f, 0.14f), Palette.DarkWood, bevel: 0).Box(new(0.42f, 0.8f, 0), new(0.75f, 2.4f, 0.04f), Palette.White, 0);
+            s.Box(default, new(0.12f, 3.3f, 0.14f), Palette.DarkWood, bevel: 0);
+            s.Box(new(0.42f, 0.8f, 0), new(0.75f, 2.4f, 0.04f), Palette.White, 0);
             for (int bar = 0; bar < 4; bar++)
                 s.Box(new(0.42f, 0.8f + bar * 0.78f, 0), new(0.8f, 0.06f, 0.08f), Palette.Wood, bevel: 0);
         }
@@ -32,7 +35,10 @@ public static class Countryside
         foreach (var hoof in Shapes.Circle(default, 0.32f, 4))
             s.Post(hoof, 0.06f, 0.35f, Palette.Ink, 4);
         using (s.Swaying(3))
-            s.Ball(new(0, 0.55f, 0.6f), new Vector3(0.17f, 0.19f, 0.22f), Palette.Ink, 5).Box(new(0, 0.64f, 0.52f), new(0.55f, 0.06f, 0.1f), Palette.Ink, 0);
+        {
+            s.Ball(new(0, 0.55f, 0.6f), new Vector3(0.17f, 0.19f, 0.22f), Palette.Ink, 5);
+            s.Box(new(0, 0.64f, 0.52f), new(0.55f, 0.06f, 0.1f), Palette.Ink, 0);
+        }
     });
 
     public static readonly Mesh HayBale = Shapes.Build(s => s
@@ -68,7 +74,8 @@ public static class Countryside
     {
         const float Eaves = 2.3f;
         var size = new Vector2(4.6f, 3.6f);
-        s.Box(default, new(size.X + 0.12f, 0.35f, size.Y + 0.12f), Palette.Stone).Box(default, size.AtHeight(Eaves), walls, bevel: 0);
+        s.Box(default, new(size.X + 0.12f, 0.35f, size.Y + 0.12f), Palette.Stone);
+        s.Box(default, size.AtHeight(Eaves), walls, bevel: 0);
         using (s.At(new(0, Eaves, 0)))
             s.TiledRoof(size, rise: 1.5f, walls, roof);
         s.Box(CottageChimney with { Y = Eaves }, new(0.55f, CottageChimney.Y - Eaves, 0.55f), Palette.Brick, bevel: 0);

@@ -63,7 +63,8 @@ public static class Curves
 
     public static float Heading(Vector2 from, Vector2 to) => Rotations.HeadingOf((to - from).AtHeight(0));
 
-    public static Vector3[] AtHeight(this Vector2[] line, float height) => Array.ConvertAll(line, point => point.AtHeight(height));
+    public static Vector3[] AtHeight(this Vector2[] line, float height) =>
+        Array.ConvertAll(line, point => point.AtHeight(height));
 
     /// <summary>Fills the strip between two lines that run the same way, the second on the first one's seaward side.</summary>
     public static Shapes Strip(this Shapes s, Color color, Vector3[] landward, Vector3[] seaward)

@@ -30,7 +30,9 @@ public static class Docklands
         s.Box(new(0, 0.2f, -1.8f), new(1.6f, 1, 0.9f), Palette.DarkSteel).Beam(mast with { Y = 1 }, mast, 0.22f, Palette.Sun);
         foreach (int side in Shapes.Sides)
             s.Beam(new(side * 0.55f, 0.8f, 1), tip, 0.24f, Palette.Sun);
-        s.Rod(mast, tip, 0.04f, Palette.Ink, 3).Rod(mast, new(0, 1.2f, -2), 0.04f, Palette.Ink, 3).Rod(tip, tip with { Y = 1.4f }, 0.04f, Palette.Ink, 3);
+        s.Rod(mast, tip, 0.04f, Palette.Ink, 3);
+        s.Rod(mast, new(0, 1.2f, -2), 0.04f, Palette.Ink, 3);
+        s.Rod(tip, tip with { Y = 1.4f }, 0.04f, Palette.Ink, 3);
         using (s.At(tip with { Y = 0.2f }, yaw: 90, scale: 0.7f))
             Container(s, Palette.Coral);
     });
@@ -38,7 +40,7 @@ public static class Docklands
     public static readonly Mesh Freighter = Shapes.Build(s =>
     {
         const float Deck = 1.7f;
-        Craft.Hull(s, new(4.2f, Deck, 14), Palette.Navy, Palette.Brick);
+        Craft.Hull(s, new(4.2f, Deck, 14), Palette.Navy, Palette.White, Palette.Steel);
         Craft.Wheelhouse(s, new(0, Deck, -4.9f), new(3, 1.3f, 2.4f), Palette.White);
         Craft.Wheelhouse(s, new(0, Deck + 1.4f, -4.7f), new(2.6f, 1.1f, 1.7f), Palette.White);
         s.Post(new(0, Deck + 2.5f, -5), 0.45f, 0.9f, Palette.Coral).Post(new(0, Deck + 3.4f, -5), 0.47f, 0.22f, Palette.Ink);
@@ -60,7 +62,8 @@ public static class Docklands
             s.Box(default, shed, walls, bevel: 0).Box(default, new(shed.X + 0.1f, 0.5f, shed.Z + 0.1f), Palette.Stone, bevel: 0);
             using (s.At(new(0, shed.Y, 0), yaw: 90))
                 s.TiledRoof(new(shed.Z, shed.X - 0.3f), rise: 1.4f, walls, Color.Hex(0x7F92AD));
-            s.Box(new(0, 0, shed.Z / 2), new(2.9f, 2.7f, 0.16f), Palette.White, bevel: 0).Porthole(new(0, 3.8f, shed.Z / 2), Palette.White);
+            s.Box(new(0, 0, shed.Z / 2), new(2.9f, 2.7f, 0.16f), Palette.White, bevel: 0);
+            s.Porthole(new(0, 3.8f, shed.Z / 2), Palette.White);
             for (int slat = 0; slat < 6; slat++)
                 s.Pane(new(0, slat * 0.42f, shed.Z / 2 + 0.09f), new(2.55f, 0.42f), doors.Lighter(slat % 2 * 0.15f));
         }

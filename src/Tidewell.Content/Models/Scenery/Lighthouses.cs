@@ -6,12 +6,12 @@ public static class Lighthouses
     public static Mesh Tower(Color band, float height) => Shapes.Build(s =>
     {
         const int Bands = 5;
-        float Radius(int joint) => float.Lerp(1.15f, 0.75f, (float)joint / Bands);
+        (float Radius, float Y) Joint(float i) => (float.Lerp(1.15f, 0.75f, i / Bands), height * i / Bands);
         s.Post(default, 1.4f, 0.35f, Palette.Kerb, 14);
         using (s.Smooth())
         {
             for (int i = 0; i < Bands; i++)
-                s.Lathe(default, i % 2 == 0 ? Palette.White : band, 14, (Radius(i), height * i / Bands), (Radius(i + 1), height * (i + 1) / Bands));
+                s.Lathe(default, i % 2 == 0 ? Palette.White : band, 14, Joint(i), Joint(i + 1));
         }
 
         using (s.At(default, yaw: -45))
@@ -26,13 +26,15 @@ public static class Lighthouses
 
     private static void Lantern(Shapes s, Color roof)
     {
-        s.Lathe(default, Palette.Navy, 14, (0.75f, -0.25f), (1.15f, 0), (1.15f, 0.1f)).Ring(new(0, 0.55f, 0), 1.08f, 0.07f, Palette.White, 14);
+        s.Lathe(default, Palette.Navy, 14, (0.75f, -0.25f), (1.15f, 0), (1.15f, 0.1f));
+        s.Ring(new(0, 0.55f, 0), 1.08f, 0.07f, Palette.White, 14);
         foreach (var baluster in Shapes.Circle(default, 1.08f, 14))
             s.Rod(baluster, baluster with { Y = 0.55f }, 0.028f, Palette.White, 3);
         using (s.Glowing())
             s.Post(default, 0.56f, 1.15f, Color.Hex(0xFFE88A), 8);
         foreach (var bar in Shapes.Circle(default, 0.57f, 8))
             s.Rod(bar, bar with { Y = 1.1f }, 0.035f, Palette.Navy, 3);
-        s.Lathe(new(0, 1.1f, 0), roof, 12, (0.8f, 0), (0.55f, 0.35f), (0.1f, 0.65f)).Ball(new(0, 1.85f, 0), 0.13f, Palette.Gold, 6);
+        s.Lathe(new(0, 1.1f, 0), roof, 12, (0.8f, 0), (0.55f, 0.35f), (0.1f, 0.65f));
+        s.Ball(new(0, 1.85f, 0), 0.13f, Palette.Gold, 6);
     }
 }

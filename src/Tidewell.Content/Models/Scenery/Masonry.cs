@@ -33,7 +33,8 @@ public static class Masonry
 
     public static void ShutteredWindow(this Shapes s, Vector3 sill, Color shutters)
     {
-        s.Pane(sill + new Vector3(0, 0, 0.02f), new(1.16f, 1.05f), shutters).Pane(sill + new Vector3(0, -0.04f, 0.03f), new(0.66f, 1.15f), Palette.White);
+        s.Pane(sill + new Vector3(0, 0, 0.02f), new(1.08f, 1.05f), shutters);
+        s.Pane(sill + new Vector3(0, -0.04f, 0.03f), new(0.66f, 1.15f), Palette.White);
         using (s.Glowing(0.3f))
         {
             foreach (int side in Shapes.Sides)

@@ -29,7 +29,8 @@ public static class Piazza
         foreach (var lip in Shapes.Circle(default, 1, 6))
         {
             var crest = lip * 1.15f + new Vector3(0, 1.25f, 0);
-            s.Rod(lip * 0.9f + new Vector3(0, 1.5f, 0), crest, 0.045f, Palette.Glass, 4).Rod(crest, lip * 1.28f + new Vector3(0, 0.5f, 0), 0.05f, Palette.Glass, 4);
+            s.Rod(lip * 0.9f + new Vector3(0, 1.5f, 0), crest, 0.045f, Palette.Glass, 4);
+            s.Rod(crest, lip * 1.28f + new Vector3(0, 0.5f, 0), 0.05f, Palette.Glass, 4);
             s.Dome(lip * 1.28f + new Vector3(0, 0.5f, 0), 0.19f, 0.12f, Palette.Foam, 6);
         }
     });
@@ -40,7 +41,7 @@ public static class Piazza
         s.Rod(new(-0.32f, 2.55f, -0.32f), new(0.32f, 2.55f, 0.32f), 0.04f, Palette.Navy, 4);
         using var glow = s.Glowing(0.8f);
         foreach (var globe in (Vector3[])[new(-0.32f, 2.74f, -0.32f), new(0, 3.12f, 0), new(0.32f, 2.74f, 0.32f)])
-            s.Ball(globe, 0.18f, Palette.Lamp, 7);
+            s.Ball(globe, 0.19f, Palette.Sun.Lighter(0.3f), 7);
     });
 
     public static readonly IReadOnlyList<Mesh> Stalls =
@@ -66,7 +67,8 @@ public static class Piazza
 
     private static void Basin(Shapes s, float height, float radius, float foot)
     {
-        s.Lathe(new(0, height, 0), Palette.Kerb, 16, (foot, 0), (radius, 0.34f)).Ring(new(0, height + 0.36f, 0), radius, 0.24f, Palette.White, 16);
+        s.Lathe(new(0, height, 0), Palette.Kerb, 16, (foot, 0), (radius, 0.34f));
+        s.Ring(new(0, height + 0.36f, 0), radius, 0.24f, Palette.White, 16);
         using (s.Glowing(0.4f))
             s.Disc(new(0, height + 0.37f, 0), radius, Color.Hex(0x4FCDE6), 16);
     }
@@ -84,7 +86,10 @@ public static class Piazza
         foreach (var pole in Shapes.Outline(default, new(1.15f, 0.6f), (-1, -1), (-1, 1), (1, 1), (1, -1)))
             s.Post(pole, 0.045f, 2.1f, Palette.White, 4);
         foreach (var (i, x) in Masonry.Bays(2.7f, 0.38f).Index())
-            s.Profile(new(x, 2, 0), 2.7f / 7, i % 2 == 0 ? canvas : Palette.White, (-0.85f, 0), (-0.1f, 0.5f), (0.75f, 0.1f), (0.75f, -0.1f));
+        {
+            var stripe = i % 2 == 0 ? canvas : Palette.White;
+            s.Profile(new(x, 2, 0), 2.7f / 7, stripe, (-0.85f, 0), (-0.1f, 0.5f), (0.75f, 0.1f), (0.75f, -0.1f));
+        }
     });
 
     private static Mesh CafeTable(Color canvas) => Shapes.Build(s =>

@@ -22,18 +22,17 @@ public static class Plants
     public static readonly IReadOnlyList<Mesh> Wood = [Oak, Oak, Lime, Birch, Pine, YoungPine];
     public static readonly IReadOnlyList<Mesh> PineWood = [Pine, Pine, YoungPine];
     public static readonly IReadOnlyList<Mesh> Shrubs = [Bush, Bush, RoseBush, Gorse];
-    public static readonly IReadOnlyList<Mesh> Meadow = [Tuft, Tuft, Tuft, Daisies, Daisies, Buttercups, Clover];
+    public static readonly IReadOnlyList<Mesh> Meadow = [Tuft, Tuft, Tuft, Tuft, Tuft, Daisies, Buttercups, Clover];
 
     internal static Mesh Broadleaf(Color leaves, Color bark, float trunk, float crown = 1.25f) => Shapes.Build(s =>
     {
-        s.Lathe(default, bark, 6, (0.28f, 0), (0.17f, 0.35f), (0.14f, trunk + 0.5f));
+        s.Lathe(default, bark, 5, (0.26f, 0), (0.13f, trunk + 0.5f));
         using (s.Swaying())
         using (s.At(new(0, trunk, 0), scale: crown))
         {
             s.Ball(new(0, 0.95f, 0), new Vector3(0.95f, 1, 0.95f), leaves.Lighter(0.05f));
-            s.Ball(new(0.62f, 0.5f, 0.25f), 0.62f, leaves, 7);
-            s.Ball(new(-0.55f, 0.45f, 0.35f), 0.56f, leaves.Darker(0.04f), 7);
-            s.Ball(new(-0.1f, 0.6f, -0.62f), 0.6f, leaves, 7);
+            s.Ball(new(0.62f, 0.5f, 0.25f), 0.64f, leaves, 6);
+            s.Ball(new(-0.58f, 0.5f, 0.2f), 0.58f, leaves.Darker(0.04f), 6);
         }
     });
 
@@ -44,7 +43,7 @@ public static class Plants
         {
             s.Ball(new(0, 1.65f, 0), new Vector3(0.95f, 0.85f, 0.95f), leaves);
             foreach (var (i, spot) in Shapes.Circle(default, 1, 9).Index())
-                s.Ball(i % 2 == 0 ? spot * 0.88f + new Vector3(0, 1.7f, 0) : spot * 0.62f + new Vector3(0, 2.25f, 0), 0.13f, fruit, 4);
+                Bead(s, i % 2 == 0 ? (spot * 0.9f) with { Y = 1.7f } : (spot * 0.62f) with { Y = 2.28f }, fruit);
         }
     }
 
@@ -56,7 +55,7 @@ public static class Plants
             return;
 
         foreach (var (i, spot) in Shapes.Circle(default, 0.42f, 7).Index())
-            s.Ball(spot * (i % 2 == 0 ? 1.15f : 0.7f) + new Vector3(0, i % 2 == 0 ? 0.55f : 0.76f, 0), 0.11f, color, 4);
+            Bead(s, i % 2 == 0 ? (spot * 1.15f) with { Y = 0.55f } : (spot * 0.7f) with { Y = 0.76f }, color);
     });
 
     internal static Mesh Flowers(Color petals) => Shapes.Build(s =>
@@ -64,9 +63,16 @@ public static class Plants
         foreach (var (i, spot) in Shapes.Circle(default, 0.5f, 5).Index())
         {
             var head = spot * (0.35f + i * 7 % 5 * 0.25f) + new Vector3(0, 0.12f + i % 2 * 0.06f, 0);
-            s.Disc(head, 0.12f, petals, 6).Disc(head + new Vector3(0, 0.01f, 0), 0.045f, Palette.Gold, 4);
+            using (s.Glowing(0.5f))
+                s.Disc(head, 0.13f, petals, 6).Disc(head + new Vector3(0, 0.01f, 0), 0.05f, Palette.Gold, 4);
         }
     });
+
+    private static void Bead(Shapes s, Vector3 center, Color color)
+    {
+        using (s.Glowing(0.4f))
+            s.Lathe(center, color, 5, (0, -0.13f), (0.15f, 0), (0, 0.12f));
+    }
 
     private static Mesh Conifer(Color needles, int tiers) => Shapes.Build(s =>
     {

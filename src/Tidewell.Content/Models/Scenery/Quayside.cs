@@ -9,7 +9,8 @@ public static class Quayside
     public static readonly Mesh Mooring = Shapes.Build(s =>
     {
         s.Lathe(default, Palette.Navy, 8, (0.2f, 0), (0.13f, 0.1f), (0.13f, 0.3f), (0.22f, 0.36f), (0.16f, 0.47f));
-        s.Rod(new(0, 0.12f, 0), new(0, 0.04f, 0.55f), 0.03f, Palette.Rope, 3).Rod(new(0, 0.04f, 0.55f), new(0, -0.3f, 0.6f), 0.03f, Palette.Rope, 3);
+        s.Rod(new(0, 0.12f, 0), new(0, 0.04f, 0.55f), 0.03f, Palette.Rope, 3);
+        s.Rod(new(0, 0.04f, 0.55f), new(0, -0.3f, 0.6f), 0.03f, Palette.Rope, 3);
         using (s.At(new(0, -0.55f, 0.58f), pitch: 90))
             s.Ring(default, 0.25f, 0.18f, Palette.Ink, 8);
     });
@@ -28,16 +29,21 @@ public static class Quayside
 
     public static readonly Mesh Bench = Shapes.Build(s =>
     {
-        s.Box(new(0, 0.38f, 0), new(1.6f, 0.07f, 0.5f), Palette.Wood, 0).Box(new(0, 0.56f, -0.26f), new(1.6f, 0.32f, 0.06f), Palette.Wood, 0);
+        s.Box(new(0, 0.38f, 0), new(1.6f, 0.07f, 0.5f), Palette.Wood, 0);
+        s.Box(new(0, 0.56f, -0.26f), new(1.6f, 0.32f, 0.06f), Palette.Wood, 0);
         foreach (int side in Shapes.Sides)
-            s.Profile(new(side * 0.68f, 0, 0), 0.08f, Palette.Navy, (0.22f, 0), (0.22f, 0.38f), (-0.28f, 0.38f), (-0.28f, 0.9f), (-0.36f, 0.9f), (-0.3f, 0));
+        {
+            s.Profile(new(side * 0.68f, 0, 0), 0.08f, Palette.Navy,
+                (0.22f, 0), (0.22f, 0.38f), (-0.28f, 0.38f), (-0.28f, 0.9f), (-0.36f, 0.9f), (-0.3f, 0));
+        }
     });
 
     public static readonly Mesh Barrels = Shapes.Build(s =>
     {
         Barrel(s, new(-0.35f, 0, -0.1f), Palette.Wood);
         Barrel(s, new(0.38f, 0, -0.2f), Palette.Sky);
-        s.Ring(new(0.25f, 0.06f, 0.5f), 0.25f, 0.12f, Palette.Rope, 8).Ring(new(0.25f, 0.15f, 0.5f), 0.18f, 0.12f, Palette.Rope, 8);
+        s.Ring(new(0.25f, 0.06f, 0.5f), 0.25f, 0.12f, Palette.Rope, 8);
+        s.Ring(new(0.25f, 0.15f, 0.5f), 0.18f, 0.12f, Palette.Rope, 8);
     });
 
     /// <summary>A walk of planks that runs out from its origin towards +z, level with the quay.</summary>
@@ -46,7 +52,7 @@ public static class Quayside
         const float Plank = 0.42f;
         var weathered = Color.Hex(0xCDB38E);
         for (int i = 0; i < length / Plank; i++)
-            s.Box(new(0, -0.12f, (i + 0.5f) * Plank), new(width, 0.1f, Plank - 0.04f), weathered.Darker(i * 7 % 3 * 0.05f), bevel: 0);
+            s.Box(new(0, -0.12f, (i + 0.5f) * Plank), new(width, 0.1f, Plank - 0.04f), weathered.Darker(i * 7 % 3 * 0.05f), 0);
         foreach (int side in Shapes.Sides)
         {
             for (float z = length; z > 0.5f; z -= 2.2f)

@@ -8,7 +8,8 @@ public static class Seaside
 
     public static readonly Mesh Sandcastle = Shapes.Build(s =>
     {
-        s.Box(default, new(0.8f, 0.3f, 0.8f), Palette.WetSand, bevel: 0).Lathe(default, Palette.WetSand, 6, (0.24f, 0), (0.18f, 0.7f));
+        s.Box(default, new(0.8f, 0.3f, 0.8f), Palette.WetSand, bevel: 0);
+        s.Lathe(default, Palette.WetSand, 6, (0.24f, 0), (0.18f, 0.7f));
         foreach (var corner in Shapes.Circle(default, 0.58f, 4))
             s.Lathe(corner, Palette.WetSand, 6, (0.17f, 0), (0.13f, 0.45f));
         s.Sheet(Palette.Coral, new(0, 0.7f, 0), new(0, 1, 0), new(-0.2f, 0.88f, -0.2f));
@@ -16,7 +17,8 @@ public static class Seaside
     });
 
     public static readonly Mesh Starfish = Shapes.Build(s => s.Patch(
-        Palette.Coral.Lighter(0.15f), [.. Shapes.Circle(default, 0.26f, 10).Select((point, i) => point * (i % 2 == 0 ? 1 : 0.42f))]));
+        Palette.Coral.Lighter(0.15f),
+        [.. Shapes.Circle(default, 0.26f, 10).Select((point, i) => point * (i % 2 == 0 ? 1 : 0.42f))]));
 
     private static Mesh Hut(Color paint) => Shapes.Build(s =>
     {

@@ -3,6 +3,7 @@ namespace Tidewell.Content;
 /// <summary>What grows on a warm coast.</summary>
 public static class SouthernPlants
 {
+    internal static readonly Color Magenta = Color.Hex(0xF566A8);
     private static readonly Color DeepGreen = Color.Hex(0x3B8F5C);
 
     public static readonly Mesh Palm = Shapes.Build(s => PalmTree(s, height: 4.2f));
@@ -10,8 +11,8 @@ public static class SouthernPlants
     public static readonly Mesh Olive = Plants.Broadleaf(Color.Hex(0x93B56E), Palette.Soil, trunk: 0.8f, crown: 1);
     public static readonly Mesh Jacaranda = Plants.Broadleaf(Color.Hex(0xB79BF0), Palette.DarkWood, trunk: 1.2f, crown: 1.15f);
     public static readonly Mesh OrangeTree = Shapes.Build(s => Plants.FruitTree(s, DeepGreen.Lighter(0.08f), Palette.Orange));
-    public static readonly Mesh Oleander = Plants.Shrub(DeepGreen.Lighter(0.1f), Color.Hex(0xF566A8));
-    public static readonly Mesh Lavender = Plants.Shrub(Color.Hex(0x8FB57A), Palette.Violet);
+    public static readonly Mesh Oleander = Plants.Shrub(DeepGreen.Lighter(0.1f), Magenta);
+    public static readonly Mesh Lavender = Plants.Shrub(Color.Hex(0x7FB86A), Palette.Violet);
     public static readonly Mesh Poppies = Plants.Flowers(Palette.Coral);
 
     public static readonly Mesh Cypress = Shapes.Build(s =>
@@ -56,7 +57,8 @@ public static class SouthernPlants
 
     private static void Frond(Shapes s, Color color)
     {
-        (Vector3 Spine, float Width)[] ribs = [(default, 0.05f), (new(0, 0.3f, 0.7f), 0.36f), (new(0, 0.15f, 1.4f), 0.32f), (new(0, -0.45f, 2), 0)];
+        (Vector3 Spine, float Width)[] ribs =
+            [(default, 0.05f), (new(0, 0.3f, 0.7f), 0.36f), (new(0, 0.15f, 1.4f), 0.32f), (new(0, -0.45f, 2), 0)];
         foreach (int side in Shapes.Sides)
         {
             Vector3[] edge = Array.ConvertAll(ribs, rib => rib.Spine + new Vector3(side, -0.4f, 0) * rib.Width);

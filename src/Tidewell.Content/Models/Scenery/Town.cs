@@ -4,21 +4,24 @@ namespace Tidewell.Content;
 public static class Town
 {
     private const float Storey = 1.9f;
-    private const float Depth = 5.5f;
+    private const float Depth = 4.8f;
 
-    private static readonly Color Terracotta = Color.Hex(0xDE7B52);
-    private static readonly Color OldTiles = Color.Hex(0xC9644A);
+    private static readonly Color Terracotta = Color.Hex(0xE58A5E);
+    private static readonly Color OldTiles = Color.Hex(0xC96F58);
+    private static readonly Color Slate = Color.Hex(0x6F86AE);
 
+    /// <summary>In an order that makes a good street.</summary>
     public static readonly IReadOnlyList<Mesh> Houses =
     [
-        House(Color.Hex(0xFFD27A), Palette.Teal, width: 5, storeys: 2),
-        House(Color.Hex(0xF79C8A), Palette.Navy, width: 3.8f, storeys: 3),
-        House(Color.Hex(0x9AD3F0), Palette.Coral, width: 5, storeys: 3),
-        House(Color.Hex(0xFFF0D6), Palette.Sky, width: 3.8f, storeys: 2),
-        House(Color.Hex(0xA5E0C2), Palette.Berry, width: 3.8f, storeys: 3),
-        House(Color.Hex(0xFFB877), Palette.Pine, width: 5, storeys: 3),
-        House(Color.Hex(0xF7B9CE), Palette.Teal, width: 5, storeys: 2),
-        House(Color.Hex(0xCDBDF2), Palette.Gold, width: 3.8f, storeys: 2),
+        House(Color.Hex(0xFFD45E), Terracotta, Palette.Teal, width: 5, storeys: 2, isShop: true),
+        House(Color.Hex(0x7CC6F2), OldTiles, Palette.Navy, width: 3.8f, storeys: 3, isShop: false),
+        House(Color.Hex(0xFFF3DC), Terracotta, Palette.Coral, width: 5, storeys: 3, isShop: true),
+        House(Color.Hex(0xF58F82), Slate, Palette.White, width: 3.8f, storeys: 2, isShop: false),
+        House(Color.Hex(0x8ADDBB), Terracotta, Palette.Pine, width: 5, storeys: 3, isShop: false),
+        House(Color.Hex(0xFFB469), OldTiles, Palette.Sky, width: 3.8f, storeys: 2, isShop: true),
+        House(Color.Hex(0xC6B2F5), Slate, Palette.White, width: 3.8f, storeys: 3, isShop: false),
+        House(Color.Hex(0xFFB3CB), OldTiles, Palette.Berry, width: 5, storeys: 2, isShop: true),
+        House(Color.Hex(0xFFFAF0), Terracotta, Palette.Sky, width: 3.8f, storeys: 3, isShop: false),
     ];
 
     public static readonly Mesh ClockTower = Shapes.Build(s =>
@@ -40,8 +43,8 @@ public static class Town
         s.Ball(new(0, Height + 3.1f, 0), 0.2f, Palette.Gold, 6);
     });
 
-    /// <summary>A shop with rooms over it. Narrow ones turn their gable to the street.</summary>
-    private static Mesh House(Color walls, Color shutters, float width, int storeys) => Shapes.Build(s =>
+    /// <summary>Narrow ones turn their gable to the street.</summary>
+    private static Mesh House(Color walls, Color tiles, Color trim, float width, int storeys, bool isShop) => Shapes.Build(s =>
     {
         var size = new Vector2(width, Depth);
         float height = 0.5f + storeys * Storey;
@@ -49,23 +52,40 @@ public static class Town
         s.Box(default, size.AtHeight(height), walls, bevel: 0);
         s.Box(new(0, height - 0.18f, 0), new(width + 0.16f, 0.18f, Depth + 0.16f), Palette.White, bevel: 0);
         using (s.At(new(0, height, 0), yaw: isNarrow ? 90 : 0))
-            s.TiledRoof(isNarrow ? new(Depth, width) : size, rise: 1.35f, walls, storeys == 2 ? Terracotta : OldTiles);
+            s.TiledRoof(isNarrow ? new(Depth, width) : size, rise: 1.15f, walls, tiles);
         s.Box(new(0.9f, height, -1), new(0.5f, 1.7f, 0.5f), Palette.Plaster, bevel: 0);
         s.OnSeenWalls(size, wall =>
         {
             for (int storey = 1; storey < storeys; storey++)
             {
-                foreach (float x in Masonry.Bays(wall, 1.6f))
-                    s.ShutteredWindow(new(x, 0.75f + storey * Storey, 0), shutters);
+                foreach (float x in Masonry.Bays(wall, 1.85f))
+                    s.ShutteredWindow(new(x, 0.75f + storey * Storey, 0), trim);
             }
         });
-        using (s.At(new(0, 0, Depth / 2)))
-            ShopFront(s, width, shutters);
+        using var front = s.At(new(0, 0, Depth / 2));
+        if (isShop)
+            ShopFront(s, width, trim);
+        else
+            HomeFront(s, width, trim);
     });
+
+    private static void HomeFront(Shapes s, float width, Color paint)
+    {
+        s.Pane(new(width / 4, 0, 0.02f), new(1.15f, 1.85f), Palette.White);
+        s.Pane(new(width / 4, 0, 0.03f), new(0.9f, 1.72f), Palette.DarkWood);
+        s.ShutteredWindow(new(-width / 4, 0.7f, 0), paint);
+        s.Box(new(0, 2.2f, 0.25f), new(width - 0.7f, 0.1f, 0.5f), Palette.White, bevel: 0);
+        s.Box(new(0, 2.75f, 0.47f), new(width - 0.7f, 0.06f, 0.06f), Palette.White, bevel: 0);
+        foreach (float x in Masonry.Bays(width - 0.6f, 0.25f))
+            s.Pane(new(x, 2.3f, 0.48f), new(0.06f, 0.45f), Palette.White);
+        foreach (int side in Shapes.Sides)
+            s.Ball(new(side * (width / 2 - 0.6f), 2.7f, 0.45f), 0.28f, side < 0 ? SouthernPlants.Magenta : Palette.Leaf, 5);
+    }
 
     private static void ShopFront(Shapes s, float width, Color paint)
     {
-        s.Pane(new(0, 0, 0.02f), new(width - 0.5f, 1.9f), Palette.White).Pane(new(width / 2 - 0.85f, 0, 0.03f), new(0.85f, 1.7f), paint);
+        s.Pane(new(0, 0, 0.02f), new(width - 0.5f, 1.9f), Palette.White);
+        s.Pane(new(width / 2 - 0.85f, 0, 0.03f), new(0.85f, 1.7f), paint);
         using (s.Glowing(0.3f))
             s.Pane(new(-0.55f, 0.5f, 0.03f), new(width - 1.9f, 1.2f), Palette.DarkGlass);
         HouseModels.Awning(s, new(0, 1.8f, 0), width - 0.5f, paint);

@@ -43,7 +43,12 @@ public class HeadlessGame : IDisposable
     public Vector2 ScreenSize
     {
         get => _screenSize;
-        set => Screen.Size = _screenSize = value;
+        set
+        {
+            _screenSize = value;
+            if (Launches > 0)
+                Screen.Size = value;
+        }
     }
 
     /// <summary>Starts the game and leaves it on its loading screen.</summary>

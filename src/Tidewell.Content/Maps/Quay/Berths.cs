@@ -62,7 +62,7 @@ public static class Berths
             }),
             CashPileGameObject = cashPile,
             ShipBoardingWaypoint = boarding.Add(new WaypointGameObject { Waypoint = Waypoint.ShipBoardingPoint }),
-            DeliveryRewardPosition = Mark("Delivery reward", new(0, 1.5f, 1)),
+            DeliveryRewardPosition = Mark("Delivery reward", new(0.5f, -1, 9)),
             UpgradeNotification = upgradeIcon,
         });
     }

@@ -44,7 +44,7 @@ internal sealed class FrameRenderer : IDisposable
     {
         var size = new SKImageInfo((int)_surfaceSize.X, (int)_surfaceSize.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
         var bitmap = new SKBitmap(size);
-        Surface().ReadPixels(size, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
+        _surface!.ReadPixels(size, bitmap.GetPixels(), bitmap.RowBytes, 0, 0);
 
         // The world uses alpha for its own ends, and a window shows none of it.
         Span<byte> bytes = bitmap.GetPixelSpan();

@@ -91,7 +91,7 @@ public static class TutorialScreens
         blocker.Get<Canvas>().IsBlocker = true;
         overlay.Alpha = 0.5f;
 
-        var onControl = Kit.Group(Hand().Turned(42).At(0, 40)).Sized(0, 0).Floating().Hidden().Named("Finger");
+        var onControl = Kit.Group(Hand().At(0, 40).With(new FingerLean())).Sized(0, 0).Floating().Hidden().Named("Finger");
         var home = Kit.ScreenCanvas("Fingers", MessageOrder, onControl);
         var inWorld = Kit.WorldCanvas("World finger", Hand().Turned(165).Scaled(1.25f, 1.25f).With(new FingerSwoop())).Hidden();
 

@@ -45,7 +45,9 @@ public sealed class TutorialExpandGoal : ExpansionGoal
 
         TutorialCamera.EnableCameraControls();
         SetGuiding(false);
-        await Wait.Until(() => IsExpanded || (NoPanelIsOpen && View.ExpandPanel.Completed.Object.ActiveInHierarchy));
+
+        // An upgrade canvas that is still sliding away would release the camera just after the goal took it.
+        await Wait.Until(() => IsExpanded || (ScreenIsFree && View.ExpandPanel.Completed.Object.ActiveInHierarchy));
         Tutorial.TutorialData.SharedData.isExpandTutorialCompleted = true;
         if (!IsExpanded)
             await LeadToCollection();

@@ -67,7 +67,7 @@ public sealed class TutorialOperationCenterGoal : ExpansionGoal
 
         var pile = center.FTUEOperationCenterInboundCalculator.FTUECashPile.CashPileCanvas.Object;
         await Wait.Until(() => pile.ActiveInHierarchy);
-        await Wait.Until(() => NoPanelIsOpen);
+        await Wait.Until(() => ScreenIsFree);
         TutorialCamera.DisableCameraControls();
         TutorialCamera.MoveTo(pile, WideZoom).Forget();
         SetGuiding(true);

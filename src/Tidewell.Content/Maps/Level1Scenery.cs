@@ -159,8 +159,8 @@ public static class Level1Scenery
     {
         land.Windmill(new(39, 3));
         land.Field(new(x: (27, 41), z: (-21, -12)), Color.Hex(0xD9B45E), Color.Hex(0xF2D26B));
-        land.Field(new(x: (-13, -3), z: (-27, -21)), Palette.Soil, Palette.LightLeaf);
-        land.Field(new(x: (-46, -33), z: (-20, -12)), Palette.DarkGrass, Color.Hex(0xB49BE8));
+        land.Field(new(x: (-13, -3), z: (-27, -21)), Palette.Soil, Palette.LightLeaf.Lighter(0.15f));
+        land.Field(new(x: (-46, -33), z: (-20, -12)), Color.Hex(0x9A86CF), Color.Hex(0xC0A4F7));
         land.Row(Countryside.HayBale, new(43, -13), new(44, -19), spacing: 3, heading: 20);
         for (int row = 0; row < 3; row++)
             land.Row(Plants.Apple, new(-33, -22.5f - row * 3), new(-45, -22.5f - row * 3), spacing: 3);

@@ -212,6 +212,7 @@ public static class Level2Scenery
         land.Row(SouthernPlants.Palm, new(17, -16), new(17, -2), spacing: 7);
         land.Scatter(new(x: (-Horizon, Horizon), z: (-Horizon, -34)), spacing: 3, SouthernPlants.Grove);
         land.Scatter(new(x: (-Horizon, -38), z: (-20, 20)), spacing: 3.6f, SouthernPlants.Grove);
+        land.Scatter(new(x: (-Horizon, Horizon), z: (-Horizon, -38)), spacing: 3, SouthernPlants.Shrubs);
         land.Scatter(new(x: (-60, 27), z: (-20, 2)), spacing: 2.2f, SouthernPlants.Shrubs);
         land.Scatter(new(x: (-Horizon, 27), z: (-20, 20)), spacing: 1.7f, SouthernPlants.Meadow);
     }

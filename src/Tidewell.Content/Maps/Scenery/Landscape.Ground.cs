@@ -2,7 +2,7 @@ namespace Tidewell.Content;
 
 public sealed partial class Landscape
 {
-    private static readonly Material Flat = new() { Name = "Ground", CastsShadow = false };
+    private static readonly Material Shadowless = new() { Name = "Shadowless", CastsShadow = false };
 
     /// <summary>Flagstones in staggered rows, no two quite alike.</summary>
     public void Paving(Plot plot, Color stone, Vector2 flag) => Cover(plot, s =>
@@ -154,7 +154,7 @@ public sealed partial class Landscape
     }
 
     private void Cover(Action<Shapes> shape, float height = 0) =>
-        Stand(Shapes.Build(shape), new(0, MathF.Max(0, height), 0)).Get<MeshRenderer>().Material = Flat;
+        Stand(Shapes.Build(shape), new(0, MathF.Max(0, height), 0)).Get<MeshRenderer>().Material = Shadowless;
 
     private Color Varied(Color color, float amount = 0.035f) => color.Darker(_dice.Value * _dice.Value * amount * 1.6f);
 }

@@ -20,13 +20,14 @@ public sealed partial class Landscape
         Circle(helm, center.AtHeight(0), radius, MetresASecond);
     }
 
+    /// <summary>They cast no shadows: from so high up those would cost a tenth of a frame.</summary>
     public void Gulls(Vector2 center, float radius, int count)
     {
         for (int i = 0; i < count; i++)
         {
             SceneObject[] wings = [new("Left wing"), new("Right wing")];
             var gull = _group.AddChild(new SceneObject("Gull") { Children = wings });
-            gull.Add(new MeshRenderer { Mesh = Passers.Gull, Limbs = [gull, .. wings] });
+            gull.Add(new MeshRenderer { Mesh = Passers.Gull, Material = Shadowless, Limbs = [gull, .. wings] });
             var aloft = center.AtHeight(_dice.Range(5, 7.5f));
             Circle(gull, aloft, radius * _dice.Range(0.7f, 1.2f), _dice.Range(2.2f, 3), bank: -16);
             Animate(time =>

@@ -47,20 +47,19 @@ public static class Quayside
     });
 
     /// <summary>A walk of planks that runs out from its origin towards +z, level with the quay.</summary>
-    public static Mesh Jetty(float length, float width = 1.3f) => Shapes.Build(s =>
+    public static Mesh Jetty(float length) => Shapes.Build(s =>
     {
         const float Plank = 0.42f;
+        const float Width = 1.3f;
         var weathered = Color.Hex(0xCDB38E);
         for (int i = 0; i < length / Plank; i++)
-            s.Box(new(0, -0.12f, (i + 0.5f) * Plank), new(width, 0.1f, Plank - 0.04f), weathered.Darker(i * 7 % 3 * 0.05f), 0);
+            s.Box(new(0, -0.12f, (i + 0.5f) * Plank), new(Width, 0.1f, Plank - 0.04f), weathered.Darker(i * 7 % 3 * 0.05f), 0);
         foreach (int side in Shapes.Sides)
         {
             for (float z = length; z > 0.5f; z -= 2.2f)
-                s.Post(new(side * width / 2, -1.6f, z), 0.11f, 1.95f, Palette.DarkWood, 6);
+                s.Post(new(side * Width / 2, -1.6f, z), 0.11f, 1.95f, Palette.DarkWood, 6);
         }
     });
-
-    public static Mesh Parasol(Color stripe) => Shapes.Build(s => Parasol(s, stripe));
 
     internal static void Parasol(Shapes s, Color stripe)
     {

@@ -41,6 +41,10 @@ public sealed partial class Shapes
     public Shapes Lathe(Vector3 at, Color color, int sides, params (float Radius, float Y)[] profile) =>
         Loft(color, Array.ConvertAll(profile, point => Circle(Above(at, point.Y), point.Radius, sides)));
 
+    /// <summary>A turned profile left open at both ends, where they would never be seen.</summary>
+    public Shapes Sleeve(Vector3 at, Color color, int sides, params (float Radius, float Y)[] profile) =>
+        Skin(color, Array.ConvertAll(profile, point => Circle(Above(at, point.Y), point.Radius, sides)), isCapped: false);
+
     /// <summary>An upright cylinder with a chamfered top.</summary>
     public Shapes Post(Vector3 at, float radius, float height, Color color, int sides = 10)
     {

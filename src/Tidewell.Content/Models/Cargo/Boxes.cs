@@ -6,9 +6,9 @@ public static class Boxes
     public const float Size = 0.56f;
     public const float Height = 0.48f;
 
-    public static readonly Mesh Outgoing = Box(Palette.Cardboard, Palette.Tape);
-    public static readonly Mesh Common = Box(Palette.Sky, Palette.White);
-    public static readonly Mesh Rare = Box(Palette.Violet, Palette.Gold);
+    public static readonly Mesh Outgoing = Shapes.Build(ShapeParcel);
+    public static readonly Mesh Common = Crate(Palette.Sky, Palette.Glass, glow: 0);
+    public static readonly Mesh Rare = Crate(Palette.Sun, Palette.Lamp, glow: 0.4f);
 
     public static readonly IReadOnlyDictionary<PackageRarity, (Mesh, Material)> Looks = new Dictionary<PackageRarity, (Mesh, Material)>
     {
@@ -23,7 +23,23 @@ public static class Boxes
         return new SceneObject("Box") { Components = [renderer, new PackageGameObject { MeshFilter = renderer }] };
     }
 
-    private static Mesh Box(Color color, Color tape) => Shapes.Build(shapes => shapes
-        .Box(default, new(Size, Height, Size), color, 0.03f)
-        .Box(new(0, 0.01f, 0), new(0.13f, Height, Size + 0.02f), tape, 0));
+    private static void ShapeParcel(Shapes shapes)
+    {
+        const float flaps = 0.06f;
+        shapes.Taper(default, new(Size - 0.05f, Height - flaps, Size - 0.05f), new(Size - 0.02f), Palette.Cardboard)
+            .Taper(new(0, Height - flaps, 0), new(Size, flaps, Size), new(Size - 0.06f), Palette.LightWood)
+            .Box(new(0, Height - 0.2f, 0), new(0.13f, 0.205f, Size - 0.005f), Palette.Tape, 0)
+            .Box(new(0, 0.1f, 0.08f), new(Size - 0.01f, 0.13f, 0.2f), Palette.White, 0);
+    }
+
+    /// <summary>Ribbed, with a lid of another colour let into its rim.</summary>
+    private static Mesh Crate(Color paint, Color lid, float glow) => Shapes.Build(shapes =>
+    {
+        const float rib = 0.12f;
+        using var glowing = shapes.Glowing(glow);
+        shapes.Box(default, new(Size - 0.06f, Height - rib, Size - 0.06f), Color.Lerp(paint, Palette.Navy, 0.25f), 0)
+            .Tile(new(0, Height + 0.005f, 0), new(Size - 0.2f), lid);
+        for (int i = 0; i < 3; i++)
+            shapes.Box(new(0, i * (Height - rib) / 2, 0), new(Size - 0.02f, rib, Size - 0.02f), paint, 0);
+    });
 }

@@ -4,7 +4,7 @@ namespace Tidewell.Content;
 public sealed class BoardingHop : Component
 {
     private const float Seconds = 0.4f;
-    private const float Height = 0.7f;
+    private const float Height = 0.8f;
 
     private bool _wasAboard;
     private Vector3 _lastSeen;
@@ -12,6 +12,7 @@ public sealed class BoardingHop : Component
     private float _progress = 1;
 
     public required CharacterGameObject Body { get; init; }
+    public required Figure Figure { get; init; }
 
     protected override void OnLateUpdate()
     {
@@ -22,11 +23,19 @@ public sealed class BoardingHop : Component
         if (_progress < 1)
         {
             _progress = MathF.Min(1, _progress + (float)GameTime.Delta / Seconds);
-            var arc = new Vector3(0, 4 * Height * _progress * (1 - _progress), 0);
-            Object.Position = Vector3.Lerp(_takeOff, Body.MeshRoot.Position, _progress) + arc;
+            var landing = Body.MeshRoot.Position;
+            Object.Position = isAboard ? Leap(_takeOff, landing, _progress) : Leap(landing, _takeOff, 1 - _progress);
         }
 
         _lastSeen = Object.Position;
         Body.Package.Enabled = Body.CharacterMesh.Enabled;
+        Figure.HideWithClothes();
     }
+
+    /// <summary>Across first and down last, so as to clear the ship's side and drop straight into a seat or a hatch.</summary>
+    private static Vector3 Leap(Vector3 pier, Vector3 seat, float share) =>
+        Vector3.Lerp(pier, seat, Ease.OutQuad.At(share)) with
+        {
+            Y = float.Lerp(pier.Y, seat.Y, Ease.InCubic.At(share)) + 4 * Height * share * (1 - share),
+        };
 }

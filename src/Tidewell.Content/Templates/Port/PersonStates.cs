@@ -6,6 +6,7 @@ public static class PersonStates
     private const string Idle = "Idle";
     private const string Fidget = "Toilet Waiting";
     private const string Seated = "Seated";
+    private const string Rowing = "Rowing";
     private const string Served = "Served";
 
     /// <summary>The triggers that end a walk. They come after a pause, by which time the next walk may have begun.</summary>
@@ -17,11 +18,11 @@ public static class PersonStates
     private static readonly (Type Prop, Pose Pose)[] Uses =
     [
         (typeof(Closet), Poses.Dress),
-        (typeof(Toilet), Poses.Sit),
+        (typeof(Toilet), Poses.Read),
         (typeof(Sink), Poses.Wash),
         (typeof(Table), Poses.Eat),
         (typeof(Fridge), Poses.Reach),
-        (typeof(OpenBuffet), Poses.Reach),
+        (typeof(OpenBuffet), Poses.Serve),
         (typeof(Kitchen), Poses.Cook),
     ];
 
@@ -40,7 +41,7 @@ public static class PersonStates
         foreach (var (prop, pose) in Uses)
         {
             var triggers = PropTriggers.Of(prop)!;
-            var end = Poses.Stand.Of(figure, triggers.End, loops: false);
+            var end = (prop == typeof(Closet) ? Poses.Cheer : Poses.Stand).Of(figure, triggers.End, loops: false);
             if (prop == typeof(Closet))
                 end.Event(0, () => person.Get<CharacterAnimation>().ChangeClothes());
             states.AddRange(pose.Of(figure, triggers.Start), end);
@@ -48,9 +49,22 @@ public static class PersonStates
         }
 
         // Neither a seat in a boat nor a drinks machine has a trigger of its own.
-        states.AddRange(Poses.Ride.Of(figure, Seated), Poses.Drink.Of(figure, Served));
-        ways.Add(Transition.When(_ => person.Get<CharacterMovement>().IsAboard, Seated, from: Idle));
-        ways.Add(Transition.When(_ => person.Get<FollowConstraint>().Enabled, Served, from: Idle));
+        states.AddRange(Poses.Ride.Of(figure, Seated), Poses.Row.Of(figure, Rowing), Poses.Drink.Of(figure, Served));
+        ways.AddRange(
+            Transition.When(_ => person.Get<CharacterMovement>().IsAboard, Seated, from: Idle),
+            Transition.When(_ => IsAtTheOars(person), Rowing, from: Seated),
+            Transition.When(_ => !IsAtTheOars(person), Seated, from: Rowing),
+            Transition.When(_ => IsAtTheDrinks(person), Served, from: Idle));
         return new Animator { States = states, Transitions = ways, Joints = figure.Joints };
     }
+
+    private static bool IsAtTheOars(SceneObject person) =>
+        person.Get<FollowConstraint>() is { SourceCount: > 0 } seat
+        && seat.GetSource(0).FindInParents<Oars>() is { ArePulling: true };
+
+    private static bool IsAtTheDrinks(SceneObject person) =>
+        person.Get<CharacterMovement>().Destination is ActivityAreaPropWaypointGameObject
+        {
+            ActivityAreaPropGameObject: WaterDispenserGameObject or HotDrinkServiceGameObject,
+        };
 }

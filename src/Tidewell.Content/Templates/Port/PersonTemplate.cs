@@ -10,14 +10,14 @@ public static class PersonTemplate
 
     public static CharacterGameObject Crew()
     {
-        var figure = new Figure();
+        var figure = new Figure(Dice.Looks.Pick(Townsfolk.Crew));
         var hop = new SceneObject("Hop") { Children = [figure.Object] };
         var meshRoot = new SceneObject("Mesh root") { LocalPosition = -WalkingHeight, Children = [hop] };
         var root = new SceneObject("Crew") { Tag = CharacterGameObject.Tag, Children = [meshRoot] };
 
         var body = root.Add(new CharacterGameObject
         {
-            CharacterMesh = figure.Renderer,
+            CharacterMesh = figure.Clothes,
             MeshRoot = meshRoot,
             ParentConstraint = root.Add(new FollowConstraint { Enabled = false }),
             Animator = root.Add(PersonStates.Crew(root, figure)),
@@ -29,7 +29,7 @@ public static class PersonTemplate
         body.CharacterIndicator = root.Add(Indicator(body, overTheHead));
         root.Add(new CharacterAnimation { CharacterGameObject = body });
         root.Add(new TriggerVisitor());
-        hop.Add(new BoardingHop { Body = body });
+        hop.Add(new BoardingHop { Body = body, Figure = figure });
         return body;
     }
 

@@ -8,13 +8,13 @@ public static class PileWorkerTemplate
 
     private static readonly Vector3 FacingTruck = Vector3.Zero;
     private static readonly Vector3 FacingPile = new(0, 180, 0);
-    private static readonly Vector3 Inside = new(-Lorries.DoorWidth / 2, Lorries.FloorHeight, Lorries.TailZ + 0.6f);
-    private static readonly Vector3 OnTheGround = new(-Lorries.DoorWidth / 2, 0, Lorries.TailZ - 0.8f);
-    private static readonly Vector3 InTheAir = Vector3.Lerp(Inside, OnTheGround, 0.6f) with { Y = Lorries.FloorHeight };
+    private static readonly Vector3 Inside = new(-Lorry.DoorWidth / 2, Lorry.FloorHeight, Lorry.TailZ + 0.6f);
+    private static readonly Vector3 OnTheGround = new(-Lorry.DoorWidth / 2, 0, Lorry.TailZ - 0.8f);
+    private static readonly Vector3 InTheAir = Vector3.Lerp(Inside, OnTheGround, 0.6f) with { Y = Lorry.FloorHeight };
 
     public static TruckPileWorkerGameObject Build(TruckGameObject truck, bool isIncoming)
     {
-        var figure = new Figure();
+        var figure = new Figure(Dice.Looks.Pick(Townsfolk.Crew));
         var meshRoot = new SceneObject("Mesh root") { LocalScale = Vector3.Zero, Children = [figure.Object] };
         var root = truck.Object.AddChild(new SceneObject("Pile worker") { Children = [meshRoot] });
         var box = PersonTemplate.CarriedBox(figure);
@@ -26,7 +26,7 @@ public static class PileWorkerTemplate
             TruckGameObject = truck,
             PackageGameObject = box,
             Package = box.MeshFilter,
-            CharacterMesh = figure.Renderer,
+            CharacterMesh = figure.Clothes,
             MeshRoot = meshRoot,
             ParentConstraint = root.Add(new FollowConstraint { Enabled = false }),
             Animator = root.Add(isIncoming
@@ -51,12 +51,12 @@ public static class PileWorkerTemplate
         States =
         [
             new Clip("Riding"),
-            Poses.Stand.Of(figure, start, loops: false, seconds: JumpSeconds)
+            Poses.Cheer.Of(figure, start, loops: false, seconds: JumpSeconds)
                 .Turn(body, (0, FacingPile))
                 .Scale(body, (0, 0.5f), (JumpSeconds * 0.6f, 1))
                 .Move(body, (0, Inside), (JumpSeconds * 0.6f, InTheAir, Ease.Linear), (JumpSeconds, OnTheGround, Ease.InQuad)),
             swing,
-            Poses.Stand.Of(figure, finish, loops: false, seconds: 0.3f)
+            Poses.Cheer.Of(figure, finish, loops: false, seconds: 0.3f)
                 .Turn(body, (0, FacingPile), (0.1f, FacingTruck))
                 .Scale(body, (0.1f, 1), (0.3f, 0, Ease.InQuad))
                 .Move(body, (0, OnTheGround), (0.12f, InTheAir, Ease.OutQuad), (0.3f, Inside, Ease.Linear)),

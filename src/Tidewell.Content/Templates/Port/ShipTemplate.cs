@@ -13,13 +13,14 @@ public sealed class ShipTemplate
     private readonly SceneObject _deck;
     private readonly SceneObject _counterAnchor;
     private readonly List<SceneObject> _seats = [];
-    private readonly List<SceneObject> _oars = [];
+    private readonly Oars _oars = new();
+    private readonly Figure _skipper = new(Townsfolk.Skipper);
     private readonly List<ShipPackageTransformHandler.ShipProperties> _hulls = [];
 
     public ShipTemplate(int maxLevel)
     {
         _voyage = _root.AddChild(new SceneObject("Voyage"));
-        _deck = _voyage.AddChild(new SceneObject("Deck"));
+        _deck = _voyage.AddChild(new SceneObject("Deck") { Components = [_oars], Children = [Skipper()] });
         _counterAnchor = _voyage.AddChild(new SceneObject("Counter anchor"));
         for (int seat = 0; seat < MostCrew; seat++)
             _seats.Add(_deck.AddChild(new SceneObject("Seat")));
@@ -42,7 +43,7 @@ public sealed class ShipTemplate
         Ship.ShipPile = _deck.Add(new ShipPile { ShipGameObject = Ship, Boxes = boxes });
         Ship.ShipCrewCount = CrewCounter.Build(Ship, _counterAnchor);
         _root.AddChild(Ship.ShipCrewCount.Object);
-        _root.Add(new FTUEBoatAndShipAnimation { ShipGameObject = Ship, Paddles = _oars });
+        _root.Add(new FTUEBoatAndShipAnimation { ShipGameObject = Ship, Paddles = _oars.Blades });
         _root.Add(new ShipPackageTransformHandler { ShipGameObject = Ship, ShipLevelsList = _hulls });
     }
 
@@ -80,7 +81,7 @@ public sealed class ShipTemplate
             Components = [new MeshRenderer { Mesh = boat.Mesh }, new LifeCycleMethods { OnEnable = () => FitOut(boat) }],
         });
         foreach (var rowlock in boat.Rowlocks)
-            _oars.Add(hull.AddChild(Oar(rowlock)));
+            hull.AddChild(_oars.Fit(rowlock));
         if (boat.Funnel is { } funnel)
         {
             var steam = new ParticleEmitter { Style = Particles.Steam, PlayOnEnable = true };
@@ -90,17 +91,20 @@ public sealed class ShipTemplate
         _hulls.Add(new(hull, boat.Boxes));
     }
 
-    private static SceneObject Oar(Vector3 rowlock) => new("Oar")
+    private SceneObject Skipper()
     {
-        LocalPosition = rowlock,
-        LocalScale = new(MathF.Sign(rowlock.X), 1, 1),
-        Components = [new MeshRenderer { Mesh = Boats.Oar }],
-    };
+        _skipper.Clothes.Mesh = Wardrobe.Skipper;
+        _skipper.Object.LocalRotation = Rotations.Heading(-30);
+        _skipper.Object.Add(new Animator { States = [Poses.Hail.Of(_skipper, "On watch")], Joints = _skipper.Joints });
+        return _skipper.Object;
+    }
 
     private void FitOut(Boat boat)
     {
         // Straight overhead the counter would hide the pier and the crew on it, so it floats off the open side.
-        _counterAnchor.LocalPosition = new(-boat.Width / 2 - 1.9f, 1, Boat.SternZ + boat.Length / 2 + 0.8f);
+        _counterAnchor.LocalPosition = new(-boat.Width / 2 - 2.3f, 0.3f, Boat.SternZ + boat.Length / 2 + 0.8f);
+        _skipper.Object.Active = boat.Lookout is not null;
+        _skipper.Object.LocalPosition = boat.Lookout ?? default;
         for (int seat = 0; seat < _seats.Count; seat++)
             _seats[seat].LocalPosition = boat.Seats[seat % boat.Seats.Count] + PersonTemplate.WalkingHeight;
     }

@@ -17,7 +17,7 @@ public static class TruckTemplate
 
     public static TruckGameObject Build(Vector2 pile, float accessRoadX, float mainRoadZ, bool isIncoming)
     {
-        var look = isIncoming ? Lorries.Blue : Lorries.Red;
+        var look = isIncoming ? Lorry.Blue : Lorry.Red;
         var door = Part("Door", look.Door);
         door.Object.LocalPosition = new(0, 0, DoorShut);
         var (cab, cargo) = (Part("Cab", look.Cab), Part("Cargo", look.Cargo));
@@ -27,6 +27,8 @@ public static class TruckTemplate
             LocalScale = Vector3.Zero,
             Children = [cab.Object, cargo.Object, DoorRail(door.Object)],
         };
+
+        cab.Limbs = [root, .. Lorry.Axles.Select(at => root.AddChild(new SceneObject("Axle") { LocalPosition = at }))];
 
         var truck = root.Add(new TruckGameObject { DoorJoint = door.Object, DoorGeo = door, TruckGeo = cab, CargoGeo = cargo });
         var bay = pile + new Vector2(BayFromPile, 0);
@@ -45,7 +47,7 @@ public static class TruckTemplate
     /// <summary>Runs across the tail, so that the left door slides behind the right one.</summary>
     private static SceneObject DoorRail(SceneObject door) => new("Door rail")
     {
-        LocalPosition = new(DoorShut - Lorries.DoorWidth / 2, Lorries.FloorHeight, Lorries.TailZ),
+        LocalPosition = new(DoorShut - Lorry.DoorWidth / 2, Lorry.FloorHeight, Lorry.TailZ),
         LocalRotation = Rotations.Heading(270),
         Children = [door],
     };
@@ -68,14 +70,22 @@ public static class TruckTemplate
 
         TruckAnimation Events() => truck.TruckAnimation;
 
+        void Roll(Route route, float distance)
+        {
+            route.Place(truck.Object, distance);
+            var axles = truck.TruckGeo.Limbs;
+            for (int axle = Lorry.FirstAxleLimb; axle < axles.Count; axle++)
+                axles[axle].LocalEulerAngles = new(float.RadiansToDegrees(distance / Lorry.WheelRadius), 0, 0);
+        }
+
         void Steer(float time)
         {
             if (time < turned)
-                inward.Place(truck.Object, inward.Length * Ease.OutQuad.At(time / turned));
+                Roll(inward, inward.Length * Ease.OutQuad.At(time / turned));
             else if (time < parked)
-                yard.Place(truck.Object, yard.Length * (1 - Ease.InOutQuad.At((time - turned) / BackUpSeconds)));
+                Roll(yard, yard.Length * (1 - Ease.InOutQuad.At((time - turned) / BackUpSeconds)));
             else
-                outward.Place(truck.Object, outward.Length * Ease.InQuad.At(MathF.Max(0, time - leaving) / (gone - leaving)));
+                Roll(outward, outward.Length * Ease.InQuad.At(MathF.Max(0, time - leaving) / (gone - leaving)));
         }
 
         return new Clip("Drive", gone) { Loops = true }

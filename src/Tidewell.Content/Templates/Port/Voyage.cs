@@ -17,7 +17,7 @@ public static class Voyage
     /// <param name="ship">Carries the component that hears the clips' events.</param>
     /// <param name="mover">Goes along the route.</param>
     /// <param name="deck">Rolls with the sea.</param>
-    public static Animator Build(SceneObject ship, SceneObject mover, SceneObject deck, IReadOnlyList<SceneObject> oars)
+    public static Animator Build(SceneObject ship, SceneObject mover, SceneObject deck, Oars oars)
     {
         ShipAnimation Events() => ship.Get<FTUEBoatAndShipAnimation>();
 
@@ -26,22 +26,25 @@ public static class Voyage
             .Number(at => Outward.Place(mover, at), (CastOffSeconds, 0), (seconds, Outward.Length, Ease.InQuad))
             .Scale(mover, (seconds - HorizonSeconds, 1), (seconds, 0))
             .Track(time => Roll(deck, bowLift * float.SinPi(time / seconds)))
-            .Pose(time => Row(oars, time))
+            .Track(time => oars.IsUnderWay = time > CastOffSeconds / 2)
+            .Pose(_ => oars.Pull())
             .AtEnd(() => Events().OnShipDeparture());
 
         var home = new Clip("Homeward", HomeSeconds)
             .Number(at => Homeward.Place(mover, at, facingBack: true), (0, Homeward.Length), (HomeSeconds, 0, Ease.OutQuad))
             .Scale(mover, (0, 0), (HorizonSeconds, 1))
             .Track(_ => Roll(deck, 0))
-            .Pose(time => Row(oars, time));
+            .Pose(_ => oars.Pull());
         var backIn = new Clip("Backing in", BackInSeconds)
             .Number(at => Outward.Place(mover, at), (0, TurningRoom), (BackInSeconds, 0))
             .Track(_ => Roll(deck, 0))
+            .Track(time => oars.IsUnderWay = time < BackInSeconds)
+            .Pose(_ => oars.Pull())
             .AtEnd(() => Events().RaiseShipArrival());
 
         return new Animator
         {
-            Joints = oars,
+            Joints = oars.Blades,
             States =
             [
                 new Clip("Berthed", 1) { Loops = true }.Track(_ => Roll(deck, 0)),
@@ -67,17 +70,8 @@ public static class Voyage
         double swell = GameTime.Now + deck.Parent!.Parent!.LocalPosition.X;
         float Wave(double rate) => (float)Math.Sin(swell * rate);
 
-        deck.LocalPosition = new(0, 0.05f * Wave(1.7), 0);
+        // A planing boat rises as its bow does, or the sea would come in over the stern.
+        deck.LocalPosition = new(0, 0.05f * Wave(1.7) + 0.055f * bowLift, 0);
         deck.LocalRotation = Rotations.Euler(0.8f * Wave(1.1) - bowLift, 0, 1.6f * Wave(1.4));
-    }
-
-    private static void Row(IReadOnlyList<SceneObject> oars, float time)
-    {
-        var (sweep, dip) = float.SinCosPi(time * 2);
-        for (int i = 0; i < oars.Count; i++)
-        {
-            float side = oars[i].LocalScale.X;
-            oars[i].LocalRotation = Rotations.Euler(0, side * 28 * sweep, side * (-48 - 12 * dip));
-        }
     }
 }

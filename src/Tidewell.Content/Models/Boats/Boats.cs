@@ -1,0 +1,19 @@
+namespace Tidewell.Content;
+
+/// <summary>The boat of each dock level: rowing boats for 4, launches for up to 6, then ships whose crew go below.</summary>
+public static class Boats
+{
+    public const int FirstSpeedBoatLevel = 3;
+    public const int LastSpeedBoatLevel = 5;
+
+    private static readonly Boat[] Fleet =
+    [
+        RowingBoats.Dinghy(), RowingBoats.Skiff(),
+        Launches.Runabout(), Launches.Racer(), Launches.Cruiser(),
+        FishingBoats.Smack(), FishingBoats.Trawler(),
+        Tugs.Harbour(), Tugs.Ocean(),
+        Freighters.Coaster(), Freighters.Trader(), Freighters.Liner(), Freighters.Flagship(),
+    ];
+
+    public static Boat AtLevel(int level) => Fleet[Math.Clamp(level, 1, Fleet.Length) - 1];
+}

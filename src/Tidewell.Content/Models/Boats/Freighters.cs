@@ -1,0 +1,106 @@
+namespace Tidewell.Content;
+
+/// <summary>Little ships with the bridge aft, containers amidships, and more of both as they grow.</summary>
+internal static class Freighters
+{
+    private const float Storey = 0.9f;
+    private const float ContainerHeight = 0.72f;
+
+    public static Boat Coaster() => Freighter(
+        Steel(8.5f, Palette.Pine), trim: Palette.Coral, storeys: 1, [[Palette.Sun], [Palette.Sky]]);
+
+    public static Boat Trader() => Freighter(
+        Steel(8.7f, Palette.Berry) with { Bottom = Palette.Ink },
+        trim: Palette.Teal,
+        storeys: 2,
+        [[Palette.Teal], [Palette.Sun], [Palette.Sky]]);
+
+    public static Boat Liner() => Freighter(
+        Steel(8.9f, Palette.Navy),
+        trim: Palette.Coral,
+        storeys: 2,
+        [[Palette.Coral], [Palette.Teal, Palette.Sun], [Palette.Sun, Palette.Sky]]);
+
+    public static Boat Flagship() => Freighter(
+        Steel(9, Palette.White) with { Bottom = Palette.Navy, Stripe = Palette.Navy, Rail = Palette.Gold },
+        trim: Palette.Gold,
+        storeys: 2,
+        [[Palette.Teal, Palette.Coral], [Palette.Coral, Palette.Sun], [Palette.Sun, Palette.Sky]],
+        isDressed: true);
+
+    private static Hull Steel(float length, Color paint) =>
+        new(length, Width: 3, Side: 1.5f, Deck: 1.3f) { Paint = paint, Sheer = 0.55f, Fullness = 1.35f };
+
+    /// <param name="stacks">The containers from left to right, each stack from the bottom up.</param>
+    private static Boat Freighter(Hull hull, Color trim, int storeys, Color[][] stacks, bool isDressed = false)
+    {
+        float bridge = storeys * Storey;
+        var (hatch, cargo) = (hull.OnDeck(2.95f, 0.6f), hull.OnDeck(6.2f, up: 0.14f));
+        var (smoke, masthead) = (hull.OnDeck(0.65f, up: bridge + 1.9f), hull.OnDeck(1.7f, up: bridge + 2.3f));
+        var mesh = Shapes.Build(shapes =>
+        {
+            hull.Shape(shapes);
+            for (int storey = 0; storey < storeys; storey++)
+                shapes.Cabin(hull.OnDeck(1.3f, up: storey * Storey), new(2.2f - 0.2f * storey, Storey, 2.1f), trim);
+            shapes.Wheelhouse(hull.OnDeck(1.75f, up: bridge), new(2.3f, 0.95f, 1.05f), trim);
+            shapes.Funnel(smoke, 0.38f, 1.9f, isDressed ? Palette.Navy : trim, isDressed ? trim : Palette.White);
+            shapes.Mast(masthead, 1.25f, Palette.White);
+            shapes.Hatch(hatch, trim);
+            shapes.Pallet(cargo, Palette.DarkSteel);
+            shapes.AlongSides(hull, 0.46f, Fittings.Porthole, 0.12f, 0.24f, 0.32f, 0.4f, 0.48f);
+            shapes.AlongSides(hull, 0.55f, ShapeAnchor, 0.87f);
+            ShapeCrane(shapes, hull.OnDeck(2.95f, -0.75f));
+            ShapeStacks(shapes, hull.OnDeck(4.5f), stacks);
+
+            float staff = isDressed ? 1.7f : 0.9f;
+            shapes.Flagstaff(hull.Bow - new Vector3(0, 0, 0.1f), staff, Palette.Coral);
+            if (isDressed)
+                shapes.Bunting(masthead, hull.Bow + new Vector3(0, staff, -0.1f));
+        });
+        return new(hull, mesh, Fittings.Below(hatch), Fittings.BoxesAround(cargo))
+        {
+            Funnel = smoke,
+            Lookout = hull.OnDeck(7.4f),
+        };
+    }
+
+    private static void ShapeStacks(Shapes shapes, Vector3 at, Color[][] stacks)
+    {
+        for (int stack = 0; stack < stacks.Length; stack++)
+        {
+            for (int tier = 0; tier < stacks[stack].Length; tier++)
+            {
+                using (shapes.At(at + new Vector3((stack - (stacks.Length - 1) / 2f) * 0.82f, tier * ContainerHeight, 0)))
+                    ShapeContainer(shapes, stacks[stack][tier]);
+            }
+        }
+    }
+
+    private static void ShapeContainer(Shapes shapes, Color paint)
+    {
+        shapes.Box(default, new(0.73f, ContainerHeight - 0.03f, 1.76f), Color.Lerp(paint, Palette.Navy, 0.15f), 0);
+        for (int rib = -2; rib <= 2; rib++)
+            shapes.Box(new(0, 0, rib * 0.39f), new(0.78f, ContainerHeight, 0.24f), paint, 0);
+        foreach (int side in Shapes.Sides)
+            shapes.Box(new(side * 0.1f, 0.08f, 0.9f), new(0.04f, ContainerHeight - 0.16f, 0.03f), Palette.White, 0);
+    }
+
+    private static void ShapeCrane(Shapes shapes, Vector3 at)
+    {
+        Vector3 tip = new(-1.25f, 2.2f, 0.1f);
+        using var frame = shapes.At(at);
+        shapes.Post(default, 0.2f, 0.9f, Palette.DarkSteel, 8)
+            .Box(new(0, 0.85f, 0), new(0.55f, 0.5f, 0.6f), Palette.Orange)
+            .Beam(new(0, 1.15f, 0), tip, 0.18f, Palette.Orange)
+            .Rod(tip, tip with { Y = 1.55f }, 0.02f, Palette.Ink, 3)
+            .Ball(tip with { Y = 1.5f }, 0.1f, Palette.Ink, 5);
+    }
+
+    private static void ShapeAnchor(Shapes shapes)
+    {
+        using var frame = shapes.At(new(0, 0, 0.1f), pitch: 14);
+        shapes.Beam(new(0, -0.3f, 0), new(0, 0.3f, 0), 0.08f, Palette.Steel).Beam(new(-0.14f, 0.16f, 0), new(0.14f, 0.16f, 0), 0.07f, Palette.Steel);
+        foreach (int side in Shapes.Sides)
+            shapes.Beam(new(0, -0.32f, 0), new(side * 0.26f, -0.12f, 0), 0.08f, Palette.Steel);
+    }
+}

@@ -1,0 +1,131 @@
+namespace Tidewell.Content;
+
+/// <summary>A truck, centred on its origin with the cab towards +z. The left (-x) half of the tail is the doorway.</summary>
+/// <param name="Cab">With the chassis, and the wheels on a limb for each of the <see cref="Axles"/>.</param>
+/// <param name="Door">Stands on its origin with its width along z and its outside towards -x.</param>
+public sealed record Lorry(Mesh Cab, Mesh Cargo, Mesh Door)
+{
+    public const float TailZ = -2.3f;
+    public const float FloorHeight = 0.75f;
+    public const float DoorWidth = 0.86f;
+    public const float WheelRadius = 0.42f;
+    public const int FirstAxleLimb = 1;
+
+    private const float Width = 1.96f;
+    private const float HoldHeight = 1.75f;
+    private const float HoldLength = 3.1f;
+    private const float HoldMiddle = TailZ + HoldLength / 2;
+
+    public static readonly IReadOnlyList<Vector3> Axles = [new(0, WheelRadius, 1.5f), new(0, WheelRadius, -1.35f)];
+
+    public static readonly Lorry Blue = Painted(Palette.Sky);
+    public static readonly Lorry Red = Painted(Palette.Coral);
+
+    private static Lorry Painted(Color paint) => new(
+        Shapes.Build(shapes =>
+        {
+            ShapeChassis(shapes);
+            ShapeCab(shapes, paint);
+            ShapeDriver(shapes, paint);
+        }),
+        Shapes.Build(shapes => ShapeHold(shapes, paint)),
+        Shapes.Build(shapes => ShapeDoor(shapes, paint)));
+
+    private static void ShapeChassis(Shapes shapes)
+    {
+        shapes.Box(new(0, 0.35f, 0), new(1.4f, 0.4f, 4.4f), Palette.Ink, 0)
+            .Box(new(0, 0.32f, 2.36f), new(1.95f, 0.26f, 0.24f), Palette.LightSteel)
+            .Box(new(0, 0.42f, TailZ), new(1.95f, 0.2f, 0.2f), Palette.DarkSteel, 0)
+            .Rod(new(-0.75f, 0.48f, -0.5f), new(-0.75f, 0.48f, 0.5f), 0.22f, Palette.LightSteel, 8);
+        foreach (int side in Shapes.Sides)
+        {
+            using (shapes.Glowing())
+            {
+                shapes.Box(new(side * 0.75f, 0.46f, TailZ - 0.1f), new(0.3f, 0.12f, 0.04f), Palette.Coral, 0)
+                    .Rod(new(side * 0.64f, 0.88f, 2.3f), new(side * 0.64f, 0.88f, 2.4f), 0.16f, Palette.Lamp, 8);
+            }
+
+            for (int axle = 0; axle < Axles.Count; axle++)
+            {
+                using (shapes.Limb(FirstAxleLimb + axle))
+                using (shapes.At(new(side * 0.7f, 0, 0), roll: -side * 90))
+                    ShapeWheel(shapes);
+            }
+        }
+    }
+
+    private static void ShapeWheel(Shapes shapes)
+    {
+        using (shapes.Smooth())
+            shapes.Post(default, WheelRadius, 0.34f, Palette.Ink, 12);
+        shapes.Disc(new(0, 0.345f, 0), 0.24f, Palette.White, 10).Tile(new(0, 0.35f, 0), new(0.44f, 0.11f), Palette.Steel);
+    }
+
+    private static void ShapeCab(Shapes shapes, Color paint)
+    {
+        shapes.Box(new(0, 0.5f, 1.62f), new(1.86f, 0.85f, 1.48f), paint, 0.14f)
+            .Taper(new(0, 1.35f, 1.55f), new(1.68f, 0.68f, 1.26f), new(1.58f, 1), Palette.DarkGlass, new(0, -0.13f))
+            .Box(new(0, 1.35f, 1), new(1.76f, 0.68f, 0.24f), paint, 0)
+            .Box(new(0, 2.02f, 1.46f), new(1.8f, 0.17f, 1.22f), paint, 0.08f)
+            .Box(new(0, 0.7f, 2.36f), new(0.76f, 0.4f, 0.04f), Palette.Ink, 0);
+        using (shapes.Glowing(0.6f))
+            shapes.Box(new(0, 2.19f, 1.6f), new(0.6f, 0.14f, 0.22f), Palette.Sun);
+        foreach (int side in Shapes.Sides)
+        {
+            shapes.Beam(new(side * 0.82f, 1.33f, 2.16f), new(side * 0.78f, 2.04f, 1.9f), 0.11f, paint)
+                .Box(new(side * 1.02f, 1.35f, 2.1f), new(0.18f, 0.3f, 0.07f), Palette.Ink, 0)
+                .Box(new(side * 0.9f, 0.88f, 1.5f), new(0.3f, 0.1f, 1), Palette.White, 0.04f);
+        }
+    }
+
+    /// <summary>Leaning out of the window to watch the way back.</summary>
+    private static void ShapeDriver(Shapes shapes, Color paint)
+    {
+        shapes.Rod(new(-0.96f, 1.38f, 1.3f), new(-0.96f, 1.38f, 1.75f), 0.09f, Palette.White)
+            .Ball(new(-0.96f, 1.39f, 1.8f), 0.1f, Townsfolk.Driver.Skin, 5);
+        using (shapes.At(new(-0.9f, 1.68f, 1.48f), yaw: -115, pitch: -8, scale: 0.85f))
+        using (shapes.Smooth())
+        {
+            Townsfolk.Driver.ShapeHead(shapes);
+            Hats.Cap(Palette.White, paint)(shapes);
+        }
+    }
+
+    private static void ShapeHold(Shapes shapes, Color paint)
+    {
+        const float recess = 0.6f;
+        const float roof = FloorHeight + HoldHeight;
+        shapes.Box(new(0, FloorHeight, HoldMiddle + recess / 2), new(Width - 0.1f, HoldHeight, HoldLength - recess), Palette.Ink, 0)
+            .Box(new(0, FloorHeight - 0.12f, HoldMiddle), new(Width + 0.06f, 0.16f, HoldLength + 0.06f), paint, 0)
+            .Box(new(0, FloorHeight, HoldMiddle + HoldLength / 2), new(Width, HoldHeight, 0.06f), Palette.White, 0)
+            .Box(new(0, roof - 0.04f, HoldMiddle), new(Width + 0.06f, 0.18f, HoldLength + 0.14f), Palette.White, 0.09f)
+            .Box(new(0, roof + 0.1f, HoldMiddle), new(0.7f, 0.06f, HoldLength - 0.3f), paint, 0.03f)
+            .Box(new(-0.45f, FloorHeight, TailZ + 0.55f), new(0.56f, 0.5f, 0.4f), Palette.Cardboard, 0);
+        using (shapes.At(new(DoorWidth / 2, FloorHeight, TailZ - 0.07f), yaw: 270))
+            ShapeDoor(shapes, paint);
+
+        foreach (int side in Shapes.Sides)
+        {
+            shapes.Box(new(side * (Width / 2 - 0.06f), FloorHeight, HoldMiddle), new(0.12f, HoldHeight, HoldLength), Palette.White, 0);
+            using (shapes.At(new(side * Width / 2, FloorHeight, HoldMiddle), yaw: side * 90, pitch: 90))
+                ShapeLivery(shapes, paint);
+        }
+    }
+
+    /// <summary>A sun over waves, lying flat with its top towards -z.</summary>
+    private static void ShapeLivery(Shapes shapes, Color paint)
+    {
+        const int waves = 5;
+        const float wave = HoldLength / waves;
+        shapes.Disc(new(0, 0.005f, -0.95f), 0.52f, Palette.Sun).Tile(new(0, 0.01f, -0.22f), new(HoldLength, 0.44f), paint);
+        for (int i = 0; i < waves; i++)
+            shapes.Disc(new((i - 2) * wave, 0.01f, -0.42f), wave / 2, paint, 10);
+    }
+
+    private static void ShapeDoor(Shapes shapes, Color paint)
+    {
+        shapes.Box(new(-0.03f, 0.04f, 0), new(0.05f, HoldHeight - 0.08f, DoorWidth), paint, 0);
+        foreach (int side in Shapes.Sides)
+            shapes.Box(new(-0.06f, 0.2f, side * 0.22f), new(0.015f, HoldHeight - 0.4f, 0.06f), Palette.White, 0);
+    }
+}

@@ -1,0 +1,61 @@
+namespace Tidewell.Content;
+
+/// <summary>Headgear, drawn about the middle of a head and pushed well back, so that no brim hides a face from above.</summary>
+public static class Hats
+{
+    public static Action<Shapes> HardHat(Color color) => Worn(shapes =>
+    {
+        Crown(shapes, color);
+        shapes.Sleeve(new(0, 0, 0.035f), color, 10, (0.45f, -0.01f), (0.34f, 0.05f))
+            .Profile(default, 0.11f, Color.Lerp(color, Palette.White, 0.45f), (-0.3f, 0.17f), (-0.12f, 0.33f), (0.12f, 0.33f), (0.3f, 0.17f));
+    });
+
+    public static Action<Shapes> Cap(Color color, Color peak) => Worn(shapes =>
+    {
+        Crown(shapes, color);
+        Peak(shapes, peak);
+    });
+
+    public static Action<Shapes> Beanie(Color color, Color bobble) => Worn(shapes =>
+    {
+        Crown(shapes, color);
+        shapes.Sleeve(default, bobble, 10, (0.4f, -0.03f), (0.385f, 0.08f)).Ball(new(0, 0.36f, 0), 0.11f, bobble, 5);
+    });
+
+    public static Action<Shapes> Straw(Color ribbon) => Worn(shapes =>
+    {
+        Crown(shapes, Palette.Sand);
+        shapes.Sleeve(default, Palette.Sand, 10, (0.53f, -0.03f), (0.36f, 0.03f))
+            .Sleeve(default, ribbon, 10, (0.4f, 0.02f), (0.375f, 0.12f));
+    });
+
+    public static Action<Shapes> Sailor(Color band, Color bobble) => Worn(shapes =>
+    {
+        FlatTop(shapes, band);
+        shapes.Ball(new(0, 0.32f, 0), 0.09f, bobble, 5);
+    });
+
+    public static Action<Shapes> Officer(Color band) => Worn(shapes =>
+    {
+        FlatTop(shapes, band);
+        Peak(shapes, band);
+        shapes.Box(new(0, 0.07f, 0.39f), new(0.13f, 0.12f, 0.05f), Palette.Sun, 0);
+    });
+
+    private static Action<Shapes> Worn(Action<Shapes> hat) => shapes =>
+    {
+        using (shapes.At(default, pitch: -26))
+        using (shapes.At(new(0, 0.13f, 0)))
+            hat(shapes);
+    };
+
+    private static void Crown(Shapes shapes, Color color) =>
+        shapes.Sleeve(default, color, 10, (0.385f, 0), (0.35f, 0.13f), (0.22f, 0.255f), (0, 0.3f));
+
+    private static void FlatTop(Shapes shapes, Color band) => shapes
+        .Sleeve(default, band, 10, (0.38f, -0.01f), (0.37f, 0.11f))
+        .Sleeve(default, Palette.White, 10, (0.36f, 0.1f), (0.42f, 0.18f), (0.3f, 0.25f), (0, 0.27f));
+
+    private static void Peak(Shapes shapes, Color color) =>
+        shapes.Extrude(default, 0.03f, color, (-0.29f, 0.2f), (-0.19f, 0.53f), (0.19f, 0.53f), (0.29f, 0.2f));
+}

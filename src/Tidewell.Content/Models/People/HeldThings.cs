@@ -1,0 +1,42 @@
+namespace Tidewell.Content;
+
+/// <summary>What people hold, about the right hand and upright when that arm points straight ahead.</summary>
+public static class HeldThings
+{
+    public static readonly Mesh Burger = Shapes.Build(shapes =>
+    {
+        using (shapes.At(new(-0.14f, -0.06f, 0.07f)))
+        {
+            shapes.Post(default, 0.16f, 0.05f, Palette.Cardboard, 8)
+                .Post(new(0, 0.05f, 0), 0.175f, 0.05f, Palette.DarkWood, 8)
+                .Disc(new(0, 0.105f, 0), 0.2f, Palette.LightLeaf, 7)
+                .Dome(new(0, 0.11f, 0), 0.16f, 0.1f, Palette.Orange, 8);
+        }
+    });
+
+    public static readonly Mesh Newspaper = Shapes.Build(shapes =>
+    {
+        using (shapes.At(new(-0.3f, -0.14f, 0.08f), pitch: 5))
+        {
+            shapes.Box(default, new(0.62f, 0.36f, 0.02f), Palette.White, 0)
+                .Box(new(0, 0.25f, 0), new(0.5f, 0.06f, 0.03f), Palette.Navy, 0)
+                .Box(new(0.14f, 0.05f, 0), new(0.22f, 0.15f, 0.03f), Palette.Sky, 0)
+                .Box(new(-0.13f, 0.05f, 0), new(0.24f, 0.15f, 0.03f), Palette.LightSteel, 0);
+        }
+    });
+
+    public static readonly Mesh Cup = Shapes.Build(shapes => shapes
+        .Lathe(new(-0.03f, -0.08f, 0.08f), Palette.Coral, 8, (0.07f, 0), (0.1f, 0.23f))
+        .Disc(new(-0.03f, 0.155f, 0.08f), 0.08f, Palette.White, 8));
+
+    public static readonly Mesh Plate = Shapes.Build(shapes => shapes
+        .Lathe(new(0, 0.05f, 0.1f), Palette.White, 10, (0.14f, 0), (0.23f, 0.04f))
+        .Dome(new(0.05f, 0.09f, 0.08f), 0.1f, 0.1f, Palette.Orange, 6)
+        .Dome(new(-0.08f, 0.09f, 0.14f), 0.08f, 0.07f, Palette.Leaf, 6));
+
+    public static readonly Mesh Pan = Shapes.Build(shapes => shapes
+        .Beam(default, new(0, 0.03f, 0.2f), 0.05f, Palette.DarkWood)
+        .Lathe(new(0, 0, 0.36f), Palette.Ink, 10, (0.15f, 0), (0.2f, 0.06f))
+        .Disc(new(0, 0.065f, 0.36f), 0.13f, Palette.White, 7)
+        .Disc(new(0, 0.07f, 0.36f), 0.06f, Palette.Sun, 6));
+}

@@ -1,0 +1,99 @@
+namespace Tidewell.Content;
+
+/// <summary>Someone's head and hands, which stay the same whatever they wear.</summary>
+public sealed record Person(Color Skin, Color Hair, Hairdo Hairdo)
+{
+    private const float HeadRadius = 0.34f;
+    private const float HairRadius = 0.37f;
+
+    private static readonly Color Eyes = Color.Hex(0x1D1B2B);
+    private static readonly Color Lips = Color.Hex(0x8C2F39);
+
+    /// <summary>Draws about the middle of the head, which is a little wider than it is high.</summary>
+    public static void OnHead(Shapes shapes, Action draw)
+    {
+        using (shapes.Limb(Figure.HeadLimb))
+        using (shapes.At(new(0, 0.28f, 0.02f)))
+        using (shapes.Stretched(new(1.07f, 1, 1)))
+        using (shapes.Smooth())
+            draw();
+    }
+
+    public void Shape(Shapes shapes)
+    {
+        OnHead(shapes, () => ShapeHead(shapes));
+        foreach (int side in Shapes.Sides)
+        {
+            using (shapes.Limb(Figure.ArmLimb(side)))
+            using (shapes.Smooth())
+                shapes.Ball(new(0, -Figure.ArmLength, 0), 0.1f, Skin, 5);
+        }
+    }
+
+    /// <summary>The head alone, about the origin.</summary>
+    public void ShapeHead(Shapes shapes)
+    {
+        // A little glow keeps a face readable on the shady side.
+        using (shapes.Glowing(0.3f))
+        {
+            shapes.Ball(default, HeadRadius, Skin, 10);
+            ShapeFace(shapes);
+        }
+
+        using (shapes.At(default, pitch: -40, roll: 7))
+            shapes.Lathe(default, Hair, 10, (0.35f, -0.06f), (HairRadius, 0.08f), (0.29f, 0.24f), (0.12f, 0.355f));
+        using (shapes.At(new(0.07f, 0.205f, 0.225f), yaw: 14, pitch: -38, roll: -16))
+            shapes.Ball(default, new Vector3(0.22f, 0.1f, 0.085f), Hair, 6);
+        ShapeHairdo(shapes);
+    }
+
+    /// <summary>An oval painted on the head, at an angle round from the nose and up from it.</summary>
+    private static void Dab(Shapes shapes, float round, float up, Vector2 radii, Color color, int coat = 0)
+    {
+        using (shapes.At(default, round, 90 - up))
+        using (shapes.Stretched(new(radii.X, 1, radii.Y)))
+            shapes.Disc(new(0, HeadRadius + coat * 0.006f, 0), 1, color, 6);
+    }
+
+    private void ShapeFace(Shapes shapes)
+    {
+        foreach (int side in Shapes.Sides)
+        {
+            Dab(shapes, side * 22, 1, new(0.054f, 0.076f), Eyes);
+            Dab(shapes, side * 22 - 2, 5, new(0.02f, 0.022f), Palette.White, coat: 1);
+            Dab(shapes, side * 40, -16, new(0.05f, 0.04f), Color.Lerp(Skin, Palette.Coral, 0.45f));
+        }
+
+        using (shapes.At(new(0, 0, Hairdo == Hairdo.Beard ? 0.05f : 0), pitch: 19))
+        using (shapes.At(new(0, 0, HeadRadius)))
+            shapes.Face(Lips, new(0.075f, 0.025f, 0), new(-0.075f, 0.025f, 0), new(-0.04f, -0.035f, 0), new(0.04f, -0.035f, 0));
+    }
+
+    private void ShapeHairdo(Shapes shapes)
+    {
+        void Tuft(Vector3 at, Vector3 radii) => shapes.Ball(at, radii, Hair, 6);
+
+        switch (Hairdo)
+        {
+            case Hairdo.Bob:
+                Tuft(new(0, -0.1f, -0.18f), new(0.47f, 0.3f, 0.25f));
+                break;
+            case Hairdo.Bunches:
+                Tuft(new(-0.38f, -0.1f, -0.1f), new(0.14f, 0.17f, 0.14f));
+                Tuft(new(0.38f, -0.1f, -0.1f), new(0.14f, 0.17f, 0.14f));
+                break;
+            case Hairdo.Ponytail:
+                Tuft(new(0, -0.2f, -0.42f), new(0.13f, 0.27f, 0.14f));
+                break;
+            case Hairdo.Bun:
+                Tuft(new(0, -0.1f, -0.42f), new(0.17f));
+                break;
+            case Hairdo.Beard:
+                Tuft(new(0, -0.2f, 0.14f), new(0.32f, 0.19f, 0.27f));
+                break;
+            case Hairdo.Moustache:
+                Tuft(new(0, -0.085f, 0.32f), new(0.15f, 0.04f, 0.05f));
+                break;
+        }
+    }
+}

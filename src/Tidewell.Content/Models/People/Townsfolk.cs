@@ -1,0 +1,28 @@
+namespace Tidewell.Content;
+
+/// <summary>The people who work at the port.</summary>
+public static class Townsfolk
+{
+    public static readonly Color Fair = Palette.Skins[0], Tan = Palette.Skins[1], Brown = Palette.Skins[2], Dark = Palette.Skins[3];
+    public static readonly Color Black = Palette.Hairs[0], Chestnut = Palette.Hairs[1], Blond = Palette.Hairs[2];
+    public static readonly Color Ginger = Palette.Hairs[3], Grey = Palette.Hairs[4];
+
+    public static readonly Person Driver = new(Tan, Chestnut, Hairdo.Moustache);
+    public static readonly Mesh Skipper = Shapes.Build(new Person(Tan, Grey, Hairdo.Beard).Shape);
+
+    /// <summary>Few enough to be drawn in batches, and enough that a crew seldom has twins.</summary>
+    public static readonly IReadOnlyList<Mesh> Crew = Array.ConvertAll<Person, Mesh>(
+        [
+            new(Fair, Ginger, Hairdo.Bunches),
+            new(Fair, Blond, Hairdo.Short),
+            new(Fair, Ginger, Hairdo.Beard),
+            new(Tan, Black, Hairdo.Bob),
+            new(Tan, Blond, Hairdo.Ponytail),
+            new(Tan, Grey, Hairdo.Bun),
+            new(Brown, Chestnut, Hairdo.Bun),
+            new(Brown, Black, Hairdo.Short),
+            new(Dark, Black, Hairdo.Bunches),
+            new(Dark, Black, Hairdo.Short),
+        ],
+        person => Shapes.Build(person.Shape));
+}

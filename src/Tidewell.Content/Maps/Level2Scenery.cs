@@ -114,7 +114,7 @@ public static class Level2Scenery
         land.Flag(Palette.Coral, new(-56, 12.5f));
         land.Stroller(new(-34, 8.2f), new(-55, 8.2f));
         land.Stroller(new(-52, 9.4f), new(-35, 9.4f));
-        land.Bystander(Poses.Sit, new(-36.5f, 11.45f));
+        land.Bystander(Poses.Read, new(-36.5f, 11.45f));
         for (float x = -26; x > -58; x -= 7)
         {
             land.PutSolid(Piazza.FlowerBed(new(1.6f, 1.6f), Palette.Pink, Palette.Sun), new(x, 11.2f));

@@ -33,7 +33,7 @@ public class BeltCargoTests
         var port = new PortWatch(game);
         var yard = Scenes.Spawn(new SceneObject());
         var boxes = yard.Add(new PackageGameObjectManager { IncomingTemplate = BeltBox, OutgoingTemplate = BeltBox });
-        var (cab, cargo, door) = Lorries.Blue;
+        var (cab, cargo, door) = Lorry.Blue;
         var trucks = yard.Add(new TruckGameObjectManager
         {
             Template = BeltTruck,

@@ -26,7 +26,7 @@ public class LaneLoopTests
             Assert.Equal(2, paid.Count(entry => entry.Who == member));
             var body = CharacterGameObjectManager.Instance[member];
             Assert.Equal(ship.ShipWorkerTransforms[member.Index].Position, body.Object.Position);
-            Assert.Equal("Seated", body.Animator.StateName);
+            Assert.Equal("Rowing", body.Animator.StateName);
         });
         Assert.Empty(game.Errors);
     }

@@ -28,7 +28,7 @@ public static class BoxPiles
         };
         List<SceneObject> boxes = [];
         for (int slot = 0; slot < slots; slot++)
-            boxes.Add(root.AddChild(isIncoming ? IncomingBox(SlotAt(slot)) : OutgoingBox(SlotAt(slot))));
+            boxes.Add(root.AddChild(isIncoming ? IncomingBox(slot) : OutgoingBox(slot)));
 
         root.AddChild(Bubbles.PileCount(new(0, SlotAt(slots - 1).Y + 1.5f, 0), out var count));
         return root.Add(new BoxPile { IsIncoming = isIncoming, IsActive = !isIncoming, Boxes = boxes, BoxCountText = count });
@@ -40,20 +40,24 @@ public static class BoxPiles
         PalletHeight + slot / (Across * Across) * Boxes.Height,
         (slot % Across - 1) * Pitch);
 
-    private static SceneObject IncomingBox(Vector3 at) =>
-        new("Box") { LocalPosition = at, Components = [new MeshRenderer { Mesh = Boxes.Common }] };
+    private static SceneObject IncomingBox(int slot) => new("Box")
+    {
+        LocalPosition = SlotAt(slot),
+        LocalRotation = Boxes.StackedTurn(slot),
+        Components = [new MeshRenderer { Mesh = Boxes.Common }],
+    };
 
     /// <summary>The pile shrinks and overturns each new box, so the model hangs in its slot the other way up.</summary>
-    private static SceneObject OutgoingBox(Vector3 at) => new("Box")
+    private static SceneObject OutgoingBox(int slot) => new("Box")
     {
-        LocalPosition = at,
+        LocalPosition = SlotAt(slot),
         LocalEulerAngles = new(-180, 0, 0),
         LocalScale = new(BoxPile.OutgoingBoxScale),
         Children =
         [
             new SceneObject("Model")
             {
-                LocalEulerAngles = new(180, 0, 0),
+                LocalRotation = Rotations.Euler(180, 0, 0) * Boxes.StackedTurn(slot),
                 LocalScale = new(1 / BoxPile.OutgoingBoxScale),
                 Components = [new MeshRenderer { Mesh = Boxes.Outgoing }],
             },

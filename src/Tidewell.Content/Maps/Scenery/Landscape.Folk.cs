@@ -9,13 +9,12 @@ public sealed partial class Landscape
     {
         var figure = Local();
         (figure.Object.LocalPosition, figure.Object.LocalRotation) = (at.AtHeight(0), Rotations.Heading(heading));
-        Animate(time => pose.Write(figure, (float)(time / pose.Seconds % 1)));
+        Animate(time => pose.Strike(figure, (float)(time / pose.Seconds % 1)));
     }
 
     /// <summary>Someone who lives here and walks to and fro.</summary>
     public void Stroller(Vector2 from, Vector2 to)
     {
-        const float StrideMetres = 1.35f;
         const float TurnRadius = 0.3f;
         float way = Vector2.Distance(from, to);
         float metresASecond = _dice.Range(1, 1.4f);
@@ -24,15 +23,15 @@ public sealed partial class Landscape
         Animate(time =>
         {
             round.Place(figure.Object, (float)(time * metresASecond % round.Length));
-            Poses.Walk.Write(figure, (float)(time * metresASecond / StrideMetres % 1));
+            Poses.Stroll.Strike(figure, (float)(time * metresASecond / Poses.StrollMetres % 1));
         });
     }
 
     private Figure Local()
     {
         var costume = _dice.Pick([.. Wardrobe.Costumes.Where(costume => costume.Type == CostumeType.Casual)]);
-        var figure = new Figure();
-        (figure.Renderer.Mesh, figure.Renderer.Material) = (costume.Mesh, costume.Material);
+        var figure = new Figure(_dice.Pick(Townsfolk.Crew));
+        (figure.Clothes.Mesh, figure.Clothes.Material) = (costume.Mesh, costume.Material);
         _group.AddChild(figure.Object);
         _folkJoints.AddRange(figure.Joints);
         return figure;

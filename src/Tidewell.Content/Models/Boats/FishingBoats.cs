@@ -25,10 +25,9 @@ internal static class FishingBoats
             hull.Shape(shapes);
             shapes.Wheelhouse(hull.OnDeck(1.35f), new(1.7f, 1.55f, 1.5f), roof);
             shapes.Funnel(funnel, 0.17f, 0.7f, Palette.White, hull.Paint);
-            shapes.Hatch(hatch, Palette.Wood);
-            shapes.Pallet(cargo, Palette.DarkWood);
-            using (shapes.At(hull.OnDeck(2.1f, -0.35f, 0.52f)))
-                shapes.Lifebuoy();
+            shapes.Hatch(hatch);
+            shapes.Pallet(cargo);
+            shapes.Lifebuoy(hull.OnDeck(2.1f, -0.35f, 0.55f), 0.22f);
             shapes.AlongSides(hull, 0.62f, ShapeFloat, 0.25f, 0.38f, 0.51f);
             ShapeCatch(shapes, hull.OnDeck(2.9f, -0.65f));
             rig(shapes, hull);
@@ -83,6 +82,6 @@ internal static class FishingBoats
             .Rod(tip, hull.OnDeck(1.85f, up: 3.7f), 0.02f, Palette.Rope, 3)
             .Rod(tip, tip - new Vector3(0, 0.6f, 0), 0.02f, Palette.Rope, 3)
             .Ring(tip - new Vector3(0, 1.05f, 0), 0.36f, 0.1f, Palette.Orange, 8);
-        shapes.Flagstaff(hull.Bow - new Vector3(0, 0.1f, 0.1f), 0.8f, Palette.Coral);
+        shapes.Flag(hull.Bow - new Vector3(0, 0.1f, 0.1f), 0.8f, Palette.Coral);
     }
 }

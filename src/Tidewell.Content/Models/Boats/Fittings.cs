@@ -18,14 +18,18 @@ internal static class Fittings
     /// <summary>Deep enough that a sitter's hat is out of sight.</summary>
     public static Vector3[] Below(Vector3 hatch) => [hatch - new Vector3(0, 2.05f, 0)];
 
-    public static void Hatch(this Shapes shapes, Vector3 at, Color rim) => shapes
-        .Box(at, new(1.05f, 0.16f, 1.05f), rim)
+    public static void Hatch(this Shapes shapes, Vector3 at) => shapes
+        .Box(at, new(1.05f, 0.16f, 1.05f), Palette.Sun)
         .Tile(at + new Vector3(0, 0.165f, 0), new(0.8f), Palette.Ink)
-        .Tile(at + new Vector3(0.26f, 0.17f, 0), new(0.1f, 0.6f), Palette.Steel)
-        .Tile(at + new Vector3(0.06f, 0.17f, 0), new(0.08f, 0.6f), Palette.DarkSteel);
+        .Tile(at + new Vector3(0.3f, 0.17f, 0), new(0.14f, 0.6f), Palette.Wood)
+        .Tile(at + new Vector3(0.06f, 0.17f, 0), new(0.11f, 0.6f), Palette.DarkWood);
 
-    public static void Pallet(this Shapes shapes, Vector3 top, Color color) =>
-        shapes.Box(top - new Vector3(0, 0.14f, 0), new(1.36f, 0.14f, 1.36f), color, 0.04f);
+    public static void Pallet(this Shapes shapes, Vector3 top)
+    {
+        shapes.Box(top - new Vector3(0, 0.2f, 0), new(1.2f, 0.15f, 1.26f), Palette.DarkWood, 0);
+        foreach (float z in Spread(1.36f, 0.34f, out float slat))
+            shapes.Box(top + new Vector3(0, -0.05f, z), new(1.32f, 0.05f, slat - 0.08f), Palette.Wood, 0);
+    }
 
     /// <summary>A house with windows all round under an overhanging roof, whose top is 0.14 above its walls.</summary>
     public static void Wheelhouse(this Shapes shapes, Vector3 at, Vector3 size, Color roof)
@@ -51,35 +55,25 @@ internal static class Fittings
             .Tile(new(0, size.Y + 0.005f, 0), new(size.X - 0.1f, size.Z - 0.1f), Palette.LightWood);
         foreach (float x in Spread(size.X - 0.3f, 0.6f, out _))
         {
-            using (shapes.At(new(x, size.Y * 0.55f, size.Z / 2)))
-                shapes.Porthole();
+            using (shapes.At(new(x, size.Y * 0.48f, size.Z / 2)))
+                shapes.Scuttle();
         }
 
         foreach (int side in Shapes.Sides)
         {
             foreach (float z in Spread(size.Z - 0.3f, 0.6f, out _))
             {
-                using (shapes.At(new(side * size.X / 2, size.Y * 0.55f, z), side * 90))
-                    shapes.Porthole();
+                using (shapes.At(new(side * size.X / 2, size.Y * 0.48f, z), side * 90))
+                    shapes.Scuttle();
             }
         }
     }
 
-    /// <summary>Facing +z.</summary>
-    public static void Porthole(this Shapes shapes)
+    /// <summary>A small porthole, facing +z.</summary>
+    public static void Scuttle(this Shapes shapes)
     {
         using (shapes.At(default, pitch: 90))
             shapes.Disc(new(0, 0.025f, 0), 0.16f, Palette.Gold, 8).Disc(new(0, 0.035f, 0), 0.11f, Palette.DarkGlass, 8);
-    }
-
-    /// <summary>Hanging against a wall that faces +z.</summary>
-    public static void Lifebuoy(this Shapes shapes)
-    {
-        using var frame = shapes.At(new(0, 0, 0.06f), pitch: 90);
-        using (shapes.Smooth())
-            shapes.Ring(default, 0.21f, 0.14f, Palette.Coral, 8);
-        foreach (int side in Shapes.Sides)
-            shapes.Box(new(side * 0.2f, -0.02f, 0), new(0.17f, 0.09f, 0.12f), Palette.White, 0);
     }
 
     /// <summary>Hanging against a wall that faces +z.</summary>
@@ -110,15 +104,6 @@ internal static class Fittings
         shapes.Sleeve(top, paint, 10, (radius * 1.1f, -height), (radius, -0.15f))
             .Sleeve(top, band, 10, (radius * 1.08f, -0.58f), (radius * 1.05f, -0.36f))
             .Lathe(top, Palette.Ink, 10, (radius * 1.06f, -0.18f), (radius * 1.06f, -0.04f), (radius * 0.9f, 0));
-    }
-
-    /// <summary>A pole with a pennant that streams aft.</summary>
-    public static void Flagstaff(this Shapes shapes, Vector3 at, float height, Color flag)
-    {
-        using var frame = shapes.At(at + new Vector3(0, height, 0));
-        shapes.Rod(new(0, -height, 0), default, 0.035f, Palette.White, 5).Ball(default, 0.07f, Palette.Gold, 5);
-        using (shapes.Glowing(0.4f))
-            shapes.Sheet(flag, new(0, -0.07f, 0), new(-0.5f, -0.3f, -0.55f), new(0, -0.47f, 0));
     }
 
     /// <summary>A pole with a yard and a lamp.</summary>

@@ -3,7 +3,8 @@ namespace Tidewell.Content;
 /// <summary>Little ships with the bridge aft, containers amidships, and more of both as they grow.</summary>
 internal static class Freighters
 {
-    private const float Storey = 0.9f;
+    // Any taller, and the bridge would hide the cash pile on the quay behind it.
+    private const float Storey = 0.62f;
     private const float ContainerHeight = 0.72f;
 
     public static Boat Coaster() => Freighter(
@@ -29,31 +30,32 @@ internal static class Freighters
         isDressed: true);
 
     private static Hull Steel(float length, Color paint) =>
-        new(length, Width: 3, Side: 1.5f, Deck: 1.3f) { Paint = paint, Sheer = 0.55f, Fullness = 1.35f };
+        new(length, Width: 3, Side: 1.4f, Deck: 1.2f) { Paint = paint, Sheer = 0.55f, Fullness = 1.35f };
 
     /// <param name="stacks">The containers from left to right, each stack from the bottom up.</param>
     private static Boat Freighter(Hull hull, Color trim, int storeys, Color[][] stacks, bool isDressed = false)
     {
-        float bridge = storeys * Storey;
+        const float bridge = 2 * Storey;
+        float storeyHeight = bridge / storeys;
         var (hatch, cargo) = (hull.OnDeck(2.95f, 0.6f), hull.OnDeck(6.2f, up: 0.14f));
-        var (smoke, masthead) = (hull.OnDeck(0.65f, up: bridge + 1.9f), hull.OnDeck(1.7f, up: bridge + 2.3f));
+        var (smoke, masthead) = (hull.OnDeck(0.65f, up: bridge + 1.55f), hull.OnDeck(1.7f, up: bridge + 2.1f));
         var mesh = Shapes.Build(shapes =>
         {
             hull.Shape(shapes);
             for (int storey = 0; storey < storeys; storey++)
-                shapes.Cabin(hull.OnDeck(1.3f, up: storey * Storey), new(2.2f - 0.2f * storey, Storey, 2.1f), trim);
-            shapes.Wheelhouse(hull.OnDeck(1.75f, up: bridge), new(2.3f, 0.95f, 1.05f), trim);
-            shapes.Funnel(smoke, 0.38f, 1.9f, isDressed ? Palette.Navy : trim, isDressed ? trim : Palette.White);
-            shapes.Mast(masthead, 1.25f, Palette.White);
-            shapes.Hatch(hatch, trim);
-            shapes.Pallet(cargo, Palette.DarkSteel);
-            shapes.AlongSides(hull, 0.46f, Fittings.Porthole, 0.12f, 0.24f, 0.32f, 0.4f, 0.48f);
+                shapes.Cabin(hull.OnDeck(1.3f, up: storey * storeyHeight), new(2.3f - 0.3f * storey, storeyHeight, 2.1f), trim);
+            shapes.Wheelhouse(hull.OnDeck(1.75f, up: bridge), new(2.1f, 0.85f, 1.05f), trim);
+            shapes.Funnel(smoke, 0.38f, 1.55f, isDressed ? Palette.Navy : trim, isDressed ? trim : Palette.White);
+            shapes.Mast(masthead, 1.15f, Palette.Wood);
+            shapes.Hatch(hatch);
+            shapes.Pallet(cargo);
+            shapes.AlongSides(hull, 0.46f, Fittings.Scuttle, 0.12f, 0.24f, 0.32f, 0.4f, 0.48f);
             shapes.AlongSides(hull, 0.55f, ShapeAnchor, 0.87f);
             ShapeCrane(shapes, hull.OnDeck(2.95f, -0.75f));
             ShapeStacks(shapes, hull.OnDeck(4.5f), stacks);
 
             float staff = isDressed ? 1.7f : 0.9f;
-            shapes.Flagstaff(hull.Bow - new Vector3(0, 0, 0.1f), staff, Palette.Coral);
+            shapes.Flag(hull.Bow - new Vector3(0, 0, 0.1f), staff, Palette.Coral);
             if (isDressed)
                 shapes.Bunting(masthead, hull.Bow + new Vector3(0, staff, -0.1f));
         });

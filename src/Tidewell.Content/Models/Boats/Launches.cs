@@ -19,7 +19,7 @@ internal static class Launches
         foredeck: Palette.Coral,
         cushions: Palette.Cream,
         motors: [-0.38f, 0.38f],
-        (shapes, hull) => shapes.Flagstaff(hull.Bow - new Vector3(0, 0, 0.2f), 0.8f, Palette.Sun));
+        (shapes, hull) => shapes.Flag(hull.Bow - new Vector3(0, 0, 0.2f), 0.8f, Palette.Sun));
 
     public static Boat Cruiser() => Launch(
         new Hull(6.9f, 2.5f, Side: 1, Deck: 0.36f) { Paint = Palette.Navy, Bottom = Palette.White, Stripe = Palette.Gold, Sheer = 0.22f },
@@ -28,8 +28,8 @@ internal static class Launches
         motors: [-0.55f, 0, 0.55f],
         (shapes, hull) =>
         {
-            shapes.Flagstaff(hull.Bow - new Vector3(0, 0, 0.2f), 0.9f, Palette.Coral);
-            shapes.AlongSides(hull, 0.48f, Fittings.Porthole, 0.6f, 0.67f, 0.76f);
+            shapes.Flag(hull.Bow - new Vector3(0, 0, 0.2f), 0.9f, Palette.Coral);
+            shapes.AlongSides(hull, 0.48f, Fittings.Scuttle, 0.6f, 0.67f, 0.76f);
             ShapeArch(shapes, hull);
         });
 
@@ -40,7 +40,7 @@ internal static class Launches
         {
             hull.Shape(shapes);
             hull.ShapeForedeck(shapes, CockpitLength / hull.Length, foredeck, hull.Stripe);
-            shapes.Pallet(cargo, Palette.DarkWood);
+            shapes.Pallet(cargo);
             ShapeCockpit(shapes, hull, cushions);
             foreach (float x in motors)
             {

@@ -15,15 +15,16 @@ public static class RowingBoats
         Paint = Palette.Wood,
         Bottom = Palette.DarkWood,
         Stripe = Palette.LightWood,
-        Rail = Palette.DarkWood,
-        Lining = Palette.Wood,
+        Rail = Palette.White,
+        Lining = Palette.Sky,
+        Planks = Palette.Sky,
     }, (shapes, hull) => shapes.Post(hull.Bow - new Vector3(0, 0.4f, 0), 0.09f, 0.6f, Palette.DarkWood, 6));
 
     public static Boat Skiff() => Rowed(new Hull(5, 2.2f, Side: 0.84f, Deck: 0.24f) { Paint = Palette.Teal, Sheer = 0.4f }, (shapes, hull) =>
     {
         hull.ShapeForedeck(shapes, from: 0.8f, Palette.Wood, Palette.LightWood);
-        shapes.Flagstaff(hull.Bow - new Vector3(0, 0.1f, 0.15f), 1, Palette.Sun);
-        shapes.AlongSides(hull, 0.66f, Fittings.Lifebuoy, 0.62f);
+        shapes.Flag(hull.Bow - new Vector3(0, 0.1f, 0.15f), 1, Palette.Sun);
+        shapes.AlongSides(hull, 0.66f, side => side.Lifebuoy(default, 0.2f), 0.62f);
     });
 
     private static Boat Rowed(Hull hull, Action<Shapes, Hull> finish)
@@ -32,9 +33,9 @@ public static class RowingBoats
         var mesh = Shapes.Build(shapes =>
         {
             hull.Shape(shapes);
-            shapes.Pallet(cargo, Palette.DarkWood);
+            shapes.Pallet(cargo);
             foreach (float ahead in Benches)
-                shapes.Box(hull.OnDeck(ahead, up: Poses.SeatHeight - 0.08f), new(hull.Width - 0.25f, 0.08f, 0.46f), Palette.Cream, 0.03f);
+                shapes.Box(hull.OnDeck(ahead, up: Poses.SeatHeight - 0.08f), new(hull.Width - 0.25f, 0.08f, 0.46f), Palette.Wood, 0.03f);
             finish(shapes, hull);
         });
 

@@ -17,7 +17,7 @@ internal static class Tugs
         (shapes, hull) =>
         {
             var stem = hull.Bow + new Vector3(0, 1.1f, -0.1f);
-            shapes.Flagstaff(hull.Bow - new Vector3(0, 0.1f, 0.1f), 1.3f, Palette.Coral);
+            shapes.Flag(hull.Bow - new Vector3(0, 0.1f, 0.1f), 1.3f, Palette.Coral);
             shapes.Bunting(Masthead(hull), stem);
         });
 
@@ -32,12 +32,12 @@ internal static class Tugs
             shapes.Cabin(hull.OnDeck(1.75f), new(2, CabinHeight, 2.6f), trim);
             shapes.Wheelhouse(hull.OnDeck(2.25f, up: CabinHeight), new(1.6f, 1.1f, 1.25f), trim);
             shapes.Funnel(smoke, 0.44f, 2, funnel, Palette.White);
-            shapes.Mast(Masthead(hull), 1.4f, Palette.White);
-            shapes.Hatch(hatch, trim);
-            shapes.Pallet(cargo, Palette.DarkWood);
+            shapes.Mast(Masthead(hull), 1.4f, Palette.Wood);
+            shapes.Hatch(hatch);
+            shapes.Pallet(cargo);
             shapes.AlongSides(hull, 0.6f, Fittings.Tyre, 0.14f, 0.3f, 0.46f, 0.62f, 0.76f, 0.88f);
             using (shapes.At(hull.OnDeck(2.25f, -0.8f, CabinHeight + 0.26f), yaw: -90, scale: 0.8f))
-                shapes.Lifebuoy();
+                shapes.Lifebuoy(default, 0.2f);
             using (shapes.Smooth())
             {
                 shapes.Ball(hull.Bow + new Vector3(0, -0.25f, 0.08f), new Vector3(0.45f, 0.34f, 0.26f), Palette.Rope)

@@ -17,6 +17,9 @@ public static class Boxes
         [PackageRarity.Rare] = (Rare, Material.Plain),
     };
 
+    /// <summary>Boxes are stacked by hand: crosswise to their neighbours, and never quite square.</summary>
+    public static Quaternion StackedTurn(int place) => Rotations.Heading(place % 2 * 90 + 4 * MathF.Sin(place * 2.4f));
+
     public static SceneObject Package()
     {
         var renderer = new MeshRenderer { Mesh = Outgoing };

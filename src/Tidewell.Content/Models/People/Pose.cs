@@ -13,7 +13,7 @@ public sealed record Pose(float Seconds, Action<Figure, float> Write)
         return new Clip(name, length) { Loops = loops, DropsTriggers = drops ?? [] }.Pose(time => Strike(figure, time / length));
     }
 
-    private void Strike(Figure figure, float phase)
+    public void Strike(Figure figure, float phase)
     {
         Write(figure, phase);
         figure.Hold(Holding);

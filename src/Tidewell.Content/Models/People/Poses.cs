@@ -6,6 +6,9 @@ public static partial class Poses
     // At the crew's speed this is the round in which the foot on the ground goes back as fast as the body goes on.
     private const float StrideSeconds = 0.44f;
 
+    /// <summary>How far one round of <see cref="Stroll"/> takes someone.</summary>
+    public const float StrollMetres = 1;
+
     public static readonly Pose Stand = new(6, (figure, phase) =>
     {
         float breath = Wave(phase, 3);
@@ -36,6 +39,18 @@ public static partial class Poses
         figure.Chest(9, -11 * swing);
         figure.Head(-8, 8 * swing, 3 * swing);
         figure.Arms(8, 17, -58 * swing);
+    });
+
+    public static readonly Pose Stroll = new(0.8f, (figure, phase) =>
+    {
+        const float reach = 28;
+        var (swing, passing) = float.SinCosPi(2 * phase);
+        figure.Hips(Figure.HipHeight * (float.CosPi(reach * swing / 180) - 1) / 2, 5 * swing);
+        figure.Chest(2, -9 * swing);
+        figure.Head(0, 4 * swing);
+        figure.Arms(2, 14, -28 * swing);
+        foreach (int side in Shapes.Sides)
+            figure.Leg(side, 4 + reach * side * swing, 45 * MathF.Max(0, side * passing));
     });
 
     public static readonly Pose Carry = new(StrideSeconds, (figure, phase) =>

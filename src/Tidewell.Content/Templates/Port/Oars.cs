@@ -26,7 +26,7 @@ public sealed class Oars : Component
     {
         var (sweep, dip) = Stroke;
         foreach (var oar in _blades)
-            Swing(oar, 8 + 30 * sweep, 20 + 14 * dip);
+            Swing(oar, 8 + 30 * sweep, 25 + 13 * dip);
     }
 
     private static void Swing(SceneObject oar, float aft, float down) =>

@@ -55,6 +55,9 @@ public static class PersonStates
             Transition.When(_ => IsAtTheOars(person), Rowing, from: Seated),
             Transition.When(_ => !IsAtTheOars(person), Seated, from: Rowing),
             Transition.When(_ => IsAtTheDrinks(person), Served, from: Idle));
+
+        foreach (var state in states)
+            state.Pose(_ => person.Get<ElbowRoom>().StepAside());
         return new Animator { States = states, Transitions = ways, Joints = figure.Joints };
     }
 

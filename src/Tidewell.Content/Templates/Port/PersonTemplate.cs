@@ -6,7 +6,7 @@ public static class PersonTemplate
     /// <summary>How far above the ground a walking person's object is; the figure hangs below it.</summary>
     public static readonly Vector3 WalkingHeight = new(0, -CharacterMovement.WalkingMeshHeight, 0);
 
-    private static readonly Vector3 OverTheHead = new(0, 2.35f, 0);
+    private static readonly Vector3 OverTheHead = new(0, 2.6f, 0);
 
     public static CharacterGameObject Crew()
     {
@@ -29,6 +29,7 @@ public static class PersonTemplate
         body.CharacterIndicator = root.Add(Indicator(body, overTheHead));
         root.Add(new CharacterAnimation { CharacterGameObject = body });
         root.Add(new TriggerVisitor());
+        root.Add(new ElbowRoom { Figure = figure, Seat = body.ParentConstraint });
         hop.Add(new BoardingHop { Body = body, Figure = figure });
         return body;
     }

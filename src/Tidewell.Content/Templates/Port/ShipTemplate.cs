@@ -71,7 +71,7 @@ public sealed class ShipTemplate
             Active = isShown,
             Children =
             [
-                Spray(new(0, 0, Boat.SternZ + boat.Length - 0.3f)),
+                Spray(new(0, 0, Boat.SternZ + boat.Length + 0.15f)),
                 new SceneObject("Wake")
                 {
                     LocalPosition = new(0, 0, Boat.SternZ + boat.Length / 2),
@@ -109,11 +109,12 @@ public sealed class ShipTemplate
             _seats[seat].LocalPosition = boat.Seats[seat % boat.Seats.Count] + PersonTemplate.WalkingHeight;
     }
 
-    private PackageGameObject DeckBox(Vector3 at)
+    private PackageGameObject DeckBox(Vector3 at, int place)
     {
         var box = _deck.AddChild(Boxes.Package());
         box.Active = false;
         box.LocalPosition = at;
+        box.LocalRotation = Boxes.StackedTurn(place + place / 2);
         return box.Get<PackageGameObject>();
     }
 }

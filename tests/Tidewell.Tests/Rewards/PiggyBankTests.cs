@@ -56,6 +56,28 @@ public sealed class PiggyBankTests : RewardsTest
     }
 
     [Fact]
+    public void Broken_from_a_store_that_covers_its_panel_it_leaves_no_unseen_panel_behind()
+    {
+        Piggy.SourcePiggyGem(150, "test", cancelOnEvent: false);
+        var panel = Open<PiggyPanel>();
+        Panels.OpenStoreCanvasAndScrollItem(StoreItemSections.PiggyBank);
+        Game.Run(2);
+
+        Click(Panels.StoreCanvas, "BreakButton");
+        Game.Run(1);
+        for (int i = 0; i < 4; i++)
+            ClickAnywhere(thenSeconds: 1.5);
+        foreach (var top in new UIPanel[] { panel, Panels.StoreCanvas, panel })
+        {
+            Click(top, "CloseButton");
+            Game.Run(1);
+        }
+
+        Assert.Equal(150, Wallet.GetGems());
+        Assert.Empty(Panels.OpenPanels);
+    }
+
+    [Fact]
     public void A_full_piggy_announces_itself_once_when_the_screen_is_free()
     {
         Open<StoreCanvas>();

@@ -43,6 +43,17 @@ public sealed class PresenterTests : RewardsTest
     }
 
     [Fact]
+    public void Closing_the_game_also_grants_cards_that_were_never_shown()
+    {
+        Wallet.CurrencyData.Data.Level = 5;
+        Presenter.PlayAnimations([new("test", RewardType.Gem, 1), new("test", RewardType.CommonManagerCard, 3)]).Forget();
+
+        Game.CloseAndRestart();
+
+        Assert.Equal(3, CaptainManager.Instance.Captains.Sum(captain => captain.CaptainData.CardXp));
+    }
+
+    [Fact]
     public void A_sum_beyond_32_bits_is_shown_and_paid_whole()
     {
         var paid = Earnings("Investor Event");

@@ -1,9 +1,11 @@
 namespace Tidewell.Tests;
 
 /// <summary>A game on the second map, which must log no error, and the clicks that tests of rewards share.</summary>
-public abstract class RewardsTest : IDisposable
+public abstract class RewardsTest(IAdMediation? ads = null) : IDisposable
 {
-    protected TestGame Game { get; } = TestGame.On(MapIdentifier.Level2);
+    protected TestGame Game { get; } = TestGame.On(
+        MapIdentifier.Level2,
+        configure: options => ads is null ? options : options with { Services = () => new() { Ads = ads } });
 
     protected static UIManager Panels => UIManager.Instance;
 

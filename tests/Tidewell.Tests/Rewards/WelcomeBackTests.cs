@@ -62,7 +62,27 @@ public sealed class WelcomeBackTests : RewardsTest
         Click(Panel, "TripleButton");
 
         Assert.Equal([nameof(StoreCanvas), nameof(WelcomeBackPanel)], Panels.OpenPanels);
+
+        Game.Run(1);
+        Game.Click(Panels.StoreCanvas.CloseButton);
+        Game.Click(Panels.StoreCanvas.CloseButton);
+
+        Assert.Equal([nameof(WelcomeBackPanel)], Panels.OpenPanels);
         Assert.Equal((19, offered), (Wallet.GetGems(), Panel.UncollectedEarnings));
+    }
+
+    [Fact]
+    public void Closed_by_another_panels_button_it_still_pays_and_greets_the_next_return()
+    {
+        var paid = Earnings(Source);
+        double offered = ComeBack();
+
+        Panels.ClosePanel();
+        Game.Run(3);
+        ComeBack();
+
+        Assert.Equal([offered], paid);
+        Assert.Equal([nameof(WelcomeBackPanel)], Panels.OpenPanels);
     }
 
     [Fact]
@@ -94,6 +114,38 @@ public sealed class WelcomeBackTests : RewardsTest
         Game.Run(1);
 
         Assert.Equal([offered], paid);
+    }
+
+    [Fact]
+    public void A_store_that_was_open_before_the_absence_is_still_there_after_a_visit_for_gems()
+    {
+        var store = Open<StoreCanvas>();
+        ComeBack();
+
+        Click(Panel, "TripleButton");
+        Game.Run(1);
+        Click(store, "CloseButton");
+        Game.Run(1);
+        Click(Panel, "CollectButton");
+        Game.Run(1);
+        Click(store, "CloseButton");
+
+        Assert.Empty(Panels.OpenPanels);
+    }
+
+    [Fact]
+    public void A_panel_that_opens_before_a_doubling_is_paid_is_not_closed_in_its_place()
+    {
+        ComeBack();
+        Click(Panel, "TakeButton");
+        Open<StoreCanvas>();
+
+        CollectReward();
+        Assert.True(Panels.IsOnTop(nameof(StoreCanvas)));
+        Game.Press(Key.Escape);
+        Game.Run(1);
+
+        Assert.Empty(Panels.OpenPanels);
     }
 
     private double ComeBack()

@@ -27,7 +27,11 @@ public sealed partial class QuestView
         var row = Missions.RowOf(quest) ?? throw new InvalidOperationException($"No mission row shows quest {quest.ID}.");
         bool hasAdvanced = quest == Quest && Slider.Value < row.Slider.Value;
         Quest = quest;
+        SetPortMissionItem(row, quest, hasAdvanced);
+    }
 
+    private void SetPortMissionItem(MissionItem row, Quest quest, bool hasAdvanced)
+    {
         Icon.Sprite = row.Icon.Sprite;
         Missions.DrawReward(quest, RewardIcon, RewardText);
         DrawState(quest);

@@ -32,9 +32,8 @@ public sealed partial class MiniGameRewards
             case RewardType.AdCoupon:
                 wallet.SourceCoupon((int)amount, source);
                 break;
-            case RewardType.CommonManagerCard or RewardType.RareManagerCard or RewardType.EpicManagerCard
-                when _selectedCaptain is not null:
-                CaptainLevelManager.Instance.IncreaseCaptainXp(_selectedCaptain, (int)amount, "miniGame");
+            case RewardType.CommonManagerCard or RewardType.RareManagerCard or RewardType.EpicManagerCard:
+                GrantCards(reward.RewardType, (int)amount);
                 break;
             case RewardType.TimeTravel30M:
                 wallet.SourceTimeSkip((int)amount, source, TimeSkipType.ThirtyMin);
@@ -55,6 +54,17 @@ public sealed partial class MiniGameRewards
                 wallet.AddGoldenBoxBoostTime((int)amount);
                 break;
         }
+    }
+
+    // Cards granted on leaving may have no captain drawn yet, and the event that would save them is no longer heard.
+    private void GrantCards(RewardType card, int amount)
+    {
+        if ((_selectedCaptain ?? DrawCaptain(card)) is not { } captain)
+            return;
+
+        _selectedCaptain = null;
+        CaptainLevelManager.Instance.IncreaseCaptainXp(captain, amount, "miniGame");
+        CaptainDataManager.Instance.OnCaptainEvent(captain);
     }
 
     /// <summary>Holds back the next reward until the wallet runs the callback given here.</summary>

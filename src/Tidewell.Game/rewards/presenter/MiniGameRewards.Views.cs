@@ -18,6 +18,7 @@ public sealed partial class MiniGameRewards
     public BoostReward? GemCaseReward { get; init; }
     public BoostReward? KeyChestReward { get; init; }
     public BoostReward? ManagerCardReward { get; init; }
+    public RewardAnimation? ChestReward { get; init; }
     public RewardAnimation? PiggyReward { get; init; }
     public TimeTravelRewardAnimation? TimeTravelReward { get; init; }
     public BoostReward? OfflineEarningMultiplier { get; init; }
@@ -66,9 +67,9 @@ public sealed partial class MiniGameRewards
         RewardType.KeyCurrency => new(KeyReward, Received(7, amount), Text("reward_keys")),
         RewardType.KeyChest => new(KeyChestReward, Received(7, amount), Text("reward_keys")),
         RewardType.AdCoupon => new(AdCouponReward, Received(9, amount), Text("reward_ad_coupons")),
-        RewardType.CommonManagerCard => DescribeCard(CaptainRarity.Common, Received(5, amount), "reward_common_manager"),
-        RewardType.RareManagerCard => DescribeCard(CaptainRarity.Rare, Received(8, amount), "reward_rare_manager"),
-        RewardType.EpicManagerCard => DescribeCard(CaptainRarity.Epic, Received(8, amount), "reward_epic_manager"),
+        RewardType.CommonManagerCard => DescribeCard(kind, Received(5, amount), "reward_common_manager"),
+        RewardType.RareManagerCard => DescribeCard(kind, Received(8, amount), "reward_rare_manager"),
+        RewardType.EpicManagerCard => DescribeCard(kind, Received(8, amount), "reward_epic_manager"),
         RewardType.TimeTravel30M => DescribeTimeTravel("30M", amount),
         RewardType.TimeTravel1H => DescribeTimeTravel("1H", amount),
         RewardType.TimeTravel2H => DescribeTimeTravel("2H", amount),
@@ -100,8 +101,20 @@ public sealed partial class MiniGameRewards
         return new(WelcomeBackReward, line, Text("reward_welcome_back"));
     }
 
-    private Caption DescribeCard(CaptainRarity rarity, string amountLine, string titleKey)
+    private Caption DescribeCard(RewardType card, string amountLine, string titleKey)
     {
+        _selectedCaptain = DrawCaptain(card);
+        return _selectedCaptain is null ? default : new(ManagerCardReward, amountLine, Text(titleKey));
+    }
+
+    private static Captain? DrawCaptain(RewardType card)
+    {
+        var rarity = card switch
+        {
+            RewardType.EpicManagerCard => CaptainRarity.Epic,
+            RewardType.RareManagerCard => CaptainRarity.Rare,
+            _ => CaptainRarity.Common,
+        };
         var pool = UnlockedCaptains(rarity);
         if (pool.Count == 0 && rarity == CaptainRarity.Epic)
         {
@@ -111,11 +124,8 @@ public sealed partial class MiniGameRewards
 
         if (pool.Count == 0)
             pool = UnlockedCaptains(CaptainRarity.Common);
-        if (pool.Count == 0)
-            return default;
 
-        _selectedCaptain = Dice.Rules.Pick(pool);
-        return new(ManagerCardReward, amountLine, Text(titleKey));
+        return pool.Count > 0 ? Dice.Rules.Pick(pool) : null;
     }
 
     private static List<Captain> UnlockedCaptains(CaptainRarity rarity)

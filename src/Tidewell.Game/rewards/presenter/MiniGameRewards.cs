@@ -26,7 +26,7 @@ public sealed partial class MiniGameRewards : Singleton<MiniGameRewards>, ILeavi
 
         // While the last reward flies in, the player can already earn the next, and the two cannot share the stage.
         while (PlayingRewardAnimations)
-            await Wait.Step();
+            await Wait.While(() => PlayingRewardAnimations);
 
         PlayingRewardAnimations = true;
         try

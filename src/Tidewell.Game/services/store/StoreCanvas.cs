@@ -21,7 +21,12 @@ public sealed class StoreCanvas : UIPanel
 
     public int GetItemIndex(StoreItemSections section) => (int)section;
 
-    public void CloseStoreCanvas() => ClosePanel();
+    public void CloseStoreCanvas()
+    {
+        // The second half of a double click must not close the offer that sent the player here for gems.
+        if (UIManager.Instance.IsOnTop(nameof(StoreCanvas)))
+            ClosePanel();
+    }
 
     public override void PreOpen() => SetCouponAmount();
 

@@ -86,7 +86,7 @@ public sealed class NotificationBarController : Singleton<NotificationBarControl
     private Task UpdateGoldenBoxIAATime()
     {
         if (GoldenBox is { } offer)
-            GoldenBoxIAAEventTimer(offer).Forget();
+            GoldenBoxIAAEventTimer(offer, Timers.GoldenBoxIAA).Forget();
 
         return Task.CompletedTask;
     }
@@ -107,7 +107,7 @@ public sealed class NotificationBarController : Singleton<NotificationBarControl
         await offer.ShowAfter(cooldownInMinutes * 60, token);
     }
 
-    private async Task GoldenBoxIAAEventTimer(TimedOffer offer)
+    private async Task GoldenBoxIAAEventTimer(TimedOffer offer, double cooldownInMinutes)
     {
         var token = offer.Reset();
         Func<bool>? isUnlocked = GeneralManager.Instance.MapIdentifier switch
@@ -120,6 +120,6 @@ public sealed class NotificationBarController : Singleton<NotificationBarControl
             return;
 
         await Wait.Until(isUnlocked, token);
-        await offer.ShowAfter(Timers.GoldenBoxIAA * 60, token);
+        await offer.ShowAfter(cooldownInMinutes * 60, token);
     }
 }

@@ -44,11 +44,31 @@ public partial class UIManager
         };
     }
 
-    private static async Task AnimatePanelClosing(UIPanel panel, CancellationToken transition)
+    private void Present(UIPanel panel, int placeInStack)
+    {
+        var transition = BeginTransition(panel);
+        panel.Object.Get<Canvas>().SortingOrder = SortingOrdersPerPanel * placeInStack;
+        panel.Object.Active = true;
+        panel.PreOpen();
+        PutAway(panel);
+
+        // A panel may have closed itself while it prepared, and then the close wins.
+        if (!transition.IsCancellationRequested)
+            AnimatePanelOpening(panel, transition).Forget();
+    }
+
+    private async Task AnimatePanelClosing(UIPanel panel, CancellationToken transition)
     {
         await Move(panel, onScreen: false, transition);
         panel.OnClose();
-        if (!transition.IsCancellationRequested)
+        if (transition.IsCancellationRequested)
+            return;
+
+        // A panel that was opened twice returns to its lower place. Left hidden there, it could never be opened again.
+        int lowerPlace = OpenPanels.SkipWhile(name => name != panel.GetType().Name).Count();
+        if (lowerPlace > 0)
+            Present(panel, lowerPlace);
+        else
             panel.Object.Active = false;
     }
 

@@ -62,16 +62,8 @@ public partial class UIManager : Singleton<UIManager>
 
         OpenPanels.Push(panelName);
         EventBaseManager.Instance.UIPanelOpenEvent.Raise(panelName).Forget();
-        var transition = BeginTransition(panel);
         PlayOpenSound(panelName);
-        panel.Object.Get<Canvas>().SortingOrder = SortingOrdersPerPanel * OpenPanels.Count;
-        panel.Object.Active = true;
-        panel.PreOpen();
-        PutAway(panel);
-
-        // A panel may have closed itself while it prepared, and then the close wins.
-        if (!transition.IsCancellationRequested)
-            AnimatePanelOpening(panel, transition).Forget();
+        Present(panel, OpenPanels.Count);
     }
 
     public void ClosePanel()

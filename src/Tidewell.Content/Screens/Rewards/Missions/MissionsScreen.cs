@@ -53,6 +53,7 @@ internal static class MissionsScreen
             Slider = bar,
             Reward = amount,
             RewardImage = prize,
+            ButtonImage = face.Object.Get<Image>(),
             ButtonOutline = outline,
             ButtonGradient = face,
             ButtonText = caption,

@@ -4,6 +4,7 @@ namespace Tidewell.Content;
 internal static class PiggyMenuButton
 {
     private const float Size = OfferKit.MenuButtonSize;
+
     public static RectObject Build(PiggyPanel panel, out PiggyBankManager manager)
     {
         var icon = Kit.Icon(RewardArt.PiggySmall, 150).At(0, 12);

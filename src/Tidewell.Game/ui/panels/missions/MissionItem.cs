@@ -14,6 +14,7 @@ public sealed class MissionItem : Component
     public required Slider Slider { get; init; }
     public required Label Reward { get; init; }
     public required Image RewardImage { get; init; }
+    public required Image ButtonImage { get; init; }
     public required Image ButtonOutline { get; init; }
     public required Gradient ButtonGradient { get; init; }
     public required Label ButtonText { get; init; }

@@ -1,7 +1,7 @@
 namespace Tidewell.UI;
 
 /// <summary>Lists the active quests. The mission widget copies its rows, so they are kept drawn while it is closed.</summary>
-public sealed class MissionsPanel : UIPanel
+public sealed partial class MissionsPanel : UIPanel
 {
     private const float IconScaleBesideAmount = 0.7f;
 
@@ -13,7 +13,6 @@ public sealed class MissionsPanel : UIPanel
     public required List<MissionItem> MissionItems { get; init; }
     public required Sprite? GoButton { get; init; }
     public required Sprite? ClaimButton { get; init; }
-    public required MissionIcons Icons { get; init; }
     public required Button CloseButton { get; init; }
 
     public static bool ShouldEnableRewardCount(QuestRewardType questRewardType) => questRewardType switch
@@ -66,7 +65,7 @@ public sealed class MissionsPanel : UIPanel
         bool showsAmount = ShouldEnableRewardCount(quest.QuestRewardType);
         amount.Object.Active = showsAmount;
         amount.Text = showsAmount ? CalcUtils.FormatNumber(quest.RewardAmount, false) : "";
-        picture.Sprite = Icons.GetMissionRewardIcon(quest.QuestRewardType);
+        picture.Sprite = GetMissionRewardIcon(quest.QuestRewardType);
         picture.Object.LocalScale = new Vector3(showsAmount ? IconScaleBesideAmount : 1);
         picture.SetNativeSize();
     }
@@ -81,7 +80,7 @@ public sealed class MissionsPanel : UIPanel
         if (progress.First > 0)
             ReportStartOnce(quest);
 
-        row.Icon.Sprite = Icons.GetMissionIcon(quest);
+        row.Icon.Sprite = GetMissionIcon(quest);
         DrawProgress(row, quest, progress.First, progress.Second);
         DrawButton(row, quest.IsAchieved);
         DrawReward(quest, row.RewardImage, row.Reward);

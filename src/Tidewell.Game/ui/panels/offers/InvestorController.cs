@@ -10,6 +10,7 @@ public sealed class InvestorController : UIPanel
     private double _investorMoneyAmount;
 
     public required Label MoneyText { get; init; }
+    public CouponOfferRow? AdCoupons { get; init; }
 
     private static EventBaseManager Hub => EventBaseManager.Instance;
 
@@ -19,6 +20,7 @@ public sealed class InvestorController : UIPanel
     {
         NotificationBarController.Instance.InvestorButton.Object.Active = false;
         ClearBackdrop();
+        AdCoupons?.Hide();
     }
 
     public override void OnOpen() => DimBackdrop(0.785f);

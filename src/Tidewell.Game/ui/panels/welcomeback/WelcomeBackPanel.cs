@@ -17,6 +17,7 @@ public sealed class WelcomeBackPanel : UIPanel, ILeavingScene
     public required Label MaxTimeText { get; init; }
     public required Label AwayTimeText { get; init; }
     public required Label FloatingDescriptionText { get; init; }
+    public CouponOfferRow? AdCouponOffer { get; init; }
 
     /// <summary>What has been offered to the player and not yet paid.</summary>
     public double UncollectedEarnings => _hasOffer && !Economy.HasGivenOfflineEarnings ? Economy.CalculatedOfflineEarnings : 0;
@@ -59,13 +60,8 @@ public sealed class WelcomeBackPanel : UIPanel, ILeavingScene
         if (_isPanelOff)
             return;
 
-        _isPanelOff = true;
-        _hasOffer = false;
-        if (giveEarnings)
-            Economy.GiveOfflineEarnings();
-
-        EventBaseManager.Instance.IaaPanelCloseEvent.Raise(Placement).Forget();
-        ClosePanel();
+        EndOffer(giveEarnings);
+        CloseOnceOnTop().Forget();
     }
 
     public override void OnBackKey() => CloseWelcomeBackPanel(giveEarnings: true);
@@ -108,11 +104,20 @@ public sealed class WelcomeBackPanel : UIPanel, ILeavingScene
         _isPanelOff = false;
         ClearBackdrop();
         UpdateUI();
+        if (GeneralManager.Instance.MapIdentifier != MapIdentifier.Level1)
+            AdCouponOffer?.Hide();
     }
 
     public override void OnOpen() => DimBackdrop(0.92f);
 
-    public override void PreClose() => DimBackdrop(0);
+    public override void PreClose()
+    {
+        // Any panel's close button closes whichever is on top, and that must not cost the player the earnings.
+        if (!_isPanelOff)
+            EndOffer(giveEarnings: true);
+
+        DimBackdrop(0);
+    }
 
     public override void OnClose() => EventBaseManager.Instance.UpdateDailyNotificationEvent.Raise().Forget();
 
@@ -121,6 +126,26 @@ public sealed class WelcomeBackPanel : UIPanel, ILeavingScene
     {
         if (_hasOffer)
             Economy.GiveOfflineEarnings();
+    }
+
+    private void EndOffer(bool giveEarnings)
+    {
+        _isPanelOff = true;
+        _hasOffer = false;
+        if (giveEarnings)
+            Economy.GiveOfflineEarnings();
+
+        EventBaseManager.Instance.IaaPanelCloseEvent.Raise(Placement).Forget();
+    }
+
+    // Another panel can open between a doubling and its payment, and the stack would close that one in this one's place.
+    private async Task CloseOnceOnTop()
+    {
+        bool IsClosable() => _isPanelOff && UIManager.Instance.IsOnTop(nameof(WelcomeBackPanel));
+
+        if (!IsClosable())
+            await Wait.Until(IsClosable);
+        ClosePanel();
     }
 
     private static string Text(string key) => LocalizationManager.Instance.GetText(key);

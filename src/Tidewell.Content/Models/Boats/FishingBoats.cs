@@ -9,7 +9,13 @@ internal static class FishingBoats
         ShapeSail);
 
     public static Boat Trawler() => Fisher(
-        new Hull(7.3f, 2.85f, Side: 1.25f, Deck: 0.95f) { Paint = Palette.Teal, Stripe = Palette.Sun, Sheer = 0.7f, Fullness = 1.15f },
+        new Hull(7.3f, 2.85f, Side: 1.25f, Deck: 0.95f)
+        {
+            Paint = Palette.Teal,
+            Stripe = Palette.Sun,
+            Sheer = 0.7f,
+            Fullness = 1.15f,
+        },
         roof: Palette.Sun,
         (shapes, hull) =>
         {

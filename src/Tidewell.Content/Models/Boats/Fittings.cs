@@ -110,7 +110,8 @@ internal static class Fittings
     public static void Mast(this Shapes shapes, Vector3 top, float height, Color color)
     {
         using var frame = shapes.At(top);
-        shapes.Lathe(default, color, 6, (0.09f, -height), (0.05f, 0)).Beam(new(-0.45f, -0.4f, 0), new(0.45f, -0.4f, 0), 0.07f, color);
+        shapes.Lathe(default, color, 6, (0.09f, -height), (0.05f, 0))
+            .Beam(new(-0.45f, -0.4f, 0), new(0.45f, -0.4f, 0), 0.07f, color);
         using (shapes.Glowing())
             shapes.Ball(default, 0.11f, Palette.Lamp, 6);
     }

@@ -101,7 +101,8 @@ internal static class Freighters
     private static void ShapeAnchor(Shapes shapes)
     {
         using var frame = shapes.At(new(0, 0, 0.1f), pitch: 14);
-        shapes.Beam(new(0, -0.3f, 0), new(0, 0.3f, 0), 0.08f, Palette.Steel).Beam(new(-0.14f, 0.16f, 0), new(0.14f, 0.16f, 0), 0.07f, Palette.Steel);
+        shapes.Beam(new(0, -0.3f, 0), new(0, 0.3f, 0), 0.08f, Palette.Steel)
+            .Beam(new(-0.14f, 0.16f, 0), new(0.14f, 0.16f, 0), 0.07f, Palette.Steel);
         foreach (int side in Shapes.Sides)
             shapes.Beam(new(0, -0.32f, 0), new(side * 0.26f, -0.12f, 0), 0.08f, Palette.Steel);
     }

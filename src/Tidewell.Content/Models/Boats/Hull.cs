@@ -55,7 +55,7 @@ public sealed record Hull(float Length, float Width, float Side, float Deck)
         ShapePlanks(shapes, deck);
     }
 
-    /// <summary>Draws on the outside of the hull at a station of its plan, with +z pointing away from the ship.</summary>
+    /// <summary>Draws on the outside of the hull at shares of its length and height, with +z pointing away from the ship.</summary>
     public Shapes.Scope Outside(Shapes shapes, int side, float along, float height)
     {
         Vector3 At(float share) => Point(share, BreadthAt(share), side, height, 0);
@@ -67,8 +67,12 @@ public sealed record Hull(float Length, float Width, float Side, float Deck)
     /// <summary>A foredeck over the last part of the bow, level with the rail.</summary>
     public void ShapeForedeck(Shapes shapes, float from, Color color, Color middle)
     {
-        Vector3 Edge(float along, float share) =>
-            Point(along, BreadthAt(along), 1, 1, RailWidth) * new Vector3(share, 1, 1) + new Vector3(0, 0.1f * (1 - share * share), 0);
+        const float camber = 0.1f;
+        Vector3 Edge(float along, float share)
+        {
+            var rail = Point(along, BreadthAt(along), 1, 1, RailWidth);
+            return new(rail.X * share, rail.Y + camber * (1 - share * share), rail.Z);
+        }
 
         float[] stations = [from, .. Plan.Select(station => station.Along).Where(along => along > from)];
         float[] seams = [-1, -0.6f, -0.2f, 0.2f, 0.6f, 1];
@@ -77,7 +81,8 @@ public sealed record Hull(float Length, float Width, float Side, float Deck)
             for (int seam = 1; seam < seams.Length; seam++)
             {
                 var (aft, fore, left, right) = (stations[i - 1], stations[i], seams[seam - 1], seams[seam]);
-                shapes.Face(left == -right ? middle : color, Edge(aft, left), Edge(fore, left), Edge(fore, right), Edge(aft, right));
+                var plank = left == -right ? middle : color;
+                shapes.Face(plank, Edge(aft, left), Edge(fore, left), Edge(fore, right), Edge(aft, right));
             }
         }
     }

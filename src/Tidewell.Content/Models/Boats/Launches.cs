@@ -9,7 +9,13 @@ internal static class Launches
     private static readonly float[] Benches = [2.7f, 1.75f, 0.8f];
 
     public static Boat Runabout() => Launch(
-        new Hull(5.9f, 2.25f, Side: 0.85f, Deck: 0.24f) { Paint = Palette.White, Bottom = Palette.Navy, Stripe = Palette.Sky, Rail = Palette.Sky },
+        new Hull(5.9f, 2.25f, Side: 0.85f, Deck: 0.24f)
+        {
+            Paint = Palette.White,
+            Bottom = Palette.Navy,
+            Stripe = Palette.Sky,
+            Rail = Palette.Sky,
+        },
         foredeck: Palette.White,
         cushions: Palette.Sky,
         motors: [0]);
@@ -22,7 +28,13 @@ internal static class Launches
         (shapes, hull) => shapes.Flag(hull.Bow - new Vector3(0, 0, 0.2f), 0.8f, Palette.Sun));
 
     public static Boat Cruiser() => Launch(
-        new Hull(6.9f, 2.5f, Side: 1, Deck: 0.36f) { Paint = Palette.Navy, Bottom = Palette.White, Stripe = Palette.Gold, Sheer = 0.22f },
+        new Hull(6.9f, 2.5f, Side: 1, Deck: 0.36f)
+        {
+            Paint = Palette.Navy,
+            Bottom = Palette.White,
+            Stripe = Palette.Gold,
+            Sheer = 0.22f,
+        },
         foredeck: Palette.Wood,
         cushions: Palette.Berry,
         motors: [-0.55f, 0, 0.55f],
@@ -81,7 +93,11 @@ internal static class Launches
         float x = hull.Width / 2 - 0.2f;
         using var frame = shapes.At(hull.OnDeck(0.3f) with { Y = hull.Side });
         foreach (int side in Shapes.Sides)
-            shapes.Taper(new(side * x, 0, 0.2f), new(0.12f, 1.5f, 0.6f), new(0.12f, 0.34f), Palette.White, new(-side * 0.15f, -0.3f));
+        {
+            var rake = new Vector2(-side * 0.15f, -0.3f);
+            shapes.Taper(new(side * x, 0, 0.2f), new(0.12f, 1.5f, 0.6f), new(0.12f, 0.34f), Palette.White, rake);
+        }
+
         shapes.Box(new(0, 1.45f, -0.1f), new(2 * x - 0.1f, 0.14f, 0.46f), Palette.White)
             .Dome(new(0, 1.59f, -0.1f), 0.22f, 0.22f, Palette.Sun, 8);
     }

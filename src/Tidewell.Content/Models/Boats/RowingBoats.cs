@@ -10,32 +10,36 @@ public static class RowingBoats
 
     private static readonly float[] Benches = [0.7f, 1.75f];
 
-    public static Boat Dinghy() => Rowed(new Hull(4.6f, 2.1f, Side: 0.8f, Deck: 0.24f)
-    {
-        Paint = Palette.Wood,
-        Bottom = Palette.DarkWood,
-        Stripe = Palette.LightWood,
-        Rail = Palette.White,
-        Lining = Palette.Sky,
-        Planks = Palette.Sky,
-    }, (shapes, hull) => shapes.Post(hull.Bow - new Vector3(0, 0.4f, 0), 0.09f, 0.6f, Palette.DarkWood, 6));
+    public static Boat Dinghy() => Rowed(
+        new Hull(4.6f, 2.1f, Side: 0.8f, Deck: 0.24f)
+        {
+            Paint = Palette.Wood,
+            Bottom = Palette.DarkWood,
+            Stripe = Palette.LightWood,
+            Lining = Palette.Sky,
+            Planks = Palette.Sky,
+        },
+        (shapes, hull) => shapes.Post(hull.Bow - new Vector3(0, 0.4f, 0), 0.09f, 0.6f, Palette.DarkWood, 6));
 
-    public static Boat Skiff() => Rowed(new Hull(5, 2.2f, Side: 0.84f, Deck: 0.24f) { Paint = Palette.Teal, Sheer = 0.4f }, (shapes, hull) =>
-    {
-        hull.ShapeForedeck(shapes, from: 0.8f, Palette.Wood, Palette.LightWood);
-        shapes.Flag(hull.Bow - new Vector3(0, 0.1f, 0.15f), 1, Palette.Sun);
-        shapes.AlongSides(hull, 0.66f, side => side.Lifebuoy(default, 0.2f), 0.62f);
-    });
+    public static Boat Skiff() => Rowed(
+        new Hull(5, 2.2f, Side: 0.84f, Deck: 0.24f) { Paint = Palette.Teal, Sheer = 0.4f },
+        (shapes, hull) =>
+        {
+            hull.ShapeForedeck(shapes, from: 0.8f, Palette.Wood, Palette.LightWood);
+            shapes.Flag(hull.Bow - new Vector3(0, 0.1f, 0.15f), 1, Palette.Sun);
+            shapes.AlongSides(hull, 0.66f, side => side.Lifebuoy(default, 0.2f), 0.62f);
+        });
 
     private static Boat Rowed(Hull hull, Action<Shapes, Hull> finish)
     {
         var cargo = hull.OnDeck(2.95f, up: 0.2f);
+        var thwart = new Vector3(hull.Width - 0.25f, 0.08f, 0.46f);
         var mesh = Shapes.Build(shapes =>
         {
             hull.Shape(shapes);
             shapes.Pallet(cargo);
             foreach (float ahead in Benches)
-                shapes.Box(hull.OnDeck(ahead, up: Poses.SeatHeight - 0.08f), new(hull.Width - 0.25f, 0.08f, 0.46f), Palette.Wood, 0.03f);
+                shapes.Box(hull.OnDeck(ahead, up: Poses.SeatHeight - thwart.Y), thwart, Palette.Wood, 0.03f);
             finish(shapes, hull);
         });
 

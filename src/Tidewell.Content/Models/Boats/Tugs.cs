@@ -11,7 +11,14 @@ internal static class Tugs
         funnel: Palette.Sun);
 
     public static Boat Ocean() => Tug(
-        new Hull(7.9f, 3, Side: 1.4f, Deck: 1.15f) { Paint = Palette.Sun, Bottom = Palette.Navy, Stripe = Palette.Navy, Sheer = 0.7f, Fullness = 1.6f },
+        new Hull(7.9f, 3, Side: 1.4f, Deck: 1.15f)
+        {
+            Paint = Palette.Sun,
+            Bottom = Palette.Navy,
+            Stripe = Palette.Navy,
+            Sheer = 0.7f,
+            Fullness = 1.6f,
+        },
         trim: Palette.Coral,
         funnel: Palette.Coral,
         (shapes, hull) =>

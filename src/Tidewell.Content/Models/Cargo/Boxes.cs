@@ -10,12 +10,13 @@ public static class Boxes
     public static readonly Mesh Common = Crate(Palette.Sky, Palette.Glass, glow: 0);
     public static readonly Mesh Rare = Crate(Palette.Sun, Palette.Lamp, glow: 0.4f);
 
-    public static readonly IReadOnlyDictionary<PackageRarity, (Mesh, Material)> Looks = new Dictionary<PackageRarity, (Mesh, Material)>
-    {
-        [PackageRarity.Outgoıng] = (Outgoing, Material.Plain),
-        [PackageRarity.Common] = (Common, Material.Plain),
-        [PackageRarity.Rare] = (Rare, Material.Plain),
-    };
+    public static readonly IReadOnlyDictionary<PackageRarity, (Mesh, Material)> Looks =
+        new Dictionary<PackageRarity, (Mesh, Material)>
+        {
+            [PackageRarity.Outgoıng] = (Outgoing, Material.Plain),
+            [PackageRarity.Common] = (Common, Material.Plain),
+            [PackageRarity.Rare] = (Rare, Material.Plain),
+        };
 
     /// <summary>Boxes are stacked by hand: crosswise to their neighbours, and never quite square.</summary>
     public static Quaternion StackedTurn(int place) => Rotations.Heading(place % 2 * 90 + 4 * MathF.Sin(place * 2.4f));

@@ -95,7 +95,9 @@ public sealed record Lorry(Mesh Cab, Mesh Cargo, Mesh Door)
     {
         const float recess = 0.6f;
         const float roof = FloorHeight + HoldHeight;
-        shapes.Box(new(0, FloorHeight, HoldMiddle + recess / 2), new(Width - 0.1f, HoldHeight, HoldLength - recess), Palette.Ink, 0)
+        var gloom = new Vector3(Width - 0.1f, HoldHeight, HoldLength - recess);
+        var wall = new Vector3(0.12f, HoldHeight, HoldLength);
+        shapes.Box(new(0, FloorHeight, HoldMiddle + recess / 2), gloom, Palette.Ink, 0)
             .Box(new(0, FloorHeight - 0.12f, HoldMiddle), new(Width + 0.06f, 0.16f, HoldLength + 0.06f), paint, 0)
             .Box(new(0, FloorHeight, HoldMiddle + HoldLength / 2), new(Width, HoldHeight, 0.06f), Palette.White, 0)
             .Box(new(0, roof - 0.04f, HoldMiddle), new(Width + 0.06f, 0.18f, HoldLength + 0.14f), Palette.White, 0.09f)
@@ -106,7 +108,7 @@ public sealed record Lorry(Mesh Cab, Mesh Cargo, Mesh Door)
 
         foreach (int side in Shapes.Sides)
         {
-            shapes.Box(new(side * (Width / 2 - 0.06f), FloorHeight, HoldMiddle), new(0.12f, HoldHeight, HoldLength), Palette.White, 0);
+            shapes.Box(new(side * (Width - wall.X) / 2, FloorHeight, HoldMiddle), wall, Palette.White, 0);
             using (shapes.At(new(side * Width / 2, FloorHeight, HoldMiddle), yaw: side * 90, pitch: 90))
                 ShapeLivery(shapes, paint);
         }

@@ -5,9 +5,10 @@ public static class Hats
 {
     public static Action<Shapes> HardHat(Color color) => Worn(shapes =>
     {
+        var ridge = Color.Lerp(color, Palette.White, 0.45f);
         Crown(shapes, color);
         shapes.Sleeve(new(0, 0, 0.035f), color, 10, (0.45f, -0.01f), (0.34f, 0.05f))
-            .Profile(default, 0.11f, Color.Lerp(color, Palette.White, 0.45f), (-0.3f, 0.17f), (-0.12f, 0.33f), (0.12f, 0.33f), (0.3f, 0.17f));
+            .Profile(default, 0.11f, ridge, (-0.3f, 0.17f), (-0.12f, 0.33f), (0.12f, 0.33f), (0.3f, 0.17f));
     });
 
     public static Action<Shapes> Cap(Color color, Color peak) => Worn(shapes =>

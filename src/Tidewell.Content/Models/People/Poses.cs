@@ -57,8 +57,7 @@ public static partial class Poses
     {
         float swing = Trot(figure, phase, bounce: 0.06f);
         figure.Chest(-7, 0, 4 * swing);
-        figure.Head(2, 0, -4 * swing);
-        figure.Arms(68, 6);
+        figure.Head(8, 0, -4 * swing);
     });
 
     /// <summary>Stoops at each end of a swing between a pile and a truck.</summary>

@@ -3,7 +3,8 @@ namespace Tidewell.Content;
 /// <summary>The people who work at the port.</summary>
 public static class Townsfolk
 {
-    public static readonly Color Fair = Palette.Skins[0], Tan = Palette.Skins[1], Brown = Palette.Skins[2], Dark = Palette.Skins[3];
+    public static readonly Color Fair = Palette.Skins[0], Tan = Palette.Skins[1];
+    public static readonly Color Brown = Palette.Skins[2], Dark = Palette.Skins[3];
     public static readonly Color Black = Palette.Hairs[0], Chestnut = Palette.Hairs[1], Blond = Palette.Hairs[2];
     public static readonly Color Ginger = Palette.Hairs[3], Grey = Palette.Hairs[4];
 

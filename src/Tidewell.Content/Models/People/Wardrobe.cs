@@ -11,13 +11,13 @@ public static class Wardrobe
     public static readonly Mesh Skipper = Shapes.Build(Uniform(Navy, Hats.Officer(Navy)).Shape);
 
     public static readonly CostumeSo Worker =
-        Costume(1, CostumeType.Worker, new Outfit(Cut.Overalls, Sun, Sun, Teal, Hats.Cap(Teal, White)) { Shoes = DarkWood }.Shape);
+        Booted(1, CostumeType.Worker, new(Cut.Overalls, Sun, Sun, Teal, Hats.Cap(Teal, White)));
 
     public static readonly IReadOnlyList<CostumeSo> Costumes =
     [
         Worker,
-        Hand(0, new(Cut.Vest, Orange, White, Navy, Hats.HardHat(Sun))),
-        Hand(5, new(Cut.Vest, Orange, Sky, Denim, Hats.HardHat(White))),
+        Booted(0, CostumeType.Crew, new(Cut.Vest, Orange, White, Navy, Hats.HardHat(Sun))),
+        Booted(5, CostumeType.Crew, new(Cut.Vest, Orange, Sky, Denim, Hats.HardHat(White))),
 
         Casual(2, new(Cut.Shirt, Coral, White, Denim)),
         Casual(10, new(Cut.Stripes, White, Coral, Navy)),
@@ -52,7 +52,8 @@ public static class Wardrobe
         Captain(114, new(Brown, Grey, Hairdo.Bob), Violet, Hats.Officer(Navy)),
     ];
 
-    private static CostumeSo Hand(int id, Outfit outfit) => Costume(id, CostumeType.Crew, (outfit with { Shoes = DarkWood }).Shape);
+    private static CostumeSo Booted(int id, CostumeType type, Outfit outfit) =>
+        Costume(id, type, (outfit with { Shoes = DarkWood }).Shape);
 
     private static CostumeSo Casual(int id, Outfit outfit) => Costume(id, CostumeType.Casual, outfit.Shape);
 

@@ -27,6 +27,12 @@ public sealed class BoardingHop : Component
             Object.Position = isAboard ? Leap(_takeOff, landing, _progress) : Leap(landing, _takeOff, 1 - _progress);
         }
 
+        // A boat dwindles away at the horizon, and its crew must too.
+        var seat = Body.ParentConstraint;
+        var size = isAboard && seat.SourceCount > 0 ? seat.GetSource(0).WorldScale : Vector3.One;
+        if (Object.LocalScale != size)
+            Object.LocalScale = size;
+
         _lastSeen = Object.Position;
         Body.Package.Enabled = Body.CharacterMesh.Enabled;
         Figure.HideWithClothes();

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tidewell.Economy;
 
 public sealed partial class EconomyManager
@@ -56,8 +58,9 @@ public sealed partial class EconomyManager
     public float GetExpandKeyCost(ActivityArea activityArea) => ExpandCost(activityArea, row => row.ExpandKeyCosts);
 
     /// <summary>The loading area has no rows of its own: it goes by the dock's.</summary>
-    public ActivityArea CheckLoadingActivityArea(ActivityArea activityArea) =>
-        activityArea.ActivityAreaEnum == ActivityAreaEnum.LoadingArea ? ActivityAreaManager.Instance.DockArea! : activityArea;
+    [return: NotNullIfNotNull(nameof(activityArea))]
+    public ActivityArea? CheckLoadingActivityArea(ActivityArea? activityArea) =>
+        activityArea?.ActivityAreaEnum == ActivityAreaEnum.LoadingArea ? ActivityAreaManager.Instance.DockArea! : activityArea;
 
     public float GetIncrementMultiplier(ActivityArea activityArea, int totalPropLevel) =>
         Multipliers(activityArea).At(totalPropLevel) ?? 1;

@@ -28,33 +28,34 @@ public sealed partial class EconomyManager
         bool hasOwnFolder = Map is MapIdentifier.Port or (>= MapIdentifier.Level1 and <= MapIdentifier.Level5);
         string folder = hasOwnFolder ? $"Data/{Map}" : "Data/Event";
 
-        EconomyTable.Load($"{folder}/TotalDurationData").ReadRows(ReadTotalDuration);
-        EconomyTable.Load($"{folder}/incomeMultiplier").ReadRowPairs(ReadIncomeMultipliers);
-        EconomyTable.Load($"{folder}/propEconomyDatas").ReadRows(ReadPropEconomy);
-        EconomyTable.Load($"{folder}/activityAreasTimeDecreaseDatas").ReadRows(ReadTimeDecreases);
-        EconomyTable.Load($"{folder}/activityAreasExpandCostData").ReadRows(ReadExpandCosts);
-        EconomyTable.Load("Data/ExperienceData").ReadWhole(ReadExperience);
+        EconomyTable.Load($"{folder}/TotalDurationData").ReadRows(ReadTotalDurationData);
+        EconomyTable.Load($"{folder}/incomeMultiplier").ReadRowPairs(ReadActivityAreaIncomeMultiplierData);
+        EconomyTable.Load($"{folder}/propEconomyDatas").ReadRows(ReadPropEconomyData);
+        EconomyTable.Load($"{folder}/activityAreasTimeDecreaseDatas").ReadRows(ReadActivityAreaTimeDecreasesData);
+        EconomyTable.Load($"{folder}/activityAreasExpandCostData").ReadRows(ReadActivityAreaExpandCostData);
+        EconomyTable.Load("Data/ExperienceData").ReadWhole(ReadExperienceData);
     }
 
-    private void ReadTotalDuration(string row)
+    private void ReadTotalDurationData(string row)
     {
         string[] fields = row.Split(',');
         ActivityAreaTotalDurations[Enum.Parse<ActivityAreaEnum>(fields[0], ignoreCase: true)] = CalcUtils.ParseDouble(fields[1]);
     }
 
-    private void ReadIncomeMultipliers(string multipliers, string levels) =>
+    private void ReadActivityAreaIncomeMultiplierData(string multipliers, string levels) =>
         _activityAreaIncrementMultiplierDatas[multipliers.Split(',')[0]] =
             ActivityAreaIncrementMultiplierData.Parse(multipliers, levels);
 
     // These two keys run up to the first quote, so they keep the comma that follows the name.
-    private void ReadPropEconomy(string row) => _propEconomyData[row.Split('"')[0]] = PropEconomyData.Parse(row);
+    private void ReadPropEconomyData(string row) => _propEconomyData[row.Split('"')[0]] = PropEconomyData.Parse(row);
 
-    private void ReadTimeDecreases(string row) => _activityAreaTimeDatas[row.Split('"')[0]] = ActivityAreaTimeData.Parse(row);
+    private void ReadActivityAreaTimeDecreasesData(string row) =>
+        _activityAreaTimeDatas[row.Split('"')[0]] = ActivityAreaTimeData.Parse(row);
 
-    private void ReadExpandCosts(string row) =>
+    private void ReadActivityAreaExpandCostData(string row) =>
         _activityAreaExpandCostDatas[row.Split(',')[0]] = ActivityAreaExpandCostData.Parse(row);
 
-    private void ReadExperience(string text) => XpAmounts = Array.ConvertAll(text.Split(','), CalcUtils.ParseInt);
+    private void ReadExperienceData(string text) => XpAmounts = Array.ConvertAll(text.Split(','), CalcUtils.ParseInt);
 
     private void ReadRemoteVariables()
     {

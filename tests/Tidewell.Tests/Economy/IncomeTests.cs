@@ -91,6 +91,48 @@ public sealed class IncomeTests : IDisposable
     }
 
     [Fact]
+    public void The_trucks_pile_pays_once_however_often_it_is_collected_and_comes_back()
+    {
+        new PortWatch(_game).BuildOperationCenter();
+        var pile = _game.Find<FTUECashPile>();
+        var collected = Earnings("CollectCashPile");
+
+        foreach (double load in new[] { 70, 30 })
+        {
+            Wallet.SourceFTUECash(load);
+            pile.ActivateCashPile();
+            _game.RunUntil(pile.IsPileActive, seconds: 1);
+
+            // Once for the money, once while it flies and once when it is gone.
+            pile.CollectCashPile();
+            pile.CollectCashPile();
+            _game.RunUntil(() => !pile.IsPileActive(), seconds: 2);
+            pile.CollectCashPile();
+        }
+
+        _game.Step(2);
+        Assert.Equal([70, 30], collected);
+        Assert.Empty(_game.Errors);
+    }
+
+    [Fact]
+    public void A_dock_captain_who_has_learned_to_collects_the_pile()
+    {
+        var captain = CaptainManager.Instance.Captains.First(each => each.EligibleActivityArea == ActivityAreaEnum.DockArea);
+        var collected = Earnings("CollectCashPile");
+
+        foreach (int level in new[] { captain.SecondAbilityLevel - 1, captain.SecondAbilityLevel })
+        {
+            captain.CaptainData.Level = level;
+            Wallet.CurrencyData.Data.LanesCashPile["Ship 1"] = level;
+            Pile.SetCashPile();
+            _game.Run(2);
+        }
+
+        Assert.Equal([captain.SecondAbilityLevel], collected);
+    }
+
+    [Fact]
     public void Each_absence_is_paid_once_and_for_six_hours_at_most()
     {
         var paid = Earnings("OfflineEarnings");

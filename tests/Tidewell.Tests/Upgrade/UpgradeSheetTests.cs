@@ -17,8 +17,8 @@ public sealed class UpgradeSheetTests : IDisposable
 
     public void Dispose()
     {
-        Assert.Empty(_game.Errors);
-        _game.Dispose();
+        using (_game)
+            Assert.Empty(_game.Errors);
     }
 
     [Fact]
@@ -122,21 +122,22 @@ public sealed class UpgradeSheetTests : IDisposable
 
         Assert.Equal([0, 0, 0, 0, 2, 2, 2, 2], Enumerable.Range(0, 8).Select(number => LevelOf($"Closet {number}")));
         Assert.Equal(10, Wallet.GetXp());
+        Assert.Equal(("2", 1), (TileOf("Closet 4").AmountText.Text, TileOf("Closet 4").IconImage.Alpha));
     }
 
     [Fact]
     public void A_locked_prop_comes_last_and_asks_for_the_expansion()
     {
-        Open(MapIdentifier.Level2, ActivityAreaEnum.Bathroom);
+        Open(MapIdentifier.Level2, ActivityAreaEnum.FoodCourt);
         var locks = Tiles.Select(tile => tile.UpgradableAreaProp!.MinExpansionLevel).ToList();
         Assert.Equal(locks.Order(), locks);
 
-        Select("Toilet 4");
+        Select("Table 5");
 
         Assert.False(Face.UpgradeButton.Object.Active);
-        Assert.Equal("Expand Bathroom to Level 2", Sheet.ItemSectionGameObject.UnlockBarText.Text);
-        Assert.True(View(ActivityAreaEnum.Bathroom).ExpandPanel.Object.Active);
-        _game.RunUntil(() => !View(ActivityAreaEnum.Bathroom).ExpandPanel.Object.Active, seconds: 3);
+        Assert.Equal("Expand Food Court to Level 2", Sheet.ItemSectionGameObject.UnlockBarText.Text);
+        Assert.True(View(ActivityAreaEnum.FoodCourt).ExpandPanel.Object.Active);
+        _game.RunUntil(() => !View(ActivityAreaEnum.FoodCourt).ExpandPanel.Object.Active, seconds: 3);
     }
 
     [Fact]

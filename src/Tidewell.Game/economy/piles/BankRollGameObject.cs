@@ -14,7 +14,7 @@ public sealed class BankRollGameObject : Component
     public void ChangeMaterials(int index) => Moneys[index].Material = OnMoveMaterial;
 
     /// <summary>Sends one bill to a point, where it shrinks away.</summary>
-    public void Fly(int index, Vector3 target, float seconds)
+    public void MoveMoney(int index, Vector3 target, float seconds)
     {
         ChangeMaterials(index);
         var bill = Moneys[index].Object;

@@ -3,6 +3,8 @@ namespace Tidewell.Economy;
 /// <summary>A pile of bills under a label. A click, or a captain who has learned to, sends it flying to the HUD.</summary>
 public abstract class BankRollPile : CashPile
 {
+    protected const string CollectSource = "CollectCashPile";
+
     private const float FirstFlightSeconds = 0.6f;
     private const float LastFlightSeconds = 0.2f;
     private const int BatchPauseMilliseconds = 100;
@@ -24,9 +26,6 @@ public abstract class BankRollPile : CashPile
     /// <summary>The area that earned the money, whose captain may collect it.</summary>
     protected abstract ActivityAreaEnum Area { get; }
 
-    /// <summary>What a collection is reported as.</summary>
-    protected abstract string ReportedName { get; }
-
     protected static CurrencyPrivateData Saved => CurrencyManager.Instance.CurrencyData.Data;
 
     private BankRollGameObject? ShownRoll => BankRolls.FirstOrDefault(roll => roll.Object.ActiveInHierarchy);
@@ -44,15 +43,13 @@ public abstract class BankRollPile : CashPile
         BoxCollider.Enabled = false;
         CashPileCanvas.Object.Active = false;
 
-        double amount = TakeStoredAmount();
+        double amount = PayOut();
         MoneyCollectAnimation(roll).Forget();
-        CurrencyManager.Instance.SourceMoney(amount, "CollectCashPile");
-        EventBaseManager.Instance.TapToCollectEvent.Raise(Area, ReportedName, amount).Forget();
         TickerTextManager.Instance.SpawnTicker(amount, Object.Position + TickerOffset);
     }
 
-    /// <summary>Empties the saved amount and answers what it was.</summary>
-    protected abstract double TakeStoredAmount();
+    /// <summary>Moves the saved amount to the wallet, reports it, and answers what it was.</summary>
+    protected abstract double PayOut();
 
     protected async Task WaitForShowing()
     {
@@ -93,7 +90,7 @@ public abstract class BankRollPile : CashPile
         for (int first = 0; first < count; first += batch)
         {
             for (int bill = first; bill < Math.Min(first + batch, count); bill++)
-                roll.Fly(bill, target, seconds);
+                roll.MoveMoney(bill, target, seconds);
 
             await Wait.Milliseconds(BatchPauseMilliseconds);
             seconds -= (FirstFlightSeconds - LastFlightSeconds) / count;

@@ -20,8 +20,6 @@ public sealed class CashPileGameObject : BankRollPile
 
     protected override ActivityAreaEnum Area => ActivityAreaEnum.DockArea;
 
-    protected override string ReportedName => "CashPile";
-
     private double StoredAmount => Saved.LanesCashPile.GetValueOrDefault(LaneGameObject.DockArea.Identifier);
 
     public void SetCashPile() => DelayedActivation().Forget();
@@ -45,18 +43,20 @@ public sealed class CashPileGameObject : BankRollPile
         if (GeneralManager.Instance.MapIdentifier == MapIdentifier.Egypt)
             BlueMoney?.Apply(BankRolls);
 
-        RestoreSavedPile().Forget();
+        InitializeCashPile().Forget();
         CashPileManager.Instance.RegisterPile(this);
     }
 
-    protected override double TakeStoredAmount()
+    protected override double PayOut()
     {
         double amount = StoredAmount;
         Saved.LanesCashPile[LaneGameObject.DockArea.Identifier] = 0;
+        CurrencyManager.Instance.SourceMoney(amount, CollectSource);
+        EventBaseManager.Instance.TapToCollectEvent.Raise(Area, "CashPile", amount).Forget();
         return amount;
     }
 
-    private async Task RestoreSavedPile()
+    private async Task InitializeCashPile()
     {
         await Wait.Until(
             () => LaneManager.Instance.IsAllLaneCreated && ActivityAreaManager.Instance.DockArea?.Props.Count > 0, DestroyToken);

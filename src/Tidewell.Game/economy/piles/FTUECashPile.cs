@@ -5,24 +5,24 @@ public sealed class FTUECashPile : BankRollPile
 {
     protected override ActivityAreaEnum Area => ActivityAreaEnum.OperationCenter;
 
-    protected override string ReportedName => "inbound_cashpile";
-
     public void ActivateCashPile() => DelayedActivation().Forget();
 
     protected override void OnStarted()
     {
-        RestoreSavedPile().Forget();
+        InitializeCashPile().Forget();
         CashPileManager.Instance.RegisterPile(this);
     }
 
-    protected override double TakeStoredAmount()
+    protected override double PayOut()
     {
         double amount = Saved.OperationCenterCashAmount;
+        EventBaseManager.Instance.TapToCollectEvent.Raise(Area, "inbound_cashpile", amount).Forget();
+        CurrencyManager.Instance.SourceMoney(amount, CollectSource);
         CurrencyManager.Instance.SinkFTUECash();
         return amount;
     }
 
-    private async Task RestoreSavedPile()
+    private async Task InitializeCashPile()
     {
         await Wait.Until(() => LaneManager.Instance.IsAllLaneCreated, DestroyToken);
         if (Saved.OperationCenterCashAmount > 0)

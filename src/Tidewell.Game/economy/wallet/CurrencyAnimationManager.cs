@@ -19,10 +19,10 @@ public sealed class CurrencyAnimationManager : Singleton<CurrencyAnimationManage
 
     public int LeavingOrder => 10;
 
-    public async Task SourceCurrency(double amount, CurrencyType currencyType, Action? callback)
+    public async Task SourceCurrency(double amount, CurrencyType currencyType, Action? callback, string source)
     {
         var animator = GetAvailableAnimator(currencyType);
-        var flight = new Flight(CurrencyManager.Instance, currencyType, amount);
+        var flight = new Flight(CurrencyManager.Instance, currencyType, amount, source);
         _flights.Add(flight);
 
         if (Trigger(currencyType, amount) is { } trigger)
@@ -74,8 +74,7 @@ public sealed class CurrencyAnimationManager : Singleton<CurrencyAnimationManage
         if (!Enum.IsDefined(currencyType))
             throw new ArgumentOutOfRangeException(nameof(currencyType), currencyType, null);
 
-        var available = _available[(int)currencyType];
-        if (available.TryDequeue(out var free))
+        if (_available[(int)currencyType].TryDequeue(out var free))
         {
             free.Object.Active = true;
             return free;
@@ -83,19 +82,22 @@ public sealed class CurrencyAnimationManager : Singleton<CurrencyAnimationManage
 
         var copy = Scenes.Spawn(Template(currencyType), Layer);
         var animator = copy.Get<Animator>();
-        copy.Get<AnimationEventListener>().OnAnimationEvent += () => available.Enqueue(animator);
+        copy.Get<AnimationEventListener>().OnAnimationEvent += () => OnReleaseAnimation(animator, currencyType);
         return animator;
     }
 
+    private void OnReleaseAnimation(Animator animator, CurrencyType currencyType) =>
+        _available[(int)currencyType].Enqueue(animator);
+
     /// <summary>What one flown credit still owes to the wallet it started with.</summary>
-    private sealed class Flight(CurrencyManager wallet, CurrencyType currency, double amount)
+    private sealed class Flight(CurrencyManager wallet, CurrencyType currency, double amount, string source)
     {
         public double Owed { get; private set; } = amount;
 
         public void Pay(double share)
         {
             Owed -= share;
-            wallet.Credit(currency, share);
+            wallet.Source(currency, share, source, isInstant: true, callback: null, isRecurring: true);
         }
 
         public void PayRest()

@@ -53,28 +53,25 @@ public sealed partial class CurrencyManager : Singleton<CurrencyManager>
     public void SinkTokenCurrency(double amount, string source) =>
         Sink(ref Shared.TokenCurrency, amount, source, Hub.TokenCurrencyLoseEvent);
 
-    /// <summary>Changes a balance and refreshes the HUD, without announcing an earning.</summary>
-    internal void Credit(CurrencyType currency, double amount)
-    {
-        Balance(currency) += amount;
-        Hub.UpdateHUDUIEvent.Raise().Forget();
-    }
-
     protected override void OnStarted()
     {
         Hub.XPLoadEvent.AddFunction(_ => SourceLevel());
         Hub.XpEarnEvent.AddFunction((_, _, _) => SourceLevel());
     }
 
-    private void Source(CurrencyType currency, double amount, string source, bool isInstant, Action? callback, bool isRecurring)
+    internal void Source(CurrencyType currency, double amount, string source, bool isInstant, Action? callback, bool isRecurring)
     {
         if (!isRecurring)
             EarnEvent(currency).Raise(amount, Balance(currency), source).Forget();
 
-        if (isInstant)
-            Credit(currency, amount);
-        else
-            CurrencyAnimationManager.Instance.SourceCurrency(amount, currency, callback).Forget();
+        if (!isInstant)
+        {
+            CurrencyAnimationManager.Instance.SourceCurrency(amount, currency, callback, source).Forget();
+            return;
+        }
+
+        Balance(currency) += amount;
+        Hub.UpdateHUDUIEvent.Raise().Forget();
     }
 
     private static void Sink(ref double balance, double amount, string source, IEvent<double, string> loseEvent)

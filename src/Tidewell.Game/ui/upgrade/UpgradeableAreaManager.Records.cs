@@ -51,40 +51,51 @@ public sealed partial class UpgradeableAreaManager
     public async Task OnSocialRoomPropsCreated(ActivityArea activityArea)
     {
         await Wait.Until(() => GetUpgradableArea(activityArea) != null && LocalizationManager.Instance.IsInitialized);
-        CreateEntries(activityArea);
+        CreateRoomProps(activityArea);
     }
 
     /// <summary>Gives the dock one prop for each lane, then its entries. This is the last step of the dock's creation.</summary>
     public async Task OnDockAreaPropsCreated(ActivityArea activityArea)
     {
         await Wait.Until(() => ActivityAreaDataManager.Instance.IsDataLoaded && DockAreaUpgradeableArea != null);
-        CreateLaneProps(activityArea);
-        CreateEntries(activityArea);
+        CreateDynamicProps(activityArea, ActivityAreaPropType.DockAreaProp);
+        CreateRoomProps(activityArea);
         EventBaseManager.Instance.ActivityAreaPostCreateEvent.Raise(activityArea).Forget();
     }
 
-    private static void CreateLaneProps(ActivityArea dock)
+    /// <summary>Adds a prop of the type for each lane, up to the first lane that has none.</summary>
+    private static void CreateDynamicProps(ActivityArea dock, ActivityAreaPropType activityAreaPropType)
     {
         var view = ActivityAreaGameObjectManager.Instance.DockAreaGameObject;
         var savedAreas = ActivityAreaDataManager.Instance.LoadedDataModel.Data.ActivityAreas;
         var saved = savedAreas.GetValueOrDefault(ActivityAreaEnum.DockArea)?.PropDatas;
         foreach (var lane in LaneGameObjectManager.Instance.Lanes.Values)
         {
-            var prop = lane.DockArea.CreateActivityAreaProp();
-            int index = lane.DockArea.BaseIndex = dock.Props.Count;
+            if (PropObjectOf(lane, activityAreaPropType) is not { } propObject)
+                return;
+
+            var prop = propObject.CreateActivityAreaProp();
+            int index = propObject.BaseIndex = dock.Props.Count;
 
             // Lanes are restored by their place in the list. One that the file lacks has not been bought.
             int level = saved?.ElementAtOrDefault(index)?.PropData?.Level ?? 0;
             prop.ActivityAreaPropData.Level = Math.Clamp(level, 0, prop.MaxLevel);
 
             dock.Props.Add(prop);
-            view.ActivityAreaPropGameObjectDictionary[prop] = lane.DockArea;
-            view.ActivityAreaPropGameObjects.Remove(lane.DockArea);
-            view.ActivityAreaPropGameObjects.Add(lane.DockArea);
+            view.ActivityAreaPropGameObjectDictionary[prop] = propObject;
+            view.ActivityAreaPropGameObjects.Remove(propObject);
+            view.ActivityAreaPropGameObjects.Add(propObject);
         }
     }
 
-    private void CreateEntries(ActivityArea area)
+    private static ActivityAreaPropGameObject? PropObjectOf(LaneGameObject lane, ActivityAreaPropType type) => type switch
+    {
+        ActivityAreaPropType.DockAreaProp => lane.DockArea,
+        ActivityAreaPropType.LoadingAreaProp => lane.LoadingArea,
+        _ => null,
+    };
+
+    private void CreateRoomProps(ActivityArea area)
     {
         area.Props.ForEach(ApplyCurrency);
         var record = _records[area.ActivityAreaEnum];
@@ -103,7 +114,12 @@ public sealed partial class UpgradeableAreaManager
 
     private static UpgradableAreaProp CreateEntry(ActivityAreaProp prop, int index)
     {
-        string iconName = prop is DockAreaProp ? "Ship" : prop.GetType().Name;
+        string iconName = prop switch
+        {
+            DockAreaProp => "Ship",
+            LoadingAreaProp => "Forklifts",
+            _ => prop.GetType().Name,
+        };
         string textKey = iconName.ToLowerInvariant();
         return new UpgradableAreaProp
         {

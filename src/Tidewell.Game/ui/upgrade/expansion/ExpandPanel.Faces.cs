@@ -95,16 +95,23 @@ public sealed partial class ExpandPanel
 
         while (RemainingSeconds > 0)
         {
-            DefaultParent.Active = false;
-            BuildingParent.Active = true;
-            Timer.Text = FormatTimer(RemainingSeconds, ExpansionMinutes);
-            GemCostText.Text = $"{GetExpandGemCost()}";
+            UpdateTimerText(RemainingSeconds, ExpansionMinutes);
+            UpdateGemCostUI();
             await Wait.Seconds(1, token);
         }
 
         Timer.Text = "00:00";
         EnableCompletedView();
     }
+
+    private void UpdateTimerText(double timeToPass, float expansionTime)
+    {
+        DefaultParent.Active = false;
+        BuildingParent.Active = true;
+        Timer.Text = FormatTimer(timeToPass, expansionTime);
+    }
+
+    private void UpdateGemCostUI() => GemCostText.Text = $"{GetExpandGemCost()}";
 
     private void EnableCompletedView()
     {

@@ -38,11 +38,17 @@ public sealed class UpgradableAreaPropGameObject : Component
 
     public bool IsSelected { get; internal set; }
 
+    private bool IsGem => UpgradableAreaProp?.CurrencyType == CurrencyType.Hard;
+
+    private bool IsOwned => UpgradableAreaProp?.Level >= 1;
+
+    private bool IsLocked => !IsGem && !IsOwned && _area?.Level < UpgradableAreaProp?.MinExpansionLevel;
+
     public void Bind(UpgradableArea area, UpgradableAreaProp entry)
     {
         (_area, UpgradableAreaProp) = (area, entry);
         Object.Active = true;
-        Paint();
+        SetButtonBackgroundAndIcon();
     }
 
     /// <summary>Selects this button's prop.</summary>
@@ -62,37 +68,44 @@ public sealed class UpgradableAreaPropGameObject : Component
         hub.UIItemHighlightEvent.Raise(area.GetType().Name, prop.GetType().Name, isUnlocked, entry.Level).Forget();
     }
 
-    public void Paint()
+    /// <summary>Paints the whole button.</summary>
+    public void SetButtonBackgroundAndIcon()
+    {
+        if (UpgradableAreaProp is not { } entry)
+            return;
+
+        Face.Box = IsSelected ? Style.Highlighted : IsGem ? Style.Gem : IsOwned ? Style.Default : Style.Locked;
+        IconImage.Sprite = IsGem || IsOwned ? entry.Icon : entry.LockedIcon ?? entry.Icon;
+        IconImage.Greyscale = IsLocked;
+        IconImage.Alpha = IsGem || IsOwned ? 1 : UnownedAlpha;
+        SetButtonIcons();
+    }
+
+    /// <summary>Paints the badges, which are all that a change of balance can alter.</summary>
+    public void SetButtonIcons()
     {
         if (_area == null || UpgradableAreaProp is not { } entry)
             return;
 
-        bool isGem = entry.CurrencyType == CurrencyType.Hard;
-        bool isOwned = entry.Level >= 1;
-        bool isLocked = !isGem && !isOwned && _area.Level < entry.MinExpansionLevel;
-        bool canGrow = !isGem && !isLocked && !entry.IsAtMaxLevel;
+        bool canGrow = !IsGem && !IsLocked && !entry.IsAtMaxLevel;
         bool isBase = _area.ActivityArea.Props[entry.BaseIndex].IsBaseProp;
 
-        Face.Box = IsSelected ? Style.Highlighted : isGem ? Style.Gem : isOwned ? Style.Default : Style.Locked;
-        IconImage.Sprite = isGem || isOwned ? entry.Icon : entry.LockedIcon ?? entry.Icon;
-        IconImage.Greyscale = isLocked;
-        IconImage.Alpha = isGem || isOwned ? 1 : UnownedAlpha;
-        LockIcon.Active = isLocked;
+        LockIcon.Active = IsLocked;
         AreaValueIcon.Active = canGrow && isBase;
         AreaDurationIcon.Active = canGrow && !isBase;
-        AmountIcon.Active = isOwned && !isGem;
+        AmountIcon.Active = IsOwned && !IsGem;
         AmountText.Text = entry.Level.ToString();
-        UpgradeIcon.Object.Active = isOwned && canGrow;
+        UpgradeIcon.Object.Active = IsOwned && canGrow;
         UpgradeIcon.Sprite = entry.IsAffordable() ? Style.GreenUpgradeIcon : Style.RedUpgradeIcon;
 
-        BuyIcon.Object.Active = isGem || (!isOwned && !isLocked);
+        BuyIcon.Object.Active = IsGem || (!IsOwned && !IsLocked);
         if (BuyIcon.Object.Active)
-            PaintBuyBadge(isGem, beckons: isGem ? !isOwned : entry.IsAffordable());
+            PaintBuyBadge(beckons: IsGem ? !IsOwned : entry.IsAffordable());
     }
 
-    private void PaintBuyBadge(bool isGem, bool beckons)
+    private void PaintBuyBadge(bool beckons)
     {
-        BuyIcon.Sprite = (isGem, beckons) switch
+        BuyIcon.Sprite = (IsGem, beckons) switch
         {
             (true, true) => Style.YellowBuyIcon,
             (true, false) => Style.YellowCompleteIcon,

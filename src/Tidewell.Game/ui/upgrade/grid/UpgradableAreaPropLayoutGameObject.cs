@@ -23,6 +23,40 @@ public sealed class UpgradableAreaPropLayoutGameObject : Component
             .OrderBy(entry => entry.MinExpansionLevel > area.Level)
             .ThenBy(entry => entry.PriorityOrder);
 
+        SetOrderedUpgradableAreaProps(area, ordered);
+        FirstSelection(area)?.OnSetItemSection();
+        SetQuestionMarkIcons();
+    }
+
+    /// <summary>Shows the entry on the button at its place in the grid.</summary>
+    public void SetItemButton(UpgradableArea area, UpgradableAreaProp entry) =>
+        UpgradableAreaPropGameObjects[entry.OrderedIndex].Bind(area, entry);
+
+    /// <summary>Brings the badges of every shown button up to date with the balances.</summary>
+    public void SetOrderedUpgradableAreaPropsIcon()
+    {
+        for (int i = 0; i < UpgradableAreaPropGameObjects.Count; i++)
+        {
+            if (UpgradableAreaPropGameObjects[i].Object.ActiveInHierarchy)
+                UpgradableAreaPropGameObjects[i].SetButtonIcons();
+        }
+    }
+
+    internal void Highlight(UpgradableAreaPropGameObject selected)
+    {
+        foreach (var button in UpgradableAreaPropGameObjects)
+        {
+            button.IsSelected = button == selected;
+            if (button.Object.Active)
+                button.SetButtonBackgroundAndIcon();
+        }
+    }
+
+    protected override void OnStarted() =>
+        EventBaseManager.Instance.UpdateHUDUIEvent.AddFunction(SetOrderedUpgradableAreaPropsIcon);
+
+    private void SetOrderedUpgradableAreaProps(UpgradableArea area, IEnumerable<UpgradableAreaProp> ordered)
+    {
         foreach (var button in UpgradableAreaPropGameObjects)
             button.Object.Active = false;
 
@@ -30,33 +64,9 @@ public sealed class UpgradableAreaPropLayoutGameObject : Component
         {
             entry.OrderedIndex = place;
             if (HasButton(area, entry.BaseIndex))
-                UpgradableAreaPropGameObjects[place].Bind(area, entry);
-        }
-
-        FirstSelection(area)?.OnSetItemSection();
-        SetQuestionMarkIcons();
-    }
-
-    /// <summary>Brings every shown button up to date with the levels and the balances.</summary>
-    public void SetOrderedUpgradableAreaPropsIcon()
-    {
-        for (int i = 0; i < UpgradableAreaPropGameObjects.Count; i++)
-        {
-            if (UpgradableAreaPropGameObjects[i].Object.ActiveInHierarchy)
-                UpgradableAreaPropGameObjects[i].Paint();
+                SetItemButton(area, entry);
         }
     }
-
-    internal void Highlight(UpgradableAreaPropGameObject selected)
-    {
-        foreach (var button in UpgradableAreaPropGameObjects)
-            button.IsSelected = button == selected;
-
-        SetOrderedUpgradableAreaPropsIcon();
-    }
-
-    protected override void OnStarted() =>
-        EventBaseManager.Instance.UpdateHUDUIEvent.AddFunction(SetOrderedUpgradableAreaPropsIcon);
 
     /// <summary>Closets are sold in groups, and the first of each stands for them all.</summary>
     private static bool HasButton(UpgradableArea area, int index) => area.ActivityArea.Props[index] switch

@@ -18,6 +18,11 @@ public sealed class GainBar : Component
             return;
 
         Label.Text = text;
+        ScaleText();
+    }
+
+    private void ScaleText()
+    {
         Shine.Play();
 
         var label = Label.Object;

@@ -71,7 +71,7 @@ public sealed partial class ItemSectionGameObject
 
         record.RefreshProps();
         SetItemSection(entry, prop);
-        UpgradableAreaGameObject.Instance.UpgradableAreaPropLayoutGameObject.SetOrderedUpgradableAreaPropsIcon();
+        UpgradableAreaGameObject.Instance.UpgradableAreaPropLayoutGameObject.SetItemButton(record, entry);
     }
 
     /// <summary>The other closets of a group follow its first one, free of charge.</summary>

@@ -69,6 +69,18 @@ public sealed partial class ItemSectionGameObject : Component
         upgradableArea.ActivityArea.ActivityAreaData.ExpansionLevel
         >= PropObject(upgradableArea, upgradableAreaProp).MinExpansionLevel;
 
+    /// <summary>Shows the gains beside the buy button or, while the button is hidden, the expansion that is missing.</summary>
+    public void SetUnlockBar()
+    {
+        BarsParent.Active = BuyButton.Object.Active;
+        UnlockBar.Active = !BarsParent.Active;
+        if (!UnlockBar.Active || _currentProp is not { } entry)
+            return;
+
+        var area = UpgradeableAreaManager.ShownArea;
+        UnlockBarText.Text = $"Expand {Text(area.Name)} to Level {PropObject(area, entry).MinExpansionLevel + 1}";
+    }
+
     public void SetBuyButtonInteractable()
     {
         if (_currentProp != null)
@@ -108,15 +120,14 @@ public sealed partial class ItemSectionGameObject : Component
     private void ShowAvailability(UpgradableArea area, UpgradableAreaProp entry)
     {
         bool isAvailable = CheckAvailableForBuy(area, entry);
-        BuyButton.Object.Active = BarsParent.Active = isAvailable;
-        UnlockBar.Active = !isAvailable;
+        BuyButton.Object.Active = isAvailable;
+        SetUnlockBar();
 
         // Without the overlay the player can click the expansion panel behind the sheet.
         UIManager.Instance.UpgradeableAreaManager.CloseOverlay.Active = isAvailable;
         if (isAvailable)
             return;
 
-        UnlockBarText.Text = $"Expand {area.Name} to Level {PropObject(area, entry).MinExpansionLevel + 1}";
         var view = UpgradeableAreaManager.ViewOf(area);
         view.OpenExpandPanel();
         CameraFollowManager.Instance.FocusCamera(view.ExpandPanel.CameraFollow, ExpandPanelCameraOffset);

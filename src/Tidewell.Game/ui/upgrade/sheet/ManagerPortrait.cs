@@ -34,7 +34,7 @@ public sealed class ManagerPortrait : Component
         bool isFound = !isLocked && (level >= 1 || captain.CaptainData.CardXp >= 1);
         bool canLevelUp = isFound && HasCardsForNextLevel(captain);
 
-        LevelText.Text = isLocked ? UpgradeTexts.Text($"port{captain.UnlockLevel}_header")
+        LevelText.Text = isLocked ? GetManagerAreaName(captain.UnlockLevel)
             : !isFound ? "FIND NOW"
             : !canLevelUp ? $"LEVEL {level}"
             : level < 1 ? "ACTIVATE"
@@ -54,6 +54,8 @@ public sealed class ManagerPortrait : Component
     }
 
     public void OpenStore() => UIManager.Instance.OpenStoreCanvasAndScrollItem(StoreItemSections.Chests);
+
+    private static string GetManagerAreaName(int unlockLevel) => UpgradeTexts.Text($"port{unlockLevel}_header");
 
     private static bool HasCardsForNextLevel(Captain captain)
     {

@@ -10,59 +10,60 @@ public static class Props
     {
         for (int i = 0; i < ClosetsInGroup; i++)
         {
-            var along = new Vector2((i - (ClosetsInGroup - 1) / 2f) * PropLooks.Closet.Footprint.X, 0);
-            yield return Plan<ClosetGameObject>(PropLooks.Closet, $"Closet {group * ClosetsInGroup + i}", at + along, maxLevel);
+            var look = ChangingRoomLooks.Closets[i % ChangingRoomLooks.Closets.Count];
+            var along = new Vector2((i - (ClosetsInGroup - 1) / 2f) * look.Footprint.X, 0);
+            yield return Plan<ClosetGameObject>(look, $"Closet {group * ClosetsInGroup + i}", at + along, maxLevel);
         }
     }
 
     public static PropPlan Bench(string identifier, Vector2 at, int maxLevel) =>
-        Plan<BenchGameObject>(PropLooks.Bench, identifier, at, maxLevel);
+        Plan<BenchGameObject>(ChangingRoomLooks.Bench, identifier, at, maxLevel);
 
     public static PropPlan Hanger(string identifier, Vector2 at, int maxLevel) =>
-        Plan<HangerGameObject>(PropLooks.Hanger, identifier, at, maxLevel);
+        Plan<HangerGameObject>(ChangingRoomLooks.Hanger, identifier, at, maxLevel);
 
     public static PropPlan ChangingRoomDecoration(string identifier, Vector2 at, int maxLevel) =>
-        Plan<ChangingRoomDecorationGameObject>(PropLooks.ChangingRoomDecoration, identifier, at, maxLevel);
+        Plan<ChangingRoomDecorationGameObject>(ChangingRoomLooks.Mirror, identifier, at, maxLevel);
 
     public static PropPlan Toilet(string identifier, Vector2 at, int maxLevel) =>
-        Plan<ToiletGameObject>(PropLooks.Toilet, identifier, at, maxLevel);
+        Plan<ToiletGameObject>(BathroomLooks.Toilet, identifier, at, maxLevel);
 
     public static PropPlan Sink(string identifier, Vector2 at, int maxLevel) =>
-        Plan<SinkGameObject>(PropLooks.Sink, identifier, at, maxLevel);
+        Plan<SinkGameObject>(BathroomLooks.Sink, identifier, at, maxLevel);
 
     public static PropPlan BathRoomDecoration(string identifier, Vector2 at, int maxLevel) =>
-        Plan<BathRoomDecorationGameObject>(PropLooks.BathRoomDecoration, identifier, at, maxLevel);
+        Plan<BathRoomDecorationGameObject>(BathroomLooks.Fern, identifier, at, maxLevel);
 
     public static PropPlan Table(string identifier, Vector2 at, int maxLevel) =>
-        Plan<TableGameObject>(PropLooks.Table, identifier, at, maxLevel);
+        Plan<TableGameObject>(FoodCourtLooks.Table, identifier, at, maxLevel);
 
     public static PropPlan OpenBuffet(string identifier, Vector2 at, int maxLevel) =>
-        Plan<OpenBuffetGameObject>(PropLooks.OpenBuffet, identifier, at, maxLevel);
+        Plan<OpenBuffetGameObject>(FoodCourtLooks.Buffet, identifier, at, maxLevel);
 
     public static PropPlan Kitchen(string identifier, Vector2 at, int maxLevel) =>
-        Plan<KitchenGameObject>(PropLooks.Kitchen, identifier, at, maxLevel);
+        Plan<KitchenGameObject>(FoodCourtLooks.Kitchen, identifier, at, maxLevel);
 
     public static PropPlan Fridge(string identifier, Vector2 at, int maxLevel) =>
-        Plan<FridgeGameObject>(PropLooks.Fridge, identifier, at, maxLevel);
+        Plan<FridgeGameObject>(FoodCourtLooks.Fridge, identifier, at, maxLevel);
 
     public static PropPlan WaterDispenser(string identifier, Vector2 at, int maxLevel) =>
-        Plan<WaterDispenserGameObject>(PropLooks.WaterDispenser, identifier, at, maxLevel);
+        Plan<WaterDispenserGameObject>(FoodCourtLooks.WaterDispenser, identifier, at, maxLevel);
 
     public static PropPlan FoodCourtDecoration(string identifier, Vector2 at, int maxLevel) =>
-        Plan<FoodCourtDecorationGameObject>(PropLooks.FoodCourtDecoration, identifier, at, maxLevel);
+        Plan<FoodCourtDecorationGameObject>(FoodCourtLooks.OrangeTree, identifier, at, maxLevel);
 
     public static PropPlan Bollard(string identifier, Vector2 at, int maxLevel) =>
-        Plan<BollardGameObject>(PropLooks.Bollard, identifier, at, maxLevel);
+        Plan<BollardGameObject>(DockLooks.Bollard, identifier, at, maxLevel);
 
     public static PropPlan FuelingStation(string identifier, Vector2 at, int maxLevel) =>
-        Plan<FuelingStationGameObject>(PropLooks.FuelingStation, identifier, at, maxLevel);
+        Plan<FuelingStationGameObject>(DockLooks.FuelingStation, identifier, at, maxLevel);
 
     // These two are bought once, for gems, at a price that the economy fixes by their identifiers.
     public static PropPlan TowelHolder(Vector2 at) =>
-        Plan<TowelHolderGameObject>(PropLooks.TowelHolder, "IAP_TowelHolder", at, maxLevel: 1);
+        Plan<TowelHolderGameObject>(BathroomLooks.TowelHolder, "IAP_TowelHolder", at, maxLevel: 1);
 
     public static PropPlan HotDrinkService(Vector2 at) =>
-        Plan<HotDrinkServiceGameObject>(PropLooks.HotDrinkService, "IAP_HotDrinkService", at, maxLevel: 1);
+        Plan<HotDrinkServiceGameObject>(FoodCourtLooks.CoffeeBar, "IAP_HotDrinkService", at, maxLevel: 1);
 
     private static PropPlan Plan<TView>(PropLook look, string identifier, Vector2 at, int maxLevel)
         where TView : ActivityAreaPropGameObject, new() =>

@@ -98,7 +98,7 @@ public static class Level2Map
         [
             Props.Table("Table 1", at: new(2.2f, 1.3f), maxLevel: 12),
             Props.Table("Table 2", at: new(-2.2f, 1.3f), maxLevel: 12),
-            Props.Table("Table 3", at: new(0, -0.1f), maxLevel: 12),
+            Props.Table("Table 3", at: new(0.1f, -0.7f), maxLevel: 12),
             Props.OpenBuffet("Buffet 1", at: new(-1.8f, -2.75f), maxLevel: 9),
             Props.Fridge("Fridge 1", at: new(1.3f, -2.8f), maxLevel: 9),
             Props.FoodCourtDecoration("Food Court Plant", at: new(2.8f, -2.6f), maxLevel: 6),

@@ -1,3 +1,4 @@
+using Tidewell.Content;
 using static Tidewell.Tests.PortWatch;
 
 namespace Tidewell.Tests;

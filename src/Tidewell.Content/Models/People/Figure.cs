@@ -64,6 +64,9 @@ public sealed class Figure
         _hips.LocalEulerAngles = new(0, turn, 0);
     }
 
+    /// <summary>Turns the whole figure on the spot, on top of whatever the hips are doing.</summary>
+    public void Spin(float turn) => _hips.LocalRotation *= Rotations.Heading(turn);
+
     public void Chest(float bow, float turn = 0, float tilt = 0) => Turn(ChestLimb, bow, turn, tilt);
 
     public void Head(float nod, float turn = 0, float tilt = 0) => Turn(HeadLimb, nod - ChinUp, turn, tilt);

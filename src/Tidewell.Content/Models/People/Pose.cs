@@ -13,6 +13,20 @@ public sealed record Pose(float Seconds, Action<Figure, float> Write)
         return new Clip(name, length) { Loops = loops, DropsTriggers = drops ?? [] }.Pose(time => Strike(figure, time / length));
     }
 
+    /// <summary>Only the first moments of the pose, at its own pace.</summary>
+    public Clip Opening(Figure figure, string name, float seconds) =>
+        new Clip(name, seconds).Pose(time => Strike(figure, time / Seconds));
+
+    /// <summary>The same, with the back turned on whatever the person came up to.</summary>
+    public Pose TurnedAbout() => this with
+    {
+        Write = (figure, phase) =>
+        {
+            Write(figure, phase);
+            figure.Spin(160);
+        },
+    };
+
     public void Strike(Figure figure, float phase)
     {
         Write(figure, phase);

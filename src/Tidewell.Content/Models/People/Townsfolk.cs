@@ -15,15 +15,23 @@ public static class Townsfolk
     public static readonly IReadOnlyList<Mesh> Crew = Array.ConvertAll<Person, Mesh>(
         [
             new(Fair, Ginger, Hairdo.Bunches),
-            new(Fair, Blond, Hairdo.Short),
-            new(Fair, Ginger, Hairdo.Beard),
-            new(Tan, Black, Hairdo.Bob),
-            new(Tan, Blond, Hairdo.Ponytail),
-            new(Tan, Grey, Hairdo.Bun),
-            new(Brown, Chestnut, Hairdo.Bun),
-            new(Brown, Black, Hairdo.Short),
-            new(Dark, Black, Hairdo.Bunches),
             new(Dark, Black, Hairdo.Short),
+            new(Tan, Blond, Hairdo.Ponytail),
+            new(Brown, Black, Hairdo.Moustache),
+            new(Tan, Black, Hairdo.Bob),
+            new(Fair, Ginger, Hairdo.Beard),
+            new(Dark, Black, Hairdo.Bunches),
+            new(Fair, Blond, Hairdo.Short),
+            new(Brown, Chestnut, Hairdo.Bun),
+            new(Tan, Grey, Hairdo.Short),
         ],
         person => Shapes.Build(person.Shape));
+
+    /// <summary>Faces are handed out in turn, so that those who arrive together all differ.</summary>
+    public static Mesh NextHired() => Crew[Runtime.Current.State<Rota>().Hired++ % Crew.Count];
+
+    private sealed class Rota
+    {
+        public int Hired { get; set; }
+    }
 }

@@ -11,6 +11,9 @@ public sealed class ElbowRoom : Component
 
     // Settles who goes which way when two stand on the very same spot.
     private readonly Vector3 _leaning = Vector3.Transform(new(0, 0, 0.08f), Rotations.Heading(Dice.Looks.Range(0f, 360f)));
+
+    // Breaks up a single file, in which the pushes from ahead and behind cancel out.
+    private readonly float _veer = Dice.Looks.Range(-1.5f, 1.5f);
     private Vector3 _step;
     private double _lastTime;
 
@@ -36,12 +39,13 @@ public sealed class ElbowRoom : Component
     private Vector3 Crowding()
     {
         var (spot, push) = (Spot, Vector3.Zero);
+        var sideways = Vector3.Cross(Vector3.UnitY, Object.Forward) * _veer;
         foreach (var other in LiveList<ElbowRoom>.Current)
         {
             var away = spot - other.Spot;
             float distance = away.Length();
             if (distance is > 0 and < ShoulderWidth)
-                push += away / distance * (ShoulderWidth - distance) / 2;
+                push += (away / distance + sideways) * (ShoulderWidth - distance) / 2;
         }
 
         return push * (FarthestStep / MathF.Max(push.Length(), FarthestStep));

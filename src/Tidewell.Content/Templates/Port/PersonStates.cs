@@ -3,6 +3,7 @@ namespace Tidewell.Content;
 /// <summary>The state machine of a crew member. What each state looks like is up to <see cref="Poses"/>.</summary>
 public static class PersonStates
 {
+    private const float BeginSeconds = 0.3f;
     private const string Idle = "Idle";
     private const string Fidget = "Toilet Waiting";
     private const string Seated = "Seated";
@@ -15,15 +16,16 @@ public static class PersonStates
     private static readonly (string Trigger, Pose Pose)[] Gaits =
         [("Walk", Poses.Walk), ("BoxCarryWalk", Poses.Carry), ("DriveCarrier", Poses.Carry)];
 
-    private static readonly (Type Prop, Pose Pose)[] Uses =
+    /// <summary>A seat is stepped up to and away from, while the prop carries its user the last bit of the way.</summary>
+    private static readonly (Type Prop, Pose Begin, Pose Use, Pose End)[] Uses =
     [
-        (typeof(Closet), Poses.Dress),
-        (typeof(Toilet), Poses.Read),
-        (typeof(Sink), Poses.Wash),
-        (typeof(Table), Poses.Eat),
-        (typeof(Fridge), Poses.Reach),
-        (typeof(OpenBuffet), Poses.Serve),
-        (typeof(Kitchen), Poses.Cook),
+        (typeof(Closet), Poses.Reach, Poses.Dress.TurnedAbout(), Poses.Cheer.TurnedAbout()),
+        (typeof(Toilet), Poses.Stroll, Poses.Read, Poses.Stroll),
+        (typeof(Sink), Poses.Stand, Poses.Wash, Poses.Stand),
+        (typeof(Table), Poses.Stroll, Poses.Eat, Poses.Stroll),
+        (typeof(Fridge), Poses.Stand, Poses.Reach, Poses.Stand),
+        (typeof(OpenBuffet), Poses.Stand, Poses.Serve, Poses.Stand),
+        (typeof(Kitchen), Poses.Stand, Poses.Cook, Poses.Stand),
     ];
 
     public static Animator Crew(SceneObject person, Figure figure)
@@ -38,14 +40,17 @@ public static class PersonStates
             ways.Add(Transition.When(_ => !person.Get<Walker>().HasPath, Idle, from: trigger));
         }
 
-        foreach (var (prop, pose) in Uses)
+        foreach (var (prop, begin, use, end) in Uses)
         {
             var triggers = PropTriggers.Of(prop)!;
-            var end = (prop == typeof(Closet) ? Poses.Cheer : Poses.Stand).Of(figure, triggers.End, loops: false);
+            var last = end.Of(figure, triggers.End, loops: false);
             if (prop == typeof(Closet))
-                end.Event(0, () => person.Get<CharacterAnimation>().ChangeClothes());
-            states.AddRange(pose.Of(figure, triggers.Start), end);
-            ways.AddRange(Transition.On(triggers.Start, triggers.Start), Transition.On(triggers.End, triggers.End));
+                last.Event(0, () => person.Get<CharacterAnimation>().ChangeClothes());
+            states.AddRange(begin.Opening(figure, triggers.Start, BeginSeconds), use.Of(figure, prop.Name), last);
+            ways.AddRange(
+                Transition.On(triggers.Start, triggers.Start),
+                Transition.AtEnd(triggers.Start, prop.Name),
+                Transition.On(triggers.End, triggers.End));
         }
 
         // Neither a seat in a boat nor a drinks machine has a trigger of its own.

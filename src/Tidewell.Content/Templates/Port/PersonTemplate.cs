@@ -10,7 +10,7 @@ public static class PersonTemplate
 
     public static CharacterGameObject Crew()
     {
-        var figure = new Figure(Dice.Looks.Pick(Townsfolk.Crew));
+        var figure = new Figure(Townsfolk.NextHired());
         var hop = new SceneObject("Hop") { Children = [figure.Object] };
         var meshRoot = new SceneObject("Mesh root") { LocalPosition = -WalkingHeight, Children = [hop] };
         var root = new SceneObject("Crew") { Tag = CharacterGameObject.Tag, Children = [meshRoot] };

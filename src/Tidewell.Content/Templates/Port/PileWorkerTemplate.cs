@@ -14,7 +14,7 @@ public static class PileWorkerTemplate
 
     public static TruckPileWorkerGameObject Build(TruckGameObject truck, bool isIncoming)
     {
-        var figure = new Figure(Dice.Looks.Pick(Townsfolk.Crew));
+        var figure = new Figure(Townsfolk.NextHired());
         var meshRoot = new SceneObject("Mesh root") { LocalScale = Vector3.Zero, Children = [figure.Object] };
         var root = truck.Object.AddChild(new SceneObject("Pile worker") { Children = [meshRoot] });
         var box = PersonTemplate.CarriedBox(figure);

@@ -102,7 +102,7 @@ public sealed class ShipTemplate
     private void FitOut(Boat boat)
     {
         // Straight overhead the counter would hide the pier and the crew on it, so it floats off the open side.
-        _counterAnchor.LocalPosition = new(-boat.Width / 2 - 2.3f, 0.3f, Boat.SternZ + boat.Length / 2 + 0.8f);
+        _counterAnchor.LocalPosition = new(-boat.Width / 2 - 2.6f, 0.3f, Boat.SternZ + boat.Length / 2 + 0.8f);
         _skipper.Object.Active = boat.Lookout is not null;
         _skipper.Object.LocalPosition = boat.Lookout ?? default;
         for (int seat = 0; seat < _seats.Count; seat++)

@@ -5,6 +5,7 @@ public static class MapScene
 {
     public static SceneObject Build(MapIdentifier map, bool hasTutorial)
     {
+        var consent = new ConsentManager();
         var scene = new SceneObject(map.ToString())
         {
             Children =
@@ -15,10 +16,10 @@ public static class MapScene
                 Port(),
                 SitePlans.Of(map).Build(),
                 Rewards(),
-                MapInterface.Build(map),
+                MapInterface.Build(map, consent),
                 CurrencyFlights.Build(),
                 CloudCover.Build(),
-                Managers.Of("Consent", new ConsentManager()),
+                Managers.Of("Consent", consent),
             ],
         };
 

@@ -1,14 +1,14 @@
 namespace Tidewell.Content;
 
-/// <summary>Everything that a level map shows over its port. Any panel among these screens joins the panel stack by itself.</summary>
+/// <summary>Everything that a level map shows over its port. Any panel among these screens joins the stack by itself.</summary>
 public static class MapInterface
 {
     private const int SpotlightOrder = 55;
 
-    public static SceneObject Build(MapIdentifier map)
+    public static SceneObject Build(MapIdentifier map, ConsentManager consent)
     {
         int level = map - MapIdentifier.Level1 + 1;
-        var info = InfoScreen.Build();
+        var info = InfoScreen.Build(consent);
 
         // The first map's tutorial explains the XP bar itself.
         var hud = HudScreen.Build(onXpClick: map == MapIdentifier.Level1 ? null : info.OpenExperienceWarningPanel);

@@ -26,9 +26,6 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
 
     protected virtual bool SurvivesSceneLoads => false;
 
-    /// <summary>The object that is kept when <see cref="SurvivesSceneLoads"/> holds.</summary>
-    protected virtual SceneObject SurvivingObject => Object;
-
     /// <summary>False for a second instance, which is on its way out and should set nothing up.</summary>
     protected bool IsRegistered => Registry.Instance == this;
 
@@ -59,7 +56,7 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
 
         Registry.Instance = (T)this;
         if (SurvivesSceneLoads)
-            SurvivingObject.KeepAcrossLoads();
+            Object.KeepAcrossLoads();
     }
 
     protected virtual void OnDisableBeforeQuit()

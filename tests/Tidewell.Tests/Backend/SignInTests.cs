@@ -109,6 +109,24 @@ public sealed class SignInTests : IDisposable
         Assert.Equal(MapIdentifier.Level2, GeneralManager.Instance.MapIdentifier);
     }
 
+    [Fact]
+    public void A_time_that_was_asked_for_before_an_absence_is_not_believed_after_it()
+    {
+        int asked = 0;
+        var time = _server.Answers["GET /getdbtime"];
+        _server.Answers["GET /getdbtime"] = () => Interlocked.Increment(ref asked) == 1 ? time() : (500, "");
+        _server.Start();
+        _game.Launch();
+        _game.Runtime.SetFocus(false);
+        Assert.True(SpinWait.SpinUntil(() => Volatile.Read(ref asked) == 1, TimeSpan.FromSeconds(60)));
+
+        _game.Runtime.SetFocus(true);
+        AwaitServer(() => _game.Errors.Count > 0);
+        _game.Step(5);
+
+        Assert.False(TimeManager.Instance.HasFetchedTime);
+    }
+
     private void Retry()
     {
         _game.Step();

@@ -33,4 +33,42 @@ public sealed class SessionTests
 
         Assert.InRange((game.Clock.GetUtcNow() - Saved.Data.LastVisit).TotalSeconds, 0, 62);
     }
+
+    [Fact]
+    public void Time_away_that_was_collected_is_not_offered_again_after_a_crash()
+    {
+        using var game = TestGame.On(MapIdentifier.Level2);
+        game.CloseAndRestart(TimeSpan.FromHours(1));
+        EconomyManager.Instance.GiveOfflineEarnings();
+        game.Run(5);
+
+        game.Kill();
+
+        Assert.Equal(0, AbsencesCountedAtLaunch(game));
+    }
+
+    [Fact]
+    public void Closing_while_the_port_is_still_loading_keeps_the_time_away()
+    {
+        using var game = TestGame.On(MapIdentifier.Level2);
+        game.Close();
+        game.Clock.Advance(3600);
+        game.Launch();
+        game.RunUntil(() => GeneralManager.Exists);
+        game.Step(3);
+
+        game.Close();
+
+        Assert.Equal(1, AbsencesCountedAtLaunch(game));
+    }
+
+    private static int AbsencesCountedAtLaunch(TestGame game)
+    {
+        int absences = 0;
+        game.Launch();
+        game.RunUntil(() => GeneralManager.Exists);
+        EventBaseManager.Instance.OfflineEarningsCalculatedEvent.AddFunction((_, _) => absences++);
+        game.RunUntilOnMap();
+        return absences;
+    }
 }

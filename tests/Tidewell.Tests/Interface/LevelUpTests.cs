@@ -58,6 +58,19 @@ public class LevelUpTests
     }
 
     [Fact]
+    public void Closing_while_the_clouds_gather_still_leads_to_the_port_that_was_paid_for()
+    {
+        using var game = TestGame.On(MapIdentifier.Level1);
+        Give(game, xp: 130, keys: 5);
+        game.Click(OpenByPointer(game), "ConfirmButton");
+        Assert.False(LevelUpTransitionController.Instance.ShouldEnd);
+
+        game.CloseAndRestart();
+
+        Assert.Equal((MapIdentifier.Level2, 0), (GeneralManager.Instance.MapIdentifier, Wallet.GetKeyCurrency()));
+    }
+
+    [Fact]
     public void The_last_port_with_a_scene_announces_more_and_keeps_the_keys()
     {
         using var game = TestGame.On(MapIdentifier.Level2);

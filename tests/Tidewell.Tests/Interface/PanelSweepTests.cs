@@ -42,7 +42,7 @@ public partial class PanelSweepTests
         }
 
         // Texts of the parts that stayed hidden: a missing one is logged as an error.
-        Scenes.FindAll<UILocalizationComponent>(includeInactive: true).ForEach(texts => texts.RefreshTexts());
+        Scenes.FindAll<UILocalizationComponent>(includeInactive: true).ForEach(texts => texts.Refresh());
         faults.UnionWith(game.Errors);
 
         // A new first map has nothing to build and earns nothing while the player is away.

@@ -75,6 +75,19 @@ public class SettingsTests
         Assert.Equal(xp, CurrencyManager.Instance.GetXp());
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Testers_are_offered_the_metrics_without_a_password(bool isTester)
+    {
+        using var game = TestGame.On(
+            MapIdentifier.Level1, configure: options => options with { Settings = new() { TesterPerks = isTester } });
+
+        var button = OpenByPointer(game).Object.FindChild("settings_metrics")!;
+
+        Assert.Equal(isTester, button.ActiveInHierarchy);
+    }
+
     [Fact]
     public void A_bug_report_takes_a_long_series_of_quick_clicks_and_says_where_it_lies()
     {

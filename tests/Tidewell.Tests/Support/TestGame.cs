@@ -21,8 +21,10 @@ public sealed partial class TestGame : HeadlessGame
     /// <summary>A first visit to the map, with the notice accepted and the clouds parted.</summary>
     /// <param name="prepare">Runs before the launch, to put files into the data folder.</param>
     public static TestGame On(
-        MapIdentifier map, bool tutorial = false, Func<GameOptions, GameOptions>? configure = null,
-            Action<DataFolder>? prepare = null)
+        MapIdentifier map,
+        bool tutorial = false,
+        Func<GameOptions, GameOptions>? configure = null,
+        Action<DataFolder>? prepare = null)
     {
         var game = new TestGame(options => (configure?.Invoke(options) ?? options) with { HasTutorial = tutorial });
         game.Data.WriteText("persistent.json", $$"""{"LastAchievedMap":{{(int)map}}}""");

@@ -3,7 +3,7 @@ namespace Tidewell.Content;
 /// <summary>The info panel: the first-start notice and the short notes, each a dialog of its own.</summary>
 public static class InfoScreen
 {
-    public static InfoPanelManager Build()
+    public static InfoPanelManager Build(ConsentManager consentManager)
     {
         InfoPanelManager panel = null!;
         void Close() => panel.CloseInfoPanel();
@@ -14,7 +14,7 @@ public static class InfoScreen
         var screen = Kit.Panel(
             nameof(InfoPanelManager),
             out var container,
-            Consent(() => panel.AcceptConsent()).As(out RectObject consent),
+            Consent(consentManager).As(out RectObject consent),
             Note(pictures, Close, out var portText).As(out RectObject portWarning),
             Note(Kit.Icon("Icons/Menu/BuildingSite", 240), Close, out var unusedText).As(out RectObject unused),
             Note(Kit.Icon(Icons.Star, 240), Close, out var experienceText).As(out RectObject experience),
@@ -37,14 +37,17 @@ public static class InfoScreen
         });
     }
 
-    private static RectObject Consent(Action onAccept) => Kit.Dialog(
+    private static RectObject Consent(ConsentManager manager) => Kit.Dialog(
         "consent_header",
         onClose: null,
         PortPictures.Postcard(PortPictures.Of(1), height: 520),
         Kit.Text("consent_intro", 46),
         Kit.Well(Kit.Text("consent_saves", 36), Kit.Body("consent_text", Theme.SmallSize)).Spaced(12),
-        Kit.LinkRow(("link_privacy", GameSettings.Current.PrivacyPolicyUrl), ("link_terms", GameSettings.Current.TermsUrl)),
-        Kit.Button(Role.Buy, "consent_accept", onAccept).Sized(580, 148).Shining()).Named("Consent").Hidden();
+        Kit.LinkRow(
+            manager.OpenURL,
+            ("link_privacy", GameSettings.Current.PrivacyPolicyUrl),
+            ("link_terms", GameSettings.Current.TermsUrl)),
+        Kit.Button(Role.Buy, "consent_accept", manager.Accept).Sized(580, 148).Shining()).Named("Consent").Hidden();
 
     private static RectObject Note(RectObject picture, Action onClose, out Label text) => Kit.Dialog(
         "info_header",

@@ -17,18 +17,21 @@ public static class SettingsScreen
             SwitchRow("Icons/Menu/Sound", "settings_sound", () => panel.OnSound(), out var sound),
             Kit.Body("settings_controls", 36),
             Kit.LinkRow(
+                url => panel.OpenURL(url),
                 ("link_privacy", settings.PrivacyPolicyUrl),
                 ("link_terms", settings.TermsUrl),
                 ("link_community", settings.CommunityUrl)),
+            SmallButton(Role.Plain, "settings_metrics", () => panel.ToggleMetrics()).Wide(276).As(out RectObject metrics),
             Kit.Note().Named("Version").Blocking().As(out Label version)
                 .With(new ClickDetector { ClicksNeeded = ClicksForPassword, OnAction = () => panel.ToggleCheatPasswordPanel() }),
             Kit.Note().Hidden().As(out Label reportNotice),
             Kit.Row(
                 Kit.Field("cheat_password", masked: true).Flexible().As(out TextField password),
                 SmallButton(Role.Info, "cheat_enter", () => panel.ToggleCheats()).Wide(220)).Hidden().As(out RectObject gate),
-            Cheats(() => panel.ToggleMetrics()).Hidden().As(out RectObject cheats));
+            Cheats().Hidden().As(out RectObject cheats));
 
         password.OnSubmit = _ => panel.ToggleCheats();
+        dialog.With(new LifeCycleMethods { OnEnable = () => metrics.Active = PerksManager.Instance.ArePerksEnabled });
         dialog.As("Title", out RectObject title);
         title.Blocking().With(new SendLogDetector { ClicksNeeded = ClicksForBugReport, Notice = reportNotice });
 
@@ -74,7 +77,7 @@ public static class SettingsScreen
             .On(Theme.Well).Padded(new(32, 26));
     }
 
-    private static RectObject Cheats(Action onMetrics)
+    private static RectObject Cheats()
     {
         CheatPanel cheats = null!;
         var shortcuts = new TestCurrencyButton();
@@ -93,8 +96,7 @@ public static class SettingsScreen
                 SmallButton(Role.Info, "cheat_skip_10", () => shortcuts.ActivateTimeSkip(10)),
                 SmallButton(Role.Info, "cheat_skip_60", () => shortcuts.ActivateTimeSkip(60)),
                 SmallButton(Role.Info, "cheat_level_up", () => cheats.LevelUp()),
-                SmallButton(Role.Plain, "cheat_console", () => cheats.ToggleDebugConsole()),
-                SmallButton(Role.Plain, "cheat_metrics", onMetrics)));
+                SmallButton(Role.Plain, "cheat_console", () => cheats.ToggleDebugConsole())));
         cheats = new CheatPanel { CurrencyAmount = amount, CurrencyTypeName = currency };
         return well.With(cheats, shortcuts);
     }

@@ -14,12 +14,13 @@ public static partial class Kit
     }
 
     /// <summary>A button for each link that has an address. With none the row is hidden.</summary>
-    public static RectObject LinkRow(params (string Key, string? Url)[] links)
+    public static RectObject LinkRow(Action<string> open, params (string Key, string? Url)[] links)
     {
-        var row = Row([.. links.Where(link => Links.CanOpen(link.Url)).Select(link => Link(link.Key, link.Url))]).Spaced(16);
+        var offered = links.Where(link => Links.CanOpen(link.Url));
+        var row = Row([.. offered.Select(link => Link(link.Key, () => open(link.Url!)))]).Spaced(16);
         return row.Children.Count > 0 ? row : row.Hidden();
     }
 
-    private static RectObject Link(string key, string? url) =>
-        Button(Role.Plain, () => Links.Open(url), Text(key, 32).Fill(new(12, 0)).OneLine()).Sized(276, 96).Named(key);
+    private static RectObject Link(string key, Action onClick) =>
+        Button(Role.Plain, onClick, Text(key, 32).Fill(new(12, 0)).OneLine()).Sized(276, 96).Named(key);
 }

@@ -12,7 +12,9 @@ public static class IncomingMapsScreen
             Kit.ClosePanel,
             PortPictures.Postcard(PortPictures.Chart("HiddenPort"), height: 540),
             Kit.Body("incoming_maps_text", 42),
-            Kit.LinkRow(("link_community", GameSettings.Current.CommunityUrl)),
+            Kit.LinkRow(_ => OpenCommunity(), ("link_community", GameSettings.Current.CommunityUrl)),
             Kit.Button(Role.Buy, "incoming_maps_close", Kit.ClosePanel).Sized(560, 148)))
         .Add(new IncomingMapsCanvas { Container = container });
+
+    private static void OpenCommunity() => UIManager.Instance.GetUIPanel<IncomingMapsCanvas>().OpenDiscord();
 }

@@ -1,7 +1,7 @@
 namespace Tidewell.General;
 
 /// <summary>Says which map is being played, and keeps the times from which absences are paid.</summary>
-public sealed class GeneralManager : Singleton<GeneralManager>
+public sealed class GeneralManager : Singleton<GeneralManager>, ILeavingScene
 {
     /// <summary>An absence of more than this many seconds earns offline money and starts a new session.</summary>
     public const int SESSION_TIMEOUT = 300;
@@ -9,11 +9,14 @@ public sealed class GeneralManager : Singleton<GeneralManager>
     private const float VisitRecordSeconds = 60;
 
     private bool _absenceUnsettled;
+    private DateTime? _uncountedSince;
 
     public required MapIdentifier MapIdentifier { get; init; }
 
     /// <summary>The map's highest XP level.</summary>
     public required int MaxLevel { get; init; }
+
+    public int LeavingOrder => 100;
 
     private static DateTime Now => TimeManager.Instance.GetSimulatedOnlineTime();
 
@@ -42,16 +45,32 @@ public sealed class GeneralManager : Singleton<GeneralManager>
             return;
         }
 
+        _uncountedSince ??= lastVisit;
         await WaitForServerTime();
         var now = Now;
         if ((now - lastVisit).TotalSeconds > SESSION_TIMEOUT)
-            CurrencyDataManager.Instance.CalculateOfflineEarnings(now, lastVisit).Forget();
+            await CurrencyDataManager.Instance.CalculateOfflineEarnings(now, lastVisit);
+
+        _uncountedSince = null;
+    }
+
+    /// <summary>Time away is counted only once the areas stand. A player who leaves before that keeps it for next time.</summary>
+    public void OnLeavingScene()
+    {
+        if (_uncountedSince is not { } lastVisit)
+            return;
+
+        Saved.Data.LastVisit = lastVisit;
+        GeneralDataManager.Instance.SaveData();
     }
 
     protected override void OnStarted()
     {
         AudioManager.Instance.PlayFadeLoop(GeneralAudios.Loop, 1);
         KeepVisitRecent().Forget();
+
+        // Saved at once, or a crash would have the same absence paid twice.
+        EventBaseManager.Instance.OfflineEarningsGivenEvent.AddFunction(RecordVisitUnlessAway);
     }
 
     protected override void OnFocus(bool hasFocus)
@@ -87,9 +106,14 @@ public sealed class GeneralManager : Singleton<GeneralManager>
         while (true)
         {
             await Wait.Seconds(VisitRecordSeconds, DestroyToken);
-            if (!_absenceUnsettled)
-                RecordVisit();
+            RecordVisitUnlessAway();
         }
+    }
+
+    private void RecordVisitUnlessAway()
+    {
+        if (!_absenceUnsettled)
+            RecordVisit();
     }
 
     private Task WaitForServerTime() => Wait.Until(() => TimeManager.Instance.HasFetchedTime, DestroyToken);

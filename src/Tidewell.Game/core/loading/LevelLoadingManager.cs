@@ -86,19 +86,21 @@ public sealed class LevelLoadingManager : Singleton<LevelLoadingManager>
     public async Task LoadSceneWhenCloudsBlock()
     {
         var map = GeneralManager.Instance.MapIdentifier;
-        OnLevelUpStart?.Invoke(map);
-        await Wait.Until(() => LevelUpTransitionController.Instance.ShouldEnd);
-
         if (!HasNextLevel(map))
             throw new ArgumentOutOfRangeException(nameof(map), map, "No level follows this map.");
+
+        // The keys are already spent, so a player who closes the game while the clouds gather must still arrive.
+        var next = map + 1;
+        PersistentDataManager.Instance.PersistentData.SharedData.LastAchievedMap = next;
+        PersistentDataManager.Instance.SaveData();
+
+        OnLevelUpStart?.Invoke(map);
+        await Wait.Until(() => LevelUpTransitionController.Instance.ShouldEnd);
 
         if (map == MapIdentifier.Level1)
             Scenes.Find<LevelOneMainMenu>()?.CancelFocusLocationPanel();
 
-        var next = map + 1;
         EventBaseManager.Instance.LevelUpEvent.Raise(next).Forget();
-        PersistentDataManager.Instance.PersistentData.SharedData.LastAchievedMap = next;
-        PersistentDataManager.Instance.SaveData();
         LoadScene(next, showLoadingScreen: false).Forget();
     }
 

@@ -9,6 +9,7 @@ public sealed class TimeManager : Singleton<TimeManager>
     private DateTime _onlineTime;
     private double _secondsPassed;
     private long _stopwatchStart;
+    private int _absences;
 
     /// <summary>False until the server has answered, and again from each loss of focus until it answers anew.</summary>
     public bool HasFetchedTime { get; private set; }
@@ -50,6 +51,9 @@ public sealed class TimeManager : Singleton<TimeManager>
 
     protected override void OnFocus(bool hasFocus)
     {
+        if (!hasFocus)
+            _absences++;
+
         if (HasOverride)
             HasFetchedTime = true;
         else if (hasFocus)
@@ -60,7 +64,13 @@ public sealed class TimeManager : Singleton<TimeManager>
 
     private async Task Fetch()
     {
+        int absencesBefore = _absences;
         var serverTime = await NetworkManager.Instance.GetDBTime();
+
+        // An answer that waited while the game stood still tells the time of leaving, and would hide the absence.
+        if (_absences != absencesBefore)
+            return;
+
         _onlineTime = serverTime.UtcDateTime;
         _secondsPassed = 0;
         RestartStopwatch();

@@ -22,7 +22,12 @@ public sealed class ATTManager : Component
     // Signing in can take longer than loading the first map.
     protected override void OnCreated() => Object.KeepAcrossLoads();
 
-    protected override void OnStarted() => ReportAdvertisingId().Forget();
+    protected override void OnStarted()
+    {
+        PlatformServices.Current.Attribution.Start();
+        EventBaseManager.Instance.AdjustInitializedEvent.Raise().Forget();
+        ReportAdvertisingId().Forget();
+    }
 
     private async Task ReportAdvertisingId() =>
         await WaitForUserAndUpdateAdvertisementId(await PlatformServices.Current.Attribution.GetAdvertisingId());

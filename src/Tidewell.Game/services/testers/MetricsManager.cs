@@ -19,6 +19,9 @@ public sealed class MetricsManager : Singleton<MetricsManager>
 
     public static int GetRAMUsage() => (int)(GC.GetTotalMemory(forceFullCollection: false) >> 20);
 
+    /// <summary>The processor time used so far, in percent of one core over the time that the game has run.</summary>
+    public static int GetCPUUsage() => (int)(100 * Environment.CpuUsage.TotalTime.TotalSeconds / Math.Max(1, GameTime.RealNow));
+
     public void ToggleMetrics()
     {
         if (Parent.Active)
@@ -40,7 +43,7 @@ public sealed class MetricsManager : Singleton<MetricsManager>
         Parent.Active = false;
     }
 
-    private async Task DisplayMetrics(CancellationToken token)
+    public async Task DisplayMetrics(CancellationToken token)
     {
         while (true)
         {

@@ -19,6 +19,9 @@ public class MenuCanvas : Singleton<MenuCanvas>
 
     public required QuestView QuestView { get; init; }
 
+    /// <summary>The padlock over <see cref="LocationButton"/>, on a map that has one.</summary>
+    public SceneObject? LocationLock { get; init; }
+
     public RectObject? LeftBar { get; init; }
 
     public NotificationBubble? StoreButtonNotification { get; init; }

@@ -13,7 +13,7 @@ public sealed class UILocalizationComponent : Component
 
     public static string ToLower(string text) => text.ToLower(CultureInfo.CurrentCulture);
 
-    public void RefreshTexts()
+    public void Refresh()
     {
         foreach (var (label, key, convention) in LocalizationPairs)
         {
@@ -24,7 +24,7 @@ public sealed class UILocalizationComponent : Component
         }
     }
 
-    protected override void OnEnabled() => RefreshTexts();
+    protected override void OnEnabled() => Refresh();
 
     private static string Recase(string text, LocalizationNamingConvention convention) => convention switch
     {

@@ -17,7 +17,7 @@ public static class Level1Map
             [
                 .. Props.Closets(group: 0, at: new(1.45f, -2.9f), maxLevel: 6),
                 .. Props.Closets(group: 1, at: new(-1.45f, -2.9f), maxLevel: 6),
-                Props.Bench("Bench 1", at: new(-1.7f, 0.9f), maxLevel: 3),
+                Props.Bench("Bench 1", at: new(-1.2f, -0.55f), maxLevel: 3),
                 Props.Hanger("Hanger 1", at: new(2.55f, 1.4f), maxLevel: 3).FacingWest(),
             ],
         },

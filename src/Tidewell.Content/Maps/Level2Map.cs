@@ -20,8 +20,8 @@ public static class Level2Map
         OperationCenter = Buildings.OperationCenter(new(x: (7, 15), z: (-5.5f, 1.5f))) with { PanelOver = new(11.1f, -3.1f) },
         DockProps =
         [
-            Props.Bollard("Bollard 1", at: new(-16.5f, 12.7f), maxLevel: 6),
-            Props.FuelingStation("Fueling Station 1", at: new(-20.5f, 12.2f), maxLevel: 6),
+            Props.Bollard("Bollard 1", at: new(-16.5f, 12.3f), maxLevel: 6),
+            Props.FuelingStation("Fueling Station 1", at: new(-20.5f, 11.9f), maxLevel: 6),
         ],
         Quay = (dock, crewDoor) => new()
         {
@@ -47,7 +47,7 @@ public static class Level2Map
         [
             .. Props.Closets(group: 0, at: new(1.65f, -2.9f), maxLevel: 12),
             .. Props.Closets(group: 1, at: new(-1.65f, -2.9f), maxLevel: 12),
-            Props.Bench("Bench 1", at: new(-1.9f, 0.9f), maxLevel: 9),
+            Props.Bench("Bench 1", at: new(-2.4f, 0.9f), maxLevel: 9),
             Props.Hanger("Hanger 1", at: new(3.05f, 1.2f), maxLevel: 9).FacingWest(),
         ],
         Annexes =

@@ -9,6 +9,7 @@ public static class Palette
     public static readonly Color Teal = Color.Hex(0x2CB9B0);
     public static readonly Color Sky = Color.Hex(0x5AAEF0);
     public static readonly Color Navy = Color.Hex(0x27406B);
+    public static readonly Color Royal = Color.Hex(0x3C66C4);
     public static readonly Color White = Color.Hex(0xFAF8F2);
     public static readonly Color Orange = Color.Hex(0xFF8A2B);
     public static readonly Color Berry = Color.Hex(0xC94A5A);

@@ -10,7 +10,7 @@ public static class BathroomLooks
         new(1.5f, 1.6f),
         new(Privy, StallDoors(PicketLeaf)),
         new(TiledStall, StallDoors(s => SwingLeaf(s, Palette.Sun, Palette.White))),
-        new(Throne, StallDoors(s => SwingLeaf(s, Palette.Navy, Palette.Gold))))
+        new(Throne, StallDoors(s => SwingLeaf(s, Palette.Royal, Palette.Gold))))
     {
         Use = new(Approach: new(0, 0.25f), Place: new(0, SeatZ + 0.04f), Heading: 0),
     };
@@ -28,18 +28,18 @@ public static class BathroomLooks
 
     private static void Privy(Shapes s)
     {
-        s.Row(default, 5, 0.28f, _ => s.Box(default, new(0.26f, 0.06f, 1.5f), Palette.Wood, 0.01f));
-        s.Row(new(0, 0, -0.78f), 5, 0.28f, i => s.Panel(default, 0.26f, 1.2f + i % 2 * 0.08f, Palette.DarkWood, 0.06f));
+        s.Row(default, 5, 0.28f, _ => s.Box(default, new(0.26f, 0.06f, 1.5f), Palette.LightWood, 0.01f));
+        s.Row(new(0, 0, -0.78f), 5, 0.28f, i => s.Panel(default, 0.26f, 1.2f + i % 2 * 0.08f, Palette.Wood, 0.06f));
         foreach (int side in Shapes.Sides)
         {
             using (s.At(new(side * StallSide, 0, 0), yaw: 90))
             {
-                s.Row(default, 5, 0.3f, i => s.Box(default, new(0.27f, 0.62f + i * 0.11f, 0.06f), Palette.LightWood, 0.03f));
-                s.Box(new(0, 0.38f, 0), new(1.5f, 0.09f, 0.1f), Palette.DarkWood, 0.02f);
+                s.Row(default, 5, 0.3f, i => s.Box(default, new(0.25f, 0.46f + i * i * 0.04f, 0.06f), Palette.Sky, 0.03f));
+                s.Box(new(0, 0.24f, 0), new(1.5f, 0.09f, 0.1f), Palette.White, 0.02f);
             }
         }
 
-        Lavatory(s, Palette.White, Palette.DarkWood);
+        Lavatory(s, Palette.White, Palette.LightSteel);
     }
 
     private static void TiledStall(Shapes s)
@@ -53,24 +53,25 @@ public static class BathroomLooks
 
     private static void Throne(Shapes s)
     {
-        Stall(s, Palette.Navy, Palette.Gold, Palette.White);
-        s.Tile(new(0, 0.07f, 0.05f), new(0.9f, 1.45f), Palette.Gold).Tile(new(0, 0.08f, 0.05f), new(0.76f, 1.45f), Palette.Berry);
-        s.Arch(new(0, 0, -0.8f), 1.4f, 1.85f, Palette.Gold, 0.08f).Arch(new(0, 0, -0.72f), 1.24f, 1.77f, Palette.Berry);
-        s.Scallop(new(0, 0.92f, -0.66f), 0.6f, Palette.White, Palette.Cream);
-        s.Row(new(0, 1.2f, -0.72f), 2, 2 * StallSide, _ => s.Post(default, 0.06f, 0.25f, Palette.Gold).Bulb(new(0, 0.34f, 0), 0.12f));
-        Lavatory(s, Palette.Sun, Palette.White);
+        Stall(s, Palette.Royal, Palette.Gold, Palette.Navy);
+        s.Arch(new(0, 0, -0.8f), 1.4f, 1.85f, Palette.Gold, 0.08f).Arch(new(0, 0, -0.72f), 1.24f, 1.77f, Palette.Royal);
+        s.Scallop(new(0, 1.22f, -0.67f), 0.4f, Palette.Gold, Palette.Sun);
+        s.Row(new(0, 1.2f, -0.72f), 2, 2 * StallSide, _ => s
+            .Post(default, 0.06f, 0.25f, Palette.Gold)
+            .Bulb(new(0, 0.34f, 0), 0.12f));
+        Lavatory(s, Palette.White, Palette.Sun);
     }
 
     /// <summary>The partitions sweep down towards the front, so that the camera sees who is inside.</summary>
     private static void Stall(Shapes s, Color color, Color edge, Color floor)
     {
-        (float Z, float Y)[] top = [(0.74f, 0.68f), (0.1f, 0.68f), (-0.15f, 0.8f), (-0.35f, 1.15f), (-0.55f, 1.25f), (-0.76f, 1.25f)];
+        (float Z, float Y)[] top = [(0.74f, 0.45f), (0.1f, 0.45f), (-0.2f, 0.6f), (-0.42f, 1.1f), (-0.76f, 1.25f)];
         s.Box(default, new(1.46f, 0.06f, 1.56f), floor, 0.01f);
         s.Row(default, 2, 2 * StallSide, _ => s
             .Profile(default, 0.07f, color, [(-0.76f, 0), (0.74f, 0), .. top])
             .Pipe(0.05f, edge, [.. top.Select(point => new Vector3(0, point.Y, point.Z))])
-            .Post(new(0, 0, 0.74f), 0.06f, 0.76f, edge)
-            .Ball(new(0, 0.8f, 0.74f), 0.08f, edge));
+            .Post(new(0, 0, 0.74f), 0.06f, 0.58f, edge)
+            .Ball(new(0, 0.62f, 0.74f), 0.08f, edge));
     }
 
     private static void Lavatory(Shapes s, Color china, Color seat)
@@ -93,26 +94,26 @@ public static class BathroomLooks
     private static PropPart[] StallDoors(Action<Shapes> leaf)
     {
         const float Hinge = StallSide - 0.08f;
-        var left = PropPart.Door(new(-Hinge, 0.2f, 0.72f), free: 88, inUse: 0, leaf);
+        var left = PropPart.Door(new(-Hinge, 0.12f, 0.72f), free: 88, inUse: 0, leaf);
         return [left, left.Mirrored()];
     }
 
     private static void PicketLeaf(Shapes s) => s
-        .Row(new(0.31f, 0, 0), 3, 0.2f, _ => s.Box(default, new(0.18f, 0.46f, 0.04f), Palette.LightWood, bevel: 0))
-        .Box(new(0.3f, 0.18f, 0), new(0.6f, 0.09f, 0.07f), Palette.DarkWood, bevel: 0);
+        .Row(new(0.31f, 0, 0), 3, 0.2f, _ => s.Box(default, new(0.16f, 0.38f, 0.04f), Palette.Sky, bevel: 0))
+        .Box(new(0.3f, 0.12f, 0), new(0.6f, 0.09f, 0.07f), Palette.White, bevel: 0);
 
     private static void SwingLeaf(Shapes s, Color color, Color stud)
     {
         using (s.At(default, yaw: 90))
-            s.Profile(default, 0.05f, color, (0, 0), (0.6f, 0), (0.6f, 0.6f), (0.42f, 0.58f), (0.2f, 0.46f), (0, 0.44f));
-        s.Roundel(new(0.42f, 0.3f, -0.035f), 0.075f, stud, 0.07f);
+            s.Profile(default, 0.05f, color, (0, 0), (0.6f, 0), (0.6f, 0.46f), (0.42f, 0.44f), (0.2f, 0.34f), (0, 0.32f));
+        s.Roundel(new(0.42f, 0.22f, -0.035f), 0.075f, stud, 0.07f);
     }
 
     private static void WashTub(Shapes s)
     {
         s.Cask(new(0, 0, 0.02f), 0.34f, 0.66f, Palette.Wood, Palette.DarkSteel);
         s.Box(new(0, 0, -0.3f), new(0.14f, 1.1f, 0.1f), Palette.DarkWood, 0.03f);
-        Basin(s, Palette.LightSteel, Palette.Coral);
+        Basin(s, Palette.White, Palette.Coral);
         s.Bowl(new(-0.47f, 0, 0.15f), 0.16f, 0.28f, Palette.Coral, Palette.DarkGlass);
         s.Rod(new(0, 0.98f, -0.3f), new(0.56f, 0.98f, -0.3f), 0.03f, Palette.DarkWood);
         s.Towel(new(0.42f, 1.03f, -0.3f), 0.24f, 0.45f, Palette.Sun, Palette.White);
@@ -131,7 +132,7 @@ public static class BathroomLooks
 
     private static void Vanity(Shapes s)
     {
-        Cabinet(s, Palette.Navy, Palette.Gold);
+        Cabinet(s, Palette.Royal, Palette.Gold);
         Basin(s, Palette.Sun, Palette.Gold);
         s.Arch(new(0, 0.72f, -0.36f), 1.04f, 1.2f, Palette.Gold, 0.08f);
         s.Scallop(new(0, 1.82f, -0.31f), 0.3f, Palette.Gold, Palette.Sun);
@@ -169,8 +170,8 @@ public static class BathroomLooks
 
     private static void SmallFern(Shapes s) => s
         .Flowerpot(0.28f, 0.42f, Palette.Brick, Palette.Brick)
-        .Fronds(new(0, 0.4f, 0), 5, 0.55f, 32, Palette.Leaf)
-        .Fronds(new(0, 0.4f, 0), 2, 0.6f, 6, Palette.LightLeaf);
+        .Fronds(new(0, 0.4f, 0), 5, 0.7f, 32, Palette.Leaf)
+        .Fronds(new(0, 0.4f, 0), 2, 0.75f, 6, Palette.LightLeaf);
 
     private static void LushFern(Shapes s) => s
         .Flowerpot(0.38f, 0.6f, Palette.Coral, Palette.White)
@@ -180,18 +181,20 @@ public static class BathroomLooks
 
     private static void TreeFern(Shapes s)
     {
-        s.Urn(Palette.Navy).Fronds(new(0, 0.68f, 0), 7, 0.45f, 55, Palette.Pine);
+        s.Urn(Palette.Royal).Fronds(new(0, 0.68f, 0), 7, 0.45f, 55, Palette.Pine);
         s.Round(new(0, 0.92f, 0), 5, 0.27f, _ => s.Blossom(default, Palette.Pink));
         for (int ring = 0; ring < 5; ring++)
-            s.Lathe(new(0, 0.68f + ring * 0.18f, 0), ring % 2 == 0 ? Palette.Wood : Palette.DarkWood, 7, (0.07f, 0), (0.11f, 0.18f));
+            s.Lathe(new(0, 0.68f + ring * 0.18f, 0), Palette.Wood, 7, (0.07f, 0), (0.11f, 0.18f));
         s.Fronds(new(0, 1.55f, 0), 7, 0.72f, 62, Palette.Leaf).Fronds(new(0, 1.55f, 0), 5, 0.68f, 24, Palette.LightLeaf);
     }
 
     private static void TowelWarmer(Shapes s)
     {
         Color[] towels = [Palette.Pink, Palette.White, Palette.Violet];
-        s.Box(default, new(1, 0.2f, 0.6f), Palette.Navy);
-        s.Row(new(0, 0.2f, -0.14f), 2, 0.86f, _ => s.Post(default, 0.05f, 1.3f, Palette.Gold).Ball(new(0, 1.33f, 0), 0.09f, Palette.Sun));
+        s.Box(default, new(1, 0.2f, 0.6f), Palette.Royal);
+        s.Row(new(0, 0.2f, -0.14f), 2, 0.86f, _ => s
+            .Post(default, 0.05f, 1.3f, Palette.Gold)
+            .Ball(new(0, 1.33f, 0), 0.09f, Palette.Sun));
         for (int bar = 0; bar < 5; bar++)
             s.Rod(new(-0.43f, 0.6f + bar * 0.2f, -0.14f), new(0.43f, 0.6f + bar * 0.2f, -0.14f), 0.035f, Palette.Gold);
         s.Towel(new(0.18f, 1.46f, -0.14f), 0.34f, 0.7f, Palette.Pink, Palette.White);

@@ -8,25 +8,24 @@ public static class ChangingRoomLooks
 
     /// <summary>Lockers stand in rows, in which these take turns.</summary>
     public static readonly IReadOnlyList<PropLook> Closets =
-        [Closet(Palette.Teal, Palette.Coral), Closet(Palette.Mint, Palette.Sun)];
+        [Closet(Palette.Teal, Palette.Coral, Palette.Royal), Closet(Palette.Mint, Palette.Sun, Palette.Berry)];
 
     public static readonly PropLook Bench = new(new(2, 0.6f), new(PlankBench), new(SlattedBench), new(Settee));
     public static readonly PropLook Hanger = new(new(1.4f, 0.6f), new(PegRail), new(CoatRail), new(CaptainsRail));
     public static readonly PropLook Mirror = new(new(1, 0.7f), new(LeaningMirror), new(OvalMirror), new(StageMirror));
 
-    private static PropLook Closet(Color wash, Color enamel) => new(
+    private static PropLook Closet(Color wash, Color enamel, Color lacquer) => new(
         new(0.7f, 0.6f),
         Locker(1.25f, Palette.DarkWood, s => PlankDoor(s, wash)),
         Locker(1.55f, Palette.White, s => SteelDoor(s, enamel)),
-        Locker(1.65f, Palette.Navy, CabinDoor, Cornice))
+        Locker(1.65f, Palette.White, s => CabinDoor(s, lacquer), Cornice))
     {
         Use = PropUse.InFront(1),
     };
 
     private static PropModel Locker(float height, Color color, Action<Shapes> door, Action<Shapes>? trim = null)
     {
-        const float HalfDoor = 0.3f;
-        return new(Body, PropPart.Door(new(HalfDoor, LockerPlinth + 0.04f, 0.23f), free: 0, inUse: 100, Leaf));
+        return new(Body, PropPart.CupboardDoor(new(0, LockerPlinth + 0.04f, 0.23f), 0.6f, door));
 
         void Body(Shapes s)
         {
@@ -36,12 +35,6 @@ public static class ChangingRoomLooks
             s.Dome(new(0, height - 0.21f, 0.05f), 0.16f, 0.19f, Palette.Sun);
             s.Towel(new(0, height - 0.35f, 0.1f), 0.38f, 0.55f, Palette.Orange, Palette.White);
             trim?.Invoke(s);
-        }
-
-        void Leaf(Shapes s)
-        {
-            using (s.At(new(-HalfDoor, 0, 0)))
-                door(s);
         }
     }
 
@@ -60,17 +53,17 @@ public static class ChangingRoomLooks
         s.Panel(new(-0.19f, 0.55f, 0.05f), 0.07f, 0.28f, Palette.Navy, 0.05f);
     }
 
-    private static void CabinDoor(Shapes s) => s
-        .Panel(default, 0.58f, 1.58f, Palette.White, 0.05f)
-        .Panel(new(0, 0.1f, 0.05f), 0.44f, 0.56f, Palette.Gold, 0.01f)
-        .Panel(new(0, 0.14f, 0.06f), 0.36f, 0.48f, Palette.Navy, 0.01f)
-        .Roundel(new(0, 1.22f, 0.05f), 0.21f, Palette.Gold, 0.04f)
-        .Roundel(new(0, 1.22f, 0.09f), 0.145f, Palette.DarkGlass, 0.005f)
-        .Roundel(new(-0.19f, 0.83f, 0.05f), 0.055f, Palette.Gold, 0.06f);
+    private static void CabinDoor(Shapes s, Color color) => s
+        .Panel(default, 0.58f, 1.58f, color, 0.05f)
+        .Panel(new(0, 0, 0.05f), 0.58f, 0.16f, Palette.Gold, 0.01f)
+        .Row(new(0, 0.28f, 0.05f), 3, 0.13f, _ => s.Panel(default, 0.05f, 0.3f, Palette.Gold, 0.01f))
+        .Roundel(new(0, 1.22f, 0.05f), 0.19f, Palette.Gold, 0.04f)
+        .Roundel(new(0, 1.22f, 0.09f), 0.13f, Palette.Glass, 0.005f)
+        .Panel(new(-0.2f, 0.7f, 0.05f), 0.07f, 0.26f, Palette.Sun, 0.06f);
 
     private static void Cornice(Shapes s) => s
         .Box(new(0, 1.75f, -0.01f), new(0.7f, 0.07f, 0.62f), Palette.Gold, bevel: 0)
-        .Box(new(0, 1.82f, -0.04f), new(0.66f, 0.05f, 0.52f), Palette.Navy, 0.03f)
+        .Box(new(0, 1.82f, -0.04f), new(0.66f, 0.05f, 0.52f), Palette.White, 0.03f)
         .Scallop(new(0, 1.8f, 0.26f), 0.26f, Palette.Gold, Palette.Sun);
 
     private static void PlankBench(Shapes s) => s
@@ -125,7 +118,7 @@ public static class ChangingRoomLooks
         Rail(s, 1.45f, Palette.Navy, Palette.LightSteel);
         s.Row(new(0, 1.45f, 0), 3, 0.33f, i =>
         {
-            using (s.At(default, yaw: 42))
+            using (s.At(new(0, 0, i % 2 * 0.14f - 0.05f)))
                 s.Coat(default, coats[i], Palette.White);
         });
         s.Box(new(0, 0.1f, 0), new(1.3f, 0.06f, 0.44f), Palette.White, 0.02f);
@@ -135,13 +128,13 @@ public static class ChangingRoomLooks
     private static void CaptainsRail(Shapes s)
     {
         Rail(s, 1.45f, Palette.Gold, Palette.Gold);
-        s.Box(default, new(1.36f, 0.3f, 0.56f), Palette.Navy);
+        s.Box(default, new(1.36f, 0.3f, 0.56f), Palette.Royal);
         s.Row(new(0, 0.07f, 0.28f), 2, 0.58f, _ => s
             .Panel(default, 0.5f, 0.15f, Palette.White)
             .Roundel(new(0, 0.075f, 0), 0.04f, Palette.Gold, 0.06f));
         s.Box(new(0, 1.52f, -0.04f), new(1.44f, 0.07f, 0.34f), Palette.Berry, 0.03f);
         s.Row(default, 2, 0.58f, i => s
-            .Coat(new(0, 1.38f, 0.06f), i == 0 ? Palette.White : Palette.Navy, Palette.Sun)
+            .Coat(new(0, 1.38f, 0.06f), i == 0 ? Palette.White : Palette.Royal, Palette.Sun)
             .Post(new(0, 1.59f, -0.02f), 0.16f, 0.09f, Palette.Navy)
             .Post(new(0, 1.59f, 0.08f), 0.15f, 0.025f, Palette.Ink)
             .Lathe(new(0, 1.68f, -0.02f), Palette.White, 12, (0.16f, 0), (0.22f, 0.06f), (0.17f, 0.1f))

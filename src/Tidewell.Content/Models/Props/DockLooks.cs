@@ -3,8 +3,21 @@ namespace Tidewell.Content;
 /// <summary>The props of the dock, each humble, smart and splendid.</summary>
 public static class DockLooks
 {
-    public static readonly PropLook Bollard = new(new(1.6f, 0.8f), new(MooringPost), new(IronBollard), new(TwinBitts));
-    public static readonly PropLook FuelingStation = new(new(2, 1.4f), new(FuelDrums), new(FuelPump), new(FuelDepot));
+    public static readonly PropLook Bollard = Outdoors(new(1.7f, 0.8f), MooringPost, IronBollard, AnchorMonument);
+    public static readonly PropLook FuelingStation = Outdoors(new(2.1f, 1.4f), FuelDrums, FuelPump, FuelDepot);
+
+    /// <summary>Larger than drawn, to hold its own beside the ships.</summary>
+    private static PropLook Outdoors(Vector2 footprint, params Action<Shapes>[] stages)
+    {
+        const float Scale = 1.3f;
+        return new(footprint * Scale, [.. stages.Select(Enlarged)]);
+
+        static PropModel Enlarged(Action<Shapes> draw) => new(s =>
+        {
+            using (s.At(default, scale: Scale))
+                draw(s);
+        });
+    }
 
     private static void MooringPost(Shapes s)
     {
@@ -18,21 +31,31 @@ public static class DockLooks
     {
         s.Box(default, new(1.6f, 0.12f, 0.8f), Palette.DarkSteel);
         s.Row(new(0, 0.03f, 0.4f), 6, 0.24f, i => s.Panel(default, 0.24f, 0.06f, i % 2 == 0 ? Palette.Sun : Palette.Ink, 0.01f));
-        s.Bitt(new(0.32f, 0.12f, 0), Palette.Navy, Palette.Sun).Coil(new(-0.42f, 0.17f, 0), 0.25f, turns: 3);
+        s.Bitt(new(0.32f, 0.12f, 0), Palette.Royal, Palette.Sun).Coil(new(-0.42f, 0.17f, 0), 0.25f, turns: 3);
         s.Pipe(0.045f, Palette.Rope, new(0.1f, 0.45f, 0.1f), new(-0.05f, 0.33f, 0.16f), new(-0.22f, 0.36f, 0.16f));
     }
 
-    private static void TwinBitts(Shapes s)
+    private static void AnchorMonument(Shapes s)
     {
-        s.Box(default, new(1.7f, 0.14f, 0.9f), Palette.White).Box(new(0, 0.14f, 0), new(1.56f, 0.1f, 0.76f), Palette.Navy);
-        s.Row(new(0, 0.24f, 0.06f), 2, 1, _ => s.Bitt(default, Palette.Gold, Palette.Sun));
+        s.Box(default, new(1.9f, 0.14f, 0.9f), Palette.White).Box(new(0, 0.14f, 0), new(1.76f, 0.1f, 0.76f), Palette.Royal);
+        s.Row(new(0, 0.24f, 0.06f), 2, 1.2f, _ => s.Bitt(default, Palette.Royal, Palette.Sun));
+        s.Box(new(0, 0.24f, -0.1f), new(0.44f, 0.8f, 0.44f), Palette.White);
+        GoldenAnchor(s, new(0, 1.1f, -0.1f));
+    }
 
-        // An anchor stands between the two.
-        using var frame = s.At(new(0, 0.24f, -0.2f));
-        s.Pipe(0.07f, Palette.Navy, new(0, 0.1f, 0), new(0, 1.3f, 0));
-        s.Pipe(0.06f, Palette.Navy, new(-0.28f, 1.12f, 0), new(0.28f, 1.12f, 0)).Ball(new(-0.28f, 1.12f, 0), 0.065f, Palette.Navy, 6);
-        using (s.At(new(0, 1.44f, 0), pitch: 90))
-            s.Ring(default, 0.14f, 0.09f, Palette.Gold);
+    private static void GoldenAnchor(Shapes s, Vector3 crown)
+    {
+        using var frame = s.At(crown);
+        s.Pipe(0.07f, Palette.Gold, default, new(0, 0.85f, 0));
+        foreach (int side in Shapes.Sides)
+        {
+            s.Pipe(0.07f, Palette.Gold, default, new(side * 0.25f, 0.07f, 0), new(side * 0.42f, 0.27f, 0));
+            s.Pipe(0.055f, Palette.Gold, new(0, 0.7f, 0), new(side * 0.24f, 0.7f, 0));
+            s.Cone(new(side * 0.43f, 0.25f, 0), 0.13f, 0.24f, Palette.Sun, 6);
+        }
+
+        using (s.At(new(0, 0.98f, 0), pitch: 90))
+            s.Ring(default, 0.12f, 0.09f, Palette.Sun);
     }
 
     private static Shapes Bitt(this Shapes s, Vector3 at, Color color, Color cap)
@@ -57,25 +80,28 @@ public static class DockLooks
         s.Drum(new(0.42f, 0.12f, -0.18f), Palette.Sky).Drum(new(-0.36f, 0.12f, 0), Palette.Coral);
         s.Pipe(0.05f, Palette.DarkSteel, new(-0.36f, 1, 0), new(-0.36f, 1.4f, 0), new(-0.6f, 1.4f, 0.15f));
         s.Pipe(0.035f, Palette.Sun, new(-0.36f, 1.36f, 0), new(-0.02f, 1.58f, -0.05f));
-        s.Pipe(0.045f, Palette.Ink, new(-0.6f, 1.4f, 0.15f), new(-0.8f, 1.05f, 0.3f), new(-0.76f, 0.2f, 0.45f), new(-0.2f, 0.17f, 0.52f));
-        s.Box(new(0.4f, 0.12f, 0.42f), new(0.38f, 0.44f, 0.2f), Palette.Sun).Post(new(0.3f, 0.56f, 0.42f), 0.05f, 0.08f, Palette.Ink);
+        s.Pipe(0.045f, Palette.Ink, new(-0.6f, 1.4f, 0.15f), new(-0.85f, 1, 0), new(-0.8f, 0.17f, -0.2f));
+        s.Box(new(0.4f, 0.12f, 0.42f), new(0.38f, 0.44f, 0.2f), Palette.Sun);
+        s.Post(new(0.3f, 0.56f, 0.42f), 0.05f, 0.08f, Palette.Ink);
     }
 
     private static void FuelPump(Shapes s)
     {
         s.Box(default, new(1.9f, 0.16f, 1.3f), Palette.DarkSteel, 0.1f);
-        s.Pump(new(-0.2f, 0.16f, 0.1f), Palette.Coral, Palette.White).Drum(new(0.56f, 0.16f, -0.24f), Palette.Sky);
+        s.Pump(new(-0.32f, 0.16f, 0), Palette.Coral, Palette.White).Drum(new(0.52f, 0.16f, 0.16f), Palette.Sky);
     }
 
     private static void FuelDepot(Shapes s)
     {
-        s.Box(default, new(2.3f, 0.16f, 1.5f), Palette.Navy, 0.1f);
+        s.Box(default, new(2.3f, 0.16f, 1.5f), Palette.Royal, 0.1f);
         s.Row(new(0.08f, 0.16f, 0.3f), 2, 1.05f, i => s.Pump(default, i == 0 ? Palette.Coral : Palette.Teal, Palette.Gold));
-        s.Row(new(0, 0.16f, -0.42f), 2, 1.5f, _ => s.Box(default, new(0.16f, 1.6f, 0.4f), Palette.Navy, 0.04f));
+        s.Row(new(0, 0.16f, -0.42f), 2, 1.5f, _ => s.Box(default, new(0.16f, 1.6f, 0.4f), Palette.Royal, 0.04f));
 
         using var tank = s.At(new(0, 2.1f, -0.42f), roll: 90);
         using var smooth = s.Smooth();
-        s.Lathe(default, Palette.White, 14, (0.15f, -1.15f), (0.35f, -1.06f), (0.44f, -0.88f), (0.44f, 0.88f), (0.35f, 1.06f), (0.15f, 1.15f));
+        s.Lathe(
+            default, Palette.White, 14,
+            (0.15f, -1.15f), (0.35f, -1.06f), (0.44f, -0.88f), (0.44f, 0.88f), (0.35f, 1.06f), (0.15f, 1.15f));
         s.Post(new(0, -0.3f, 0), 0.455f, 0.6f, Palette.Coral, 14);
         foreach (int side in Shapes.Sides)
             s.Ring(new(0, side * 0.75f, 0), 0.44f, 0.1f, Palette.Gold, 14);
@@ -88,7 +114,7 @@ public static class DockLooks
         s.Roundel(new(0, 1.05f, 0.22f), 0.23f, trim).Roundel(new(0, 1.05f, 0.24f), 0.18f, Palette.Glass, 0.015f);
         s.Beam(new(0, 1.03f, 0.26f), new(-0.1f, 1.15f, 0.26f), 0.035f, Palette.Ink);
         s.FuelDrop(new(0, 0.42f, 0.22f)).Bulb(new(0, 1.53f, 0), 0.16f);
-        s.Pipe(0.04f, Palette.Ink, new(-0.3f, 0.6f, -0.1f), new(-0.42f, 0.28f, -0.05f), new(-0.44f, 0.25f, 0.12f), new(-0.4f, 0.8f, 0.12f));
+        s.Pipe(0.04f, Palette.Ink, new(-0.3f, 0.6f, -0.1f), new(-0.44f, 0.25f, 0), new(-0.4f, 0.8f, 0.12f));
         return s.Pipe(0.055f, Palette.Sun, new(-0.4f, 0.78f, 0.12f), new(-0.4f, 0.98f, 0.12f), new(-0.31f, 1.06f, 0.12f));
     }
 

@@ -18,6 +18,11 @@ public static class Food
             .Dome(new(0, 0.125f, 0), 0.155f, 0.11f, Crust);
     }
 
+    public static Shapes Pizza(this Shapes s, Vector3 at) => s
+        .Post(at, 0.24f, 0.04f, Crust, 12)
+        .Disc(at + Vector3.UnitY * 0.045f, 0.19f, Palette.Sun, 12)
+        .Round(at + Vector3.UnitY * 0.05f, 5, 0.11f, _ => s.Disc(default, 0.045f, Palette.Berry, 6));
+
     /// <summary>A fish on its side, along x.</summary>
     public static Shapes Fish(this Shapes s, Vector3 at, Color color)
     {

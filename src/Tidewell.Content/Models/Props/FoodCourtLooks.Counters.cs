@@ -4,15 +4,15 @@ public static partial class FoodCourtLooks
 {
     private const float CounterHeight = 0.85f;
 
-    public static readonly PropLook Buffet = new(new(2.4f, 0.9f), new(Trestle), new(SaladBar), new(Banquet))
-    {
-        Use = PropUse.InFront(0.85f),
-    };
+    /// <summary>Off the middle, where the user hides least of the counter from the camera.</summary>
+    private static readonly PropUse AtCounter = new(Approach: new(0.45f, 0.85f), Place: new(0.45f, 0.85f), Heading: 180);
+
+    public static readonly PropLook Buffet = new(new(2.4f, 0.9f), new(Trestle), new(SaladBar), new(Banquet)) { Use = AtCounter };
 
     public static readonly PropLook Kitchen = new(
         new(2.4f, 0.9f), new(Galley, Cooking()), new(Range, Cooking()), new(GrandRange, Cooking()))
     {
-        Use = PropUse.InFront(0.85f),
+        Use = AtCounter,
     };
 
     private static void Trestle(Shapes s)
@@ -24,7 +24,9 @@ public static partial class FoodCourtLooks
             s.Box(default, new(0.24f, 0.24f, 0.85f), i % 2 == 0 ? Palette.Sky : Palette.White, bevel: 0));
 
         using var top = s.At(new(0, CounterHeight, 0));
-        s.Row(default, 2, 1.4f, i => s.Bowl(default, 0.28f, 0.14f, Palette.LightWood, Palette.Wood).Fruit(new(0, 0.1f, 0), fruit[i]));
+        s.Row(default, 2, 1.4f, i => s
+            .Bowl(default, 0.28f, 0.14f, Palette.LightWood, Palette.Wood)
+            .Fruit(new(0, 0.1f, 0), fruit[i]));
         s.Loaf(new(0, 0, 0.16f)).Loaf(new(0.04f, 0, -0.14f));
     }
 
@@ -48,17 +50,19 @@ public static partial class FoodCourtLooks
 
     private static void Banquet(Shapes s)
     {
-        Counter(s, Palette.Navy, Palette.Gold);
+        Counter(s, Palette.Royal, Palette.Gold);
         s.Row(new(0, 0.28f, 0.41f), 3, 0.72f, _ => s.Scallop(default, 0.3f, Palette.Gold, Palette.Sun));
 
         using var top = s.At(new(0, CounterHeight, 0));
         s.Box(default, new(2.28f, 0.02f, 0.78f), Palette.White, 0.01f);
-        s.Lathe(new(0, 0, 0.08f), Palette.Gold, 12, (0.18f, 0), (0.07f, 0.08f), (0.34f, 0.14f)).Cake(new(0, 0.14f, 0.08f), tiers: 3);
+        s.Lathe(new(0, 0, 0.08f), Palette.Gold, 12, (0.18f, 0), (0.07f, 0.08f), (0.34f, 0.14f));
+        s.Cake(new(0, 0.14f, 0.08f), tiers: 3);
         s.Plate(new(-0.76f, 0.02f, 0.1f), 0.34f, Palette.Gold).Lobster(new(-0.74f, 0.05f, 0.1f));
-        s.Bowl(new(0.74f, 0.02f, 0.12f), 0.28f, 0.16f, Palette.Gold, Palette.Leaf).Fruit(new(0.74f, 0.14f, 0.12f), Palette.Violet);
+        s.Bowl(new(0.74f, 0.02f, 0.12f), 0.28f, 0.16f, Palette.Gold, Palette.Leaf);
+        s.Fruit(new(0.74f, 0.14f, 0.12f), Palette.Violet);
         s.Row(new(0, 0.02f, -0.22f), 2, 0.92f, _ => s.Bottle(default, Palette.Pine));
         using (s.Stretched(new(1, 1.15f, 1)))
-            Awning(s, Palette.Navy, Palette.Gold);
+            Awning(s, Palette.Royal, Palette.Gold);
         s.Row(new(0, 0.78f, 0.02f), 2, 2.2f, _ => s.Bulb(default, 0.09f));
     }
 
@@ -108,11 +112,11 @@ public static partial class FoodCourtLooks
 
     private static void GrandRange(Shapes s)
     {
-        Hob(s, Palette.Navy, Palette.Gold, Palette.Brick);
+        Hob(s, Palette.Royal, Palette.Gold, Palette.Brick);
         s.Box(new(0, CounterHeight, -0.4f), new(2.3f, 0.9f, 0.08f), Palette.White, 0.03f);
         s.Row(new(0, 1.25f, -0.36f), 7, 0.3f, i => s.Roundel(default, 0.1f, i % 2 == 0 ? Palette.Sky : Palette.Gold, 0.01f));
         s.Box(new(0, 1.68f, -0.19f), new(2.4f, 0.1f, 0.54f), Palette.Gold, 0.03f);
-        s.Taper(new(0, 1.78f, -0.2f), new(2.3f, 0.34f, 0.48f), new(0.9f, 0.3f), Palette.Navy, new(0, -0.09f));
+        s.Taper(new(0, 1.78f, -0.2f), new(2.3f, 0.34f, 0.48f), new(0.9f, 0.3f), Palette.Royal, new(0, -0.09f));
         s.Box(new(0, 2.12f, -0.28f), new(0.98f, 0.08f, 0.36f), Palette.Gold, 0.03f);
         s.Scallop(new(0, 1.78f, 0.04f), 0.26f, Palette.Gold, Palette.Sun);
     }

@@ -6,7 +6,7 @@ public static partial class FoodCourtLooks
         new(1, 0.8f),
         Cooler(1.05f, Palette.Wood, IceboxDoor, s => s.Box(new(0, 0, -0.05f), new(0.42f, 0.3f, 0.36f), Palette.Glass, 0.08f)),
         Cooler(1.55f, Palette.Sky, EnamelDoor, s => s.Box(new(0, -0.04f, -0.05f), new(0.9f, 0.14f, 0.66f), Palette.Sky, 0.1f)),
-        Cooler(1.65f, Palette.Navy, ShowcaseDoor, ShowcaseSign))
+        Cooler(1.65f, Palette.Royal, ShowcaseDoor, ShowcaseSign))
     {
         Use = new(Approach: new(-0.1f, 1.05f), Place: new(-0.1f, 0.9f), Heading: 180),
     };
@@ -22,14 +22,13 @@ public static partial class FoodCourtLooks
         Use = PropUse.InFront(0.75f),
     };
 
-    /// <summary>A stocked cupboard. Its door is drawn about the middle of its foot, and its crown about the middle of its top.</summary>
+    /// <summary>A stocked cupboard, whose crown is drawn about the middle of its top.</summary>
     private static PropModel Cooler(float height, Color color, Action<Shapes> door, Action<Shapes> crown)
     {
         const float Feet = 0.12f;
-        const float HalfDoor = 0.44f;
         return new(
             Body,
-            PropPart.Door(new(HalfDoor, Feet + 0.02f, 0.29f), free: 0, inUse: 105, Leaf),
+            PropPart.CupboardDoor(new(0, Feet + 0.02f, 0.29f), 0.88f, door),
             PropPart.FumesInUse(new(0, 0.7f, 0.35f), Wisps.Frost));
 
         void Body(Shapes s)
@@ -40,12 +39,6 @@ public static partial class FoodCourtLooks
                 StockedShelf(s, new(0, Feet + 0.08f + shelf * 0.5f, 0.12f), shelf);
             using (s.At(new(0, Feet + height + 0.06f, 0)))
                 crown(s);
-        }
-
-        void Leaf(Shapes s)
-        {
-            using (s.At(new(-HalfDoor, 0, 0)))
-                door(s);
         }
     }
 
@@ -79,7 +72,7 @@ public static partial class FoodCourtLooks
 
     private static void ShowcaseSign(Shapes s) => s
         .Box(new(0, -0.04f, -0.02f), new(1, 0.09f, 0.76f), Palette.Gold, 0.03f)
-        .Box(new(0, 0.05f, -0.05f), new(0.88f, 0.06f, 0.62f), Palette.Navy, 0.03f)
+        .Box(new(0, 0.05f, -0.05f), new(0.88f, 0.06f, 0.62f), Palette.Royal, 0.03f)
         .Roundel(new(0, 0.2f, 0.24f), 0.25f, Palette.Gold, 0.08f)
         .Roundel(new(0, 0.2f, 0.32f), 0.2f, Palette.Sky, 0.01f)
         .Snowflake(new(0, 0.2f, 0.33f), 0.15f, Palette.White);
@@ -97,7 +90,8 @@ public static partial class FoodCourtLooks
 
     private static void WaterButt(Shapes s)
     {
-        s.Legs(new(0.42f, 0.36f), 0.08f, 0.52f, Palette.DarkWood).Box(new(0, 0.5f, 0), new(0.64f, 0.07f, 0.56f), Palette.Wood, 0.03f);
+        s.Legs(new(0.42f, 0.36f), 0.08f, 0.52f, Palette.DarkWood);
+        s.Box(new(0, 0.5f, 0), new(0.64f, 0.07f, 0.56f), Palette.Wood, 0.03f);
         s.Cask(new(0, 0.57f, -0.04f), 0.26f, 0.58f, Palette.Sky, Palette.White).Disc(new(0, 1.16f, -0.04f), 0.18f, Palette.Glass);
         Spout(s, new(0, 0.8f, 0.2f), Palette.Coral);
         s.Bowl(new(0, 0, 0.26f), 0.15f, 0.24f, Palette.Steel, Palette.DarkGlass);
@@ -106,7 +100,8 @@ public static partial class FoodCourtLooks
     private static void WaterCooler(Shapes s)
     {
         s.Box(default, new(0.58f, 1, 0.52f), Palette.White, 0.08f).Box(default, new(0.6f, 0.14f, 0.54f), Palette.Navy, 0.06f);
-        s.Panel(new(0, 0.52f, 0.26f), 0.38f, 0.36f, Palette.Navy, 0.01f).Panel(new(0, 0.48f, 0.26f), 0.42f, 0.05f, Palette.Steel, 0.14f);
+        s.Panel(new(0, 0.52f, 0.26f), 0.38f, 0.36f, Palette.Navy, 0.01f);
+        s.Panel(new(0, 0.48f, 0.26f), 0.42f, 0.05f, Palette.Steel, 0.14f);
         s.Row(new(0, 0.8f, 0.24f), 2, 0.18f, i => Spout(s, default, i == 0 ? Palette.Sky : Palette.Coral));
         using var smooth = s.Smooth();
         using var light = s.Glowing(0.3f);
@@ -117,7 +112,7 @@ public static partial class FoodCourtLooks
 
     private static void LemonUrn(Shapes s)
     {
-        s.Box(default, new(0.66f, 0.12f, 0.58f), Palette.Gold, 0.04f).Box(new(0, 0.12f, 0), new(0.58f, 0.62f, 0.5f), Palette.Navy);
+        s.Box(default, new(0.66f, 0.12f, 0.58f), Palette.Gold, 0.04f).Box(new(0, 0.12f, 0), new(0.58f, 0.62f, 0.5f), Palette.Royal);
         s.Box(new(0, 0.72f, 0), new(0.72f, 0.08f, 0.64f), Palette.White, 0.04f);
         s.Scallop(new(0, 0.3f, 0.26f), 0.24f, Palette.Gold, Palette.Sun);
         Spout(s, new(0, 1.06f, 0.2f), Palette.Gold);

@@ -9,8 +9,8 @@ public static partial class FoodCourtLooks
 
     public static readonly PropLook Table = new(
         new(1.6f, 1.9f),
-        new(BarrelTable, Meal(Palette.LightSteel, (s, at) => s.Fish(at, Palette.Sky))),
-        new(CafeTable, Meal(Palette.White, (s, at) => s.Burger(at))),
+        new(BarrelTable, Meal(Palette.White, (s, at) => s.Fish(at, Palette.Orange))),
+        new(CafeTable, Meal(Palette.White, (s, at) => s.Pizza(at))),
         new(CaptainsTable, Meal(Palette.Gold, (s, at) => s.Lobster(at))))
     {
         Use = new(Approach: new(0.55f, ChairZ + 0.05f), Place: new(0, ChairZ + 0.05f), Heading: 0),
@@ -22,9 +22,9 @@ public static partial class FoodCourtLooks
     {
         s.Cask(new(0, 0, TableZ), 0.34f, TableHeight - 0.08f, Palette.DarkWood, Palette.DarkSteel);
         s.Row(new(0, TableHeight - 0.08f, TableZ), 4, 0.28f, i =>
-            s.Box(default, new(0.265f, 0.08f, 0.92f), i % 2 == 0 ? Palette.Wood : Palette.DarkWood, 0.025f));
+            s.Box(default, new(0.265f, 0.08f, 0.92f), i % 2 == 0 ? Palette.Teal : Palette.Mint, 0.025f));
         s.Bottle(new(0.36f, TableHeight, 0.4f), Palette.Pine).Cup(new(-0.38f, TableHeight, 0.36f), Palette.Sky, Palette.Foam);
-        Seats(s, () => s.Legs(new(0.26f), 0.08f, 0.38f, Palette.DarkWood).Post(new(0, 0.36f, 0), 0.26f, 0.09f, Palette.Teal));
+        Seats(s, () => s.Legs(new(0.26f), 0.08f, 0.38f, Palette.DarkWood).Post(new(0, 0.36f, 0), 0.26f, 0.09f, Palette.Wood));
     }
 
     private static void CafeTable(Shapes s)
@@ -47,7 +47,7 @@ public static partial class FoodCourtLooks
 
     private static void CaptainsTable(Shapes s)
     {
-        s.Box(default, new(1.6f, 0.055f, 2), Palette.Gold, 0.2f).Box(default, new(1.46f, 0.065f, 1.86f), Palette.Navy, 0.2f);
+        s.Box(default, new(1.6f, 0.055f, 2), Palette.Gold, 0.2f).Box(default, new(1.46f, 0.065f, 1.86f), Palette.Royal, 0.2f);
         using (s.At(new(0, 0, TableZ)))
         {
             s.Lathe(default, Palette.Gold, 10, (0.3f, 0.06f), (0.1f, 0.2f), (0.1f, 0.5f));
@@ -95,7 +95,7 @@ public static partial class FoodCourtLooks
     private static void Sapling(Shapes s) => s
         .Cask(default, 0.28f, 0.4f, Palette.Wood, Palette.DarkSteel)
         .Post(new(0, 0.4f, 0), 0.04f, 0.4f, Palette.DarkWood, 6)
-        .OrangeCrown(new(0, 0.95f, 0), 0.28f, Palette.LightLeaf, oranges: 3);
+        .OrangeCrown(new(0, 0.95f, 0), 0.33f, Palette.LightLeaf, oranges: 5);
 
     private static void ClippedTree(Shapes s) => s
         .Flowerpot(0.36f, 0.55f, Palette.Sky, Palette.White)
@@ -103,7 +103,7 @@ public static partial class FoodCourtLooks
         .OrangeCrown(new(0, 1.28f, 0), 0.46f, Palette.Leaf, oranges: 8);
 
     private static void Topiary(Shapes s) => s
-        .Urn(Palette.Navy)
+        .Urn(Palette.Royal)
         .Round(new(0, 0.77f, 0), 6, 0.24f, i => s.Blossom(default, i % 2 == 0 ? Palette.Pink : Palette.White))
         .Post(new(0, 0.7f, 0), 0.07f, 1.1f, Palette.DarkWood, 6)
         .OrangeCrown(new(0, 1.38f, 0), 0.52f, Palette.Pine, oranges: 10)

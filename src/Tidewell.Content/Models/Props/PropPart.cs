@@ -8,6 +8,14 @@ public sealed record PropPart(Func<SceneObject> Build, Action<SceneObject, float
     public static PropPart Door(Vector3 hinge, float free, float inUse, Action<Shapes> leaf) =>
         new(Piece("Door", hinge, leaf), (door, use) => door.LocalRotation = Rotations.Heading(float.Lerp(free, inUse, use)));
 
+    /// <summary>A door, drawn about the middle of its foot, that opens away from the camera to show what is inside.</summary>
+    public static PropPart CupboardDoor(Vector3 foot, float width, Action<Shapes> door) =>
+        Door(foot + Vector3.UnitX * width / 2, free: 0, inUse: 100, s =>
+        {
+            using (s.At(new(-width / 2, 0, 0)))
+                door(s);
+        });
+
     /// <summary>Something that pops up for the user: a meal, a jet of water.</summary>
     public static PropPart Served(Vector3 at, Action<Shapes> thing) => new(Piece("Served", at, thing), (served, use) =>
     {

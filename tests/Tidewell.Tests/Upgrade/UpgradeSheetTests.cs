@@ -107,6 +107,18 @@ public sealed class UpgradeSheetTests : IDisposable
     }
 
     [Fact]
+    public void A_locked_prop_clicked_while_the_sheet_slides_away_leaves_the_camera_to_the_player()
+    {
+        Open(MapIdentifier.Level2, ActivityAreaEnum.Bathroom);
+
+        _game.Press(Key.Escape);
+        Select("Toilet 4");
+        _game.Run(1);
+
+        Assert.False(CameraFollowManager.Instance.CameraChaser.Enabled);
+    }
+
+    [Fact]
     public void Closets_have_one_button_for_each_group_and_rise_together()
     {
         Open(MapIdentifier.Level1, ActivityAreaEnum.ChangingRoom);

@@ -123,6 +123,10 @@ public sealed partial class ItemSectionGameObject : Component
         BuyButton.Object.Active = isAvailable;
         SetUnlockBar();
 
+        // A prop can still be clicked while the sheet slides away, and then nothing would let the camera go again.
+        if (!UIManager.Instance.OpenPanels.Contains(nameof(UpgradeableAreaManager)))
+            return;
+
         // Without the overlay the player can click the expansion panel behind the sheet.
         UIManager.Instance.UpgradeableAreaManager.CloseOverlay.Active = isAvailable;
         if (isAvailable)

@@ -16,6 +16,8 @@ public class CaptainTests
         Assert.Equal(8, Roster.DistinctBy(captain => captain.EligibleActivityArea).Count());
         Assert.Equal(7, Roster.Count(captain => CaptainManager.Instance.GetCaptainTag(captain.Name) != ""));
         Assert.All(Enumerable.Range(1, 15), id => Assert.Equal(id + 99, CostumeManager.Instance.GetManagerCostume(id).Id));
+        Assert.Equal(3, Roster.Min(captain => captain.UnlockLevel));
+        Assert.Equal(2, Roster.Count(captain => captain is { UnlockLevel: 3, CaptainRarity: CaptainRarity.Common }));
         Assert.All(pools, pool => Assert.DoesNotContain(
             Roster.Where(captain => captain.UnlockLevel <= pool.Level && !pool.Without.Contains(captain.EligibleActivityArea))
                 .CountBy(captain => captain.CaptainRarity),

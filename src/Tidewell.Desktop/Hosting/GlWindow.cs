@@ -16,6 +16,8 @@ internal sealed unsafe class GlWindow : IDisposable
     // Games that run side by side may each be photographed, and SDL's list of windows is not made for that.
     private static readonly Lock WindowList = new();
 
+    private static bool _driverKept;
+
     private readonly SDL_GLContextState* _context;
 
     private GlWindow(int width, int height, SDL_WindowFlags flags)
@@ -28,6 +30,7 @@ internal sealed unsafe class GlWindow : IDisposable
         _context = Handle == null ? null : SDL_GL_CreateContext(Handle);
         if (_context == null)
             throw new CannotStartException(NeedsOpenGl);
+        KeepDriver();
     }
 
     public SDL_Window* Handle { get; }
@@ -102,6 +105,21 @@ internal sealed unsafe class GlWindow : IDisposable
         {
             SDL_GL_DestroyContext(_context);
             SDL_DestroyWindow(Handle);
+        }
+    }
+
+    /// <summary>
+    /// SDL unloads the OpenGL driver when its last window closes, but every thread that made a context current keeps
+    /// state in the driver, and the driver's clean-up for it runs when that thread ends. Were the driver gone by then,
+    /// the thread would jump into unmapped code, so it is loaded once more and stays until the process ends.
+    /// </summary>
+    private static void KeepDriver()
+    {
+        lock (WindowList)
+        {
+            if (_driverKept)
+                return;
+            _driverKept = SDL_GL_LoadLibrary((byte*)null);
         }
     }
 

@@ -24,6 +24,7 @@ internal sealed class Album(HeadlessGame game, string folder) : IDisposable
         }
 
         game.ScreenSize = ownSize;
+        game.Step();
     }
 
     public void Dispose()

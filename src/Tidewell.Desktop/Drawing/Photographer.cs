@@ -17,6 +17,9 @@ public sealed class Photographer : IDisposable
         _renderer = new FrameRenderer();
     }
 
+    /// <summary>In pixels.</summary>
+    public Vector2 Size => _size;
+
     /// <summary>Saves one PNG. For many pictures of one size, keep a photographer.</summary>
     public static FrameCost Save(Runtime game, int width, int height, string path)
     {

@@ -14,8 +14,17 @@ internal sealed class Album(HeadlessGame game, string folder) : IDisposable
         game.Run(SettleSeconds);
         Directory.CreateDirectory(folder);
         _count++;
+        Vector2 ownSize = game.ScreenSize;
         foreach (var (name, photographer) in _shapes)
+        {
+            // A step at the picture's size lets what places itself each step (the HUD, the finger) settle there, as in a window of that shape.
+            game.ScreenSize = photographer.Size;
+            game.Step();
             photographer.Save(game.Runtime, Path.Combine(folder, $"{_count:000}-{scene.Replace(' ', '-')}-{name}.png"));
+        }
+
+        game.ScreenSize = ownSize;
+        game.Step();
     }
 
     public void Dispose()

@@ -68,7 +68,7 @@ public sealed class RoomBuilder
 
     private SceneObject AddBay(Plot plot, IReadOnlyList<PropPlan> props, bool hasDoor)
     {
-        var frontWall = plot with { Back = plot.Front - RoomModel.WallThickness };
+        var frontWall = plot with { Back = plot.Front - RoomModel.WallThickness, Front = plot.Front + RoomModel.FlowerBoxDepth };
         float doorway = hasDoor ? RoomModel.DoorWidth : 0;
         _view.ActivityAreaPropGameObjects.AddRange(props.Select(prop => prop.View));
         _iconPlaces.Add(_builtSoFar.Center with { Y = IconHeight, Z = plot.Back });

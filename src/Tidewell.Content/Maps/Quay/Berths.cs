@@ -7,7 +7,7 @@ public static class Berths
     public const float OffTheQuay = 2.1f;
 
     /// <summary>From a lane's origin to the point on the water about which its ship turns.</summary>
-    public static readonly Vector3 Mooring = new(0, -1.1f, 1.9f);
+    public static readonly Vector3 Mooring = new(0, -1.1f, 2.2f);
 
     private const float PierX = 2.4f;
     private const float PierWidth = 1.5f;

@@ -7,6 +7,9 @@ public sealed class RoomModel(RoomStyle style, Vector2 size)
     public const float DoorWidth = 1.9f;
     public const float FloorHeight = 0.04f;
 
+    /// <summary>How far the flower boxes stand out in front of the front wall.</summary>
+    public const float FlowerBoxDepth = 0.31f;
+
     private const float TallWall = 2.7f;
     private const float LowWall = 0.6f;
     private const float MiddleWall = 1;

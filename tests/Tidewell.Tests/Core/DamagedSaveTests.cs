@@ -91,6 +91,32 @@ public sealed class DamagedSaveTests
         Assert.Equal(changed, game.Data.ReadText(file + ".damaged"));
     }
 
+    [Fact]
+    public void On_a_full_disk_the_port_plays_on_says_so_once_for_each_file_and_loses_nothing_saved()
+    {
+        Assert.SkipUnless(File.Exists("/dev/full"), "A full disk is played by the device that refuses every write.");
+        using var game = Played(out var saves, out double gems);
+        foreach (string name in saves.Keys.SelectMany(name => new[] { name, name + ".good" }))
+            File.CreateSymbolicLink(game.Data.PathOf(name + ".tmp"), "/dev/full");
+
+        Relaunch(game);
+        Till.Buy(Till.Prop(Bought));
+        game.Run(SaveFiles.GoodCopySeconds + 5);
+        game.Close();
+
+        Assert.All(saves, save => Assert.Equal(save.Value, game.Data.ReadText(save.Key)));
+        var failed = game.Errors.Select(error => Regex.Match(error, "^Could not save ([^;:]+)").Groups[1].Value).ToList();
+        Assert.Equal(failed.Where(name => name != "").Distinct().Order(), failed.Order());
+        Assert.Contains("currency.json", failed);
+
+        foreach (string draft in Directory.GetFiles(game.Data.Path, "*.tmp", SearchOption.AllDirectories))
+            File.Delete(draft);
+        game.Errors.Clear();
+        Relaunch(game);
+        Assert.Equal((gems, BoughtLevel), (Gems, Till.LevelOf(Bought)));
+        Assert.Empty(game.Errors);
+    }
+
     [Theory]
     [InlineData(99, MapIdentifier.Level1)]
     [InlineData((int)MapIdentifier.Egypt, MapIdentifier.Level1)]

@@ -12,7 +12,7 @@ internal static class Program
         DefaultIgnoreCondition = JsonIgnoreCondition.WhenWritingNull,
     };
 
-    private static int Main(string[] args) => new RootCommand("Plays and measures Tidewell.") { Play(), Bench() }.Parse(args).Invoke();
+    private static int Main(string[] args) => new RootCommand("Plays and measures Tidewell.") { Play(), Bench(), Crash() }.Parse(args).Invoke();
 
     private static Command Play()
     {
@@ -49,6 +49,27 @@ internal static class Program
         {
             int[]? size = given.GetValue(draw)?.Split('x').Select(int.Parse).ToArray();
             var report = Benchmark.Run(given.GetValue(data)!, given.GetValue(minutes), size is [int w, int h] ? (w, h) : null);
+            return Conclude(report, report.Problems);
+        });
+        return command;
+    }
+
+    private static Command Crash()
+    {
+        var times = new Option<int>("--times") { Description = "How many kills.", DefaultValueFactory = _ => 100 };
+        var data = new Option<string>("--data") { Description = "A saved game; a copy of it is run. Else the first port is played." };
+        var seed = new Option<int>("--seed");
+
+        var command = new Command("crash", "Kills the real game while it saves, and starts it again.") { times, data, seed };
+        command.SetAction(given =>
+        {
+            var report = Crashes.Run(new()
+            {
+                Times = given.GetValue(times),
+                DataFolder = given.GetValue(data),
+                Seed = given.GetValue(seed),
+                Narrate = Console.Error.WriteLine,
+            });
             return Conclude(report, report.Problems);
         });
         return command;

@@ -69,6 +69,10 @@ public class HeadlessGame : IDisposable
         }
     }
 
+    /// <summary>Whether the game logs this error on every start.</summary>
+    public static bool IsExpectedError(string message) =>
+        ExpectedErrors.Any(expected => message.StartsWith(expected, StringComparison.Ordinal));
+
     public void Run(double seconds) => Step((int)Math.Round(seconds * Runtime.StepsPerSecond));
 
     /// <summary>Steps until the condition holds, and answers false if it still does not after so many seconds.</summary>
@@ -132,7 +136,7 @@ public class HeadlessGame : IDisposable
 
     protected virtual void OnLogged(LogLevel level, string message)
     {
-        if (level == LogLevel.Error && !ExpectedErrors.Any(expected => message.StartsWith(expected, StringComparison.Ordinal)))
+        if (level == LogLevel.Error && !IsExpectedError(message))
             Errors.Add(message);
     }
 }

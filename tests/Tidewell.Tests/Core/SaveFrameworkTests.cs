@@ -42,7 +42,6 @@ public sealed class SaveFrameworkTests : IDisposable
     [InlineData("\0\0\u00ff garbage")]
     [InlineData("null")]
     [InlineData("""{"Money":9.0,"Levels":"many"}""")]
-    [InlineData("""{"Money":9.0,"Visits":{"Atlantis":"2030-06-01T09:00:00Z"}}""")]
     public void A_broken_file_is_kept_and_gives_the_defaults_or_the_good_copy_but_never_half_of_itself(string broken)
     {
         Data.WriteText("ledger.json", broken);
@@ -65,6 +64,7 @@ public sealed class SaveFrameworkTests : IDisposable
     [InlineData("""{"Note":"kept","Money":-3.0}""")]
     [InlineData("""{"Note":"kept","Map":99}""")]
     [InlineData("""{"Note":"kept","Levels":null}""")]
+    [InlineData("""{"Note":"kept","Visits":{"Atlantis":"2030-06-01T09:00:00Z"}}""")]
     public void An_impossible_value_costs_only_itself(string odd)
     {
         Data.WriteText("ledger.json", odd);

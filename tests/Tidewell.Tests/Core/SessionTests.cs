@@ -22,6 +22,32 @@ public sealed class SessionTests
     }
 
     [Fact]
+    public void A_clock_set_back_between_sessions_pays_nothing_says_so_and_counts_the_next_absence_from_then()
+    {
+        using var game = TestGame.On(MapIdentifier.Level2);
+        game.Run(5);
+        double money = CurrencyManager.Instance.GetMoney();
+        int absences = 0;
+
+        game.Close();
+        game.Clock.Advance(-TimeSpan.FromDays(1).TotalSeconds);
+        game.Launch();
+        game.RunUntil(() => GeneralManager.Exists);
+        EventBaseManager.Instance.OfflineEarningsCalculatedEvent.AddFunction((_, _) => absences++);
+        game.RunUntilOnMap();
+        game.Run(2);
+
+        Assert.Equal(0, absences);
+        Assert.InRange(CurrencyManager.Instance.GetMoney(), money, double.MaxValue);
+        Assert.Contains(game.LogLines, line => line.StartsWith("The clock is 23h 59m", StringComparison.Ordinal));
+
+        game.StepAway(TimeSpan.FromMinutes(10));
+        game.Step(10);
+        Assert.Equal(1, absences);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void After_a_crash_the_time_just_played_does_not_count_as_time_away()
     {
         using var game = TestGame.On(MapIdentifier.Level1);

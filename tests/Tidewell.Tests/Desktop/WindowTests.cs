@@ -77,6 +77,19 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public async Task A_data_folder_that_cannot_be_written_is_named_in_one_line_before_any_window()
+    {
+        string notAFolder = Path.Combine(_data.FullName, "saves");
+        File.WriteAllText(notAFolder, "");
+        using var game = new ChildProcess("dotnet", [Path.Combine(AppContext.BaseDirectory, "Tidewell.WindowFixture.dll"), notAFolder]);
+
+        var exit = await game.Exit();
+
+        Assert.Contains($"cannot keep its saves in {notAFolder}", Assert.Single(exit.Errors));
+        Assert.Equal(1, exit.Code);
+    }
+
+    [Fact]
     public async Task The_game_itself_boots_to_its_first_map_and_saves_on_closing()
     {
         Machine.Needs("Xvfb");

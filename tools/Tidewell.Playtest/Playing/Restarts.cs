@@ -36,9 +36,15 @@ internal static class Restarts
 
     private static Func<string> Holdings()
     {
-        var (wallet, tutorial) = (CurrencyManager.Instance, TutorialManager.Instance.TutorialData);
+        var (wallet, tutorial, quests) = (CurrencyManager.Instance, TutorialManager.Instance.TutorialData, QuestManager.Instance.QuestData);
+        var piles = wallet.CurrencyData.Data;
         return () => $"money {wallet.GetMoney()}, gems {wallet.GetGems()}, keys {wallet.GetKeyCurrency()}, XP {wallet.GetXp()}, "
-            + $"goals {string.Join(' ', tutorial.Data.CompletedTutorialGoalIDs)}";
+            + $"level {wallet.GetLevel()}, tokens {wallet.GetTokenCurrency()}, coupons {wallet.GetCoupon()}, "
+            + $"piggy {wallet.GetPiggyGems()}/{wallet.GetPiggyLevel()}, "
+            + $"chests {string.Join('/', Enum.GetValues<ChestType>().Select(wallet.GetChest))}, "
+            + $"time skips {string.Join('/', Enum.GetValues<TimeSkipType>().Select(wallet.GetTimeSkip))}, "
+            + $"piles {piles.LanesCashPile.Values.Sum() + piles.OperationCenterCashAmount}, "
+            + $"goals {string.Join(' ', tutorial.Data.CompletedTutorialGoalIDs)}, quests claimed {string.Join(' ', quests.Data.CompletedQuests)}";
     }
 
     private static Func<string> Levels()

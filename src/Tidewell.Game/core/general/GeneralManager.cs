@@ -48,8 +48,15 @@ public sealed class GeneralManager : Singleton<GeneralManager>, ILeavingScene
         _uncountedSince ??= lastVisit;
         await WaitForServerTime();
         var now = Now;
-        if ((now - lastVisit).TotalSeconds > SESSION_TIMEOUT)
+        if (now < lastVisit)
+        {
+            string behind = (lastVisit - now).Format(' ', identifiers: true, carryPrevious: true);
+            Log.Warning($"The clock is {behind} behind the last visit to {MapIdentifier}, so no time away is paid.");
+        }
+        else if ((now - lastVisit).TotalSeconds > SESSION_TIMEOUT)
+        {
             await CurrencyDataManager.Instance.CalculateOfflineEarnings(now, lastVisit);
+        }
 
         _uncountedSince = null;
     }

@@ -7,7 +7,7 @@ namespace Tidewell.Saving;
 
 /// <summary>
 /// Finds what is valid JSON but can never be right in a save: a number that is not finite, an unknown value of an
-/// enumeration, a null where the record allows none.
+/// enumeration or an unknown name as a key, a null where the record allows none.
 /// </summary>
 internal sealed class ImpossibleValues
 {
@@ -32,6 +32,10 @@ internal sealed class ImpossibleValues
         return type.IsEnum && value.Value is long number and not 0 && !Enum.IsDefined(type, Enum.ToObject(type, number));
     }
 
+    /// <summary>An enumeration key is stored by its name, and an unknown name would fail the whole record.</summary>
+    private static bool IsUnknown(string key, Type? keyType) =>
+        keyType is { IsEnum: true } && !(Enum.TryParse(keyType, key, ignoreCase: true, out object? value) && Enum.IsDefined(keyType, value));
+
     private void VisitChildren(JToken token, Type type)
     {
         switch (token, _contracts.ResolveContract(type))
@@ -40,9 +44,19 @@ internal sealed class ImpossibleValues
                 foreach (var stored in record.Properties().ToList())
                     VisitMember(stored, contract);
                 break;
-            case (JObject entries, JsonDictionaryContract { DictionaryValueType: { } valueType }):
+            case (JObject entries, JsonDictionaryContract { DictionaryValueType: { } valueType } contract):
                 foreach (var entry in entries.Properties().ToList())
-                    Visit(entry.Value, valueType, mayBeNull: false);
+                {
+                    if (IsUnknown(entry.Name, contract.DictionaryKeyType))
+                    {
+                        _paths.Add(entry.Path);
+                        entry.Remove();
+                    }
+                    else
+                    {
+                        Visit(entry.Value, valueType, mayBeNull: false);
+                    }
+                }
                 break;
             case (JArray items, JsonArrayContract { CollectionItemType: { } itemType }):
                 foreach (var item in items.ToList())

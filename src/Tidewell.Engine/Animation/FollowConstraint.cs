@@ -64,7 +64,11 @@ public sealed class FollowConstraint : Component
             position = first ? source.Position : Vector3.Lerp(position, source.Position, weight / total);
             rotation = first ? source.Rotation : Quaternion.Slerp(rotation, source.Rotation, weight / total);
         }
-        if (total > 0)
-            (Object.Position, Object.Rotation) = (position, rotation);
+        if (total <= 0)
+            return;
+        if (Object.Position != position)
+            Object.Position = position;
+        if (Object.Rotation != rotation)
+            Object.Rotation = rotation;
     }
 }

@@ -14,6 +14,8 @@ public partial class SceneObject
         get => _localPosition;
         set
         {
+            if (value == _localPosition)
+                return;
             _localPosition = value;
             PlacementChanged();
         }
@@ -24,6 +26,9 @@ public partial class SceneObject
         get => _localRotation;
         set
         {
+            // Angles that were set for this very rotation still read back as they were given.
+            if (value == _localRotation)
+                return;
             _localRotation = value;
             _localEulerAngles = null;
             PlacementChanged();
@@ -46,6 +51,8 @@ public partial class SceneObject
         get => _localScale;
         set
         {
+            if (value == _localScale)
+                return;
             _localScale = value;
             PlacementChanged();
         }

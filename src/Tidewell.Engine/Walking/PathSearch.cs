@@ -12,6 +12,10 @@ internal sealed class PathSearch(GroundGrid grid)
 
     private readonly float[] _cost = new float[grid.Width * grid.Depth];
     private readonly int[] _cameFrom = new int[grid.Width * grid.Depth];
+
+    // A cost counts only in the search that stamped it, so that a search need not clear the whole grid first.
+    private readonly int[] _stamps = new int[grid.Width * grid.Depth];
+    private int _stamp;
     private readonly PriorityQueue<(int Cell, float Cost), float> _open = new();
 
     /// <summary>The turning points strictly between two cells that are connected.</summary>
@@ -35,13 +39,17 @@ internal sealed class PathSearch(GroundGrid grid)
 
     private List<int> Search(int start, int goal)
     {
-        Array.Fill(_cost, float.MaxValue);
+        if (++_stamp == int.MaxValue)
+        {
+            Array.Clear(_stamps);
+            _stamp = 1;
+        }
         _open.Clear();
-        _cost[start] = 0;
+        SetCost(start, 0);
         _open.Enqueue((start, 0), 0);
         while (_open.TryDequeue(out var next, out _) && next.Cell != goal)
         {
-            if (next.Cost <= _cost[next.Cell])
+            if (next.Cost <= CostOf(next.Cell))
                 Expand(next.Cell, goal);
         }
 
@@ -60,12 +68,17 @@ internal sealed class PathSearch(GroundGrid grid)
             if (grid[next] == Footing.Blocked || grid[cell + x] == Footing.Blocked || grid[cell + z * grid.Width] == Footing.Blocked)
                 continue;
             float cost = _cost[cell] + (x != 0 && z != 0 ? MathF.Sqrt(2) : 1) * (grid[next] == Footing.Tight ? TightCost : 1);
-            if (cost >= _cost[next])
+            if (cost >= CostOf(next))
                 continue;
-            (_cost[next], _cameFrom[next]) = (cost, cell);
+            SetCost(next, cost);
+            _cameFrom[next] = cell;
             _open.Enqueue((next, cost), cost + Estimate(next, goal));
         }
     }
+
+    private float CostOf(int cell) => _stamps[cell] == _stamp ? _cost[cell] : float.MaxValue;
+
+    private void SetCost(int cell, float cost) => (_cost[cell], _stamps[cell]) = (cost, _stamp);
 
     // Slightly too high, which breaks the many ties of open ground in favour of the cell nearer the goal.
     private float Estimate(int cell, int goal)

@@ -93,6 +93,23 @@ public sealed class SaveFrameworkTests : IDisposable
         Assert.True(Ledger.Instance.Save());
     }
 
+    [Fact]
+    public void An_unchanged_record_is_not_written_again_and_a_changed_one_is()
+    {
+        var record = Load();
+        Assert.True(Ledger.Instance.Save());
+        var written = File.GetLastWriteTimeUtc(Data.PathOf("ledger.json"));
+        File.SetLastWriteTimeUtc(Data.PathOf("ledger.json"), written.AddHours(-1));
+
+        Assert.True(Ledger.Instance.Save());
+        Assert.Equal(written.AddHours(-1), File.GetLastWriteTimeUtc(Data.PathOf("ledger.json")));
+
+        record.Money = 9;
+        Assert.True(Ledger.Instance.Save());
+        Assert.Contains("\"Money\":9.0", Data.ReadText("ledger.json"));
+        Assert.Equal(9, Load().Money);
+    }
+
     private static Entries Load() => Ledger.Instance.Load();
 
     private sealed class Entries : DataFragment

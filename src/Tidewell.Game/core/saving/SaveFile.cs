@@ -1,3 +1,5 @@
+using System.Globalization;
+using System.Text;
 using Newtonsoft.Json;
 
 namespace Tidewell.Saving;
@@ -9,6 +11,8 @@ namespace Tidewell.Saving;
 internal sealed class SaveFile(DataFolder folder, string model, MapIdentifier? map)
 {
     private readonly string _name = map is null ? $"{model}.json" : $"{map}/{model}.json";
+    private readonly JsonSerializer _serializer = JsonSerializer.CreateDefault();
+    private readonly StringBuilder _draft = new();
     private string? _latestText;
     private string? _copiedText;
     private bool _isFailing;
@@ -44,7 +48,14 @@ internal sealed class SaveFile(DataFolder folder, string model, MapIdentifier? m
     {
         try
         {
-            string text = JsonConvert.SerializeObject(record);
+            // Some records are saved every second or so, mostly unchanged: those are not written again.
+            _draft.Clear();
+            using (var writer = new StringWriter(_draft, CultureInfo.InvariantCulture))
+                _serializer.Serialize(writer, record);
+            if (!_isFailing && _draft.Equals(_latestText.AsSpan()))
+                return true;
+
+            string text = _draft.ToString();
             folder.WriteText(_name, text);
             _latestText = text;
             _isFailing = false;

@@ -80,10 +80,15 @@ public sealed class TaskTests
         Wait.Seconds(1000).Forget();
         rig.Step(10);
 
-        long before = GC.GetAllocatedBytesForCurrentThread();
-        rig.Step(1000);
+        // A cost per step shows in every stretch; a one-off of the runtime's own, such as a type first met, in one only.
+        long AllocatedIn1000Steps()
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            rig.Step(1000);
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }
 
-        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 999);
+        Assert.InRange(Math.Min(AllocatedIn1000Steps(), AllocatedIn1000Steps()), 0, 999);
     }
 
     [Fact]

@@ -71,7 +71,8 @@ internal sealed class LabelPainter(SpritePainter sprites) : IDisposable
         if (placed.Glyph.SpriteIndex is not { } index)
         {
             float stroke = key.Weight == FontWeight.Bold ? BoldStroke : 0;
-            DrawCharacter(canvas, placed, key.Weight, placed.Glyph.Color ?? key.Color, stroke);
+            var color = placed.Glyph.Color is { } named ? label.InlineColor(named) : key.Color;
+            DrawCharacter(canvas, placed, key.Weight, color, stroke);
         }
         else if (placed.Glyph.Color?.A != 0 && label.InlineSprite(index) is { } sprite)
         {

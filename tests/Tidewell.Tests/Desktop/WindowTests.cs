@@ -1,5 +1,6 @@
 namespace Tidewell.Tests;
 
+[Collection(OpenGlCollection.Name)]
 public sealed class WindowTests : IDisposable
 {
     private static readonly (string, string) Unseen = ("SDL_VIDEO_DRIVER", "offscreen");

@@ -6,8 +6,9 @@ namespace Tidewell.Tests;
 
 /// <summary>
 /// Opens every panel of every map and reads it as a player would. Name a folder in the environment variable
-/// <c>PANEL_PICTURES</c> to get a picture of each.
+/// <c>PANEL_PICTURES</c> to get a picture of each, in every shape of window.
 /// </summary>
+[Collection(OpenGlCollection.Name)]
 public partial class PanelSweepTests
 {
     private static readonly string? PictureFolder = Environment.GetEnvironmentVariable("PANEL_PICTURES");
@@ -15,11 +16,21 @@ public partial class PanelSweepTests
     private static readonly RewardType[] PresentedRewards =
         [RewardType.Gem, RewardType.Investor, RewardType.WelcomeBack, RewardType.AdCoupon];
 
+    /// <summary>Each map in two shapes, or every map in every shape when pictures are asked for.</summary>
+    public static TheoryData<MapIdentifier, int, int> Shapes => PictureFolder is null
+        ?
+        [
+            (MapIdentifier.Level1, 1280, 800),
+            (MapIdentifier.Level1, 540, 960),
+            (MapIdentifier.Level2, 1920, 1080),
+            (MapIdentifier.Level2, 540, 960),
+        ]
+        : [.. from map in (MapIdentifier[])[MapIdentifier.Level1, MapIdentifier.Level2]
+            from size in (int[][])[[1280, 800], [540, 960], [1920, 1080]]
+            select (map, size[0], size[1])];
+
     [Theory]
-    [InlineData(MapIdentifier.Level1, 1280, 800)]
-    [InlineData(MapIdentifier.Level1, 540, 960)]
-    [InlineData(MapIdentifier.Level2, 1920, 1080)]
-    [InlineData(MapIdentifier.Level2, 540, 960)]
+    [MemberData(nameof(Shapes))]
     public void No_panel_lacks_a_text_or_a_sprite_and_every_label_fits(MapIdentifier map, int width, int height)
     {
         using var game = TestGame.On(map);

@@ -8,7 +8,13 @@ public static partial class Kit
     /// <summary>Navy text that hugs its words until it is given a size. Without a key it waits for the game to fill it.</summary>
     public static RectObject Text(string? key = null, float size = Theme.BodySize)
     {
-        var label = new Label { FontSize = size, Color = Theme.Ink, InlineSprites = Icons.Inline };
+        var label = new Label
+        {
+            FontSize = size,
+            Color = Theme.Ink,
+            InlineSprites = Icons.Inline,
+            InlineColors = Theme.InlineColors,
+        };
         var fitter = new ContentFitter { Horizontal = true, Vertical = true, MaxWidth = WidestText };
         var text = new RectObject(key ?? "Text") { Components = [label, fitter] };
         if (key != null)

@@ -22,6 +22,15 @@ public static class Theme
     public static readonly Color Gold = Color.Hex(0xFFD34D);
     public static readonly Color Dim = Color.Hex(0x0E1B36, 0.62f);
 
+    /// <summary>The game's texts name a few pure colours; they are shown in the nearest of the palette.</summary>
+    public static readonly IReadOnlyDictionary<uint, Color> InlineColors = new Dictionary<uint, Color>
+    {
+        [0x00FF00] = Of(Role.Buy).Top,
+        [0x00FFFF] = Of(Role.Info).Top,
+        [0x02B701] = Gain,
+        [0x2F333D] = Ink,
+    };
+
     private static readonly Color Shade = Color.Hex(0x0E1B36, 0.35f);
 
     /// <summary>The cream card of dialogs, sheets and bubbles.</summary>

@@ -84,6 +84,8 @@ public static partial class UpgradeSheet
             Kit.Box(Theme.Face(Role.Plain, radius: 26)).Sized(140, 152),
             Kit.Group(Kit.Icon(null, 150).As(out Image background), Kit.Icon(null, 130).At(Anchor.Top, 0, -2).As(out Image icon))
                 .Fill(new(8, 8, 8, 8 + Theme.Lip)).Clipped(20),
+            // A locked captain hides the plate and names, in white over the dark pill, the port where the captain signs on.
+            Kit.Box(Theme.Pill with { Radius = 20 }).Sized(166, 76).At(Anchor.Bottom, 0, -78),
             Kit.Box(Theme.Bar(Role.Buy) with { Radius = 20 }).Sized(166, 76).At(Anchor.Bottom, 0, -78).As(out Image plate),
             Kit.Outlined(size: 30).Sized(160, 80).At(Anchor.Bottom, 0, -80).As(out Label label),
             Kit.Icon(Icons.Star, 66).At(Anchor.TopLeft, -22, 14).Holding(Kit.Outlined(size: 30).Fill(new(0, 8, 0, 0)).OneLine())

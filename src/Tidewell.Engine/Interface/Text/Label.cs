@@ -58,6 +58,13 @@ public sealed class Label : Graphic
         return placed;
     }
 
+    /// <summary>The colours that colour tags are shown in, by the 0xRRGGBB that they name. Others show as named.</summary>
+    public IReadOnlyDictionary<uint, Color>? InlineColors { get; set; }
+
+    /// <summary>The colour in which a glyph's tagged colour is shown.</summary>
+    public Color InlineColor(Color named) =>
+        InlineColors?.GetValueOrDefault(named.ToArgb() & 0xFFFFFF) is { } shown ? shown.WithAlpha(named.A) : named;
+
     public Sprite? InlineSprite(int index) => InlineSprites?.GetValueOrDefault(index) is { } path ? Assets.Sprite(path) : null;
 
     private TextLayout Parsed()

@@ -16,6 +16,8 @@ internal static class MissionsScreen
             MissionItems = [row],
             GoButton = Assets.Sprite(RewardArt.GoButton),
             ClaimButton = Assets.Sprite(RewardArt.ClaimButton),
+            GoColors = OfferKit.Colors(Role.Info),
+            ClaimColors = OfferKit.Colors(Role.Buy),
             Icons = Pictures(),
             CloseButton = close,
         });

@@ -5,8 +5,6 @@ public sealed partial class MissionsPanel : UIPanel
 {
     private const float IconScaleBesideAmount = 0.7f;
 
-    private static readonly GradientColors ClaimColors = new(new(0.52f, 0.87f, 0.10f, 1), new(0.17f, 0.74f, 0.18f, 1));
-    private static readonly GradientColors GoColors = new(new(0.19f, 0.32f, 0.68f, 1), new(0.26f, 0.45f, 0.90f, 1));
     private static readonly GradientColors EgyptGoColors = new(new(0.19f, 0.68f, 0.60f, 1), new(0.26f, 0.90f, 0.76f, 1));
     private static readonly GradientColors HawaiiGoColors = new(new(0.63f, 0.15f, 0.56f, 1), new(0.87f, 0.26f, 0.90f, 1));
 
@@ -14,6 +12,12 @@ public sealed partial class MissionsPanel : UIPanel
     public required Sprite? GoButton { get; init; }
     public required Sprite? ClaimButton { get; init; }
     public required Button CloseButton { get; init; }
+
+    /// <summary>The face of a row's button while its quest is under way; the event maps have colours of their own.</summary>
+    public GradientColors GoColors { get; init; } = new(new(0.19f, 0.32f, 0.68f, 1), new(0.26f, 0.45f, 0.90f, 1));
+
+    /// <summary>The face of a row's button once its quest is achieved.</summary>
+    public GradientColors ClaimColors { get; init; } = new(new(0.52f, 0.87f, 0.10f, 1), new(0.17f, 0.74f, 0.18f, 1));
 
     public static bool ShouldEnableRewardCount(QuestRewardType questRewardType) => questRewardType switch
     {

@@ -4,7 +4,6 @@ using Tidewell.Desktop;
 
 namespace Tidewell.Tests;
 
-[Collection(OpenGlCollection.Name)]
 public sealed class RendererTests : IDisposable
 {
     private static readonly Mesh Land = Shapes.Build(shapes => shapes.Box(new(0, -2, -20), new(100, 2, 52), Palette.Quay));

@@ -1,6 +1,5 @@
 namespace Tidewell.Tests;
 
-[Collection(OpenGlCollection.Name)]
 public sealed class WindowTests : IDisposable
 {
     private static readonly (string, string) Unseen = ("SDL_VIDEO_DRIVER", "offscreen");

@@ -8,7 +8,6 @@ namespace Tidewell.Tests;
 /// Opens every panel of every map and reads it as a player would. Name a folder in the environment variable
 /// <c>PANEL_PICTURES</c> to get a picture of each, in every shape of window.
 /// </summary>
-[Collection(OpenGlCollection.Name)]
 public partial class PanelSweepTests
 {
     private static readonly string? PictureFolder = Environment.GetEnvironmentVariable("PANEL_PICTURES");

@@ -1,3 +1,5 @@
+using static Tidewell.Tests.Till;
+
 namespace Tidewell.Tests;
 
 public sealed class TutorialTests
@@ -7,7 +9,13 @@ public sealed class TutorialTests
          "CompletedTutorialGoalIDs":[1,3,4,5,13,14]}
         """;
 
+    private const string FirstThreeGoalsOfTheSecondPort = """
+        {"CompletedTutorialGoals":["level2Start_Tutorial","level_2_build_road_start_goal","operationcenter_expand"],
+         "CompletedTutorialGoalIDs":[24,35,21]}
+        """;
+
     private static TutorialMessageBox Guide => TutorialMessageBox.Instance;
+    private static TutorialManager Goals => TutorialManager.Instance;
 
     [Fact]
     public void A_click_moves_the_guide_on_only_once_the_message_is_typed()
@@ -66,5 +74,41 @@ public sealed class TutorialTests
 
         Assert.Equal([24], TutorialManager.Instance.TutorialData.Data.CompletedTutorialGoalIDs);
         Assert.Contains("tutorial.json", Assert.Single(game.Errors));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_bathroom_paid_for_before_a_restart_ends_its_goal_once_and_the_piggy_bank_follows(bool unwrappedBeforeTheRestart)
+    {
+        using var game = TestGame.On(
+            MapIdentifier.Level2, tutorial: true, prepare: data => data.WriteText("Level2/tutorial.json", FirstThreeGoalsOfTheSecondPort));
+        var builders = ActivityAreaExpansionManager.Instance;
+        var bathroom = Area(ActivityAreaEnum.Bathroom);
+        Wallet.SourceXp(PiggyBankManager.Instance.PiggyRequirementXp - Wallet.GetXp(), "test");
+        builders.StartExpansion(Area(ActivityAreaEnum.OperationCenter));
+        game.Finish(builders.CompleteExpansion(Area(ActivityAreaEnum.OperationCenter)));
+        builders.StartExpansion(bathroom);
+        SetMoney(0);
+        if (unwrappedBeforeTheRestart)
+            game.Finish(builders.CompleteExpansion(bathroom));
+
+        // The bathroom's goal is not in the saved record, as when the game ends before the tutorial is saved.
+        game.Close();
+        game.Clock.Advance(TimeSpan.FromMinutes(10).TotalSeconds);
+        game.Data.WriteText("Level2/tutorial.json", FirstThreeGoalsOfTheSecondPort);
+        game.Launch();
+        game.RunUntilOnMap();
+        if (!unwrappedBeforeTheRestart)
+        {
+            game.RunUntil(() => Guide.ContinueHint.ActiveInHierarchy);
+            game.Click(Screen.Size / 2);
+            game.RunUntil(() => TutorialPointerManager.Instance.WorldPointerCanvas.ActiveInHierarchy);
+            View(ActivityAreaEnum.Bathroom).ExpandPanel.OnClick();
+        }
+
+        game.RunUntil(() => Goals.IsGoalActive(30));
+        Assert.Equal([24, 35, 21, 17], Goals.TutorialData.Data.CompletedTutorialGoalIDs);
+        Assert.Empty(game.Errors);
     }
 }

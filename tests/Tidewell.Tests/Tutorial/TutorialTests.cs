@@ -9,6 +9,10 @@ public sealed class TutorialTests
          "CompletedTutorialGoalIDs":[1,3,4,5,13,14]}
         """;
 
+    private const string FirstFourGoals = """
+        {"CompletedTutorialGoals":["buy_ship","show_changingroom","buy_toilet_goal","buy_table_goal"],"CompletedTutorialGoalIDs":[1,3,4,5]}
+        """;
+
     private const string FirstThreeGoalsOfTheSecondPort = """
         {"CompletedTutorialGoals":["level2Start_Tutorial","level_2_build_road_start_goal","operationcenter_expand"],
          "CompletedTutorialGoalIDs":[24,35,21]}
@@ -109,6 +113,31 @@ public sealed class TutorialTests
 
         game.RunUntil(() => Goals.IsGoalActive(30));
         Assert.Equal([24, 35, 21, 17], Goals.TutorialData.Data.CompletedTutorialGoalIDs);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_pile_that_comes_back_while_the_guide_praises_its_collection_does_not_hold_the_tutorial()
+    {
+        using var game = TestGame.On(MapIdentifier.Level1, tutorial: true, prepare: data => data.WriteText("Level1/tutorial.json", FirstFourGoals));
+        SetMoney(1e6);
+        foreach (var kind in new[] { ActivityAreaEnum.DockArea, ActivityAreaEnum.ChangingRoom, ActivityAreaEnum.Bathroom, ActivityAreaEnum.FoodCourt })
+            Buy(Area(kind).Props[0]);
+        var pile = LaneGameObjectManager.Instance.Lanes.Values.First().CashPileGameObject;
+
+        game.RunUntil(() => Guide.ContinueHint.ActiveInHierarchy, seconds: 120);
+        game.Click(Screen.Size / 2);
+        game.RunUntil(() => TutorialPointerManager.Instance.WorldPointerCanvas.ActiveInHierarchy);
+        game.ClickWorld(pile.BoxCollider.WorldCenter);
+        game.RunUntil(() => Guide.ContinueHint.ActiveInHierarchy);
+
+        // The next ship pays in while the guide speaks.
+        ActivityAreaEconomyManager.Instance.CalculateShipDeliveryReward(LaneManager.Instance.GetLane(0).Ship, 1);
+        game.RunUntil(pile.IsPileActive);
+        Assert.True(Guide.ContinueHint.ActiveInHierarchy);
+
+        game.Click(Screen.Size / 2);
+        game.RunUntil(() => Goals.IsTutorialGoalReached(13));
         Assert.Empty(game.Errors);
     }
 }

@@ -27,7 +27,6 @@ public static class Level2Map
         {
             Lanes = 2,
             FirstLane = new(-11, 15.7f),
-            LaneSpacing = 12,
             ShipMaxLevel = 13,
             ShipQueue = new(-3, 9),
             IncomingPile = new(11, 5),

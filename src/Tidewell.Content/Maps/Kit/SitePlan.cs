@@ -15,7 +15,7 @@ public sealed record SitePlan
     public RoomPlan? Lounge { get; init; }
     public RoomPlan? NapRoom { get; init; }
 
-    /// <summary>The berths, box piles and truck roads, whose crew come out of the crew house.</summary>
+    /// <summary>The berths, the box piles and the trucks' roads. Its crew come and go through the crew house.</summary>
     public required QuayPlan Quay { get; init; }
 
     /// <summary>The dock's own props, placed from the map's origin.</summary>

@@ -43,10 +43,8 @@ public static class Level1Map
                 Props.FoodCourtDecoration("Food Court Plant", at: new(2.3f, -2.6f), maxLevel: 3),
             ],
         },
-        Quay = (dock, crewDoor) => new()
+        Quay = new()
         {
-            Dock = dock,
-            CrewDoor = crewDoor,
             Lanes = 1,
             FirstLane = new(1, 15.7f),
             ShipMaxLevel = 8,

@@ -23,13 +23,10 @@ public static class Level2Map
             Props.Bollard("Bollard 1", at: new(-16.5f, 12.3f), maxLevel: 6),
             Props.FuelingStation("Fueling Station 1", at: new(-20.5f, 11.9f), maxLevel: 6),
         ],
-        Quay = (dock, crewDoor) => new()
+        Quay = new()
         {
-            Dock = dock,
-            CrewDoor = crewDoor,
             Lanes = 2,
             FirstLane = new(-11, 15.7f),
-            LaneSpacing = 12,
             ShipMaxLevel = 13,
             ShipQueue = new(-3, 9),
             IncomingPile = new(11, 5),

@@ -13,7 +13,7 @@ public class SceneryTests
     {
         using var game = TestGame.On(map);
         var plan = SitePlans.Of(map);
-        var quay = plan.Quay(new() { ActivityAreaPropGameObjects = [] }, default);
+        var quay = plan.Quay;
         Plot[] watched =
         [
             .. new[] { plan.ChangingRoom, plan.Bathroom, plan.FoodCourt }.Select(room => room.Plot),

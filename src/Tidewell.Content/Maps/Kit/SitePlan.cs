@@ -15,8 +15,8 @@ public sealed record SitePlan
     public RoomPlan? Lounge { get; init; }
     public RoomPlan? NapRoom { get; init; }
 
-    /// <summary>Given the dock that its lanes belong to, and the place where crew appear.</summary>
-    public required Func<DockAreaGameObject, Vector2, QuayPlan> Quay { get; init; }
+    /// <summary>The berths, the box piles and the trucks' roads. Its crew come and go through the crew house.</summary>
+    public required QuayPlan Quay { get; init; }
 
     /// <summary>The dock's own props, placed from the map's origin.</summary>
     public IReadOnlyList<PropPlan> DockProps { get; init; } = [];
@@ -42,8 +42,7 @@ public sealed record SitePlan
         Scenery(land);
 
         var dock = new DockAreaGameObject { ActivityAreaPropGameObjects = [.. DockProps.Select(prop => prop.View)] };
-        var quayPlan = Quay(dock, CrewHouse.Hall);
-        var quay = new Quay(quayPlan);
+        var quay = new Quay(Quay, dock, CrewHouse.Hall);
         var areas = new ActivityAreaGameObjectManager
         {
             ChangingRoomGameObject = new(),
@@ -74,7 +73,7 @@ public sealed record SitePlan
                 land.Build(),
                 CrewHouse.Build(),
                 .. rooms.Select(room => RoomBuilder.Build(room.Kind, room.View, room.Plan)),
-                BuildDock(dock, quayPlan),
+                BuildDock(dock),
                 BuildOperationCenter(quay.OperationCenter, land),
                 quay.Object,
             ],
@@ -91,7 +90,7 @@ public sealed record SitePlan
         GreenMaterial = new Material { Name = "Preview", Paint = Palette.Money with { A = 0.7f }, Glow = 0.35f },
     };
 
-    private SceneObject BuildDock(DockAreaGameObject view, QuayPlan quay)
+    private SceneObject BuildDock(DockAreaGameObject view)
     {
         var dock = new SceneObject("Dock") { Components = [view] };
         foreach (var prop in DockProps)
@@ -105,7 +104,7 @@ public sealed record SitePlan
 
         // The upgrade screen's swipe opens the dock through a clicker of the dock's own.
         dock.Add(new GameObjectClicker { ActivityAreaGameObject = view });
-        return view.Landmarks(dock, quay.FirstLane.AtHeight(0));
+        return view.Landmarks(dock, Quay.FirstLane.AtHeight(0));
     }
 
     private SceneObject BuildOperationCenter(OperationCenterGameObject view, Landscape land)

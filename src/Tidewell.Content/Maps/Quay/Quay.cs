@@ -9,10 +9,14 @@ public sealed class Quay
     private const float PileReach = 1.8f;
 
     private readonly QuayPlan _plan;
+    private readonly DockAreaGameObject _dock;
+    private readonly Vector2 _crewDoor;
 
-    public Quay(QuayPlan plan)
+    /// <param name="dock">The area that the berths belong to.</param>
+    /// <param name="crewDoor">Where the crew appear and go home to, out of sight.</param>
+    public Quay(QuayPlan plan, DockAreaGameObject dock, Vector2 crewDoor)
     {
-        _plan = plan;
+        (_plan, _dock, _crewDoor) = (plan, dock, crewDoor);
         var incomingAt = plan.IncomingPile ?? plan.OutgoingPile;
         var incoming = Place(BoxPiles.Incoming(), incomingAt);
         incoming.Object.Active = plan.IncomingPile != null;
@@ -39,7 +43,7 @@ public sealed class Quay
         List<IReadOnlyList<SceneObject>> hatches = [];
         for (int lane = 0; lane < _plan.Lanes; lane++)
         {
-            var berth = Object.AddChild(Berths.Pier(_plan.Dock, lane, out var hatch));
+            var berth = Object.AddChild(Berths.Pier(_dock, lane, out var hatch));
             berth.LocalPosition = OnGround(_plan.FirstLane + new Vector2(lane * _plan.LaneSpacing, 0));
             hatches.Add([hatch]);
         }
@@ -63,12 +67,12 @@ public sealed class Quay
 
     private void AddCrew()
     {
-        var door = Mark("Crew door", OnGround(_plan.CrewDoor) + PersonTemplate.WalkingHeight);
+        var door = Mark("Crew door", OnGround(_crewDoor) + PersonTemplate.WalkingHeight);
         Object.Add(new CharacterGameObjectManager
         {
             CrewWorkerSpawnPoint = door,
             HiredCharacterSpawnPoint = door,
-            CharacterLeaveMapPoint = Stop(Waypoint.LeaveMapPoint, OnGround(_plan.CrewDoor), heading: 180),
+            CharacterLeaveMapPoint = Stop(Waypoint.LeaveMapPoint, OnGround(_crewDoor), heading: 180),
             CharacterIndicatorsParent = Mark("Indicators", default),
             CharacterMoneyAnimationParent = Mark("Money bursts", default),
         });

@@ -3,7 +3,6 @@ namespace Tidewell.Content;
 /// <summary>Where the parts of a hand-worked quay stand, in metres as (x, z). The sea lies towards +z.</summary>
 public sealed record QuayPlan
 {
-    public required DockAreaGameObject Dock { get; init; }
     public required int Lanes { get; init; }
 
     /// <summary>The first berth, <see cref="Berths.OffTheQuay"/> out from the quay's edge. The others follow along +x.</summary>
@@ -25,9 +24,6 @@ public sealed record QuayPlan
     public required float AccessRoadX { get; init; }
 
     public required float MainRoadZ { get; init; }
-
-    /// <summary>Where the crew appear and go home to, out of sight.</summary>
-    public required Vector2 CrewDoor { get; init; }
 
     /// <summary>Where the money for loaded trucks is put.</summary>
     public Vector2 TruckCashPile { get; init; }

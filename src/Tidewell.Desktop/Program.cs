@@ -28,6 +28,9 @@ static int Play(DataFolder data)
         return 1;
     }
 
+    // The port's models take a while to make, and the window and the loading screen leave a worker free.
+    _ = Task.Run(Workshop.MakeAll);
+
     using var log = new LogFile(data);
     int exitCode = new GameHost
     {

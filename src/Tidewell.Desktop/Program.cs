@@ -29,6 +29,7 @@ static int Play(DataFolder data)
     }
 
     // The port's models take a while to make, and the window and the loading screen leave a worker free.
+    // A model that fails here fails again at its first use in the game, which reports it.
     _ = Task.Run(Workshop.MakeAll);
 
     using var log = new LogFile(data);

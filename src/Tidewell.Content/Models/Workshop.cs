@@ -19,19 +19,10 @@ public static class Workshop
         typeof(SouthernPlants), typeof(Rocks), typeof(Fishery), typeof(Countryside),
     ];
 
-    /// <summary>Makes every model that is not made yet. Safe on any thread, beside a game that uses them.</summary>
+    /// <summary>Makes every model that is not made yet. It needs no game, and runs on any thread beside one that uses them.</summary>
     public static void MakeAll()
     {
         foreach (var holder in Holders)
-        {
-            try
-            {
-                RuntimeHelpers.RunClassConstructor(holder.TypeHandle);
-            }
-            catch (TypeInitializationException)
-            {
-                // The game's own first use meets the same fault, and reports it where it happens.
-            }
-        }
+            RuntimeHelpers.RunClassConstructor(holder.TypeHandle);
     }
 }

@@ -28,6 +28,11 @@ static int Play(DataFolder data)
         return 1;
     }
 
+    // The models and the SVG reader take a while to make ready; the window and the loading screen leave workers free.
+    // A model that fails here fails again at its first use in the game, which reports it.
+    _ = Task.Run(Workshop.MakeAll);
+    SpritePainter.RehearseInBackground();
+
     using var log = new LogFile(data);
     int exitCode = new GameHost
     {

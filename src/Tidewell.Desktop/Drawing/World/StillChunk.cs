@@ -14,6 +14,7 @@ internal sealed class StillChunk(Gpu gpu)
     private readonly List<Look> _looks = [];
     private readonly int[] _groupStarts = new int[GroupCount + 1];
     private GpuMesh? _mesh;
+    private (List<Vertex> Vertices, int[] Indices)? _merged;
     private bool _hasChanged;
 
     public IReadOnlyList<Look> Looks => _looks;
@@ -28,13 +29,24 @@ internal sealed class StillChunk(Gpu gpu)
 
     public void Remove(Look look) => _hasChanged |= _looks.Remove(look);
 
-    public void MergeIfChanged()
+    public bool HasChanged => _hasChanged;
+
+    /// <summary>Works out the merged mesh of a changed chunk. It touches no GPU, so chunks can be merged side by side.</summary>
+    public void Merge()
+    {
+        if (_hasChanged && _looks.Count > 0)
+            _merged = MergeLooks();
+    }
+
+    /// <summary>Hands the mesh made by <see cref="Merge"/> to the GPU, on the thread that draws.</summary>
+    public void Upload()
     {
         if (!_hasChanged)
             return;
 
         _mesh?.Dispose();
-        (_mesh, _hasChanged) = (_looks.Count > 0 ? Merge() : null, false);
+        _mesh = _merged is var (vertices, indices) ? new GpuMesh(gpu, CollectionsMarshal.AsSpan(vertices), indices) : null;
+        (_merged, _hasChanged) = (null, false);
     }
 
     public void Draw(StillPart part)
@@ -48,7 +60,7 @@ internal sealed class StillChunk(Gpu gpu)
         _mesh?.Draw(_groupStarts[from], _groupStarts[to] - _groupStarts[from]);
     }
 
-    private GpuMesh Merge()
+    private (List<Vertex> Vertices, int[] Indices) MergeLooks()
     {
         var vertices = new List<Vertex>(_looks.Sum(look => look.Mesh.Vertices.Length));
         List<int>[] groups = [[], [], [], []];
@@ -65,7 +77,7 @@ internal sealed class StillChunk(Gpu gpu)
 
         for (int group = 0; group < GroupCount; group++)
             _groupStarts[group + 1] = _groupStarts[group] + groups[group].Count;
-        return new GpuMesh(gpu, CollectionsMarshal.AsSpan(vertices), [.. groups[0], .. groups[1], .. groups[2], .. groups[3]]);
+        return (vertices, [.. groups[0], .. groups[1], .. groups[2], .. groups[3]]);
     }
 
     private static void AddVertices(in Look look, List<Vertex> vertices)

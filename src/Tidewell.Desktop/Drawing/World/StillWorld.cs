@@ -11,6 +11,7 @@ internal sealed class StillWorld(Gpu gpu)
 
     private readonly Dictionary<MeshRenderer, Piece> _pieces = [];
     private readonly SortedDictionary<(bool IsLarge, int X, int Z), StillChunk> _chunks = [];
+    private readonly List<StillChunk> _changed = [];
     private long _frame;
 
     /// <summary>Changes whenever the merged meshes do.</summary>
@@ -51,8 +52,21 @@ internal sealed class StillWorld(Gpu gpu)
             _pieces.Remove(renderer);
         }
 
+        _changed.Clear();
         foreach (StillChunk chunk in _chunks.Values)
-            chunk.MergeIfChanged();
+        {
+            if (chunk.HasChanged)
+                _changed.Add(chunk);
+        }
+
+        // The first picture of a port merges every chunk, which the cores share.
+        if (_changed.Count > 1)
+            Parallel.ForEach(_changed, static chunk => chunk.Merge());
+        else if (_changed.Count == 1)
+            _changed[0].Merge();
+        foreach (StillChunk chunk in _changed)
+            chunk.Upload();
+
         _frame++;
     }
 

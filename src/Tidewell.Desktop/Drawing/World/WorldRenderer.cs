@@ -3,8 +3,8 @@ using Silk.NET.OpenGL;
 namespace Tidewell.Desktop;
 
 /// <summary>
-/// Draws the world. The picture of all still things is kept while the camera rests; each frame starts from a copy of it and
-/// adds only the moving shadows, the swaying plants, the movers and the sea.
+/// Draws the world. The picture of all still things is kept while the camera rests, smoothed once; each frame starts from it
+/// and adds only the moving shadows, the swaying plants, the movers and the sea.
 /// </summary>
 internal sealed partial class WorldRenderer
 {
@@ -23,6 +23,7 @@ internal sealed partial class WorldRenderer
     private readonly ShaderProgram _moverShader;
     private readonly uint _uniforms;
     private RenderTarget _stillPicture;
+    private RenderTarget _keptColors;
     private RenderTarget _picture;
     private (Projection View, int Version)? _kept;
 
@@ -42,6 +43,7 @@ internal sealed partial class WorldRenderer
         _moverShader = new ShaderProgram(gpu, "mover", "mover");
         _uniforms = gpu.Gl.GenBuffer();
         _stillPicture = RenderTarget.Multisampled(gpu, 1, 1);
+        _keptColors = new RenderTarget(gpu, Texture.Sized(gpu, 1, 1), null);
         _picture = RenderTarget.Multisampled(gpu, 1, 1);
     }
 
@@ -72,7 +74,6 @@ internal sealed partial class WorldRenderer
         if (_kept != (view, _still.Version))
             DrawStillPicture(view);
 
-        _stillPicture.CopyTo(_picture);
         _picture.Bind();
         DrawLife(camera, view);
         if (_isDarkened)
@@ -85,12 +86,13 @@ internal sealed partial class WorldRenderer
         _gpu.Use(Surfaces.Solid);
         _rigidShader.Use(view);
         _still.Draw(StillPart.Rigid, view);
+        _stillPicture.CopyColorsTo(_keptColors);
         _kept = (view, _still.Version);
     }
 
     private void DrawLife(Camera camera, Projection view)
     {
-        _stillPicture.Color!.Bind(TextureSlot.StillColor);
+        _keptColors.Color!.Bind(TextureSlot.StillColor);
         _stillPicture.Depth!.Bind(TextureSlot.StillDepth);
         _movingShade.Draw(view);
 
@@ -134,8 +136,10 @@ internal sealed partial class WorldRenderer
             return;
 
         _stillPicture.Dispose();
+        _keptColors.Dispose();
         _picture.Dispose();
         _stillPicture = RenderTarget.Multisampled(_gpu, width, height);
+        _keptColors = new RenderTarget(_gpu, Texture.Sized(_gpu, width, height), null);
         _picture = RenderTarget.Multisampled(_gpu, width, height);
         _kept = null;
     }

@@ -51,9 +51,6 @@ internal sealed class RenderTarget : IDisposable
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
-    /// <summary>Copies the colours alone, which also smooths them if this target is multisampled and the other is not.</summary>
-    public void CopyColorsTo(RenderTarget other) => Blit(other._handle, ClearBufferMask.ColorBufferBit);
-
     public void CopyToWindow() => Blit(0, ClearBufferMask.ColorBufferBit);
 
     public void Dispose()

@@ -46,6 +46,10 @@ internal sealed unsafe class Texture : IDisposable
     public static Texture Sized(Gpu gpu, int width, int height) =>
         Filtered(gpu, width, height, GLEnum.Rgba8, GLEnum.Rgba, GLEnum.ClampToEdge, []);
 
+    /// <summary>Empty depths of a picture.</summary>
+    public static Texture Depths(Gpu gpu, int width, int height) =>
+        Filtered(gpu, width, height, GLEnum.DepthComponent24, GLEnum.DepthComponent, GLEnum.ClampToEdge, []);
+
     public void Bind(TextureSlot slot)
     {
         _gl.ActiveTexture(GLEnum.Texture0 + (int)slot);

@@ -1,16 +1,12 @@
 uniform sampler2D StillColor;
-uniform sampler2DMS StillDepth;
+uniform sampler2D StillDepth;
 in vec2 place;
 out vec4 pixel;
 
 void main() {
   ivec2 here = ivec2(gl_FragCoord.xy);
   vec4 kept = texelFetch(StillColor, here, 0);
-
-  // The nearest of the samples, so that an edge of the still world keeps hiding what passes behind it.
-  float depth = min(
-    min(texelFetch(StillDepth, here, 0).r, texelFetch(StillDepth, here, 1).r),
-    min(texelFetch(StillDepth, here, 2).r, texelFetch(StillDepth, here, 3).r));
+  float depth = texelFetch(StillDepth, here, 0).r;
   gl_FragDepth = depth;
 
 #ifdef SHADED

@@ -8,6 +8,7 @@ internal sealed class MovingShade(Gpu gpu, Quads quads)
 {
     private const int Tiles = 64;
 
+    private readonly ShaderProgram _settle = new(gpu, "flat", "settle");
     private readonly ShaderProgram _plain = new(gpu, "flat", "lay");
     private readonly ShaderProgram _shaded = new(gpu, "flat", "lay", "SHADED");
     private readonly ulong[] _rows = new ulong[Tiles];
@@ -19,6 +20,15 @@ internal sealed class MovingShade(Gpu gpu, Quads quads)
         ulong columns = ulong.MaxValue >> (Tiles - 1 - (right - left)) << left;
         for (int row = TileAt(onScreen.Min.Y); row <= TileAt(onScreen.Max.Y); row++)
             _rows[row] |= columns;
+    }
+
+    /// <summary>Smooths the multisampled still picture that is bound into the target that is bound, to be kept.</summary>
+    public void Settle()
+    {
+        gpu.Use(Surfaces.Base);
+        _settle.Use();
+        quads.AddFlat(-Vector2.One, Vector2.One);
+        quads.Flush();
     }
 
     /// <summary>Needs the kept colours and depths bound.</summary>

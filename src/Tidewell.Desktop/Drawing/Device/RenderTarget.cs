@@ -51,9 +51,6 @@ internal sealed class RenderTarget : IDisposable
         _gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
     }
 
-    public void CopyTo(RenderTarget other) =>
-        Blit(other._handle, ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit);
-
     public void CopyToWindow() => Blit(0, ClearBufferMask.ColorBufferBit);
 
     public void Dispose()

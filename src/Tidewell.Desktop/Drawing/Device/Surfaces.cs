@@ -14,4 +14,7 @@ internal enum Surfaces
 
     /// <summary>Replaces the picture, at any depth.</summary>
     Cover,
+
+    /// <summary>Replaces the picture and its depths with those that the shader gives.</summary>
+    Base,
 }

@@ -33,14 +33,22 @@ internal sealed unsafe class Texture : IDisposable
     /// <summary>A square of depths whose lookups answer how lit a point is.</summary>
     public static Texture ShadowMap(Gpu gpu, int side)
     {
-        Texture texture = Filtered(gpu, side, GLEnum.DepthComponent16, GLEnum.DepthComponent, GLEnum.ClampToEdge, []);
+        Texture texture = Filtered(gpu, side, side, GLEnum.DepthComponent16, GLEnum.DepthComponent, GLEnum.ClampToEdge, []);
         gpu.Gl.TexParameter(texture.Kind, GLEnum.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         return texture;
     }
 
     /// <summary>A square of four bytes to a pixel, which may be left empty.</summary>
     public static Texture Square(Gpu gpu, int side, ReadOnlySpan<byte> pixels = default, bool repeats = false) =>
-        Filtered(gpu, side, GLEnum.Rgba8, GLEnum.Rgba, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge, pixels);
+        Filtered(gpu, side, side, GLEnum.Rgba8, GLEnum.Rgba, repeats ? GLEnum.Repeat : GLEnum.ClampToEdge, pixels);
+
+    /// <summary>An empty picture of four bytes to a pixel.</summary>
+    public static Texture Sized(Gpu gpu, int width, int height) =>
+        Filtered(gpu, width, height, GLEnum.Rgba8, GLEnum.Rgba, GLEnum.ClampToEdge, []);
+
+    /// <summary>Empty depths of a picture.</summary>
+    public static Texture Depths(Gpu gpu, int width, int height) =>
+        Filtered(gpu, width, height, GLEnum.DepthComponent24, GLEnum.DepthComponent, GLEnum.ClampToEdge, []);
 
     public void Bind(TextureSlot slot)
     {
@@ -51,11 +59,12 @@ internal sealed unsafe class Texture : IDisposable
 
     public void Dispose() => _gl.DeleteTexture(Handle);
 
-    private static Texture Filtered(Gpu gpu, int side, GLEnum format, GLEnum channels, GLEnum wrap, ReadOnlySpan<byte> pixels)
+    private static Texture Filtered(
+        Gpu gpu, int width, int height, GLEnum format, GLEnum channels, GLEnum wrap, ReadOnlySpan<byte> pixels)
     {
-        var texture = new Texture(gpu, GLEnum.Texture2D, side, side);
+        var texture = new Texture(gpu, GLEnum.Texture2D, width, height);
         fixed (byte* data = pixels)
-            gpu.Gl.TexImage2D(texture.Kind, 0, (int)format, (uint)side, (uint)side, 0, channels, GLEnum.UnsignedByte, data);
+            gpu.Gl.TexImage2D(texture.Kind, 0, (int)format, (uint)width, (uint)height, 0, channels, GLEnum.UnsignedByte, data);
         gpu.Gl.TexParameter(texture.Kind, GLEnum.TextureMinFilter, (int)GLEnum.Linear);
         gpu.Gl.TexParameter(texture.Kind, GLEnum.TextureWrapS, (int)wrap);
         gpu.Gl.TexParameter(texture.Kind, GLEnum.TextureWrapT, (int)wrap);

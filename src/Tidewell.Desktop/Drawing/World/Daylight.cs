@@ -22,7 +22,7 @@ internal sealed class Daylight(Gpu gpu, Quads quads)
     private static readonly Projection FromAbove = Projection.Along(Vector3.UnitX, Vector3.UnitZ);
 
     private readonly RenderTarget _stillShadows = new(gpu, null, Texture.ShadowMap(gpu, 2048));
-    private readonly RenderTarget _movingShadows = new(gpu, null, Texture.ShadowMap(gpu, 1536));
+    private readonly RenderTarget _movingShadows = new(gpu, null, Texture.ShadowMap(gpu, 1024));
     private readonly RenderTarget _heights = new(gpu, Texture.Square(gpu, HeightsSide), null);
     private readonly RenderTarget _halfBlurred = new(gpu, Texture.Square(gpu, HeightsSide), null);
     private readonly ShaderProgram _stillCaster = new(gpu, "caster", "caster");

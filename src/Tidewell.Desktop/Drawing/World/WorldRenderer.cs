@@ -3,8 +3,8 @@ using Silk.NET.OpenGL;
 namespace Tidewell.Desktop;
 
 /// <summary>
-/// Draws the world. The picture of all still things is kept while the camera rests; each frame starts from a copy of it and
-/// adds only the moving shadows, the swaying plants, the movers and the sea.
+/// Draws the world. The picture of all still things is kept while the camera rests, smoothed once; each frame starts from it
+/// and adds only the moving shadows, the swaying plants, the movers and the sea.
 /// </summary>
 internal sealed partial class WorldRenderer
 {
@@ -23,8 +23,9 @@ internal sealed partial class WorldRenderer
     private readonly ShaderProgram _moverShader;
     private readonly uint _uniforms;
     private RenderTarget _stillPicture;
+    private RenderTarget _kept;
     private RenderTarget _picture;
-    private (Projection View, int Version)? _kept;
+    private (Projection View, int Version)? _keptView;
 
     public WorldRenderer(Gpu gpu)
     {
@@ -42,6 +43,7 @@ internal sealed partial class WorldRenderer
         _moverShader = new ShaderProgram(gpu, "mover", "mover");
         _uniforms = gpu.Gl.GenBuffer();
         _stillPicture = RenderTarget.Multisampled(gpu, 1, 1);
+        _kept = Kept(gpu, 1, 1);
         _picture = RenderTarget.Multisampled(gpu, 1, 1);
     }
 
@@ -69,10 +71,9 @@ internal sealed partial class WorldRenderer
         _daylight.DrawMoving(_movers);
         _daylight.Bind();
         _water.Bind();
-        if (_kept != (view, _still.Version))
+        if (_keptView != (view, _still.Version))
             DrawStillPicture(view);
 
-        _stillPicture.CopyTo(_picture);
         _picture.Bind();
         DrawLife(camera, view);
         if (_isDarkened)
@@ -85,13 +86,17 @@ internal sealed partial class WorldRenderer
         _gpu.Use(Surfaces.Solid);
         _rigidShader.Use(view);
         _still.Draw(StillPart.Rigid, view);
-        _kept = (view, _still.Version);
+        _kept.Bind();
+        _stillPicture.Color!.Bind(TextureSlot.StillColor);
+        _stillPicture.Depth!.Bind(TextureSlot.StillDepth);
+        _movingShade.Settle();
+        _keptView = (view, _still.Version);
     }
 
     private void DrawLife(Camera camera, Projection view)
     {
-        _stillPicture.Color!.Bind(TextureSlot.StillColor);
-        _stillPicture.Depth!.Bind(TextureSlot.StillDepth);
+        _kept.Color!.Bind(TextureSlot.StillColor);
+        _kept.Depth!.Bind(TextureSlot.StillDepth);
         _movingShade.Draw(view);
 
         _gpu.Use(Surfaces.Solid);
@@ -134,9 +139,15 @@ internal sealed partial class WorldRenderer
             return;
 
         _stillPicture.Dispose();
+        _kept.Dispose();
         _picture.Dispose();
         _stillPicture = RenderTarget.Multisampled(_gpu, width, height);
+        _kept = Kept(_gpu, width, height);
         _picture = RenderTarget.Multisampled(_gpu, width, height);
-        _kept = null;
+        _keptView = null;
     }
+
+    /// <summary>The still picture, smoothed, with the nearest depth of each pixel.</summary>
+    private static RenderTarget Kept(Gpu gpu, int width, int height) =>
+        new(gpu, Texture.Sized(gpu, width, height), Texture.Depths(gpu, width, height));
 }

@@ -95,6 +95,23 @@ public sealed class RendererTests : IDisposable
         Assert.True(outwards[1].Green > outwards[2].Green + 20);
     }
 
+    [Theory]
+    [InlineData(14)]
+    [InlineData(30)]
+    public void The_sea_is_shaded_wherever_it_shows_and_nothing_behind_it_peeps_through(float cameraZ)
+    {
+        // The backdrop lies behind the sea, so any sea left out would let it show.
+        var backdrop = new SKColor(0xCF, 0xE6, 0xEE);
+        _camera.Object.Position = new(0, 0, cameraZ);
+        Scenes.Spawn(new SceneObject { LocalPosition = new(4, -2, 11) }).Add(new MeshRenderer { Mesh = Crate, Still = true });
+
+        for (int frame = 0; frame < 2; frame++)
+        {
+            using SKBitmap picture = _photographer.Take(_rig.Runtime, out _);
+            Assert.DoesNotContain(backdrop, picture.Pixels);
+        }
+    }
+
     [Fact]
     public void A_spotlight_darkens_all_but_its_window()
     {

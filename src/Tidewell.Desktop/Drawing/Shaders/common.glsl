@@ -98,3 +98,10 @@ float surf(float away, float rag) {
   return max(collar * .92, below((rag - .3) * .5 * fade - .02, ring) * .7 * fade);
 }
 
+
+// The depth, from -1 to 1, at which a line of sight through a place of the view meets the sea, with Projection the
+// inverse of the view. The view is parallel, so the world along a line of sight moves evenly with the depth.
+float seaDepth(vec2 place, float level) {
+  vec3 nearest = (Projection * vec4(place, -1., 1.)).xyz;
+  return -1. + (level - nearest.y) / Projection[2].y;
+}

@@ -7,10 +7,11 @@ internal sealed class Water(Gpu gpu, Quads quads)
     private const float FullWakeSpeed = 2.5f;
     private const float WakeSpread = 1.6f;
 
-    private readonly ShaderProgram _sea = new(gpu, "patch", "sea");
+    private readonly ShaderProgram _sea = new(gpu, "sea", "sea");
     private readonly ShaderProgram _hullFoam = new(gpu, "patch", "hull");
     private readonly ShaderProgram _trailFoam = new(gpu, "patch", "trail");
     private readonly Texture _ripples = Texture.Square(gpu, RipplePattern.Pixels, RipplePattern.Draw(), repeats: true);
+    private readonly OpenWater _open = new(gpu, quads);
     private (Sea? Sea, int Version) _surveyed;
     private List<Look> _shores = [];
     private Texture? _chart;
@@ -34,19 +35,20 @@ internal sealed class Water(Gpu gpu, Quads quads)
         (_surveyed, _shores) = ((sea, still.Version), shores);
     }
 
+    /// <summary>Finds where the sea shows in front of the still world that has just been kept. Needs its depths bound.</summary>
+    public void FindOpenWater(Sea sea, Projection view) => _open.Find(view, sea.Level);
+
     public void Bind()
     {
         _chart?.Bind(TextureSlot.Coast);
         _ripples.Bind(TextureSlot.Ripples);
     }
 
-    public void Draw(Sea sea, List<Wake> wakes, Camera camera, Projection view)
+    public void Draw(Sea sea, List<Wake> wakes, Projection view)
     {
-        Quads.Corner Corner(float x, float y) => new(camera.ScreenToGround(new Vector2(x, y) * Screen.Size, sea.Level));
-
         gpu.Use(Surfaces.Solid);
-        _sea.Use(view);
-        quads.Add(Corner(-0.01f, -0.01f), Corner(-0.01f, 1.01f), Corner(1.01f, 1.01f), Corner(1.01f, -0.01f));
+        _sea.Use(view.Inverse());
+        _open.AddTiles(sea.Level);
         quads.Flush();
 
         float foamLevel = sea.Level + 0.02f;

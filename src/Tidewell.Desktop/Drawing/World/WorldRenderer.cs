@@ -4,7 +4,7 @@ namespace Tidewell.Desktop;
 
 /// <summary>
 /// Draws the world. The picture of all still things is kept while the camera rests, smoothed once; each frame starts from it
-/// and adds only the moving shadows, the swaying plants, the movers and the sea.
+/// and adds only the moving shadows, the swaying plants, the movers and the sea where it shows.
 /// </summary>
 internal sealed partial class WorldRenderer
 {
@@ -75,7 +75,7 @@ internal sealed partial class WorldRenderer
             DrawStillPicture(view);
 
         _picture.Bind();
-        DrawLife(camera, view);
+        DrawLife(view);
         if (_isDarkened)
             _spotlight.Draw(_window, view);
     }
@@ -91,9 +91,14 @@ internal sealed partial class WorldRenderer
         _stillPicture.Depth!.Bind(TextureSlot.StillDepth);
         _movingShade.Settle();
         _keptView = (view, _still.Version);
+        if (_sea is not null)
+        {
+            _kept.Depth!.Bind(TextureSlot.StillDepth);
+            _water.FindOpenWater(_sea, view);
+        }
     }
 
-    private void DrawLife(Camera camera, Projection view)
+    private void DrawLife(Projection view)
     {
         _kept.Color!.Bind(TextureSlot.StillColor);
         _kept.Depth!.Bind(TextureSlot.StillDepth);
@@ -108,7 +113,7 @@ internal sealed partial class WorldRenderer
         _movers.DrawLarge();
 
         if (_sea is not null)
-            _water.Draw(_sea, _wakes, camera, view);
+            _water.Draw(_sea, _wakes, view);
 
         _gpu.Use(Surfaces.Translucent);
         _moverShader.Use(view);

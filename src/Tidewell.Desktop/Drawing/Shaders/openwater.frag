@@ -1,0 +1,30 @@
+// Whether the sea shows anywhere in a tile of the view in front of the kept still world. The numbers hold the sea level
+// and the tiles to a side.
+uniform sampler2D StillDepth;
+in vec4 data;
+out vec4 pixel;
+
+void main() {
+  ivec2 size = textureSize(StillDepth, 0);
+  ivec2 tile = ivec2(gl_FragCoord.xy);
+  int tiles = int(data.y);
+
+  // A pixel more all round, so that none on the edge of the tile is missed.
+  ivec2 from = max(tile * size / tiles - 1, 0);
+  ivec2 to = min((tile + 1) * size / tiles + 1, size - 1);
+
+  // The sea's depth changes evenly across the view. It is taken a pixel's change nearer, for the samples of a pixel that
+  // lie off its middle.
+  float corner = seaDepth(vec2(-1.), data.x);
+  vec2 slope = (vec2(seaDepth(vec2(1., -1.), data.x), seaDepth(vec2(-1., 1.), data.x)) - corner) / vec2(size);
+  corner -= abs(slope.x) + abs(slope.y);
+
+  float shows = 0.;
+  for (int y = from.y; y <= to.y; y++) {
+    for (int x = from.x; x <= to.x; x++) {
+      float sea = corner + dot(slope, vec2(x, y) + .5);
+      shows = max(shows, step(sea, texelFetch(StillDepth, ivec2(x, y), 0).r * 2. - 1.));
+    }
+  }
+  pixel = vec4(shows);
+}

@@ -6,7 +6,7 @@ public sealed class GameHost
     public required DataFolder Data { get; init; }
 
     /// <summary>
-    /// Makes and starts the game with the clock that it must use. Called once the folder and the window are ours.
+    /// Makes and starts the game with the clock that it must use. Called on a worker once the folder and the window are ours.
     /// </summary>
     public required Func<TimeProvider, Runtime> StartGame { get; init; }
 
@@ -35,9 +35,14 @@ public sealed class GameHost
         using var signals = new QuitSignals();
         using IDisposable folderLock = FolderLock.Take(Data);
         using var window = GlWindow.Open();
-        using var renderer = new FrameRenderer();
         var pacer = new Pacer(TimeProvider.System);
-        using Runtime game = StartGame(pacer);
+
+        // The game reads its saves and builds its first scene in about the time the renderer compiles its shaders.
+        // Its thread is its own and ends with the start, so that no pool thread stays bound to the game.
+        var starting = Task.Factory.StartNew(() => StartGame(pacer), TaskCreationOptions.LongRunning);
+        using var renderer = new FrameRenderer();
+        using Runtime game = starting.GetAwaiter().GetResult();
+        game.Bind();
         try
         {
             using var audio = new AudioDevice(SampleRate, SoundOf(game));

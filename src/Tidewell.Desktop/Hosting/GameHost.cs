@@ -1,8 +1,13 @@
+using System.Runtime;
+
 namespace Tidewell.Desktop;
 
 /// <summary>Runs a game in a desktop window until it is closed.</summary>
 public sealed class GameHost
 {
+    /// <summary>The methods that the last start compiled, in the data folder.</summary>
+    private const string StartupProfile = "startup.jitprofile";
+
     public required DataFolder Data { get; init; }
 
     /// <summary>
@@ -34,6 +39,7 @@ public sealed class GameHost
     {
         using var signals = new QuitSignals();
         using IDisposable folderLock = FolderLock.Take(Data);
+        CompileAheadAsLastTime();
         using var window = GlWindow.Open();
         var pacer = new Pacer(TimeProvider.System);
 
@@ -52,5 +58,15 @@ public sealed class GameHost
         {
             game.Close();
         }
+    }
+
+    /// <summary>
+    /// Much of a start goes on compiling the game's code as it first runs. Spare cores compile what the last start needed
+    /// before the game reaches it, and this start's list is written for the next one when the process ends.
+    /// </summary>
+    private void CompileAheadAsLastTime()
+    {
+        ProfileOptimization.SetProfileRoot(Data.Path);
+        ProfileOptimization.StartProfile(StartupProfile);
     }
 }

@@ -1,12 +1,17 @@
+using System.Runtime;
+
 namespace Tidewell.Desktop;
 
 /// <summary>Runs a game in a desktop window until it is closed.</summary>
 public sealed class GameHost
 {
+    /// <summary>The methods that the last start compiled, in the data folder.</summary>
+    private const string StartupProfile = "startup.jitprofile";
+
     public required DataFolder Data { get; init; }
 
     /// <summary>
-    /// Makes and starts the game with the clock that it must use. Called once the folder and the window are ours.
+    /// Makes and starts the game with the clock that it must use. Called on a worker once the folder and the window are ours.
     /// </summary>
     public required Func<TimeProvider, Runtime> StartGame { get; init; }
 
@@ -34,10 +39,16 @@ public sealed class GameHost
     {
         using var signals = new QuitSignals();
         using IDisposable folderLock = FolderLock.Take(Data);
+        CompileAheadAsLastTime();
         using var window = GlWindow.Open();
-        using var renderer = new FrameRenderer();
         var pacer = new Pacer(TimeProvider.System);
-        using Runtime game = StartGame(pacer);
+
+        // The game reads its saves and builds its first scene in about the time the renderer compiles its shaders.
+        // Its thread is its own and ends with the start, so that no pool thread stays bound to the game.
+        var starting = Task.Factory.StartNew(() => StartGame(pacer), TaskCreationOptions.LongRunning);
+        using var renderer = new FrameRenderer();
+        using Runtime game = starting.GetAwaiter().GetResult();
+        game.Bind();
         try
         {
             using var audio = new AudioDevice(SampleRate, SoundOf(game));
@@ -47,5 +58,15 @@ public sealed class GameHost
         {
             game.Close();
         }
+    }
+
+    /// <summary>
+    /// Much of a start goes on compiling the game's code as it first runs. Spare cores compile what the last start needed
+    /// before the game reaches it, and this start's list is written for the next one when the process ends.
+    /// </summary>
+    private void CompileAheadAsLastTime()
+    {
+        ProfileOptimization.SetProfileRoot(Data.Path);
+        ProfileOptimization.StartProfile(StartupProfile);
     }
 }

@@ -28,6 +28,18 @@ public sealed class Pacer(TimeProvider system) : TimeProvider
     /// </summary>
     public int Advance(Runtime game, bool isMinimised)
     {
+        int steps = RunDueSteps(game);
+
+        // A long step, such as the one that opens a map, makes more steps due at once. Were the picture drawn first, it
+        // would show a moment already past and put off the next one by its own drawing.
+        if (steps > 0)
+            steps += RunDueSteps(game);
+        game.SetFocus(!isMinimised);
+        return steps;
+    }
+
+    private int RunDueSteps(Runtime game)
+    {
         if (HasSlept)
             StopBeforeTheGap(game);
 
@@ -40,7 +52,6 @@ public sealed class Pacer(TimeProvider system) : TimeProvider
         _stepsOwed -= steps;
         for (int i = 0; i < steps && !game.QuitRequested; i++)
             game.Step();
-        game.SetFocus(!isMinimised);
         return steps;
     }
 

@@ -27,6 +27,16 @@ public sealed class PacerTests : IDisposable
     }
 
     [Fact]
+    public void The_steps_due_after_a_long_step_run_before_the_picture()
+    {
+        // Such as the step that opens a map, behind a loading screen that its later steps take down.
+        Scenes.Spawn(new SceneObject()).Add(new LongStep(() => _system.Stamp += _system.TimestampFrequency / 2));
+
+        Assert.Equal(31, After(0.02));
+        Assert.Equal(1, After(0.02));
+    }
+
+    [Fact]
     public void Minimised_time_is_not_played_afterwards()
     {
         After(1, isMinimised: true);
@@ -64,6 +74,18 @@ public sealed class PacerTests : IDisposable
         public override DateTimeOffset GetUtcNow() => Date;
 
         public override long GetTimestamp() => Stamp;
+    }
+
+    private sealed class LongStep(Action takeLong) : Component
+    {
+        private bool _done;
+
+        protected override void OnUpdate()
+        {
+            if (!_done)
+                takeLong();
+            _done = true;
+        }
     }
 
     private sealed class FocusDiary(TimeProvider clock) : Component

@@ -49,14 +49,37 @@ internal sealed class ImagePainter(SpritePainter sprites, BoxPainter boxes)
         {
             canvas.ClipRect(area with { Top = area.Bottom - area.Height * image.FillAmount });
         }
-        else
+        else if (image.FillAmount <= 0.5f)
         {
-            using var builder = new SKPathBuilder();
-            builder.MoveTo(area.MidX, area.MidY);
-            builder.ArcTo(SKRect.Inflate(area, area.Width, area.Height), -90, 360 * image.FillAmount, forceMoveTo: false);
-            using var wedge = builder.Detach();
+            using var wedge = Wedge(area, 0, image.FillAmount);
             canvas.ClipPath(wedge, antialias: true);
         }
+        else
+        {
+            using var rest = Wedge(area, image.FillAmount, 1);
+            canvas.ClipPath(rest, SKClipOperation.Difference, antialias: true);
+        }
+    }
+
+    /// <summary>
+    /// The part of a clock face between two shares of a turn from twelve o'clock, out beyond the area's corners. It has few
+    /// and straight sides and is no more than half a turn, so that it clips the picture without a mask being drawn.
+    /// </summary>
+    private static SKPath Wedge(SKRect area, float from, float to)
+    {
+        const int Sides = 4;
+        float reach = 2 * Math.Max(area.Width, area.Height);
+        using var builder = new SKPathBuilder();
+        builder.MoveTo(area.MidX, area.MidY);
+        for (int corner = 0; corner <= Sides; corner++)
+        {
+            float turn = float.Lerp(from, to, corner / (float)Sides);
+            (float sin, float cos) = MathF.SinCos(turn * MathF.Tau);
+            builder.LineTo(area.MidX + reach * sin, area.MidY - reach * cos);
+        }
+
+        builder.Close();
+        return builder.Detach();
     }
 
     private static void DrawShine(SKCanvas canvas, SKRect area, float progress)

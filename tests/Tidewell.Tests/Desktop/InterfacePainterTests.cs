@@ -41,6 +41,24 @@ public sealed class InterfacePainterTests : InterfaceFixture
         Assert.InRange(bounds.Max.X - inked[^1], -5, 10);
     }
 
+    [Theory]
+    [InlineData(0.2f, "1000")]
+    [InlineData(0.5f, "1100")]
+    [InlineData(0.7f, "1110")]
+    [InlineData(0.95f, "1111")]
+    public void A_clock_fills_its_quarters_round_from_twelve(float amount, string quartersFilled)
+    {
+        var clock = new Image { Color = new Color(1, 0, 0), FillMethod = FillMethod.Radial, FillAmount = amount };
+        ShowCanvas(0, new RectObject { SizeDelta = new(400, 400), Components = [clock] });
+
+        // Clockwise from the upper right, each looked at well inside, where the hand has passed or not.
+        Vector2[] quarters = [new(1, 1), new(1, -1), new(-1, -1), new(-1, 1)];
+        string filled = string.Concat(quarters.Select(quarter =>
+            PixelAt(Middle + quarter * new Vector2(60, 150)).Alpha > 0 ? '1' : '0'));
+
+        Assert.Equal(quartersFilled, filled);
+    }
+
     private static SKColor PixelAt(Vector2 point)
     {
         using var picture = Paint();

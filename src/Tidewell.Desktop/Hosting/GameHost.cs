@@ -46,7 +46,7 @@ public sealed class GameHost
         // The game reads its saves and builds its first scene in about the time the renderer compiles its shaders.
         // Its thread is its own and ends with the start, so that no pool thread stays bound to the game.
         var starting = Task.Factory.StartNew(() => StartGame(pacer), TaskCreationOptions.LongRunning);
-        using var renderer = new FrameRenderer();
+        using var renderer = MakeRenderer(starting);
         using Runtime game = starting.GetAwaiter().GetResult();
         game.Bind();
         try
@@ -57,6 +57,27 @@ public sealed class GameHost
         finally
         {
             game.Close();
+        }
+    }
+
+    /// <summary>A game that has started is closed as always, even when no renderer can be made to show it.</summary>
+    private static FrameRenderer MakeRenderer(Task<Runtime> starting)
+    {
+        try
+        {
+            return new FrameRenderer();
+        }
+        catch
+        {
+            ((IAsyncResult)starting).AsyncWaitHandle.WaitOne();
+            if (starting.IsCompletedSuccessfully)
+            {
+                using Runtime game = starting.Result;
+                game.Bind();
+                game.Close();
+            }
+
+            throw;
         }
     }
 

@@ -3,13 +3,15 @@ namespace Tidewell.Engine;
 /// <summary>Plans walks over the ground as it is now. Walks run between the same few spots, so routes are remembered.</summary>
 internal sealed class Navigator
 {
-    private const int MostRoutes = 512;
+    /// <summary>How many routes a generation holds. The routes of the one before stay at hand until it is full again.</summary>
+    private const int RoutesPerGeneration = 2048;
 
     /// <summary>A seat lies inside its furniture; a destination this near to open ground is still walked to exactly.</summary>
     private const float LongestStepOffGround = 1;
 
     private readonly LiveList<GroundPatch> _patches = LiveList<GroundPatch>.Current;
-    private readonly Dictionary<(int From, int To), Route> _routes = [];
+    private Dictionary<(int From, int To), Route> _routes = [];
+    private Dictionary<(int From, int To), Route> _olderRoutes = [];
     private GroundGrid? _grid;
     private PathSearch? _search;
     private int _builtVersion = -1;
@@ -33,16 +35,27 @@ internal sealed class Navigator
             return;
         }
 
-        var key = (_grid.CellAt(from), _grid.CellAt(to));
-        if (!_routes.TryGetValue(key, out var route))
-        {
-            if (_routes.Count == MostRoutes)
-                _routes.Clear();
-            _routes[key] = route = FindRoute(_grid, key.Item1, key.Item2);
-        }
+        var route = RouteBetween(_grid, _grid.CellAt(from), _grid.CellAt(to));
         path.AddRange(route.Points);
         if (route.Arrives)
             path.Add(to);
+    }
+
+    /// <summary>A remembered route, or a new one. Routes still walked outlive those walked once, and the memory stays bounded.</summary>
+    private Route RouteBetween(GroundGrid grid, int from, int to)
+    {
+        if (_routes.TryGetValue((from, to), out var route))
+            return route;
+
+        if (!_olderRoutes.Remove((from, to), out route))
+            route = FindRoute(grid, from, to);
+        if (_routes.Count == RoutesPerGeneration)
+        {
+            (_olderRoutes, _routes) = (_routes, _olderRoutes);
+            _routes.Clear();
+        }
+        _routes[(from, to)] = route;
+        return route;
     }
 
     private Route FindRoute(GroundGrid grid, int from, int to)
@@ -66,6 +79,7 @@ internal sealed class Navigator
         _grid = grounds.Count == 0 ? null : new(grounds, [.. patches.OfType<Obstacle>()]);
         _search = _grid is null ? null : new(_grid);
         _routes.Clear();
+        _olderRoutes.Clear();
         _builtVersion = Version;
     }
 

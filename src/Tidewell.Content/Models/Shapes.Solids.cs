@@ -8,7 +8,7 @@ public sealed partial class Shapes
     public Shapes Box(Vector3 at, Vector3 size, Color color, float bevel = 0.06f)
     {
         var half = new Vector2(size.X, size.Z) / 2;
-        if (bevel <= 0)
+        if (bevel <= 0 || ForShadow)
             return Loft(color, Rectangle(at, half), Rectangle(Above(at, size.Y), half));
 
         float cut = MathF.Min(bevel, MathF.Min(MathF.Min(size.X, size.Z) * 0.3f, size.Y * 0.45f));
@@ -35,15 +35,15 @@ public sealed partial class Shapes
     public Shapes Tile(Vector3 at, Vector2 size, Color color) => Face(color, Rectangle(at, size / 2));
 
     /// <summary>A level circle with no thickness.</summary>
-    public Shapes Disc(Vector3 at, float radius, Color color, int sides = 14) => Face(color, Circle(at, radius, sides));
+    public Shapes Disc(Vector3 at, float radius, Color color, int sides = 14) => Face(color, Circle(at, radius, Coarsened(sides)));
 
     /// <summary>A profile, given from the bottom up, turned about the upright axis.</summary>
     public Shapes Lathe(Vector3 at, Color color, int sides, params (float Radius, float Y)[] profile) =>
-        Loft(color, Array.ConvertAll(profile, point => Circle(Above(at, point.Y), point.Radius, sides)));
+        Loft(color, Array.ConvertAll(profile, point => Circle(Above(at, point.Y), point.Radius, Coarsened(sides))));
 
     /// <summary>A turned profile left open at both ends, where they would never be seen.</summary>
     public Shapes Sleeve(Vector3 at, Color color, int sides, params (float Radius, float Y)[] profile) =>
-        Skin(color, Array.ConvertAll(profile, point => Circle(Above(at, point.Y), point.Radius, sides)), isCapped: false);
+        Skin(color, Array.ConvertAll(profile, point => Circle(Above(at, point.Y), point.Radius, Coarsened(sides))), isCapped: false);
 
     /// <summary>An upright cylinder with a chamfered top.</summary>
     public Shapes Post(Vector3 at, float radius, float height, Color color, int sides = 10)
@@ -61,7 +61,7 @@ public sealed partial class Shapes
     /// <summary>A ball with a radius of its own along each axis.</summary>
     public Shapes Ball(Vector3 center, Vector3 radii, Color color, int sides = 8)
     {
-        int rings = Math.Max(3, sides / 2 + 1);
+        int rings = Math.Max(3, Coarsened(sides) / 2 + 1);
         using (At(center))
         using (Stretched(radii))
             return Lathe(default, color, sides, Arc(rings, -90 + 90f / rings, 90 - 90f / rings));
@@ -72,7 +72,7 @@ public sealed partial class Shapes
     {
         using (At(at))
         using (Stretched(new(radius, height, radius)))
-            return Lathe(default, color, sides, Arc(Math.Max(3, sides / 3 + 1), 0, 76));
+            return Lathe(default, color, sides, Arc(Math.Max(3, Coarsened(sides) / 3 + 1), 0, 76));
     }
 
     /// <summary>A level ring about its centre: a lifebuoy, a tyre, a coil of rope.</summary>
@@ -80,7 +80,7 @@ public sealed partial class Shapes
     {
         float tube = thickness / 2;
         Vector3[][] rings = Array.ConvertAll(
-            Arc(7, 0, 360), point => Circle(Above(center, point.Y * tube), radius + point.Radius * tube, sides));
+            Arc(7, 0, 360), point => Circle(Above(center, point.Y * tube), radius + point.Radius * tube, Coarsened(sides)));
         return Skin(color, rings, isCapped: false);
     }
 
@@ -124,6 +124,9 @@ public sealed partial class Shapes
 
         return ring;
     }
+
+    /// <summary>The sides of a round solid: fewer for a shadow, where the outline is all that shows.</summary>
+    private int Coarsened(int sides) => ForShadow ? Math.Max(4, sides * 2 / 3) : sides;
 
     private static Vector3 Above(Vector3 point, float height) => point with { Y = point.Y + height };
 

@@ -14,6 +14,18 @@ public sealed partial class Shapes
     /// <summary>Left and right, for the parts that come in pairs.</summary>
     public static ReadOnlySpan<int> Sides => [-1, 1];
 
+    public Shapes()
+    {
+    }
+
+    private Shapes(bool forShadow) => ForShadow = forShadow;
+
+    /// <summary>
+    /// Whether this is the coarse stand-in that casts a mesh's shadow: round solids get fewer sides and boxes no bevels,
+    /// and a model may leave out what casts no shadow of its own, such as what is painted on a face.
+    /// </summary>
+    public bool ForShadow { get; }
+
     public static Mesh Build(Action<Shapes> build)
     {
         var shapes = new Shapes();
@@ -21,7 +33,25 @@ public sealed partial class Shapes
         return shapes.ToMesh();
     }
 
+    /// <summary>
+    /// For what is seen in many copies at once, such as people and what they carry: its shadow is cast by a coarse
+    /// stand-in, built again with <paramref name="build"/> when first needed.
+    /// </summary>
+    public static Mesh BuildMoving(Action<Shapes> build)
+    {
+        var shapes = new Shapes();
+        build(shapes);
+        return new([.. shapes._vertices], [.. shapes._indices], () => ShadowCasterOf(build));
+    }
+
     public Mesh ToMesh() => new([.. _vertices], [.. _indices]);
+
+    private static Mesh ShadowCasterOf(Action<Shapes> build)
+    {
+        var shapes = new Shapes(forShadow: true);
+        build(shapes);
+        return shapes.ToMesh();
+    }
 
     /// <summary>
     /// Moves, turns and scales what follows. Yaw 90 turns +z to +x, pitch 90 turns +y to +z, roll 90 turns +y to -x.

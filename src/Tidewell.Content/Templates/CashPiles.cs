@@ -9,10 +9,15 @@ public static class CashPiles
     private static readonly Vector3 BundleSize = new(0.82f, 0.22f, 0.46f);
     private static readonly Material Flying = new() { Name = "FlyingMoney", Glow = 0.6f, CastsShadow = false };
 
-    private static readonly Mesh Bundle = Shapes.Build(shapes => shapes
-        .Box(Vector3.Zero, BundleSize, Palette.Money, bevel: 0.03f)
-        .Tile(new(0, BundleSize.Y + 0.005f, 0), new(0.66f, 0.3f), Palette.Mint)
-        .Box(Vector3.Zero, new(0.2f, BundleSize.Y + 0.015f, BundleSize.Z + 0.02f), Palette.Cream, bevel: 0));
+    private static readonly Mesh Bundle = Shapes.BuildMoving(shapes =>
+    {
+        shapes.Box(Vector3.Zero, BundleSize, Palette.Money, bevel: 0.03f);
+        if (shapes.ForShadow)
+            return;
+
+        shapes.Tile(new(0, BundleSize.Y + 0.005f, 0), new(0.66f, 0.3f), Palette.Mint)
+            .Box(Vector3.Zero, new(0.2f, BundleSize.Y + 0.015f, BundleSize.Z + 0.02f), Palette.Cream, bevel: 0);
+    });
 
     public static CashPileManager Manager() => new() { StaticMaterial = Material.Plain, OnMoveMaterial = Flying };
 

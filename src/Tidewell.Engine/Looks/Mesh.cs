@@ -5,10 +5,15 @@ public sealed class Mesh
 {
     private readonly Vertex[] _vertices;
     private readonly int[] _indices;
+    private readonly Lazy<Mesh>? _shadowCaster;
 
-    public Mesh(Vertex[] vertices, int[] indices)
+    /// <param name="shadowCaster">
+    /// Makes what stands in for the mesh where only its shadow counts, when first asked for. One whose limbs differ is not used.
+    /// </param>
+    public Mesh(Vertex[] vertices, int[] indices, Func<Mesh>? shadowCaster = null)
     {
         (_vertices, _indices) = (vertices, indices);
+        _shadowCaster = shadowCaster is null ? null : new(() => shadowCaster() is { } caster && caster.LimbCount == LimbCount ? caster : this);
         Bounds bounds = new(vertices.Length > 0 ? vertices[0].Position : default);
         foreach (Vertex vertex in vertices)
         {
@@ -27,4 +32,7 @@ public sealed class Mesh
     public Bounds Bounds { get; }
 
     public int LimbCount { get; } = 1;
+
+    /// <summary>What casts the mesh's shadow: itself, or a coarser stand-in with the same limbs.</summary>
+    public Mesh ShadowCaster => _shadowCaster?.Value ?? this;
 }

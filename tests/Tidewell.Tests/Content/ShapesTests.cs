@@ -52,6 +52,46 @@ public sealed class ShapesTests
         Assert.Equal(-0.5, bounds.Min.X, 0.001);
     }
 
+    public static TheoryData<string> MovingMeshes => [.. Moving.Keys];
+
+    private static readonly Dictionary<string, Mesh> Moving = new()
+    {
+        ["crew"] = Townsfolk.Crew[0],
+        ["skipper"] = Townsfolk.Skipper,
+        ["captain"] = Wardrobe.Costumes.First(costume => costume.Type == CostumeType.Manager).Mesh,
+        ["worker"] = Wardrobe.Worker.Mesh,
+        ["crate"] = Boxes.Common,
+        ["parcel"] = Boxes.Outgoing,
+    };
+
+    [Theory]
+    [MemberData(nameof(MovingMeshes))]
+    public void What_moves_in_crowds_casts_its_shadow_with_fewer_triangles_over_the_same_ground(string name)
+    {
+        Mesh mesh = Moving[name];
+        Mesh caster = mesh.ShadowCaster;
+
+        Assert.InRange(caster.Indices.Length, 1, mesh.Indices.Length * 0.75);
+        Assert.Equal(mesh.LimbCount, caster.LimbCount);
+        Assert.InRange(Vector3.Distance(mesh.Bounds.Min, caster.Bounds.Min), 0, 0.05);
+        Assert.InRange(Vector3.Distance(mesh.Bounds.Max, caster.Bounds.Max), 0, 0.05);
+    }
+
+    [Fact]
+    public void A_shadow_caster_that_loses_a_limb_is_not_used()
+    {
+        Mesh mesh = Shapes.BuildMoving(shapes =>
+        {
+            shapes.Box(default, Vector3.One, Palette.Coral);
+            if (shapes.ForShadow)
+                return;
+            using (shapes.Limb(1))
+                shapes.Box(Vector3.UnitY, Vector3.One, Palette.Coral);
+        });
+
+        Assert.Same(mesh, mesh.ShadowCaster);
+    }
+
     private static float VolumeOf(Mesh mesh) => mesh.Indices.ToArray()
         .Select(index => mesh.Vertices[index].Position)
         .Chunk(3)

@@ -85,6 +85,23 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Copies_of_one_shape_cast_their_shadows_together_whatever_their_paint()
+    {
+        Mesh paler = Shapes.Build(shapes => shapes.Box(default, new(2, 3, 2), Palette.Sky));
+        SKColor ground = ColorAt(CrateShadow);
+        int CallsFor(params Mesh[] meshes)
+        {
+            var crates = meshes.Select(mesh => Scenes.Spawn(new SceneObject()).Add(new MeshRenderer { Mesh = mesh })).ToList();
+            int calls = _photographer.Draw(_rig.Runtime).DrawCalls;
+            Assert.True(ColorAt(CrateShadow).Red < ground.Red - 30);
+            crates.ForEach(crate => crate.Object.Active = false);
+            return calls;
+        }
+
+        Assert.Equal(CallsFor(Crate, Crate) + 1, CallsFor(Crate, paler));
+    }
+
+    [Fact]
     public void The_sea_foams_at_the_land_and_deepens_away_from_it()
     {
         _camera.Object.Position = new(0, 0, 14);

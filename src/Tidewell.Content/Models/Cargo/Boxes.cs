@@ -6,7 +6,7 @@ public static class Boxes
     public const float Size = 0.56f;
     public const float Height = 0.48f;
 
-    public static readonly Mesh Outgoing = Shapes.Build(ShapeParcel);
+    public static readonly Mesh Outgoing = Shapes.BuildMoving(ShapeParcel);
     public static readonly Mesh Common = Crate(Palette.Sky, Palette.Glass, glow: 0);
     public static readonly Mesh Rare = Crate(Palette.Sun, Palette.Lamp, glow: 0.4f);
 
@@ -31,15 +31,24 @@ public static class Boxes
     {
         const float flaps = 0.06f;
         shapes.Taper(default, new(Size - 0.05f, Height - flaps, Size - 0.05f), new(Size - 0.02f), Palette.Cardboard)
-            .Taper(new(0, Height - flaps, 0), new(Size, flaps, Size), new(Size - 0.06f), Palette.LightWood)
-            .Box(new(0, Height - 0.2f, 0), new(0.13f, 0.205f, Size - 0.005f), Palette.Tape, 0)
+            .Taper(new(0, Height - flaps, 0), new(Size, flaps, Size), new(Size - 0.06f), Palette.LightWood);
+        if (shapes.ForShadow)
+            return;
+
+        shapes.Box(new(0, Height - 0.2f, 0), new(0.13f, 0.205f, Size - 0.005f), Palette.Tape, 0)
             .Box(new(0, 0.1f, 0.08f), new(Size - 0.01f, 0.13f, 0.2f), Palette.White, 0);
     }
 
     /// <summary>Ribbed, with a lid of another colour let into its rim.</summary>
-    private static Mesh Crate(Color paint, Color lid, float glow) => Shapes.Build(shapes =>
+    private static Mesh Crate(Color paint, Color lid, float glow) => Shapes.BuildMoving(shapes =>
     {
         const float rib = 0.12f;
+        if (shapes.ForShadow)
+        {
+            shapes.Box(default, new(Size - 0.02f, Height, Size - 0.02f), paint, 0);
+            return;
+        }
+
         using var glowing = shapes.Glowing(glow);
         shapes.Box(default, new(Size - 0.06f, Height - rib, Size - 0.06f), Color.Lerp(paint, Palette.Navy, 0.25f), 0)
             .Tile(new(0, Height + 0.005f, 0), new(Size - 0.2f), lid);

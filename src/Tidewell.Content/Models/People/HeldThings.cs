@@ -3,7 +3,7 @@ namespace Tidewell.Content;
 /// <summary>What people hold, about the right hand and upright when that arm points straight ahead.</summary>
 public static class HeldThings
 {
-    public static readonly Mesh Burger = Shapes.Build(shapes =>
+    public static readonly Mesh Burger = Shapes.BuildMoving(shapes =>
     {
         using (shapes.At(new(-0.14f, -0.06f, 0.07f)))
         {
@@ -14,7 +14,7 @@ public static class HeldThings
         }
     });
 
-    public static readonly Mesh Newspaper = Shapes.Build(shapes =>
+    public static readonly Mesh Newspaper = Shapes.BuildMoving(shapes =>
     {
         using (shapes.At(new(-0.3f, -0.14f, 0.08f), pitch: 5))
         {
@@ -25,16 +25,16 @@ public static class HeldThings
         }
     });
 
-    public static readonly Mesh Cup = Shapes.Build(shapes => shapes
+    public static readonly Mesh Cup = Shapes.BuildMoving(shapes => shapes
         .Lathe(new(-0.03f, -0.08f, 0.08f), Palette.Coral, 8, (0.07f, 0), (0.1f, 0.23f))
         .Disc(new(-0.03f, 0.155f, 0.08f), 0.08f, Palette.White, 8));
 
-    public static readonly Mesh Plate = Shapes.Build(shapes => shapes
+    public static readonly Mesh Plate = Shapes.BuildMoving(shapes => shapes
         .Lathe(new(0, 0.05f, 0.1f), Palette.White, 10, (0.14f, 0), (0.23f, 0.04f))
         .Dome(new(0.05f, 0.09f, 0.08f), 0.1f, 0.1f, Palette.Orange, 6)
         .Dome(new(-0.08f, 0.09f, 0.14f), 0.08f, 0.07f, Palette.Leaf, 6));
 
-    public static readonly Mesh Pan = Shapes.Build(shapes => shapes
+    public static readonly Mesh Pan = Shapes.BuildMoving(shapes => shapes
         .Beam(default, new(0, 0.03f, 0.2f), 0.05f, Palette.DarkWood)
         .Lathe(new(0, 0, 0.36f), Palette.Ink, 10, (0.15f, 0), (0.2f, 0.06f))
         .Disc(new(0, 0.065f, 0.36f), 0.13f, Palette.White, 7)

@@ -37,7 +37,8 @@ public sealed record Person(Color Skin, Color Hair, Hairdo Hairdo)
         using (shapes.Glowing(0.3f))
         {
             shapes.Ball(default, HeadRadius, Skin, 10);
-            ShapeFace(shapes);
+            if (!shapes.ForShadow)
+                ShapeFace(shapes);
         }
 
         using (shapes.At(default, pitch: -40, roll: 7))

@@ -9,7 +9,7 @@ public static class Townsfolk
     public static readonly Color Ginger = Palette.Hairs[3], Grey = Palette.Hairs[4];
 
     public static readonly Person Driver = new(Tan, Chestnut, Hairdo.Moustache);
-    public static readonly Mesh Skipper = Shapes.Build(new Person(Tan, Grey, Hairdo.Beard).Shape);
+    public static readonly Mesh Skipper = Shapes.BuildMoving(new Person(Tan, Grey, Hairdo.Beard).Shape);
 
     /// <summary>Few enough to be drawn in batches, and enough that a crew seldom has twins.</summary>
     public static readonly IReadOnlyList<Mesh> Crew = Array.ConvertAll<Person, Mesh>(
@@ -25,7 +25,7 @@ public static class Townsfolk
             new(Brown, Chestnut, Hairdo.Bun),
             new(Tan, Grey, Hairdo.Short),
         ],
-        person => Shapes.Build(person.Shape));
+        person => Shapes.BuildMoving(person.Shape));
 
     /// <summary>Faces are handed out in turn, so that those who arrive together all differ.</summary>
     public static Mesh NextHired() => Crew[Runtime.Current.State<Rota>().Hired++ % Crew.Count];

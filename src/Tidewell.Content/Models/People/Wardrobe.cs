@@ -8,7 +8,7 @@ public static class Wardrobe
 {
     private static readonly Color Denim = Color.Hex(0x4673B8);
 
-    public static readonly Mesh Skipper = Shapes.Build(Uniform(Navy, Hats.Officer(Navy)).Shape);
+    public static readonly Mesh Skipper = Shapes.BuildMoving(Uniform(Navy, Hats.Officer(Navy)).Shape);
 
     public static readonly CostumeSo Worker =
         Booted(1, CostumeType.Worker, new(Cut.Overalls, Sun, Sun, Teal, Hats.Cap(Teal, White)));
@@ -68,5 +68,5 @@ public static class Wardrobe
     private static Outfit Uniform(Color coat, Action<Shapes> hat) => new(Cut.Jacket, coat, White, White, hat) { Shoes = Ink };
 
     private static CostumeSo Costume(int id, CostumeType type, Action<Shapes> shape) =>
-        new() { Id = id, Type = type, Material = Material.Plain, Mesh = Shapes.Build(shape) };
+        new() { Id = id, Type = type, Material = Material.Plain, Mesh = Shapes.BuildMoving(shape) };
 }

@@ -18,21 +18,30 @@ internal sealed class Movers(Gpu gpu)
     private readonly Dictionary<Finish, Batch> _batches = [];
     private readonly List<Vector4> _rows = [];
     private readonly List<Run> _runs = [];
+    private readonly ShadowCasters _casters = new();
 
     public void Add(MeshRenderer renderer, in Look look)
     {
         Material material = look.Material;
         bool isTranslucent = look.Tint.A < 1;
         bool isMirrored = look.ToWorld.GetDeterminant() < 0;
-        var finish = new Finish(look.Mesh, material.Paint, material.Glow, material.CastsShadow, isTranslucent, isMirrored);
+        var finish = new Finish(look.Mesh, material.Paint, material.Glow, isTranslucent ? Pass.Translucent : Pass.Solid, isMirrored);
         List<Vector4> rows = BeginInstance(finish, look.Tint);
+        int copy = rows.Count - 1;
         for (int limb = 0; limb < look.Mesh.LimbCount; limb++)
             AddPlacement(rows, renderer.LimbToWorld(limb));
+
+        if (material.CastsShadow && !isTranslucent)
+        {
+            var shadow = new Finish(_casters.Of(look.Mesh), default, 0, Pass.Shadow, isMirrored);
+            BatchOf(shadow).Rows.AddRange(CollectionsMarshal.AsSpan(rows)[copy..]);
+        }
     }
 
     public void Add(ParticleStyle style, in Particle particle)
     {
-        var finish = new Finish(style.Mesh, default, style.Glow, CastsShadow: false, particle.Color.A < 1, IsMirrored: false);
+        bool isTranslucent = particle.Color.A < 1;
+        var finish = new Finish(style.Mesh, default, style.Glow, isTranslucent ? Pass.Translucent : Pass.Solid, IsMirrored: false);
         AddPlacement(BeginInstance(finish, particle.Color), particle.ToWorld);
     }
 
@@ -55,13 +64,13 @@ internal sealed class Movers(Gpu gpu)
         gpu.Gl.BufferData<Vector4>(GLEnum.UniformBuffer, CollectionsMarshal.AsSpan(_rows), GLEnum.StreamDraw);
     }
 
-    public void DrawCasters() => Draw(static finish => finish is { CastsShadow: true, IsTranslucent: false });
+    public void DrawCasters() => Draw(static finish => finish.Pass is Pass.Shadow);
 
-    public void DrawSmall() => Draw(static finish => finish is { IsTranslucent: false, IsSmall: true });
+    public void DrawSmall() => Draw(static finish => finish is { Pass: Pass.Solid, IsSmall: true });
 
-    public void DrawLarge() => Draw(static finish => finish is { IsTranslucent: false, IsSmall: false });
+    public void DrawLarge() => Draw(static finish => finish is { Pass: Pass.Solid, IsSmall: false });
 
-    public void DrawTranslucent() => Draw(static finish => finish.IsTranslucent);
+    public void DrawTranslucent() => Draw(static finish => finish.Pass is Pass.Translucent);
 
     private static void AddPlacement(List<Vector4> rows, in Matrix4x4 toWorld)
     {
@@ -73,10 +82,16 @@ internal sealed class Movers(Gpu gpu)
 
     private List<Vector4> BeginInstance(Finish finish, Color tint)
     {
+        List<Vector4> rows = BatchOf(finish).Rows;
+        rows.Add(ToRow(tint));
+        return rows;
+    }
+
+    private Batch BatchOf(Finish finish)
+    {
         if (!_batches.TryGetValue(finish, out Batch? batch))
             _batches.Add(finish, batch = new Batch(new GpuMesh(gpu, finish.Mesh.Vertices, finish.Mesh.Indices)));
-        batch.Rows.Add(ToRow(tint));
-        return batch.Rows;
+        return batch;
     }
 
     /// <summary>
@@ -114,8 +129,15 @@ internal sealed class Movers(Gpu gpu)
         gl.FrontFace(GLEnum.CW);
     }
 
-    private readonly record struct Finish(
-        Mesh Mesh, Color Paint, float Glow, bool CastsShadow, bool IsTranslucent, bool IsMirrored)
+    /// <summary>Where a batch is drawn: into the sun's view of moving things, or into the picture, before or after the sea.</summary>
+    private enum Pass
+    {
+        Shadow,
+        Solid,
+        Translucent,
+    }
+
+    private readonly record struct Finish(Mesh Mesh, Color Paint, float Glow, Pass Pass, bool IsMirrored)
     {
         /// <summary>People, boxes and particles have about as many corners as pixels, so they are lit at their corners.</summary>
         public bool IsSmall => Mesh.Bounds.Size.Length() < SmallMeshSize;

@@ -20,7 +20,7 @@ internal sealed class FrameRenderer : IDisposable
         _world = new WorldRenderer(_gpu);
 
         // X11 answers for any function at all, and Skia would then call into an EGL that is not there.
-        using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : GlWindow.FindFunction(name));
+        using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : SkiaDrawCount.Find(name, GlWindow.FindFunction));
         _skia = GRContext.CreateGl(functions) ?? throw new CannotStartException(GlWindow.NeedsOpenGl);
     }
 
@@ -32,9 +32,10 @@ internal sealed class FrameRenderer : IDisposable
 
         _skia.ResetContext();
         SKSurface surface = Surface();
+        SkiaDrawCount.Take();
         _painter.Paint(surface.Canvas);
         surface.Flush();
-        return new FrameCost(_gpu.DrawCalls, _gpu.Triangles);
+        return new FrameCost(_gpu.DrawCalls + SkiaDrawCount.Take(), _gpu.Triangles);
     }
 
     public void WaitUntilDrawn() => _gpu.Gl.Finish();

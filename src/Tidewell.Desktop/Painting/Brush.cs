@@ -12,9 +12,10 @@ internal sealed class Brush : IDisposable
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     private readonly SKPaint _paint = new();
+    private readonly RasterAtlas _atlas = new();
     private readonly FrameCache<(Color Tint, bool Greyscale), SKColorFilter> _filters = new(framesToKeep: 60);
 
-    public SKCanvas Canvas { get; set; } = null!;
+    public SKCanvas Canvas { get; private set; } = null!;
 
     /// <summary>Pixels to a canvas unit at which pictures are rasterised.</summary>
     public float Density { get; set; }
@@ -23,6 +24,12 @@ internal sealed class Brush : IDisposable
     public Color Tint { get; set; }
 
     public bool Greyscale { get; set; }
+
+    public void BeginFrame(SKCanvas canvas)
+    {
+        Canvas = canvas;
+        _atlas.BeginFrame(canvas);
+    }
 
     public void Fill(SKRect area, Color color)
     {
@@ -46,7 +53,10 @@ internal sealed class Brush : IDisposable
             area = SKRect.Create(left, top, image.Width / matrix.ScaleX, image.Height / matrix.ScaleY);
         }
 
-        Canvas.DrawImage(image, area, Smooth, TintedPaint());
+        if (_atlas.TryFind(image, out SKImage page, out SKRectI place))
+            Canvas.DrawImage(page, place, area, Smooth, TintedPaint());
+        else
+            Canvas.DrawImage(image, area, Smooth, TintedPaint());
     }
 
     /// <summary>Stretches only the picture's middle pixels; the rest keeps its size at the current density.</summary>
@@ -55,7 +65,18 @@ internal sealed class Brush : IDisposable
         Canvas.Save();
         Canvas.Scale(1 / Density);
         var pixels = new SKRect(area.Left * Density, area.Top * Density, area.Right * Density, area.Bottom * Density);
-        Canvas.DrawImageNinePatch(image, middle, pixels, SKFilterMode.Linear, TintedPaint());
+
+        // Where the ends do not fit, Skia shrinks them, and the picture is drawn on its own.
+        bool endsFit = pixels.Width >= image.Width - middle.Width && pixels.Height >= image.Height - middle.Height;
+        bool isSliced = middle is { Left: > 0, Top: > 0 } && middle.Right < image.Width && middle.Bottom < image.Height;
+        if (endsFit && isSliced && _atlas.TryFind(image, out SKImage page, out SKRectI place))
+        {
+            DrawNinePatch(page, place, middle, pixels);
+        }
+        else
+        {
+            Canvas.DrawImageNinePatch(image, middle, pixels, SKFilterMode.Linear, TintedPaint());
+        }
         Canvas.Restore();
     }
 
@@ -63,8 +84,28 @@ internal sealed class Brush : IDisposable
 
     public void Dispose()
     {
+        _atlas.Dispose();
         _paint.Dispose();
         _filters.Dispose();
+    }
+
+    /// <summary>Nine pieces of the atlas, so that they are drawn in the same call as the atlas's other pictures.</summary>
+    private void DrawNinePatch(SKImage page, SKRectI place, SKRectI middle, SKRect area)
+    {
+        float[] fromX = [place.Left, place.Left + middle.Left, place.Left + middle.Right, place.Right];
+        float[] fromY = [place.Top, place.Top + middle.Top, place.Top + middle.Bottom, place.Bottom];
+        float[] toX = [area.Left, area.Left + middle.Left, area.Right - (place.Width - middle.Right), area.Right];
+        float[] toY = [area.Top, area.Top + middle.Top, area.Bottom - (place.Height - middle.Bottom), area.Bottom];
+        SKPaint paint = TintedPaint();
+        for (int row = 0; row < 3; row++)
+        {
+            for (int column = 0; column < 3; column++)
+            {
+                var from = new SKRect(fromX[column], fromY[row], fromX[column + 1], fromY[row + 1]);
+                var to = new SKRect(toX[column], toY[row], toX[column + 1], toY[row + 1]);
+                Canvas.DrawImage(page, from, to, Smooth, paint);
+            }
+        }
     }
 
     private SKPaint TintedPaint()

@@ -26,7 +26,7 @@ public sealed class InterfacePainter : IDisposable
 
     public void Paint(SKCanvas canvas)
     {
-        _brush.Canvas = canvas;
+        _brush.BeginFrame(canvas);
         _screenToTarget = new Matrix3x2(1, 0, 0, -1, 0, Screen.Height);
         int saved = canvas.Save();
         foreach (var layer in Canvas.Layers)

@@ -59,6 +59,31 @@ public sealed class InterfacePainterTests : InterfaceFixture
         Assert.Equal(quartersFilled, filled);
     }
 
+    [Fact]
+    public void Pictures_seen_again_are_drawn_from_one_atlas_in_a_few_calls_and_look_the_same()
+    {
+        Rig.Runtime.Provide(InterTypeface.Shared);
+        var box = new BoxStyle { Radius = 20, Top = Color.White, Bottom = new Color(0.5f, 0.7f, 1), Outline = 4, OutlineColor = Color.Black };
+        ShowCanvas(0, [.. Enumerable.Range(0, 40).Select(i => new RectObject
+        {
+            AnchoredPosition = new(i % 4 * 240 - 360, i / 4 * 150 - 700),
+            SizeDelta = new(100 + i * 3, 80),
+            Components = i % 2 == 0
+                ? [new Label { Text = $"No. {i}", FontSize = 40, Color = Color.Lerp(Color.White, Color.Black, i / 40f) }]
+                : [new Image { Box = box with { Radius = 10 + i } }],
+        })]);
+        Rig.Step();
+        using Photographer photographer = Machine.Photographer(1080, 1920);
+
+        // The second frame copies what the first drew into the atlas; the third draws from it.
+        using SKBitmap first = photographer.Take(Rig.Runtime, out FrameCost firstCost);
+        photographer.Draw(Rig.Runtime);
+        using SKBitmap third = photographer.Take(Rig.Runtime, out FrameCost thirdCost);
+
+        Assert.True(first.GetPixelSpan().SequenceEqual(third.GetPixelSpan()));
+        Assert.InRange(thirdCost.DrawCalls, 1, firstCost.DrawCalls / 3);
+    }
+
     private static SKColor PixelAt(Vector2 point)
     {
         using var picture = Paint();

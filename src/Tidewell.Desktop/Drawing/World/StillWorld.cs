@@ -6,7 +6,7 @@ namespace Tidewell.Desktop;
 /// </summary>
 internal sealed class StillWorld(Gpu gpu)
 {
-    private const float ChunkSide = 48;
+    private const float ChunkSide = 32;
     private const int CalmFrames = 120;
 
     private readonly Dictionary<MeshRenderer, Piece> _pieces = [];

@@ -22,7 +22,6 @@ internal sealed partial class WorldRenderer
     private readonly ShaderProgram _smallMoverShader;
     private readonly ShaderProgram _moverShader;
     private readonly uint _uniforms;
-    private RenderTarget _stillPicture;
     private RenderTarget _kept;
     private RenderTarget _picture;
     private (Projection View, int Version)? _keptView;
@@ -42,7 +41,6 @@ internal sealed partial class WorldRenderer
         _smallMoverShader = new ShaderProgram(gpu, "mover", "prelit", "SMALL");
         _moverShader = new ShaderProgram(gpu, "mover", "mover");
         _uniforms = gpu.Gl.GenBuffer();
-        _stillPicture = RenderTarget.Multisampled(gpu, 1, 1);
         _kept = Kept(gpu, 1, 1);
         _picture = RenderTarget.Multisampled(gpu, 1, 1);
     }
@@ -80,15 +78,16 @@ internal sealed partial class WorldRenderer
             _spotlight.Draw(_window, view);
     }
 
+    /// <summary>Draws the still world into the frame's own picture, which the frame then covers with what it keeps of it.</summary>
     private void DrawStillPicture(Projection view)
     {
-        _stillPicture.BindAndClear(Backdrop);
+        _picture.BindAndClear(Backdrop);
         _gpu.Use(Surfaces.Solid);
         _rigidShader.Use(view);
         _still.Draw(StillPart.Rigid, view);
         _kept.Bind();
-        _stillPicture.Color!.Bind(TextureSlot.StillColor);
-        _stillPicture.Depth!.Bind(TextureSlot.StillDepth);
+        _picture.Color!.Bind(TextureSlot.StillColor);
+        _picture.Depth!.Bind(TextureSlot.StillDepth);
         _movingShade.Settle();
         _keptView = (view, _still.Version);
         if (_sea is not null)
@@ -143,10 +142,8 @@ internal sealed partial class WorldRenderer
         if ((_picture.Width, _picture.Height) == (width, height))
             return;
 
-        _stillPicture.Dispose();
         _kept.Dispose();
         _picture.Dispose();
-        _stillPicture = RenderTarget.Multisampled(_gpu, width, height);
         _kept = Kept(_gpu, width, height);
         _picture = RenderTarget.Multisampled(_gpu, width, height);
         _keptView = null;

@@ -60,7 +60,7 @@ public sealed class InterfacePainterTests : InterfaceFixture
     }
 
     [Fact]
-    public void Pictures_seen_again_are_drawn_from_one_atlas_in_a_few_calls_and_look_the_same()
+    public void Pictures_seen_again_are_uploaded_into_one_atlas_and_drawn_from_it_in_a_few_calls_looking_the_same()
     {
         Rig.Runtime.Provide(InterTypeface.Shared);
         var box = new BoxStyle { Radius = 20, Top = Color.White, Bottom = new Color(0.5f, 0.7f, 1), Outline = 4, OutlineColor = Color.Black };
@@ -75,13 +75,15 @@ public sealed class InterfacePainterTests : InterfaceFixture
         Rig.Step();
         using Photographer photographer = Machine.Photographer(1080, 1920);
 
-        // The second frame copies what the first drew into the atlas; the third draws from it.
+        // The second frame uploads what the first drew into the atlas, which draws nothing, and then draws from it.
         using SKBitmap first = photographer.Take(Rig.Runtime, out FrameCost firstCost);
-        photographer.Draw(Rig.Runtime);
+        using SKBitmap second = photographer.Take(Rig.Runtime, out FrameCost secondCost);
         using SKBitmap third = photographer.Take(Rig.Runtime, out FrameCost thirdCost);
 
+        Assert.True(first.GetPixelSpan().SequenceEqual(second.GetPixelSpan()));
         Assert.True(first.GetPixelSpan().SequenceEqual(third.GetPixelSpan()));
-        Assert.InRange(thirdCost.DrawCalls, 1, firstCost.DrawCalls / 3);
+        Assert.InRange(secondCost.DrawCalls, 1, firstCost.DrawCalls / 3);
+        Assert.Equal(secondCost.DrawCalls, thirdCost.DrawCalls);
     }
 
     private static SKColor PixelAt(Vector2 point)

@@ -38,6 +38,16 @@ internal sealed class Brush : IDisposable
         Canvas.DrawRect(area, _paint);
     }
 
+    /// <summary>Fills an oval from twelve o'clock round to a share of a turn, with smooth edges.</summary>
+    public void FillArc(SKRect oval, float share, Color color)
+    {
+        _paint.ColorFilter = null;
+        _paint.Color = (color * Tint).ToSkia();
+        _paint.IsAntialias = true;
+        Canvas.DrawArc(oval, -90, 360 * share, useCenter: true, _paint);
+        _paint.IsAntialias = false;
+    }
+
     /// <summary>A picture that is shown at its own size is set on whole pixels, which keeps it sharp.</summary>
     public void Draw(SKImage image, SKRect area)
     {

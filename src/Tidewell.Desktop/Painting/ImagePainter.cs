@@ -14,6 +14,12 @@ internal sealed class ImagePainter(SpritePainter sprites, BoxPainter boxes)
         if (image is { Sprite: { } fitted, PreserveAspect: true })
             area = SpritePainter.Fit(fitted, area);
 
+        if (image is { FillMethod: FillMethod.Radial, FillAmount: < 1, Sprite: null, Box: { } box } && IsPlainDisc(box, image, area))
+        {
+            brush.FillArc(area, image.FillAmount, box.Top);
+            return;
+        }
+
         int saved = brush.Canvas.Save();
         if (image.FillAmount < 1)
             ClipToFill(brush.Canvas, image, area);
@@ -60,6 +66,14 @@ internal sealed class ImagePainter(SpritePainter sprites, BoxPainter boxes)
             canvas.ClipPath(rest, SKClipOperation.Difference, antialias: true);
         }
     }
+
+    /// <summary>
+    /// A round box of one colour, with nothing round it, is drawn as the slice of it that is filled. Skia draws the slices
+    /// of many such clocks in one call, where a clip would keep each apart.
+    /// </summary>
+    private static bool IsPlainDisc(BoxStyle box, Image image, SKRect area) =>
+        box is { Outline: 0, Shadow: 0, Lip: 0, Gloss: 0 } && box.Top == box.Bottom && area.Width == area.Height && 2 * BoxPainter.RadiusOf(box, area) >= area.Width
+            && image.Object.Find<Gradient>() is null && image.Object.Find<Shine>() is null;
 
     /// <summary>
     /// The part of a clock face between two shares of a turn from twelve o'clock, out beyond the area's corners. It has few

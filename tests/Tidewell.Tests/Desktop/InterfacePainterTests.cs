@@ -42,13 +42,18 @@ public sealed class InterfacePainterTests : InterfaceFixture
     }
 
     [Theory]
-    [InlineData(0.2f, "1000")]
-    [InlineData(0.5f, "1100")]
-    [InlineData(0.7f, "1110")]
-    [InlineData(0.95f, "1111")]
-    public void A_clock_fills_its_quarters_round_from_twelve(float amount, string quartersFilled)
+    [InlineData(0.2f, "1000", false)]
+    [InlineData(0.5f, "1100", false)]
+    [InlineData(0.7f, "1110", false)]
+    [InlineData(0.95f, "1111", false)]
+    [InlineData(0.2f, "1000", true)]
+    [InlineData(0.5f, "1100", true)]
+    [InlineData(0.7f, "1110", true)]
+    [InlineData(0.95f, "1111", true)]
+    public void A_clock_fills_its_quarters_round_from_twelve(float amount, string quartersFilled, bool isDisc)
     {
-        var clock = new Image { Color = new Color(1, 0, 0), FillMethod = FillMethod.Radial, FillAmount = amount };
+        BoxStyle? disc = isDisc ? new BoxStyle { Radius = 1000 } : null;
+        var clock = new Image { Box = disc, Color = new Color(1, 0, 0), FillMethod = FillMethod.Radial, FillAmount = amount };
         ShowCanvas(0, new RectObject { SizeDelta = new(400, 400), Components = [clock] });
 
         // Clockwise from the upper right, each looked at well inside, where the hand has passed or not.

@@ -21,5 +21,8 @@ internal readonly record struct Projection(Matrix4x4 Matrix)
 
     public Bounds Map(Bounds bounds) => bounds.Transformed(Matrix);
 
-    public bool Sees(Bounds bounds) => Map(bounds) is { Min: { X: < 1, Y: < 1 }, Max: { X: > -1, Y: > -1 } };
+    public bool Sees(Bounds bounds) => Shows(Map(bounds));
+
+    /// <summary>Whether a part of the view, which runs from -1 to 1, is on the screen.</summary>
+    public static bool Shows(Bounds inView) => inView is { Min: { X: < 1, Y: < 1 }, Max: { X: > -1, Y: > -1 } };
 }

@@ -1,5 +1,5 @@
-// Whether the sea shows anywhere in a tile of the view in front of the kept still world. The numbers hold the sea level
-// and the tiles to a side.
+// Whether the sea shows anywhere in a tile of the view in front of the kept still world, and whether it covers all of it.
+// The numbers hold the sea level and the tiles to a side.
 uniform sampler2D StillDepth;
 in vec4 data;
 out vec4 pixel;
@@ -13,18 +13,21 @@ void main() {
   ivec2 from = max(tile * size / tiles - 1, 0);
   ivec2 to = min((tile + 1) * size / tiles + 1, size - 1);
 
-  // The sea's depth changes evenly across the view. It is taken a pixel's change nearer, for the samples of a pixel that
-  // lie off its middle.
+  // The sea's depth changes evenly across the view. Whether it shows is asked a pixel's change nearer, for the samples
+  // of a pixel that lie off its middle. Whether it covers a pixel is asked a pixel's change further off.
   float corner = seaDepth(vec2(-1.), data.x);
   vec2 slope = (vec2(seaDepth(vec2(1., -1.), data.x), seaDepth(vec2(-1., 1.), data.x)) - corner) / vec2(size);
-  corner -= abs(slope.x) + abs(slope.y);
+  float margin = abs(slope.x) + abs(slope.y);
 
   float shows = 0.;
+  float covers = 1.;
   for (int y = from.y; y <= to.y; y++) {
     for (int x = from.x; x <= to.x; x++) {
       float sea = corner + dot(slope, vec2(x, y) + .5);
-      shows = max(shows, step(sea, texelFetch(StillDepth, ivec2(x, y), 0).r * 2. - 1.));
+      float still = texelFetch(StillDepth, ivec2(x, y), 0).r * 2. - 1.;
+      shows = max(shows, step(sea - margin, still));
+      covers = min(covers, step(sea + margin, still));
     }
   }
-  pixel = vec4(shows);
+  pixel = vec4(shows, covers, 0., 0.);
 }

@@ -35,11 +35,18 @@ internal sealed class Daylight(Gpu gpu, Quads quads)
 
     public Projection Sky { get; private set; }
 
-    /// <summary>The box that holds a thing's shadow, wherever that falls.</summary>
-    public static Bounds ShadowOf(Bounds caster)
+    /// <summary>The part of a view that a thing and its shadow can cover, wherever that falls.</summary>
+    public static Bounds WithShadowIn(Projection view, Bounds caster)
     {
-        Vector3 farTop = caster.Min with { Y = caster.Max.Y };
-        return caster.Including(farTop - ToSun * (MathF.Max(0, farTop.Y - LowestGround) / ToSun.Y));
+        // The shadow lies between the thing and its footprint on the lowest ground, away from the sun. The box round both
+        // ends of that in the view is much smaller than the view of a box in the world round all of it.
+        var lean = new Vector2(ToSun.X, ToSun.Z) / ToSun.Y;
+        (float top, float bottom) = (MathF.Max(0, caster.Max.Y - LowestGround), MathF.Max(0, caster.Min.Y - LowestGround));
+        (Vector2 near, Vector2 far) = (new(caster.Min.X, caster.Min.Z), new(caster.Max.X, caster.Max.Z));
+        Vector2 min = Vector2.Min(near - lean * top, near - lean * bottom);
+        Vector2 max = Vector2.Max(far - lean * top, far - lean * bottom);
+        var footprint = new Bounds(new(min.X, LowestGround, min.Y), new(max.X, LowestGround, max.Y));
+        return view.Map(caster).Including(view.Map(footprint));
     }
 
     public void Follow(Camera camera)

@@ -23,9 +23,14 @@ internal sealed class MovingShade(Gpu gpu, Quads quads)
         quads.Flush();
     }
 
-    /// <summary>Needs the kept colours and depths bound.</summary>
-    public void Draw(Projection view)
+    /// <summary>
+    /// Needs the kept colours and depths bound. Where something else is known to cover all of the still world, such as the
+    /// sea, the shadows are not laid, as nothing of them would show.
+    /// </summary>
+    public void Draw(Projection view, TileMask? covered = null)
     {
+        if (covered is not null)
+            _reached.Unmark(covered);
         gpu.Use(Surfaces.Base);
         _reached.AddRuns(quads, marked: false);
         _plain.Use(view.Inverse());

@@ -3,9 +3,10 @@ using Silk.NET.OpenGL;
 namespace Tidewell.Desktop;
 
 /// <summary>
-/// The tiles of the view in which the sea shows in front of the kept still world, so that it is shaded nowhere else. They
-/// are found on the graphics card whenever the still picture is kept anew, and read back once that work is done, without
-/// waiting for it; until then the sea covers the whole view.
+/// The tiles of the view in which the sea shows in front of the kept still world, so that it is shaded nowhere else, and
+/// those that it covers, where nothing of the still world shows. They are found on the graphics card whenever the still
+/// picture is kept anew, and read back once that work is done, without waiting for it; until then the sea covers the whole
+/// view, and no tile is known to be covered.
 /// </summary>
 internal sealed unsafe class OpenWater(Gpu gpu, Quads quads)
 {
@@ -18,6 +19,9 @@ internal sealed unsafe class OpenWater(Gpu gpu, Quads quads)
     private nint _done;
     private float? _level;
 
+    /// <summary>The tiles in which the sea hides all of the still world, as far as they are known.</summary>
+    public TileMask Covered { get; } = new();
+
     /// <summary>Needs the kept depths bound.</summary>
     public void Find(Projection view, float level)
     {
@@ -29,11 +33,13 @@ internal sealed unsafe class OpenWater(Gpu gpu, Quads quads)
         quads.Flush();
 
         gl.BindBuffer(GLEnum.PixelPackBuffer, _readBack);
-        gl.BufferData(GLEnum.PixelPackBuffer, TileCount, null, GLEnum.StreamRead);
+        gl.BufferData(GLEnum.PixelPackBuffer, 2 * TileCount, null, GLEnum.StreamRead);
         gl.ReadPixels(0, 0, TileMask.Tiles, TileMask.Tiles, GLEnum.Red, GLEnum.UnsignedByte, null);
+        gl.ReadPixels(0, 0, TileMask.Tiles, TileMask.Tiles, GLEnum.Green, GLEnum.UnsignedByte, (void*)TileCount);
         gl.BindBuffer(GLEnum.PixelPackBuffer, 0);
 
         Forget();
+        Covered.Clear();
         _done = gl.FenceSync(GLEnum.SyncGpuCommandsComplete, SyncBehaviorFlags.None);
         _level = level;
     }
@@ -55,12 +61,17 @@ internal sealed unsafe class OpenWater(Gpu gpu, Quads quads)
             return false;
 
         gl.BindBuffer(GLEnum.PixelPackBuffer, _readBack);
-        void* tiles = gl.MapBufferRange(GLEnum.PixelPackBuffer, 0, TileCount, (uint)GLEnum.MapReadBit);
+        byte* tiles = (byte*)gl.MapBufferRange(GLEnum.PixelPackBuffer, 0, 2 * TileCount, (uint)GLEnum.MapReadBit);
         _tiles.Clear();
         if (tiles is not null)
+        {
             _tiles.Mark(new ReadOnlySpan<byte>(tiles, TileCount));
+            Covered.Mark(new ReadOnlySpan<byte>(tiles + TileCount, TileCount));
+        }
         else
+        {
             _level = null;
+        }
         gl.UnmapBuffer(GLEnum.PixelPackBuffer);
         gl.BindBuffer(GLEnum.PixelPackBuffer, 0);
         Forget();

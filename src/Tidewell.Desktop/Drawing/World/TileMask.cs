@@ -26,6 +26,13 @@ internal sealed class TileMask
         }
     }
 
+    /// <summary>Unmarks the tiles that another mask marks.</summary>
+    public void Unmark(TileMask other)
+    {
+        for (int row = 0; row < Tiles; row++)
+            _rows[row] &= ~other._rows[row];
+    }
+
     public void Clear() => Array.Clear(_rows);
 
     /// <summary>Adds a rectangle of the view for each run of marked tiles, or of unmarked ones.</summary>

@@ -18,6 +18,9 @@ internal sealed class Water(Gpu gpu, Quads quads)
 
     public Vector2 ChartCenter { get; private set; }
 
+    /// <summary>The tiles of the view in which the sea hides all of the kept still world.</summary>
+    public TileMask Covered => _open.Covered;
+
     /// <summary>Charts the coast anew if anything that stands in the water has changed.</summary>
     public void Survey(Sea sea, StillWorld still, Camera camera)
     {

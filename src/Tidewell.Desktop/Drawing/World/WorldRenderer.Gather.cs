@@ -52,13 +52,13 @@ internal sealed partial class WorldRenderer
         if (_still.Take(renderer, look) || look.Tint.A <= 0)
             return;
 
-        Bounds withShadow = Daylight.ShadowOf(renderer.Bounds);
-        if (!view.Sees(withShadow))
+        Bounds withShadow = Daylight.WithShadowIn(view, renderer.Bounds);
+        if (!Projection.Shows(withShadow))
             return;
 
         _movers.Add(renderer, look);
         if (look.Material.CastsShadow)
-            _movingShade.Mark(view.Map(withShadow));
+            _movingShade.Mark(withShadow);
     }
 
     private void GatherParticles(ParticleEmitter emitter, Projection view)

@@ -101,7 +101,7 @@ internal sealed partial class WorldRenderer
     {
         _kept.Color!.Bind(TextureSlot.StillColor);
         _kept.Depth!.Bind(TextureSlot.StillDepth);
-        _movingShade.Draw(view);
+        _movingShade.Draw(view, _sea is null ? null : _water.Covered);
 
         _gpu.Use(Surfaces.Solid);
         _swayingShader.Use(view);

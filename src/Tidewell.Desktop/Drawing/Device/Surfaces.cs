@@ -9,6 +9,9 @@ internal enum Surfaces
     /// <summary>Blends over what is behind it.</summary>
     Translucent,
 
+    /// <summary>Keeps the nearest depth of either face, so that a mirrored copy casts its shadow in the same call as others.</summary>
+    Shadow,
+
     /// <summary>Multiplies the picture, at any depth.</summary>
     Filter,
 

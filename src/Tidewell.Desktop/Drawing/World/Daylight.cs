@@ -59,7 +59,7 @@ internal sealed class Daylight(Gpu gpu, Quads quads)
     {
         if (_drawn?.Version != still.Version || _drawn?.Sun != Sun)
         {
-            BeginShadows(_stillShadows, _stillCaster);
+            BeginShadows(_stillShadows, _stillCaster, Surfaces.Solid);
             still.Draw(StillPart.Casters, Sun);
         }
 
@@ -70,7 +70,7 @@ internal sealed class Daylight(Gpu gpu, Quads quads)
 
     public void DrawMoving(Movers movers)
     {
-        BeginShadows(_movingShadows, _movingCaster);
+        BeginShadows(_movingShadows, _movingCaster, Surfaces.Shadow);
         movers.DrawCasters();
     }
 
@@ -104,10 +104,10 @@ internal sealed class Daylight(Gpu gpu, Quads quads)
         return footprint;
     }
 
-    private void BeginShadows(RenderTarget target, ShaderProgram caster)
+    private void BeginShadows(RenderTarget target, ShaderProgram caster, Surfaces surfaces)
     {
         target.BindAndClear();
-        gpu.Use(Surfaces.Solid);
+        gpu.Use(surfaces);
         caster.Use(Sun);
     }
 

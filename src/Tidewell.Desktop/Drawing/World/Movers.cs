@@ -33,7 +33,7 @@ internal sealed class Movers(Gpu gpu)
 
         if (material.CastsShadow && !isTranslucent)
         {
-            var shadow = new Finish(_casters.Of(look.Mesh), default, 0, Pass.Shadow, isMirrored);
+            var shadow = new Finish(_casters.Of(look.Mesh), default, 0, Pass.Shadow, IsMirrored: false);
             BatchOf(shadow).Rows.AddRange(CollectionsMarshal.AsSpan(rows)[copy..]);
         }
     }

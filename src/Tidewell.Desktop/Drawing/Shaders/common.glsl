@@ -40,14 +40,16 @@ float lit(sampler2DShadow shadows, vec3 place) {
   return textureLod(shadows, place, 0.);
 }
 
-// Four looks round a place, at an offset in world units.
-float softlyLit(sampler2DShadow shadows, vec3 place, vec2 offset) {
+// The steps, in the sun's view, to four looks round a place at an offset in world units: one along it and one across.
+mat2x3 sunSteps(vec2 offset) {
   mat4 rows = transpose(SunProjection);
   vec2 scale = vec2(length(rows[0].xyz), length(rows[1].xyz)) * .5;
-  vec3 along = vec3(offset * scale, 0.);
-  vec3 across = vec3(vec2(-offset.y, offset.x) * scale, 0.);
-  return (lit(shadows, place + along) + lit(shadows, place - along)
-    + lit(shadows, place + across) + lit(shadows, place - across)) * .25;
+  return mat2x3(vec3(offset * scale, 0.), vec3(vec2(-offset.y, offset.x) * scale, 0.));
+}
+
+float softlyLit(sampler2DShadow shadows, vec3 place, mat2x3 steps) {
+  return (lit(shadows, place + steps[0]) + lit(shadows, place - steps[0])
+    + lit(shadows, place + steps[1]) + lit(shadows, place - steps[1])) * .25;
 }
 
 // A surface is looked up a little in front of itself, so that it does not lie in its own shadow.

@@ -7,7 +7,7 @@ void main() {
   vec3 facing = normalize(facingAndGlow.xyz);
   vec3 place = inFrontOf(world, facing);
   float sun = towardsSun(facing) * .5
-    * (softlyLit(StillShadows, place, vec2(.055, .02)) + softlyLit(StillShadows, place, vec2(.045, .11)));
+    * (softlyLit(StillShadows, place, sunSteps(vec2(.055, .02))) + softlyLit(StillShadows, place, sunSteps(vec2(.045, .11))));
 
   // Alpha remembers how much sun each pixel has, for moving shadows to take away.
   float glow = facingAndGlow.w;

@@ -1,6 +1,8 @@
 uniform sampler2D StillColor;
 uniform sampler2D StillDepth;
-in vec2 place;
+in vec3 sunAtMiddle;
+flat in vec3 sunPerDepth;
+flat in mat2x3 steps;
 out vec4 pixel;
 
 void main() {
@@ -10,9 +12,8 @@ void main() {
   gl_FragDepth = depth;
 
 #ifdef SHADED
-  vec3 world = (Projection * vec4(place, depth * 2. - 1., 1.)).xyz;
   vec3 sun = Sunlight * kept.a;
-  float left = softlyLit(MovingShadows, inSun(world), vec2(.06, .025));
+  float left = softlyLit(MovingShadows, sunAtMiddle + (depth * 2. - 1.) * sunPerDepth, steps);
   kept.rgb *= (Skylight + sun * left) / (Skylight + sun) * deepened(kept.rgb, sun.g * (1. - left));
 #endif
   pixel = kept;

@@ -7,8 +7,8 @@ namespace Tidewell.Desktop;
 internal sealed class MovingShade(Gpu gpu, Quads quads)
 {
     private readonly ShaderProgram _settle = new(gpu, "flat", "settle");
-    private readonly ShaderProgram _plain = new(gpu, "flat", "lay");
-    private readonly ShaderProgram _shaded = new(gpu, "flat", "lay", "SHADED");
+    private readonly ShaderProgram _plain = new(gpu, "lay", "lay");
+    private readonly ShaderProgram _shaded = new(gpu, "lay", "lay", "SHADED");
     private readonly TileMask _reached = new();
 
     /// <summary>Marks a part of the view, which runs from -1 to 1.</summary>

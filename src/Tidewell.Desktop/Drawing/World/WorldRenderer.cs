@@ -103,6 +103,9 @@ internal sealed partial class WorldRenderer
         _kept.Depth!.Bind(TextureSlot.StillDepth);
         _movingShade.Draw(view, _sea is null ? null : _water.Covered);
 
+        // Laying the picture fills every pixel. Sent off now, it can be filled in while the movers are still being set up.
+        _gpu.Gl.Flush();
+
         _gpu.Use(Surfaces.Solid);
         _swayingShader.Use(view);
         _still.Draw(StillPart.Swaying, view);

@@ -97,6 +97,42 @@ public sealed class QuestTests
         Assert.True(WaitForQuest(game)!.SortOrder > claimed.SortOrder);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_reward_that_shows_as_claimable_is_paid_when_the_player_sets_sail_instead(bool guided)
+    {
+        const string SixGoals = """
+            {"CompletedTutorialGoals":["buy_ship","show_changingroom","buy_toilet_goal","buy_table_goal","tutorial_cashpile_goal","tutorial_quest_goal"],
+             "CompletedTutorialGoalIDs":[1,3,4,5,13,14]}
+            """;
+        using var game = TestGame.On(MapIdentifier.Level1, tutorial: guided, prepare: data =>
+        {
+            data.WriteText("Level1/tutorial.json", SixGoals);
+            data.WriteText("Level1/quests.json", """{"CompletedQuests":[101],"StartedQuests":[101]}""");
+        });
+        SetMoney(1e6);
+        foreach (var prop in ActivityAreaManager.Instance.GetActivityAreas().OfType<ActivityArea>().SelectMany(area => area.Props.Take(2)))
+        {
+            if (prop.ActivityAreaPropData.Level == 0)
+                Buy(prop);
+        }
+
+        Wallet.SourceXp(130 - Wallet.GetXp(), "test");
+        Wallet.SourceKeyCurrency(79 - Wallet.GetKeyCurrency(), "test");
+        var claimable = WaitForQuest(game)!;
+        Assert.Equal((QuestRewardType.Key, 1, true), (claimable.QuestRewardType, claimable.RewardAmount, claimable.IsAchieved));
+
+        if (guided)
+            FollowTheGuideToSea(game);
+        else
+            SetSail(game);
+        game.RunUntil(() => GeneralManager.Instance.MapIdentifier == MapIdentifier.Level2 && !LevelUpTransitionController.Instance.IsInTransition, 60);
+
+        Assert.Equal(79 + 1 - 5, Wallet.GetKeyCurrency());
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void A_quest_for_more_props_than_its_room_has_still_opens_the_room()
     {
@@ -127,6 +163,29 @@ public sealed class QuestTests
         game.Run(1);
         Assert.True(Active is null || Widget.Quest == Active);
         return Active;
+    }
+
+    /// <summary>The player's click on the claim lands as the guide begins; then they do as the finger shows.</summary>
+    private static void FollowTheGuideToSea(TestGame game)
+    {
+        var guide = TutorialMessageBox.Instance;
+        var pointers = TutorialPointerManager.Instance;
+        game.RunUntil(() => guide.MessageBox.ActiveInHierarchy, seconds: 20);
+        ClickWidget(game);
+        game.RunUntil(() =>
+        {
+            if (guide.ContinueHint.ActiveInHierarchy)
+                game.Click(Screen.Size / 2);
+            else if (pointers.Pointer2d.ActiveInHierarchy && pointers.Target is RectObject { ActiveInHierarchy: true } target)
+                game.Click(target);
+            return LevelUpTransitionController.Instance.IsInTransition;
+        }, seconds: 60, what: "the guide leads to sea");
+    }
+
+    private static void SetSail(TestGame game)
+    {
+        game.Click(MenuCanvas.Instance, "LevelUpButton");
+        game.Click(game.Find<LevelUpPanel>(), "ConfirmButton");
     }
 
     private static void ClickWidget(TestGame game) => game.Click((RectObject)Widget.Object);

@@ -33,8 +33,11 @@ public sealed class QuestManager : Singleton<QuestManager>
     {
         EventBaseManager.Instance.QuestActivatedEvent.AddFunction((_, _) => RedrawMissions());
         EventBaseManager.Instance.QuestRewardClaimEvent.AddFunction(OnQuestRewardClaimed);
+        LevelLoadingManager.Instance.OnLevelUpStart += PayAchievedQuests;
         ActivateInitialQuests().Forget();
     }
+
+    protected override void OnDestroyBeforeQuit() => LevelLoadingManager.Instance.OnLevelUpStart -= PayAchievedQuests;
 
     private async Task ActivateInitialQuests()
     {
@@ -75,6 +78,16 @@ public sealed class QuestManager : Singleton<QuestManager>
             MenuCanvas.Instance.QuestView.OnQuestClaimedFromQuestPanel(quest);
         if (hasNext)
             RunClaimCallback(quest.QuestClaimCallback).Forget();
+    }
+
+    /// <summary>
+    /// A level-up leaves the map for good, and whatever the guide or the clouds do meanwhile, a quest that shows as
+    /// claimable is paid on the way out.
+    /// </summary>
+    private void PayAchievedQuests(MapIdentifier _)
+    {
+        foreach (var quest in ActiveQuests.Where(quest => quest.IsAchieved).ToList())
+            OnQuestRewardClaimed(quest, isSourceQuestPanel: false);
     }
 
     private static void GrantReward(Quest quest)

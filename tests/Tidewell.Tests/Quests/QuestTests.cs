@@ -133,6 +133,32 @@ public sealed class QuestTests
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [InlineData(MapIdentifier.Level1, 104, "Table 1:1", 1, "Table 2")]
+    [InlineData(MapIdentifier.Level1, 104, "Table 1:1", 2, "Table 2")]
+    [InlineData(MapIdentifier.Level2, 206, "Table 1:2, Table 2:1", 2, "Table 2")]
+    [InlineData(MapIdentifier.Level2, 219, "Table 1:4, Table 2:3, Table 3:4", 2, "Table 2")]
+    public void A_table_quest_opens_the_sheet_on_the_table_it_asks_for_even_when_tapped_twice_at_once(
+        MapIdentifier map, int id, string levels, int taps, string expected)
+    {
+        var earlier = QuestIdsBefore(id);
+        using var game = TestGame.On(map, prepare: data =>
+            data.WriteText($"{map}/quests.json", $$"""{"CompletedQuests":[{{earlier}}],"StartedQuests":[{{earlier}}]}"""));
+        foreach (var (name, level) in levels.Split(", ").Select(pair => pair.Split(':')).Select(pair => (pair[0], int.Parse(pair[1]))))
+            Prop(name).ActivityAreaPropData.Level = level;
+        Assert.Equal(id, WaitForQuest(game)?.ID);
+
+        for (int tap = 1; tap < taps; tap++)
+            Input.Click(((RectObject)Widget.Object).ScreenBounds.Center);
+        ClickWidget(game);
+        game.Run(1);
+
+        var grid = Sheet.UpgradableAreaGameObject.UpgradableAreaPropLayoutGameObject.UpgradableAreaPropGameObjects;
+        var selected = Assert.Single(grid, button => button.Object.ActiveInHierarchy && button.IsSelected);
+        var area = Sheet.CurrentUpgradeableArea!.ActivityArea;
+        Assert.Equal((ActivityAreaEnum.FoodCourt, expected), (area.ActivityAreaEnum, area.Props[selected.UpgradableAreaProp!.BaseIndex].Identifier));
+    }
+
     [Fact]
     public void A_quest_for_more_props_than_its_room_has_still_opens_the_room()
     {
@@ -157,6 +183,9 @@ public sealed class QuestTests
         Assert.Null(Active);
         Assert.False(Widget.Object.ActiveInHierarchy);
     }
+
+    /// <summary>The quests that come before this one in its map's chain, which numbers them in order from x01.</summary>
+    private static string QuestIdsBefore(int id) => string.Join(',', Enumerable.Range(id / 100 * 100 + 1, id % 100 - 1));
 
     private static Quest? WaitForQuest(TestGame game)
     {

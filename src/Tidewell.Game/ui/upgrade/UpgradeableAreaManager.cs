@@ -25,7 +25,7 @@ public sealed partial class UpgradeableAreaManager : UIPanel
     /// <summary>Clicks on areas are ignored while the sheet slides in.</summary>
     public bool IsOpening { get; set; }
 
-    /// <summary>The prop to select the next time the grid is laid out, in place of the cheapest.</summary>
+    /// <summary>The prop to select when the grid is laid out, in place of the cheapest, until the sheet closes.</summary>
     public ActivityAreaProp? PropToFocus { get; set; }
 
     /// <summary>The area on the sheet, for the sheet's own parts, which only work while there is one.</summary>
@@ -86,6 +86,7 @@ public sealed partial class UpgradeableAreaManager : UIPanel
 
     public override void PreClose()
     {
+        PropToFocus = null;
         ItemSectionGameObject.StopPurchasing();
         MenuCanvas.Instance.ToggleBars(true);
         IsOpening = false;

@@ -78,9 +78,12 @@ public sealed class UpgradableAreaPropLayoutGameObject : Component
 
     private UpgradableAreaPropGameObject? FirstSelection(UpgradableArea area)
     {
+        // A prop asked for stays asked for until the sheet closes or shows another area: two requests for it can come
+        // before the grid is laid once (a quick double tap on a quest), and the second must not fall back to the cheapest.
         var panel = UIManager.Instance.UpgradeableAreaManager;
+        if (panel.PropToFocus is { } asked && !area.ActivityArea.Props.Contains(asked))
+            panel.PropToFocus = null;
         var prop = panel.PropToFocus ?? ActivityAreaManager.Instance.GetPropWithLeastCost(area.ActivityArea);
-        panel.PropToFocus = null;
 
         int index = area.ActivityArea.Props.IndexOf(prop);
         if (prop is Closet)

@@ -23,10 +23,7 @@ return command.Parse(args).Invoke();
 static int Play(DataFolder data)
 {
     if (!SettingsFile.TryRead(data, out var settings, out string? fault))
-    {
-        Console.Error.WriteLine(fault);
-        return 1;
-    }
+        return StartFault.Tell(fault);
 
     // The models and the SVG reader take a while to make ready; the window and the loading screen leave workers free.
     // A model that fails here fails again at its first use in the game, which reports it.

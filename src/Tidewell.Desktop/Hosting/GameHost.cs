@@ -30,8 +30,7 @@ public sealed class GameHost
         }
         catch (CannotStartException reason)
         {
-            Console.Error.WriteLine(reason.Message);
-            return 1;
+            return StartFault.Tell(reason.Message);
         }
     }
 

@@ -10,8 +10,6 @@ internal sealed unsafe class GlWindow : IDisposable
     public const string NeedsOpenGl = "Tidewell needs OpenGL 3.3, which this display does not offer.";
     private const string NeedsDisplay = "Tidewell needs a display to open its window, and found none.";
     private const string Title = "Tidewell";
-    private const float ShareOfScreen = 0.85f;
-    private const float Aspect = 1.6f;
 
     // Games that run side by side may each be photographed, and SDL's list of windows is not made for that.
     private static readonly Lock WindowList = new();
@@ -67,10 +65,11 @@ internal sealed unsafe class GlWindow : IDisposable
         SDL_Rect screen;
         if (!SDL_GetDisplayUsableBounds(SDL_GetPrimaryDisplay(), &screen))
             screen = new SDL_Rect { w = 1280, h = 800 };
-        float height = MathF.Min(screen.h, screen.w / Aspect) * ShareOfScreen;
+        var (width, height) = WindowSize.First(screen.w, screen.h);
+        var (smallestWidth, smallestHeight) = WindowSize.Smallest(screen.w, screen.h);
         var flags = SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
-        var window = new GlWindow((int)(height * Aspect), (int)height, flags);
-        SDL_SetWindowMinimumSize(window.Handle, 320, 400);
+        var window = new GlWindow(width, height, flags);
+        SDL_SetWindowMinimumSize(window.Handle, smallestWidth, smallestHeight);
         SDL_GL_SetSwapInterval(1);
         return window;
     }

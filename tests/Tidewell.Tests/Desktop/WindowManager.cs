@@ -2,7 +2,7 @@ using System.Runtime.InteropServices;
 
 namespace Tidewell.Tests;
 
-/// <summary>The one thing that a bare virtual screen lacks: the close button of a window's frame.</summary>
+/// <summary>What a bare virtual screen lacks: the close button of a window's frame, and a frame that reads its hints.</summary>
 public static class WindowManager
 {
     private const string Xlib = "libX11.so.6";
@@ -19,8 +19,81 @@ public static class WindowManager
         XCloseDisplay(display);
     }
 
+    /// <summary>The smallest size that the window asks its frame to keep, or none.</summary>
+    public static (int Width, int Height)? MinimumSize(string displayName, long window)
+    {
+        const long MinimumSizeGiven = 1 << 4;
+        nint display = XOpenDisplay(displayName);
+        try
+        {
+            // The hints begin with a long of flags, followed by ints: place, size, then the smallest size.
+            var hints = new int[24];
+            if (XGetWMNormalHints(display, window, hints, out _) == 0 || (hints[0] & MinimumSizeGiven) == 0)
+                return null;
+            return (hints[6], hints[7]);
+        }
+        finally
+        {
+            XCloseDisplay(display);
+        }
+    }
+
+    /// <summary>The top windows whose title, as a frame would show it, is so.</summary>
+    public static long[] Titled(string displayName, string title)
+    {
+        nint display = XOpenDisplay(displayName);
+        try
+        {
+            long nameAtom = XInternAtom(display, "_NET_WM_NAME", 0);
+            XQueryTree(display, XDefaultRootWindow(display), out _, out _, out nint children, out uint count);
+            var windows = new long[count];
+            for (int i = 0; i < count; i++)
+                windows[i] = Marshal.ReadInt64(children, i * sizeof(long));
+            if (children != 0)
+                XFree(children);
+            return [.. windows.Where(window => TextOf(display, window, nameAtom) == title)];
+        }
+        finally
+        {
+            XCloseDisplay(display);
+        }
+    }
+
+    private static string? TextOf(nint display, long window, long property)
+    {
+        const long AnyType = 0;
+        if (XGetWindowProperty(display, window, property, 0, 1024, 0, AnyType, out _, out _, out ulong length, out _, out nint text) != 0)
+            return null;
+        try
+        {
+            return text == 0 ? null : Marshal.PtrToStringUTF8(text, (int)length);
+        }
+        finally
+        {
+            if (text != 0)
+                XFree(text);
+        }
+    }
+
     [DllImport(Xlib)]
     private static extern nint XOpenDisplay(string name);
+
+    [DllImport(Xlib)]
+    private static extern long XDefaultRootWindow(nint display);
+
+    [DllImport(Xlib)]
+    private static extern int XQueryTree(
+        nint display, long window, out long root, out long parent, out nint children, out uint count);
+
+    [DllImport(Xlib)]
+    private static extern int XGetWindowProperty(nint display, long window, long property, long offset, long length,
+        int delete, long type, out long actualType, out int format, out ulong items, out ulong bytesAfter, out nint value);
+
+    [DllImport(Xlib)]
+    private static extern int XFree(nint data);
+
+    [DllImport(Xlib)]
+    private static extern int XGetWMNormalHints(nint display, long window, int[] hints, out long supplied);
 
     [DllImport(Xlib)]
     private static extern long XInternAtom(nint display, string name, int onlyIfExists);

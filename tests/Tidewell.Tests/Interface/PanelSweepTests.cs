@@ -12,20 +12,25 @@ public partial class PanelSweepTests
 {
     private static readonly string? PictureFolder = Environment.GetEnvironmentVariable("PANEL_PICTURES");
 
+    private static readonly (int Width, int Height) Smallest = WindowSize.Smallest(int.MaxValue, int.MaxValue);
+
     private static readonly RewardType[] PresentedRewards =
         [RewardType.Gem, RewardType.Investor, RewardType.WelcomeBack, RewardType.AdCoupon];
 
-    /// <summary>Each map in two shapes, or every map in every shape when pictures are asked for.</summary>
+    /// <summary>
+    /// Each map in two shapes, or every map in every shape when pictures are asked for. The smallest is the smallest
+    /// window that the game allows.
+    /// </summary>
     public static TheoryData<MapIdentifier, int, int> Shapes => PictureFolder is null
         ?
         [
             (MapIdentifier.Level1, 1280, 800),
-            (MapIdentifier.Level1, 540, 960),
+            (MapIdentifier.Level1, Smallest.Width, Smallest.Height),
             (MapIdentifier.Level2, 1920, 1080),
             (MapIdentifier.Level2, 540, 960),
         ]
         : [.. from map in (MapIdentifier[])[MapIdentifier.Level1, MapIdentifier.Level2]
-            from size in (int[][])[[1280, 800], [540, 960], [1920, 1080]]
+            from size in (int[][])[[1280, 800], [540, 960], [1920, 1080], [Smallest.Width, Smallest.Height]]
             select (map, size[0], size[1])];
 
     [Theory]

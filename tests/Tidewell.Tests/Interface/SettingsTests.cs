@@ -106,6 +106,22 @@ public class SettingsTests
         Assert.Contains(game.Data.Path, game.Find<SendLogDetector>().Notice.Text);
     }
 
+    [Theory]
+    [InlineData(null, "Subject: Tidewell Bug Report")]
+    [InlineData(" ", "Subject: Tidewell Bug Report")]
+    [InlineData("help@example.org", "To: help@example.org\nSubject: Tidewell Bug Report")]
+    public void The_bug_report_is_addressed_only_when_a_support_address_is_set(string? address, string start)
+    {
+        using var game = TestGame.On(
+            MapIdentifier.Level1, configure: options => options with { Settings = new() { SupportAddress = address } });
+
+        ClickOften(game, game.Control(OpenByPointer(game), "Title"), times: 7, gapSeconds: 0.1);
+
+        string mail = game.Data.ReadText(SendLogDetector.MailFile);
+        Assert.StartsWith(start, mail);
+        Assert.Equal(address is "help@example.org" ? 1 : 0, mail.Split('\n').Count(line => line.StartsWith("To:")));
+    }
+
     [Fact]
     public void Only_links_with_a_web_address_are_offered()
     {

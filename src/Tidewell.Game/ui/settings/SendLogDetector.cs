@@ -28,8 +28,13 @@ public sealed class SendLogDetector : ClickSeriesDetector
         }
     }
 
-    private static string Headers() =>
-        $"To: {GameSettings.Current.SupportAddress}\nSubject: Tidewell Bug Report\nAttachment: {Path.GetFileName(LogFile)}";
+    /// <summary>With no support address the mail has no recipient line, and the player fills one in.</summary>
+    private static string Headers()
+    {
+        string? to = GameSettings.Current.SupportAddress;
+        string recipient = string.IsNullOrWhiteSpace(to) ? "" : $"To: {to.Trim()}\n";
+        return $"{recipient}Subject: Tidewell Bug Report\nAttachment: {Path.GetFileName(LogFile)}";
+    }
 
     private static string Body()
     {

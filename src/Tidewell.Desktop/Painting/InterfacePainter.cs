@@ -55,7 +55,7 @@ public sealed class InterfacePainter : IDisposable
             alpha *= AlphaOf(parent);
 
         // A world canvas changes size with every turn of the wheel, so it has no size of rest.
-        _restingDensity = layer.IsWorldSpace ? 0 : Screen.CanvasScale;
+        _restingDensity = layer.StandsInWorld ? 0 : Screen.CanvasScale;
         PaintTree(layer.Object, toScreen, new Inherited(alpha, IsGrey: false, new Rect(Vector2.Zero, Screen.Size)));
     }
 

@@ -12,7 +12,10 @@ public sealed class Canvas : RectComponent
     /// <summary>Comes in front of every other canvas of the same order.</summary>
     public bool IsBlocker { get; set; }
 
-    /// <summary>Sorts it by its own order among the screen's canvases, even if it stands in the world.</summary>
+    /// <summary>
+    /// Sorts it by its own order rather than its parent's. What stands in the world is sorted only among the world's canvases,
+    /// which all lie under the screen's, whatever their orders.
+    /// </summary>
     public bool OverrideSorting { get; set; }
 
     /// <summary>Decides drawing and hits alike. A nested canvas that does not override reports its parent's.</summary>
@@ -24,6 +27,9 @@ public sealed class Canvas : RectComponent
 
     public bool IsRoot => ParentCanvas is null;
 
+    /// <summary>Whether it floats in the world: a world canvas, or a part of one that has a canvas of its own.</summary>
+    public bool StandsInWorld => IsWorldSpace || ParentCanvas is { StandsInWorld: true };
+
     /// <summary>Whether it is sorted on its own rather than drawn in its place in the parent canvas.</summary>
     public bool IsLayer => OverrideSorting || IsRoot;
 
@@ -33,7 +39,7 @@ public sealed class Canvas : RectComponent
     internal Canvas? ParentCanvas => Around(Object.Parent);
 
     internal (bool OnScreen, int Order, bool IsBlocker, bool IsLifted) Rank =>
-        (!IsWorldSpace || OverrideSorting, SortingOrder, IsBlocker, !IsRoot);
+        (!StandsInWorld, SortingOrder, IsBlocker, !IsRoot);
 
     /// <summary>Brings every layout up to date now instead of at the end of the step.</summary>
     public static void UpdateAll() => InterfaceState.Current.UpdateLayouts();

@@ -9,10 +9,14 @@ public sealed partial class TutorialMessageBox
     public required Image RedBoxIcon { get; init; }
     public required Label RedBoxIndicatorText { get; init; }
 
+    /// <summary>Keeps the box's counter off the boat's own, so that both can be read.</summary>
+    public required BadgeClearance RedBoxClearance { get; init; }
+
     public void ToggleRedBoxIndicator(bool toggle)
     {
         if (toggle)
             SyncRedBoWithShip(0, jiggle: false);
+        RedBoxClearance.Other = toggle ? (RectObject)CrewCountOf(0).RedBox : null;
         RedBoxIndicator.Active = toggle;
     }
 

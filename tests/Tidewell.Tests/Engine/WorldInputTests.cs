@@ -91,7 +91,7 @@ public sealed class WorldInputTests : InterfaceFixture
     }
 
     [Fact]
-    public void A_button_in_the_world_works_with_the_controls_off_but_lies_under_the_screen_until_lifted()
+    public void A_button_in_the_world_works_with_the_controls_off_but_lies_under_the_screen_even_when_lifted()
     {
         var button = NewButton("collect", y: 200);
         Scenes.Spawn(new RectObject
@@ -111,7 +111,7 @@ public sealed class WorldInputTests : InterfaceFixture
 
         Canvas.Lift(button, 100);
         Click(point);
-        Assert.Equal(["collect", "collect"], Heard);
+        Assert.Equal(["collect"], Heard);
     }
 
     private BoxCollider SpawnBox(string name, Vector3 position) =>

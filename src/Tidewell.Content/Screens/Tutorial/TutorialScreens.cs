@@ -71,6 +71,7 @@ public static class TutorialScreens
                 .As(out RectObject column));
 
         canvas.Get<Canvas>().IsBlocker = true;
+        var clearance = crew.Add(new BadgeClearance());
         return canvas.With(new TutorialMessageBox
         {
             BlockImage = blocker,
@@ -82,6 +83,7 @@ public static class TutorialScreens
             RedBoxIndicator = crew,
             RedBoxIcon = crewIcon,
             RedBoxIndicatorText = crewCount,
+            RedBoxClearance = clearance,
         });
     }
 

@@ -22,6 +22,37 @@ public sealed class OfferTests : RewardsTest
     }
 
     [Fact]
+    public void An_offer_that_comes_or_goes_moves_no_button_from_under_the_pointer()
+    {
+        var cash = (RectObject)Bar.CashPileNotification;
+        var investor = (RectObject)Bar.InvestorButton.Object;
+        cash.Active = true;
+        Game.Run(0.2);
+        var cashAlone = cash.ScreenBounds;
+
+        Input.MovePointer(cashAlone.Center);
+        Wallet.SourceXp(240, "test");
+        Game.RunUntil(() => Bar.InvestorButton.Object.Active);
+        Game.Run(1);
+        Assert.Equal((cashAlone, false), (cash.ScreenBounds, investor.ActiveInHierarchy));
+
+        Input.MovePointer(Game.ScreenSize / 2);
+        Game.Run(0.2);
+        Assert.True(IsInvestorOffered);
+        Assert.True(cash.ScreenBounds.Max.Y < cashAlone.Min.Y);
+
+        var cashBelow = cash.ScreenBounds;
+        Input.MovePointer(investor.ScreenBounds.Center);
+        Game.RunUntil(() => !Bar.InvestorButton.Object.Active, 16);
+        Game.Run(1);
+        Assert.Equal(cashBelow, cash.ScreenBounds);
+
+        Input.MovePointer(Game.ScreenSize / 2);
+        Game.Run(0.2);
+        Assert.Equal(cashAlone, cash.ScreenBounds);
+    }
+
+    [Fact]
     public void The_investor_pays_the_sum_shown_once_for_a_double_click()
     {
         var paid = Earnings("Investor Event");

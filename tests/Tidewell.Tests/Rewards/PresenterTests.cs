@@ -62,7 +62,21 @@ public sealed class PresenterTests : RewardsTest
         CollectReward();
 
         Assert.Equal([5e12], paid);
-        Assert.Contains("$5T", Presenter.InvestorReward.PrizeAmount!.Text);
+        Assert.Contains("<sprite=1> <color=#00FF00>5T</color>", Presenter.InvestorReward.PrizeAmount!.Text);
+    }
+
+    [Theory]
+    [InlineData(RewardType.Investor)]
+    [InlineData(RewardType.WelcomeBack)]
+    public void Sums_of_money_show_the_money_icon_and_no_currency_sign(RewardType kind)
+    {
+        Presenter.PlayAnimations([new("test", kind, 13_240)]).Forget();
+        Game.RunUntil(() => Presenter.IsShowing);
+
+        string line = Scenes.FindAll<RewardAnimation>().Single(view => view.Object.ActiveInHierarchy).PrizeAmount!.Text;
+        Assert.Contains("<sprite=1> <color=#00FF00>13.24K</color>", line);
+        Assert.DoesNotContain("$", line);
+        CollectReward();
     }
 
     [Fact]

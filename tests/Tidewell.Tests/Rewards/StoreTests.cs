@@ -21,6 +21,25 @@ public sealed class StoreTests : RewardsTest
     }
 
     [Fact]
+    public void Each_pack_of_gems_is_handed_over_with_its_own_picture()
+    {
+        Panels.OpenStoreAndScrollGems();
+        Game.Run(2);
+        var packs = Scenes.FindAll<GemPack>();
+        Assert.Equal([10, 25, 50], packs.Select(pack => pack.Amount));
+
+        foreach (var pack in packs)
+        {
+            var art = pack.Object.AllInChildren<Image>().Single(image => image.Object.Name.StartsWith("Gems")).Sprite;
+            Click(pack, "store_take");
+            Game.RunUntil(() => Presenter.IsShowing);
+            var shown = Scenes.FindAll<RewardAnimation>().Single(view => view.Object.ActiveInHierarchy);
+            Assert.Contains(art, shown.Object.AllInChildren<Image>().Select(image => image.Sprite));
+            ClickAnywhere(thenSeconds: 3);
+        }
+    }
+
+    [Fact]
     public void Daily_gems_are_ready_at_once_and_missed_days_are_claimed_in_a_row()
     {
         ClaimAllDailyGems();

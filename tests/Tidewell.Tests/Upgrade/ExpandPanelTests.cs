@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Tidewell.Tests.Till;
 
 namespace Tidewell.Tests;
@@ -80,6 +81,51 @@ public class ExpandPanelTests
         Assert.True(running.Completed.Object.ActiveInHierarchy && running.StretchUIButton.Interactable);
         Assert.Empty(UIManager.Instance.OpenPanels);
         Assert.Empty(game.Errors);
+    }
+
+    // A four-minute construction costs 8 gems and one less every 30 s; the countdown ticks once a second.
+    [Theory]
+    [InlineData(0, 0.5)]
+    [InlineData(29.4, 0.9)]
+    [InlineData(59.95, 0.1)]
+    [InlineData(100, 25)]
+    [InlineData(239, 0.5)]
+    public void The_gem_button_takes_the_price_it_shows(double openedAtSeconds, double clickedAfterSeconds)
+    {
+        using var game = Wealthy();
+        var panel = Shown(game, First);
+        game.Click(panel.StretchUIButton);
+        Area(First).ActivityAreaData.ConstructionStartingTime =
+            TimeManager.Instance.GetSimulatedOnlineTime() - TimeSpan.FromSeconds(openedAtSeconds);
+        panel.CloseExpandPanel();
+        View(First).OpenExpandPanelIndefinitely();
+        game.Run(clickedAfterSeconds);
+        int shown = int.Parse(panel.GemCostText.Text, CultureInfo.InvariantCulture);
+        double gems = Wallet.GetGems();
+        Assert.Equal(panel.GetExpandGemCost(), shown);
+
+        game.Click(panel.GemCostText);
+
+        Assert.Equal(gems - shown, Wallet.GetGems());
+        Assert.True(panel.RemainingSeconds <= 0);
+    }
+
+    [Fact]
+    public void Busy_builders_ask_the_price_of_the_moment_and_take_it()
+    {
+        using var game = Wealthy();
+        game.Click(Shown(game, First).StretchUIButton);
+        game.Click(Shown(game, Second).StretchUIButton);
+        game.Run(0.5);
+        var busy = game.Find<BuildersBusyPanel>();
+        Assert.EndsWith(">8", busy.GemCost.Text);
+
+        game.Run(31);
+        Assert.EndsWith(">7", busy.GemCost.Text);
+        game.Click(busy.GemCost);
+
+        Assert.Equal(100 - 7, Wallet.GetGems());
+        Assert.Same(Area(Second), ActivityAreaManager.Instance.AreaBeingBuilt());
     }
 
     private static TestGame Wealthy()

@@ -20,7 +20,7 @@ internal static class RewardPresenter
         {
             Background = background,
             RewardLight = light.Get<Animator>(),
-            GemReward = View<GemReward>(views, RewardArt.GemsPouch),
+            GemReward = GemView(views),
             InvestorReward = View<BoostReward>(views, RewardArt.CashHeap),
             WelcomeBackReward = View<BoostReward>(views, RewardArt.NightShift, showsFactor: true),
             AdCouponReward = View<BoostReward>(views, RewardArt.Coupons3),
@@ -51,11 +51,23 @@ internal static class RewardPresenter
     public static RectObject Sparkles() =>
         Flourishes.Confetti(14, i => Kit.Icon(Icons.Sparkle, 70 + i % 3 * 24).Tinted(Theme.Gold));
 
+    // The pictures of the store's packs of 10, 25 and 50 gems: any other sum shows that of the largest pack it reaches.
+    private static GemReward GemView(RectObject views)
+    {
+        var view = View<GemReward>(views, RewardArt.GemsPouch, out var picture);
+        view.Picture = picture;
+        view.Pictures = [(0, Assets.Sprite(RewardArt.GemsFew)), (25, picture.Sprite), (50, Assets.Sprite(RewardArt.GemsChest))];
+        return view;
+    }
+
     private static T View<T>(RectObject views, string art, bool showsFactor = false)
+        where T : RewardAnimation, new() => View<T>(views, art, out _, showsFactor);
+
+    private static T View<T>(RectObject views, string art, out Image image, bool showsFactor = false)
         where T : RewardAnimation, new()
     {
         var ribbon = Kit.Ribbon(null, 760, Role.Selected).At(0, 560).As(out Label title);
-        var picture = Kit.Group(Kit.Icon(art, 560).Swaying()).Sized(0, 0).At(0, PictureY);
+        var picture = Kit.Group(Kit.Icon(art, 560).Swaying().As(out image)).Sized(0, 0).At(0, PictureY);
         var line = Kit.Outlined(size: 84).Sized(960, 360).At(0, -360).As(out Label amount);
         var sparkles = Sparkles().At(0, PictureY);
         var badge = Kit.Outlined(null, 160, Role.Selected).Tinted(Theme.Gold).At(250, 230).Turned(10).As(out Label factor);

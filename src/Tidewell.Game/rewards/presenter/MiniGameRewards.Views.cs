@@ -56,7 +56,7 @@ public sealed partial class MiniGameRewards
     {
         RewardType.DoubleEarning =>
             new(BoostReward, $"{DoubleEarningMinutes} {Text("time_minutes")}", Text("reward_double_earning")),
-        RewardType.Gem => new(GemReward, Received(6, amount), Text("reward_gems")),
+        RewardType.Gem => DescribeGems(amount),
         RewardType.GemCase => new(GemCaseReward, Received(2, amount), Text("reward_gems")),
         >= RewardType.MiniPackPurchase and <= RewardType.MegaPackPurchase => DescribePack(RewardTypeToPackLevel(kind)),
         RewardType.Investor => new(InvestorReward, MoneyLine(amount), Text("reward_investor")),
@@ -86,6 +86,12 @@ public sealed partial class MiniGameRewards
         return new(PackReward, "", $"{level} Captain Pack");
     }
 
+    private Caption DescribeGems(double amount)
+    {
+        GemReward.ShowPictureFor(amount);
+        return new(GemReward, Received(6, amount), Text("reward_gems"));
+    }
+
     private Caption DescribeTimeTravel(string duration, double amount)
     {
         TimeTravelReward?.TimeAmountText.Text = duration;
@@ -97,7 +103,7 @@ public sealed partial class MiniGameRewards
         int factor = MiniGameManager.Instance.IsTripleRewardsActive ? 3 : 2;
         int icon = GeneralManager.Instance.MapIdentifier == MapIdentifier.Port ? 3 : 15;
         WelcomeBackReward.ShowFactor(factor);
-        string line = $"{ColorCode}${Format(amount)}<br><sprite={icon}><br>${Format(amount * factor)}</color>";
+        string line = $"{Money(amount)}<br><sprite={icon}><br>{Money(amount * factor)}";
         return new(WelcomeBackReward, line, Text("reward_welcome_back"));
     }
 
@@ -137,8 +143,10 @@ public sealed partial class MiniGameRewards
 
     private static string Received(int icon, double amount) => $"{Text("rewards_received")}<br><sprite={icon}> {Format(amount)}";
 
-    private static string MoneyLine(double amount) =>
-        $"{Text("rewards_received")}<br><sprite=1> {ColorCode}${Format(amount)}</color>";
+    private static string MoneyLine(double amount) => $"{Text("rewards_received")}<br>{Money(amount)}";
+
+    // A sum of money shows the money icon, as every counter of the game does, and no currency sign.
+    private static string Money(double amount) => $"<sprite=1> {ColorCode}{Format(amount)}</color>";
 
     private static string Format(double amount) => CalcUtils.FormatNumber(amount, false);
 

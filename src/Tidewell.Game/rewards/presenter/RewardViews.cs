@@ -6,9 +6,6 @@ public sealed class BoostReward : RewardAnimation;
 /// <summary>The view of wheel spins.</summary>
 public sealed class SpinReward : RewardAnimation;
 
-/// <summary>The view of gems.</summary>
-public sealed class GemReward : RewardAnimation;
-
 /// <summary>The view of keys.</summary>
 public sealed class KeyRewardAnimation : RewardAnimation;
 

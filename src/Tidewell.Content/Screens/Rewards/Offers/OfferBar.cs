@@ -17,8 +17,12 @@ internal static class OfferBar
         var cash = Offer(Role.Plain, Icons.Money, "cash_pile_notice", cashPile.FocusCashPile).With(cashPile);
 
         // The cash badge comes and goes most often, so it stands last and moves no other button from under the pointer.
-        var column = Kit.Column(piggyButton, boostButton, investor, doubleEarning, cash).Wide(Size).Spaced(42)
+        // The timed offers stand in places of their own, which hold still while the pointer is over the column.
+        var investorPlace = Place(investor);
+        var doubleEarningPlace = Place(doubleEarning);
+        var column = Kit.Column(piggyButton, boostButton, investorPlace, doubleEarningPlace, cash).Wide(Size).Spaced(42)
             .Aligned(Anchor.Top);
+        column.Add(new SteadyColumn { Places = [(investorPlace, investor), (doubleEarningPlace, doubleEarning)] });
         return column.Named("Offers").With(bar = new NotificationBarController
         {
             InvestorButton = investor.Get<Button>(),
@@ -27,6 +31,8 @@ internal static class OfferBar
             CashPileNotification = cash,
         });
     }
+
+    private static RectObject Place(RectObject offer) => Kit.Group(offer).Sized(Size, Size).Hidden().Named(offer.Name + "_place");
 
     private static RectObject Offer(Role role, string icon, string captionKey, Action onClick) => Kit.Button(
         role,

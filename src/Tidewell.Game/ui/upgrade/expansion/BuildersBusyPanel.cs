@@ -3,6 +3,9 @@ namespace Tidewell.UI;
 /// <summary>Only one area is built at a time. This panel offers to finish that one for gems and start the next.</summary>
 public sealed class BuildersBusyPanel : UIPanel
 {
+    /// <summary>The price on the button, which is what a click on it takes.</summary>
+    private int _gemCost;
+
     public required Label GemCost { get; init; }
 
     public required Label DescText { get; init; }
@@ -34,15 +37,13 @@ public sealed class BuildersBusyPanel : UIPanel
 
         if (RunningConstruction is { } running)
         {
-            int gems = running.GetExpandGemCost();
-            ShowPrice(gems);
-            if (CurrencyManager.Instance.GetGems() < gems)
+            if (CurrencyManager.Instance.GetGems() < _gemCost)
             {
                 UIManager.Instance.OpenStoreCanvasAndScrollItem(StoreItemSections.Gems);
                 return;
             }
 
-            running.CompleteWithGems();
+            running.CompleteWithGems(_gemCost);
         }
 
         waiting.StartExpansion();
@@ -63,8 +64,16 @@ public sealed class BuildersBusyPanel : UIPanel
     {
     }
 
+    // The price falls while the other site is built, so the button follows it at every step.
+    protected override void OnLateUpdate()
+    {
+        if (Container.ActiveInHierarchy && RunningConstruction is { } running)
+            ShowPrice(running.GetExpandGemCost());
+    }
+
     private void ShowPrice(int gems)
     {
+        _gemCost = gems;
         DescText.Text = UpgradeTexts.Text("builders_are_busy_desc");
         GemCost.Text = $"<size=64><sprite=6></size><voffset=6=>{gems}";
     }

@@ -5,6 +5,7 @@ public sealed partial class ExpandPanel
     private const float LongConstructionMinutes = 60;
 
     private float? _restingHeight;
+    private int _gemCostShown;
 
     /// <summary>Holds the requirements and the completed face.</summary>
     public required SceneObject DefaultParent { get; init; }
@@ -35,6 +36,9 @@ public sealed partial class ExpandPanel
     public required Label Timer { get; init; }
 
     public required Label GemCostText { get; init; }
+
+    /// <summary>The price on the gem button while the building face shows; none otherwise.</summary>
+    private int? GemCostShown => BuildingParent.ActiveInHierarchy ? _gemCostShown : null;
 
     /// <summary>"04:30", with hours in front for a construction of more than an hour.</summary>
     public static string FormatTimer(double timeToPass, float expansionTime)
@@ -111,7 +115,11 @@ public sealed partial class ExpandPanel
         Timer.Text = FormatTimer(timeToPass, expansionTime);
     }
 
-    private void UpdateGemCostUI() => GemCostText.Text = $"{GetExpandGemCost()}";
+    private void UpdateGemCostUI()
+    {
+        _gemCostShown = GetExpandGemCost();
+        GemCostText.Text = $"{_gemCostShown}";
+    }
 
     private void EnableCompletedView()
     {

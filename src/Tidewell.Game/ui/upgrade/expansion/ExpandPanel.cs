@@ -106,17 +106,20 @@ public sealed partial class ExpandPanel : Component
         ActivityAreaExpansionManager.Instance.StartExpansion(Area);
     }
 
+    /// <summary>What finishing the construction costs at this moment.</summary>
     public int GetExpandGemCost() =>
         ExpansionPrice.GemsToFinish(ExpansionMinutes, Elapsed, ActivityAreaExpansionManager.Instance.ExpandGemCostPerMinute);
 
-    /// <summary>Ends the waiting for gems. The player still unwraps the expansion.</summary>
-    public void CompleteWithGems()
+    /// <summary>The gem button: it takes the price that it shows.</summary>
+    public void CompleteWithGems() => CompleteWithGems(GemCostShown ?? GetExpandGemCost());
+
+    /// <summary>Ends the waiting for the given gems, a price that the player has seen. The player still unwraps the expansion.</summary>
+    public void CompleteWithGems(int cost)
     {
         // The countdown is up to a second behind the clock.
         if (RemainingSeconds <= 0)
             return;
 
-        int cost = GetExpandGemCost();
         if (CurrencyManager.Instance.GetGems() < cost)
         {
             UIManager.Instance.OpenStoreCanvasAndScrollItem(StoreItemSections.Gems);
@@ -141,6 +144,14 @@ public sealed partial class ExpandPanel : Component
 
     // Every change of a balance refreshes the HUD, so this one event covers them all.
     protected override void OnStarted() => EventBaseManager.Instance.UpdateHUDUIEvent.AddFunction(UpdateRequirementsUI);
+
+    // The price falls while the construction runs, and a click must take the figure on the button, so the
+    // figure follows the clock at every step and not only when the countdown ticks.
+    protected override void OnLateUpdate()
+    {
+        if (GemCostShown is not null && RemainingSeconds > 0)
+            UpdateGemCostUI();
+    }
 
     private async Task ClosePanel(float timeout, CancellationToken token)
     {

@@ -19,7 +19,8 @@ internal sealed unsafe class InputRelay
         DoubledButtons.Drop(window);
     }
 
-    public void Relay(in SDL_Event happened)
+    /// <summary>Says whether it was the player's doing, which a window's own news such as a resize is not.</summary>
+    public bool Relay(in SDL_Event happened)
     {
         switch (happened.Type)
         {
@@ -48,6 +49,8 @@ internal sealed unsafe class InputRelay
                 Input.TypeText(happened.text.GetText() ?? "");
                 break;
         }
+
+        return IsPlayersDoing(happened.Type);
     }
 
     public void FollowGame()
@@ -66,6 +69,11 @@ internal sealed unsafe class InputRelay
         else
             SDL_StopTextInput(_window.Handle);
     }
+
+    private static bool IsPlayersDoing(SDL_EventType type) => type is SDL_EventType.SDL_EVENT_MOUSE_MOTION
+        or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+        or SDL_EventType.SDL_EVENT_MOUSE_WHEEL or SDL_EventType.SDL_EVENT_PINCH_UPDATE or SDL_EventType.SDL_EVENT_KEY_DOWN
+        or SDL_EventType.SDL_EVENT_TEXT_INPUT or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
 
     private static Key? KeyOf(in SDL_KeyboardEvent press) => press.key switch
     {

@@ -21,7 +21,9 @@ Runtime Start(TimeProvider clock)
 static SceneObject Island()
 {
     Mesh land = Shapes.Build(shapes => shapes.Box(new(0, -2, 0), new(8, 2, 8), Palette.Sand));
-    var upperLeft = new RectObject("Button") { Components = [new Image(), new Button { OnClick = () => Log.Info("click") }] };
+    int level = 0;
+    var buy = new Button { OnClick = () => Log.Info($"level {++level}") };
+    var upperLeft = new RectObject("Button") { Components = [new Image(), buy] };
     return new SceneObject("Island")
     {
         Components = [new Camera(), new Sea(), new MeshRenderer { Mesh = land, Still = true }, new Reporter()],

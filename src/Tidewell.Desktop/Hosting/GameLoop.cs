@@ -1,4 +1,3 @@
-using System.Diagnostics;
 using SDL;
 using static SDL.SDL3;
 
@@ -8,10 +7,8 @@ namespace Tidewell.Desktop;
 internal sealed unsafe class GameLoop(Runtime game, Pacer pacer, GlWindow window, FrameRenderer renderer, AudioDevice audio)
 {
     private const int MinimisedWaitMilliseconds = 100;
-    private static readonly TimeSpan BackgroundFrame = TimeSpan.FromSeconds(1 / 15.0);
 
     private readonly InputRelay _input = new(window);
-    private long _lastFrame = Stopwatch.GetTimestamp();
 
     public void RunUntil(QuitSignals signals)
     {
@@ -40,7 +37,7 @@ internal sealed unsafe class GameLoop(Runtime game, Pacer pacer, GlWindow window
             return;
         }
 
-        TimeSpan rest = window.IsInFront ? pacer.UntilNextStep : BackgroundFrame - Stopwatch.GetElapsedTime(_lastFrame);
+        TimeSpan rest = pacer.UntilNextFrame(window.IsInFront);
         if (rest > TimeSpan.Zero)
             SDL_DelayNS((ulong)rest.TotalNanoseconds);
     }
@@ -52,15 +49,14 @@ internal sealed unsafe class GameLoop(Runtime game, Pacer pacer, GlWindow window
         {
             if (happened.Type is SDL_EventType.SDL_EVENT_QUIT or SDL_EventType.SDL_EVENT_WINDOW_CLOSE_REQUESTED)
                 game.RequestQuit();
-            else
-                _input.Relay(happened);
+            else if (_input.Relay(happened))
+                pacer.Touched();
         }
     }
 
     private void Draw()
     {
-        GameTime.FrameSeconds = (float)Stopwatch.GetElapsedTime(_lastFrame).TotalSeconds;
-        _lastFrame = Stopwatch.GetTimestamp();
+        GameTime.FrameSeconds = (float)pacer.Drew();
         renderer.Draw();
         window.Present();
     }

@@ -6,24 +6,32 @@ namespace Tidewell.Desktop;
 /// <summary>
 /// Hands the window's pointer and key events to the game, and shows the cursor and keyboard that the game wants.
 /// </summary>
-internal sealed unsafe class InputRelay(GlWindow window)
+internal sealed unsafe class InputRelay
 {
+    private readonly GlWindow _window;
     private readonly SDL_Cursor* _hand = SDL_CreateSystemCursor(SDL_SystemCursor.SDL_SYSTEM_CURSOR_POINTER);
     private bool _isTyping;
     private bool _showsHand;
 
-    public void Relay(in SDL_Event happened)
+    public InputRelay(GlWindow window)
+    {
+        _window = window;
+        DoubledButtons.Drop(window);
+    }
+
+    /// <summary>Says whether it was the player's doing, which a window's own news such as a resize is not.</summary>
+    public bool Relay(in SDL_Event happened)
     {
         switch (happened.Type)
         {
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
-                Input.MovePointer(window.ToPixel(happened.motion.x, happened.motion.y));
+                Input.MovePointer(_window.ToPixel(happened.motion.x, happened.motion.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Input.PressPointer(window.ToPixel(happened.button.x, happened.button.y));
+                Input.PressPointer(_window.ToPixel(happened.button.x, happened.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when happened.button.Button == SDLButton.SDL_BUTTON_LEFT:
-                Input.ReleasePointer(window.ToPixel(happened.button.x, happened.button.y));
+                Input.ReleasePointer(_window.ToPixel(happened.button.x, happened.button.y));
                 break;
             case SDL_EventType.SDL_EVENT_WINDOW_MOUSE_LEAVE or SDL_EventType.SDL_EVENT_WINDOW_MINIMIZED:
                 Input.LeavePointer();
@@ -41,6 +49,8 @@ internal sealed unsafe class InputRelay(GlWindow window)
                 Input.TypeText(happened.text.GetText() ?? "");
                 break;
         }
+
+        return IsPlayersDoing(happened.Type);
     }
 
     public void FollowGame()
@@ -55,10 +65,15 @@ internal sealed unsafe class InputRelay(GlWindow window)
             return;
         _isTyping = !_isTyping;
         if (_isTyping)
-            SDL_StartTextInput(window.Handle);
+            SDL_StartTextInput(_window.Handle);
         else
-            SDL_StopTextInput(window.Handle);
+            SDL_StopTextInput(_window.Handle);
     }
+
+    private static bool IsPlayersDoing(SDL_EventType type) => type is SDL_EventType.SDL_EVENT_MOUSE_MOTION
+        or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+        or SDL_EventType.SDL_EVENT_MOUSE_WHEEL or SDL_EventType.SDL_EVENT_PINCH_UPDATE or SDL_EventType.SDL_EVENT_KEY_DOWN
+        or SDL_EventType.SDL_EVENT_TEXT_INPUT or SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED;
 
     private static Key? KeyOf(in SDL_KeyboardEvent press) => press.key switch
     {

@@ -1,13 +1,23 @@
 namespace Tidewell.Desktop;
 
-/// <summary>Keeps a game in step with the system's time, and is the clock that the game reads.</summary>
+/// <summary>
+/// Keeps a game in step with the system's time, and is the clock that the game reads. It also says when the next
+/// picture is due: a picture for every step while the player is at the game, fewer once the player has left it alone
+/// and fewer still behind another window, where no one looks at it closely. The steps never slow down.
+/// </summary>
 public sealed class Pacer(TimeProvider system) : TimeProvider
 {
     private static readonly TimeSpan LongestGap = TimeSpan.FromSeconds(5);
+    private const int StepsAFrameUntouched = Runtime.StepsPerSecond / 30;
+    private const int StepsAFrameBehind = Runtime.StepsPerSecond / 15;
+    private static readonly TimeSpan LeftAloneAfter = TimeSpan.FromSeconds(30);
 
     private (long Stamp, DateTimeOffset Date) _last = (system.GetTimestamp(), system.GetUtcNow());
     private double _stepsOwed;
     private bool _isHeld;
+    private long _lastFrame = system.GetTimestamp();
+    private int _stepsSinceFrame;
+    private long _lastTouch = system.GetTimestamp();
 
     public override long TimestampFrequency => system.TimestampFrequency;
 
@@ -52,11 +62,38 @@ public sealed class Pacer(TimeProvider system) : TimeProvider
         _stepsOwed -= steps;
         for (int i = 0; i < steps && !game.QuitRequested; i++)
             game.Step();
+        _stepsSinceFrame += steps;
         return steps;
     }
 
+    /// <summary>How long to wait for the next picture, which is drawn after the steps that are due by then.</summary>
+    public TimeSpan UntilNextFrame(bool isInFront)
+    {
+        int stepsAFrame = !isInFront ? StepsAFrameBehind
+            : system.GetElapsedTime(_lastTouch) >= LeftAloneAfter ? StepsAFrameUntouched : 1;
+        int stepsToWait = Math.Max(stepsAFrame - _stepsSinceFrame, 1);
+        return UntilNextStep + TimeSpan.FromSeconds((stepsToWait - 1) * Runtime.StepSeconds);
+    }
+
+    /// <summary>Notes a picture, and gives the seconds since the one before.</summary>
+    public double Drew()
+    {
+        long now = system.GetTimestamp();
+        double seconds = system.GetElapsedTime(_lastFrame, now).TotalSeconds;
+        _lastFrame = now;
+        _stepsSinceFrame = 0;
+        return seconds;
+    }
+
+    /// <summary>The player did something in the window, so the pictures come at full speed again.</summary>
+    public void Touched() => _lastTouch = system.GetTimestamp();
+
     /// <summary>Forgets the time since the last step, such as the time that the start took.</summary>
-    public void Reset() => _last = (system.GetTimestamp(), system.GetUtcNow());
+    public void Reset()
+    {
+        _last = (system.GetTimestamp(), system.GetUtcNow());
+        _lastFrame = _lastTouch = _last.Stamp;
+    }
 
     // A sleep is only noticed afterwards. The game must note when it began, or the time away would count as nothing.
     private void StopBeforeTheGap(Runtime game)

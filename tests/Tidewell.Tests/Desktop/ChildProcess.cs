@@ -35,6 +35,20 @@ public sealed class ChildProcess : IDisposable
         throw new InvalidOperationException($"The program ended without saying \"{start}\". {await _errors}");
     }
 
+    /// <summary>Reads the lines up to the next one that starts so, and gives those before it.</summary>
+    public async Task<string[]> LinesUpTo(string start)
+    {
+        List<string> before = [];
+        while (await _process.StandardOutput.ReadLineAsync().WaitAsync(Patience) is { } line)
+        {
+            if (line.StartsWith(start, StringComparison.Ordinal))
+                return [.. before];
+            before.Add(line);
+        }
+
+        throw new InvalidOperationException($"The program ended without saying \"{start}\". {await _errors}");
+    }
+
     /// <summary>Waits for the end, and gives the lines that were not read yet.</summary>
     public async Task<(int Code, string[] Lines, string[] Errors)> Exit()
     {

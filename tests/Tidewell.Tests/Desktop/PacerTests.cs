@@ -58,11 +58,54 @@ public sealed class PacerTests : IDisposable
         Assert.Equal([(false, 1), (true, 601)], _diary.Entries);
     }
 
+    [Fact]
+    public void Pictures_slow_down_when_the_game_is_left_alone_or_behind_a_window_and_the_steps_do_not()
+    {
+        (int Frames, int Steps)[] seconds =
+        [
+            Play(seconds: 30, isInFront: true),
+            Play(seconds: 10, isInFront: true),
+            Play(seconds: 10, isInFront: false),
+            Play(seconds: 10, isInFront: true, touchedFirst: true),
+            Play(seconds: 10, isInFront: false, touchedFirst: true),
+        ];
+
+        Assert.Equal([(60, 60), (30, 60), (15, 60), (60, 60), (15, 60)], seconds);
+    }
+
+    /// <summary>Runs a window's loop for a while, and gives its pictures and steps a second.</summary>
+    private (int Frames, int Steps) Play(int seconds, bool isInFront, bool touchedFirst = false)
+    {
+        if (touchedFirst)
+            _pacer.Touched();
+
+        int frames = 0, steps = 0;
+        for (long end = _system.Stamp + seconds * _system.TimestampFrequency; _system.Stamp < end;)
+        {
+            // The loop itself takes a moment, and a picture some more.
+            int due = After(Math.Max(_pacer.UntilNextFrame(isInFront).TotalSeconds, 0) + 0.0002);
+            steps += due;
+            if (due > 0)
+            {
+                frames++;
+                Pass(0.002);
+                _pacer.Drew();
+            }
+        }
+
+        return ((int)Math.Round((double)frames / seconds), (int)Math.Round((double)steps / seconds));
+    }
+
     private int After(double seconds, bool isMinimised = false)
+    {
+        Pass(seconds);
+        return _pacer.Advance(_rig.Runtime, isMinimised);
+    }
+
+    private void Pass(double seconds)
     {
         _system.Date += TimeSpan.FromSeconds(seconds);
         _system.Stamp += (long)(seconds * _system.TimestampFrequency);
-        return _pacer.Advance(_rig.Runtime, isMinimised);
     }
 
     private sealed class SystemTime : TimeProvider

@@ -2,11 +2,12 @@ using System.Runtime.InteropServices;
 
 namespace Tidewell.Tests;
 
-/// <summary>What a bare virtual screen lacks: the close button of a window's frame, and a frame that reads its hints.</summary>
+/// <summary>What a test needs of a window manager on a bare virtual screen.</summary>
 public static class WindowManager
 {
     private const string Xlib = "libX11.so.6";
 
+    /// <summary>The close button of a window's frame.</summary>
     public static void AskToClose(string displayName, long window)
     {
         const long ClientMessage = 33;
@@ -75,6 +76,12 @@ public static class WindowManager
         }
     }
 
+    /// <summary>
+    /// Holds each press of the left button on the window, as a manager does that raises a window on a click, and then
+    /// lets the press through to it. A release that comes while the press is held waits behind it.
+    /// </summary>
+    public static IDisposable HoldEachPress(string displayName, long window) => new PressHolder(displayName, window);
+
     [DllImport(Xlib)]
     private static extern nint XOpenDisplay(string name);
 
@@ -103,4 +110,65 @@ public static class WindowManager
 
     [DllImport(Xlib)]
     private static extern int XCloseDisplay(nint display);
+
+    [DllImport(Xlib)]
+    private static extern int XGrabButton(
+        nint display, uint button, uint modifiers, long window, int ownerEvents, uint mask, int pointerMode, int keyboardMode,
+        long confineTo, long cursor);
+
+    [DllImport(Xlib)]
+    private static extern int XPending(nint display);
+
+    [DllImport(Xlib)]
+    private static extern int XNextEvent(nint display, long[] happened);
+
+    [DllImport(Xlib)]
+    private static extern int XAllowEvents(nint display, int mode, long time);
+
+    [DllImport(Xlib)]
+    private static extern int XSync(nint display, int discard);
+
+    private sealed class PressHolder : IDisposable
+    {
+        private readonly nint _display;
+        private readonly ManualResetEventSlim _stop = new();
+        private readonly Thread _listener;
+
+        public PressHolder(string displayName, long window)
+        {
+            const uint LeftButton = 1, AnyModifier = 1 << 15, ButtonPressMask = 1 << 2;
+            const int Synchronous = 0, Asynchronous = 1;
+            _display = XOpenDisplay(displayName);
+            XGrabButton(_display, LeftButton, AnyModifier, window, 0, ButtonPressMask, Synchronous, Asynchronous, 0, 0);
+            XSync(_display, 0);
+            _listener = new Thread(LetPressesThrough) { IsBackground = true };
+            _listener.Start();
+        }
+
+        public void Dispose()
+        {
+            _stop.Set();
+            _listener.Join();
+            XCloseDisplay(_display);
+            _stop.Dispose();
+        }
+
+        private void LetPressesThrough()
+        {
+            const long ButtonPress = 4;
+            const int ReplayPointer = 2;
+            var happened = new long[24];
+            while (!_stop.Wait(1))
+            {
+                while (XPending(_display) > 0)
+                {
+                    XNextEvent(_display, happened);
+                    if (happened[0] == ButtonPress)
+                        XAllowEvents(_display, ReplayPointer, 0);
+                }
+
+                XSync(_display, 0);
+            }
+        }
+    }
 }

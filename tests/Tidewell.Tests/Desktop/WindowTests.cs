@@ -11,8 +11,10 @@ public sealed class WindowTests : IDisposable
 
     public void Dispose() => _data.Delete(recursive: true);
 
-    [Fact]
-    public async Task A_real_window_hears_ten_instant_clicks_and_is_resized_and_closed()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public async Task Ten_instant_clicks_in_a_real_window_buy_ten_levels_and_it_is_resized_and_closed(bool pressesAreHeld)
     {
         Machine.Needs("Xvfb", "xdotool");
         Machine.NeedsOpenGl();
@@ -21,13 +23,12 @@ public sealed class WindowTests : IDisposable
         using var game = Launch(("DISPLAY", display), DummySpeakers);
         await game.Line("size");
         string window = (await Xdotool(display, "search --onlyvisible --name Tidewell")).Single();
+        using var manager = pressesAreHeld ? WindowManager.HoldEachPress(display, long.Parse(window)) : null;
 
         await Xdotool(display, $"mousemove --window {window} 50 50 click --repeat 10 --delay 0 1");
-        for (int click = 0; click < 10; click++)
-            await game.Line("click");
-
         await Xdotool(display, $"windowsize {window} 540 660");
-        await game.Line("size 540x660");
+        string[] heard = await game.LinesUpTo("size 540x660");
+        Assert.Equal([.. Enumerable.Range(1, 10).Select(level => $"level {level}")], heard.Where(line => line.StartsWith("level")));
 
         WindowManager.AskToClose(display, long.Parse(window));
         var exit = await game.Exit();

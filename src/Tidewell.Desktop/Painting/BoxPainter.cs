@@ -25,10 +25,16 @@ internal sealed class BoxPainter : IDisposable
         var pixels = Rasters.PixelsOf(area, density);
         var drawn = Vector2.Min(pixels, new Vector2(2 * corner + MiddlePixels, tallest));
 
-        var image = _rasters.Get(new Key(style, top, bottom, drawn, margin, density), 0, static (key, _) => Rasterise(key));
+        // The box's own colour is painted into its raster, which is then drawn untinted, in the same call as the other
+        // pictures of the atlas; a colour filter would set it apart. A greyed box keeps the tint that the grey is made from.
+        var own = brush.Greyscale ? Color.White : brush.OwnColor;
+        var image = _rasters.Get(new Key(style, top, bottom, drawn, margin, density, own), 0, static (key, _) => Rasterise(key));
         var middle = SKRectI.Create(image.Width / 2 - 1, image.Height / 2 - 1, 2, 2);
         var size = (pixels + new Vector2(2 * margin)) / density;
+        var tint = brush.Tint;
+        brush.Tint = own == Color.White ? tint : brush.TintBesideOwn;
         brush.DrawSliced(image, middle, SKRect.Create(area.MidX - size.X / 2, area.MidY - size.Y / 2, size.X, size.Y));
+        brush.Tint = tint;
     }
 
     public void EndFrame() => _rasters.EndFrame();
@@ -37,9 +43,13 @@ internal sealed class BoxPainter : IDisposable
 
     private static SKImage Rasterise(Key key) => Rasters.Draw(key.Pixels + new Vector2(2 * key.Margin), 1, canvas =>
     {
+        using var filter = key.Own == Color.White ? null : Brush.Multiplying(key.Own);
+        using var colour = new SKPaint { ColorFilter = filter };
+        int saved = filter is null ? canvas.Save() : canvas.SaveLayer(colour);
         canvas.Translate(key.Margin, key.Margin);
         canvas.Scale(key.Density);
         DrawBox(canvas, key, SKRect.Create(key.Pixels.X / key.Density, key.Pixels.Y / key.Density));
+        canvas.RestoreToCount(saved);
     });
 
     private static void DrawBox(SKCanvas canvas, Key key, SKRect area)
@@ -96,5 +106,5 @@ internal sealed class BoxPainter : IDisposable
         canvas.DrawRoundRect(area, radius, radius, paint);
     }
 
-    private readonly record struct Key(BoxStyle Style, Color Top, Color Bottom, Vector2 Pixels, float Margin, float Density);
+    private readonly record struct Key(BoxStyle Style, Color Top, Color Bottom, Vector2 Pixels, float Margin, float Density, Color Own);
 }

@@ -23,6 +23,12 @@ internal sealed class Brush : IDisposable
     /// <summary>Multiplies whatever is drawn.</summary>
     public Color Tint { get; set; }
 
+    /// <summary>The graphic's own colour, opaque: the part of <see cref="Tint"/> that holds still while a button fades.</summary>
+    public Color OwnColor { get; set; } = Color.White;
+
+    /// <summary>The <see cref="Tint"/> without <see cref="OwnColor"/>.</summary>
+    public Color TintBesideOwn { get; set; }
+
     public bool Greyscale { get; set; }
 
     public void BeginFrame(SKCanvas canvas)
@@ -125,6 +131,9 @@ internal sealed class Brush : IDisposable
         _paint.ColorFilter = opaque == Color.White && !Greyscale ? null : _filters.Get((opaque, Greyscale), 0, MakeFilter);
         return _paint;
     }
+
+    /// <summary>Multiplies the colours that are drawn through it, as a tint does.</summary>
+    public static SKColorFilter Multiplying(Color color) => MakeFilter((color, false), 0);
 
     private static SKColorFilter MakeFilter((Color Tint, bool Greyscale) key, int _)
     {

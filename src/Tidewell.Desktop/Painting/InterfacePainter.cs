@@ -103,6 +103,8 @@ public sealed class InterfacePainter : IDisposable
             return;
 
         _brush.Tint = tint.WithAlpha(tint.A * inherited.Alpha);
+        _brush.OwnColor = graphic is Label ? Color.White : graphic.Color.WithAlpha(1);
+        _brush.TintBesideOwn = graphic.Tint.WithAlpha(_brush.Tint.A);
         _brush.Greyscale = inherited.IsGrey || graphic is Image { Greyscale: true };
         _brush.Density = DensityFor(toScreen);
         var area = Enter(rect, toScreen);

@@ -91,6 +91,45 @@ public sealed class InterfacePainterTests : InterfaceFixture
         Assert.Equal(secondCost.DrawCalls, thirdCost.DrawCalls);
     }
 
+    [Fact]
+    public void Boxes_in_colours_of_their_own_are_drawn_in_those_colours_in_as_few_calls_as_plain_ones()
+    {
+        // At a size other than the canvas's own, as in most windows, where nothing is set on whole pixels.
+        Screen.Size = new(1280, 800);
+        var box = new BoxStyle { Radius = 20, Outline = 4, OutlineColor = Color.White };
+        Color[] colours = [.. Enumerable.Range(0, 40).Select(i => Color.Lerp(new Color(1, 0, 0), new Color(0, 0.5f, 1), i / 40f))];
+        var images = Enumerable.Range(0, 40).Select(_ => new Image { Box = box }).ToList();
+        ShowCanvas(0, [.. images.Select((image, i) => new RectObject
+        {
+            AnchoredPosition = new(i % 4 * 240 - 360, i / 4 * 150 - 700),
+            SizeDelta = new(100 + i * 3, 80),
+            Components = [image],
+        })]);
+        using Photographer photographer = Machine.Photographer(1280, 800);
+
+        int CallsOnceSeen()
+        {
+            Rig.Step();
+            photographer.Draw(Rig.Runtime);
+            return photographer.Draw(Rig.Runtime).DrawCalls;
+        }
+
+        int plain = CallsOnceSeen();
+        images.ForEach(image => image.Color = colours[images.IndexOf(image)]);
+        int coloured = CallsOnceSeen();
+
+        using SKBitmap picture = photographer.Take(Rig.Runtime, out _);
+        foreach (int i in (int[])[0, 17, 39])
+        {
+            var middle = images[i].Rect.ScreenBounds.Center;
+            var pixel = picture.GetPixel((int)middle.X, (int)(Screen.Height - middle.Y));
+            var expected = new SKColor(colours[i].ToArgb());
+            Assert.InRange(Math.Abs(pixel.Red - expected.Red) + Math.Abs(pixel.Green - expected.Green) + Math.Abs(pixel.Blue - expected.Blue), 0, 6);
+        }
+
+        Assert.InRange(coloured, 1, plain);
+    }
+
     private static SKColor PixelAt(Vector2 point)
     {
         using var picture = Paint();

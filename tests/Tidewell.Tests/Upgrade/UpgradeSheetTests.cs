@@ -213,15 +213,50 @@ public sealed class UpgradeSheetTests : IDisposable
         Assert.Same(TileOf("Ship 2"), Assert.Single(Tiles, tile => tile.IsSelected));
     }
 
+    /// <summary>
+    /// From a narrow window to a roomy one the sheet reaches the bottom right corner or stops short of it. The level-up button
+    /// is never left half under it, also when it first shows while the sheet is open, and is back when the sheet closes.
+    /// </summary>
+    [Theory]
+    [InlineData(MapIdentifier.Level2, 432, 768)]
+    [InlineData(MapIdentifier.Level2, 480, 768)]
+    [InlineData(MapIdentifier.Level2, 540, 768)]
+    [InlineData(MapIdentifier.Level2, 600, 768)]
+    [InlineData(MapIdentifier.Level2, 614, 768)]
+    [InlineData(MapIdentifier.Level2, 760, 768)]
+    [InlineData(MapIdentifier.Level2, 1280, 800)]
+    [InlineData(MapIdentifier.Level1, 540, 768)]
+    public void The_level_up_button_makes_way_for_the_sheet_and_comes_back_when_it_closes(MapIdentifier map, int width, int height)
+    {
+        Open(map, ActivityAreaEnum.Bathroom, window: (width, height));
+        var button = MenuCanvas.Instance.LevelUpButton!;
+        if (map == MapIdentifier.Level1)
+            Wallet.SourceXp(MapGoal.XpTarget * 0.6, "test");
+        _game.Settle();
+
+        var sheet = ((RectObject)Face.Object).ScreenBounds;
+        Assert.True(button.ActiveInHierarchy);
+        Assert.False(button.ScreenBounds.Overlaps(sheet), $"The button at {button.ScreenBounds} lies under the sheet at {sheet}.");
+
+        _game.Press(Key.Escape);
+        _game.Settle();
+        var screen = new Rect(Vector2.Zero, Screen.Size);
+        Assert.False(Face.IsOn);
+        Assert.True(screen.Contains(button.ScreenBounds.Min) && screen.Contains(button.ScreenBounds.Max), $"{button.ScreenBounds}");
+        Assert.Same(button.Get<StretchUIButton>(), Input.TargetAt(button.ScreenBounds.Center));
+    }
+
     private static BoxCollider ColliderOf(ActivityAreaEnum area) =>
         View(area).Object.FindInChildren<GameObjectClicker>()!.Object.Get<BoxCollider>();
 
     private static UpgradableAreaPropGameObject TileOf(string identifier) =>
         Tiles.Single(tile => Area(ShownArea).Props[tile.UpgradableAreaProp!.BaseIndex].Identifier == identifier);
 
-    private void Open(MapIdentifier map, ActivityAreaEnum area, bool expanded = false)
+    private void Open(MapIdentifier map, ActivityAreaEnum area, bool expanded = false, (int Width, int Height)? window = null)
     {
         _game = TestGame.On(map);
+        if (window is var (width, height))
+            _game.ScreenSize = new(width, height);
         if (expanded)
             Area(area).ActivityAreaData.ExpansionLevel = Sheet.GetUpgradableArea(area)!.Level = 1;
 

@@ -9,6 +9,8 @@ public class MenuCanvas : Singleton<MenuCanvas>
 
     private bool _barsShown = true;
     private float _leftBarX;
+    private float _levelUpX;
+    private Tween? _levelUpSlide;
 
     public required SceneObject LocationButton { get; init; }
 
@@ -23,6 +25,9 @@ public class MenuCanvas : Singleton<MenuCanvas>
     public SceneObject? LocationLock { get; init; }
 
     public RectObject? LeftBar { get; init; }
+
+    /// <summary>The button in the bottom right corner, which the upgrade sheet reaches in a narrow window.</summary>
+    public RectObject? LevelUpButton { get; init; }
 
     public NotificationBubble? StoreButtonNotification { get; init; }
 
@@ -74,22 +79,28 @@ public class MenuCanvas : Singleton<MenuCanvas>
             map == MapIdentifier.Level3 && TutorialManager.Instance.IsTutorialGoalReached(ManagerTabGoal);
     }
 
-    /// <summary>Slides the left bar out of the upgrade sheet's way, or back.</summary>
+    /// <summary>Slides the left bar and the level-up button out of the upgrade sheet's way, off the sides, or back.</summary>
     public void ToggleBars(bool state)
     {
         if (state == _barsShown)
             return;
 
         _barsShown = state;
+        var ease = state ? Ease.InCubic : Ease.OutCubic;
         float x = state ? _leftBarX : _leftBarX - BarSlideUnits;
         LeftBar?.KillTweens();
-        LeftBar?.MoveAnchoredTo(LeftBar.AnchoredPosition with { X = x }, BarSlideSeconds)
-            .Eased(state ? Ease.InCubic : Ease.OutCubic);
+        LeftBar?.MoveAnchoredTo(LeftBar.AnchoredPosition with { X = x }, BarSlideSeconds).Eased(ease);
+
+        // Only its own slide is stopped: the button may be swelling or being pressed.
+        _levelUpSlide?.Kill();
+        float levelUpX = state ? _levelUpX : _levelUpX + BarSlideUnits;
+        _levelUpSlide = LevelUpButton?.MoveAnchoredTo(LevelUpButton.AnchoredPosition with { X = levelUpX }, BarSlideSeconds).Eased(ease);
     }
 
     protected override void OnStarted()
     {
         _leftBarX = LeftBar?.AnchoredPosition.X ?? 0;
+        _levelUpX = LevelUpButton?.AnchoredPosition.X ?? 0;
         EventBaseManager.Instance.TutorialGoalStartEvent.AddFunction(_ => DeactivateSettingsButtonInTutorial());
         EventBaseManager.Instance.TutorialGoalReachedEvent.AddFunction(_ => ActivateSettingsButton());
         CheckStoreButtonNotification();

@@ -53,6 +53,24 @@ public sealed class OfferTests : RewardsTest
     }
 
     [Fact]
+    public void An_offer_held_back_by_a_pointer_resting_on_the_side_bar_keeps_its_time_for_when_it_shows()
+    {
+        var cash = (RectObject)Bar.CashPileNotification;
+        cash.Active = true;
+        Game.Run(0.2);
+        Input.MovePointer(cash.ScreenBounds.Center);
+
+        Wallet.SourceXp(240, "test");
+        Game.RunUntil(() => Bar.InvestorButton.Object.Active);
+        Game.Run(40);
+        Assert.False(IsInvestorOffered);
+
+        Input.MovePointer(Game.ScreenSize / 2);
+        Assert.InRange(SecondsUntil(() => IsInvestorOffered), 0, 0.2);
+        Assert.InRange(SecondsUntil(() => !IsInvestorOffered), 14.9, 15.2);
+    }
+
+    [Fact]
     public void The_investor_pays_the_sum_shown_once_for_a_double_click()
     {
         var paid = Earnings("Investor Event");

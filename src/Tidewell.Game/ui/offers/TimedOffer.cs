@@ -1,6 +1,9 @@
 namespace Tidewell.UI;
 
-/// <summary>One offer of the notification bar: it waits, shows its button for a while, and then asks to be restarted.</summary>
+/// <summary>
+/// One offer of the notification bar: it waits, shows its button for a while in sight of the player, and then asks to
+/// be restarted.
+/// </summary>
 internal sealed class TimedOffer(SceneObject button, Slider? timeBar, Func<double> activeSeconds, Func<Task> restart)
 {
     private readonly CancellationSlot _cycle = new();
@@ -38,8 +41,13 @@ internal sealed class TimedOffer(SceneObject button, Slider? timeBar, Func<doubl
         await restart();
     }
 
+    // Only time in sight counts: an offer that waits for its place in the side bar, or is hidden with it, keeps its
+    // time for when the player can see it.
     private bool Tick()
     {
+        if (!button.ActiveInHierarchy)
+            return true;
+
         _remainingSeconds -= (float)GameTime.Delta;
         timeBar?.Value = _remainingSeconds;
         return _remainingSeconds > 0;

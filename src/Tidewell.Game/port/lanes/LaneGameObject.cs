@@ -1,7 +1,7 @@
 namespace Tidewell.Lanes;
 
 /// <summary>The scene side of a lane: its dock prop, its ship, its cash pile and the place where the crew board.</summary>
-public sealed class LaneGameObject : Component
+public sealed partial class LaneGameObject : Component
 {
     public required DockAreaPropGameObject DockArea { get; init; }
     public LoadingAreaPropGameObject? LoadingArea { get; init; }

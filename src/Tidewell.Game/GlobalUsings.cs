@@ -21,6 +21,7 @@ global using Tidewell.Captains.Enums;
 global using Tidewell.Cargo;
 global using Tidewell.Characters;
 global using Tidewell.Costumes;
+global using Tidewell.DockAreaObjects;
 global using Tidewell.Economy;
 global using Tidewell.Economy.DataTypes;
 global using Tidewell.Event;

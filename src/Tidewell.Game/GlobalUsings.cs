@@ -22,6 +22,7 @@ global using Tidewell.Cargo;
 global using Tidewell.Characters;
 global using Tidewell.Costumes;
 global using Tidewell.Dock;
+global using Tidewell.DockAreaObjects;
 global using Tidewell.Economy;
 global using Tidewell.Economy.DataTypes;
 global using Tidewell.Event;

@@ -1,7 +1,7 @@
 namespace Tidewell.Content;
 
 /// <summary>The props that a site plan can place. An identifier names the prop's rows in the map's tables.</summary>
-public static class Props
+public static partial class Props
 {
     private const int ClosetsInGroup = 4;
 

@@ -44,7 +44,17 @@ public sealed class RoomBuilder
             plot.Center with { Z = plot.Front - RoomModel.WallThickness / 2 };
 
         var clicker = AddClicker(plot, out var collider);
-        collider.OnTap = clicker.OnSelectArea;
+        if (!_plan.OpensByExpansion)
+        {
+            collider.OnTap = clicker.OnSelectArea;
+            return;
+        }
+
+        foreach (var prop in _plan.Props)
+            prop.View.MinExpansionLevel = 1;
+        bay.Hidden();
+        new Expansion(plot, _plan.Style.Trim) { Built = bay }.AddTo(_view);
+        collider.OnTap = () => (bay.Active ? clicker.OnSelectArea : (Action)clicker.OnSelectExpansionArea)();
     }
 
     private void AddAnnex(Annex annex)

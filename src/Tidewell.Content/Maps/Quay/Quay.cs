@@ -49,8 +49,14 @@ public sealed class Quay
         }
 
         Object.Add(new LaneHatchManager { LaneHatches = hatches });
-        Object.Add(new LaneFactory { Template = () => Berths.Lane(_plan.ShipMaxLevel) });
+        Object.Add(new LaneFactory { Template = () => Berths.Lane(_plan.ShipMaxLevel, _plan.Stations, _plan.FirstLane) });
         Object.Add(new ShipFactory { Template = () => new ShipTemplate(_plan.ShipMaxLevel).Ship });
+        if (_plan.Stations is not null)
+        {
+            Object.Add(new HandCarrierFactory { Template = HandCartTemplate.Build });
+            Object.Add(new HandCarrierManager());
+        }
+
         Object.Add(new LaneGameObjectManager
         {
             LaneTransform = Mark("First lane", OnGround(_plan.FirstLane)),
@@ -58,6 +64,7 @@ public sealed class Quay
             ShipPosition = Mark("First ship", OnGround(_plan.FirstLane) + Berths.Mooring),
             ShipDepartureDelay = ShipAwayMs,
             ShipAreaWaypoints = [.. Enumerable.Range(0, ShipQueuePlaces).Select(ShipQueuePlace)],
+            PortWorkerSpawnPoints = [.. (_plan.Stations?.PortWorkerPosts ?? []).Select((post, i) => Mark($"Port worker post {i + 1}", OnGround(post)))],
             IncomingBoxPile = incoming,
             OutgoingBoxPile = outgoing,
             IncomingPackageDropPoint = Beside(incoming, Waypoint.IncomingDropPoint),

@@ -8,6 +8,9 @@ public static class PersonTemplate
 
     private static readonly Vector3 OverTheHead = new(0, 2.6f, 0);
 
+    /// <summary>A pushed cart rolls on the ground, its handle at the pusher's hands.</summary>
+    private static readonly Vector3 CartAhead = -WalkingHeight - HandCart.PusherPlace;
+
     public static CharacterGameObject Crew()
     {
         var figure = new Figure(Townsfolk.NextHired());
@@ -22,6 +25,7 @@ public static class PersonTemplate
             ParentConstraint = root.Add(new FollowConstraint { Enabled = false }),
             Animator = root.Add(PersonStates.Crew(root, figure)),
             Package = CarriedBox(figure).MeshFilter,
+            HandCarrierJoint = root.AddChild(new SceneObject("Cart joint") { LocalPosition = CartAhead }),
         });
         var walker = root.Add(new Walker { Speed = 5, BaseOffset = WalkingHeight.Y });
         body.CharacterMovement = root.Add(new CharacterMovement { CharacterGameObject = body, NavMeshAgent = walker });

@@ -7,6 +7,9 @@ public sealed class Lane(int index)
     public Ship Ship { get; set; } = null!;
     public List<Character> PortWorkers { get; } = [];
     public List<WaypointGameObject> PortWorkerWaypoints { get; } = [];
+
+    /// <summary>The carts that the port workers push, cart i for worker i, on a quay worked by hand.</summary>
+    public List<HandCarrier> HandCarriers { get; } = [];
     public List<Container> Containers { get; } = [];
 
     /// <summary>Below level 5 a third-map lane works with only the first two containers.</summary>

@@ -10,6 +10,9 @@ public sealed partial class LaneGameObject : Component
     public required SceneObject DeliveryRewardPosition { get; init; }
     public required UpgradeNotification UpgradeNotification { get; init; }
 
+    /// <summary>Where each of the lane's hand carts stops beside the ship, on a map that has them.</summary>
+    public IReadOnlyList<WaypointGameObject> HandCarrierWaypoints { get; init; } = [];
+
     /// <summary>None until the ship has been made, one pass after the lane.</summary>
     public ShipGameObject? ShipGameObject { get; set; }
 }

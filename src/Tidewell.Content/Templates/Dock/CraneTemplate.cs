@@ -16,6 +16,7 @@ public static class CraneTemplate
         var root = new SceneObject("Crane");
         var hook = new SceneObject("Hook")
         {
+            LocalRotation = Rotations.Heading(180),
             Children = [new SceneObject("Spreader") { LocalPosition = new(0, ContainerTemplate.Height, 0), Components = [Part(DockCrane.Spreader)] }],
         };
         var cables = new SceneObject("Cables") { LocalPosition = new(0, -0.5f, 0), Components = [Part(DockCrane.Cables)] };

@@ -15,14 +15,14 @@ public static class WrappingMachineTemplate
     private const float RiseSeconds = 1;
     private const float ReachX = 1.25f;
 
-    /// <param name="isOutgoing">Chooses the look of a wrapped pile; the machine's own look is given by its creator.</param>
-    public static OriginalWrappingMachine Build(bool isOutgoing)
+    /// <summary>The machine's look, and that of its wrapped piles, follow whether its creator makes it outgoing.</summary>
+    public static OriginalWrappingMachine Build()
     {
-        var root = new SceneObject(isOutgoing ? "Outgoing wrapper" : "Incoming wrapper");
-        var body = new MeshRenderer { Mesh = Wrapper.Bases[isOutgoing ? 0 : 1] };
+        var root = new SceneObject("Wrapping machine");
+        var body = new MeshRenderer { Mesh = Wrapper.Bases[0] };
         root.Add(body);
         var arm = root.AddChild(new SceneObject("Arm") { Components = [new MeshRenderer { Mesh = Wrapper.Arm }] });
-        var lifter = PileElevator(root, isOutgoing ? 0 : 1);
+        var lifter = PileElevator(root);
 
         WaypointGameObject Stop(string name, Waypoint kind, Vector3 at, float heading)
         {
@@ -67,13 +67,13 @@ public static class WrappingMachineTemplate
         return machine;
     }
 
-    private static OriginalPileElevator PileElevator(SceneObject machine, int pileLook)
+    private static OriginalPileElevator PileElevator(SceneObject machine)
     {
         var root = machine.AddChild(new SceneObject("Pile elevator"));
         root.AddChild(new SceneObject("Frame") { Components = [new MeshRenderer { Mesh = Lifts.PileFrame, Still = true }] });
         var plate = root.AddChild(new SceneObject("Lift") { Components = [new MeshRenderer { Mesh = Lifts.PilePlate }] });
         var joint = plate.AddChild(new SceneObject("Pallet joint") { LocalPosition = new(0, Lifts.PlateHeight, 0) });
-        var pallet = Pallet(joint, pileLook);
+        var pallet = Pallet(joint);
 
         var wait = root.AddChild(new SceneObject("Worker's post")
         {
@@ -120,12 +120,13 @@ public static class WrappingMachineTemplate
         return lift;
     }
 
-    private static OriginalPileAndPallet Pallet(SceneObject joint, int pileLook)
+    private static OriginalPileAndPallet Pallet(SceneObject joint)
     {
         var slots = Pallets.Slots
             .Select(slot => new SceneObject("Slot") { Active = false, LocalPosition = slot }.Add(new MeshRenderer { Mesh = Boxes.Common }))
             .ToList();
-        var film = new SceneObject("Film") { Active = false, Components = [new MeshRenderer { Mesh = Pallets.Wrapped[pileLook] }] };
+        var looks = Pallets.Wrapped.Select(look => new SceneObject("Wrapped") { Components = [new MeshRenderer { Mesh = look }] }).ToList();
+        var film = new SceneObject("Film") { Active = false, Children = [.. looks] };
         var root = joint.AddChild(new SceneObject("Pallet")
         {
             Active = false,
@@ -133,15 +134,23 @@ public static class WrappingMachineTemplate
             Children = [.. slots.Select(slot => slot.Object), film],
         });
 
+        OriginalPileAndPallet pallet = null!;
         Vector3 Wound(float amount) => new(1, Math.Max(amount, 0.02f), 1);
+        Clip Filmed(Clip clip) => clip.Show(film, (0, true)).Track(_ =>
+        {
+            // Outgoing piles are wrapped in the first look, incoming ones in the second.
+            looks[0].Active = pallet.OriginalWrappingMachine.IsOutgoing;
+            looks[1].Active = !pallet.OriginalWrappingMachine.IsOutgoing;
+        });
+
         var animator = root.Add(new Animator
         {
             States =
             [
                 new Clip("Bare").Show(film, (0, false)),
-                new Clip("Wrapped").Show(film, (0, true)).Stretch(film, (0, Vector3.One)),
-                new Clip("Wrapping", FilmSeconds).Show(film, (0, true)).Stretch(film, (0, Wound(0)), (FilmSeconds, Wound(1))),
-                new Clip("Unwrapping", FilmSeconds).Show(film, (0, true)).Stretch(film, (0, Wound(1)), (FilmSeconds, Wound(0))),
+                Filmed(new Clip("Wrapped").Stretch(film, (0, Vector3.One))),
+                Filmed(new Clip("Wrapping", FilmSeconds).Stretch(film, (0, Wound(0)), (FilmSeconds, Wound(1)))),
+                Filmed(new Clip("Unwrapping", FilmSeconds).Stretch(film, (0, Wound(1)), (FilmSeconds, Wound(0)))),
             ],
             Transitions =
             [
@@ -153,10 +162,11 @@ public static class WrappingMachineTemplate
                 Transition.AtEnd("Unwrapping", "Bare"),
             ],
         });
-        return root.Add(new OriginalPileAndPallet
+        pallet = root.Add(new OriginalPileAndPallet
         {
             PileAndPalletAnimation = root.Add(new OriginalPileAndPalletAnimation { Animator = animator }),
             Packages = slots,
         });
+        return pallet;
     }
 }

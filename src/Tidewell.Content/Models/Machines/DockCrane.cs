@@ -17,6 +17,10 @@ public static class DockCrane
     /// <summary>How far the cab hangs under the girder.</summary>
     public const float CabDrop = 0.75f;
 
+    // Declared before the meshes, which are built as the class is first used.
+    private static readonly Color Paint = Palette.Coral;
+    private static readonly Color Trim = Palette.White;
+
     public static readonly Mesh Rails = Shapes.Build(ShapeRails);
     public static readonly Mesh Portal = Shapes.BuildMoving(ShapePortal);
     public static readonly Mesh Trolley = Shapes.BuildMoving(ShapeTrolley);
@@ -24,9 +28,6 @@ public static class DockCrane
 
     /// <summary>Four cables one unit long, to be stretched down from the trolley.</summary>
     public static readonly Mesh Cables = Shapes.BuildMoving(ShapeCables);
-
-    private static readonly Color Paint = Palette.Coral;
-    private static readonly Color Trim = Palette.White;
 
     private static void ShapeRails(Shapes s)
     {

@@ -12,7 +12,7 @@ public static class Workshop
     private static readonly Type[] Holders =
     [
         typeof(Palette), typeof(Particles), typeof(Wisps), typeof(Poses), typeof(HeldThings), typeof(Townsfolk),
-        typeof(Wardrobe), typeof(Passers), typeof(ChangingRoomLooks), typeof(BathroomLooks), typeof(FoodCourtLooks),
+        typeof(Wardrobe), typeof(Passers), typeof(ChangingRoomLooks), typeof(BathroomLooks), typeof(FoodCourtLooks), typeof(LoungeLooks),
         typeof(DockLooks), typeof(Food), typeof(Boxes), typeof(Lorry), typeof(Container), typeof(HandCart), typeof(Pallets), typeof(RoomStyle), typeof(SiteCrane),
         typeof(SiteModels), typeof(HouseModels), typeof(Boats), typeof(RowingBoats), typeof(Launches), typeof(Craft),
         typeof(Town), typeof(Seaside), typeof(Quayside), typeof(Docklands), typeof(Piazza), typeof(Plants),

@@ -48,19 +48,22 @@ public sealed record Container(Mesh Body, Mesh LeftDoor, Mesh RightDoor)
         foreach (int side in Shapes.Sides)
         {
             s.Box(new(side * (Width - Skin) / 2, Rail, 0), new(Skin, wall, Length - 2 * Rail), paint, 0)
-                .Box(new(side * (Width / 2 - Skin - 0.01f), FloorHeight, 0), new(0.02f, Height - FloorHeight - Rail, Length - 2 * Skin), gloom, 0);
+                .Box(new(side * (Width / 2 - Skin - 0.01f), FloorHeight, 0), new(0.02f, Height - FloorHeight - Rail,
+                    Length - 2 * Skin), gloom, 0);
             using (s.At(new(side * Width / 2, Rail, 0), yaw: side * 90))
                 Corrugation(s, Length - 2 * Rail - 0.1f, wall, Ribs, shade);
         }
 
         s.Box(new(0, Rail, -(Length - Skin) / 2), new(Width - 2 * Rail, wall, Skin), paint, 0)
-            .Box(new(0, FloorHeight, -(Length / 2 - Skin - 0.01f)), new(Width - 2 * Skin, Height - FloorHeight - Rail, 0.02f), gloom, 0)
+            .Box(new(0, FloorHeight, -(Length / 2 - Skin - 0.01f)), new(Width - 2 * Skin, Height - FloorHeight - Rail, 0.02f),
+                gloom, 0)
             .Box(new(0, Height - Rail, 0), new(Width - 2 * Rail, Rail * 0.6f, Length - 2 * Rail), paint, 0)
             .Box(new(0, Height - Rail, 0), new(Width - 0.1f, 0.01f, Length - 0.1f), gloom, 0);
         using (s.At(new(0, Rail, -Length / 2), yaw: 180))
             Corrugation(s, Width - 2 * Rail - 0.1f, wall, 4, shade);
         for (int i = 0; i < 6; i++)
-            s.Box(new(0, Height - Rail * 0.45f, (i - 2.5f) * (Length - 2 * Rail) / 6), new(Width - 2 * Rail, 0.05f, 0.28f), paint, 0.02f);
+            s.Box(new(0, Height - Rail * 0.45f, (i - 2.5f) * (Length - 2 * Rail) / 6), new(Width - 2 * Rail, 0.05f, 0.28f),
+                paint, 0.02f);
 
         Frame(s, shade);
     }
@@ -120,7 +123,8 @@ public sealed record Container(Mesh Body, Mesh LeftDoor, Mesh RightDoor)
         foreach (float x in (float[])[0.14f, DoorWidth - 0.1f])
         {
             s.Rod(new(inward * x, 0.04f, 0.1f), new(inward * x, DoorHeight - 0.04f, 0.1f), 0.022f, Palette.LightSteel, 6);
-            s.Box(new(inward * (x - 0.05f * inward * inward), DoorHeight * 0.42f, 0.11f), new(0.1f, 0.04f, 0.04f), Palette.LightSteel, 0);
+            s.Box(new(inward * (x - 0.05f * inward * inward), DoorHeight * 0.42f, 0.11f), new(0.1f, 0.04f, 0.04f),
+                Palette.LightSteel, 0);
         }
 
         foreach (float y in (float[])[0.2f, DoorHeight / 2, DoorHeight - 0.24f])

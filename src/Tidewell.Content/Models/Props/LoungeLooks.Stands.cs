@@ -41,7 +41,8 @@ public static partial class LoungeLooks
     {
         s.SlattedCrate(new(0, 0, 0), new(0.7f, 0.6f, 0.56f), Palette.Wood);
         using var top = s.At(new(0, 0.6f, 0));
-        s.Box(default, new(0.56f, 0.6f, 0.44f), Palette.Coral, 0.06f).Box(new(0, 0.6f, 0), new(0.6f, 0.08f, 0.48f), Palette.White, 0.03f);
+        s.Box(default, new(0.56f, 0.6f, 0.44f), Palette.Coral, 0.06f)
+            .Box(new(0, 0.6f, 0), new(0.6f, 0.08f, 0.48f), Palette.White, 0.03f);
         Reels(s, new(0, 0.26f, 0.22f), 0.12f, 3);
         s.Box(new(0, 0.04f, 0.22f), new(0.34f, 0.08f, 0.06f), Palette.DarkSteel, 0.02f);
         Lever(s, new(-0.29f, 0.28f, 0), 0.32f, Palette.Coral);
@@ -54,7 +55,8 @@ public static partial class LoungeLooks
         s.Box(new(0, 0.7f, -0.2f), new(0.76f, 0.78f, 0.22f), Palette.Coral, 0.04f);
         s.Box(new(0, 0.86f, 0.04f), new(0.7f, 0.56f, 0.4f), Palette.Coral, 0.04f);
         Reels(s, new(0, 1.02f, 0.24f), 0.14f, 3);
-        s.Panel(new(0, 0.32f, 0.31f), 0.5f, 0.2f, Palette.Ink, 0.02f).Box(new(0, 0.18f, 0.3f), new(0.5f, 0.08f, 0.12f), Palette.Gold, 0.03f);
+        s.Panel(new(0, 0.32f, 0.31f), 0.5f, 0.2f, Palette.Ink, 0.02f)
+            .Box(new(0, 0.18f, 0.3f), new(0.5f, 0.08f, 0.12f), Palette.Gold, 0.03f);
         s.Row(new(0, 0.76f, 0.33f), 3, 0.16f, i => s.Roundel(default, 0.04f, Flavours[i], 0.02f));
         using (s.At(new(0, 1.48f, -0.16f)))
         {
@@ -68,7 +70,8 @@ public static partial class LoungeLooks
 
     private static void JackpotTower(Shapes s)
     {
-        s.Box(default, new(0.9f, 0.1f, 0.76f), Palette.Gold, 0.04f).Box(new(0, 0.1f, 0), new(0.8f, 0.7f, 0.62f), Palette.Berry, 0.05f);
+        s.Box(default, new(0.9f, 0.1f, 0.76f), Palette.Gold, 0.04f)
+            .Box(new(0, 0.1f, 0), new(0.8f, 0.7f, 0.62f), Palette.Berry, 0.05f);
         s.Box(new(0, 0.1f, 0.3f), new(0.6f, 0.5f, 0.04f), Palette.Gold, 0.02f);
         s.Wedge(new(0, 0.8f, 0.06f), new(0.8f, 0.16f, 0.5f), Palette.Gold);
         s.Box(new(0, 0.8f, -0.2f), new(0.84f, 1.0f, 0.24f), Palette.Berry, 0.05f);
@@ -135,37 +138,50 @@ public static partial class LoungeLooks
     /// <summary>A machine with a window of goods on spirals, the buttons to the right and the tray below.</summary>
     private static PropModel Vendor(float height, Color body, Color trim, int rows, Action<Shapes> crown)
     {
-        return new(Body, PropPart.Served(new(-0.1f, 0.2f, 0.32f), s => s
+        return new(Body, PropPart.Served(new(-0.1f, 0.14f, 0.38f), s => s
             .Lathe(default, Palette.Coral, 8, (0.05f, 0), (0.05f, 0.16f))
             .Disc(new(0, 0.161f, 0), 0.04f, Palette.LightSteel, 8)));
 
         void Body(Shapes s)
         {
             const float Depth = 0.66f;
-            s.Box(default, new(0.96f, height, Depth), body, 0.06f);
-            s.Box(new(0, 0, Depth / 2 - 0.02f), new(0.98f, 0.1f, 0.06f), trim, 0.02f);
-            float window = height - 0.5f;
-            s.Panel(new(-0.1f, 0.38f, Depth / 2), 0.66f, window, trim, 0.02f)
-                .Panel(new(-0.1f, 0.42f, Depth / 2 + 0.01f), 0.58f, window - 0.08f, Palette.Ink, 0.01f);
+            const float Recess = 0.16f;
+            const float Window = 0.62f;
+            const float WindowX = -0.1f;
+            float front = Depth / 2;
+            float top = height - 0.14f;
+
+            // A frame round a deep window, its goods on shelves inside.
+            s.Box(new(0, 0, -Recess / 2), new(0.96f, height, Depth - Recess), body, 0.06f);
+            s.Box(default, new(0.96f, 0.38f, Depth), body, 0.04f).Box(new(0, top, 0), new(0.96f, 0.14f, Depth), body, 0.04f);
+            s.Box(new(-0.44f, 0, 0), new(0.08f, height, Depth), body, 0.03f);
+            s.Box(new(0.34f, 0, 0), new(0.28f, height, Depth), body, 0.04f);
+            s.Box(new(0, 0, front - 0.02f), new(0.98f, 0.1f, 0.06f), trim, 0.02f);
+            s.Panel(new(WindowX, 0.38f, front - Recess - 0.01f), Window, top - 0.38f, Palette.Ink, 0.01f);
             using (s.Glowing(0.4f))
             {
                 for (int row = 0; row < rows; row++)
                 {
-                    float y = 0.48f + row * (window - 0.14f) / rows;
-                    s.Box(new(-0.1f, y, Depth / 2 - 0.1f), new(0.56f, 0.02f, 0.14f), Palette.LightSteel, 0);
-                    s.Row(new(-0.1f, y + 0.02f, Depth / 2 - 0.08f), 4, 0.135f, i => Goods(s, (i + row) % 4));
+                    float y = 0.4f + row * (top - 0.42f) / rows;
+                    s.Box(new(WindowX, y, front - Recess / 2), new(Window, 0.03f, Recess), Palette.LightSteel, 0);
+                    s.Row(new(WindowX, y + 0.03f, front - Recess / 2), 4, 0.145f, i => Goods(s, (i + row) % 4));
                 }
             }
 
-            s.Gleam(new(-0.22f, 0.42f + window * 0.6f, Depth / 2 + 0.03f), window * 0.4f);
-            s.Panel(new(0.34f, 0.6f, Depth / 2), 0.18f, 0.5f, Palette.Ink, 0.02f);
+            foreach (int side in Shapes.Sides)
+                s.Box(new(WindowX + side * (Window / 2 + 0.02f), 0.36f, front - 0.02f), new(0.05f, top - 0.34f, 0.05f), trim, 0.01f);
+            s.Box(new(WindowX, top - 0.02f, front - 0.02f), new(Window + 0.08f, 0.05f, 0.05f), trim, 0.01f)
+                .Box(new(WindowX, 0.35f, front - 0.02f), new(Window + 0.08f, 0.05f, 0.05f), trim, 0.01f);
+            s.Gleam(new(WindowX - 0.16f, 0.38f + (top - 0.38f) * 0.7f, front + 0.01f), 0.3f);
+            s.Panel(new(0.34f, 0.6f, front), 0.18f, 0.5f, Palette.Ink, 0.02f);
             for (int button = 0; button < 8; button++)
             {
-                var at = new Vector3(0.3f + button % 2 * 0.08f, 0.68f + button / 2 * 0.09f, Depth / 2 + 0.02f);
+                var at = new Vector3(0.3f + button % 2 * 0.08f, 0.68f + button / 2 * 0.09f, front + 0.02f);
                 s.Roundel(at, 0.025f, Flavours[button % 4], 0.015f);
             }
-            s.Panel(new(0.34f, 1.18f, Depth / 2), 0.14f, 0.06f, Palette.DarkSteel, 0.03f);
-            s.Panel(new(-0.1f, 0.14f, Depth / 2), 0.5f, 0.2f, Palette.DarkSteel, 0.03f);
+
+            s.Panel(new(0.34f, top - 0.16f, front), 0.14f, 0.06f, Palette.DarkSteel, 0.03f);
+            s.Panel(new(WindowX, 0.12f, front), 0.5f, 0.2f, Palette.DarkSteel, 0.03f);
             using (s.At(new(0, height, 0)))
                 crown(s);
         }
@@ -220,7 +236,8 @@ public static partial class LoungeLooks
         {
             s.Row(default, 2, 1.2f, _ => s.Post(default, 0.03f, 0.72f, Palette.Wood, 6));
             s.Panel(new(0, 0.46f, 0), 1.36f, 0.3f, Palette.White, 0.04f);
-            s.Row(new(0, 0.54f, 0.04f), 5, 0.22f, i => s.Panel(default, 0.16f, 0.14f, i % 2 == 0 ? Palette.Coral : Palette.Sun, 0.01f));
+            s.Row(new(0, 0.54f, 0.04f), 5, 0.22f, i => s.Panel(default, 0.16f, 0.14f,
+                i % 2 == 0 ? Palette.Coral : Palette.Sun, 0.01f));
         }
     }
 
@@ -228,7 +245,8 @@ public static partial class LoungeLooks
     private static void BeachBar(Shapes s)
     {
         s.Box(new(0, 0, 0.1f), new(1.56f, BarHeight - 0.08f, 0.5f), Palette.Wood, 0.03f);
-        s.Row(new(0, 0, 0.36f), 7, 0.22f, i => s.Panel(default, 0.2f, BarHeight - 0.12f + i % 2 * 0.04f, Palette.DarkWood, 0.02f));
+        s.Row(new(0, 0, 0.36f), 7, 0.22f, i => s.Panel(default, 0.2f, BarHeight - 0.12f + i % 2 * 0.04f, Palette.DarkWood,
+            0.02f));
         s.Box(new(0, BarHeight - 0.08f, 0.12f), new(1.66f, 0.08f, 0.62f), Palette.Teal, 0.03f);
         using (s.At(new(0, 0, -0.34f)))
         {
@@ -240,7 +258,8 @@ public static partial class LoungeLooks
         foreach (int side in Shapes.Sides)
             s.Post(new(side * 0.76f, 0, -0.34f), 0.05f, 2.05f, Palette.DarkWood, 6);
         Thatch(s, new(0, 1.9f, -0.12f), new(1.86f, 0.9f), Palette.Sand);
-        s.Cup(new(-0.4f, BarHeight, 0.26f), Palette.Glass, Palette.Orange).Cup(new(0.5f, BarHeight, 0.2f), Palette.Glass, Palette.Pink);
+        s.Cup(new(-0.4f, BarHeight, 0.26f), Palette.Glass, Palette.Orange)
+            .Cup(new(0.5f, BarHeight, 0.2f), Palette.Glass, Palette.Pink);
         s.Fruit(new(-0.38f, BarHeight + 0.2f, 0.26f), Palette.Sun);
     }
 
@@ -269,19 +288,22 @@ public static partial class LoungeLooks
 
         using (s.At(new(0, BarHeight, 0.2f)))
         {
-            s.Cocktail(new(-0.5f, 0, 0.02f), Palette.Pink).Cocktail(new(0.1f, 0, 0.08f), Palette.Sky).Cocktail(new(0.54f, 0, 0), Palette.Orange);
+            s.Cocktail(new(-0.5f, 0, 0.02f), Palette.Pink).Cocktail(new(0.1f, 0, 0.08f), Palette.Sky)
+                .Cocktail(new(0.54f, 0, 0), Palette.Orange);
             s.Lathe(new(-0.18f, 0, -0.06f), Palette.LightSteel, 8, (0.06f, 0), (0.07f, 0.2f), (0.04f, 0.26f));
         }
 
         foreach (int side in Shapes.Sides)
-            s.Post(new(side * 0.8f, 0, -0.36f), 0.045f, 2.05f, Palette.Gold, 8).Ball(new(side * 0.8f, 2.08f, -0.36f), 0.07f, Palette.Sun, 6);
+            s.Post(new(side * 0.8f, 0, -0.36f), 0.045f, 2.05f, Palette.Gold, 8)
+                .Ball(new(side * 0.8f, 2.08f, -0.36f), 0.07f, Palette.Sun, 6);
         Awning(s, new(0, 2.05f, -0.4f), 1.8f, 0.8f, Palette.Royal, Palette.White);
     }
 
     /// <summary>A cool box on wheels with a sunshade: scoops from a tub by the lid.</summary>
     private static void IceBox(Shapes s)
     {
-        s.Box(new(0, 0.16f, 0), new(1.1f, 0.6f, 0.66f), Palette.White, 0.08f).Box(new(0, 0.56f, 0.0f), new(1.14f, 0.08f, 0.7f), Palette.Sky, 0.03f);
+        s.Box(new(0, 0.16f, 0), new(1.1f, 0.6f, 0.66f), Palette.White, 0.08f)
+            .Box(new(0, 0.56f, 0.0f), new(1.14f, 0.08f, 0.7f), Palette.Sky, 0.03f);
         s.Box(new(0, 0.64f, 0), new(1.04f, 0.1f, 0.62f), Palette.White, 0.05f);
         s.Panel(new(0, 0.26f, 0.33f), 0.7f, 0.22f, Palette.Sky, 0.01f).IceCreamBadge(new(0, 0.3f, 0.35f), 0.12f);
         foreach (int side in Shapes.Sides)
@@ -299,8 +321,10 @@ public static partial class LoungeLooks
     private static void IceCreamCart(Shapes s)
     {
         s.Box(new(0, 0.22f, 0), new(1.24f, BarHeight - 0.3f, 0.72f), Palette.Mint, 0.08f);
-        s.Box(new(0, 0.2f, 0), new(1.28f, 0.08f, 0.76f), Palette.White, 0.03f).Box(new(0, BarHeight - 0.1f, 0), new(1.3f, 0.1f, 0.78f), Palette.White, 0.04f);
-        s.Row(new(0, 0.34f, 0.36f), 3, 0.38f, i => s.Panel(default, 0.3f, 0.32f, i % 2 == 0 ? Palette.Pink : Palette.White, 0.01f));
+        s.Box(new(0, 0.2f, 0), new(1.28f, 0.08f, 0.76f), Palette.White, 0.03f)
+            .Box(new(0, BarHeight - 0.1f, 0), new(1.3f, 0.1f, 0.78f), Palette.White, 0.04f);
+        s.Row(new(0, 0.34f, 0.36f), 3, 0.38f, i => s.Panel(default, 0.3f, 0.32f, i % 2 == 0 ? Palette.Pink : Palette.White,
+            0.01f));
         s.IceCreamBadge(new(0, 0.5f, 0.39f), 0.12f);
         foreach (int side in Shapes.Sides)
         {
@@ -320,7 +344,9 @@ public static partial class LoungeLooks
             s.Post(new(side * 0.58f, BarHeight, -0.3f), 0.03f, 1.1f, Palette.White, 6);
         Awning(s, new(0, BarHeight + 1.1f, -0.3f), 1.4f, 0.9f, Palette.Pink, Palette.White);
         using (s.At(new(-0.5f, BarHeight + 1.24f, -0.2f), scale: 1.6f))
-            s.Cone(new(0, 0, 0), 0.07f, 0.01f, Palette.LightWood).Lathe(new(0, -0.2f, 0), Palette.LightWood, 8, (0.01f, 0), (0.08f, 0.22f)).Ball(new(0, 0.06f, 0), 0.09f, Palette.Pink, 7);
+            s.Cone(new(0, 0, 0), 0.07f, 0.01f, Palette.LightWood)
+                .Lathe(new(0, -0.2f, 0), Palette.LightWood, 8, (0.01f, 0), (0.08f, 0.22f))
+                .Ball(new(0, 0.06f, 0), 0.09f, Palette.Pink, 7);
     }
 
     /// <summary>A kiosk with a giant cone on its roof, tubs in a lit cabinet and a gold rim.</summary>
@@ -364,7 +390,8 @@ public static partial class LoungeLooks
     {
         using var frame = s.At(center);
         s.Sheet(Palette.LightWood, new(0, -size, 0.01f), new(size * 0.45f, 0, 0.01f), new(-size * 0.45f, 0, 0.01f));
-        return s.Roundel(new(0, size * 0.3f, 0), size * 0.42f, Palette.Pink, 0.02f).Roundel(new(0, size * 0.75f, 0), size * 0.34f, Palette.Mint, 0.03f);
+        return s.Roundel(new(0, size * 0.3f, 0), size * 0.42f, Palette.Pink, 0.02f)
+            .Roundel(new(0, size * 0.75f, 0), size * 0.34f, Palette.Mint, 0.03f);
     }
 
     /// <summary>A glass on a stem with a drink and a paper umbrella.</summary>
@@ -388,7 +415,8 @@ public static partial class LoungeLooks
         using var wind = s.Swaying(0.15f);
         s.Taper(top - new Vector3(0, 0.3f, 0), new(size.X, 0.3f, size.Y), new(size.X * 0.3f, size.Y * 0.2f), straw);
         s.Box(top - new Vector3(0, 0.34f, 0), new(size.X + 0.1f, 0.08f, size.Y + 0.1f), straw.Darker(0.12f), 0.02f);
-        s.Row(top - new Vector3(0, 0.42f, -size.Y / 2 - 0.04f), 9, size.X / 9, i => s.Box(default, new(size.X / 9 - 0.01f, 0.12f + i % 3 * 0.03f, 0.04f), straw.Darker(0.06f * (i % 2)), 0));
+        s.Row(top - new Vector3(0, 0.42f, -size.Y / 2 - 0.04f), 9, size.X / 9, i => s.Box(default, new(size.X / 9 - 0.01f,
+            0.12f + i % 3 * 0.03f, 0.04f), straw.Darker(0.06f * (i % 2)), 0));
     }
 
     /// <summary>A striped awning that slopes down towards the front from its back edge.</summary>
@@ -396,7 +424,9 @@ public static partial class LoungeLooks
     {
         const int stripes = 7;
         using var frame = s.At(back, pitch: 14);
-        s.Row(new(0, 0, depth / 2), stripes, width / stripes, i => s.Box(default, new(width / stripes, 0.05f, depth), i % 2 == 0 ? color : stripe, 0.01f));
-        s.Row(new(0, -0.14f, depth), stripes, width / stripes, i => s.Panel(default, width / stripes, 0.16f, i % 2 == 0 ? color : stripe, 0.02f));
+        s.Row(new(0, 0, depth / 2), stripes, width / stripes, i => s.Box(default, new(width / stripes, 0.05f, depth),
+            i % 2 == 0 ? color : stripe, 0.01f));
+        s.Row(new(0, -0.14f, depth), stripes, width / stripes, i => s.Panel(default, width / stripes, 0.16f,
+            i % 2 == 0 ? color : stripe, 0.02f));
     }
 }

@@ -25,7 +25,8 @@ public static partial class LoungeLooks
     /// <summary>A folding frame of beech with a striped sling that sags under the sitter.</summary>
     private static void DeckChair(Shapes s)
     {
-        Vector3[] sling = [new(0, 0.52f, 0.42f), new(0, 0.4f, 0.12f), new(0, 0.44f, -0.1f), new(0, 0.74f, -0.3f), new(0, 1.06f, -0.44f)];
+        Vector3[] sling = [new(0, 0.52f, 0.42f), new(0, 0.4f, 0.12f), new(0, 0.44f, -0.1f), new(0, 0.74f, -0.3f), new(0,
+            1.06f, -0.44f)];
         foreach (int side in Shapes.Sides)
         {
             float x = side * 0.3f;
@@ -74,7 +75,8 @@ public static partial class LoungeLooks
     /// <summary>A gilt recliner with deep cushions under a fringed parasol, its feet on a pouf.</summary>
     private static void CabanaChair(Shapes s)
     {
-        s.Box(new(0, 0, 0), new(1.1f, 0.04f, 1.4f), Palette.Royal, 0.05f).Box(new(0, 0.04f, 0), new(1, 0.01f, 1.3f), Palette.Cream, 0);
+        s.Box(new(0, 0, 0), new(1.1f, 0.04f, 1.4f), Palette.Royal, 0.05f)
+            .Box(new(0, 0.04f, 0), new(1, 0.01f, 1.3f), Palette.Cream, 0);
         s.Box(new(0, 0.04f, 0.02f), new(0.72f, 0.16f, 0.74f), Palette.Gold, 0.04f);
         s.Box(new(0, 0.2f, 0.04f), new(0.66f, 0.2f, 0.62f), Palette.White, 0.08f);
         using (s.At(new(0, 0.38f, -0.24f), pitch: -22))
@@ -147,7 +149,8 @@ public static partial class LoungeLooks
         Backrest(s, slats: true, Palette.Wood, Palette.Wood);
         s.Towel(new(0, BedHeight + 0.04f, BedZ + 0.6f), 0.64f, 0.16f, Palette.Sky, Palette.White);
         s.Box(new(0, BedHeight, BedZ + 0.3f), new(0.6f, 0.02f, 0.9f), Palette.Sky, 0.01f)
-            .Row(new(0, BedHeight + 0.02f, BedZ + 0.3f), 3, 0.2f, i => s.Box(default, new(0.08f, 0.004f, 0.9f), Palette.White, 0));
+            .Row(new(0, BedHeight + 0.02f, BedZ + 0.3f), 3, 0.2f, i => s.Box(default, new(0.08f, 0.004f, 0.9f), Palette.White,
+                0));
     }
 
     /// <summary>A white frame with a thick cushion, a pillow and a little tray beside it.</summary>
@@ -156,7 +159,8 @@ public static partial class LoungeLooks
         BedFrame(s, Palette.White, Palette.LightSteel, thickness: 0.09f);
         s.Box(new(0, BedHeight - 0.1f, BedZ + 0.32f), new(0.7f, 0.1f, 1.2f), Palette.Teal, 0.05f);
         Backrest(s, slats: false, Palette.Teal, Palette.White);
-        s.Row(new(0, BedHeight + 0.001f, BedZ + 0.32f), 2, 0.34f, _ => s.Box(default, new(0.05f, 0.002f, 1.2f), Palette.White, 0));
+        s.Row(new(0, BedHeight + 0.001f, BedZ + 0.32f), 2, 0.34f, _ => s.Box(default, new(0.05f, 0.002f, 1.2f), Palette.White,
+            0));
         s.Box(new(0.56f, 0, -0.55f), new(0.3f, 0.34f, 0.3f), Palette.White, 0.04f)
             .Bottle(new(0.53f, 0.34f, -0.6f), Palette.Sun).Cup(new(0.62f, 0.34f, -0.48f), Palette.White, Palette.Pink);
         Parasol(s, new(-0.58f, 0, -0.62f), 1.85f, 0.62f, Palette.Teal, Palette.White);
@@ -166,7 +170,8 @@ public static partial class LoungeLooks
     private static void Daybed(Shapes s)
     {
         const float canopy = 2.05f;
-        s.Box(new(0, 0, 0), new(1.14f, 0.06f, 2.2f), Palette.Gold, 0.05f).Box(new(0, 0.06f, 0), new(1.04f, 0.16f, 2.1f), Palette.Royal, 0.05f);
+        s.Box(new(0, 0, 0), new(1.14f, 0.06f, 2.2f), Palette.Gold, 0.05f)
+            .Box(new(0, 0.06f, 0), new(1.04f, 0.16f, 2.1f), Palette.Royal, 0.05f);
         s.Box(new(0, 0.22f, BedZ + 0.3f), new(0.9f, BedHeight - 0.22f, 1.3f), Palette.White, 0.08f);
         Backrest(s, slats: false, Palette.White, Palette.Gold);
         s.Box(new(0, BedHeight - 0.005f, BedZ + 0.45f), new(0.92f, 0.01f, 0.3f), Palette.Berry, 0);
@@ -175,23 +180,28 @@ public static partial class LoungeLooks
             foreach (int end in Shapes.Sides)
             {
                 var foot = new Vector3(side * 0.5f, 0.06f, end * 1);
-                s.Post(foot, 0.045f, canopy - 0.06f, Palette.Gold, 8).Ball(foot + new Vector3(0, canopy - 0.02f, 0), 0.07f, Palette.Sun, 6);
+                s.Post(foot, 0.045f, canopy - 0.06f, Palette.Gold, 8)
+                    .Ball(foot + new Vector3(0, canopy - 0.02f, 0), 0.07f, Palette.Sun, 6);
             }
 
             // The drapes are tied back to the posts at the head.
-            s.Taper(new(side * 0.47f, 0.5f, -0.94f), new(0.12f, canopy - 0.6f, 0.2f), new(0.2f, 0.3f), Palette.White, new(-side * 0.02f, 0));
+            s.Taper(new(side * 0.47f, 0.5f, -0.94f), new(0.12f, canopy - 0.6f, 0.2f), new(0.2f, 0.3f), Palette.White,
+                new(-side * 0.02f, 0));
             s.Box(new(side * 0.48f, 1.02f, -0.94f), new(0.16f, 0.06f, 0.24f), Palette.Gold, 0.02f);
         }
 
         using (s.At(new(0, canopy, 0)))
         {
             s.Box(default, new(1.12f, 0.08f, 2.1f), Palette.Gold, 0.03f);
-            s.Row(new(0, 0.08f, 0), 5, 0.22f, i => s.Box(default, new(0.22f, 0.06f, 2.1f), i % 2 == 0 ? Palette.White : Palette.Coral, 0.02f));
-            s.Row(new(0, -0.14f, 1.06f), 5, 0.22f, i => s.Panel(default, 0.2f, 0.16f, i % 2 == 0 ? Palette.White : Palette.Coral, 0.02f));
+            s.Row(new(0, 0.08f, 0), 5, 0.22f, i => s.Box(default, new(0.22f, 0.06f, 2.1f),
+                i % 2 == 0 ? Palette.White : Palette.Coral, 0.02f));
+            s.Row(new(0, -0.14f, 1.06f), 5, 0.22f, i => s.Panel(default, 0.2f, 0.16f,
+                i % 2 == 0 ? Palette.White : Palette.Coral, 0.02f));
         }
 
         s.Box(new(0.32f, BedHeight - 0.02f, 0.95f), new(0.2f, 0.1f, 0.2f), Palette.Gold, 0.04f)
-            .Plate(new(0.32f, BedHeight + 0.08f, 0.95f), 0.1f, Palette.White).Fruit(new(0.32f, BedHeight + 0.1f, 0.95f), Palette.Berry);
+            .Plate(new(0.32f, BedHeight + 0.08f, 0.95f), 0.1f, Palette.White)
+                .Fruit(new(0.32f, BedHeight + 0.1f, 0.95f), Palette.Berry);
     }
 
     /// <summary>The bed's rails on four legs, the length along z.</summary>
@@ -237,7 +247,8 @@ public static partial class LoungeLooks
 
     private static void PalmPlanter(Shapes s)
     {
-        s.Box(default, new(0.86f, 0.5f, 0.86f), Palette.White, 0.06f).Box(new(0, 0.44f, 0), new(0.92f, 0.08f, 0.92f), Palette.Teal, 0.03f);
+        s.Box(default, new(0.86f, 0.5f, 0.86f), Palette.White, 0.06f)
+            .Box(new(0, 0.44f, 0), new(0.92f, 0.08f, 0.92f), Palette.Teal, 0.03f);
         s.Tile(new(0, 0.53f, 0), new(0.76f), Palette.Sand);
         s.Ball(new(0.25f, 0.56f, 0.22f), 0.06f, Palette.White, 6).Ball(new(-0.24f, 0.55f, 0.26f), 0.05f, Palette.Pink, 6);
         Palm(s, new(0, 0.52f, 0), 1.3f, 8, Palette.Leaf);
@@ -272,7 +283,8 @@ public static partial class LoungeLooks
             {
                 var (low, high) = (Trunk((float)ring / rings), Trunk((ring + 1f) / rings));
                 float radius = 0.06f + 0.03f * height;
-                s.Loft(ring % 2 == 0 ? Palette.Wood : Palette.Soil, Shapes.Circle(low, radius, 6), Shapes.Circle(high, radius * 1.25f, 6));
+                s.Loft(ring % 2 == 0 ? Palette.Wood : Palette.Soil, Shapes.Circle(low, radius, 6), Shapes.Circle(high,
+                    radius * 1.25f, 6));
             }
         }
 

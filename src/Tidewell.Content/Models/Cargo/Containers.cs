@@ -52,6 +52,8 @@ public sealed record Container(Mesh Body, Mesh LeftDoor, Mesh RightDoor)
                     Length - 2 * Skin), gloom, 0);
             using (s.At(new(side * Width / 2, Rail, 0), yaw: side * 90))
                 Corrugation(s, Length - 2 * Rail - 0.1f, wall, Ribs, shade);
+            using (s.At(new(side * (Width / 2 + 0.045f), Height / 2, 0.3f * side), yaw: side * 90, pitch: 90))
+                Emblem(s);
         }
 
         s.Box(new(0, Rail, -(Length - Skin) / 2), new(Width - 2 * Rail, wall, Skin), paint, 0)
@@ -66,6 +68,18 @@ public sealed record Container(Mesh Body, Mesh LeftDoor, Mesh RightDoor)
                 paint, 0.02f);
 
         Frame(s, shade);
+    }
+
+    /// <summary>The line's mark, a sun over a wave, lying flat with its top towards -z.</summary>
+    private static void Emblem(Shapes s)
+    {
+        if (s.ForShadow)
+            return;
+
+        s.Disc(default, 0.42f, Palette.White, 16).Disc(new(0, 0.004f, -0.08f), 0.24f, Palette.Sun, 12);
+        s.Tile(new(0, 0.006f, 0.16f), new(0.66f, 0.16f), Palette.Navy);
+        foreach (float x in (float[])[-0.22f, 0, 0.22f])
+            s.Disc(new(x, 0.008f, 0.08f), 0.11f, Palette.Navy, 8);
     }
 
     /// <summary>The rails and corner posts, with a casting at each corner.</summary>

@@ -25,7 +25,7 @@ public static class Pallets
     public static readonly IReadOnlyList<Mesh> Wrapped =
     [
         Shapes.BuildMoving(s => ShapeWrapped(s, Palette.Cardboard, Palette.Tape, Color.Hex(0xEFF4F2), Palette.Coral)),
-        Shapes.BuildMoving(s => ShapeWrapped(s, Palette.Sky, Palette.Glass, Color.Hex(0xBFE6F7), Palette.Sun)),
+        Shapes.BuildMoving(s => ShapeWrapped(s, Palette.Sky, Palette.Glass, Color.Hex(0x9ED8F2), Palette.Sun)),
     ];
 
     private static void ShapePallet(Shapes s)

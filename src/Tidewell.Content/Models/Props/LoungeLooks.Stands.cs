@@ -169,7 +169,8 @@ public static partial class LoungeLooks
             }
 
             foreach (int side in Shapes.Sides)
-                s.Box(new(WindowX + side * (Window / 2 + 0.02f), 0.36f, front - 0.02f), new(0.05f, top - 0.34f, 0.05f), trim, 0.01f);
+                s.Box(new(WindowX + side * (Window / 2 + 0.02f), 0.36f, front - 0.02f), new(0.05f, top - 0.34f, 0.05f), trim,
+                    0.01f);
             s.Box(new(WindowX, top - 0.02f, front - 0.02f), new(Window + 0.08f, 0.05f, 0.05f), trim, 0.01f)
                 .Box(new(WindowX, 0.35f, front - 0.02f), new(Window + 0.08f, 0.05f, 0.05f), trim, 0.01f);
             s.Gleam(new(WindowX - 0.16f, 0.38f + (top - 0.38f) * 0.7f, front + 0.01f), 0.3f);
@@ -257,7 +258,7 @@ public static partial class LoungeLooks
 
         foreach (int side in Shapes.Sides)
             s.Post(new(side * 0.76f, 0, -0.34f), 0.05f, 2.05f, Palette.DarkWood, 6);
-        Thatch(s, new(0, 1.9f, -0.12f), new(1.86f, 0.9f), Palette.Sand);
+        Thatch(s, new(0, 1.9f, -0.12f), new(1.86f, 0.9f), Palette.LightWood);
         s.Cup(new(-0.4f, BarHeight, 0.26f), Palette.Glass, Palette.Orange)
             .Cup(new(0.5f, BarHeight, 0.2f), Palette.Glass, Palette.Pink);
         s.Fruit(new(-0.38f, BarHeight + 0.2f, 0.26f), Palette.Sun);
@@ -314,7 +315,7 @@ public static partial class LoungeLooks
 
         s.Box(new(0.42f, 0, -0.22f), new(0.08f, 0.16f, 0.08f), Palette.DarkSteel, 0.02f);
         s.Row(new(-0.26f, 0.74f, 0), 3, 0.24f, i => s.Tub(default, Flavours[i]));
-        Parasol(s, new(0.6f, 0, -0.36f), 1.75f, 0.6f, Palette.Pink, Palette.White);
+        Parasol(s, new(0.45f, 0, -0.3f), 1.75f, 0.52f, Palette.Pink, Palette.White);
     }
 
     /// <summary>A painted cart with a striped canopy, tubs under glass and a cone on a pole.</summary>

@@ -10,12 +10,12 @@ public static partial class LoungeLooks
     private const float BedHeight = Poses.BedHeight;
     private const float CasterRadius = 0.09f;
 
-    public static readonly PropLook RelaxSeat = new(new(1.2f, 1.5f), new(DeckChair), new(GardenChair), new(CabanaChair))
+    public static readonly PropLook RelaxSeat = new(new(1.4f, 1.5f), new(DeckChair), new(GardenChair), new(CabanaChair))
     {
         Use = new(Approach: new(0.45f, 0.6f), Place: new(0, SeatZ), Heading: 0),
     };
 
-    public static readonly PropLook Sunbed = new(new(1.2f, 2.3f), new(Lounger), new(PaddedSunbed), new(Daybed))
+    public static readonly PropLook Sunbed = new(new(1.5f, 2.3f), new(Lounger), new(PaddedSunbed), new(Daybed))
     {
         Use = new(Approach: new(0.6f, BedZ), Place: new(0, BedZ), Heading: 0),
     };
@@ -69,7 +69,7 @@ public static partial class LoungeLooks
         }
 
         s.Box(new(0, 0.42f, 0.2f), new(0.58f, 0.06f, 0.32f), Palette.Sun, 0.03f);
-        SideStool(s, new(0.56f, 0, 0.5f), Palette.White, Palette.Teal);
+        SideStool(s, new(0.52f, 0, 0.48f), Palette.White, Palette.Teal);
     }
 
     /// <summary>A gilt recliner with deep cushions under a fringed parasol, its feet on a pouf.</summary>
@@ -94,7 +94,7 @@ public static partial class LoungeLooks
 
         s.Post(new(0, 0.04f, 0.56f), 0.2f, 0.26f, Palette.Berry, 10).Disc(new(0, 0.305f, 0.56f), 0.16f, Palette.Gold, 10);
         SideStool(s, new(0.5f, 0.04f, -0.48f), Palette.Gold, Palette.Royal);
-        Parasol(s, new(-0.46f, 0.04f, -0.5f), 1.9f, 0.7f, Palette.Coral, Palette.White);
+        Parasol(s, new(-0.1f, 0.04f, -0.64f), 1.95f, 0.66f, Palette.Coral, Palette.White);
     }
 
     private static void SideStool(Shapes s, Vector3 at, Color legs, Color top)
@@ -163,7 +163,7 @@ public static partial class LoungeLooks
             0));
         s.Box(new(0.56f, 0, -0.55f), new(0.3f, 0.34f, 0.3f), Palette.White, 0.04f)
             .Bottle(new(0.53f, 0.34f, -0.6f), Palette.Sun).Cup(new(0.62f, 0.34f, -0.48f), Palette.White, Palette.Pink);
-        Parasol(s, new(-0.58f, 0, -0.62f), 1.85f, 0.62f, Palette.Teal, Palette.White);
+        Parasol(s, new(-0.52f, 0, -0.7f), 1.85f, 0.52f, Palette.Teal, Palette.White);
     }
 
     /// <summary>A gilded bed under a canopy of striped cloth, heaped with cushions.</summary>

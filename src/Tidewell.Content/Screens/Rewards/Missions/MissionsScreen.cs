@@ -88,8 +88,6 @@ internal static class MissionsScreen
             ["Closet"] = SpriteManager.GetShadowPropIcon("Closet"),
             ["Table"] = SpriteManager.GetShadowPropIcon("Table"),
             ["Toilet"] = SpriteManager.GetShadowPropIcon("Toilet"),
-            ["Sink"] = SpriteManager.GetShadowPropIcon("Sink"),
-            ["Bench"] = SpriteManager.GetShadowPropIcon("Bench"),
             ["RelaxSeat"] = SpriteManager.GetShadowPropIcon("RelaxSeat"),
             ["Sunbed"] = SpriteManager.GetShadowPropIcon("Sunbed"),
             ["Sink"] = SpriteManager.GetShadowPropIcon("Sink"),

@@ -57,7 +57,7 @@ internal static class Look
             var center = ActivityAreaManager.Instance.OperationCenter.ActivityAreaData;
             return 0 switch
             {
-                _ when !Clouds.Instance.Revealed => "-dock-clouds",
+                _ when !Clouds.Instance.Revealed || Clouds.Instance.Animator.StateName == "Block" => "-dock-clouds",
                 _ when !center.IsUnderExpandConstruction => "-carts",
                 _ when ActivityAreaManager.Instance.AreaBeingBuilt() is OperationCenter => "-dock-construction",
                 _ => "-dock-unwrap",

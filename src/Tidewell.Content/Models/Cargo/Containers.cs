@@ -2,9 +2,10 @@ namespace Tidewell.Content;
 
 /// <summary>
 /// A shipping container standing on its origin, its length along z and its doors at the +z end.
-/// Each door is drawn about its hinge; turn the left one by <c>-OpenTurn</c> and the right one by <c>+OpenTurn</c> to open it.
+/// It is one mesh of three limbs: the body, then each door drawn about its hinge. Turn the left door's joint by
+/// <c>-OpenTurn</c> and the right one's by <c>+OpenTurn</c> to open it.
 /// </summary>
-public sealed record Container(Mesh Body, Mesh LeftDoor, Mesh RightDoor)
+public sealed record Container(Mesh Whole)
 {
     public const float Length = 3.6f;
     public const float Width = 1.6f;
@@ -31,10 +32,15 @@ public sealed record Container(Mesh Body, Mesh LeftDoor, Mesh RightDoor)
     private static Container Painted(Color paint)
     {
         Color shade = Color.Lerp(paint, Palette.Navy, 0.3f);
-        return new(
-            Shapes.BuildMoving(s => ShapeBody(s, paint, shade)),
-            Shapes.BuildMoving(s => ShapeDoor(s, paint, shade, side: -1)),
-            Shapes.BuildMoving(s => ShapeDoor(s, paint, shade, side: 1)));
+        // One mesh, so that a container is one draw of its look, doors and all.
+        return new(Shapes.BuildMoving(s =>
+        {
+            ShapeBody(s, paint, shade);
+            using (s.Limb(1))
+                ShapeDoor(s, paint, shade, side: -1);
+            using (s.Limb(2))
+                ShapeDoor(s, paint, shade, side: 1);
+        }));
     }
 
     private static void ShapeBody(Shapes s, Color paint, Color shade)

@@ -13,35 +13,24 @@ public static class ContainerTemplate
 
     /// <summary>Every renderer's meshes for each look, in the order the template lists its renderers.</summary>
     public static IReadOnlyList<IReadOnlyList<Mesh>> Looks { get; } =
-        [.. Container.Looks.Select(look => (IReadOnlyList<Mesh>)[look.Body, look.LeftDoor, look.RightDoor])];
+        [.. Container.Looks.Select(look => (IReadOnlyList<Mesh>)[look.Whole])];
 
     public static ContainerGameObject Build()
     {
-        var look = Container.Looks[0];
-        var body = new MeshRenderer { Mesh = look.Body };
-        var left = new MeshRenderer { Mesh = look.LeftDoor };
-        var right = new MeshRenderer { Mesh = look.RightDoor };
-        var leftHinge = new SceneObject("Left door") { LocalPosition = Container.LeftHinge, Components = [left] };
-        var rightHinge = new SceneObject("Right door") { LocalPosition = Container.RightHinge, Components = [right] };
+        var leftHinge = new SceneObject("Left door") { LocalPosition = Container.LeftHinge };
+        var rightHinge = new SceneObject("Right door") { LocalPosition = Container.RightHinge };
+        var shell = new SceneObject("Look") { LocalScale = new(Scale), Children = [leftHinge, rightHinge] };
+        var body = shell.Add(new MeshRenderer { Mesh = Container.Looks[0].Whole, Limbs = [shell, leftHinge, rightHinge] });
         var dust = new ParticleEmitter { Style = Particles.Dust with { Area = new(1.3f, 0.1f, 2.2f) } };
         var root = new SceneObject("Container")
         {
-            Children =
-            [
-                new SceneObject("Look")
-                {
-                    LocalScale = new(Scale),
-                    Components = [body],
-                    Children = [leftHinge, rightHinge],
-                },
-                new SceneObject("Dust") { Components = [dust] },
-            ],
+            Children = [shell, new SceneObject("Dust") { Components = [dust] }],
         };
 
         return root.Add(new ContainerGameObject
         {
             Animator = root.Add(Doors(leftHinge, rightHinge)),
-            Renderers = [body, left, right],
+            Renderers = [body],
             ParentConstraint = root.Add(new FollowConstraint { Enabled = false }),
             DustParticles = dust,
         });

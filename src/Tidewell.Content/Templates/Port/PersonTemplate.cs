@@ -47,9 +47,11 @@ public static class PersonTemplate
 
     private static CharacterIndicator Indicator(CharacterGameObject body, SceneObject overTheHead)
     {
-        var follow = new FollowConstraint();
+        // Only a bubble that shows need keep up with the head.
+        var follow = new FollowConstraint { Enabled = false };
         follow.AddSource(overTheHead, weight: 1);
         var bubble = Bubbles.OverPerson(out var clock, out var icons);
+        bubble.Add(new LifeCycleMethods { OnEnable = () => follow.Enabled = true, OnDisable = () => follow.Enabled = false });
         var money = body.Object.AddChild(new SceneObject("Money burst")).Add(new ParticleEmitter { Style = Particles.Money });
 
         return new CharacterIndicator

@@ -32,6 +32,7 @@ public static class Level3Scenery
         Water(land);
         City(land);
         land.Within(land.Undeveloped, () => Scrubland(land));
+        land.Within(land.Undeveloped, () => BreakBulk(land));
         land.Within(land.Developed, () => TruckYard(land));
         Greenery(land);
     }
@@ -243,6 +244,17 @@ public static class Level3Scenery
         land.Put(Plants.Oak, new(30.5f, 11.5f));
         land.Put(Craft.YellowDinghy, new(23.5f, 13.6f), heading: 75);
         land.Scatter(new(x: (20, 33), z: (1, 14)), spacing: 1.5f, [.. Plants.Meadow, Plants.Gorse]);
+    }
+
+    /// <summary>Barrels, pots and nets on the first berth's far side, out of the carts' way, until the terminal takes the apron.</summary>
+    private static void BreakBulk(Landscape land)
+    {
+        land.PutSolid(Quayside.Barrels, new(-26.4f, 9));
+        land.PutSolid(Quayside.Barrels, new(-25.2f, 9.6f));
+        land.PutSolid(Fishery.LobsterPots, new(-26.3f, 11.2f));
+        land.PutSolid(Fishery.NetRack, new(-23.4f, 9.2f));
+        land.PutSolid(Quayside.Barrels, new(-24.6f, 12.2f));
+        land.PutSolid(Fishery.Catch, new(-23.2f, 11.6f), heading: 30);
     }
 
     private static void TruckYard(Landscape land)

@@ -102,8 +102,8 @@ public static class Level3Scenery
         land.Row(Quayside.Mooring, new(-58, 15.6f), new(-30, 15.6f), spacing: 4);
         foreach (float x in new[] { -20.5f, -6.5f, 7.5f })
             land.Row(Quayside.Mooring, new(x, 15.6f), new(x + 5, 15.6f), spacing: 5);
-        land.Row(Quayside.Lamp, new(-29, 3.4f), new(-0.5f, 3.4f), spacing: 9.5f);
-        land.PutSolid(Quayside.Lamp, new(16, 3.4f));
+        foreach (float x in new[] { -29, -19.5f, -10, -0.5f, 16 })
+            land.PutSolid(Quayside.Lamp, new(x, 4.2f));
         land.Flag(Palette.Sun, new(-29.5f, 14.4f));
         land.Flag(Palette.Coral, new(-31.5f, 14.4f));
         land.PutSolid(Quayside.Barrels, new(-33, 13.8f));

@@ -134,6 +134,13 @@ public static class Level3Scenery
             float east = west + BerthWidth - 0.6f;
             land.Marking(Palette.Sun, new(west, Seaward - 0.2f), new(west, Inland + 0.2f), new(east, Inland + 0.2f),
                 new(east, Seaward - 0.2f));
+
+            // Hatched corners where the walkway meets the apron.
+            for (float step = 0.7f; step < 3; step += 0.7f)
+            {
+                land.Marking(Palette.Sun, new(west + step, Inland + 0.2f), new(west, Inland + 0.2f + step));
+                land.Marking(Palette.Sun, new(east - step, Inland + 0.2f), new(east, Inland + 0.2f + step));
+            }
         }
     }
 

@@ -21,6 +21,8 @@ global using Tidewell.Captains.Enums;
 global using Tidewell.Cargo;
 global using Tidewell.Characters;
 global using Tidewell.Costumes;
+global using Tidewell.Dock;
+global using Tidewell.DockAreaObjects;
 global using Tidewell.Economy;
 global using Tidewell.Economy.DataTypes;
 global using Tidewell.Event;

@@ -17,6 +17,7 @@ public static class Workshop
         typeof(SiteModels), typeof(HouseModels), typeof(Boats), typeof(RowingBoats), typeof(Launches), typeof(Craft),
         typeof(Town), typeof(Seaside), typeof(Quayside), typeof(Docklands), typeof(Piazza), typeof(Plants),
         typeof(SouthernPlants), typeof(Rocks), typeof(Fishery), typeof(Countryside),
+        typeof(LoungeLooks), typeof(Container), typeof(HandCart), typeof(Pallets),
     ];
 
     /// <summary>Makes every model that is not made yet. It needs no game, and runs on any thread beside one that uses them.</summary>

@@ -52,6 +52,15 @@ public sealed class FollowConstraint : Component
 
     private void Follow()
     {
+        // Most follow one source with all the weight, and need no blending.
+        if (_sources.Count == 1)
+        {
+            var (only, weight) = _sources[0];
+            if (weight > 0 && !only.IsDestroyed)
+                Place(only.Position, only.Rotation);
+            return;
+        }
+
         float total = 0;
         var position = Vector3.Zero;
         var rotation = Quaternion.Identity;
@@ -64,8 +73,12 @@ public sealed class FollowConstraint : Component
             position = first ? source.Position : Vector3.Lerp(position, source.Position, weight / total);
             rotation = first ? source.Rotation : Quaternion.Slerp(rotation, source.Rotation, weight / total);
         }
-        if (total <= 0)
-            return;
+        if (total > 0)
+            Place(position, rotation);
+    }
+
+    private void Place(Vector3 position, Quaternion rotation)
+    {
         if (Object.Position != position)
             Object.Position = position;
         if (Object.Rotation != rotation)

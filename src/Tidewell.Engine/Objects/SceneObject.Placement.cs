@@ -7,6 +7,7 @@ public partial class SceneObject
     private Vector3 _localScale = Vector3.One;
     private Vector3? _localEulerAngles;
     private Matrix4x4 _localToWorld;
+    private Quaternion _rotation = Quaternion.Identity;
     private bool _placementIsStale = true;
 
     public virtual Vector3 LocalPosition
@@ -66,7 +67,12 @@ public partial class SceneObject
 
     public Quaternion Rotation
     {
-        get => Parent is null ? _localRotation : Parent.Rotation * _localRotation;
+        get
+        {
+            // The world rotation is worked out with the world matrix, and kept as long as it is.
+            _ = LocalToWorld;
+            return _rotation;
+        }
         set => LocalRotation = Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
     }
 
@@ -96,6 +102,7 @@ public partial class SceneObject
                 var local = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(_localRotation);
                 local.Translation = LocalPosition;
                 _localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
+                _rotation = Parent is null ? _localRotation : Parent._rotation * _localRotation;
                 _placementIsStale = !RemembersPlacement || Parent?._placementIsStale == true;
             }
             return ref _localToWorld;

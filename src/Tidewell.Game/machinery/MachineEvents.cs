@@ -2,6 +2,7 @@ namespace Tidewell.Machinery.Events;
 
 // Dock machines and containers.
 
+public sealed class CreateContainerEvent : IEvent<Container>;
 public sealed class AttachContainerEvent : IEvent<int, int>;
 public sealed class DetachContainerEvent : IEvent<int, int>;
 public sealed class AttachElevatorUnderGroundConstraint : IEvent<int, int>;

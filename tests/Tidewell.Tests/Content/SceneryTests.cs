@@ -9,6 +9,7 @@ public class SceneryTests
     [Theory]
     [InlineData(MapIdentifier.Level1)]
     [InlineData(MapIdentifier.Level2)]
+    [InlineData(MapIdentifier.Level3)]
     public void No_scenery_hides_a_room_or_a_box_pile(MapIdentifier map)
     {
         using var game = TestGame.On(map);
@@ -16,7 +17,7 @@ public class SceneryTests
         var quay = plan.Quay;
         Plot[] watched =
         [
-            .. new[] { plan.ChangingRoom, plan.Bathroom, plan.FoodCourt }.Select(room => room.Plot),
+            .. new[] { plan.ChangingRoom, plan.Bathroom, plan.FoodCourt, plan.Lounge }.OfType<RoomPlan>().Select(room => room.Plot),
             Plot.Around(quay.OutgoingPile, 1),
             Plot.Around(quay.IncomingPile ?? quay.OutgoingPile, 1),
         ];

@@ -28,8 +28,10 @@ public partial class PanelSweepTests
             (MapIdentifier.Level1, Smallest.Width, Smallest.Height),
             (MapIdentifier.Level2, 1920, 1080),
             (MapIdentifier.Level2, 540, 960),
+            (MapIdentifier.Level3, 1280, 800),
+            (MapIdentifier.Level3, 540, 960),
         ]
-        : [.. from map in (MapIdentifier[])[MapIdentifier.Level1, MapIdentifier.Level2]
+        : [.. from map in (MapIdentifier[])[MapIdentifier.Level1, MapIdentifier.Level2, MapIdentifier.Level3]
             from size in (int[][])[[1280, 800], [540, 960], [1920, 1080], [Smallest.Width, Smallest.Height]]
             select (map, size[0], size[1])];
 

@@ -64,9 +64,12 @@ public class SettingsTests
     public void The_level_cheat_moves_on_only_where_there_is_a_next_map()
     {
         using var game = WithPassword(MapIdentifier.Level1);
-        game.Click(EnterPassword(game, Password), "cheat_level_up");
-        game.RunUntil(() => !LevelUpTransitionController.Instance.IsInTransition && game.IsOnMap);
-        Assert.Equal(MapIdentifier.Level2, GeneralManager.Instance.MapIdentifier);
+        foreach (var next in (MapIdentifier[])[MapIdentifier.Level2, MapIdentifier.Level3])
+        {
+            game.Click(EnterPassword(game, Password), "cheat_level_up");
+            game.RunUntil(() => !LevelUpTransitionController.Instance.IsInTransition && game.IsOnMap);
+            Assert.Equal(next, GeneralManager.Instance.MapIdentifier);
+        }
 
         double xp = CurrencyManager.Instance.GetXp();
         game.Click(EnterPassword(game, Password), "cheat_level_up");

@@ -1,19 +1,24 @@
+using Tidewell.Lanes;
 using Tidewell.Playtest;
 
 namespace Tidewell.Tests;
 
 public sealed class PlaythroughTests(ITestOutputHelper output)
 {
-    [Fact]
-    public void A_new_player_gets_through_both_ports_at_a_good_pace()
-    {
-        var report = Play(new(MapIdentifier.Level2));
+    private static readonly string[] DockPhases = ["carts", "dock-construction", "dock-unwrap", "dock-clouds"];
 
-        var (first, second) = (report.Maps["Level1"], report.Maps["Level2"]);
+    [Fact]
+    public void A_new_player_gets_through_every_port_at_a_good_pace()
+    {
+        var report = Play(new(MapIdentifier.Level3));
+
+        var (first, second, third) = (report.Maps["Level1"], report.Maps["Level2"], report.Maps["Level3"]);
         Assert.InRange(first.Minutes, 4, 8);
         Assert.InRange(first.LongestWaitSeconds, 0, 30);
         Assert.InRange(second.Minutes, 20, 35);
         Assert.InRange(second.LongestWaitSeconds, 0, 60);
+        Assert.InRange(third.Minutes, 40, 75);
+        Assert.InRange(third.LongestWaitSeconds, 0, 60);
     }
 
     [Theory]
@@ -21,7 +26,7 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
     [InlineData(2)]
     public void A_careless_player_loses_nothing_and_is_never_trapped(int seed)
     {
-        var report = Play(new(MapIdentifier.Level2) { Seed = seed, Careless = true });
+        var report = Play(new(MapIdentifier.Level3) { Seed = seed, Careless = true });
 
         Assert.True(report.Restarts > 0);
     }
@@ -37,6 +42,20 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void Closing_the_game_at_every_phase_of_the_dock_still_leads_to_the_end()
+    {
+        HashSet<string> closedAt = [];
+
+        // Each phase once, whatever the count of expansions.
+        Play(new(MapIdentifier.Level3)
+        {
+            RestartsAt = scene => Phase(scene) is { } phase && closedAt.Add(phase),
+        });
+
+        Assert.Equal([.. DockPhases, "machine-cycle"], closedAt);
+    }
+
+    [Fact]
     public void The_same_seed_gives_the_same_game_also_beside_another()
     {
         var reports = Enumerable.Range(0, 2).AsParallel()
@@ -45,6 +64,21 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
 
         Assert.Equal(reports[0].Maps, reports[1].Maps);
     }
+
+    /// <summary>The carts are caught mid round, and the machines mid cycle.</summary>
+    private static string? Phase(string scene)
+    {
+        if (!scene.StartsWith("Level3-finished-port-", StringComparison.Ordinal))
+            return null;
+        if (scene.EndsWith("-terminal", StringComparison.Ordinal))
+            return AnyLaneIs(OperationState.LoadingContainers) ? "machine-cycle" : null;
+        if (scene.EndsWith("-carts", StringComparison.Ordinal))
+            return AnyLaneIs(OperationState.UnloadingContainers) ? "carts" : null;
+        return DockPhases.FirstOrDefault(phase => scene.EndsWith("-" + phase, StringComparison.Ordinal));
+    }
+
+    private static bool AnyLaneIs(OperationState operation) =>
+        LaneStateManager.Instance.LaneStateStrategy.LaneStates.Values.Any(state => state.OperationState == operation);
 
     private PlayReport Play(PlayOptions options)
     {

@@ -75,7 +75,8 @@ public sealed class PortWatch
         _game.RunUntil(() => AllLanes.TrueForAll(IsSettled), seconds: 120);
 
         int ashore = CharacterGameObjectManager.Instance.Bodies.Count(
-            entry => entry.Value.Object is { Active: true, Tag: CharacterGameObject.Tag } && !entry.Key.HasBoardedShip);
+            entry => entry.Value.Object is { Active: true, Tag: CharacterGameObject.Tag } && !entry.Key.HasBoardedShip
+                && LaneManager.Instance.GetPortWorkerLane(entry.Key) is null);
         int boarding = AllLanes.Where(lane => StateOf(lane).OperationState == OperationState.Halt)
             .Sum(lane => CrewOf(lane).Count);
         Assert.Equal(AllLanes.Sum(lane => lane.GetRequiredCrewToOperate(false)), ashore + boarding);

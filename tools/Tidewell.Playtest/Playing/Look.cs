@@ -42,7 +42,28 @@ internal static class Look
 
     /// <summary>How many expansions stand, and whether one is being built.</summary>
     private static string Sites =>
-        $"{Areas.Sum(area => area.ActivityArea.ActivityAreaData.ExpansionLevel)}{(ActivityAreaManager.Instance.AreaBeingBuilt() is null ? "" : "-building")}";
+        $"{Areas.Sum(area => area.ActivityArea.ActivityAreaData.ExpansionLevel)}{(ActivityAreaManager.Instance.AreaBeingBuilt() is null ? "" : "-building")}{DockPhase}";
+
+    /// <summary>On the third port, how far its dock has come: each phase is a place to close the game at.</summary>
+    private static string DockPhase
+    {
+        get
+        {
+            if (Map != MapIdentifier.Level3)
+                return "";
+            if (ActivityAreaManager.Instance.IsDockAreaBuilt)
+                return "-terminal";
+
+            var center = ActivityAreaManager.Instance.OperationCenter.ActivityAreaData;
+            return 0 switch
+            {
+                _ when !Clouds.Instance.Revealed || Clouds.Instance.Animator.StateName == "Block" => "-dock-clouds",
+                _ when !center.IsUnderExpandConstruction => "-carts",
+                _ when ActivityAreaManager.Instance.AreaBeingBuilt() is OperationCenter => "-dock-construction",
+                _ => "-dock-unwrap",
+            };
+        }
+    }
 
     private static string FirstWords(string text) => string.Join('-', text.Split(' ').Take(3).Select(word => string.Concat(word.Where(char.IsLetter))));
 }

@@ -21,7 +21,9 @@ internal sealed class Shopping
     public BankRollPile? PileToCollect => Piles.Find(pile => pile.IsPileActive() && !pile.IsBeingMoved);
 
     private static ActivityAreaExpansionRequirementManager Requirements => ActivityAreaExpansionRequirementManager.Instance;
-    private static bool GuideWillLead => !TutorialManager.Instance.IsTutorialGoalReached(17);
+    // The second port's tutorial leads to its first expansion; every other expansion is the player's own idea.
+    private static bool GuideWillLead =>
+        Look.Map == MapIdentifier.Level2 && !TutorialManager.Instance.IsTutorialGoalReached(17);
     private static bool BuildersAreFree => ActivityAreaManager.Instance.AreaBeingBuilt() is null;
 
     private static IEnumerable<ActivityAreaGameObject> Sites =>

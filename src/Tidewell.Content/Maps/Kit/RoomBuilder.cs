@@ -44,7 +44,17 @@ public sealed class RoomBuilder
             plot.Center with { Z = plot.Front - RoomModel.WallThickness / 2 };
 
         var clicker = AddClicker(plot, out var collider);
-        collider.OnTap = clicker.OnSelectArea;
+        if (!_plan.OpensByExpansion)
+        {
+            collider.OnTap = clicker.OnSelectArea;
+            return;
+        }
+
+        foreach (var prop in _plan.Props)
+            prop.View.MinExpansionLevel = 1;
+        bay.Hidden();
+        new Expansion(plot, _plan.Style.Trim) { Built = bay }.AddTo(_view);
+        collider.OnTap = () => (bay.Active ? clicker.OnSelectArea : (Action)clicker.OnSelectExpansionArea)();
     }
 
     private void AddAnnex(Annex annex)
@@ -127,7 +137,9 @@ public sealed class RoomBuilder
         props.Clear();
         props.AddRange(inOrder);
 
-        _view.UpgradeNotification = UpgradeIcons.Room(_room.FindInChildren<GameObjectClicker>()!, [.. _iconPlaces]);
+        // A room that opens by expansion shows its icon over the plot before the main bay stands there.
+        Vector3[] iconPlaces = _plan.OpensByExpansion ? [_iconPlaces[0], .. _iconPlaces] : [.. _iconPlaces];
+        _view.UpgradeNotification = UpgradeIcons.Room(_room.FindInChildren<GameObjectClicker>()!, iconPlaces);
         _room.AddChild(_view.UpgradeNotification.Object);
         return _view.Landmarks(_room, _plan.Plot.Center);
     }

@@ -9,6 +9,9 @@ public sealed record RoomPlan(RoomStyle Style, Plot Plot)
     /// <summary>In the order in which they are built.</summary>
     public IReadOnlyList<Annex> Annexes { get; init; } = [];
 
+    /// <summary>The room starts as a fenced plot, and its first expansion puts it up.</summary>
+    public bool OpensByExpansion { get; init; }
+
     /// <summary>Only where nothing stands close behind it.</summary>
     public bool HasTallEastWall { get; init; }
 }

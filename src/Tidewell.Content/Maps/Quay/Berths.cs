@@ -38,13 +38,22 @@ public static class Berths
         };
     }
 
-    public static LaneGameObject Lane(int shipMaxLevel)
+    /// <param name="stations">Where the port workers of the first lane stand, if the map has any.</param>
+    /// <param name="firstLane">The first lane's origin on the map, from which the stations are measured.</param>
+    public static LaneGameObject Lane(int shipMaxLevel, BerthStations? stations = null, Vector2 firstLane = default)
     {
         var root = new SceneObject("Lane");
         SceneObject Mark(string name, Vector3 at) => root.AddChild(new SceneObject(name) { LocalPosition = at });
+        Vector3 OnLane(Vector2 spot) => new(spot.X - firstLane.X, 0, spot.Y - firstLane.Y);
 
-        var boarding = Mark("Boarding point", new(PierX - 0.2f, 0, 0.9f));
+        var boarding = Mark("Boarding point", stations is null ? new(PierX - 0.2f, 0, 0.9f) : OnLane(stations.Boarding));
         boarding.LocalRotation = Rotations.Heading(270);
+        var cartStops = (stations?.CartStops ?? []).Select((stop, i) =>
+        {
+            var mark = Mark($"Cart stop {i + 1}", OnLane(stop));
+            mark.LocalRotation = Rotations.Heading(0);
+            return mark.Add(new WaypointGameObject { Waypoint = Waypoint.HandCarrierShip });
+        });
         var cashPile = CashPiles.Lane();
         root.AddChild(cashPile.Object).LocalPosition = CashPileAt;
         var upgradeIcon = UpgradeIcons.Lane();
@@ -64,6 +73,7 @@ public static class Berths
             ShipBoardingWaypoint = boarding.Add(new WaypointGameObject { Waypoint = Waypoint.ShipBoardingPoint }),
             DeliveryRewardPosition = Mark("Delivery reward", new(0.5f, -1, 9)),
             UpgradeNotification = upgradeIcon,
+            HandCarrierWaypoints = [.. cartStops],
         });
     }
 

@@ -49,8 +49,16 @@ public sealed class Quay
         }
 
         Object.Add(new LaneHatchManager { LaneHatches = hatches });
-        Object.Add(new LaneFactory { Template = () => Berths.Lane(_plan.ShipMaxLevel) });
+        Object.Add(new LaneFactory { Template = () => Lane(_plan.Stations) });
         Object.Add(new ShipFactory { Template = () => new ShipTemplate(_plan.ShipMaxLevel).Ship });
+        if (_plan.Stations is not null)
+        {
+            Object.Add(new HandCarrierFactory { Template = HandCartTemplate.Build });
+            Object.Add(new HandCarrierManager());
+            foreach (var manager in DockMachineKit.Managers())
+                Object.Add(manager);
+        }
+
         Object.Add(new LaneGameObjectManager
         {
             LaneTransform = Mark("First lane", OnGround(_plan.FirstLane)),
@@ -58,11 +66,21 @@ public sealed class Quay
             ShipPosition = Mark("First ship", OnGround(_plan.FirstLane) + Berths.Mooring),
             ShipDepartureDelay = ShipAwayMs,
             ShipAreaWaypoints = [.. Enumerable.Range(0, ShipQueuePlaces).Select(ShipQueuePlace)],
+            PortWorkerSpawnPoints = [.. (_plan.Stations?.PortWorkerPosts ?? []).Select((post, i) => Mark($"Port worker post {i + 1}", OnGround(post)))],
+            WrappingMachineSpawnPoints = _plan.Stations is { } stations
+                ? [.. DockMachineKit.WrappingMachineSpawnPoints(stations).Select(Object.AddChild)]
+                : [],
             IncomingBoxPile = incoming,
             OutgoingBoxPile = outgoing,
             IncomingPackageDropPoint = Beside(incoming, Waypoint.IncomingDropPoint),
             OutgoingPackagePickupPoint = Beside(outgoing, Waypoint.OutgoingPickupPoint),
         });
+    }
+
+    private LaneGameObject Lane(BerthStations? stations)
+    {
+        var lane = Berths.Lane(_plan.ShipMaxLevel, stations, _plan.FirstLane);
+        return stations is null ? lane : DockMachineKit.Fit(lane, stations, _plan.FirstLane);
     }
 
     private void AddCrew()

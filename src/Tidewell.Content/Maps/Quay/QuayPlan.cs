@@ -25,6 +25,9 @@ public sealed record QuayPlan
 
     public required float MainRoadZ { get; init; }
 
+    /// <summary>On a map whose ships are worked by port workers, where they and their machines stand.</summary>
+    public BerthStations? Stations { get; init; }
+
     /// <summary>Where the money for loaded trucks is put.</summary>
     public Vector2 TruckCashPile { get; init; }
 }

@@ -34,4 +34,10 @@ public static class RoomEmblems
         .Relief(default, Palette.White, (0, 0.42f), (0.33f, 0.24f), (0, 0.06f), (-0.33f, 0.24f))
         .Relief(default, Palette.White, (0.03f, 0), (0.36f, 0.18f), (0.36f, -0.22f), (0.03f, -0.42f))
         .Relief(default, Palette.White, (-0.03f, 0), (-0.36f, 0.18f), (-0.36f, -0.22f), (-0.03f, -0.42f));
+
+    public static void Parasol(Shapes s) => s
+        .Relief(new(0, 0.08f, 0), Palette.White,
+            (-0.42f, 0), (-0.3f, 0.2f), (-0.12f, 0.32f), (0, 0.34f), (0.12f, 0.32f), (0.3f, 0.2f), (0.42f, 0))
+        .Relief(default, Palette.White,
+            (0.03f, 0.1f), (0.03f, -0.3f), (0.12f, -0.3f), (0.12f, -0.38f), (-0.04f, -0.38f), (-0.04f, 0.1f));
 }

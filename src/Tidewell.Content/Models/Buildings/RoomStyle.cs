@@ -16,6 +16,12 @@ public sealed record RoomStyle(Color Trim, Color Wainscot, Color Floor, Color Da
     public static readonly RoomStyle FoodCourt =
         new(Palette.Coral, Color.Hex(0xFFBC9E), Color.Hex(0xFBE9CB), Color.Hex(0xF5C795), RoomEmblems.Cutlery);
 
+    public static readonly RoomStyle Lounge =
+        new(Palette.Violet, Color.Hex(0xCDBDF4), Color.Hex(0xF3E6D2), Color.Hex(0xE4CDB0), RoomEmblems.Parasol)
+        {
+            HasFloorboards = true,
+        };
+
     public bool HasFloorboards { get; init; }
 
     /// <summary>A town building, with brick, pilasters, arched windows and an inlaid floor, in place of a quayside hut.</summary>

@@ -44,6 +44,9 @@ public static class MenuScreen
             });
         }
 
+        if (map == MapIdentifier.Level3)
+            return LevelThree(root, hud, rewards, pieces, levelUpButton, settings, chartButton, leftBar, rightBar);
+
         LevelTwoMainMenu menu = null!;
         var store = rightBar.AddChild(LockedStoreButton(() => menu.OpenStoreCanvas(), out var storeLock, out var storeBadge));
         return menu = root.Add(new LevelTwoMainMenu
@@ -60,6 +63,30 @@ public static class MenuScreen
             PiggyHudButton = PointedFrom(rewards.PiggyButton, new(-252, 0)),
             StoreButton = store,
             StoreButtonLock = storeLock,
+        });
+    }
+
+    private static LevelThreeMainMenu LevelThree(
+        RectObject root, HudScreen hud, RewardScreens rewards, PiecedButton pieces, RectObject levelUpButton,
+        RectObject settings, RectObject chartButton, RectObject leftBar, RectObject rightBar)
+    {
+        LevelThreeMainMenu menu = null!;
+        var store = rightBar.AddChild(LockedStoreButton(() => menu.OpenStoreCanvas(), out var storeLock, out var storeBadge));
+        var captains = rightBar.AddChild(LockedCaptainsButton(out var captainsLock));
+        return menu = root.Add(new LevelThreeMainMenu
+        {
+            LocationButton = chartButton,
+            HudButtonStorePlus = hud.StorePlus,
+            SettingsButton = settings.Get<Button>(),
+            QuestView = rewards.QuestView,
+            LeftBar = leftBar,
+            StoreButtonNotification = storeBadge,
+            LevelUpButtonPieces = pieces,
+            UIShiny = levelUpButton.FindInChildren<Shine>()!,
+            StoreButton = store,
+            StoreButtonLock = storeLock,
+            ManagerButton = captains,
+            ManagerButtonLock = captainsLock,
         });
     }
 
@@ -84,6 +111,14 @@ public static class MenuScreen
         badge = Kit.NotificationBubble();
         return Labelled(Role.Plain, "Icons/Menu/Store", "menu_store", onClick)
             .Configured((Button button) => button.Interactable = false).Holding(padlock, badge.Object);
+    }
+
+    /// <summary>The captains are met later on this map; until then the button shows what is to come.</summary>
+    private static RectObject LockedCaptainsButton(out RectObject padlock)
+    {
+        padlock = Kit.Icon(Icons.Lock, 76).At(Anchor.TopLeft, -22, 20);
+        return Labelled(Role.Plain, "Icons/Captains/manager_captain1", "menu_captains", () => { })
+            .Configured((Button button) => button.Interactable = false).Holding(padlock);
     }
 
     private static RectObject LevelUpButton(out PiecedButton pieces)

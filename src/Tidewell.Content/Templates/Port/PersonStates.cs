@@ -26,10 +26,20 @@ public static class PersonStates
         (typeof(Fridge), Poses.Stand, Poses.Reach, Poses.Stand),
         (typeof(OpenBuffet), Poses.Stand, Poses.Serve, Poses.Stand),
         (typeof(Kitchen), Poses.Stand, Poses.Cook, Poses.Stand),
+        (typeof(RelaxSeat), Poses.Stroll, Poses.Bask, Poses.Stroll),
+        (typeof(Sunbed), Poses.Stroll, Poses.Sunbathe, Poses.Stroll),
+        (typeof(SlotMachine), Poses.Stand, Poses.Gamble, Poses.Cheer),
+        (typeof(IceCreamService), Poses.Stand, Poses.Lick, Poses.Stand),
     ];
 
     public static Animator Crew(SceneObject person, Figure figure)
     {
+        // Asked in every step, so the components are looked up once.
+        Walker? walker = null;
+        CharacterMovement? movement = null;
+        Walker Walker() => walker ??= person.Get<Walker>();
+        CharacterMovement Movement() => movement ??= person.Get<CharacterMovement>();
+
         List<Clip> states = [Poses.Stand.Of(figure, Idle), Poses.Fidget.Of(figure, Fidget)];
         List<Transition> ways = [Transition.On(Fidget, Fidget, from: Idle), Transition.On(Idle, Idle, from: Fidget)];
 
@@ -37,7 +47,7 @@ public static class PersonStates
         {
             states.Add(pose.Of(figure, trigger, drops: Arrivals));
             ways.Add(Transition.On(trigger, trigger));
-            ways.Add(Transition.When(_ => !person.Get<Walker>().HasPath, Idle, from: trigger));
+            ways.Add(Transition.When(_ => !Walker().HasPath, Idle, from: trigger));
         }
 
         foreach (var (prop, begin, use, end) in Uses)
@@ -56,10 +66,10 @@ public static class PersonStates
         // Neither a seat in a boat nor a drinks machine has a trigger of its own.
         states.AddRange(Poses.Ride.Of(figure, Seated), Poses.Row.Of(figure, Rowing), Poses.Drink.Of(figure, Served));
         ways.AddRange(
-            Transition.When(_ => person.Get<CharacterMovement>().IsAboard, Seated, from: Idle),
+            Transition.When(_ => Movement().IsAboard, Seated, from: Idle),
             Transition.When(_ => IsAtTheOars(person), Rowing, from: Seated),
             Transition.When(_ => !IsAtTheOars(person), Seated, from: Rowing),
-            Transition.When(_ => IsAtTheDrinks(person), Served, from: Idle));
+            Transition.When(_ => IsAtTheDrinks(Movement()), Served, from: Idle));
 
         foreach (var state in states)
             state.Pose(_ => person.Get<ElbowRoom>().StepAside());
@@ -70,9 +80,11 @@ public static class PersonStates
         person.Get<FollowConstraint>() is { SourceCount: > 0 } seat
         && seat.GetSource(0).FindInParents<Oars>() is { ArePulling: true };
 
-    private static bool IsAtTheDrinks(SceneObject person) =>
-        person.Get<CharacterMovement>().Destination is ActivityAreaPropWaypointGameObject
+    private static bool IsAtTheDrinks(CharacterMovement movement) =>
+        movement.Destination is ActivityAreaPropWaypointGameObject
         {
-            ActivityAreaPropGameObject: WaterDispenserGameObject or HotDrinkServiceGameObject,
+            ActivityAreaPropGameObject: WaterDispenserGameObject or HotDrinkServiceGameObject or VendingMachineGameObject
+                or Tidewell.SocialRooms.Rooms.FoodCourt.Props.DrinkServiceGameObject
+                or Tidewell.SocialRooms.Rooms.Lounge.Props.DrinkServiceGameObject,
         };
 }

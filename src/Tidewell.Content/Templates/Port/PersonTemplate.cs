@@ -8,6 +8,9 @@ public static class PersonTemplate
 
     private static readonly Vector3 OverTheHead = new(0, 2.6f, 0);
 
+    /// <summary>A pushed cart rolls on the ground, its handle at the pusher's hands.</summary>
+    private static readonly Vector3 CartAhead = -WalkingHeight - HandCart.PusherPlace;
+
     public static CharacterGameObject Crew()
     {
         var figure = new Figure(Townsfolk.NextHired());
@@ -22,6 +25,7 @@ public static class PersonTemplate
             ParentConstraint = root.Add(new FollowConstraint { Enabled = false }),
             Animator = root.Add(PersonStates.Crew(root, figure)),
             Package = CarriedBox(figure).MeshFilter,
+            HandCarrierJoint = root.AddChild(new SceneObject("Cart joint") { LocalPosition = CartAhead }),
         });
         var walker = root.Add(new Walker { Speed = 5, BaseOffset = WalkingHeight.Y });
         body.CharacterMovement = root.Add(new CharacterMovement { CharacterGameObject = body, NavMeshAgent = walker });
@@ -43,9 +47,11 @@ public static class PersonTemplate
 
     private static CharacterIndicator Indicator(CharacterGameObject body, SceneObject overTheHead)
     {
-        var follow = new FollowConstraint();
+        // Only a bubble that shows need keep up with the head.
+        var follow = new FollowConstraint { Enabled = false };
         follow.AddSource(overTheHead, weight: 1);
         var bubble = Bubbles.OverPerson(out var clock, out var icons);
+        bubble.Add(new LifeCycleMethods { OnEnable = () => follow.Enabled = true, OnDisable = () => follow.Enabled = false });
         var money = body.Object.AddChild(new SceneObject("Money burst")).Add(new ParticleEmitter { Style = Particles.Money });
 
         return new CharacterIndicator

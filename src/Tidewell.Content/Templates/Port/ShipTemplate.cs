@@ -4,6 +4,7 @@ namespace Tidewell.Content;
 public sealed class ShipTemplate
 {
     private const int MostCrew = 10;
+    private const float ContainerSeatX = 0.52f;
 
     private static readonly ParticleStyle BowSpray = Particles.Splash with { Loops = true, EmitSeconds = 0.6f };
     private static readonly ParticleStyle NewPaint = Particles.Sparkles with { Count = 48, Area = new(1.4f, 0.6f, 3) };
@@ -13,6 +14,7 @@ public sealed class ShipTemplate
     private readonly SceneObject _deck;
     private readonly SceneObject _counterAnchor;
     private readonly List<SceneObject> _seats = [];
+    private readonly List<SceneObject> _containerSeats = [];
     private readonly Oars _oars = new();
     private readonly Figure _skipper = new(Townsfolk.Skipper);
     private readonly List<ShipPackageTransformHandler.ShipProperties> _hulls = [];
@@ -24,6 +26,8 @@ public sealed class ShipTemplate
         _counterAnchor = _voyage.AddChild(new SceneObject("Counter anchor"));
         for (int seat = 0; seat < MostCrew; seat++)
             _seats.Add(_deck.AddChild(new SceneObject("Seat")));
+        for (int container = 0; container < ContainerManager.ContainersPerShip; container++)
+            _containerSeats.Add(_deck.AddChild(new SceneObject("Container seat") { LocalRotation = Rotations.Heading(180) }));
         for (int level = 1; level <= maxLevel; level++)
             AddHull(Boats.AtLevel(level), isShown: level == 1);
 
@@ -35,6 +39,7 @@ public sealed class ShipTemplate
             BigFoam = _deck.AddChild(Spray(default)),
             ShipAnimator = _root.Add(Voyage.Build(_root, _voyage, _deck, _oars)),
             ShipWorkerTransforms = _seats,
+            ShipContainerTransforms = _containerSeats,
             SpeedBoatMinLevel = Boats.FirstSpeedBoatLevel,
             SpeedBoatMaxLevel = Boats.LastSpeedBoatLevel,
             UpgradeEffects = [_deck.AddChild(UpgradeEffect())],
@@ -107,6 +112,13 @@ public sealed class ShipTemplate
         _skipper.Object.LocalPosition = boat.Lookout ?? default;
         for (int seat = 0; seat < _seats.Count; seat++)
             _seats[seat].LocalPosition = boat.Seats[seat % boat.Seats.Count] + PersonTemplate.WalkingHeight;
+
+        // Two pairs abreast amidships, the first pair forward, where the crane takes them first.
+        for (int container = 0; container < _containerSeats.Count; container++)
+        {
+            float ahead = boat.Length / 2 + (container < 2 ? 1 : -1) * ContainerTemplate.HalfLength;
+            _containerSeats[container].LocalPosition = boat.Hull.OnDeck(ahead, (container % 2 == 0 ? -1 : 1) * ContainerSeatX);
+        }
     }
 
     private PackageGameObject DeckBox(Vector3 at, int place)

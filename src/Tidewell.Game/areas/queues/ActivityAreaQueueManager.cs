@@ -76,10 +76,13 @@ public sealed class ActivityAreaQueueManager : Singleton<ActivityAreaQueueManage
         EventBaseManager.Instance.ActivityAreaEnterEvent.Raise(activityArea, activityAreaProp, character).Forget();
     }
 
-    /// <summary>Two rooms start as empty plots, and open with their first expansion.</summary>
+    /// <summary>
+    /// Two rooms start as empty plots, and open with their first expansion. Until one of their seats is bought too,
+    /// the crew sent there would wait for good.
+    /// </summary>
     private static bool IsOpen(ActivityArea room) =>
         (GeneralManager.Instance.MapIdentifier, room) is not ((MapIdentifier.Level3, Lounge) or (MapIdentifier.Level5, NapRoom))
-        || room.ActivityAreaData.ExpansionLevel > 0;
+        || (room.ActivityAreaData.ExpansionLevel > 0 && room.Props.Any(prop => prop.IsBaseProp && prop.ActivityAreaPropData.Level > 0));
 
     private static CharacterGameObject ViewOf(Character character) =>
         CharacterGameObjectManager.Instance.GetCharacterGameObject(character)!;

@@ -16,6 +16,9 @@ public class CharacterGameObject : DockLoadingAreaObject
     /// <summary>The carried box. Its object is active while there is one.</summary>
     public required MeshRenderer Package { get; init; }
 
+    /// <summary>Where a hand cart is held while this person pushes it.</summary>
+    public SceneObject? HandCarrierJoint { get; init; }
+
     public PackageRarity PackageRarity { get; set; }
 
     public bool IsCarryingBox => Package.Object.Active;

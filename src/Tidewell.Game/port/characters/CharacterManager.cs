@@ -7,6 +7,8 @@ public sealed class CharacterManager : Singleton<CharacterManager>
     private const int Level3WorkerStaggerMs = 150;
     private const int Level3WorkersPerLane = 2;
     private const float WorkerSpeedFactor = 1.5f;
+    private const int PortWorkerStaggerMs = 100;
+    private const string TruckDriver = "TruckDriver";
 
     private static CharacterGameObjectManager Bodies => CharacterGameObjectManager.Instance;
 
@@ -25,8 +27,36 @@ public sealed class CharacterManager : Singleton<CharacterManager>
 
     public void CreatePortWorkers(Lane lane, int workerCount)
     {
+        var laneView = LaneGameObjectManager.Instance.GetLaneGameObject(lane);
         for (int index = 0; index < workerCount; index++)
-            CreateWorker(lane, index, $"WORKER {index}");
+        {
+            var body = CreateWorker(lane, index, $"WORKER {index}");
+            var worker = lane.PortWorkers[^1];
+            SetPortWorkerConstraintSources(laneView, worker, body);
+            SendPortWorkersToPositions(laneView, worker, body).Forget();
+        }
+    }
+
+    /// <summary>The seats that a worker can be held in, in the order of <see cref="PortWorkerConstraintSources"/>.</summary>
+    public void SetPortWorkerConstraintSources(LaneGameObject laneView, Character worker, CharacterGameObject body)
+    {
+        var constraint = body.ParentConstraint;
+        constraint.AddSource(laneView.OriginalCrane!.CharacterTransform);
+        constraint.AddSource(laneView.OriginalLifter!.CharacterTransform);
+        constraint.AddSource(laneView.OriginalForklifts[worker.Index % laneView.OriginalForklifts.Count].CharacterTransform);
+        var machines = laneView.OriginalWrappingMachines;
+        constraint.AddSource(machines[worker.Index % machines.Count].CharacterJoint);
+    }
+
+    /// <summary>Gives the worker its machine by its number, and walks it to its post there.</summary>
+    public async Task SendPortWorkersToPositions(LaneGameObject laneView, Character worker, CharacterGameObject body)
+    {
+        await Wait.Milliseconds(worker.Index * PortWorkerStaggerMs, DestroyToken);
+        var post = PostOf(laneView, worker, body) ?? throw new InvalidOperationException("Worker waypoint is null");
+
+        var near = post.Object.Position;
+        body.Object.Position = new Vector3(near.X, body.Object.Position.Y, near.Z + 1);
+        body.CharacterMovement.Move(post);
     }
 
     public async Task CreateLevel3Workers(Lane lane)
@@ -62,6 +92,32 @@ public sealed class CharacterManager : Singleton<CharacterManager>
     }
 
     protected override void OnStarted() => EventBaseManager.Instance.ShipLeaveEvent.AddFunction(OnShipArrival);
+
+    private static WaypointGameObject? PostOf(LaneGameObject laneView, Character worker, CharacterGameObject body)
+    {
+        var forklifts = laneView.OriginalForklifts;
+        var machines = laneView.OriginalWrappingMachines;
+        switch (worker.Index)
+        {
+            case 0:
+                laneView.OriginalCrane!.Character = worker;
+                return laneView.OriginalCrane.ClimbingWaypoint;
+            case 1:
+                laneView.OriginalLifter!.Character = worker;
+                return laneView.OriginalLifter.ClimbingWaypoint;
+            case 2 or 3:
+                var forklift = forklifts[worker.Index % forklifts.Count];
+                forklift.Character = worker;
+                return forklift.InitialWaypoint;
+            case >= 4 and <= 7:
+                body.Animator.SetBool(TruckDriver, true);
+                var machine = machines[worker.Index % machines.Count];
+                machine.Character = worker;
+                return machine.OriginalPileElevator.WrappingMachinePoint;
+            default:
+                return null;
+        }
+    }
 
     private static CharacterGameObject CreateWorker(Lane lane, int index, string name)
     {

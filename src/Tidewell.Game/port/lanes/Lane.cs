@@ -7,7 +7,27 @@ public sealed class Lane(int index)
     public Ship Ship { get; set; } = null!;
     public List<Character> PortWorkers { get; } = [];
     public List<WaypointGameObject> PortWorkerWaypoints { get; } = [];
-    public bool HasTwoContainers { get; set; }
+
+    /// <summary>The carts that the port workers push, cart i for worker i, on a quay worked by hand.</summary>
+    public List<HandCarrier> HandCarriers { get; } = [];
+    public List<Container> Containers { get; } = [];
+
+    /// <summary>Below level 5 a third-map lane works with only the first two containers.</summary>
+    public bool HasTwoContainers
+    {
+        get;
+        set
+        {
+            field = value;
+            var laneView = LaneGameObjectManager.Instance.GetLaneGameObject(this);
+            laneView.OriginalCrane?.CraneAnimation.Animator.SetBool(DockMachineNames.TwoContainers, value);
+            foreach (var container in Containers)
+            {
+                if (container.Index > 1)
+                    ContainerGameObjectManager.Instance.GetContainerGameObject(container).Object.Active = !value;
+            }
+        }
+    }
 
     /// <summary>The crew that the port keeps for this lane. It follows the required crew a pass after an upgrade.</summary>
     public int HiredCrew { get; set; }

@@ -11,6 +11,9 @@ public sealed class LaneGameObjectManager : Singleton<LaneGameObjectManager>
     public required IReadOnlyList<WaypointGameObject> ShipAreaWaypoints { get; init; }
     public IReadOnlyList<SceneObject> PortWorkerSpawnPoints { get; init; } = [];
 
+    /// <summary>Where the first lane's wrapping machines stand, and which way they face.</summary>
+    public IReadOnlyList<SceneObject> WrappingMachineSpawnPoints { get; init; } = [];
+
     /// <summary>How long a ship stays out of sight, in milliseconds.</summary>
     public required int ShipDepartureDelay { get; init; }
 
@@ -46,6 +49,13 @@ public sealed class LaneGameObjectManager : Singleton<LaneGameObjectManager>
     public Lane GetLane(DockAreaPropGameObject dock) => Lanes.First(entry => entry.Value.DockArea == dock).Key;
 
     public Lane GetLane(LaneGameObject view) => Lanes.First(entry => entry.Value == view).Key;
+
+    public void SetWrappingMachinePositionAndRotation(OriginalWrappingMachine machine, int index)
+    {
+        var spawn = WrappingMachineSpawnPoints[index];
+        machine.Object.Position = spawn.Position + OffsetOf(machine.Lane!);
+        machine.Object.Rotation = spawn.Rotation;
+    }
 
     public void CreatePortWorkerWaypoints(Lane lane)
     {

@@ -40,6 +40,8 @@ public sealed class LaneManager : Singleton<LaneManager>
 
     public Lane? GetLane(Ship ship) => Lanes.Find(lane => lane.Ship == ship);
 
+    public Lane? GetLane(Container container) => Lanes.Find(lane => lane.Containers.Contains(container));
+
     public Lane? GetLane(Character character) =>
         LaneStateManager.Instance.LaneCharacters.FirstOrDefault(entry => entry.Value.Contains(character)).Key;
 

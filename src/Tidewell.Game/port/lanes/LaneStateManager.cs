@@ -100,10 +100,11 @@ public sealed class LaneStateManager : Singleton<LaneStateManager>
         hub.ActivityAreaPropUpgradeEvent.AddFunction(OnPropUpgrade);
     }
 
-    private static FTUELaneStateStrategy ChooseStrategy() => GeneralManager.Instance.MapIdentifier switch
+    private static LaneStateStrategy.LaneStateStrategy ChooseStrategy() => GeneralManager.Instance.MapIdentifier switch
     {
         MapIdentifier.Level1 or MapIdentifier.Level2 => new FTUELaneStateStrategy(),
         MapIdentifier.Level3 when !ActivityAreaManager.Instance.IsDockAreaBuilt => new FTUELaneStateStrategy(),
+        MapIdentifier.Level3 => new DedicatedLaneStateStrategy(),
         var map => throw new ArgumentOutOfRangeException(nameof(map), map, "There is no lane loop for this map."),
     };
 

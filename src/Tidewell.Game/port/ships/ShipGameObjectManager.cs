@@ -27,6 +27,8 @@ public sealed class ShipGameObjectManager : Singleton<ShipGameObjectManager>
         laneView.DockArea.ChildObjects.Add(view);
 
         _shipGameObjects.Add(ship, view);
+        if (ship.CarriesContainers)
+            ContainerManager.Instance.CreateNewContainerSet(lane);
         EventBaseManager.Instance.ShipCreatedEvent.Raise().Forget();
     }
 }

@@ -4,6 +4,7 @@ namespace Tidewell;
 
 public sealed partial class EventBaseManager
 {
+    public CreateContainerEvent CreateContainerEvent { get; } = new();
     public AttachContainerEvent AttachContainerEvent { get; } = new();
     public DetachContainerEvent DetachContainerEvent { get; } = new();
     public AttachElevatorUnderGroundConstraint AttachElevatorUnderGroundConstraint { get; } = new();

@@ -13,5 +13,14 @@ public sealed class DedicatedCreateLaneStrategy : ICreateLaneStrategy
             StartGift.Give(5000, withFirstProps: true, () => flags.HasGivenCheats5 = true);
     }
 
-    public void CreateLane(Lane lane) => ShipManager.Instance.CreateNewShip(lane, carriesContainers: true);
+    /// <summary>The containers hang on the crane, the lifter and the elevator, so the machines come before the ship.</summary>
+    public void CreateLane(Lane lane)
+    {
+        CraneManager.Instance.CreateOriginalCrane(lane);
+        LifterManager.Instance.CreateOriginalLifter(lane);
+        ForkliftManager.Instance.CreateOriginalForklifts(lane);
+        WrappingMachineManager.Instance.CreateOriginalWrappingMachines(lane, WrappingMachineManager.MachinesPerLane);
+        ElevatorManager.Instance.CreateOriginalElevator(lane);
+        ShipManager.Instance.CreateNewShip(lane, carriesContainers: true);
+    }
 }

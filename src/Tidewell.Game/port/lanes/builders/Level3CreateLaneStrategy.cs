@@ -1,6 +1,6 @@
 namespace Tidewell.Lanes.CreateLaneStrategy;
 
-/// <summary>The lanes of the third map until its dock is built: a boat and posts for the port workers.</summary>
+/// <summary>The lanes of the third map until its dock is built: a boat, posts for the port workers and their hand carts.</summary>
 public sealed class Level3CreateLaneStrategy : ICreateLaneStrategy
 {
     public void Initialize()
@@ -14,5 +14,6 @@ public sealed class Level3CreateLaneStrategy : ICreateLaneStrategy
     {
         LaneGameObjectManager.Instance.CreatePortWorkerWaypoints(lane);
         ShipManager.Instance.CreateNewShip(lane, carriesContainers: false);
+        HandCarrierManager.Instance.CreateHandCarrier(lane);
     }
 }

@@ -25,6 +25,7 @@ public sealed partial class FTUELaneStateStrategy
             case MapIdentifier.Level3:
                 SendCrewAshore(lane, view);
                 HandOverToPortWorkers(lane, view);
+                await StartHandCarriers(lane);
                 break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(ship), Map, "Ships on this map are worked by machines.");
@@ -59,8 +60,14 @@ public sealed partial class FTUELaneStateStrategy
         while (ship.ShipPile.BoxCount > 0)
             ship.ShipPile.GetShipPile();
         foreach (var worker in lane.PortWorkers)
-            Bodies[worker].Animator.SetTrigger("PickupCarrier");
+        {
+            Bodies[worker].Animator.SetTrigger(PickupCarrier);
+            lane.HandCarriers[worker.Index].HandCarrierAnimation.Pickup();
+        }
 
+        int inbound = lane.GetDockAreaPropLevel() > BigLoadLevel ? BigLoad : CartLoad;
+        foreach (var cart in lane.HandCarriers)
+            cart.PackagesToTake = inbound;
         LaneStates[lane].OperationState = OperationState.UnloadingContainers;
     }
 

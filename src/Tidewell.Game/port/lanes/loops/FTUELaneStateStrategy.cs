@@ -1,6 +1,6 @@
 namespace Tidewell.Lanes.LaneStateStrategy;
 
-/// <summary>The lane loop of the first maps, where there are no machines and the crew carry the boxes themselves.</summary>
+/// <summary>The lane loop of the first maps, where there are no machines: the crew carry the boxes, or port workers push carts.</summary>
 public sealed partial class FTUELaneStateStrategy : LaneStateStrategy
 {
     private const int BoxesPerVoyage = 4;
@@ -67,6 +67,12 @@ public sealed partial class FTUELaneStateStrategy : LaneStateStrategy
 
     private void OnCharacterReachedDestination(Character character, WaypointGameObject waypoint)
     {
+        if (LaneManager.Instance.GetPortWorkerLane(character) is { } workerLane)
+        {
+            OnWorkerReachedDestination(character, workerLane, waypoint.Waypoint);
+            return;
+        }
+
         switch (waypoint.Waypoint)
         {
             case Waypoint.IncomingDropPoint:

@@ -19,6 +19,10 @@ public abstract class LaneStateStrategy
 
     public abstract void SendCharacterToShip(Character character, Lane lane, LaneGameObject laneGameObject);
 
+    /// <summary>Where the worker of an outgoing wrapping machine fetches boxes once a forklift has taken its pile.</summary>
+    public virtual WaypointGameObject GetOutgoingWaypoint(OriginalForklift forklift) =>
+        LaneGameObjectManager.Instance.OutgoingPackagePickupPoint;
+
     public void AddLane(Lane lane)
     {
         LaneStates[lane] = new LaneState();

@@ -1,0 +1,285 @@
+namespace Tidewell.Content;
+
+/// <summary>
+/// A harbour city: a granite cargo quay before a square and a market hall, a container terminal to the east, a beach and
+/// marina to the west, and terraces of tall houses climbing behind the boulevard.
+/// </summary>
+public static class Level3Scenery
+{
+    private const float Edge = 16;
+    private const float TerminalEdge = 31;
+    private const float Horizon = Landscape.Horizon;
+
+    private static readonly Color Turf = Color.Hex(0x9ACB64);
+    private static readonly Color Lawn = Color.Hex(0x86C45E);
+    private static readonly Color Granite = Color.Hex(0xD8D5CE);
+    private static readonly Color Flagstone = Color.Hex(0xE9E2D3);
+    private static readonly Color Brick = Color.Hex(0xD99A7A);
+    private static readonly Color Concrete = Color.Hex(0xC9CDD1);
+    private static readonly Color Asphalt = Color.Hex(0x727D98);
+    private static readonly Color Wall = Color.Hex(0xC9B9A3);
+    private static readonly Color Dirt = Color.Hex(0xD3B184);
+    private static readonly Color Setts = Color.Hex(0xC3CDD3);
+
+    public static void Lay(Landscape land)
+    {
+        Coast(land);
+        Boulevard(land);
+        Square(land);
+        Quay(land);
+        Terminal(land);
+        Marina(land);
+        Water(land);
+        City(land);
+        land.Within(land.Undeveloped, () => Scrubland(land));
+        land.Within(land.Undeveloped, () => BreakBulk(land));
+        land.Within(land.Developed, () => TruckYard(land));
+        Greenery(land);
+    }
+
+    private static void Coast(Landscape land)
+    {
+        land.Sea(shallows: Color.Hex(0x38C8DC), deep: Color.Hex(0x1C6AD0));
+        land.Mainland(Turf,
+        [
+            .. land.Beach(depth: 9, new(-Horizon, 34), new(-92, 22), new(-76, 12), new(-60, 11)),
+            .. land.QuayWall(Wall, Palette.White, new(-60, 11), new(-60, Edge), new(34, Edge), new(34, TerminalEdge), new(Horizon, TerminalEdge)),
+        ]);
+        land.Breakwater(Rocks.Granite, Granite, new(-58, Edge), new(-58, 28), new(-50, 36), new(-38, 37));
+        land.Breakwater(Rocks.Granite, Granite, new(37, TerminalEdge), new(34, 40), new(22, 42), new(12, 39));
+        land.Put(Lighthouses.Tower(Palette.Coral, height: 4.2f), new(-38, 37), scale: 0.95f);
+        land.Put(Lighthouses.Tower(Palette.Teal, height: 3.2f), new(12, 39), scale: 0.85f);
+    }
+
+    private static void Boulevard(Landscape land)
+    {
+        land.Road(new(x: (-Horizon, Horizon), z: (-28, -22)), Asphalt);
+        land.Crossing(new(x: (-10, -7.5f), z: (-28, -22)));
+        land.Crossing(new(x: (-30, -27.5f), z: (-28, -22)));
+        land.Traffic(laneZ: -26.5f, cars: 9);
+        land.Paving(new(x: (-Horizon, Horizon), z: (-31.5f, -28.3f)), Flagstone, flag: new(1.6f, 1.6f));
+        land.Stroller(new(-24, -29.6f), new(10, -29.6f));
+        land.Stroller(new(-4, -30.3f), new(-50, -30.3f));
+        land.Row(Quayside.Lamp, new(-84, -28.8f), new(76, -28.8f), spacing: 10);
+        land.Paving(new(x: (-60, 26), z: (-21.7f, 1.4f)), Flagstone, flag: new(1.3f, 1.3f));
+        land.Lawn(new(x: (-24, -17), z: (-21.4f, -19.8f)), Lawn);
+        land.Lawn(new(x: (1.5f, 12), z: (-21.4f, -19.8f)), Lawn);
+        land.Row(Plants.Lime, new(-23, -20.6f), new(-18, -20.6f), spacing: 5);
+        land.Row(Plants.Lime, new(2.5f, -20.6f), new(11, -20.6f), spacing: 4.25f);
+    }
+
+    private static void Square(Landscape land)
+    {
+        Vector2 fountain = new(-3.8f, -8.9f);
+        land.Rosette(fountain, 3.2f, Flagstone, Brick);
+        Landscape.Emit(land.PutSolid(Piazza.Fountain, fountain), new(0, Piazza.FountainSpout, 0), Piazza.Spray);
+        land.PutSolid(Quayside.Bench, new(2.5f, -8.9f), heading: -90);
+        land.PutSolid(Quayside.Bench, new(-22, -8.9f), heading: 90);
+        land.PutSolid(Piazza.GlobeLamp, new(3.5f, -6.6f));
+        land.PutSolid(Piazza.GlobeLamp, new(3.5f, -11.2f));
+        land.Bunting(2.5f, new(3.5f, -6.6f), new(3.5f, -11.2f));
+        land.Put(Piazza.FlowerBed(new(1.8f, 5), Palette.Coral, Palette.Sun), new(-21.6f, -15.6f));
+        land.Put(Piazza.FlowerBed(new(4.6f, 1.4f), Palette.Violet, Palette.White), new(6.6f, -10.3f));
+        land.Stroller(new(-20, -10.6f), new(6, -10.6f));
+        land.Bystander(Poses.Read, new(2.5f, -8.2f), heading: -90);
+
+        for (int stall = 0; stall < 6; stall++)
+            land.Put(Piazza.Stalls[stall % Piazza.Stalls.Count], new(-28 - stall % 2 * 3.6f, -6 - stall / 2 * 4.6f));
+        land.Row(Piazza.GlobeLamp, new(-26, -3.4f), new(-35, -3.4f), spacing: 4.5f);
+        land.Bunting(2.5f, new(-26, -3.4f), new(-30.5f, -3.4f), new(-35, -3.4f));
+        land.Put(Quayside.Barrels, new(-26, -16));
+        land.Bystander(Poses.Reach, new(-28.2f, -4.5f), heading: 180);
+        land.Street(Town.Houses, x: (-60, -40), z: -6);
+        land.Street(Town.Houses, x: (-60, -40), z: -16);
+    }
+
+    private static void Quay(Landscape land)
+    {
+        land.Paving(new(x: (-60, 34), z: (1.4f, 3)), Brick, flag: new(0.6f, 0.35f));
+        Aprons(land);
+        land.Waves(new(x: (-60, 26), z: (3, 4.8f)), Setts);
+        land.Marking(Palette.Sun, new(-30, 15.3f), new(21, 15.3f));
+        land.Row(Quayside.Mooring, new(-58, 15.6f), new(-30, 15.6f), spacing: 4);
+        foreach (float x in new[] { -20.5f, -6.5f, 7.5f })
+            land.Row(Quayside.Mooring, new(x, 15.6f), new(x + 5, 15.6f), spacing: 5);
+        foreach (float x in new[] { -29, -19.5f, -10, -0.5f, 16 })
+            land.PutSolid(Quayside.Lamp, new(x, 4.2f));
+        land.Flag(Palette.Sun, new(-29.5f, 14.4f));
+        land.Flag(Palette.Coral, new(-31.5f, 14.4f));
+        land.PutSolid(Quayside.Barrels, new(-33, 13.8f));
+        Promenade(land);
+        Cafe(land);
+        land.Stroller(new(-36, 4.6f), new(-58, 4.6f));
+        land.Stroller(new(-56, 6), new(-38, 6));
+        for (float x = -40; x > -60; x -= 7)
+        {
+            land.PutSolid(Piazza.FlowerBed(new(1.6f, 1.6f), Palette.Pink, Palette.Sun), new(x, 12.4f));
+            land.Put(Plants.Lime, new(x, 12.4f), heading: x * 40, scale: 0.85f);
+            land.PutSolid(Quayside.Bench, new(x - 3.5f, 12.8f));
+        }
+    }
+
+    /// <summary>The berths' working ground: concrete slabs between the granite, with each berth's apron lined in yellow.</summary>
+    private static void Aprons(Landscape land)
+    {
+        const float Inland = 7.4f, Seaward = 15, West = -28.5f, BerthWidth = 14;
+        const float East = West + 3 * BerthWidth;
+        land.Paving(new(x: (-60, 34), z: (3, Inland)), Granite, flag: new(2.4f, 1.6f));
+        land.Paving(new(x: (-60, West), z: (Inland, Edge)), Granite, flag: new(2.4f, 1.6f));
+        land.Paving(new(x: (East, 34), z: (Inland, Edge)), Granite, flag: new(2.4f, 1.6f));
+        land.Paving(new(x: (West, East), z: (Seaward, Edge)), Granite, flag: new(2.4f, 1.6f));
+        land.Paving(new(x: (West, East), z: (Inland, Seaward)), Concrete, flag: new(3.5f, 2.54f));
+        for (float west = West + 0.3f; west < East; west += BerthWidth)
+        {
+            float east = west + BerthWidth - 0.6f;
+            land.Marking(Palette.Sun, new(west, Seaward - 0.2f), new(west, Inland + 0.2f), new(east, Inland + 0.2f),
+                new(east, Seaward - 0.2f));
+
+            // Hatched corners where the walkway meets the apron.
+            for (float step = 0.7f; step < 3; step += 0.7f)
+            {
+                land.Marking(Palette.Sun, new(west + step, Inland + 0.2f), new(west, Inland + 0.2f + step));
+                land.Marking(Palette.Sun, new(east - step, Inland + 0.2f), new(east, Inland + 0.2f + step));
+            }
+        }
+    }
+
+    /// <summary>Beds of roses between the lamps, clear of the rooms' queues and of the way to the berths.</summary>
+    private static void Promenade(Landscape land)
+    {
+        foreach (float x in new[] { -24.25f, -14.75f, -5.25f, 4.25f })
+        {
+            land.PutSolid(Piazza.FlowerBed(new(2.6f, 1.1f), Palette.Coral, Palette.White, Palette.Sun), new(x, 4.2f));
+            land.Put(Plants.RoseBush, new(x - 0.8f, 4.2f), scale: 0.8f);
+            land.Put(Plants.RoseBush, new(x + 0.8f, 4.2f), heading: 90, scale: 0.8f);
+        }
+
+        land.Gulls(new(-6, 11), radius: 7, count: 3);
+        land.Gulls(new(10, 9), radius: 5, count: 2);
+    }
+
+    /// <summary>A harbour cafe by the crew house: tables under parasols, a kiosk, and crates for the fishmonger.</summary>
+    private static void Cafe(Landscape land)
+    {
+        for (int table = 0; table < 4; table++)
+            land.PutSolid(Piazza.CafeTables[table % 2], new(-34.6f + table % 2 * 3.4f, 7.6f + table / 2 * 2.8f));
+        land.PutSolid(Piazza.Stalls[0], new(-28.2f, 6.4f), heading: -90);
+        land.PutSolid(Fishery.LobsterPots, new(-35.2f, 13.4f));
+        land.PutSolid(Fishery.NetRack, new(-27.4f, 11.2f), heading: 90);
+        land.PutSolid(Piazza.FlowerBed(new(1.4f, 1.4f), Palette.Pink, Palette.Sun), new(-35.4f, 4.6f));
+        land.Put(Plants.Lime, new(-35.4f, 4.6f), scale: 0.8f);
+    }
+
+    private static void Terminal(Landscape land)
+    {
+        land.Paving(new(x: (26, Horizon), z: (-21.7f, Edge)), Concrete, flag: new(3.5f, 3.3f));
+        land.Paving(new(x: (34, Horizon), z: (Edge, TerminalEdge)), Concrete, flag: new(3.5f, 3.1f));
+        land.Marking(Palette.Sun, new(35.3f, 14), new(35.3f, 29.7f), new(Horizon, 29.7f));
+        land.Put(Docklands.Warehouse(Palette.Brick, Palette.Teal), new(40, -14));
+        land.Put(Docklands.Warehouse(Palette.Cream, Palette.Coral), new(57, -14));
+        land.Put(Docklands.Warehouse(Palette.Brick, Palette.Sun), new(74, -14));
+        land.Containers(new(x: (32, 40.1f), z: (-5, -0.3f)), highest: 3);
+        land.Containers(new(x: (32, 38.1f), z: (3.5f, 8.2f)), highest: 2);
+        for (float x = 44; x < 84; x += 13)
+        {
+            land.Containers(new(x: (x, x + 10.1f), z: (-4, 5.3f)), highest: 3);
+            land.Containers(new(x: (x + 2, x + 10.1f), z: (14, 23.3f)), highest: 3);
+        }
+
+        land.Row(Quayside.Mooring, new(40, 30.6f), new(84, 30.6f), spacing: 5);
+        land.Moor(Docklands.Freighter, new(50, 33.8f), heading: -90);
+        land.Moor(Docklands.Freighter, new(72, 33.8f), heading: -90);
+        land.Crane(new(47, 27.6f), heading: -30);
+        land.Crane(new(61, 27.6f), heading: 20);
+        land.Crane(new(75, 27.6f), heading: -10);
+        land.Crane(new(38, 22), heading: 0);
+        land.Put(Quayside.Barrels, new(33, 13.5f));
+    }
+
+    private static void Marina(Landscape land)
+    {
+        for (float x = -38; x > -58; x -= 8)
+        {
+            land.Jetty(new(x, Edge), length: 8);
+            land.Moor(x == -46 ? Craft.YellowSail : Craft.RedSail, new(x + 1.9f, 21));
+            land.Moor(x == -46 ? Craft.RedDinghy : Craft.Launch, new(x - 2, 19.6f));
+        }
+
+        for (int spot = 0; spot < 6; spot++)
+            land.Put(Seaside.SunSpots[spot % 4], new(-66 - spot * 4.5f, 9 + spot * spot * 0.35f));
+        for (int hut = 0; hut < 5; hut++)
+            land.Put(Seaside.Huts[hut % Seaside.Huts.Count], new(-68 - hut * 3.2f, 4 + hut * 0.8f), heading: 180);
+        land.Put(Seaside.Sandcastle, new(-74, 13.5f));
+    }
+
+    private static void Water(Landscape land)
+    {
+        land.Moor(Craft.Trawler, new(24, 19.5f), heading: 90);
+        land.Moor(Craft.Launch, new(30.5f, 18.8f), heading: -90);
+        land.Moor(Craft.Buoy, new(-26, 30));
+        land.Moor(Craft.Buoy, new(2, 36));
+        land.Moor(Craft.Buoy, new(-8, 48));
+        land.Moor(Craft.Buoy, new(26, 48));
+        land.Cruise(Craft.YellowSail, new(10, 58), radius: 9);
+        land.Cruise(Craft.RedSail, new(-52, 50), radius: 7);
+        land.Cruise(Craft.Launch, new(-20, 44), radius: 6);
+        land.Dolphin(new(-6, 40), radius: 4);
+        land.Gulls(new(-10, 30), radius: 6, count: 4);
+        land.Gulls(new(-40, 26), radius: 5, count: 3);
+        land.Gulls(new(20, 28), radius: 5, count: 3);
+    }
+
+    private static void City(Landscape land)
+    {
+        land.Street(Town.Houses, x: (-92, -12), z: -33.8f);
+        land.Put(Town.ClockTower, new(-8.8f, -33.7f));
+        land.Street(Town.Houses, x: (-5, 84), z: -33.8f);
+        for (int step = 1; step <= 4; step++)
+        {
+            float front = -28.5f - step * 11;
+            land.Terrace(new(x: (-Horizon, Horizon), z: (-Horizon, front)), height: step * 2.1f, Turf, Wall);
+            land.Paving(new(x: (-Horizon, Horizon), z: (front - 3.2f, front - 1.6f)), Flagstone, flag: new(3.2f, 1.6f));
+            for (float x = -86 + step * 7; x < 70; x += 25)
+                land.Street(Town.Houses, x: (x, x + 21 - step * 3), z: front - 5.6f);
+        }
+    }
+
+    private static void Scrubland(Landscape land)
+    {
+        land.Track(Dirt, new(28, -22), new(27.4f, -12), new(28.6f, -3), new(27, 6), new(23, 9.5f), new(18, 9.5f));
+        land.Put(Plants.Birch, new(24.5f, -14));
+        land.Put(Plants.Oak, new(30.5f, 11.5f));
+        land.Put(Craft.YellowDinghy, new(23.5f, 13.6f), heading: 75);
+        land.Scatter(new(x: (20, 33), z: (1, 14)), spacing: 1.5f, [.. Plants.Meadow, Plants.Gorse]);
+    }
+
+    /// <summary>Barrels, pots and nets on the first berth's far side, out of the carts' way, until the terminal takes the apron.</summary>
+    private static void BreakBulk(Landscape land)
+    {
+        land.PutSolid(Quayside.Barrels, new(-26.4f, 9));
+        land.PutSolid(Quayside.Barrels, new(-25.2f, 9.6f));
+        land.PutSolid(Fishery.LobsterPots, new(-26.3f, 11.2f));
+        land.PutSolid(Fishery.NetRack, new(-23.4f, 9.2f));
+        land.PutSolid(Quayside.Barrels, new(-24.6f, 12.2f));
+        land.PutSolid(Fishery.Catch, new(-23.2f, 11.6f), heading: 30);
+    }
+
+    private static void TruckYard(Landscape land)
+    {
+        land.Road(new(x: (25.5f, 30.5f), z: (-22, 1.2f)), Asphalt);
+        land.Asphalt(new(x: (20.8f, 34.2f), z: (1.2f, 14.6f)), Asphalt);
+        land.TruckBay(new(x: (21.1f, 26), z: (3.5f, 6.5f)));
+        land.TruckBay(new(x: (21.1f, 26), z: (8.5f, 11.5f)));
+        land.Row(Quayside.Lamp, new(31.4f, -19), new(31.4f, -1), spacing: 6);
+    }
+
+    private static void Greenery(Landscape land)
+    {
+        land.Row(Plants.Lime, new(24, -19), new(24, -9), spacing: 5);
+        land.Scatter(new(x: (-Horizon, Horizon), z: (-Horizon, -36)), spacing: 3, Plants.Wood);
+        land.Scatter(new(x: (-Horizon, -40), z: (-22, 22)), spacing: 3.6f, Plants.Wood);
+        land.Scatter(new(x: (-Horizon, Horizon), z: (-Horizon, -40)), spacing: 3, Plants.Shrubs);
+        land.Scatter(new(x: (-60, 26), z: (-22, 1)), spacing: 2.2f, Plants.Shrubs);
+        land.Scatter(new(x: (-Horizon, 26), z: (-22, 22)), spacing: 1.7f, Plants.Meadow);
+    }
+}

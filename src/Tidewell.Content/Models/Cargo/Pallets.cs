@@ -1,0 +1,92 @@
+namespace Tidewell.Content;
+
+/// <summary>
+/// A wooden pallet of four boxes, standing on its origin. Boxes wait in the <see cref="Slots"/> until the pile is wrapped;
+/// a wrapped pile is then drawn whole as one of the <see cref="Wrapped"/> looks, pallet and all.
+/// </summary>
+public static class Pallets
+{
+    public const float Size = 1.3f;
+    public const float DeckHeight = 0.18f;
+
+    /// <summary>The top of a wrapped pile.</summary>
+    public const float Height = DeckHeight + Boxes.Height + 0.04f;
+
+    /// <summary>Where a box stands on the deck, filled in this order.</summary>
+    public static readonly IReadOnlyList<Vector3> Slots =
+    [
+        new(-0.3f, DeckHeight, 0.3f), new(0.3f, DeckHeight, 0.3f), new(-0.3f, DeckHeight, -0.3f), new(0.3f, DeckHeight, -0.3f),
+    ];
+
+    /// <summary>The pallet alone.</summary>
+    public static readonly Mesh Bare = Shapes.BuildMoving(ShapePallet);
+
+    /// <summary>Outgoing (0): parcels in clear film under coral straps. Incoming (1): crates in blue film, gold straps.</summary>
+    public static readonly IReadOnlyList<Mesh> Wrapped =
+    [
+        Shapes.BuildMoving(s => ShapeWrapped(s, Palette.Cardboard, Palette.Tape, Color.Hex(0xEFF4F2), Palette.Coral)),
+        Shapes.BuildMoving(s => ShapeWrapped(s, Palette.Sky, Palette.Glass, Color.Hex(0x9ED8F2), Palette.Sun)),
+    ];
+
+    private static void ShapePallet(Shapes s)
+    {
+        const float board = 0.045f;
+        const float block = DeckHeight - 2 * board;
+        for (int i = 0; i < 3; i++)
+        {
+            float z = (i - 1) * (Size - 0.16f) / 2;
+            s.Box(new(0, 0, z), new(Size, board, 0.16f), Palette.Wood, 0.01f);
+            foreach (float x in (float[])[-(Size - 0.16f) / 2, 0, (Size - 0.16f) / 2])
+                s.Box(new(x, board, z), new(0.16f, block, 0.16f), Palette.DarkWood, 0.01f);
+        }
+
+        for (int i = 0; i < 5; i++)
+        {
+            float x = (i - 2) * (Size - 0.2f) / 4;
+            s.Box(new(x, DeckHeight - board, 0), new(0.2f, board, Size), Palette.LightWood, 0.01f);
+        }
+    }
+
+    private static void ShapeWrapped(Shapes s, Color box, Color lid, Color film, Color strap)
+    {
+        ShapePallet(s);
+        const float inset = 0.03f;
+        float side = Size - 2 * inset;
+        float height = Boxes.Height + 0.02f;
+
+        // The film wraps the sides in overlapping bands and leaves the lids showing through a tighter top.
+        using (s.At(new(0, DeckHeight - 0.02f, 0)))
+        {
+            s.Box(default, new(side, height, side), film, 0.08f);
+            if (!s.ForShadow)
+            {
+                s.Box(new(0, height * 0.3f, 0), new(side + 0.02f, 0.1f, side + 0.02f), Color.Lerp(film, Palette.White, 0.6f),
+                    0.06f);
+                s.Box(new(0, height * 0.62f, 0), new(side + 0.015f, 0.07f, side + 0.015f), Color.Lerp(film, Palette.Steel,
+                    0.18f), 0.05f);
+                foreach (Vector3 slot in Slots)
+                {
+                    var top = new Vector3(slot.X, height + 0.004f, slot.Z);
+                    s.Tile(top, new(Boxes.Size - 0.1f), box)
+                        .Tile(top + new Vector3(0, 0.003f, 0), new(0.12f, Boxes.Size - 0.1f), lid);
+                }
+            }
+
+            // Two straps cross over the top and run down to the pallet.
+            foreach (bool along in (bool[])[false, true])
+            {
+                var size = along ? new Vector3(0.09f, 0.012f, side + 0.03f) : new Vector3(side + 0.03f, 0.012f, 0.09f);
+                s.Box(new(0, height, 0), size, strap, 0);
+                foreach (int end in Shapes.Sides)
+                {
+                    var at = along ? new Vector3(0, 0, end * (side / 2 + 0.008f)) : new Vector3(end * (side / 2 + 0.008f), 0, 0);
+                    var drop = along ? new Vector3(0.09f, height + 0.01f, 0.016f) : new Vector3(0.016f, height + 0.01f, 0.09f);
+                    s.Box(at, drop, strap, 0);
+                }
+            }
+
+            if (!s.ForShadow)
+                s.Gleam(new(-0.2f, height * 0.5f, side / 2 + 0.02f), 0.35f);
+        }
+    }
+}

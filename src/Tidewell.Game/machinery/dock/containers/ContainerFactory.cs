@@ -1,0 +1,3 @@
+namespace Tidewell.Dock;
+
+public sealed class ContainerFactory : Factory<ContainerGameObject>;

@@ -1,0 +1,49 @@
+namespace Tidewell.UI;
+
+/// <summary>The third map's menu: the store and the captains stay locked until the captains are introduced.</summary>
+public sealed class LevelThreeMainMenu : LevelMenu
+{
+    private const int CaptainCardGoal = 22;
+
+    public required RectObject StoreButton { get; init; }
+
+    public required SceneObject StoreButtonLock { get; init; }
+
+    public required RectObject ManagerButton { get; init; }
+
+    public required SceneObject ManagerButtonLock { get; init; }
+
+    public EarningBoostController EarningBoostController => UIManager.Instance.GetUIPanel<EarningBoostController>();
+
+    public InvestorController InvestorController => UIManager.Instance.GetUIPanel<InvestorController>();
+
+    public void UnlockButton(SceneObject buttonGo, SceneObject lockGo, bool showStorePlus)
+    {
+        buttonGo.Get<StretchUIButton>().Interactable = true;
+        lockGo.Active = false;
+        if (showStorePlus)
+            HudButtonStorePlus.Active = true;
+    }
+
+    public void OpenStoreCanvas() => UIManager.Instance.OpenStoreCanvas();
+
+    protected override void OnStarted()
+    {
+        base.OnStarted();
+        var hub = EventBaseManager.Instance;
+        hub.UpdateHUDUIEvent.AddFunction(LevelUpCanvasButtonColor);
+        hub.RewardedAdCompleteEvent.AddFunction((type, _) => InvestorController.OnCompleteRewardedAd(type));
+        hub.RewardedAdCompleteEvent.AddFunction((type, _) => EarningBoostController.OnCompleteRewardedAd(type));
+        ActivateShopButton().Forget();
+    }
+
+    private async Task ActivateShopButton()
+    {
+        await Wait.Until(() => TutorialManager.Exists);
+        if (!TutorialManager.Instance.IsTutorialGoalReached(CaptainCardGoal))
+            return;
+
+        UnlockButton(StoreButton, StoreButtonLock, showStorePlus: true);
+        UnlockButton(ManagerButton, ManagerButtonLock, showStorePlus: true);
+    }
+}

@@ -5,6 +5,7 @@ public static class MenuScreen
 {
     private const float Margin = HudScreen.Margin;
     private const float ButtonWidth = 170;
+    private const double DailyGiftXp = 240;
 
     public static MenuCanvas Build(
         MapIdentifier map, HudScreen hud, LevelUpScreen levelUp, SeaChartScreen chart, RewardScreens rewards)
@@ -48,6 +49,7 @@ public static class MenuScreen
 
         LevelTwoMainMenu menu = null!;
         var store = rightBar.AddChild(LockedStoreButton(() => menu.OpenStoreCanvas(), out var storeLock, out var storeBadge));
+        AddDailyButton(rightBar, DailyGiftXp);
         return menu = root.Add(new LevelTwoMainMenu
         {
             LocationButton = chartButton,
@@ -71,6 +73,10 @@ public static class MenuScreen
         LevelThreeMainMenu menu = null!;
         var store = rightBar.AddChild(LockedStoreButton(() => menu.OpenStoreCanvas(), out var storeLock, out var storeBadge));
         var captains = rightBar.AddChild(LockedCaptainsButton(out var captainsLock));
+        AddDailyButton(rightBar, requiredXp: 0);
+        var chests = rewards.Chests!;
+        hud.XpPanel.AddChild(chests.XpBarIcon().At(Anchor.Right, 70, 0));
+        var shop = rewards.Store.FindInChildren<ScrollView>()!;
         return menu = root.Add(new LevelThreeMainMenu
         {
             LocationButton = chartButton,
@@ -85,7 +91,26 @@ public static class MenuScreen
             StoreButtonLock = storeLock,
             ManagerButton = captains,
             ManagerButtonLock = captainsLock,
+            GemPanelPlusButton = hud.StorePlus,
+            ShopScroll = shop.Content,
+            ShopScrollRect = shop,
+            FreeChestGameObject = chests.FreeChestPicture,
+            ChestInfoPanel = chests.ChestInfoPanel,
+            ChestUIManager = chests.ChestUIManager,
+            ChestPurchaseController = chests.FreeChest,
         });
+    }
+
+    /// <summary>The daily gift, with a badge while one waits. On the second port it shows once the port is under way.</summary>
+    private static void AddDailyButton(RectObject bar, double requiredXp)
+    {
+        var badge = Kit.NotificationBubble();
+        var button = Labelled(Role.Plain, "Icons/Menu/Daily", "menu_daily", () => DailyRewardManager.Instance.OpenDailyRewardPanel())
+            .Holding(badge.Object).Named("DailyButton");
+        bar.AddChild(button).Active = requiredXp <= 0;
+
+        // The bar carries the rules, as the button is hidden until it is earned.
+        bar.Add(new DailyRewardButton { Button = button, Badge = badge, RequiredXp = requiredXp });
     }
 
     private static void OpenSettings() => UIManager.Instance.SettingsController.OpenSettingsCanvas();

@@ -11,6 +11,9 @@ public sealed class RewardScreens
         var piggy = PiggyScreen.Build().As(out PiggyPanel piggyPanel);
         PiggyButton = PiggyMenuButton.Build(piggyPanel, out var piggyBank);
 
+        Chests = map >= MapIdentifier.Level3 ? new ChestScreens() : null;
+        var store = StoreScreen.Build(Chests);
+        var daily = DailyRewardScreen.Build();
         var boost = BoostScreen.Build(out var boostButton, out var glow);
         boostButton.Active = map != MapIdentifier.Level1;
         OfferColumn = OfferBar.Build(PiggyButton, boostButton);
@@ -25,11 +28,19 @@ public sealed class RewardScreens
                 InvestorScreen.Build(),
                 WelcomeBackScreen.Build(),
                 piggy,
-                StoreScreen.Build(),
+                store,
+                daily,
+                Managers.Of(
+                    "Daily gifts",
+                    new DailyRewardManager { DailyRewardPanelController = daily.Get<DailyRewardPanelController>() },
+                    new DailyRewardDataManager()),
                 VipScreen.Build(),
                 RewardPresenter.Build(),
             ],
         };
+        if (Chests is not null)
+            Root.AddChild(Chests.Root);
+        Store = store;
     }
 
     /// <summary>The panels, the reward presenter and their managers.</summary>
@@ -42,4 +53,9 @@ public sealed class RewardScreens
     public RectObject OfferColumn { get; }
 
     public RectObject PiggyButton { get; }
+
+    public RectObject Store { get; }
+
+    /// <summary>From the third port on, where captains are found in chests.</summary>
+    public ChestScreens? Chests { get; }
 }

@@ -13,6 +13,21 @@ public sealed class LevelThreeMainMenu : LevelMenu
 
     public required SceneObject ManagerButtonLock { get; init; }
 
+    public required SceneObject GemPanelPlusButton { get; init; }
+
+    public required RectObject ShopScroll { get; init; }
+
+    public required ScrollView ShopScrollRect { get; init; }
+
+    public required SceneObject FreeChestGameObject { get; init; }
+
+    public required ChestInfoPanel ChestInfoPanel { get; init; }
+
+    public required ChestUIManager ChestUIManager { get; init; }
+
+    /// <summary>The free chest of the store, which a FreeChest ad pays.</summary>
+    public required ChestPurchaseController ChestPurchaseController { get; init; }
+
     public EarningBoostController EarningBoostController => UIManager.Instance.GetUIPanel<EarningBoostController>();
 
     public InvestorController InvestorController => UIManager.Instance.GetUIPanel<InvestorController>();
@@ -34,6 +49,7 @@ public sealed class LevelThreeMainMenu : LevelMenu
         hub.UpdateHUDUIEvent.AddFunction(LevelUpCanvasButtonColor);
         hub.RewardedAdCompleteEvent.AddFunction((type, _) => InvestorController.OnCompleteRewardedAd(type));
         hub.RewardedAdCompleteEvent.AddFunction((type, _) => EarningBoostController.OnCompleteRewardedAd(type));
+        hub.RewardedAdCompleteEvent.AddFunction((type, _) => ChestPurchaseController.OnCompleteRewardedAd(type));
         ActivateShopButton().Forget();
     }
 

@@ -28,11 +28,11 @@ public abstract class ChestTest : IDisposable
         Assert.Empty(Game.Errors);
     }
 
-    /// <summary>Taps through the deal up to the claim card, as a player does, and returns the taps it took.</summary>
+    /// <summary>Taps through the deal up to the claim card, as a player does, and counts the new captains met.</summary>
     protected int TapThroughDeal()
     {
         Game.RunUntil(() => Screen.IsOpen);
-        int taps = 0;
+        int newCaptains = 0;
         Game.RunUntil(
             () =>
             {
@@ -41,19 +41,18 @@ public abstract class ChestTest : IDisposable
                 if (NewCaptainOnStage() is { } stage)
                 {
                     Game.Click(stage.Rect);
-                    taps++;
+                    newCaptains++;
                 }
                 else if (Screen.SkipCardButton.Interactable)
                 {
                     Game.Click(Game.ScreenSize / 2);
-                    taps++;
                 }
 
                 Game.Run(0.3);
                 return false;
             },
             seconds: 60);
-        return taps;
+        return newCaptains;
     }
 
     protected void Claim()

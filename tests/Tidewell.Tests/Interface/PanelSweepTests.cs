@@ -68,7 +68,14 @@ public partial class PanelSweepTests
         Named("Port", () => { }),
         .. game.UI.UIPanels.SelectMany(panel => ViewsOf(panel, game)),
         .. PresentedRewards.Select(kind => Named($"Reward{kind}", () => Present(kind))),
+        .. ChestViews(),
     ];
+
+    /// <summary>The chest screen stands off the panel stack and is dealt by taps, so it comes last.</summary>
+    private static IEnumerable<(string Name, Action Open)> ChestViews() =>
+        MenuCanvas.Instance is LevelThreeMainMenu { ChestUIManager: var chests }
+            ? [Named("ChestNewCaptain", () => chests.ActivateFirstPhaseWithType((int)ChestType.CType, "test"))]
+            : [];
 
     /// <summary>Most panels fill themselves when opened by name. The rest are opened the way the game does it.</summary>
     private static IEnumerable<(string Name, Action Open)> ViewsOf(UIPanel panel, TestGame game)
@@ -90,6 +97,8 @@ public partial class PanelSweepTests
             UpgradeableAreaManager => Scenes.FindAll<GameObjectClicker>().DistinctBy(clicker => clicker.ActivityAreaGameObject)
                 .Select(clicker => Named("Upgrade" + clicker.ActivityAreaGameObject.GetType().Name, clicker.OnSelectArea)),
             BuildersBusyPanel => [(name, () => OpenBuildersBusy(game))],
+            ChestInfoPanel => Scenes.FindAll<ChestPurchaseController>(includeInactive: true)
+                .Select(chest => Named($"ChestInfo{chest.ChestType}", chest.OpenChestInfo)),
             WelcomeBackPanel => [(name, () => game.StepAway(TimeSpan.FromHours(26)))],
             _ => [(name, () => game.UI.OpenUIPanel(name))],
         };

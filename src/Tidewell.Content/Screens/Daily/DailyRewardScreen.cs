@@ -39,9 +39,9 @@ internal static class DailyRewardScreen
             ButtonGradientUI = gradient,
             ButtonActiveColors = (buy.Top, buy.Bottom),
             ButtonDisabledColors = (grey.Top, grey.Bottom),
-            DefaultLook = new(null, Theme.Cream.WithAlpha(0.9f)),
-            CurrentDayLook = new(null, Theme.Gold.WithAlpha(0.95f)),
-            CollectedLook = new(null, Theme.Gain.WithAlpha(0.35f)),
+            DefaultLook = new(null, Color.White, Theme.Cream.WithAlpha(0.9f)),
+            CurrentDayLook = new(null, Theme.Gold, Color.White),
+            CollectedLook = new(null, Theme.Rule, Theme.Gain.WithAlpha(0.4f)),
             RewardIcons = new Dictionary<DailyRewardType, Sprite?>
             {
                 [DailyRewardType.Gem] = Assets.Sprite(RewardArt.GemsFew),

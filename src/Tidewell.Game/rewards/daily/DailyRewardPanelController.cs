@@ -126,7 +126,9 @@ public sealed class DailyRewardPanelController : UIPanel
 
     private static void Paint(DailyRewardCell cell, DailyRewardCellLook look)
     {
-        cell.CellBackground.Sprite = look.Background;
+        if (look.Background is { } background)
+            cell.CellBackground.Sprite = background;
+        cell.CellBackground.Color = look.Tint;
         cell.RadialBackground.Color = look.Radial;
         if (cell.RadialBackground.Rect.Parent is RectObject parent)
             parent.OffsetMin = RadialOffset;

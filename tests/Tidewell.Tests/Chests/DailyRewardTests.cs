@@ -75,7 +75,7 @@ public sealed class DailyRewardTests : ChestTest
     [InlineData("Day,Rewards,Amounts\n0,Gold,5", "Gold")]
     public void A_broken_table_is_refused_when_read(string table, string fault)
     {
-        var error = Record.Exception(() => DailyRewardDataManager.ReadTable(table));
+        var error = Xunit.Record.Exception(() => DailyRewardDataManager.ReadTable(table));
         Assert.Contains(fault, error.Message);
     }
 

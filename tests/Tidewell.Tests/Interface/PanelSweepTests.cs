@@ -100,6 +100,10 @@ public partial class PanelSweepTests
             ChestInfoPanel => Scenes.FindAll<ChestPurchaseController>(includeInactive: true)
                 .Select(chest => Named($"ChestInfo{chest.ChestType}", chest.OpenChestInfo)),
             WelcomeBackPanel => [(name, () => game.StepAway(TimeSpan.FromHours(26)))],
+            ManagerCardOverviewPanel => [(name, ManagerCardUIManager.Instance.OpenManagerCardOverview)],
+            ManagerCardInfoPanel info => CaptainManager.Instance.Captains.Where(captain => captain.CaptainId is 1 or 4)
+                .Select(captain => Named(name + captain.CaptainId, () => OpenCaptain(info, captain))),
+            ResourcesPanel resources => [(name, () => OpenResources(resources))],
             _ => [(name, () => game.UI.OpenUIPanel(name))],
         };
     }
@@ -116,6 +120,18 @@ public partial class PanelSweepTests
         settings.OpenSettingsCanvas();
         settings.CheatPasswordPanel.Active = true;
         settings.CheatPanel.Active = true;
+    }
+
+    private static void OpenCaptain(ManagerCardInfoPanel info, Captain captain)
+    {
+        info.SetInfoPanel(captain);
+        UIManager.Instance.OpenUIPanel(nameof(ManagerCardInfoPanel));
+    }
+
+    private static void OpenResources(ResourcesPanel resources)
+    {
+        resources.SetResourcesPanel(3, 120, 150, CaptainManager.Instance.Captains[0]);
+        UIManager.Instance.OpenUIPanel(nameof(ResourcesPanel));
     }
 
     private static void OpenBuildersBusy(TestGame game)

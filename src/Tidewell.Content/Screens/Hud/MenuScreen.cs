@@ -72,7 +72,7 @@ public static class MenuScreen
     {
         LevelThreeMainMenu menu = null!;
         var store = rightBar.AddChild(LockedStoreButton(() => menu.OpenStoreCanvas(), out var storeLock, out var storeBadge));
-        var captains = rightBar.AddChild(LockedCaptainsButton(out var captainsLock));
+        var captains = rightBar.AddChild(LockedCaptainsButton(out var captainsLock, out var captainsBadge));
         AddDailyButton(rightBar, requiredXp: 0);
         var chests = rewards.Chests!;
         hud.XpPanel.AddChild(chests.XpBarIcon().At(Anchor.Right, 70, 0));
@@ -98,6 +98,8 @@ public static class MenuScreen
             ChestInfoPanel = chests.ChestInfoPanel,
             ChestUIManager = chests.ChestUIManager,
             ChestPurchaseController = chests.FreeChest,
+            ManagerButtonNotification = captainsBadge,
+            ManagerButtonAnimator = captains.Get<Animator>(),
         });
     }
 
@@ -137,11 +139,18 @@ public static class MenuScreen
     }
 
     /// <summary>The captains are met later on this map; until then the button shows what is to come.</summary>
-    private static RectObject LockedCaptainsButton(out RectObject padlock)
+    private static RectObject LockedCaptainsButton(out RectObject padlock, out NotificationBubble badge)
     {
         padlock = Kit.Icon(Icons.Lock, 76).At(Anchor.TopLeft, -22, 20);
-        return Labelled(Role.Plain, "Icons/Captains/manager_captain1", "menu_captains", () => { })
-            .Configured((Button button) => button.Interactable = false).Holding(padlock);
+        badge = Kit.NotificationBubble();
+        var button = Labelled(Role.Plain, "Icons/Captains/manager_captain1", "menu_captains",
+                () => ManagerCardUIManager.Instance.OpenManagerCardOverview())
+            .Configured((Button button) => button.Interactable = false).Holding(padlock, badge.Object);
+        return button.With(new Animator
+        {
+            States = [Flourishes.Rest(button), Flourishes.Wiggle("Play", button)],
+            Transitions = [Transition.When(it => it.GetBool("Play"), "Play", "Rest"), Transition.When(it => !it.GetBool("Play"), "Rest", "Play")],
+        });
     }
 
     private static RectObject LevelUpButton(out PiecedButton pieces)

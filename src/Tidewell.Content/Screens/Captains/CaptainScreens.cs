@@ -1,0 +1,18 @@
+namespace Tidewell.Content;
+
+/// <summary>Every screen about captains that a map shows: the collection, a captain in full, and the missing resources.</summary>
+public sealed class CaptainScreens
+{
+    public CaptainScreens()
+    {
+        Overview = new CaptainOverviewScreen();
+        Root = new SceneObject("Captains")
+        {
+            Children = [Overview.Panel.Object, CaptainInfoScreen.Build().Object, CaptainResourcesScreen.Build().Object],
+        };
+    }
+
+    public SceneObject Root { get; }
+
+    public CaptainOverviewScreen Overview { get; }
+}

@@ -40,7 +40,7 @@ public abstract class ChestTest : IDisposable
                     return true;
                 if (NewCaptainOnStage() is { } stage)
                 {
-                    Game.Click(stage.Rect);
+                    Game.Click(stage.RectTransform);
                     newCaptains++;
                 }
                 else if (Screen.SkipCardButton.Interactable)
@@ -62,8 +62,8 @@ public abstract class ChestTest : IDisposable
         Assert.False(Screen.IsOpen);
     }
 
-    private NewCaptainStage? NewCaptainOnStage() =>
-        Screen.NewManagerAnimPanels.OfType<NewCaptainStage>().FirstOrDefault(stage =>
-            stage.Rect.ActiveInHierarchy && stage.IsUsedForAnimation && !stage.IsPassed
-            && Math.Abs(stage.Rect.AnchoredPosition.X) < 20);
+    private NewManagerAnimPanel? NewCaptainOnStage() =>
+        Screen.NewManagerAnimPanels.FirstOrDefault(stage =>
+            stage.RectTransform.ActiveInHierarchy && stage.IsUsedForAnimation && !stage.IsPassed
+            && Math.Abs(stage.RectTransform.AnchoredPosition.X) < 20);
 }

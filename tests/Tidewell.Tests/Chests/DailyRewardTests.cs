@@ -76,7 +76,7 @@ public sealed class DailyRewardTests : ChestTest
     public void A_broken_table_is_refused_when_read(string table, string fault)
     {
         var error = Xunit.Record.Exception(() => DailyRewardDataManager.ReadTable(table));
-        Assert.Contains(fault, error.Message);
+        Assert.Contains(fault, error!.Message);
     }
 
     private void OpenPanel()

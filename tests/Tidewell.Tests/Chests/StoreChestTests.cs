@@ -2,9 +2,13 @@ namespace Tidewell.Tests;
 
 public sealed class StoreChestTests : ChestTest
 {
-    [Fact]
-    public void The_free_chest_is_taken_in_the_store_dealt_card_by_card_and_kept_after_a_restart()
+    [Theory]
+    [InlineData(1280, 800)]
+    [InlineData(540, 960)]
+    public void The_free_chest_is_taken_in_the_store_dealt_card_by_card_and_kept_after_a_restart(int width, int height)
     {
+        Game.ScreenSize = new(width, height);
+        Game.Run(0.5);
         UIManager.Instance.OpenStoreCanvasAndScrollItem(StoreItemSections.Chests);
         Game.Run(1);
         Shot("store");
@@ -17,7 +21,7 @@ public sealed class StoreChestTests : ChestTest
         Game.RunUntil(() => Screen.BackgroundShining.Object.ActiveInHierarchy);
         Game.Run(0.6);
         Shot("first-card");
-        Game.Click(Screen.NewManagerAnimPanels.OfType<NewCaptainStage>().First(stage => stage.IsUsedForAnimation).Rect);
+        Game.Click(Screen.NewManagerAnimPanels.First(stage => stage.IsUsedForAnimation).RectTransform);
         Game.Run(1);
         Shot("card");
         TapThroughDeal();
@@ -42,6 +46,9 @@ public sealed class StoreChestTests : ChestTest
     private void Shot(string name)
     {
         if (Environment.GetEnvironmentVariable("PANEL_PICTURES") is { } folder)
-            Game.SavePicture(Path.Combine(Directory.CreateDirectory(folder).FullName, $"chest-{name}-{Game.ScreenSize.X}.png"));
+        {
+            using var photographer = new Tidewell.Desktop.Photographer((int)Game.ScreenSize.X, (int)Game.ScreenSize.Y);
+            photographer.Save(Game.Runtime, Path.Combine(Directory.CreateDirectory(folder).FullName, $"chest-{name}-{Game.ScreenSize.X}.png"));
+        }
     }
 }

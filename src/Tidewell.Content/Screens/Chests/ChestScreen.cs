@@ -44,8 +44,8 @@ internal static class ChestScreen
         var lights = new[] { Theme.Cream, Theme.Of(Role.Info).Top, Theme.Of(Role.Premium).Top }
             .Select(tint => Kit.Group(Light("Shine", tint, CardY)).Hidden().Named("Light")).ToArray();
 
-        List<ChestCardView> cards = [];
-        List<NewCaptainStage> panels = [];
+        List<ManagerCard> cards = [];
+        List<NewManagerAnimPanel> panels = [];
         var cardParent = Kit.Group([.. Enumerable.Range(0, CardCount).Select(_ => ChestCards.Card(cards))]).Named("Cards");
         var panelParent = Kit.Group([.. Enumerable.Range(0, CardCount).Select(_ => ChestCards.NewCaptain(panels))])
             .Named("NewCaptains");
@@ -65,7 +65,7 @@ internal static class ChestScreen
             Kit.Button(Role.Buy, "rewards_collect", () => ui.ResetChestAwardCanvas()).Sized(480, 148).Named("CollectButton"))
             .Hidden().Named("ClaimPanel");
 
-        var column = Kit.CentreColumn(first, second, skip, cardParent, token, panelParent, remaining, claim);
+        var column = Kit.CentreColumn(first, second, cardParent, token, skip, panelParent, remaining, claim);
         var canvas = Kit.ScreenCanvas(
             "Chest screen", SortingOrder, Kit.Blocker(), OfferKit.Curtain(opacity: 0.97f), Glows(shine, fullBodyShine, Kit.Group(lights)),
             column, tokenClaim).Hidden();

@@ -14,7 +14,7 @@ public sealed class ChestScreens
         Shelf = StoreChests.Build(ui, out var free, out var picture);
         FreeChest = free;
         FreeChestPicture = picture;
-        Root = new SceneObject("Chests") { Children = [screen.With(manager), info] };
+        Root = new SceneObject("Chests") { Components = [manager], Children = [screen, info] };
     }
 
     public SceneObject Root { get; }

@@ -44,13 +44,13 @@ public sealed partial class ChestUIManager
         await ShowTokensAndClaim(baseColor);
     }
 
-    private INewCaptainPanel? PanelOf(IChestCard card) =>
-        _activeNewManagerAnimPanels.Find(panel => panel.Captain?.CaptainId == card.Captain?.CaptainId);
+    private NewManagerAnimPanel? PanelOf(ManagerCard card) =>
+        _activeNewManagerAnimPanels.Find(panel => panel.CurrentCaptain?.CaptainId == card.CurrentManager?.CaptainId);
 
-    private async Task ShowNewCaptain(INewCaptainPanel panel, IChestCard card, Color baseColor)
+    private async Task ShowNewCaptain(NewManagerAnimPanel panel, ManagerCard card, Color baseColor)
     {
         Audio.PlaySound(ManagerChestAudios.CardSlide);
-        var move = Slide(panel.Rect, PanelOnStage, 0.2);
+        var move = Slide(panel.RectTransform, PanelOnStage, 0.2);
         panel.IsUsedForAnimation = true;
         if (!BackgroundShining.Object.Active)
         {
@@ -60,26 +60,26 @@ public sealed partial class ChestUIManager
 
         ShowFullBodyShine();
         await Wait.Until(() => panel.IsPassed);
-        await Slide(card.Rect, CardAfterPanel, 0.25);
-        Shake(panel.Rect);
+        await Slide(card.RectTransform, CardAfterPanel, 0.25);
+        Shake(panel.RectTransform);
         HideFullBodyShine();
-        if (card.Captain is { } captain)
+        if (card.CurrentManager is { } captain)
             SetCardLightAnim(captain);
         PlayNewManagerSoundClip().Forget();
-        _ = Slide(panel.Rect, new(-Width, 0), 0.2);
+        _ = Slide(panel.RectTransform, new(-Width, 0), 0.2);
         await Wait.Step();
-        panel.Rect.AnchoredPosition = PanelWaiting;
+        panel.RectTransform.AnchoredPosition = PanelWaiting;
         await TapWait(0.2);
     }
 
-    private async Task DealCard(IChestCard card, Color baseColor)
+    private async Task DealCard(ManagerCard card, Color baseColor)
     {
         Audio.PlaySound(ManagerChestAudios.CardSlide);
-        card.CardAmountBadge.LocalScale = Vector3.Zero;
-        var move = Slide(card.Rect, CardOnStage, 0.2)
-            .OnComplete(() => card.CardAmountBadge.ScaleTo(Vector3.One, 0.3));
+        card.CardAmountObject.LocalScale = Vector3.Zero;
+        var move = Slide(card.RectTransform, CardOnStage, 0.2)
+            .OnComplete(() => card.CardAmountObject.ScaleTo(Vector3.One, 0.3));
         HideFullBodyShine();
-        if (card.Captain is { } captain)
+        if (card.CurrentManager is { } captain)
             SetCardLightAnim(captain);
         if (!BackgroundShining.Object.Active)
         {
@@ -90,29 +90,29 @@ public sealed partial class ChestUIManager
         await TapWait(0.1);
     }
 
-    private async Task PreviewNext(IChestCard card, IChestCard next, bool soundOn)
+    private async Task PreviewNext(ManagerCard card, ManagerCard next, bool soundOn)
     {
         Tween preview;
         if (PanelOf(next) is { IsUsedForAnimation: false } nextPanel)
         {
-            preview = Slide(nextPanel.Rect, PanelPreview, 0.25);
+            preview = Slide(nextPanel.RectTransform, PanelPreview, 0.25);
             ResetCardLightAnim();
             ShowFullBodyShine();
         }
         else
         {
-            preview = Slide(next.Rect, CardPreview, 0.25);
+            preview = Slide(next.RectTransform, CardPreview, 0.25);
             HideFullBodyShine();
-            if (next.Captain is { } captain)
+            if (next.CurrentManager is { } captain)
                 SetCardLightAnim(captain);
             if (soundOn)
                 PlayNewManagerSoundClip().Forget();
         }
 
-        Shake(card.Rect);
-        _ = Slide(card.Rect, new(-Width, CardY), 0.2);
+        Shake(card.RectTransform);
+        _ = Slide(card.RectTransform, new(-Width, CardY), 0.2);
         await preview;
-        card.Rect.AnchoredPosition = CardWaiting;
+        card.RectTransform.AnchoredPosition = CardWaiting;
     }
 
     private async Task ShowTokensAndClaim(Color baseColor)
@@ -123,7 +123,7 @@ public sealed partial class ChestUIManager
         await tokens;
         if (_activeManagerCards.Count > 0)
         {
-            var last = _activeManagerCards[^1].Rect;
+            var last = _activeManagerCards[^1].RectTransform;
             Shake(last);
             _ = Slide(last, new(-Width, CardY), 0.2);
             await Wait.Step();
@@ -134,8 +134,8 @@ public sealed partial class ChestUIManager
         _ = BackgroundShining.ColorTo(baseColor.WithAlpha(0), 0.3).OnComplete(() => BackgroundShining.Object.Active = false);
         foreach (var card in _activeManagerCards)
         {
-            card.Rect.LocalScale = Vector3.One;
-            card.Rect.SetParent(ClaimPanelParent, keepWorldPlacement: false);
+            card.RectTransform.LocalScale = Vector3.One;
+            card.RectTransform.SetParent(ClaimPanelParent, keepWorldPlacement: false);
         }
 
         TokenClaimObject.SetParent(ClaimPanelParent, keepWorldPlacement: false);

@@ -9,8 +9,8 @@ public sealed partial class ChestUIManager : Component, ILeavingScene
     private const string ChestCountPreference = "ChestCount";
     private const string StartTrigger = "Start";
 
-    private readonly List<IChestCard> _activeManagerCards = [];
-    private readonly List<INewCaptainPanel> _activeNewManagerAnimPanels = [];
+    private readonly List<ManagerCard> _activeManagerCards = [];
+    private readonly List<NewManagerAnimPanel> _activeNewManagerAnimPanels = [];
     private bool _isCardSlideStart;
 
     public required ChestManager ChestManager { get; set; }
@@ -23,8 +23,8 @@ public sealed partial class ChestUIManager : Component, ILeavingScene
 
     public Chest? OpeningChest { get; private set; }
 
-    public required IReadOnlyList<IChestCard> ManagerCards { get; init; }
-    public required IReadOnlyList<INewCaptainPanel> NewManagerAnimPanels { get; init; }
+    public required IReadOnlyList<ManagerCard> ManagerCards { get; init; }
+    public required IReadOnlyList<NewManagerAnimPanel> NewManagerAnimPanels { get; init; }
     public required Label RemainingText { get; init; }
     public required Image RemainingCardImage { get; init; }
     public required IReadOnlyDictionary<CaptainRarity, Sprite?> RarityMiniIcons { get; init; }
@@ -64,7 +64,7 @@ public sealed partial class ChestUIManager : Component, ILeavingScene
 
     public int LeavingOrder => 0;
 
-    public IReadOnlyList<IChestCard> ActiveManagerCards => _activeManagerCards;
+    public IReadOnlyList<ManagerCard> ActiveManagerCards => _activeManagerCards;
 
     private static AudioManager Audio => AudioManager.Instance;
 
@@ -159,7 +159,7 @@ public sealed partial class ChestUIManager : Component, ILeavingScene
     {
         foreach (var card in _activeManagerCards)
         {
-            var rect = card.Rect;
+            var rect = card.RectTransform;
             rect.LocalScale = new(1.5f);
             rect.SetParent(ManagerCardParent, keepWorldPlacement: false);
             rect.AnchorMin = rect.AnchorMax = Anchor.Center;
@@ -226,7 +226,7 @@ public sealed partial class ChestUIManager : Component, ILeavingScene
     public void SetNewManagerCardCanvasTransform()
     {
         foreach (var panel in NewManagerAnimPanels)
-            panel.Rect.AnchoredPosition = new(RewardCanvasRectTransform.Size.X, 0);
+            panel.RectTransform.AnchoredPosition = new(RewardCanvasRectTransform.Size.X, 0);
     }
 
     /// <summary>The cards and tokens are paid when the chest opens; the music must still come back.</summary>
@@ -259,7 +259,7 @@ public sealed partial class ChestUIManager : Component, ILeavingScene
         {
             var slot = chest.CardSlots[i];
             var card = ManagerCards[i];
-            card.Rect.Active = true;
+            card.RectTransform.Active = true;
             if (ChestManager.FindCaptain(slot.ManagerID) is not { } captain)
             {
                 Log.Error($"A chest holds the cards of captain {slot.ManagerID}, whom the captain table does not know.");
@@ -269,16 +269,19 @@ public sealed partial class ChestUIManager : Component, ILeavingScene
             if (captain.CaptainData is { Level: < 1, CardXp: < 1 } && i < NewManagerAnimPanels.Count)
             {
                 var panel = NewManagerAnimPanels[i];
-                panel.Rect.Active = true;
+                panel.RectTransform.Active = true;
                 panel.SetNewManagerAnimPanel(FullBodyCaptainSprites(captain.CaptainId), captain);
                 _activeNewManagerAnimPanels.Add(panel);
             }
 
             CaptainLevelManager.Instance.IncreaseCaptainXp(captain, slot.ManagerCardAmount, source);
             card.SetCardForChestOpening(captain);
-            card.Rect.LocalScale = new(1.2f);
+            card.RectTransform.LocalScale = new(1.2f);
+            card.CardAmountObject.Active = true;
             card.CardAmountText.Text = string.Format("+{0}", slot.ManagerCardAmount);
             _activeManagerCards.Add(card);
+            if (ManagerCardUIManager.Instance.ManagerCards.TryGetValue(captain, out var collected))
+                collected.SetManagerCard(captain);
         }
 
         string tokens = string.Format("+{0}", chest.TokenAmount);
@@ -294,7 +297,7 @@ public sealed partial class ChestUIManager : Component, ILeavingScene
         foreach (var panel in _activeNewManagerAnimPanels)
         {
             panel.ResetNewManagerAnimPanel();
-            panel.Rect.Active = false;
+            panel.RectTransform.Active = false;
         }
 
         _activeNewManagerAnimPanels.Clear();

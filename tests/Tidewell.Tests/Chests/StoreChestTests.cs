@@ -12,7 +12,7 @@ public sealed class StoreChestTests : ChestTest
         UIManager.Instance.OpenStoreCanvasAndScrollItem(StoreItemSections.Chests);
         Game.Run(1);
         Shot("store");
-        Game.Click((RectObject)Menu.FreeChestGameObject.Parent!.Parent!.Parent!);
+        Game.Click((RectObject)Menu.FreeChestGameObject.Parent!);
         Game.Run(1);
         Shot("info");
         Game.Click(Menu.ChestInfoPanel.FreeButton);

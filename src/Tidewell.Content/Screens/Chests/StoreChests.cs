@@ -26,9 +26,10 @@ internal static class StoreChests
             Face(Role.Info, Kit.Row(Kit.Icon(Icons.Play, 60), Kit.Outlined("store_watch", 40, Role.Info).OneLine()).Spaced(8))
                 .Named("AdsButton"),
             timer).High(110).Stretched();
-        picture = Kit.Icon(ChestArt.Full(ChestType.CType), 220).Swaying().Named("FreeChest");
-        var cell = Cell(Role.Buy, picture, "chest_free", buttons, () => controller.OpenChestInfo(), out var name, out var price)
+        var chest = Kit.Icon(ChestArt.Full(ChestType.CType), 220).Swaying();
+        var cell = Cell(Role.Buy, chest, "chest_free", buttons, () => controller.OpenChestInfo(), out var name, out var price)
             .Named("ChestCell");
+        picture = (RectObject)cell.FindChild("Content")!;
         price.Object.Active = false;
         controller = new ChestPurchaseController
         {
@@ -81,7 +82,7 @@ internal static class StoreChests
             Kit.Text(key, 36).OneLine().High(52).As(out name),
             window.High(250),
             Kit.Text(size: 30).OneLine().High(40).As(out price),
-            buttons).Spaced(10).Fill(new(14, 14, 14, 22));
+            buttons).Spaced(10).Fill(new(14, 14, 14, 22)).Named("Content");
         return Kit.Pressable(open, Kit.Box(Theme.Tile), content).Flexible().High(480);
     }
 }

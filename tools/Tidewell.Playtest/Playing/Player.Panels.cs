@@ -25,6 +25,9 @@ internal sealed partial class Player
             case WelcomeBackPanel:
                 ClickNamed(panel, "CollectButton");
                 break;
+            case DailyRewardPanelController daily when daily.CollectButton.Interactable:
+                hand.TryClick(daily.CollectButton.Object);
+                break;
             default:
                 Close(panel);
                 break;

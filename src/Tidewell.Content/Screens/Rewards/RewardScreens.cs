@@ -12,7 +12,8 @@ public sealed class RewardScreens
         PiggyButton = PiggyMenuButton.Build(piggyPanel, out var piggyBank);
 
         Chests = map >= MapIdentifier.Level3 ? new ChestScreens() : null;
-        var store = StoreScreen.Build(Chests);
+        TimeTravel = map >= MapIdentifier.Level3 ? new TimeTravelScreens() : null;
+        var store = StoreScreen.Build(Chests, TimeTravel);
         var daily = DailyRewardScreen.Build();
         var boost = BoostScreen.Build(out var boostButton, out var glow);
         boostButton.Active = map != MapIdentifier.Level1;
@@ -40,6 +41,8 @@ public sealed class RewardScreens
         };
         if (Chests is not null)
             Root.AddChild(Chests.Root);
+        if (TimeTravel is not null)
+            Root.AddChild(TimeTravel.Root);
         Store = store;
     }
 
@@ -58,4 +61,6 @@ public sealed class RewardScreens
 
     /// <summary>From the third port on, where captains are found in chests.</summary>
     public ChestScreens? Chests { get; }
+
+    public TimeTravelScreens? TimeTravel { get; }
 }

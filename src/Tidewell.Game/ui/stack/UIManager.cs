@@ -36,7 +36,9 @@ public partial class UIManager : Singleton<UIManager>
 
     private static bool IsRewardShowing => MiniGameRewards.Exists && MiniGameRewards.Instance.IsShowing;
 
-    private static bool IsChestShowing => MenuCanvas.Instance is LevelThreeMainMenu { ChestUIManager.IsOpen: true };
+    private static bool IsChestShowing =>
+        MenuCanvas.Instance is LevelThreeMainMenu { ChestUIManager.IsOpen: true }
+        || (TimeSkipUIManager.Exists && TimeSkipUIManager.Instance.TimeSkipInfoPanel.TimeSkipAnimationController.IsShown);
 
     public static MainGameUIManager GetMainGameUIManager() => (MainGameUIManager)Instance;
 

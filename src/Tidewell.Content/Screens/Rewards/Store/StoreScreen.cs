@@ -3,7 +3,7 @@ namespace Tidewell.Content;
 /// <summary>The store. Nothing in it has a price, so the packs are small.</summary>
 internal static class StoreScreen
 {
-    public static RectObject Build(ChestScreens? chests = null)
+    public static RectObject Build(ChestScreens? chests = null, TimeTravelScreens? timeTravel = null)
     {
         StoreCanvas panel = null!;
         List<ItemSection> sections = [];
@@ -30,6 +30,8 @@ internal static class StoreScreen
             Kit.Note("store_coupons_description")).Sized(940, 1400).As(out ScrollView scroll);
         if (chests is not null)
             scroll.Content.Holding(Header(StoreItemSections.Chests, "store_chests_header"), chests.Shelf);
+        if (timeTravel is not null)
+            scroll.Content.Holding(Header(StoreItemSections.TimeTravel, "store_timetravel_header"), timeTravel.Shelf);
 
         var dialog = Kit.Dialog("store_header", () => panel.CloseStoreCanvas(), list).Wide(1000).Padded(new(30, 84, 30, 40))
             .At(0, -60);

@@ -29,6 +29,7 @@ global using Tidewell.Economy.DataTypes;
 global using Tidewell.Event;
 global using Tidewell.Extensions;
 global using Tidewell.General;
+global using Tidewell.GoldenPlane;
 global using Tidewell.Lanes;
 global using Tidewell.Localization;
 global using Tidewell.ManagerCards;

@@ -92,15 +92,15 @@ internal static class DailyRewardScreen
     {
         var last = Cell(cells);
         var shine = Kit.Rays(360).Hidden().Named("Shine");
-        RectObject Reward(out Image icon, out Label amount) => Kit.Column(
-            Kit.Icon(null, 130).As(out icon),
-            Kit.Outlined(size: 44).OneLine().High(60).As(out amount)).Spaced(4);
-        var strip = Kit.Group(
+        RectObject Reward(float x, out Image icon, out Label amount) => Kit.Group(
+            Kit.Icon(null, 130).At(0, 30).As(out icon),
+            Kit.Outlined(size: 44).OneLine().Sized(200, 60).At(0, -70).As(out amount)).Sized(200, 220).At(x, -20);
+        var strip = Kit.Box(
+            Theme.Tile,
             shine,
-            Kit.Column(
-                Kit.Text(size: Theme.SmallSize).OneLine().High(50).As(out Label day),
-                Kit.Row(Reward(out var gemIcon, out var gemAmount), Reward(out var keyIcon, out var keyAmount)).Spaced(40)))
-            .On(Theme.Tile).Sized(560, CellSize.Y).Named("Bundle");
+            Kit.Text(size: Theme.SmallSize).OneLine().AlongTop(50, inset: 12).As(out Label day),
+            Reward(-130, out var gemIcon, out var gemAmount),
+            Reward(130, out var keyIcon, out var keyAmount)).Sized(560, CellSize.Y).Named("Bundle");
         bundle = new DailyRewardBundleCell
         {
             DayText = day,

@@ -27,6 +27,7 @@ internal static class RewardPresenter
             KeyReward = View<KeyRewardAnimation>(views, Icons.Key),
             GemCaseReward = View<BoostReward>(views, RewardArt.GemsChest),
             KeyChestReward = View<BoostReward>(views, Icons.Key),
+            GoldenPlaneReward = View<BoostReward>(views, RewardArt.CashHeap),
         };
         return Kit.ScreenCanvas("Reward presenter", SortingOrder, background, light, views).With(presenter);
     }

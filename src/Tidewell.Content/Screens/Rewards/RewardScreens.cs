@@ -17,7 +17,8 @@ public sealed class RewardScreens
         var daily = DailyRewardScreen.Build();
         var boost = BoostScreen.Build(out var boostButton, out var glow);
         boostButton.Active = map != MapIdentifier.Level1;
-        OfferColumn = OfferBar.Build(PiggyButton, boostButton);
+        Plane = map >= MapIdentifier.Level3 ? new GoldenPlaneScreens() : null;
+        OfferColumn = OfferBar.Build(PiggyButton, boostButton, Plane?.Button);
 
         Root = new SceneObject("Reward screens")
         {
@@ -43,6 +44,8 @@ public sealed class RewardScreens
             Root.AddChild(Chests.Root);
         if (TimeTravel is not null)
             Root.AddChild(TimeTravel.Root);
+        if (Plane is not null)
+            Root.AddChild(Plane.Root);
         Store = store;
     }
 
@@ -63,4 +66,7 @@ public sealed class RewardScreens
     public ChestScreens? Chests { get; }
 
     public TimeTravelScreens? TimeTravel { get; }
+
+    /// <summary>From the third port on, where the golden seaplane calls.</summary>
+    public GoldenPlaneScreens? Plane { get; }
 }

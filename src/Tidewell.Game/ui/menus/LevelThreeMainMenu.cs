@@ -56,6 +56,7 @@ public sealed class LevelThreeMainMenu : LevelMenu
         hub.RewardedAdCompleteEvent.AddFunction((type, _) => InvestorController.OnCompleteRewardedAd(type));
         hub.RewardedAdCompleteEvent.AddFunction((type, _) => EarningBoostController.OnCompleteRewardedAd(type));
         hub.RewardedAdCompleteEvent.AddFunction((type, _) => ChestPurchaseController.OnCompleteRewardedAd(type));
+        hub.RewardedAdCompleteEvent.AddFunction((type, _) => UIManager.Instance.GetUIPanel<GoldenPlanePanelController>().OnCompleteRewardedAd(type));
         hub.CaptainXpIncreaseEvent.AddFunction((_, _, _, _) => CheckManagerButtonNotification());
         hub.ClaimedManagerEvent.AddFunction(_ => CheckManagerButtonNotification());
         hub.CaptainLevelUpEvent.AddFunction(_ => CheckManagerButtonNotification());

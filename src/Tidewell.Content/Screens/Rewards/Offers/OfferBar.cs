@@ -5,7 +5,7 @@ internal static class OfferBar
 {
     private const float Size = OfferKit.MenuButtonSize;
 
-    public static RectObject Build(RectObject piggyButton, RectObject boostButton)
+    public static RectObject Build(RectObject piggyButton, RectObject boostButton, RectObject? planeButton = null)
     {
         NotificationBarController bar = null!;
         var cashPile = new CashPileNotification();
@@ -19,12 +19,15 @@ internal static class OfferBar
         // The cash badge comes and goes most often, so it stands last and moves no other button from under the pointer.
         var column = Kit.Column(piggyButton, boostButton, investor, doubleEarning, cash).Wide(Size).Spaced(42)
             .Aligned(Anchor.Top);
+        if (planeButton is not null)
+            column.AddChild(planeButton.Hidden());
         return column.Named("Offers").With(bar = new NotificationBarController
         {
             InvestorButton = investor.Get<Button>(),
             InvestorSlider = timeLeft,
             DoubleEarningNotif = doubleEarning,
             CashPileNotification = cash,
+            GoldenPlaneButton = planeButton,
         });
     }
 

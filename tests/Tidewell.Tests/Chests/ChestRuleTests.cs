@@ -95,6 +95,11 @@ public sealed class ChestRuleTests : ChestTest
         Assert.Equal(count + 1, Preferences.GetInt("ChestCount"));
         Assert.Equal(ChestType.CType, Screen.OpeningChestType);
         Assert.True(Chests.XpBarChestIcon.ChestButton.Interactable);
+
+        Game.CloseAndRestart();
+        Game.Run(1);
+        Assert.Equal((0, 1, 6), (Wallet.GetChest(ChestType.BType), Wallet.GetChest(ChestType.CType), Wallet.GetCollectedChestLevel()));
+        Assert.True(Chests.XpBarChestIcon!.ChestButton.Interactable);
     }
 
     [Fact]

@@ -97,6 +97,7 @@ public partial class PanelSweepTests
             UpgradeableAreaManager => Scenes.FindAll<GameObjectClicker>().DistinctBy(clicker => clicker.ActivityAreaGameObject)
                 .Select(clicker => Named("Upgrade" + clicker.ActivityAreaGameObject.GetType().Name, clicker.OnSelectArea)),
             BuildersBusyPanel => [(name, () => OpenBuildersBusy(game))],
+            TimeSkipInfoPanel => [(name, () => TimeSkipUIManager.Instance.OneHourTimeSkipCard.OpenTimeSkipInfoPanel())],
             ChestInfoPanel => Scenes.FindAll<ChestPurchaseController>(includeInactive: true)
                 .Select(chest => Named($"ChestInfo{chest.ChestType}", chest.OpenChestInfo)),
             WelcomeBackPanel => [(name, () => game.StepAway(TimeSpan.FromHours(26)))],

@@ -7,8 +7,9 @@ internal static class ChestInfoScreen
     {
         ChestInfoPanel panel = null!;
         RectObject Amount(string icon, out Label text) =>
-            Kit.Column(Kit.Icon(icon, 120), Kit.Text(size: Theme.SmallSize).Sized(180, 96).As(out text)).Spaced(6);
-        RectObject Details(string name, params RectObject[] amounts) => Kit.Row(amounts).Spaced(40).Named(name);
+            Kit.Column(Kit.Icon(icon, 120), Kit.Text(size: Theme.SmallSize).Sized(180, 96).As(out text)).Spaced(6).Sized(190, 230);
+        RectObject Details(string name, params RectObject[] amounts) =>
+            Kit.Row([Kit.Spring(), .. amounts, Kit.Spring()]).Spaced(40).Named(name);
 
         var c = Details("CDetails", Amount(Icons.CommonCard, out var cCommon));
         var b = Details("BDetails", Amount(Icons.CommonCard, out var bCommon), Amount(Icons.RareCard, out var bRare));

@@ -79,6 +79,7 @@ public static class MapScene
         new SubscriptionsManager(),
         new RewardedAdManager(),
         new MiniGameManager(),
+        new CaptainCardDeckManager(),
         new QuestDataManager(),
         new QuestManager());
 }

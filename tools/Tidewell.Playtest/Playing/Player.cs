@@ -24,6 +24,8 @@ internal sealed partial class Player(Hand hand)
             return;
         else if (Look.RewardIsShown)
             hand.ClickMiddle();
+        else if (Look.CaptainIsIntroduced)
+            ReadAndClick();
         else if (Look.TopPanel is { } panel)
             DealWith(panel);
         else if (!Look.IsGuided)
@@ -52,6 +54,9 @@ internal sealed partial class Player(Hand hand)
     private void PlayFreely()
     {
         if (Look.Quest?.IsAchieved == true && hand.TryClick(MenuCanvas.Instance.QuestView.Object))
+            return;
+
+        if (Look.CaptainBadgeCounts && hand.TryClick(((LevelThreeMainMenu)MenuCanvas.Instance).ManagerButton))
             return;
 
         if (CanLevelUp)

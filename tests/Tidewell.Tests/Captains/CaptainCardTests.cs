@@ -139,6 +139,25 @@ public sealed class CaptainCardTests
         Assert.Equal(Info.LevelUp, Info.LevelUpButton.OnClick);
     }
 
+    [Theory]
+    [InlineData(MapIdentifier.Level1, 0, false, true, "")]
+    [InlineData(MapIdentifier.Level3, 0, true, true, "")]
+    [InlineData(MapIdentifier.Level3, 2, true, false, "LEVEL 2")]
+    public void A_portrait_greys_a_captain_not_yet_owned_and_opens_only_one_within_reach(
+        MapIdentifier map, int level, bool opens, bool grey, string levelText)
+    {
+        using var game = map == MapIdentifier.Level3 ? OnTheThirdPort() : TestGame.On(map);
+        var portrait = Tidewell.Content.CaptainPortraitView.Build();
+        Decker.CaptainData = new CaptainData { Level = level, IsUnlocked = level > 0 };
+
+        portrait.SetManagerPortrait(Decker);
+
+        Assert.Equal((opens, grey), (portrait.ButtonComponent.Interactable, portrait.ManagerIcon.Greyscale));
+        Assert.Equal(levelText, portrait.ManagerLevelBackground.Active ? portrait.ManagerLevelText.Text : "");
+        portrait.OpenManagerCardInfoPanel();
+        Assert.Same(Decker, Info.CurrentCaptain);
+    }
+
     /// <summary>The third port as a player reaches it, with the XP of the ports before.</summary>
     private static TestGame OnTheThirdPort()
     {

@@ -58,7 +58,7 @@ public static class CaptainIntroductionScreen
         second.With(secondAnimator);
 
         var root = Kit.ScreenCanvas(
-            "Captain introduction", SortingOrder, OfferKit.Curtain(), Kit.CentreColumn(first, second.Hidden())).Hidden();
+            "Captain introduction", SortingOrder, OfferKit.Curtain(), UnclippedColumn(first, second.Hidden())).Hidden();
         return view = root.Add(new ManagerIntroduceUI
         {
             FirstStepCanvas = first,
@@ -74,4 +74,13 @@ public static class CaptainIntroductionScreen
             SecondStepAnimator = secondAnimator,
         });
     }
+
+    /// <summary>The panels' column, but letting the light spread to the window's edges.</summary>
+    private static RectObject UnclippedColumn(params SceneObject[] children) => new("Column")
+    {
+        AnchorMin = Anchor.Bottom,
+        AnchorMax = Anchor.Top,
+        SizeDelta = new(Theme.ColumnWidth, 0),
+        Children = children,
+    };
 }

@@ -28,7 +28,18 @@ public static class PersonStates
         (typeof(Kitchen), Poses.Stand, Poses.Cook, Poses.Stand),
     ];
 
-    public static Animator Crew(SceneObject person, Figure figure)
+    public static Animator Crew(SceneObject person, Figure figure) => Build(person, figure, [], []);
+
+    /// <summary>A crew member's states, and the captains' poses, which the trigger "ManagerAnimation" picks by its index.</summary>
+    public static Animator Captain(SceneObject person, Figure figure)
+    {
+        var poses = Poses.Captains.Select((pose, index) => pose.Of(figure, $"Captain pose {index}")).ToList();
+        var ways = poses.Select((pose, index) => Transition.On(CaptainWaypoint.ManagerAnimation, pose.Name)
+            .OnlyIf(animator => animator.GetInteger(CaptainWaypoint.ManagerAnimationIndex) == index)).ToList();
+        return Build(person, figure, poses, ways);
+    }
+
+    private static Animator Build(SceneObject person, Figure figure, List<Clip> extraStates, List<Transition> extraWays)
     {
         List<Clip> states = [Poses.Stand.Of(figure, Idle), Poses.Fidget.Of(figure, Fidget)];
         List<Transition> ways = [Transition.On(Fidget, Fidget, from: Idle), Transition.On(Idle, Idle, from: Fidget)];
@@ -61,6 +72,8 @@ public static class PersonStates
             Transition.When(_ => !IsAtTheOars(person), Seated, from: Rowing),
             Transition.When(_ => IsAtTheDrinks(person), Served, from: Idle));
 
+        states.AddRange(extraStates);
+        ways.AddRange(extraWays);
         foreach (var state in states)
             state.Pose(_ => person.Get<ElbowRoom>().StepAside());
         return new Animator { States = states, Transitions = ways, Joints = figure.Joints };

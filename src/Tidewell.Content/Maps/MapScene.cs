@@ -88,7 +88,6 @@ public static class MapScene
         new SubscriptionsManager(),
         new RewardedAdManager(),
         new MiniGameManager(),
-        new CaptainCardDeckManager(),
         new QuestDataManager(),
         new QuestManager());
 }

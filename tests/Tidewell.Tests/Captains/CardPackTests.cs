@@ -74,4 +74,42 @@ public sealed class CardPackTests
         Assert.Contains(nameof(StoreCanvas), UIManager.Instance.OpenPanels);
         Assert.All(Roster, captain => Assert.Equal(0, captain.CaptainData.CardXp));
     }
+
+    [Fact]
+    public void A_pack_reward_deals_its_cards_one_click_at_a_time_and_ends_on_the_list_of_them()
+    {
+        using var game = TestGame.On(MapIdentifier.Level3);
+        var reveal = game.Find<CaptainCardAnimationController>();
+        var falling = game.Find<CaptainCardAnimationGameObject>();
+        var levelUp = falling.CaptainLevelUpAnimationController;
+        var claim = game.Find<CardClaimPanelManager>();
+
+        EventBaseManager.Instance.CardPackPurchaseEvent.Raise(PackLevel.Mini).Forget();
+        game.RunUntil(() => reveal.CaptainBounceAnimator.ActiveInHierarchy);
+        Assert.Same(Packs.CaptainDeckCards[0], falling.CurrentCaptainDeckCard);
+
+        // Eight cards take a new captain past two levels: the bar fills twice, then the level-up card shows.
+        game.RunUntil(() => levelUp.Object.ActiveInHierarchy, seconds: 15);
+        var first = Packs.CaptainDeckCards[0].Captain;
+        string second = CaptainCardRules.EffectText(first, 2);
+        Assert.Equal(("Level 2", "LEVEL 2", "x1", second),
+            (falling.LevelText.Text, levelUp.LevelText.Text, levelUp.OldEffectFactorText.Text, levelUp.NewEffectFactorText.Text));
+        game.Click(Screen.Size / 2);
+        game.Run(1);
+        Assert.Same(Packs.CaptainDeckCards[0], falling.CurrentCaptainDeckCard);
+
+        levelUp.Close();
+        game.Click(Screen.Size / 2);
+        game.RunUntil(() => levelUp.Object.ActiveInHierarchy, seconds: 15);
+        levelUp.Close();
+        game.Click(Screen.Size / 2);
+        game.RunUntil(() => claim.Object.ActiveInHierarchy);
+
+        Assert.Equal(2, claim.CaptainCardGameObjects.Count(widget => widget.Object.Active));
+        Assert.EndsWith(second, claim.CaptainCardGameObjects[0].EffectText.Text, StringComparison.Ordinal);
+        game.Click((RectObject)claim.Object.AllInChildren<Button>().Last().Object);
+        game.RunUntil(() => !Packs.IsOpening);
+        Assert.Empty(Scenes.FindAll<CaptainCardDeckGameObject>(includeInactive: true));
+        Assert.Empty(game.Errors);
+    }
 }

@@ -14,8 +14,12 @@ public sealed class CaptainScreens
                 CaptainInfoScreen.Build().Object,
                 CaptainResourcesScreen.Build().Object,
                 CaptainIntroductionScreen.Build().Object,
+                CardPackScreen.Build(out var packs),
+                CardPackScreen.Collection(out var collection),
             ],
         };
+        Root.Add(packs);
+        Root.Add(collection);
     }
 
     public SceneObject Root { get; }

@@ -9,6 +9,27 @@ public sealed class CaptainCardDeckManager : Singleton<CaptainCardDeckManager>
     private const string TutorialCaptain = "Sailor Decker";
 
     private List<CaptainDeckCard> _captainDeckCards = [];
+    private CaptainCardDeckGameObject? _openedDeck;
+
+    /// <summary>A new pack to show; each opening has its own, and it goes when its cards have been claimed.</summary>
+    public required Func<CaptainCardDeckGameObject> CaptainCardDeckGameObject { get; init; }
+
+    /// <summary>The pack that bounces, bursts and lets its cards fall: the whole reveal, over everything.</summary>
+    public required SceneObject CardPackOpeningBounceAnimation { get; init; }
+
+    public required Image CardPackBody { get; init; }
+
+    public required Label PackText { get; init; }
+
+    public required Image OpeningFallPackBody { get; init; }
+
+    public required Label OpeningFallPackText { get; init; }
+
+    public required IReadOnlyDictionary<CaptainCardDeckType, BoxStyle> PackBodies { get; init; }
+
+    public required IReadOnlyDictionary<CaptainCardDeckType, Color> PackTextColors { get; init; }
+
+    public bool IsOpening => CardPackOpeningBounceAnimation.ActiveInHierarchy;
 
     /// <summary>The cards of the pack opened last.</summary>
     public IReadOnlyList<CaptainDeckCard> CaptainDeckCards => _captainDeckCards;
@@ -19,7 +40,40 @@ public sealed class CaptainCardDeckManager : Singleton<CaptainCardDeckManager>
         var deckType = managerPackLevel is >= PackLevel.Midi and <= PackLevel.Tutorial
             ? (CaptainCardDeckType)managerPackLevel
             : CaptainCardDeckType.Mini;
-        SetDeckContents(CaptainCardDeck.Of(deckType));
+        SetCardPackOpeningBounce(deckType).Forget();
+        var deck = CaptainCardDeckGameObject();
+        Scenes.Spawn(deck.Object, CardPackOpeningBounceAnimation);
+        deck.Object.Active = false;
+        PlayPackOpenings(deck, deckType).Forget();
+    }
+
+    public async Task PlayPackOpenings(CaptainCardDeckGameObject deckGameObject, CaptainCardDeckType cardDeckType)
+    {
+        await deckGameObject.CreateCaptainDeck(cardDeckType);
+        SetDeckContents(deckGameObject.CaptainCardDeck!);
+        _openedDeck?.Object.Destroy();
+        _openedDeck = deckGameObject;
+        CardPackOpeningBounceAnimation.Active = true;
+    }
+
+    public async Task SetCardPackOpeningBounce(CaptainCardDeckType deckType)
+    {
+        await Wait.Until(() => LocalizationManager.Exists && LocalizationManager.Instance.IsInitialized, DestroyToken);
+        if (deckType > CaptainCardDeckType.Tutorial)
+            return;
+
+        var look = deckType == CaptainCardDeckType.Tutorial ? CaptainCardDeckType.Mini : deckType;
+        CardPackBody.Box = OpeningFallPackBody.Box = PackBodies[look];
+        PackText.Color = OpeningFallPackText.Color = PackTextColors[look];
+        PackText.Text = OpeningFallPackText.Text = LocalizationManager.Instance.GetText(ManagerCards.CaptainCardDeckGameObject.NameKey(look));
+    }
+
+    /// <summary>The claim panel's button: the reveal closes and its pack goes.</summary>
+    public void CloseReveal()
+    {
+        CardPackOpeningBounceAnimation.Active = false;
+        _openedDeck?.Object.Destroy();
+        _openedDeck = null;
     }
 
     /// <summary>Buys a pack for gems; without the gems the store opens at its gems.</summary>
@@ -33,7 +87,9 @@ public sealed class CaptainCardDeckManager : Singleton<CaptainCardDeckManager>
         }
 
         wallet.SinkGem(deck.DeckCost, deck.DeckType + "ManagerPackOpen");
+        SetCardPackOpeningBounce(deck.DeckType).Forget();
         SetDeckContents(deck);
+        CardPackOpeningBounceAnimation.Active = true;
     }
 
     public void SetDeckContents(CaptainCardDeck deck)

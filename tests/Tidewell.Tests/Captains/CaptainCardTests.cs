@@ -158,6 +158,26 @@ public sealed class CaptainCardTests
         Assert.Same(Decker, Info.CurrentCaptain);
     }
 
+    [Fact]
+    public void The_room_sheets_portrait_leads_to_the_store_until_the_captain_is_found_and_then_to_the_captain()
+    {
+        using var game = OnTheThirdPort();
+        Scenes.FindAll<GameObjectClicker>().First(clicker => clicker.ActivityAreaGameObject is ChangingRoomGameObject).OnSelectArea();
+        game.Run(2);
+        var portrait = UpgradableAreaGameObject.Instance.ManagerPortrait;
+        Assert.Equal("FIND NOW", portrait.LevelText.Text);
+
+        Decker.CaptainData.CardXp = 1;
+        EventBaseManager.Instance.UnlockManagerEvent.Raise().Forget();
+        game.Run(1);
+        game.Click((RectObject)portrait.Object);
+        game.Run(1);
+
+        Assert.Equal("ACTIVATE", portrait.LevelText.Text);
+        Assert.True(UIManager.Instance.IsOnTop(nameof(ManagerCardInfoPanel)));
+        Assert.Same(Decker, Info.CurrentCaptain);
+    }
+
     /// <summary>The third port as a player reaches it, with the XP of the ports before.</summary>
     private static TestGame OnTheThirdPort()
     {

@@ -144,7 +144,10 @@ public sealed class RoomBuilder
         props.AddRange(inOrder);
 
         CaptainRoutes.Lay(_view, _kind, _room, _plan.Plot, _builtByLevel);
-        _view.UpgradeNotification = UpgradeIcons.Room(_room.FindInChildren<GameObjectClicker>()!, [.. _iconPlaces]);
+
+        // A room that opens by expansion shows its icon over the plot before the main bay stands there.
+        Vector3[] iconPlaces = _plan.OpensByExpansion ? [_iconPlaces[0], .. _iconPlaces] : [.. _iconPlaces];
+        _view.UpgradeNotification = UpgradeIcons.Room(_room.FindInChildren<GameObjectClicker>()!, iconPlaces);
         _room.AddChild(_view.UpgradeNotification.Object);
         return _view.Landmarks(_room, _plan.Plot.Center);
     }

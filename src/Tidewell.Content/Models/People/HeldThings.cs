@@ -47,4 +47,15 @@ public static class HeldThings
 
     public static readonly Mesh Spyglass = Shapes.BuildMoving(shapes => shapes
         .Lathe(new(0, 0, 0.02f), Palette.Sun, 8, (0.045f, 0), (0.045f, 0.22f), (0.06f, 0.22f), (0.06f, 0.42f)));
+
+    public static readonly Mesh IceCream = Shapes.BuildMoving(shapes =>
+    {
+        using (shapes.At(new(-0.02f, -0.1f, 0.08f)))
+        {
+            shapes.Lathe(default, Palette.LightWood, 8, (0.01f, 0), (0.075f, 0.2f))
+                .Ball(new(0, 0.24f, 0), 0.085f, Palette.Pink, 7)
+                .Ball(new(0, 0.34f, 0), 0.07f, Palette.Mint, 7)
+                .Ball(new(0.02f, 0.41f, 0.02f), 0.025f, Palette.Berry, 5);
+        }
+    });
 }

@@ -26,6 +26,10 @@ public static class PersonStates
         (typeof(Fridge), Poses.Stand, Poses.Reach, Poses.Stand),
         (typeof(OpenBuffet), Poses.Stand, Poses.Serve, Poses.Stand),
         (typeof(Kitchen), Poses.Stand, Poses.Cook, Poses.Stand),
+        (typeof(RelaxSeat), Poses.Stroll, Poses.Bask, Poses.Stroll),
+        (typeof(Sunbed), Poses.Stroll, Poses.Sunbathe, Poses.Stroll),
+        (typeof(SlotMachine), Poses.Stand, Poses.Gamble, Poses.Cheer),
+        (typeof(IceCreamService), Poses.Stand, Poses.Lick, Poses.Stand),
     ];
 
     public static Animator Crew(SceneObject person, Figure figure) => Build(person, figure, [], []);
@@ -86,6 +90,8 @@ public static class PersonStates
     private static bool IsAtTheDrinks(SceneObject person) =>
         person.Get<CharacterMovement>().Destination is ActivityAreaPropWaypointGameObject
         {
-            ActivityAreaPropGameObject: WaterDispenserGameObject or HotDrinkServiceGameObject,
+            ActivityAreaPropGameObject: WaterDispenserGameObject or HotDrinkServiceGameObject or VendingMachineGameObject
+                or Tidewell.SocialRooms.Rooms.FoodCourt.Props.DrinkServiceGameObject
+                or Tidewell.SocialRooms.Rooms.Lounge.Props.DrinkServiceGameObject,
         };
 }

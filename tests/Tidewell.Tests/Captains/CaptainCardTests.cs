@@ -178,6 +178,25 @@ public sealed class CaptainCardTests
         Assert.Same(Decker, Info.CurrentCaptain);
     }
 
+    [Fact]
+    public void A_card_for_everyone_in_reach_goes_to_the_captains_of_the_ports_reached_so_far()
+    {
+        using var game = OnTheThirdPort();
+
+        Collection.GainManagerXp();
+
+        Assert.Equal(
+            CaptainManager.Instance.Captains.Select(captain => captain.UnlockLevel <= 3 ? 1 : 0),
+            CaptainManager.Instance.Captains.Select(captain => captain.CaptainData.CardXp));
+        Assert.Equal("ACTIVATE", Collection.ManagerCards[Decker].UnlockBarText.Text);
+
+        Decker.CaptainData = new CaptainData { Level = 1, CardXp = 4, IsUnlocked = true };
+        Info.SetInfoPanel(Decker);
+        Assert.True(Info.NotEnoughToken());
+        Wallet.SourceTokenCurrency(TokensFor(Decker)[1], "test");
+        Assert.False(Info.NotEnoughToken());
+    }
+
     /// <summary>The third port as a player reaches it, with the XP of the ports before.</summary>
     private static TestGame OnTheThirdPort()
     {

@@ -18,6 +18,7 @@ global using Tidewell.Cameras;
 global using Tidewell.Captains;
 global using Tidewell.Captains.Data;
 global using Tidewell.Captains.Enums;
+global using Tidewell.Captains.GameObjects;
 global using Tidewell.Cargo;
 global using Tidewell.Characters;
 global using Tidewell.Chests;

@@ -18,6 +18,7 @@ public static class Level3Map
         ChangingRoom = ChangingRoom(),
         Bathroom = Bathroom(),
         FoodCourt = FoodCourt(),
+        Lounge = Lounge(),
 
         OperationCenter = Buildings.OperationCenter(new(x: (13, 22), z: (-8, 0))) with { PanelOver = new(17.5f, -4.5f) },
         DockProps =
@@ -129,6 +130,37 @@ public static class Level3Map
                     Props.Kitchen("Kitchen 1", at: new(1.4f, -2.75f), maxLevel: 10),
                     Props.WaterDispenser("Water Dispenser 1", at: new(-2.3f, -2.9f), maxLevel: 6),
                     Props.HotDrinkService(at: new(-0.9f, -2.85f)),
+                ],
+            },
+        ],
+    };
+
+    /// <summary>A fenced plot on the square's quay side until its first expansion; its annex adds the sunbeds and the bars.</summary>
+    private static RoomPlan Lounge() => new(RoomStyle.Lounge.Grand(), new(x: (5.2f, 12.4f), z: FrontRow))
+    {
+        OpensByExpansion = true,
+        Props =
+        [
+            Props.RelaxSeat("Relax Seat 1", at: new(-1.3f, -1.2f), maxLevel: 14),
+            Props.RelaxSeat("Relax Seat 2", at: new(0.9f, -1.2f), maxLevel: 14),
+            Props.RelaxSeat("Relax Seat 3", at: new(-2.3f, 1.3f), maxLevel: 14),
+            Props.RelaxSeat("Relax Seat 4", at: new(2.2f, 1.3f), maxLevel: 14),
+            Props.SlotMachine("Slot Machine 1", at: new(-2.6f, -2.8f), maxLevel: 10),
+            Props.VendingMachine("Vending Machine 1", at: new(2.6f, -2.8f), maxLevel: 10),
+            Props.LoungeDecoration("Lounge Palm 1", at: new(2.75f, -1), maxLevel: 6),
+        ],
+        Annexes =
+        [
+            new(Side.West, Width: 6.4f)
+            {
+                Props =
+                [
+                    Props.Sunbed("Sunbed 1", at: new(-2.1f, -1.5f), maxLevel: 14),
+                    Props.Sunbed("Sunbed 2", at: new(-0.3f, -1.5f), maxLevel: 14),
+                    Props.Sunbed("Sunbed 3", at: new(1.5f, -1.5f), maxLevel: 14),
+                    Props.DrinkService("Drinks Bar 1", at: new(-1.9f, 2), maxLevel: 10),
+                    Props.IceCreamService("Ice Cream 1", at: new(0.9f, 2), maxLevel: 10),
+                    Props.LoungeDecoration("Lounge Palm 2", at: new(2.4f, 2.5f), maxLevel: 6),
                 ],
             },
         ],

@@ -19,6 +19,7 @@ public static class Level3Scenery
     private static readonly Color Asphalt = Color.Hex(0x727D98);
     private static readonly Color Wall = Color.Hex(0xC9B9A3);
     private static readonly Color Dirt = Color.Hex(0xD3B184);
+    private static readonly Color Setts = Color.Hex(0xC3CDD3);
 
     public static void Lay(Landscape land)
     {
@@ -31,6 +32,7 @@ public static class Level3Scenery
         Water(land);
         City(land);
         land.Within(land.Undeveloped, () => Scrubland(land));
+        land.Within(land.Undeveloped, () => BreakBulk(land));
         land.Within(land.Developed, () => TruckYard(land));
         Greenery(land);
     }
@@ -94,15 +96,19 @@ public static class Level3Scenery
     private static void Quay(Landscape land)
     {
         land.Paving(new(x: (-60, 34), z: (1.4f, 3)), Brick, flag: new(0.6f, 0.35f));
-        land.Paving(new(x: (-60, 34), z: (3, Edge)), Granite, flag: new(2.4f, 1.6f));
+        Aprons(land);
+        land.Waves(new(x: (-60, 26), z: (3, 4.8f)), Setts);
         land.Marking(Palette.Sun, new(-30, 15.3f), new(21, 15.3f));
         land.Row(Quayside.Mooring, new(-58, 15.6f), new(-30, 15.6f), spacing: 4);
         foreach (float x in new[] { -20.5f, -6.5f, 7.5f })
             land.Row(Quayside.Mooring, new(x, 15.6f), new(x + 5, 15.6f), spacing: 5);
-        land.Row(Quayside.Lamp, new(-29, 3.4f), new(9, 3.4f), spacing: 9.5f);
+        foreach (float x in new[] { -29, -19.5f, -10, -0.5f, 16 })
+            land.PutSolid(Quayside.Lamp, new(x, 4.2f));
         land.Flag(Palette.Sun, new(-29.5f, 14.4f));
         land.Flag(Palette.Coral, new(-31.5f, 14.4f));
         land.PutSolid(Quayside.Barrels, new(-33, 13.8f));
+        Promenade(land);
+        Cafe(land);
         land.Stroller(new(-36, 4.6f), new(-58, 4.6f));
         land.Stroller(new(-56, 6), new(-38, 6));
         for (float x = -40; x > -60; x -= 7)
@@ -111,6 +117,57 @@ public static class Level3Scenery
             land.Put(Plants.Lime, new(x, 12.4f), heading: x * 40, scale: 0.85f);
             land.PutSolid(Quayside.Bench, new(x - 3.5f, 12.8f));
         }
+    }
+
+    /// <summary>The berths' working ground: concrete slabs between the granite, with each berth's apron lined in yellow.</summary>
+    private static void Aprons(Landscape land)
+    {
+        const float Inland = 7.4f, Seaward = 15, West = -28.5f, BerthWidth = 14;
+        const float East = West + 3 * BerthWidth;
+        land.Paving(new(x: (-60, 34), z: (3, Inland)), Granite, flag: new(2.4f, 1.6f));
+        land.Paving(new(x: (-60, West), z: (Inland, Edge)), Granite, flag: new(2.4f, 1.6f));
+        land.Paving(new(x: (East, 34), z: (Inland, Edge)), Granite, flag: new(2.4f, 1.6f));
+        land.Paving(new(x: (West, East), z: (Seaward, Edge)), Granite, flag: new(2.4f, 1.6f));
+        land.Paving(new(x: (West, East), z: (Inland, Seaward)), Concrete, flag: new(3.5f, 2.54f));
+        for (float west = West + 0.3f; west < East; west += BerthWidth)
+        {
+            float east = west + BerthWidth - 0.6f;
+            land.Marking(Palette.Sun, new(west, Seaward - 0.2f), new(west, Inland + 0.2f), new(east, Inland + 0.2f),
+                new(east, Seaward - 0.2f));
+
+            // Hatched corners where the walkway meets the apron.
+            for (float step = 0.7f; step < 3; step += 0.7f)
+            {
+                land.Marking(Palette.Sun, new(west + step, Inland + 0.2f), new(west, Inland + 0.2f + step));
+                land.Marking(Palette.Sun, new(east - step, Inland + 0.2f), new(east, Inland + 0.2f + step));
+            }
+        }
+    }
+
+    /// <summary>Beds of roses between the lamps, clear of the rooms' queues and of the way to the berths.</summary>
+    private static void Promenade(Landscape land)
+    {
+        foreach (float x in new[] { -24.25f, -14.75f, -5.25f, 4.25f })
+        {
+            land.PutSolid(Piazza.FlowerBed(new(2.6f, 1.1f), Palette.Coral, Palette.White, Palette.Sun), new(x, 4.2f));
+            land.Put(Plants.RoseBush, new(x - 0.8f, 4.2f), scale: 0.8f);
+            land.Put(Plants.RoseBush, new(x + 0.8f, 4.2f), heading: 90, scale: 0.8f);
+        }
+
+        land.Gulls(new(-6, 11), radius: 7, count: 3);
+        land.Gulls(new(10, 9), radius: 5, count: 2);
+    }
+
+    /// <summary>A harbour cafe by the crew house: tables under parasols, a kiosk, and crates for the fishmonger.</summary>
+    private static void Cafe(Landscape land)
+    {
+        for (int table = 0; table < 4; table++)
+            land.PutSolid(Piazza.CafeTables[table % 2], new(-34.6f + table % 2 * 3.4f, 7.6f + table / 2 * 2.8f));
+        land.PutSolid(Piazza.Stalls[0], new(-28.2f, 6.4f), heading: -90);
+        land.PutSolid(Fishery.LobsterPots, new(-35.2f, 13.4f));
+        land.PutSolid(Fishery.NetRack, new(-27.4f, 11.2f), heading: 90);
+        land.PutSolid(Piazza.FlowerBed(new(1.4f, 1.4f), Palette.Pink, Palette.Sun), new(-35.4f, 4.6f));
+        land.Put(Plants.Lime, new(-35.4f, 4.6f), scale: 0.8f);
     }
 
     private static void Terminal(Landscape land)
@@ -194,6 +251,17 @@ public static class Level3Scenery
         land.Put(Plants.Oak, new(30.5f, 11.5f));
         land.Put(Craft.YellowDinghy, new(23.5f, 13.6f), heading: 75);
         land.Scatter(new(x: (20, 33), z: (1, 14)), spacing: 1.5f, [.. Plants.Meadow, Plants.Gorse]);
+    }
+
+    /// <summary>Barrels, pots and nets on the first berth's far side, out of the carts' way, until the terminal takes the apron.</summary>
+    private static void BreakBulk(Landscape land)
+    {
+        land.PutSolid(Quayside.Barrels, new(-26.4f, 9));
+        land.PutSolid(Quayside.Barrels, new(-25.2f, 9.6f));
+        land.PutSolid(Fishery.LobsterPots, new(-26.3f, 11.2f));
+        land.PutSolid(Fishery.NetRack, new(-23.4f, 9.2f));
+        land.PutSolid(Quayside.Barrels, new(-24.6f, 12.2f));
+        land.PutSolid(Fishery.Catch, new(-23.2f, 11.6f), heading: 30);
     }
 
     private static void TruckYard(Landscape land)

@@ -13,10 +13,11 @@ public static class Workshop
     [
         typeof(Palette), typeof(Particles), typeof(Wisps), typeof(Poses), typeof(HeldThings), typeof(Townsfolk),
         typeof(Wardrobe), typeof(Passers), typeof(ChangingRoomLooks), typeof(BathroomLooks), typeof(FoodCourtLooks),
-        typeof(DockLooks), typeof(Food), typeof(Boxes), typeof(Lorry), typeof(Container), typeof(HandCart), typeof(Pallets), typeof(RoomStyle), typeof(SiteCrane),
+        typeof(DockLooks), typeof(Food), typeof(Boxes), typeof(Lorry), typeof(RoomStyle), typeof(SiteCrane),
         typeof(SiteModels), typeof(HouseModels), typeof(Boats), typeof(RowingBoats), typeof(Launches), typeof(Craft),
         typeof(Town), typeof(Seaside), typeof(Quayside), typeof(Docklands), typeof(Piazza), typeof(Plants),
         typeof(SouthernPlants), typeof(Rocks), typeof(Fishery), typeof(Countryside),
+        typeof(LoungeLooks), typeof(Container), typeof(HandCart), typeof(Pallets),
     ];
 
     /// <summary>Makes every model that is not made yet. It needs no game, and runs on any thread beside one that uses them.</summary>

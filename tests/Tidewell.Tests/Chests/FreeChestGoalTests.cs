@@ -6,12 +6,16 @@ public sealed class FreeChestGoalTests
 
     private static StoreCanvas Store => UIManager.Instance.StoreCanvas;
 
+    private const string CaptainIntroduced =
+        """{"CompletedTutorialGoals":["tutorial_introduce_manager"],"CompletedTutorialGoalIDs":[22]}""";
+
     private static SceneObject? Pointed => TutorialPointerManager.Instance.Target;
 
     [Fact]
     public void The_guide_leads_through_the_store_to_the_free_chest_and_lets_the_store_close_only_after_it()
     {
-        using var game = TestGame.On(MapIdentifier.Level3, tutorial: true);
+        using var game = TestGame.On(
+            MapIdentifier.Level3, tutorial: true, prepare: data => data.WriteText("Level3/tutorial.json", CaptainIntroduced));
         game.RunUntil(() => Pointed == Menu.StoreButton);
         game.Click(Menu.StoreButton);
 
@@ -43,7 +47,11 @@ public sealed class FreeChestGoalTests
         using var game = TestGame.On(
             MapIdentifier.Level3,
             tutorial: true,
-            prepare: data => data.WriteText("currency.json", """{"IsFreeChestClaimed":true}"""));
+            prepare: data =>
+            {
+                data.WriteText("Level3/tutorial.json", CaptainIntroduced);
+                data.WriteText("currency.json", """{"IsFreeChestClaimed":true}""");
+            });
 
         game.RunUntil(() => TutorialManager.Instance.IsTutorialGoalReached(20));
         game.Run(1);

@@ -17,7 +17,7 @@ public class SceneryTests
         var quay = plan.Quay;
         Plot[] watched =
         [
-            .. new[] { plan.ChangingRoom, plan.Bathroom, plan.FoodCourt }.Select(room => room.Plot),
+            .. new[] { plan.ChangingRoom, plan.Bathroom, plan.FoodCourt, plan.Lounge }.OfType<RoomPlan>().Select(room => room.Plot),
             Plot.Around(quay.OutgoingPile, 1),
             Plot.Around(quay.IncomingPile ?? quay.OutgoingPile, 1),
         ];

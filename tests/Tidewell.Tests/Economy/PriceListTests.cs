@@ -9,6 +9,7 @@ public class PriceListTests
     [Theory]
     [InlineData(MapIdentifier.Level1, 26)]
     [InlineData(MapIdentifier.Level2, 154)]
+    [InlineData(MapIdentifier.Level3, 380)]
     public void Every_prop_of_a_map_has_its_row_and_can_be_bought_to_its_last_level(MapIdentifier map, int purchasesNeeded)
     {
         using var game = TestGame.On(map);
@@ -37,7 +38,7 @@ public class PriceListTests
         }
 
         Assert.Empty(rows);
-        Assert.True(purchases >= purchasesNeeded * 4 / 3);
+        Assert.True(purchases >= purchasesNeeded * 4 / 3, $"{purchases} purchases");
         Assert.Empty(game.Errors);
     }
 

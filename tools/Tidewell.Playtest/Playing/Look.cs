@@ -10,6 +10,11 @@ internal static class Look
     public static bool GuideIsShown => TutorialMessageBox.Instance.MessageBox.Active;
     public static bool GuideWaitsForClick => TutorialMessageBox.Instance.ContinueHint.ActiveInHierarchy;
     public static bool RewardIsShown => MiniGameRewards.Exists && MiniGameRewards.Instance.IsShowing;
+    public static bool CaptainIsIntroduced => TutorialGameObjectManager.Instance.ManagerIntroduceUI?.IsShowing == true;
+
+    /// <summary>The third port's captains badge, while it counts captains who can be levelled up.</summary>
+    public static bool CaptainBadgeCounts => MenuCanvas.Instance is LevelThreeMainMenu menu
+        && menu.ManagerButtonNotification.Object.ActiveInHierarchy && menu.ManagerButtonNotification.Count.Object.ActiveInHierarchy;
     public static UpgradeableAreaManager UpgradeCanvas => UIManager.Instance.UpgradeableAreaManager;
     public static ChestUIManager? Chest => MenuCanvas.Instance is LevelThreeMainMenu menu ? menu.ChestUIManager : null;
     public static bool ChestIsShown => Chest?.IsOpen == true;
@@ -42,6 +47,7 @@ internal static class Look
         _ when FingerTarget is { } target => $"{Goal}-points-at-{target.Name}-{Sites}",
         _ when ChestIsShown => Chest!.ClaimPanel.ActiveInHierarchy ? "chest-claim" : "chest-deal",
         _ when RewardIsShown => "reward",
+        _ when CaptainIsIntroduced => $"captain-introduced-{(TutorialGameObjectManager.Instance.ManagerIntroduceUI!.SecondStepCanvas.Active ? 2 : 1)}",
         _ when TopPanel is UpgradeableAreaManager sheet => $"upgrade-{sheet.CurrentUpgradeableArea?.Name}",
         _ when TopPanel is { } panel => panel.GetType().Name,
         _ => $"{Goal}-port-{Sites}",

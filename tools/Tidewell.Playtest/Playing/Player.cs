@@ -26,6 +26,8 @@ internal sealed partial class Player(Hand hand)
             return;
         else if (Look.RewardIsShown)
             hand.ClickMiddle();
+        else if (Look.CaptainIsIntroduced)
+            ReadAndClick();
         else if (Look.TopPanel is { } panel)
             DealWith(panel);
         else if (!Look.IsGuided)
@@ -71,6 +73,9 @@ internal sealed partial class Player(Hand hand)
             return;
 
         if (Look.DailyGift is { } daily && hand.TryClick(daily))
+            return;
+
+        if (Look.CaptainBadgeCounts && hand.TryClick(((LevelThreeMainMenu)MenuCanvas.Instance).ManagerButton))
             return;
 
         if (CanLevelUp)

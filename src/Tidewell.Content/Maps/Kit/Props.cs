@@ -52,6 +52,27 @@ public static partial class Props
     public static PropPlan FoodCourtDecoration(string identifier, Vector2 at, int maxLevel) =>
         Plan<FoodCourtDecorationGameObject>(FoodCourtLooks.OrangeTree, identifier, at, maxLevel);
 
+    public static PropPlan RelaxSeat(string identifier, Vector2 at, int maxLevel) =>
+        Plan<RelaxSeatGameObject>(LoungeLooks.RelaxSeat, identifier, at, maxLevel);
+
+    public static PropPlan Sunbed(string identifier, Vector2 at, int maxLevel) =>
+        Plan<SunbedGameObject>(LoungeLooks.Sunbed, identifier, at, maxLevel);
+
+    public static PropPlan SlotMachine(string identifier, Vector2 at, int maxLevel) =>
+        Plan<SlotMachineGameObject>(LoungeLooks.SlotMachine, identifier, at, maxLevel);
+
+    public static PropPlan VendingMachine(string identifier, Vector2 at, int maxLevel) =>
+        Plan<VendingMachineGameObject>(LoungeLooks.VendingMachine, identifier, at, maxLevel);
+
+    public static PropPlan DrinkService(string identifier, Vector2 at, int maxLevel) =>
+        Plan<Tidewell.SocialRooms.Rooms.Lounge.Props.DrinkServiceGameObject>(LoungeLooks.DrinkService, identifier, at, maxLevel);
+
+    public static PropPlan IceCreamService(string identifier, Vector2 at, int maxLevel) =>
+        Plan<IceCreamServiceGameObject>(LoungeLooks.IceCreamService, identifier, at, maxLevel);
+
+    public static PropPlan LoungeDecoration(string identifier, Vector2 at, int maxLevel) =>
+        Plan<LoungeDecorationGameObject>(LoungeLooks.Decoration, identifier, at, maxLevel);
+
     public static PropPlan Bollard(string identifier, Vector2 at, int maxLevel) =>
         Plan<BollardGameObject>(DockLooks.Bollard, identifier, at, maxLevel);
 

@@ -48,21 +48,38 @@ public sealed record Container(Mesh Body, Mesh LeftDoor, Mesh RightDoor)
         foreach (int side in Shapes.Sides)
         {
             s.Box(new(side * (Width - Skin) / 2, Rail, 0), new(Skin, wall, Length - 2 * Rail), paint, 0)
-                .Box(new(side * (Width / 2 - Skin - 0.01f), FloorHeight, 0), new(0.02f, Height - FloorHeight - Rail, Length - 2 * Skin), gloom, 0);
+                .Box(new(side * (Width / 2 - Skin - 0.01f), FloorHeight, 0), new(0.02f, Height - FloorHeight - Rail,
+                    Length - 2 * Skin), gloom, 0);
             using (s.At(new(side * Width / 2, Rail, 0), yaw: side * 90))
                 Corrugation(s, Length - 2 * Rail - 0.1f, wall, Ribs, shade);
+            using (s.At(new(side * (Width / 2 + 0.045f), Height / 2, 0.3f * side), yaw: side * 90, pitch: 90))
+                Emblem(s);
         }
 
         s.Box(new(0, Rail, -(Length - Skin) / 2), new(Width - 2 * Rail, wall, Skin), paint, 0)
-            .Box(new(0, FloorHeight, -(Length / 2 - Skin - 0.01f)), new(Width - 2 * Skin, Height - FloorHeight - Rail, 0.02f), gloom, 0)
+            .Box(new(0, FloorHeight, -(Length / 2 - Skin - 0.01f)), new(Width - 2 * Skin, Height - FloorHeight - Rail, 0.02f),
+                gloom, 0)
             .Box(new(0, Height - Rail, 0), new(Width - 2 * Rail, Rail * 0.6f, Length - 2 * Rail), paint, 0)
             .Box(new(0, Height - Rail, 0), new(Width - 0.1f, 0.01f, Length - 0.1f), gloom, 0);
         using (s.At(new(0, Rail, -Length / 2), yaw: 180))
             Corrugation(s, Width - 2 * Rail - 0.1f, wall, 4, shade);
         for (int i = 0; i < 6; i++)
-            s.Box(new(0, Height - Rail * 0.45f, (i - 2.5f) * (Length - 2 * Rail) / 6), new(Width - 2 * Rail, 0.05f, 0.28f), paint, 0.02f);
+            s.Box(new(0, Height - Rail * 0.45f, (i - 2.5f) * (Length - 2 * Rail) / 6), new(Width - 2 * Rail, 0.05f, 0.28f),
+                paint, 0.02f);
 
         Frame(s, shade);
+    }
+
+    /// <summary>The line's mark, a sun over a wave, lying flat with its top towards -z.</summary>
+    private static void Emblem(Shapes s)
+    {
+        if (s.ForShadow)
+            return;
+
+        s.Disc(default, 0.42f, Palette.White, 16).Disc(new(0, 0.004f, -0.08f), 0.24f, Palette.Sun, 12);
+        s.Tile(new(0, 0.006f, 0.16f), new(0.66f, 0.16f), Palette.Navy);
+        foreach (float x in (float[])[-0.22f, 0, 0.22f])
+            s.Disc(new(x, 0.008f, 0.08f), 0.11f, Palette.Navy, 8);
     }
 
     /// <summary>The rails and corner posts, with a casting at each corner.</summary>
@@ -120,7 +137,8 @@ public sealed record Container(Mesh Body, Mesh LeftDoor, Mesh RightDoor)
         foreach (float x in (float[])[0.14f, DoorWidth - 0.1f])
         {
             s.Rod(new(inward * x, 0.04f, 0.1f), new(inward * x, DoorHeight - 0.04f, 0.1f), 0.022f, Palette.LightSteel, 6);
-            s.Box(new(inward * (x - 0.05f * inward * inward), DoorHeight * 0.42f, 0.11f), new(0.1f, 0.04f, 0.04f), Palette.LightSteel, 0);
+            s.Box(new(inward * (x - 0.05f * inward * inward), DoorHeight * 0.42f, 0.11f), new(0.1f, 0.04f, 0.04f),
+                Palette.LightSteel, 0);
         }
 
         foreach (float y in (float[])[0.2f, DoorHeight / 2, DoorHeight - 0.24f])

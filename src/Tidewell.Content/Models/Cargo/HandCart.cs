@@ -12,8 +12,11 @@ public static class HandCart
     public const float Width = 1.3f;
     public const int FirstAxleLimb = 1;
 
-    /// <summary>Where the pusher stands, facing +z, with both hands on the handle.</summary>
-    public static readonly Vector3 PusherPlace = new(0, 0, -Length / 2 - 0.5f);
+    /// <summary>The middle of the handle's bar, at the height of a carrier's hands.</summary>
+    public static readonly Vector3 Grip = new(0, 0.8f, -Length / 2 - 0.14f);
+
+    /// <summary>Where the pusher stands, facing +z, with both hands on the <see cref="Grip"/>.</summary>
+    public static readonly Vector3 PusherPlace = new(0, 0, Grip.Z - 0.37f);
 
     /// <summary>Where a box stands on the deck, filled in this order.</summary>
     public static readonly IReadOnlyList<Vector3> Slots =
@@ -38,7 +41,8 @@ public static class HandCart
             for (int plank = 0; plank < 5; plank++)
             {
                 float z = (plank - 2) * (Length - 0.16f) / 5;
-                s.Box(new(0, DeckHeight - 0.005f, z), new(Width - 0.16f, 0.012f, (Length - 0.16f) / 5 - 0.03f), Palette.LightWood, 0);
+                s.Box(new(0, DeckHeight - 0.005f, z), new(Width - 0.16f, 0.012f, (Length - 0.16f) / 5 - 0.03f),
+                    Palette.LightWood, 0);
             }
         }
 
@@ -67,19 +71,21 @@ public static class HandCart
     private static void Handle(Shapes s)
     {
         const float back = -Length / 2 + 0.06f;
-        const float grip = 1.02f;
-        var top = new Vector3(0, grip, back - 0.2f);
+        float grip = Grip.Y;
+        var top = Grip;
         foreach (int side in Shapes.Sides)
         {
             float x = side * (Width / 2 - 0.14f);
-            s.Pipe(0.04f, Palette.Coral, new(x, DeckHeight - 0.02f, back), new(x, grip - 0.12f, back - 0.16f), top with { X = x * 0.92f });
+            s.Pipe(0.04f, Palette.Coral, new(x, DeckHeight - 0.02f, back), new(x, grip - 0.1f, Grip.Z + 0.04f),
+                top with { X = x * 0.92f });
             s.Box(new(x, DeckHeight - 0.04f, back), new(0.14f, 0.05f, 0.12f), Palette.DarkSteel, 0.02f);
         }
 
         s.Pipe(0.04f, Palette.Coral, top with { X = -(Width / 2 - 0.14f) * 0.92f }, top with { X = (Width / 2 - 0.14f) * 0.92f });
         using (s.Smooth())
             s.Rod(top with { X = -0.32f }, top with { X = 0.32f }, 0.052f, Palette.Ink, 8);
-        s.Pipe(0.025f, Palette.Coral, new(-(Width / 2 - 0.14f) * 0.96f, grip - 0.34f, back - 0.1f), new((Width / 2 - 0.14f) * 0.96f, grip - 0.34f, back - 0.1f));
+        s.Pipe(0.025f, Palette.Coral, new(-(Width / 2 - 0.14f) * 0.96f, grip - 0.2f, back - 0.08f),
+            new((Width / 2 - 0.14f) * 0.96f, grip - 0.2f, back - 0.08f));
     }
 
     /// <summary>A wheel about its hub, turned on its side so that it rolls along z; drawn along +y from the hub.</summary>

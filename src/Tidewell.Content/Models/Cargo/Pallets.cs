@@ -21,11 +21,11 @@ public static class Pallets
     /// <summary>The pallet alone.</summary>
     public static readonly Mesh Bare = Shapes.BuildMoving(ShapePallet);
 
-    /// <summary>Outgoing (0): parcels in clear film under coral straps. Incoming (1): crates in blue film under gold straps.</summary>
+    /// <summary>Outgoing (0): parcels in clear film under coral straps. Incoming (1): crates in blue film, gold straps.</summary>
     public static readonly IReadOnlyList<Mesh> Wrapped =
     [
         Shapes.BuildMoving(s => ShapeWrapped(s, Palette.Cardboard, Palette.Tape, Color.Hex(0xEFF4F2), Palette.Coral)),
-        Shapes.BuildMoving(s => ShapeWrapped(s, Palette.Sky, Palette.Glass, Color.Hex(0xBFE6F7), Palette.Sun)),
+        Shapes.BuildMoving(s => ShapeWrapped(s, Palette.Sky, Palette.Glass, Color.Hex(0x9ED8F2), Palette.Sun)),
     ];
 
     private static void ShapePallet(Shapes s)
@@ -60,12 +60,15 @@ public static class Pallets
             s.Box(default, new(side, height, side), film, 0.08f);
             if (!s.ForShadow)
             {
-                s.Box(new(0, height * 0.3f, 0), new(side + 0.02f, 0.1f, side + 0.02f), Color.Lerp(film, Palette.White, 0.6f), 0.06f);
-                s.Box(new(0, height * 0.62f, 0), new(side + 0.015f, 0.07f, side + 0.015f), Color.Lerp(film, Palette.Steel, 0.18f), 0.05f);
+                s.Box(new(0, height * 0.3f, 0), new(side + 0.02f, 0.1f, side + 0.02f), Color.Lerp(film, Palette.White, 0.6f),
+                    0.06f);
+                s.Box(new(0, height * 0.62f, 0), new(side + 0.015f, 0.07f, side + 0.015f), Color.Lerp(film, Palette.Steel,
+                    0.18f), 0.05f);
                 foreach (Vector3 slot in Slots)
                 {
                     var top = new Vector3(slot.X, height + 0.004f, slot.Z);
-                    s.Tile(top, new(Boxes.Size - 0.1f), box).Tile(top + new Vector3(0, 0.003f, 0), new(0.12f, Boxes.Size - 0.1f), lid);
+                    s.Tile(top, new(Boxes.Size - 0.1f), box)
+                        .Tile(top + new Vector3(0, 0.003f, 0), new(0.12f, Boxes.Size - 0.1f), lid);
                 }
             }
 

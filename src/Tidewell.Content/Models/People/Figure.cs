@@ -67,6 +67,9 @@ public sealed class Figure
     /// <summary>Turns the whole figure on the spot, on top of whatever the hips are doing.</summary>
     public void Spin(float turn) => _hips.LocalRotation *= Rotations.Heading(turn);
 
+    /// <summary>Tips the whole figure backwards about the hips, on top of whatever the hips are doing: 90 lies flat.</summary>
+    public void Recline(float degrees) => _hips.LocalRotation *= Rotations.Euler(-degrees, 0, 0);
+
     public void Chest(float bow, float turn = 0, float tilt = 0) => Turn(ChestLimb, bow, turn, tilt);
 
     public void Head(float nod, float turn = 0, float tilt = 0) => Turn(HeadLimb, nod - ChinUp, turn, tilt);

@@ -6,6 +6,60 @@ public static partial class Poses
     /// <summary>Of every seat, in boats too.</summary>
     public const float SeatHeight = 0.45f;
 
+    /// <summary>Of every sunbed and bed: the top of the mattress under the hips.</summary>
+    public const float BedHeight = 0.42f;
+
+    /// <summary>How far a sunbed's back is raised above the level, and so its user's shoulders.</summary>
+    public const float BackRaise = 18;
+
+    /// <summary>Leans back in a deck chair, swings a foot, and now and then stretches both arms over the head.</summary>
+    public static readonly Pose Bask = new(6, (figure, phase) =>
+    {
+        float stretch = During(phase, 0.6f, 0.8f);
+        Sit(figure, kick: 8 * Wave(phase, 3));
+        figure.Recline(24);
+        figure.Leg(1, 66, 40 + 14 * Wave(phase, 3), outward: 4);
+        figure.Chest(-4 - 6 * stretch);
+        figure.Head(14 - 10 * stretch, 20 * Wave(phase, 1) * (1 - stretch));
+        figure.Arms(float.Lerp(30, 165, stretch), float.Lerp(24, 12, stretch));
+    });
+
+    /// <summary>Lies in the sun with one knee up, and turns over the face now and then.</summary>
+    public static readonly Pose Sunbathe = new(8, (figure, phase) =>
+    {
+        const float halfBody = 0.12f;
+        float knee = During(phase, 0.3f, 0.7f);
+        figure.Hips(BedHeight + halfBody - Figure.HipHeight);
+        figure.Recline(90 - BackRaise);
+        figure.Leg(-1, BackRaise + 3, 2, outward: 4);
+        figure.Leg(1, BackRaise + 40 * knee, 75 * knee, outward: 4);
+        figure.Head(24, 28 * During(phase, 0.1f, 0.25f) - 28 * During(phase, 0.75f, 0.9f));
+        figure.Arm(-1, 8, 14);
+        figure.Arm(1, 8 + 150 * During(phase, 0.45f, 0.6f), 14);
+    });
+
+    /// <summary>Pulls the lever, watches the reels spin, and hopes.</summary>
+    public static readonly Pose Gamble = new(3, (figure, phase) =>
+    {
+        float pull = During(phase, 0.05f, 0.25f);
+        float hope = During(phase, 0.75f, 0.95f);
+        figure.Chest(6 - 10 * hope, 10 * pull);
+        figure.Head(10 - 14 * hope, 8 * Wave(phase, 6) * (1 - pull - hope));
+        figure.Arm(1, float.Lerp(115, 60, pull) + 40 * hope, 18 - 10 * hope);
+        figure.Arm(-1, 75 + 60 * hope, 8 + 20 * hope);
+    });
+
+    /// <summary>Licks an ice cream and looks about.</summary>
+    public static readonly Pose Lick = new(2.4f, (figure, phase) =>
+    {
+        float lick = During(phase, 0.15f, 0.45f) + During(phase, 0.6f, 0.8f);
+        figure.Chest(2 + 4 * lick, 6 * Wave(phase, 1));
+        figure.Head(6 + 12 * lick, 18 * Wave(phase, 1) * (1 - lick), 8 * lick);
+        figure.Arm(-1, 4, 14);
+        figure.Arm(1, 70 + 40 * lick, -16 - 8 * lick);
+    })
+    { Holding = HeldThings.IceCream };
+
     /// <summary>Tugs at one boot and then the other, and wriggles into a shirt.</summary>
     public static readonly Pose Dress = new(3, (figure, phase) =>
     {

@@ -24,7 +24,7 @@ public static class CaptainCardView
         var slider = Kit.Group(bar.Holding(glow, sliderIcon)).Named("Slider");
 
         var unlock = Kit.Box(Theme.Face(Role.Buy, 26), Kit.Outlined(null, 36, Role.Buy).Fill(new(12, 0, 12, Theme.Lip)).OneLine())
-            .Sized(250, 70).At(0, -178).Named("UnlockBar").As(out Label unlockText);
+            .Sized(250, 64).At(0, -184).Named("UnlockBar").As(out Label unlockText);
         var padlock = Kit.Icon(Icons.Lock, 70).At(Anchor.TopRight, -14, -54).Named("Lock");
         var notFound = Kit.Column(
             Kit.Row(Kit.Icon(Icons.Star, 56), Kit.Outlined(null, 40).OneLine().Named("UnlockLevel")).Spaced(6),

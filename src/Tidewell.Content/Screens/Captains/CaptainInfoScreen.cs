@@ -40,7 +40,7 @@ internal static class CaptainInfoScreen
             Kit.Heading().Aligned(Anchor.Center).OneLine().As(out Label name),
             Kit.Row(cardHolder, side).Spaced(36).Aligned(Anchor.Top),
             Kit.Group(resources, shop).High(240).Named("Actions"))
-            .Holding(Kit.Box(Theme.Face(Role.Premium, 30)).Sized(22, 300).At(Anchor.Left, -11, 0).Floating().Named("SideBar"),
+            .Holding(Kit.Box(Theme.Face(Role.Premium, 30)).Sized(18, 300).At(Anchor.Left, 14, 0).Floating().Named("SideBar"),
                 Kit.Box(Theme.Flat(Color.White, Theme.Round)).Sized(760, 12).At(Anchor.Top, 0, -96).Floating().Named("Highlighter"))
             .At(0, 0);
         dialog.FindChild("Highlighter")!.Get<Image>().Color = Color.Clear;

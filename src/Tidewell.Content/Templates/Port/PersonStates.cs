@@ -26,9 +26,24 @@ public static class PersonStates
         (typeof(Fridge), Poses.Stand, Poses.Reach, Poses.Stand),
         (typeof(OpenBuffet), Poses.Stand, Poses.Serve, Poses.Stand),
         (typeof(Kitchen), Poses.Stand, Poses.Cook, Poses.Stand),
+        (typeof(RelaxSeat), Poses.Stroll, Poses.Bask, Poses.Stroll),
+        (typeof(Sunbed), Poses.Stroll, Poses.Sunbathe, Poses.Stroll),
+        (typeof(SlotMachine), Poses.Stand, Poses.Gamble, Poses.Cheer),
+        (typeof(IceCreamService), Poses.Stand, Poses.Lick, Poses.Stand),
     ];
 
-    public static Animator Crew(SceneObject person, Figure figure)
+    public static Animator Crew(SceneObject person, Figure figure) => Build(person, figure, [], []);
+
+    /// <summary>A crew member's states, and the captains' poses, which the trigger "ManagerAnimation" picks by its index.</summary>
+    public static Animator Captain(SceneObject person, Figure figure)
+    {
+        var poses = Poses.Captains.Select((pose, index) => pose.Of(figure, $"Captain pose {index}")).ToList();
+        var ways = poses.Select((pose, index) => Transition.On(CaptainWaypoint.ManagerAnimation, pose.Name)
+            .OnlyIf(animator => animator.GetInteger(CaptainWaypoint.ManagerAnimationIndex) == index)).ToList();
+        return Build(person, figure, poses, ways);
+    }
+
+    private static Animator Build(SceneObject person, Figure figure, List<Clip> extraStates, List<Transition> extraWays)
     {
         List<Clip> states = [Poses.Stand.Of(figure, Idle), Poses.Fidget.Of(figure, Fidget)];
         List<Transition> ways = [Transition.On(Fidget, Fidget, from: Idle), Transition.On(Idle, Idle, from: Fidget)];
@@ -61,6 +76,8 @@ public static class PersonStates
             Transition.When(_ => !IsAtTheOars(person), Seated, from: Rowing),
             Transition.When(_ => IsAtTheDrinks(person), Served, from: Idle));
 
+        states.AddRange(extraStates);
+        ways.AddRange(extraWays);
         foreach (var state in states)
             state.Pose(_ => person.Get<ElbowRoom>().StepAside());
         return new Animator { States = states, Transitions = ways, Joints = figure.Joints };
@@ -73,6 +90,8 @@ public static class PersonStates
     private static bool IsAtTheDrinks(SceneObject person) =>
         person.Get<CharacterMovement>().Destination is ActivityAreaPropWaypointGameObject
         {
-            ActivityAreaPropGameObject: WaterDispenserGameObject or HotDrinkServiceGameObject,
+            ActivityAreaPropGameObject: WaterDispenserGameObject or HotDrinkServiceGameObject or VendingMachineGameObject
+                or Tidewell.SocialRooms.Rooms.FoodCourt.Props.DrinkServiceGameObject
+                or Tidewell.SocialRooms.Rooms.Lounge.Props.DrinkServiceGameObject,
         };
 }

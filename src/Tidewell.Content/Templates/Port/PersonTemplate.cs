@@ -45,7 +45,7 @@ public static class PersonTemplate
         return box.Get<PackageGameObject>();
     }
 
-    private static CharacterIndicator Indicator(CharacterGameObject body, SceneObject overTheHead)
+    public static CharacterIndicator Indicator(CharacterGameObject body, SceneObject overTheHead)
     {
         var follow = new FollowConstraint();
         follow.AddSource(overTheHead, weight: 1);

@@ -54,6 +54,12 @@ public static class CaptainCardRules
     public static float EffectAt(Captain captain, int level) =>
         level < 1 ? 1 : captain.EffectAmount[Math.Min(level, Captain.MaxLevel) - 1];
 
-    /// <summary>"x1.2": how a captain's effect is shown.</summary>
-    public static string EffectText(float amount) => "x" + amount.ToString(CultureInfo.InvariantCulture);
+    /// <summary>How a captain's effect is shown: "x1.2" for what multiplies, the plain amount for seconds and room.</summary>
+    public static string EffectText(Captain captain, float amount) =>
+        captain.EffectType is CaptainEffectType.Speed or CaptainEffectType.Capacity && amount != 1
+            ? amount.ToString(CultureInfo.InvariantCulture)
+            : "x" + amount.ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>The effect at a level as it is shown; before the first level nothing changes, which reads "x1".</summary>
+    public static string EffectText(Captain captain, int level) => EffectText(captain, EffectAt(captain, level));
 }

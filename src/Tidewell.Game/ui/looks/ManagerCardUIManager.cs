@@ -56,6 +56,9 @@ public sealed class ManagerCardUIManager : Singleton<ManagerCardUIManager>
 
     public Sprite? CaptainIcon(int captainId) => CaptainIcons.GetValueOrDefault(captainId);
 
+    /// <summary>The picture of a captain met for the first time, by id: only seven captains have a tag.</summary>
+    public Sprite? CaptainFullBody(int captainId) => CaptainIcon(captainId);
+
     public Sprite? UpgradePortraitBackground(CaptainRarity rarity) => UpgradePortraitBackgrounds.GetValueOrDefault(rarity);
 
     public Sprite? DisabledPortraitWithoutQuestionMark(CaptainRarity rarity) => DisabledPortraits.GetValueOrDefault(rarity);

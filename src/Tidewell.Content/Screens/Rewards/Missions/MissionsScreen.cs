@@ -90,6 +90,12 @@ internal static class MissionsScreen
             ["Toilet"] = SpriteManager.GetShadowPropIcon("Toilet"),
             ["RelaxSeat"] = SpriteManager.GetShadowPropIcon("RelaxSeat"),
             ["Sunbed"] = SpriteManager.GetShadowPropIcon("Sunbed"),
+            ["Sink"] = SpriteManager.GetShadowPropIcon("Sink"),
+            ["Bench"] = SpriteManager.GetShadowPropIcon("Bench"),
+            ["SlotMachine"] = SpriteManager.GetShadowPropIcon("SlotMachine"),
+            ["VendingMachine"] = SpriteManager.GetShadowPropIcon("VendingMachine"),
+            ["LoungeDecoration"] = SpriteManager.GetShadowPropIcon("LoungeDecoration"),
+            ["IceCreamService"] = SpriteManager.GetShadowPropIcon("IceCreamService"),
         },
         Expansions = new[] { "DockArea", "Office", "OperationCenter", "ChangingRoom", "Bathroom", "FoodCourt", "Lounge" }
             .ToDictionary(area => area, _ => Assets.Sprite("Icons/Menu/BuildingSite")),

@@ -104,7 +104,7 @@ public sealed class ManagerCardInfoPanel : UIPanel
 
         var (ability, current, next) = ShowAbilityPanel(captain);
         ability.Text = Text(captain.EffectType.ToString());
-        current.Text = CaptainCardRules.EffectText(CaptainCardRules.EffectAt(captain, data.Level));
+        current.Text = CaptainCardRules.EffectText(captain, data.Level);
         if (data.Level < Captain.MaxLevel)
             ShowNextLevel(captain, next);
         else
@@ -197,7 +197,7 @@ public sealed class ManagerCardInfoPanel : UIPanel
     private void ShowNextLevel(Captain captain, Label next)
     {
         var data = captain.CaptainData;
-        next.Text = CaptainCardRules.EffectText(captain.EffectAmount[data.Level]);
+        next.Text = CaptainCardRules.EffectText(captain, data.Level + 1);
         RequirementPanel.Active = true;
         var requirement = CaptainCardRules.Requirement(captain);
         (_moneyReq, _cardReq) = (requirement.MoneyAmount[data.Level], requirement.CardAmount[data.Level]);
@@ -226,7 +226,7 @@ public sealed class ManagerCardInfoPanel : UIPanel
 
     private void ShowMaxLevel(Captain captain, Label next)
     {
-        next.Text = CaptainCardRules.EffectText(captain.EffectAmount[captain.CaptainData.Level - 1]);
+        next.Text = CaptainCardRules.EffectText(captain, captain.CaptainData.Level);
         RequirementPanel.Active = false;
         LevelUpNowText.Text = "MAX LEVEL";
         LevelUpButton.Interactable = false;

@@ -56,22 +56,31 @@ public static class MapScene
         new UpgradeableaAreaActualManager(),
         new ActivityAreaExpansionManager());
 
-    private static SceneObject Port() => Managers.Of(
-        "Port",
-        new CaptainLevelManager(),
-        new CaptainDataManager(),
-        new CaptainManager(),
-        new OrderDataManager(),
-        new CostumeManager { Costumes = Wardrobe.Costumes },
-        new CostumeDataManager(),
-        new PackageManager { PackageMeshes = Boxes.Looks },
-        new CharacterFactory { Template = PersonTemplate.Crew },
-        new CharacterManager(),
-        new CharacterAnimationManager(),
-        new ShipManager(),
-        new ShipGameObjectManager(),
-        new LaneManager(),
-        new LaneStateManager());
+    private static SceneObject Port()
+    {
+        var captainIndicators = new SceneObject("Captain indicators");
+        var port = Managers.Of(
+            "Port",
+            new CaptainLevelManager(),
+            new CaptainDataManager(),
+            new CaptainManager(),
+            new CaptainFactory { Template = CaptainTemplate.Captain },
+            new CaptainGameObjectManager { CaptainIndicatorsParent = captainIndicators },
+            new CaptainWaypointManager(),
+            new OrderDataManager(),
+            new CostumeManager { Costumes = Wardrobe.Costumes },
+            new CostumeDataManager(),
+            new PackageManager { PackageMeshes = Boxes.Looks },
+            new CharacterFactory { Template = PersonTemplate.Crew },
+            new CharacterManager(),
+            new CharacterAnimationManager(),
+            new ShipManager(),
+            new ShipGameObjectManager(),
+            new LaneManager(),
+            new LaneStateManager());
+        port.AddChild(captainIndicators);
+        return port;
+    }
 
     private static SceneObject Rewards() => Managers.Of(
         "Rewards",

@@ -15,6 +15,7 @@ public static class MapInterface
         var levelUp = LevelUpScreen.Build(level);
         var chart = SeaChartScreen.Build(level);
         var rewards = new RewardScreens(map);
+        var captains = new CaptainScreens();
         var menu = MenuScreen.Build(map, hud, levelUp, chart, rewards);
         var spotlight = Kit.ScreenCanvas("Spotlight", SpotlightOrder, Kit.Backdrop()).Hidden();
 
@@ -22,7 +23,7 @@ public static class MapInterface
         {
             Children =
             [
-                SharedLooks.Build(),
+                SharedLooks.Build(captains),
                 WorldTexts.Build(),
                 hud.Root,
                 menu.Object,
@@ -35,6 +36,7 @@ public static class MapInterface
                 UpgradeSheet.Build(),
                 ExpandPanels.BuildersBusy(),
                 rewards.Root,
+                captains.Root,
             ],
         };
         screens.Add(new FTUEUIManager

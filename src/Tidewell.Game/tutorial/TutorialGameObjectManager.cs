@@ -8,6 +8,9 @@ public sealed class TutorialGameObjectManager : Singleton<TutorialGameObjectMana
     public SceneObject? UpgradeCanvasCloseButton { get; init; }
     public SceneObject? HireCharacterButton { get; init; }
 
+    /// <summary>The first captain's welcome, on the maps that have one.</summary>
+    public ManagerIntroduceUI? ManagerIntroduceUI { get; init; }
+
     public bool IsWelcomeBackCanvasActive() => WelcomeBackCanvas.ActiveInHierarchy;
 
     public bool IsUpgradeCanvasActive() => UpgradeCanvas.ActiveInHierarchy;

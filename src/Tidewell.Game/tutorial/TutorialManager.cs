@@ -97,6 +97,7 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
             new TutorialExpandGoal(),
             new TutorialPiggyGoal(),
         ],
+        MapIdentifier.Level3 => [new TutorialIntroduceManagerGoal(), new TutorialManagerGoal()],
         MapIdentifier.Level4 => [new TutorialLevelFourStartGoal()],
         _ => Enum.IsDefined(map) ? [] : throw new ArgumentOutOfRangeException(nameof(map), map, null),
     };

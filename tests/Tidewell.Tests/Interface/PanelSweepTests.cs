@@ -73,7 +73,14 @@ public partial class PanelSweepTests
         Named("Port", () => { }),
         .. game.UI.UIPanels.SelectMany(panel => ViewsOf(panel, game)),
         .. PresentedRewards.Select(kind => Named($"Reward{kind}", () => Present(kind))),
+        .. ChestViews(),
     ];
+
+    /// <summary>The chest screen stands off the panel stack and is dealt by taps, so it comes last.</summary>
+    private static IEnumerable<(string Name, Action Open)> ChestViews() =>
+        MenuCanvas.Instance is LevelThreeMainMenu { ChestUIManager: var chests }
+            ? [Named("ChestNewCaptain", () => chests.ActivateFirstPhaseWithType((int)ChestType.CType, "test"))]
+            : [];
 
     /// <summary>Most panels fill themselves when opened by name. The rest are opened the way the game does it.</summary>
     private static IEnumerable<(string Name, Action Open)> ViewsOf(UIPanel panel, TestGame game)
@@ -95,7 +102,14 @@ public partial class PanelSweepTests
             UpgradeableAreaManager => Scenes.FindAll<GameObjectClicker>().DistinctBy(clicker => clicker.ActivityAreaGameObject)
                 .Select(clicker => Named("Upgrade" + clicker.ActivityAreaGameObject.GetType().Name, clicker.OnSelectArea)),
             BuildersBusyPanel => [(name, () => OpenBuildersBusy(game))],
+            TimeSkipInfoPanel => [(name, () => TimeSkipUIManager.Instance.OneHourTimeSkipCard.OpenTimeSkipInfoPanel())],
+            ChestInfoPanel => Scenes.FindAll<ChestPurchaseController>(includeInactive: true)
+                .Select(chest => Named($"ChestInfo{chest.ChestType}", chest.OpenChestInfo)),
             WelcomeBackPanel => [(name, () => game.StepAway(TimeSpan.FromHours(26)))],
+            ManagerCardOverviewPanel => [(name, ManagerCardUIManager.Instance.OpenManagerCardOverview)],
+            ManagerCardInfoPanel info => CaptainManager.Instance.Captains.Where(captain => captain.CaptainId is 1 or 4)
+                .Select(captain => Named(name + captain.CaptainId, () => OpenCaptain(info, captain))),
+            ResourcesPanel resources => [(name, () => OpenResources(resources))],
             _ => [(name, () => game.UI.OpenUIPanel(name))],
         };
     }
@@ -112,6 +126,18 @@ public partial class PanelSweepTests
         settings.OpenSettingsCanvas();
         settings.CheatPasswordPanel.Active = true;
         settings.CheatPanel.Active = true;
+    }
+
+    private static void OpenCaptain(ManagerCardInfoPanel info, Captain captain)
+    {
+        info.SetInfoPanel(captain);
+        UIManager.Instance.OpenUIPanel(nameof(ManagerCardInfoPanel));
+    }
+
+    private static void OpenResources(ResourcesPanel resources)
+    {
+        resources.SetResourcesPanel(3, 120, 150, CaptainManager.Instance.Captains[0]);
+        UIManager.Instance.OpenUIPanel(nameof(ResourcesPanel));
     }
 
     private static void OpenBuildersBusy(TestGame game)

@@ -10,7 +10,18 @@ internal static class Look
     public static bool GuideIsShown => TutorialMessageBox.Instance.MessageBox.Active;
     public static bool GuideWaitsForClick => TutorialMessageBox.Instance.ContinueHint.ActiveInHierarchy;
     public static bool RewardIsShown => MiniGameRewards.Exists && MiniGameRewards.Instance.IsShowing;
+    public static bool CaptainIsIntroduced => TutorialGameObjectManager.Instance.ManagerIntroduceUI?.IsShowing == true;
+
+    /// <summary>The third port's captains badge, while it counts captains who can be levelled up.</summary>
+    public static bool CaptainBadgeCounts => MenuCanvas.Instance is LevelThreeMainMenu menu
+        && menu.ManagerButtonNotification.Object.ActiveInHierarchy && menu.ManagerButtonNotification.Count.Object.ActiveInHierarchy;
     public static UpgradeableAreaManager UpgradeCanvas => UIManager.Instance.UpgradeableAreaManager;
+    public static ChestUIManager? Chest => MenuCanvas.Instance is LevelThreeMainMenu menu ? menu.ChestUIManager : null;
+    public static bool ChestIsShown => Chest?.IsOpen == true;
+
+    /// <summary>The menu's daily button while its badge says that a gift waits.</summary>
+    public static SceneObject? DailyGift => Scenes.FindAll<DailyRewardButton>()
+        .FirstOrDefault(button => button.Button.ActiveInHierarchy && button.Badge.Object.ActiveInHierarchy)?.Button;
     public static Quest? Quest => MenuCanvas.Instance.QuestView.Quest;
 
     public static UIPanel? TopPanel => UIManager.Instance.OpenPanels.TryPeek(out string? name) ? UIManager.Instance.GetUIPanel(name) : null;
@@ -34,7 +45,9 @@ internal static class Look
         _ when GuideWaitsForClick => $"{Goal}-says-{FirstWords(TutorialMessageBox.Instance.MessageText.Text)}",
         _ when GuideIsShown => $"{Goal}-guide",
         _ when FingerTarget is { } target => $"{Goal}-points-at-{target.Name}-{Sites}",
+        _ when ChestIsShown => Chest!.ClaimPanel.ActiveInHierarchy ? "chest-claim" : "chest-deal",
         _ when RewardIsShown => "reward",
+        _ when CaptainIsIntroduced => $"captain-introduced-{(TutorialGameObjectManager.Instance.ManagerIntroduceUI!.SecondStepCanvas.Active ? 2 : 1)}",
         _ when TopPanel is UpgradeableAreaManager sheet => $"upgrade-{sheet.CurrentUpgradeableArea?.Name}",
         _ when TopPanel is { } panel => panel.GetType().Name,
         _ => $"{Goal}-port-{Sites}",

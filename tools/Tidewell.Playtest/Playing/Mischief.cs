@@ -16,6 +16,8 @@ internal sealed class Mischief(HeadlessGame game, Hand hand, Dice dice, Action<T
     /// <summary>Answers whether it took this move.</summary>
     public bool Strike()
     {
+        if (TryTakePlanePrize())
+            return true;
         if (!dice.Chance(ShareOfMoves))
             return false;
 
@@ -31,6 +33,27 @@ internal sealed class Mischief(HeadlessGame game, Hand hand, Dice dice, Action<T
             _ => () => restart(Absence()),
         };
         slip();
+        return true;
+    }
+
+    /// <summary>A careless player cannot leave the golden seaplane alone: a tap on it, and the prize for an ad.</summary>
+    private bool TryTakePlanePrize()
+    {
+        if (!GoldenPlaneController.Exists || UIManager.Instance.OpenPanels.Count > 1)
+            return false;
+
+        var panel = UIManager.Instance.GetUIPanel<GoldenPlanePanelController>();
+        if (panel.Object.ActiveInHierarchy)
+            return panel.Object.FindChild("TakeButton") is { } take && hand.TryClick(take);
+
+        var plane = GoldenPlaneController.Instance.GoldenPlaneGameObject;
+        if (UIManager.Instance.OpenPanels.Count > 0 || !plane.TapSelection.Enabled || !GoldenPlaneController.Instance.IsInLanded)
+            return false;
+
+        var pixel = Camera.Main!.WorldToScreen(plane.TapSelection.WorldCenter);
+        if (Input.TargetAt(pixel) is not BoxCollider)
+            return false;
+        hand.Click(pixel);
         return true;
     }
 

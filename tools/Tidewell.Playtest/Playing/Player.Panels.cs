@@ -22,8 +22,17 @@ internal sealed partial class Player
             case PiggyPanel piggy when piggy.PiggyAnimationCanvas.ActiveInHierarchy:
                 hand.ClickMiddle();
                 break;
+            case ManagerCardOverviewPanel:
+                LevelUpACaptain(panel);
+                break;
+            case ManagerCardInfoPanel info when info.CurrentCaptain is { } captain && CaptainCardRules.CanLevelUp(captain):
+                hand.TryClick(info.LevelUpButton.Object);
+                break;
             case WelcomeBackPanel:
                 ClickNamed(panel, "CollectButton");
+                break;
+            case DailyRewardPanelController daily when daily.CollectButton.Interactable:
+                hand.TryClick(daily.CollectButton.Object);
                 break;
             default:
                 Close(panel);
@@ -48,6 +57,17 @@ internal sealed partial class Player
             hand.TryClick(canvas.UpgradeButton.Object);
         else if (tile is not null && !hand.TryClick(tile.Object))
             ScrollTo((RectObject)tile.Object);
+    }
+
+    /// <summary>Opens the first captain whose cards and tokens pay for a level; with none left the collection is closed.</summary>
+    private void LevelUpACaptain(UIPanel overview)
+    {
+        var card = ManagerCardUIManager.Instance.ManagerCards
+            .FirstOrDefault(pair => CaptainCardRules.CanLevelUp(pair.Key) && pair.Value.Object.ActiveInHierarchy).Value;
+        if (card is null)
+            Close(overview);
+        else if (!hand.TryClick(card.RectTransform))
+            ScrollTo(card.RectTransform);
     }
 
     private void ScrollTo(RectObject item)

@@ -20,15 +20,33 @@ internal sealed partial class Player(Hand hand)
             ReadAndClick();
         else if (Look.GuideIsShown)
             return;
+        else if (Look.ChestIsShown)
+            DealChest(Look.Chest!);
         else if (Look.FingerTarget is { } target && TryFollow(target))
             return;
         else if (Look.RewardIsShown)
             hand.ClickMiddle();
+        else if (Look.CaptainIsIntroduced)
+            ReadAndClick();
         else if (Look.TopPanel is { } panel)
             DealWith(panel);
         else if (!Look.IsGuided)
             PlayFreely();
     }
+
+    /// <summary>Taps a new captain on, then anywhere for the next card, and collects the haul.</summary>
+    private void DealChest(ChestUIManager chest)
+    {
+        if (chest.ClaimPanel.ActiveInHierarchy)
+            hand.TryClick(chest.ClaimPanel.FindChild("CollectButton")!);
+        else if (chest.NewManagerAnimPanels.FirstOrDefault(IsOnStage) is { } captain)
+            hand.TryClick(captain.RectTransform);
+        else if (chest.SkipCardButton.Interactable)
+            hand.ClickMiddle();
+    }
+
+    private static bool IsOnStage(NewManagerAnimPanel panel) =>
+        panel.IsUsedForAnimation && !panel.IsPassed && Math.Abs(panel.RectTransform.AnchoredPosition.X) < 20;
 
     private void ReadAndClick()
     {
@@ -52,6 +70,12 @@ internal sealed partial class Player(Hand hand)
     private void PlayFreely()
     {
         if (Look.Quest?.IsAchieved == true && hand.TryClick(MenuCanvas.Instance.QuestView.Object))
+            return;
+
+        if (Look.DailyGift is { } daily && hand.TryClick(daily))
+            return;
+
+        if (Look.CaptainBadgeCounts && hand.TryClick(((LevelThreeMainMenu)MenuCanvas.Instance).ManagerButton))
             return;
 
         if (CanLevelUp)

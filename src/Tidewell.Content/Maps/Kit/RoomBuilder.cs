@@ -12,11 +12,13 @@ public sealed class RoomBuilder
     private readonly SceneObject _room;
     private readonly Dictionary<Side, SceneObject> _endWalls = [];
     private readonly List<Vector3> _iconPlaces = [];
+    private readonly List<Plot?> _builtByLevel = [];
+    private readonly ActivityAreaEnum _kind;
     private Plot _builtSoFar;
 
     private RoomBuilder(RoomPlan plan, ActivityAreaGameObject view, ActivityAreaEnum kind)
     {
-        (_plan, _view, _builtSoFar) = (plan, view, plan.Plot);
+        (_plan, _view, _builtSoFar, _kind) = (plan, view, plan.Plot, kind);
         _room = new SceneObject(kind.ToString()) { Components = [view] };
     }
 
@@ -44,6 +46,9 @@ public sealed class RoomBuilder
             plot.Center with { Z = plot.Front - RoomModel.WallThickness / 2 };
 
         var clicker = AddClicker(plot, out var collider);
+        if (_plan.OpensByExpansion)
+            _builtByLevel.Add(null);
+        _builtByLevel.Add(plot);
         if (!_plan.OpensByExpansion)
         {
             collider.OnTap = clicker.OnSelectArea;
@@ -64,6 +69,7 @@ public sealed class RoomBuilder
             ? _builtSoFar with { West = west - annex.Width, East = west }
             : _builtSoFar with { West = east, East = east + annex.Width };
         _builtSoFar = _builtSoFar with { West = MathF.Min(west, plot.West), East = MathF.Max(east, plot.East) };
+        _builtByLevel.Add(_builtSoFar);
 
         foreach (var prop in annex.Props)
             prop.View.MinExpansionLevel = _view.ExpandPanels.Count + 1;
@@ -136,6 +142,8 @@ public sealed class RoomBuilder
         var inOrder = props.OrderBy(prop => prop.CreateActivityAreaProp().PriorityOrder).ToList();
         props.Clear();
         props.AddRange(inOrder);
+
+        CaptainRoutes.Lay(_view, _kind, _room, _plan.Plot, _builtByLevel);
 
         // A room that opens by expansion shows its icon over the plot before the main bay stands there.
         Vector3[] iconPlaces = _plan.OpensByExpansion ? [_iconPlaces[0], .. _iconPlaces] : [.. _iconPlaces];

@@ -40,6 +40,14 @@ public static class HeldThings
         .Disc(new(0, 0.065f, 0.36f), 0.13f, Palette.White, 7)
         .Disc(new(0, 0.07f, 0.36f), 0.06f, Palette.Sun, 6));
 
+    public static readonly Mesh Clipboard = Shapes.BuildMoving(shapes => shapes
+        .Box(new(-0.04f, 0.02f, 0.12f), new(0.3f, 0.4f, 0.03f), Palette.DarkWood, 0.01f)
+        .Box(new(-0.04f, 0, 0.14f), new(0.24f, 0.3f, 0.02f), Palette.White, 0)
+        .Box(new(-0.04f, 0.2f, 0.14f), new(0.1f, 0.05f, 0.03f), Palette.Steel, 0));
+
+    public static readonly Mesh Spyglass = Shapes.BuildMoving(shapes => shapes
+        .Lathe(new(0, 0, 0.02f), Palette.Sun, 8, (0.045f, 0), (0.045f, 0.22f), (0.06f, 0.22f), (0.06f, 0.42f)));
+
     public static readonly Mesh IceCream = Shapes.BuildMoving(shapes =>
     {
         using (shapes.At(new(-0.02f, -0.1f, 0.08f)))

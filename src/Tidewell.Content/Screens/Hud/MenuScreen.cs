@@ -5,6 +5,7 @@ public static class MenuScreen
 {
     private const float Margin = HudScreen.Margin;
     private const float ButtonWidth = 170;
+    private const double DailyGiftXp = 240;
 
     public static MenuCanvas Build(
         MapIdentifier map, HudScreen hud, LevelUpScreen levelUp, SeaChartScreen chart, RewardScreens rewards)
@@ -49,6 +50,7 @@ public static class MenuScreen
 
         LevelTwoMainMenu menu = null!;
         var store = rightBar.AddChild(LockedStoreButton(() => menu.OpenStoreCanvas(), out var storeLock, out var storeBadge));
+        AddDailyButton(rightBar, DailyGiftXp);
         return menu = root.Add(new LevelTwoMainMenu
         {
             LocationButton = chartButton,
@@ -72,7 +74,11 @@ public static class MenuScreen
     {
         LevelThreeMainMenu menu = null!;
         var store = rightBar.AddChild(LockedStoreButton(() => menu.OpenStoreCanvas(), out var storeLock, out var storeBadge));
-        var captains = rightBar.AddChild(LockedCaptainsButton(out var captainsLock));
+        var captains = rightBar.AddChild(LockedCaptainsButton(out var captainsLock, out var captainsBadge));
+        AddDailyButton(rightBar, requiredXp: 0);
+        var chests = rewards.Chests!;
+        hud.XpPanel.AddChild(chests.XpBarIcon().At(Anchor.Right, 70, 0));
+        var shop = rewards.Store.FindInChildren<ScrollView>()!;
         return menu = root.Add(new LevelThreeMainMenu
         {
             LocationButton = chartButton,
@@ -87,7 +93,28 @@ public static class MenuScreen
             StoreButtonLock = storeLock,
             ManagerButton = captains,
             ManagerButtonLock = captainsLock,
+            GemPanelPlusButton = hud.StorePlus,
+            ShopScroll = shop.Content,
+            ShopScrollRect = shop,
+            FreeChestGameObject = chests.FreeChestPicture,
+            ChestInfoPanel = chests.ChestInfoPanel,
+            ChestUIManager = chests.ChestUIManager,
+            ChestPurchaseController = chests.FreeChest,
+            ManagerButtonNotification = captainsBadge,
+            ManagerButtonAnimator = captains.Get<Animator>(),
         });
+    }
+
+    /// <summary>The daily gift, with a badge while one waits. On the second port it shows once the port is under way.</summary>
+    private static void AddDailyButton(RectObject bar, double requiredXp)
+    {
+        var badge = Kit.NotificationBubble();
+        var button = Labelled(Role.Plain, "Icons/Menu/Daily", "menu_daily", () => DailyRewardManager.Instance.OpenDailyRewardPanel())
+            .Holding(badge.Object).Named("DailyButton");
+        bar.AddChild(button).Active = requiredXp <= 0;
+
+        // The bar carries the rules, as the button is hidden until it is earned.
+        bar.Add(new DailyRewardButton { Button = button, Badge = badge, RequiredXp = requiredXp });
     }
 
     private static void OpenSettings() => UIManager.Instance.SettingsController.OpenSettingsCanvas();
@@ -114,11 +141,18 @@ public static class MenuScreen
     }
 
     /// <summary>The captains are met later on this map; until then the button shows what is to come.</summary>
-    private static RectObject LockedCaptainsButton(out RectObject padlock)
+    private static RectObject LockedCaptainsButton(out RectObject padlock, out NotificationBubble badge)
     {
         padlock = Kit.Icon(Icons.Lock, 76).At(Anchor.TopLeft, -22, 20);
-        return Labelled(Role.Plain, "Icons/Captains/manager_captain1", "menu_captains", () => { })
-            .Configured((Button button) => button.Interactable = false).Holding(padlock);
+        badge = Kit.NotificationBubble();
+        var button = Labelled(Role.Plain, "Icons/Captains/manager_captain1", "menu_captains",
+                () => ManagerCardUIManager.Instance.OpenManagerCardOverview())
+            .Configured((Button button) => button.Interactable = false).Holding(padlock, badge.Object);
+        return button.With(new Animator
+        {
+            States = [Flourishes.Rest(button), Flourishes.Wiggle("Play", button)],
+            Transitions = [Transition.When(it => it.GetBool("Play"), "Play", "Rest"), Transition.When(it => !it.GetBool("Play"), "Rest", "Play")],
+        });
     }
 
     private static RectObject LevelUpButton(out PiecedButton pieces)

@@ -3,9 +3,7 @@ namespace Tidewell.Content;
 /// <summary>The palettes and pictures that the rules look up while the game runs.</summary>
 public static class SharedLooks
 {
-    private const int Captains = 15;
-
-    public static SceneObject Build() => new("Shared looks")
+    public static SceneObject Build(CaptainScreens captains) => new("Shared looks")
     {
         Components =
         [
@@ -20,13 +18,7 @@ public static class SharedLooks
             {
                 TutorialCharacterSprites = new Dictionary<MapIdentifier, TutorialCharacters> { [MapIdentifier.Port] = Guide() },
             },
-            new ManagerCardUIManager
-            {
-                CaptainIcons = Enumerable.Range(1, Captains)
-                    .ToDictionary(id => id, id => SpriteManager.GetCaptainIcon($"manager_captain{id}")),
-                UpgradePortraitBackgrounds = ByRarity("Icons/CaptainCards/Background"),
-                DisabledPortraits = ByRarity("Icons/CaptainCards/Silhouette"),
-            },
+            CaptainLooks.Manager(captains.Overview),
         ],
     };
 
@@ -43,7 +35,4 @@ public static class SharedLooks
             In(TutorialCharacter.Impatient),
             In(TutorialCharacter.VeryImpatient));
     }
-
-    private static Dictionary<CaptainRarity, Sprite?> ByRarity(string path) =>
-        Enum.GetValues<CaptainRarity>().ToDictionary(rarity => rarity, rarity => Assets.Sprite(path + rarity));
 }

@@ -24,6 +24,10 @@ internal static class RewardPresenter
             InvestorReward = View<BoostReward>(views, RewardArt.CashHeap),
             WelcomeBackReward = View<BoostReward>(views, RewardArt.NightShift, showsFactor: true),
             AdCouponReward = View<BoostReward>(views, RewardArt.Coupons3),
+            KeyReward = View<KeyRewardAnimation>(views, Icons.Key),
+            GemCaseReward = View<BoostReward>(views, RewardArt.GemsChest),
+            KeyChestReward = View<BoostReward>(views, Icons.Key),
+            GoldenPlaneReward = View<BoostReward>(views, RewardArt.CashHeap),
         };
         return Kit.ScreenCanvas("Reward presenter", SortingOrder, background, light, views).With(presenter);
     }

@@ -11,9 +11,14 @@ public sealed class RewardScreens
         var piggy = PiggyScreen.Build().As(out PiggyPanel piggyPanel);
         PiggyButton = PiggyMenuButton.Build(piggyPanel, out var piggyBank);
 
+        Chests = map >= MapIdentifier.Level3 ? new ChestScreens() : null;
+        TimeTravel = map >= MapIdentifier.Level3 ? new TimeTravelScreens() : null;
+        var store = StoreScreen.Build(Chests, TimeTravel);
+        var daily = DailyRewardScreen.Build();
         var boost = BoostScreen.Build(out var boostButton, out var glow);
         boostButton.Active = map != MapIdentifier.Level1;
-        OfferColumn = OfferBar.Build(PiggyButton, boostButton);
+        Plane = map >= MapIdentifier.Level3 ? new GoldenPlaneScreens() : null;
+        OfferColumn = OfferBar.Build(PiggyButton, boostButton, Plane?.Button);
 
         Root = new SceneObject("Reward screens")
         {
@@ -25,11 +30,23 @@ public sealed class RewardScreens
                 InvestorScreen.Build(),
                 WelcomeBackScreen.Build(),
                 piggy,
-                StoreScreen.Build(),
+                store,
+                daily,
+                Managers.Of(
+                    "Daily gifts",
+                    new DailyRewardManager { DailyRewardPanelController = daily.Get<DailyRewardPanelController>() },
+                    new DailyRewardDataManager()),
                 VipScreen.Build(),
                 RewardPresenter.Build(),
             ],
         };
+        if (Chests is not null)
+            Root.AddChild(Chests.Root);
+        if (TimeTravel is not null)
+            Root.AddChild(TimeTravel.Root);
+        if (Plane is not null)
+            Root.AddChild(Plane.Root);
+        Store = store;
     }
 
     /// <summary>The panels, the reward presenter and their managers.</summary>
@@ -42,4 +59,14 @@ public sealed class RewardScreens
     public RectObject OfferColumn { get; }
 
     public RectObject PiggyButton { get; }
+
+    public RectObject Store { get; }
+
+    /// <summary>From the third port on, where captains are found in chests.</summary>
+    public ChestScreens? Chests { get; }
+
+    public TimeTravelScreens? TimeTravel { get; }
+
+    /// <summary>From the third port on, where the golden seaplane calls.</summary>
+    public GoldenPlaneScreens? Plane { get; }
 }

@@ -30,6 +30,7 @@ public static class TutorialScreens
                 WelcomeBackCanvas = Part<WelcomeBackPanel>().Object,
                 UpgradeCanvas = Part<UpgradeableAreaManager>().Object,
                 UpgradeCanvasCloseButton = Part<UpgradableAreaGameObject>().CloseButton.Object,
+                ManagerIntroduceUI = scene.FindInChildren<ManagerIntroduceUI>(includeInactive: true),
             },
             new TutorialCameraManager
             {

@@ -32,7 +32,18 @@ public static class PersonStates
         (typeof(IceCreamService), Poses.Stand, Poses.Lick, Poses.Stand),
     ];
 
-    public static Animator Crew(SceneObject person, Figure figure)
+    public static Animator Crew(SceneObject person, Figure figure) => Build(person, figure, [], []);
+
+    /// <summary>A crew member's states, and the captains' poses, which the trigger "ManagerAnimation" picks by its index.</summary>
+    public static Animator Captain(SceneObject person, Figure figure)
+    {
+        var poses = Poses.Captains.Select((pose, index) => pose.Of(figure, $"Captain pose {index}")).ToList();
+        var ways = poses.Select((pose, index) => Transition.On(CaptainWaypoint.ManagerAnimation, pose.Name)
+            .OnlyIf(animator => animator.GetInteger(CaptainWaypoint.ManagerAnimationIndex) == index)).ToList();
+        return Build(person, figure, poses, ways);
+    }
+
+    private static Animator Build(SceneObject person, Figure figure, List<Clip> extraStates, List<Transition> extraWays)
     {
         // Asked in every step, so the components are looked up once.
         Walker? walker = null;
@@ -71,6 +82,8 @@ public static class PersonStates
             Transition.When(_ => !IsAtTheOars(person), Seated, from: Rowing),
             Transition.When(_ => IsAtTheDrinks(Movement()), Served, from: Idle));
 
+        states.AddRange(extraStates);
+        ways.AddRange(extraWays);
         foreach (var state in states)
             state.Pose(_ => person.Get<ElbowRoom>().StepAside());
         return new Animator { States = states, Transitions = ways, Joints = figure.Joints };

@@ -45,7 +45,7 @@ public static class PersonTemplate
         return box.Get<PackageGameObject>();
     }
 
-    private static CharacterIndicator Indicator(CharacterGameObject body, SceneObject overTheHead)
+    public static CharacterIndicator Indicator(CharacterGameObject body, SceneObject overTheHead)
     {
         // Only a bubble that shows need keep up with the head.
         var follow = new FollowConstraint { Enabled = false };

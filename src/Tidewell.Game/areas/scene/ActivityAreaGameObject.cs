@@ -32,6 +32,9 @@ public abstract class ActivityAreaGameObject : Component
     public List<ExpandPanel> ExpandPanels { get; } = [];
     public List<Animator> GiftPacks { get; } = [];
 
+    /// <summary>Where the area's captains stroll, one route for each expansion level.</summary>
+    public List<CaptainRouteWaypoints> CaptainRouteWaypoints { get; } = [];
+
     /// <summary>The model; null for the first steps of a map, until the registry has created it.</summary>
     public ActivityArea ActivityArea => field ??= ActivityAreaManager.Instance.GetActivityArea(this)!;
 

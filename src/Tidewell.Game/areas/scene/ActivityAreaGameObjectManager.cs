@@ -46,6 +46,34 @@ public sealed class ActivityAreaGameObjectManager : Singleton<ActivityAreaGameOb
         _ => null,
     };
 
+    /// <summary>A free point of the area's captain route at its present expansion level, or none.</summary>
+    public CaptainWaypoint? GetAvailableWaypoint(ActivityAreaEnum activityAreaEnum)
+    {
+        if (activityAreaEnum is not (ActivityAreaEnum.Bathroom or ActivityAreaEnum.ChangingRoom or ActivityAreaEnum.FoodCourt
+            or ActivityAreaEnum.Lounge or ActivityAreaEnum.DockArea or ActivityAreaEnum.LoadingArea
+            or ActivityAreaEnum.OperationCenter or ActivityAreaEnum.Harbor or ActivityAreaEnum.NapRoom))
+        {
+            throw new ArgumentOutOfRangeException(nameof(activityAreaEnum), activityAreaEnum, null);
+        }
+
+        var area = ActivityAreaManager.Instance.GetActivityArea(activityAreaEnum);
+        if (GetActivityAreaGameObject(area) is not { } view || area is null)
+            return null;
+
+        int level = area.ActivityAreaData.ExpansionLevel;
+        if (level >= view.CaptainRouteWaypoints.Count)
+            return null;
+
+        var points = view.CaptainRouteWaypoints[level].CaptainWaypoints;
+        for (int i = points.Count - 1; i > 0; i--)
+        {
+            int other = Dice.Rules.Range(0, i + 1);
+            (points[i], points[other]) = (points[other], points[i]);
+        }
+
+        return points.FirstOrDefault(point => !point.IsOccupied);
+    }
+
     public ActivityAreaGameObject? GetActivityAreaGameObject(UpgradableArea? upgradableArea) =>
         GetActivityAreaGameObject(upgradableArea?.ActivityArea);
 

@@ -13,6 +13,27 @@ public sealed class LevelThreeMainMenu : LevelMenu
 
     public required SceneObject ManagerButtonLock { get; init; }
 
+    public required SceneObject GemPanelPlusButton { get; init; }
+
+    public required RectObject ShopScroll { get; init; }
+
+    public required ScrollView ShopScrollRect { get; init; }
+
+    public required SceneObject FreeChestGameObject { get; init; }
+
+    public required ChestInfoPanel ChestInfoPanel { get; init; }
+
+    public required ChestUIManager ChestUIManager { get; init; }
+
+    /// <summary>The free chest of the store, which a FreeChest ad pays.</summary>
+    public required ChestPurchaseController ChestPurchaseController { get; init; }
+
+    /// <summary>Counts the captains who can be levelled up now.</summary>
+    public required NotificationBubble ManagerButtonNotification { get; init; }
+
+    /// <summary>Its bool "Play" makes the captains button call for attention.</summary>
+    public required Animator ManagerButtonAnimator { get; init; }
+
     public EarningBoostController EarningBoostController => UIManager.Instance.GetUIPanel<EarningBoostController>();
 
     public InvestorController InvestorController => UIManager.Instance.GetUIPanel<InvestorController>();
@@ -34,7 +55,32 @@ public sealed class LevelThreeMainMenu : LevelMenu
         hub.UpdateHUDUIEvent.AddFunction(LevelUpCanvasButtonColor);
         hub.RewardedAdCompleteEvent.AddFunction((type, _) => InvestorController.OnCompleteRewardedAd(type));
         hub.RewardedAdCompleteEvent.AddFunction((type, _) => EarningBoostController.OnCompleteRewardedAd(type));
+        hub.RewardedAdCompleteEvent.AddFunction((type, _) => ChestPurchaseController.OnCompleteRewardedAd(type));
+        hub.RewardedAdCompleteEvent.AddFunction((type, _) => UIManager.Instance.GetUIPanel<GoldenPlanePanelController>().OnCompleteRewardedAd(type));
+        hub.CaptainXpIncreaseEvent.AddFunction((_, _, _, _) => CheckManagerButtonNotification());
+        hub.ClaimedManagerEvent.AddFunction(_ => CheckManagerButtonNotification());
+        hub.CaptainLevelUpEvent.AddFunction(_ => CheckManagerButtonNotification());
         ActivateShopButton().Forget();
+        CheckManagerButtonNotification();
+    }
+
+    public void OpenStoreCanvasAndFocusChest() => UIManager.Instance.OpenStoreCanvasAndScrollItem(StoreItemSections.Chests);
+
+    public void CheckManagerButtonNotification()
+    {
+        if (!TutorialManager.Instance.IsTutorialGoalReached(CaptainCardGoal))
+            return;
+
+        int count = ManagerCardUIManager.Instance.GetTotalUpgradeableManagerCount();
+        if (count < 1)
+        {
+            ManagerButtonNotification.Disable();
+            ManagerButtonAnimator.SetBool("Play", false);
+            return;
+        }
+
+        ManagerButtonNotification.SetCount(count);
+        ManagerButtonAnimator.SetBool("Play", true);
     }
 
     private async Task ActivateShopButton()

@@ -36,6 +36,10 @@ public partial class UIManager : Singleton<UIManager>
 
     private static bool IsRewardShowing => MiniGameRewards.Exists && MiniGameRewards.Instance.IsShowing;
 
+    private static bool IsChestShowing =>
+        MenuCanvas.Instance is LevelThreeMainMenu { ChestUIManager.IsOpen: true }
+        || (TimeSkipUIManager.Exists && TimeSkipUIManager.Instance.TimeSkipInfoPanel.TimeSkipAnimationController.IsShown);
+
     public static MainGameUIManager GetMainGameUIManager() => (MainGameUIManager)Instance;
 
     public UIPanel GetUIPanel(string panelName) =>
@@ -151,7 +155,7 @@ public partial class UIManager : Singleton<UIManager>
 
     private void PressBack()
     {
-        if (OpenPanels.Count > 0 && !TutorialManager.Instance.TutorialInProcess && !IsRewardShowing)
+        if (OpenPanels.Count > 0 && !TutorialManager.Instance.TutorialInProcess && !IsRewardShowing && !IsChestShowing)
             GetUIPanel(OpenPanels.Peek()).OnBackKey();
     }
 

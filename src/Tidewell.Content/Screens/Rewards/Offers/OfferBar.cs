@@ -5,7 +5,7 @@ internal static class OfferBar
 {
     private const float Size = OfferKit.MenuButtonSize;
 
-    public static RectObject Build(RectObject piggyButton, RectObject boostButton)
+    public static RectObject Build(RectObject piggyButton, RectObject boostButton, RectObject? planeButton = null)
     {
         NotificationBarController bar = null!;
         var cashPile = new CashPileNotification();
@@ -23,12 +23,15 @@ internal static class OfferBar
         var column = Kit.Column(piggyButton, boostButton, investorPlace, doubleEarningPlace, cash).Wide(Size).Spaced(42)
             .Aligned(Anchor.Top);
         column.Add(new SteadyColumn { Places = [(investorPlace, investor), (doubleEarningPlace, doubleEarning)] });
+        if (planeButton is not null)
+            column.AddChild(planeButton.Hidden());
         return column.Named("Offers").With(bar = new NotificationBarController
         {
             InvestorButton = investor.Get<Button>(),
             InvestorSlider = timeLeft,
             DoubleEarningNotif = doubleEarning,
             CashPileNotification = cash,
+            GoldenPlaneButton = planeButton,
         });
     }
 

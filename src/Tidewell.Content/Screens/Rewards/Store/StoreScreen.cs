@@ -3,7 +3,10 @@ namespace Tidewell.Content;
 /// <summary>The store. Nothing in it has a price, so the packs are small.</summary>
 internal static class StoreScreen
 {
-    public static RectObject Build()
+    /// <summary>Puts the chests wholly in view where the third port's guide scrolls the list to.</summary>
+    private const float ChestShelfGap = 200;
+
+    public static RectObject Build(ChestScreens? chests = null, TimeTravelScreens? timeTravel = null)
     {
         StoreCanvas panel = null!;
         List<ItemSection> sections = [];
@@ -28,6 +31,10 @@ internal static class StoreScreen
             Header(StoreItemSections.AdCoupons, "store_coupons_header", Kit.Counter(Icons.Coupon, 210).As(out Label coupons)),
             Kit.Row(Coupons(RewardArt.Coupons1, 1), Coupons(RewardArt.Coupons2, 3), Coupons(RewardArt.Coupons3, 5)),
             Kit.Note("store_coupons_description")).Sized(940, 1400).As(out ScrollView scroll);
+        if (chests is not null)
+            scroll.Content.Holding(Kit.Space(ChestShelfGap), Header(StoreItemSections.Chests, "store_chests_header"), chests.Shelf);
+        if (timeTravel is not null)
+            scroll.Content.Holding(Header(StoreItemSections.TimeTravel, "store_timetravel_header"), timeTravel.Shelf);
 
         var dialog = Kit.Dialog("store_header", () => panel.CloseStoreCanvas(), list).Wide(1000).Padded(new(30, 84, 30, 40))
             .At(0, -60);

@@ -5,6 +5,8 @@ public sealed class ManagerPortrait : Component
 {
     private static readonly Color LevelShade = new(0, 0, 0, 0.5f);
 
+    private Captain? _currentManager;
+
     public required Image Background { get; init; }
 
     public required Image Icon { get; init; }
@@ -13,7 +15,7 @@ public sealed class ManagerPortrait : Component
 
     public required Label LevelText { get; init; }
 
-    /// <summary>Works while the captain is yet to be found, and leads to the store's chests.</summary>
+    /// <summary>Leads to the store's chests while the captain is yet to be found, and to the captain in full once found.</summary>
     public required Button Button { get; init; }
 
     public required SceneObject StarIcon { get; init; }
@@ -25,6 +27,7 @@ public sealed class ManagerPortrait : Component
     public void SetManagerPortrait(ActivityAreaEnum areaEnum)
     {
         var captain = CaptainManager.Instance.Captains.FirstOrDefault(captain => captain.EligibleActivityArea == areaEnum);
+        _currentManager = captain;
         Object.Active = captain != null;
         if (captain == null)
             return;
@@ -44,7 +47,8 @@ public sealed class ManagerPortrait : Component
         StarIcon.Active = isLocked;
         StarIconText.Text = $"{captain.UnlockLevel}";
         UpgradeIcon.Active = canLevelUp && level >= 1;
-        Button.Enabled = !isLocked && !isFound;
+        Button.Enabled = !isLocked;
+        Button.OnClick = isFound ? OpenManagerCardInfoPanel : OpenStore;
 
         var sprites = ManagerCardUIManager.Instance;
         Background.Sprite = sprites.UpgradePortraitBackground(captain.CaptainRarity);
@@ -54,6 +58,16 @@ public sealed class ManagerPortrait : Component
     }
 
     public void OpenStore() => UIManager.Instance.OpenStoreCanvasAndScrollItem(StoreItemSections.Chests);
+
+    public void OpenManagerCardInfoPanel()
+    {
+        if (_currentManager is null)
+            return;
+
+        GeneralManager.Instance.OnUIButtonClick("manager_in_upgrade");
+        UIManager.Instance.GetUIPanel<ManagerCardInfoPanel>().SetInfoPanel(_currentManager);
+        UIManager.Instance.OpenUIPanel(nameof(ManagerCardInfoPanel));
+    }
 
     private static string GetManagerAreaName(int unlockLevel) => UpgradeTexts.Text($"port{unlockLevel}_header");
 

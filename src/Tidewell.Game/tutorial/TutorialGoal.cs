@@ -22,6 +22,7 @@ public abstract class TutorialGoal
     protected static bool NoPanelIsOpen => UIManager.Instance.OpenPanels.Count == 0;
     protected static bool WelcomeBackIsShown => TutorialGameObjectManager.Instance.IsWelcomeBackCanvasActive();
     protected static bool UpgradeCanvasIsShown => TutorialGameObjectManager.Instance.IsUpgradeCanvasActive();
+    protected static bool UnwrapIsUnderway => ActivityAreaExpansionManager.Instance.IsUnwrapping();
     protected static bool ScreenIsFree => NoPanelIsOpen && !WelcomeBackIsShown && !UpgradeCanvasIsShown;
 
     /// <summary>The goal's preconditions and set-up.</summary>

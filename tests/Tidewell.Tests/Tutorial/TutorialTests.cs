@@ -117,6 +117,39 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_piggy_bank_guide_waits_for_the_sheet_that_the_unwrapped_bathroom_opens()
+    {
+        using var game = TestGame.On(
+            MapIdentifier.Level2, tutorial: true, prepare: data => data.WriteText("Level2/tutorial.json", FirstThreeGoalsOfTheSecondPort));
+        var builders = ActivityAreaExpansionManager.Instance;
+        var pointers = TutorialPointerManager.Instance;
+        var piggy = ((LevelTwoMainMenu)MenuCanvas.Instance).PiggyHudButton;
+        Wallet.SourceXp(PiggyBankManager.Instance.PiggyRequirementXp - Wallet.GetXp(), "test");
+        builders.StartExpansion(Area(ActivityAreaEnum.OperationCenter));
+        game.Finish(builders.CompleteExpansion(Area(ActivityAreaEnum.OperationCenter)));
+        builders.StartExpansion(Area(ActivityAreaEnum.Bathroom));
+        Area(ActivityAreaEnum.Bathroom).ActivityAreaData.ConstructionStartingTime -= TimeSpan.FromHours(1);
+
+        game.RunUntil(() => Guide.ContinueHint.ActiveInHierarchy);
+        game.Click(Screen.Size / 2);
+        game.RunUntil(() => pointers.WorldPointerCanvas.ActiveInHierarchy);
+        View(ActivityAreaEnum.Bathroom).ExpandPanel.OnClick();
+
+        // The sheet of the new room opens as the wrapping falls; the guide leaves it to the player.
+        game.RunUntil(() => Sheet.UpgradableAreaGameObject.IsOn);
+        game.Run(2);
+        Assert.Null(pointers.Target);
+        game.Click(Sheet, "CloseButton");
+        Assert.Empty(game.OpenPanels);
+
+        game.RunUntil(() => pointers.Target == piggy);
+        game.Run(1);
+        game.Click(piggy);
+        game.RunUntil(() => UIManager.Instance.GetUIPanel("PiggyPanel").Object.ActiveInHierarchy, seconds: 3);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void A_pile_that_comes_back_while_the_guide_praises_its_collection_does_not_hold_the_tutorial()
     {
         using var game = TestGame.On(MapIdentifier.Level1, tutorial: true, prepare: data => data.WriteText("Level1/tutorial.json", FirstFourGoals));

@@ -67,6 +67,10 @@ public sealed class ActivityAreaExpansionManager : Singleton<ActivityAreaExpansi
             PresentNewProps(activityArea);
     }
 
+    /// <summary>Whether a gift is opening somewhere. The new room's sheet opens when it has.</summary>
+    public bool IsUnwrapping() =>
+        ActivityAreaManager.Instance.GetActivityAreas().Exists(area => ViewOf(area) is { HasExpandPanel: true, ExpandPanel.IsUnwrapping: true });
+
     public void CompleteExpandAfterCloudsBlock(ActivityArea area) => Hub.ActivityAreaExpandCompleteEvent.Raise(area).Forget();
 
     /// <summary>Makes a freshly loaded area look as the player left it.</summary>

@@ -13,7 +13,9 @@ public sealed class TutorialPiggyGoal : TutorialGoal
         FreePlay();
         await Wait.Until(() => CurrencyManager.Exists);
         await Wait.Until(() => CurrencyManager.Instance.GetXp() >= PiggyBankManager.Instance.PiggyRequirementXp);
-        await Wait.Until(() => NoPanelIsOpen && !WelcomeBackIsShown);
+
+        // A gift that is still opening is about to bring up its room's sheet, which would hide the button.
+        await Wait.Until(() => NoPanelIsOpen && !WelcomeBackIsShown && !UnwrapIsUnderway);
     }
 
     public override async Task Execute()

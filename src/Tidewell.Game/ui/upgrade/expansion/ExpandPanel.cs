@@ -26,6 +26,9 @@ public sealed partial class ExpandPanel : Component
 
     public bool IsOpenIndefinitely { get; private set; }
 
+    /// <summary>From the tap on the finished panel until the expansion is counted, while the gift opens.</summary>
+    public bool IsUnwrapping { get; private set; }
+
     /// <summary>The seconds that the running construction still takes; zero or less once it is finished.</summary>
     public double RemainingSeconds => ExpansionMinutes * 60 - Elapsed.TotalSeconds;
 
@@ -64,6 +67,7 @@ public sealed partial class ExpandPanel : Component
     {
         Object.Active = false;
         IsOpenIndefinitely = false;
+        IsUnwrapping = false;
         _opening.Cancel();
     }
 
@@ -80,6 +84,7 @@ public sealed partial class ExpandPanel : Component
             _opening.Cancel();
             EnableCompletedView();
             Object.Active = false;
+            IsUnwrapping = true;
             if (ActivityAreaGameObject.GiftPack is { } giftPack)
                 giftPack.SetTrigger("Open");
             else

@@ -130,29 +130,42 @@ public static class Level3Scenery
         land.Paving(new(x: (West, East), z: (Seaward, Edge)), Granite, flag: new(2.4f, 1.6f));
         land.Paving(new(x: (West, East), z: (Inland, Seaward)), Concrete, flag: new(3.5f, 2.54f));
         for (float west = West + 0.3f; west < East; west += BerthWidth)
-        {
-            float east = west + BerthWidth - 0.6f;
-            land.Marking(Palette.Sun, new(west, Seaward - 0.2f), new(west, Inland + 0.2f), new(east, Inland + 0.2f),
-                new(east, Seaward - 0.2f));
-
-            // Hatched corners where the walkway meets the apron.
-            for (float step = 0.7f; step < 3; step += 0.7f)
-            {
-                land.Marking(Palette.Sun, new(west + step, Inland + 0.2f), new(west, Inland + 0.2f + step));
-                land.Marking(Palette.Sun, new(east - step, Inland + 0.2f), new(east, Inland + 0.2f + step));
-            }
-        }
+            land.Marking(Palette.Sun, [.. ApronLine(west, west + BerthWidth - 0.6f, Inland + 0.2f, Seaward - 0.2f)]);
     }
 
-    /// <summary>Beds of roses between the lamps, clear of the rooms' queues and of the way to the berths.</summary>
+    /// <summary>
+    /// Round an apron in one stroke, hatching the corners where the walkway meets it: each hatch runs back along the
+    /// apron's own edges, where the paint is already.
+    /// </summary>
+    private static IEnumerable<Vector2> ApronLine(float west, float east, float inland, float seaward)
+    {
+        const float Hatch = 0.7f;
+        yield return new(west, seaward);
+        yield return new(west, inland);
+        for (float step = Hatch; step < 3; step += Hatch)
+        {
+            yield return new(west + step, inland);
+            yield return new(west, inland + step);
+            yield return new(west, inland);
+        }
+
+        yield return new(east, inland);
+        for (float step = Hatch; step < 3; step += Hatch)
+        {
+            yield return new(east - step, inland);
+            yield return new(east, inland + step);
+            yield return new(east, inland);
+        }
+
+        yield return new(east, seaward);
+    }
+
+    /// <summary>Flower beds between the lamps, clear of the rooms' queues and of the way to the berths.</summary>
     private static void Promenade(Landscape land)
     {
+        var bed = Piazza.FlowerBed(new(2.6f, 1.1f), Palette.Coral, Palette.White, Palette.Sun);
         foreach (float x in new[] { -24.25f, -14.75f, -5.25f, 4.25f })
-        {
-            land.PutSolid(Piazza.FlowerBed(new(2.6f, 1.1f), Palette.Coral, Palette.White, Palette.Sun), new(x, 4.2f));
-            land.Put(Plants.RoseBush, new(x - 0.8f, 4.2f), scale: 0.8f);
-            land.Put(Plants.RoseBush, new(x + 0.8f, 4.2f), heading: 90, scale: 0.8f);
-        }
+            land.PutSolid(bed, new(x, 4.2f));
 
         land.Gulls(new(-6, 11), radius: 7, count: 3);
         land.Gulls(new(10, 9), radius: 5, count: 2);

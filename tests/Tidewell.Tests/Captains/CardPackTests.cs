@@ -110,6 +110,10 @@ public sealed class CardPackTests
         game.Click((RectObject)claim.Object.AllInChildren<Button>().Last().Object);
         game.RunUntil(() => !Packs.IsOpening);
         Assert.Empty(Scenes.FindAll<CaptainCardDeckGameObject>(includeInactive: true));
+
+        // The next pack is revealed as the first was.
+        EventBaseManager.Instance.CardPackPurchaseEvent.Raise(PackLevel.Mini).Forget();
+        game.RunUntil(() => reveal.CaptainBounceAnimator.ActiveInHierarchy);
         Assert.Empty(game.Errors);
     }
 }

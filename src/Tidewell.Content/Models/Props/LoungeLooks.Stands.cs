@@ -257,7 +257,7 @@ public static partial class LoungeLooks
         }
 
         foreach (int side in Shapes.Sides)
-            s.Post(new(side * 0.76f, 0, -0.34f), 0.05f, 2.05f, Palette.DarkWood, 6);
+            s.Post(new(side * 0.76f, 0, -0.34f), 0.05f, 1.62f, Palette.DarkWood, 6);
         Thatch(s, new(0, 1.9f, -0.12f), new(1.86f, 0.9f), Palette.LightWood);
         s.Cup(new(-0.4f, BarHeight, 0.26f), Palette.Glass, Palette.Orange)
             .Cup(new(0.5f, BarHeight, 0.2f), Palette.Glass, Palette.Pink);

@@ -36,7 +36,15 @@ public static class CardPackScreen
         });
 
         var ender = opening.Add(new CardPackOpeningAnimationController { CaptainCardAnimationController = controller, CardPackOpeningFall = fall });
-        opening.Add(new Animator
+        card.With(new Animator { States = [new Clip("Land", LandingSeconds).PopIn(card, 0).AtEnd(falling.SetSlider)] });
+
+        var root = Kit.ScreenCanvas(
+            "Card pack", SortingOrder, OfferKit.Curtain(),
+            new RectObject("Column") { AnchorMin = Anchor.Bottom, AnchorMax = Anchor.Top, SizeDelta = new(Theme.ColumnWidth, 0), Children = [Kit.Rays(1400).At(0, 80), opening, fall, reveal, claim] })
+            .Hidden();
+
+        // On the canvas itself, so that every opening starts the clip afresh and shows the pack again.
+        root.Add(new Animator
         {
             States =
             [
@@ -47,12 +55,6 @@ public static class CardPackScreen
                     .AtEnd(ender.FinishCardOpeningAnimation),
             ],
         });
-        card.With(new Animator { States = [new Clip("Land", LandingSeconds).PopIn(card, 0).AtEnd(falling.SetSlider)] });
-
-        var root = Kit.ScreenCanvas(
-            "Card pack", SortingOrder, OfferKit.Curtain(),
-            new RectObject("Column") { AnchorMin = Anchor.Bottom, AnchorMax = Anchor.Top, SizeDelta = new(Theme.ColumnWidth, 0), Children = [Kit.Rays(1400).At(0, 80), opening, fall, reveal, claim] })
-            .Hidden();
 
         manager = packs = new CaptainCardDeckManager
         {

@@ -241,6 +241,7 @@ public sealed class ManagerCard : Component
         else
             SetOpenCardState(captain);
 
+        RarityBadgeImage.Object.Active = true;
         RarityBadgeImage.Box = Looks.Badge(captain.CaptainRarity) ?? RarityBadgeImage.Box;
         RarityBadgeText.Text = Text(captain.CaptainRarity switch
         {

@@ -1,13 +1,9 @@
 namespace Tidewell.UI;
 
 /// <summary>The third map's menu: the store and the captains stay locked until the captains are introduced.</summary>
-public sealed class LevelThreeMainMenu : LevelMenu
+public sealed class LevelThreeMainMenu : StoreMenu
 {
     private const int CaptainCardGoal = 22;
-
-    public required RectObject StoreButton { get; init; }
-
-    public required SceneObject StoreButtonLock { get; init; }
 
     public required RectObject ManagerButton { get; init; }
 
@@ -34,27 +30,10 @@ public sealed class LevelThreeMainMenu : LevelMenu
     /// <summary>Its bool "Play" makes the captains button call for attention.</summary>
     public required Animator ManagerButtonAnimator { get; init; }
 
-    public EarningBoostController EarningBoostController => UIManager.Instance.GetUIPanel<EarningBoostController>();
-
-    public InvestorController InvestorController => UIManager.Instance.GetUIPanel<InvestorController>();
-
-    public void UnlockButton(SceneObject buttonGo, SceneObject lockGo, bool showStorePlus)
-    {
-        buttonGo.Get<StretchUIButton>().Interactable = true;
-        lockGo.Active = false;
-        if (showStorePlus)
-            HudButtonStorePlus.Active = true;
-    }
-
-    public void OpenStoreCanvas() => UIManager.Instance.OpenStoreCanvas();
-
     protected override void OnStarted()
     {
         base.OnStarted();
         var hub = EventBaseManager.Instance;
-        hub.UpdateHUDUIEvent.AddFunction(LevelUpCanvasButtonColor);
-        hub.RewardedAdCompleteEvent.AddFunction((type, _) => InvestorController.OnCompleteRewardedAd(type));
-        hub.RewardedAdCompleteEvent.AddFunction((type, _) => EarningBoostController.OnCompleteRewardedAd(type));
         hub.RewardedAdCompleteEvent.AddFunction((type, _) => ChestPurchaseController.OnCompleteRewardedAd(type));
         hub.RewardedAdCompleteEvent.AddFunction((type, _) => UIManager.Instance.GetUIPanel<GoldenPlanePanelController>().OnCompleteRewardedAd(type));
         hub.CaptainXpIncreaseEvent.AddFunction((_, _, _, _) => CheckManagerButtonNotification());

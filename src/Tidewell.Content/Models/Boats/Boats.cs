@@ -15,5 +15,10 @@ public static class Boats
         Freighters.Coaster(), Freighters.Trader(), Freighters.Liner(), Freighters.Flagship(),
     ];
 
+    private const int FreighterCount = 4;
+
     public static Boat AtLevel(int level) => Fleet[Math.Clamp(level, 1, Fleet.Length) - 1];
+
+    /// <summary>The boat of each dock level on a quay whose ships carry containers: a freighter from the first.</summary>
+    public static Boat FreighterAtLevel(int level) => Fleet[Fleet.Length - FreighterCount + Math.Clamp(level, 1, FreighterCount) - 1];
 }

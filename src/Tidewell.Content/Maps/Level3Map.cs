@@ -32,6 +32,7 @@ public static class Level3Map
             FirstLane = new(-18, 18.1f),
             LaneSpacing = 14,
             ShipMaxLevel = 13,
+            ShipAtLevel = Boats.FreighterAtLevel,
             ShipQueue = new(-7, 6.4f),
             IncomingPile = new(18.5f, 5),
             OutgoingPile = new(18.5f, 10),

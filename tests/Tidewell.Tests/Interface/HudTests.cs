@@ -20,14 +20,21 @@ public class HudTests
     }
 
     [Theory]
-    [InlineData(540, 960)]
-    [InlineData(400, 1000)]
-    [InlineData(800, 800)]
-    [InlineData(1280, 800)]
-    [InlineData(3440, 1440)]
-    public void Nothing_on_the_HUD_or_the_menu_overlaps_or_leaves_the_window(int width, int height)
+    [InlineData(MapIdentifier.Level2, 540, 960)]
+    [InlineData(MapIdentifier.Level2, 400, 1000)]
+    [InlineData(MapIdentifier.Level2, 800, 800)]
+    [InlineData(MapIdentifier.Level2, 1280, 800)]
+    [InlineData(MapIdentifier.Level2, 3440, 1440)]
+    [InlineData(MapIdentifier.Level3, 540, 960)]
+    [InlineData(MapIdentifier.Level3, 432, 768)]
+    [InlineData(MapIdentifier.Level3, 400, 1000)]
+    [InlineData(MapIdentifier.Level3, 800, 800)]
+    [InlineData(MapIdentifier.Level3, 1000, 960)]
+    [InlineData(MapIdentifier.Level3, 1280, 800)]
+    [InlineData(MapIdentifier.Level3, 3440, 1440)]
+    public void Nothing_on_the_HUD_or_the_menu_overlaps_or_leaves_the_window(MapIdentifier map, int width, int height)
     {
-        using var game = TestGame.On(MapIdentifier.Level2);
+        using var game = TestGame.On(map);
         Wallet.SourceXp(700, "test");
         game.ScreenSize = new(width, height);
         game.Run(2);

@@ -50,7 +50,7 @@ public sealed class Quay
 
         Object.Add(new LaneHatchManager { LaneHatches = hatches });
         Object.Add(new LaneFactory { Template = () => Lane(_plan.Stations) });
-        Object.Add(new ShipFactory { Template = () => new ShipTemplate(_plan.ShipMaxLevel).Ship });
+        Object.Add(new ShipFactory { Template = () => new ShipTemplate(_plan.ShipMaxLevel, _plan.ShipAtLevel).Ship });
         if (_plan.Stations is not null)
         {
             Object.Add(new HandCarrierFactory { Template = HandCartTemplate.Build });

@@ -11,6 +11,9 @@ public sealed record QuayPlan
     public float LaneSpacing { get; init; } = 12;
     public required int ShipMaxLevel { get; init; }
 
+    /// <summary>The ship's hull at each level, given the level and the top level.</summary>
+    public Func<int, int, Boat> ShipAtLevel { get; init; } = (level, _) => Boats.AtLevel(level);
+
     /// <summary>The front of the line of crew who wait for a ship. It runs towards -x.</summary>
     public required Vector2 ShipQueue { get; init; }
 

@@ -15,5 +15,17 @@ public static class Boats
         Freighters.Coaster(), Freighters.Trader(), Freighters.Liner(), Freighters.Flagship(),
     ];
 
+    private const int FreighterCount = 4;
+
     public static Boat AtLevel(int level) => Fleet[Math.Clamp(level, 1, Fleet.Length) - 1];
+
+    /// <summary>
+    /// The boat of each dock level on a quay whose ships carry containers: a freighter from the first, and a grander
+    /// one at each quarter of the way to the top.
+    /// </summary>
+    public static Boat FreighterAtLevel(int level, int maxLevel)
+    {
+        int stage = Math.Clamp((level - 1) * FreighterCount / Math.Max(maxLevel, 1), 0, FreighterCount - 1);
+        return Fleet[Fleet.Length - FreighterCount + stage];
+    }
 }

@@ -10,6 +10,8 @@ public sealed record HudScreen(
     private const int SortingOrder = 1;
     private const float WidthForOneLine = 1900;
     private const float SecondLine = -146;
+    private const float CounterSpacing = 58;
+    private const float XpPanelWidth = 610;
 
     public static HudScreen Build(Action? onXpClick)
     {
@@ -27,7 +29,8 @@ public sealed record HudScreen(
                 Narrow = new(Margin, SecondLine + 18),
             }),
             Kit.Row(money.Canvas.Object, gems.Canvas.Object, keys.Canvas.Object, tokens.Canvas.Object)
-                .Spaced(58).At(Anchor.TopRight, -Margin, -Margin)).As(out RectObject everything));
+                .Spaced(CounterSpacing).At(Anchor.TopRight, -Margin, -Margin)
+                .With(new FitsAcross { Reserved = CountersReserve })).As(out RectObject everything));
 
         root.Add(new HUDCanvas
         {
@@ -47,6 +50,10 @@ public sealed record HudScreen(
         gems.Canvas.Rect.As("PlusButton", out RectObject storePlus);
         return new(root, xpPanel, moneyIcon, keys.Canvas.Rect, storePlus.Hidden());
     }
+
+    // The margins at both edges, and on a roomy window the XP bar beside the counters.
+    private static float CountersReserve(float canvasWidth) =>
+        2 * Margin + (canvasWidth >= WidthForOneLine ? XpPanelWidth + CounterSpacing : 0);
 
     private static Label AmountOf(HUDCanvas.CurrencyCanvas counter) => counter.Canvas.Object.FindChild("Amount")!.Get<Label>();
 
@@ -77,6 +84,6 @@ public sealed record HudScreen(
         });
 
         var panel = onClick is null ? Kit.Group(bar, star) : Kit.Pressable(onClick, Kit.Blocker(), bar, star);
-        return panel.Sized(610, 116).Named("XpPanel");
+        return panel.Sized(XpPanelWidth, 116).Named("XpPanel");
     }
 }

@@ -19,7 +19,7 @@ public sealed class ShipTemplate
     private readonly Figure _skipper = new(Townsfolk.Skipper);
     private readonly List<ShipPackageTransformHandler.ShipProperties> _hulls = [];
 
-    public ShipTemplate(int maxLevel)
+    public ShipTemplate(int maxLevel, Func<int, int, Boat> atLevel)
     {
         _voyage = _root.AddChild(new SceneObject("Voyage"));
         _deck = _voyage.AddChild(new SceneObject("Deck") { Components = [_oars], Children = [Skipper()] });
@@ -29,7 +29,7 @@ public sealed class ShipTemplate
         for (int container = 0; container < ContainerManager.ContainersPerShip; container++)
             _containerSeats.Add(_deck.AddChild(new SceneObject("Container seat") { LocalRotation = Rotations.Heading(180) }));
         for (int level = 1; level <= maxLevel; level++)
-            AddHull(Boats.AtLevel(level), isShown: level == 1);
+            AddHull(atLevel(level, maxLevel), isShown: level == 1);
 
         Ship = _root.Add(new ShipGameObject
         {

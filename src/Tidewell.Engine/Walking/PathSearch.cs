@@ -10,6 +10,10 @@ internal sealed class PathSearch(GroundGrid grid)
 
     private static readonly (int X, int Z)[] Steps = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
 
+    // Each step as offsets in the grid: to the cell it reaches and to the two cells it brushes past.
+    private readonly (int Next, int Across, int Along, float Length)[] _moves =
+        [.. Steps.Select(step => (step.X + step.Z * grid.Width, step.X, step.Z * grid.Width, step.X != 0 && step.Z != 0 ? MathF.Sqrt(2) : 1))];
+
     private readonly float[] _cost = new float[grid.Width * grid.Depth];
     private readonly int[] _cameFrom = new int[grid.Width * grid.Depth];
 
@@ -62,12 +66,14 @@ internal sealed class PathSearch(GroundGrid grid)
 
     private void Expand(int cell, int goal)
     {
-        foreach (var (x, z) in Steps)
+        float here = _cost[cell];
+        foreach (var (offset, across, along, length) in _moves)
         {
-            int next = cell + x + z * grid.Width;
-            if (grid[next] == Footing.Blocked || grid[cell + x] == Footing.Blocked || grid[cell + z * grid.Width] == Footing.Blocked)
+            int next = cell + offset;
+            var footing = grid[next];
+            if (footing == Footing.Blocked || grid[cell + across] == Footing.Blocked || grid[cell + along] == Footing.Blocked)
                 continue;
-            float cost = _cost[cell] + (x != 0 && z != 0 ? MathF.Sqrt(2) : 1) * (grid[next] == Footing.Tight ? TightCost : 1);
+            float cost = here + length * (footing == Footing.Tight ? TightCost : 1);
             if (cost >= CostOf(next))
                 continue;
             SetCost(next, cost);

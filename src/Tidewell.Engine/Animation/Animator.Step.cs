@@ -5,11 +5,11 @@ public sealed partial class Animator
     private const int MostTransitionsInAStep = 8;
     private const double SlackSeconds = 1e-5;
 
-    private readonly Dictionary<Clip, Transition[]> _waysOut = [];
-    private Transition[]? _ways;
+    private readonly Dictionary<Clip, WaysOut> _waysOut = [];
+    private WaysOut? _ways;
 
     /// <summary>The transitions that lead out of the present state.</summary>
-    private Transition[] Ways => _ways ??= _waysOut.GetValueOrDefault(State) ?? (_waysOut[State] = FindWaysOut());
+    private WaysOut Ways => _ways ??= _waysOut.GetValueOrDefault(State) ?? (_waysOut[State] = FindWaysOut());
 
     internal static void StepAll(StepClock time)
     {
@@ -21,7 +21,11 @@ public sealed partial class Animator
         }
     }
 
-    private Transition[] FindWaysOut() => [.. Transitions.Where(way => way.From is null || way.From == State.Name)];
+    private WaysOut FindWaysOut()
+    {
+        Transition[] ways = [.. Transitions.Where(way => way.From is null || way.From == State.Name)];
+        return new([.. ways.Where(way => way.Trigger is null)], [.. ways.Where(way => way.Trigger is not null)]);
+    }
 
     private void Step(double delta)
     {
@@ -71,7 +75,8 @@ public sealed partial class Animator
 
     private Transition? OpenWay(string? trigger, bool atEnd)
     {
-        foreach (var way in Ways)
+        // Most steps look only for a way that needs no trigger, and most states have few of those.
+        foreach (var way in trigger is null ? Ways.Untriggered : Ways.Triggered)
         {
             if (way.Trigger != trigger || (way.WaitsForEnd && !atEnd))
                 continue;
@@ -122,4 +127,7 @@ public sealed partial class Animator
         }
         return true;
     }
+
+    /// <summary>A state's transitions, in their order, split by whether they wait for a trigger.</summary>
+    private sealed record WaysOut(Transition[] Untriggered, Transition[] Triggered);
 }

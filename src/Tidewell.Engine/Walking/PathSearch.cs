@@ -89,8 +89,10 @@ internal sealed class PathSearch(GroundGrid grid)
     // Slightly too high, which breaks the many ties of open ground in favour of the cell nearer the goal.
     private float Estimate(int cell, int goal)
     {
-        int across = Math.Abs(cell % grid.Width - goal % grid.Width);
-        int along = Math.Abs(cell / grid.Width - goal / grid.Width);
+        (int cellRow, int cellColumn) = Math.DivRem(cell, grid.Width);
+        (int goalRow, int goalColumn) = Math.DivRem(goal, grid.Width);
+        int across = Math.Abs(cellColumn - goalColumn);
+        int along = Math.Abs(cellRow - goalRow);
         return 1.01f * (Math.Max(across, along) + (MathF.Sqrt(2) - 1) * Math.Min(across, along));
     }
 
@@ -103,7 +105,7 @@ internal sealed class PathSearch(GroundGrid grid)
         {
             int tight = grid[cells[i]] == Footing.Tight ? 1 : 0;
             tightCells += tight;
-            if (i > 1 && TightCellsOnLine(points[^1], grid.CenterOf(cells[i])) > tightCells + 1)
+            if (i > 1 && TightCellsOnLine(points[^1], grid.CenterOf(cells[i]), tightCells + 1) > tightCells + 1)
             {
                 points.Add(grid.CenterOf(cells[i - 1]));
                 tightCells = tight;
@@ -113,7 +115,8 @@ internal sealed class PathSearch(GroundGrid grid)
         return points;
     }
 
-    private float TightCellsOnLine(Vector2 from, Vector2 to)
+    /// <summary>The tight cells that the line crosses, counted only until there are more than <paramref name="most"/>.</summary>
+    private float TightCellsOnLine(Vector2 from, Vector2 to, int most)
     {
         const int SamplesPerCell = 3;
         int samples = (int)(Vector2.Distance(from, to) / CellSize * SamplesPerCell);
@@ -124,6 +127,8 @@ internal sealed class PathSearch(GroundGrid grid)
             if (footing == Footing.Blocked)
                 return float.MaxValue;
             tight += footing == Footing.Tight ? 1 : 0;
+            if (tight > most * SamplesPerCell)
+                break;
         }
         return (float)tight / SamplesPerCell;
     }

@@ -9,7 +9,18 @@ public sealed partial class Animator
     private WaysOut? _ways;
 
     /// <summary>The transitions that lead out of the present state.</summary>
-    private WaysOut Ways => _ways ??= _waysOut.GetValueOrDefault(State) ?? (_waysOut[State] = FindWaysOut());
+    private WaysOut Ways
+    {
+        get
+        {
+            if (_ways is { } ways)
+                return ways;
+            if (!_waysOut.TryGetValue(State, out ways))
+                _waysOut[State] = ways = FindWaysOut();
+            _ways = ways;
+            return ways;
+        }
+    }
 
     internal static void StepAll(StepClock time)
     {
@@ -21,11 +32,36 @@ public sealed partial class Animator
         }
     }
 
+    // People come and go all day, and each of them finds the ways out of each state once: this allocates only the two arrays.
     private WaysOut FindWaysOut()
     {
-        Transition[] ways = [.. Transitions.Where(way => way.From is null || way.From == State.Name)];
-        return new([.. ways.Where(way => way.Trigger is null)], [.. ways.Where(way => way.Trigger is not null)]);
+        int untriggered = 0, triggered = 0;
+        for (int i = 0; i < Transitions.Count; i++)
+        {
+            if (!LeadsOut(Transitions[i]))
+                continue;
+            if (Transitions[i].Trigger is null)
+                untriggered++;
+            else
+                triggered++;
+        }
+
+        var ways = new WaysOut(untriggered == 0 ? [] : new Transition[untriggered], triggered == 0 ? [] : new Transition[triggered]);
+        (untriggered, triggered) = (0, 0);
+        for (int i = 0; i < Transitions.Count; i++)
+        {
+            var way = Transitions[i];
+            if (!LeadsOut(way))
+                continue;
+            if (way.Trigger is null)
+                ways.Untriggered[untriggered++] = way;
+            else
+                ways.Triggered[triggered++] = way;
+        }
+        return ways;
     }
+
+    private bool LeadsOut(Transition way) => way.From is null || way.From == State.Name;
 
     private void Step(double delta)
     {
@@ -129,5 +165,5 @@ public sealed partial class Animator
     }
 
     /// <summary>A state's transitions, in their order, split by whether they wait for a trigger.</summary>
-    private sealed record WaysOut(Transition[] Untriggered, Transition[] Triggered);
+    private readonly record struct WaysOut(Transition[] Untriggered, Transition[] Triggered);
 }

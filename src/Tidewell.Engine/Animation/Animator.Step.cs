@@ -5,11 +5,22 @@ public sealed partial class Animator
     private const int MostTransitionsInAStep = 8;
     private const double SlackSeconds = 1e-5;
 
-    private readonly Dictionary<Clip, Transition[]> _waysOut = [];
-    private Transition[]? _ways;
+    private readonly Dictionary<Clip, WaysOut> _waysOut = [];
+    private WaysOut? _ways;
 
     /// <summary>The transitions that lead out of the present state.</summary>
-    private Transition[] Ways => _ways ??= _waysOut.GetValueOrDefault(State) ?? (_waysOut[State] = FindWaysOut());
+    private WaysOut Ways
+    {
+        get
+        {
+            if (_ways is { } ways)
+                return ways;
+            if (!_waysOut.TryGetValue(State, out ways))
+                _waysOut[State] = ways = FindWaysOut();
+            _ways = ways;
+            return ways;
+        }
+    }
 
     internal static void StepAll(StepClock time)
     {
@@ -21,7 +32,36 @@ public sealed partial class Animator
         }
     }
 
-    private Transition[] FindWaysOut() => [.. Transitions.Where(way => way.From is null || way.From == State.Name)];
+    // People come and go all day, and each of them finds the ways out of each state once: this allocates only the two arrays.
+    private WaysOut FindWaysOut()
+    {
+        int untriggered = 0, triggered = 0;
+        for (int i = 0; i < Transitions.Count; i++)
+        {
+            if (!LeadsOut(Transitions[i]))
+                continue;
+            if (Transitions[i].Trigger is null)
+                untriggered++;
+            else
+                triggered++;
+        }
+
+        var ways = new WaysOut(untriggered == 0 ? [] : new Transition[untriggered], triggered == 0 ? [] : new Transition[triggered]);
+        (untriggered, triggered) = (0, 0);
+        for (int i = 0; i < Transitions.Count; i++)
+        {
+            var way = Transitions[i];
+            if (!LeadsOut(way))
+                continue;
+            if (way.Trigger is null)
+                ways.Untriggered[untriggered++] = way;
+            else
+                ways.Triggered[triggered++] = way;
+        }
+        return ways;
+    }
+
+    private bool LeadsOut(Transition way) => way.From is null || way.From == State.Name;
 
     private void Step(double delta)
     {
@@ -71,7 +111,8 @@ public sealed partial class Animator
 
     private Transition? OpenWay(string? trigger, bool atEnd)
     {
-        foreach (var way in Ways)
+        // Most steps look only for a way that needs no trigger, and most states have few of those.
+        foreach (var way in trigger is null ? Ways.Untriggered : Ways.Triggered)
         {
             if (way.Trigger != trigger || (way.WaitsForEnd && !atEnd))
                 continue;
@@ -122,4 +163,7 @@ public sealed partial class Animator
         }
         return true;
     }
+
+    /// <summary>A state's transitions, in their order, split by whether they wait for a trigger.</summary>
+    private readonly record struct WaysOut(Transition[] Untriggered, Transition[] Triggered);
 }

@@ -35,7 +35,7 @@ public sealed partial class Animator : Component
     /// <summary>The trigger stays set until a transition takes it. It is dropped while the object is inactive.</summary>
     public void SetTrigger(string name)
     {
-        if (!Object.ActiveInHierarchy || !Transitions.Any(transition => transition.Trigger == name))
+        if (!Object.ActiveInHierarchy || !IsTrigger(name))
             return;
         _triggers.Remove(name);
         _triggers.Add(name);
@@ -79,7 +79,26 @@ public sealed partial class Animator : Component
         _fading = null;
     }
 
-    private Clip? Find(string stateName) => States.FirstOrDefault(clip => clip.Name == stateName);
+    // Plain loops: triggers are set and states entered many times a second, and a query would allocate each time.
+    private Clip? Find(string stateName)
+    {
+        for (int i = 0; i < States.Count; i++)
+        {
+            if (States[i].Name == stateName)
+                return States[i];
+        }
+        return null;
+    }
+
+    private bool IsTrigger(string name)
+    {
+        for (int i = 0; i < Transitions.Count; i++)
+        {
+            if (Transitions[i].Trigger == name)
+                return true;
+        }
+        return false;
+    }
 
     private void Enter(Clip clip)
     {

@@ -10,6 +10,10 @@ internal sealed class PathSearch(GroundGrid grid)
 
     private static readonly (int X, int Z)[] Steps = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
 
+    // Each step as offsets in the grid: to the cell it reaches and to the two cells it brushes past.
+    private readonly (int Next, int Across, int Along, float Length)[] _moves =
+        [.. Steps.Select(step => (step.X + step.Z * grid.Width, step.X, step.Z * grid.Width, step.X != 0 && step.Z != 0 ? MathF.Sqrt(2) : 1))];
+
     private readonly float[] _cost = new float[grid.Width * grid.Depth];
     private readonly int[] _cameFrom = new int[grid.Width * grid.Depth];
 
@@ -62,12 +66,14 @@ internal sealed class PathSearch(GroundGrid grid)
 
     private void Expand(int cell, int goal)
     {
-        foreach (var (x, z) in Steps)
+        float here = _cost[cell];
+        foreach (var (offset, across, along, length) in _moves)
         {
-            int next = cell + x + z * grid.Width;
-            if (grid[next] == Footing.Blocked || grid[cell + x] == Footing.Blocked || grid[cell + z * grid.Width] == Footing.Blocked)
+            int next = cell + offset;
+            var footing = grid[next];
+            if (footing == Footing.Blocked || grid[cell + across] == Footing.Blocked || grid[cell + along] == Footing.Blocked)
                 continue;
-            float cost = _cost[cell] + (x != 0 && z != 0 ? MathF.Sqrt(2) : 1) * (grid[next] == Footing.Tight ? TightCost : 1);
+            float cost = here + length * (footing == Footing.Tight ? TightCost : 1);
             if (cost >= CostOf(next))
                 continue;
             SetCost(next, cost);
@@ -83,8 +89,10 @@ internal sealed class PathSearch(GroundGrid grid)
     // Slightly too high, which breaks the many ties of open ground in favour of the cell nearer the goal.
     private float Estimate(int cell, int goal)
     {
-        int across = Math.Abs(cell % grid.Width - goal % grid.Width);
-        int along = Math.Abs(cell / grid.Width - goal / grid.Width);
+        (int cellRow, int cellColumn) = Math.DivRem(cell, grid.Width);
+        (int goalRow, int goalColumn) = Math.DivRem(goal, grid.Width);
+        int across = Math.Abs(cellColumn - goalColumn);
+        int along = Math.Abs(cellRow - goalRow);
         return 1.01f * (Math.Max(across, along) + (MathF.Sqrt(2) - 1) * Math.Min(across, along));
     }
 
@@ -97,7 +105,7 @@ internal sealed class PathSearch(GroundGrid grid)
         {
             int tight = grid[cells[i]] == Footing.Tight ? 1 : 0;
             tightCells += tight;
-            if (i > 1 && TightCellsOnLine(points[^1], grid.CenterOf(cells[i])) > tightCells + 1)
+            if (i > 1 && TightCellsOnLine(points[^1], grid.CenterOf(cells[i]), tightCells + 1) > tightCells + 1)
             {
                 points.Add(grid.CenterOf(cells[i - 1]));
                 tightCells = tight;
@@ -107,7 +115,8 @@ internal sealed class PathSearch(GroundGrid grid)
         return points;
     }
 
-    private float TightCellsOnLine(Vector2 from, Vector2 to)
+    /// <summary>The tight cells that the line crosses, counted only until there are more than <paramref name="most"/>.</summary>
+    private float TightCellsOnLine(Vector2 from, Vector2 to, int most)
     {
         const int SamplesPerCell = 3;
         int samples = (int)(Vector2.Distance(from, to) / CellSize * SamplesPerCell);
@@ -118,6 +127,8 @@ internal sealed class PathSearch(GroundGrid grid)
             if (footing == Footing.Blocked)
                 return float.MaxValue;
             tight += footing == Footing.Tight ? 1 : 0;
+            if (tight > most * SamplesPerCell)
+                break;
         }
         return (float)tight / SamplesPerCell;
     }

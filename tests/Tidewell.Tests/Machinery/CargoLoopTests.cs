@@ -29,6 +29,23 @@ public class CargoLoopTests
     }
 
     [Fact]
+    public void A_run_of_landed_boxes_is_written_once_shortly_after_rather_than_box_by_box()
+    {
+        using var game = TestGame.On(MapIdentifier.Level2);
+        string file = Path.Combine(game.Data.Path, "Level2", "general.json");
+        string Stored() => File.Exists(file) ? File.ReadAllText(file) : "";
+        game.Run(2);
+
+        for (int box = 0; box < 5; box++)
+            Layout.IncomingBoxPile.PutBox(PackageRarity.Common, isCreation: false);
+        Assert.DoesNotContain("\"IncomingBoxCount\":5", Stored());
+
+        game.Run(2);
+        Assert.Contains("\"IncomingBoxCount\":5", Stored());
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void The_outgoing_truck_comes_when_eight_slots_are_free_and_fills_them()
     {
         using var game = TestGame.On(MapIdentifier.Level1);

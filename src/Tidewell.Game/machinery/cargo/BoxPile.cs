@@ -85,6 +85,6 @@ public sealed class BoxPile : Component
             return;
 
         Saved.IncomingBoxCount = Math.Max(0, Saved.IncomingBoxCount + change);
-        GeneralDataManager.Instance.SaveData();
+        GeneralDataManager.Instance.RequestSave();
     }
 }

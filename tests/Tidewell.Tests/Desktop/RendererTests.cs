@@ -102,6 +102,35 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void Small_copies_of_one_shape_in_other_colours_are_drawn_together_each_in_its_own()
+    {
+        Mesh BoxIn(Color color) => Shapes.Build(shapes => shapes.Box(default, Vector3.One, color));
+        Mesh coral = BoxIn(Palette.Coral), money = BoxIn(Palette.Money), sky = BoxIn(Palette.Sky);
+        Vector3 left = new(-6, 0, 0), right = new(6, 0, 0);
+        int CallsFor(Mesh onTheLeft, Mesh onTheRight)
+        {
+            var boxes = new[] { (onTheLeft, left), (onTheRight, right) }
+                .Select(box => Scenes.Spawn(new SceneObject { LocalPosition = box.Item2 }).Add(new MeshRenderer { Mesh = box.Item1 }))
+                .ToList();
+            int calls = _photographer.Draw(_rig.Runtime).DrawCalls;
+            boxes.ForEach(box => box.Object.Active = false);
+            return calls;
+        }
+
+        _photographer.Draw(_rig.Runtime);
+        int sameColour = CallsFor(coral, coral);
+        Assert.Equal(sameColour, CallsFor(coral, money));
+        Assert.Equal(sameColour, CallsFor(sky, money));
+
+        Scenes.Spawn(new SceneObject { LocalPosition = left }).Add(new MeshRenderer { Mesh = coral });
+        Scenes.Spawn(new SceneObject { LocalPosition = right }).Add(new MeshRenderer { Mesh = money });
+        Scenes.Spawn(new SceneObject { LocalPosition = default }).Add(new MeshRenderer { Mesh = sky });
+        Assert.True(ColorAt(left + Vector3.UnitY) is { Red: > 200, Green: < 150 });
+        Assert.True(ColorAt(right + Vector3.UnitY) is { Red: < 150, Green: > 150 });
+        Assert.True(ColorAt(Vector3.UnitY) is { Blue: > 180, Red: < 200 });
+    }
+
+    [Fact]
     public void The_sea_foams_at_the_land_and_deepens_away_from_it()
     {
         _camera.Object.Position = new(0, 0, 14);

@@ -11,4 +11,5 @@ internal enum TextureSlot
     Heights,
     Coast,
     Ripples,
+    Palette,
 }

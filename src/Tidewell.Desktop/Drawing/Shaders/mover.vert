@@ -11,14 +11,25 @@ out vec3 world;
 out vec4 facingAndGlow;
 out vec4 color;
 
+#ifdef SMALL
+// The corners' colours of copies that bring their own, where the row after a copy's tint says they start.
+uniform samplerBuffer Palette;
+#endif
+
 void main() {
   int copy = 2 + gl_InstanceID * int(Rows[1].y);
-  int row = copy + 1 + limb * 3;
+  int colorRows = int(Rows[1].z);
+  int row = copy + 1 + colorRows + limb * 3;
+  vec4 corner = colorAndGlow;
+#ifdef SMALL
+  if (colorRows > 0)
+    corner = texelFetch(Palette, int(Rows[copy + 1].x) + gl_VertexID);
+#endif
   mat3x4 toWorld = mat3x4(Rows[row], Rows[row + 1], Rows[row + 2]);
 
   world = vec4(position, 1.) * toWorld;
-  facingAndGlow = vec4(normalize(vec4(facingAndSway.xyz, 0.) * toWorld), max(colorAndGlow.a, Rows[1].x));
-  color = vec4(mix(colorAndGlow.rgb, Rows[0].rgb, Rows[0].a), 1.) * Rows[copy];
+  facingAndGlow = vec4(normalize(vec4(facingAndSway.xyz, 0.) * toWorld), max(corner.a, Rows[1].x));
+  color = vec4(mix(corner.rgb, Rows[0].rgb, Rows[0].a), 1.) * Rows[copy];
 #ifdef SMALL
   float sun = towardsSun(facingAndGlow.xyz) * (.2 + .8 * lit(StillShadows, inFrontOf(world, facingAndGlow.xyz)));
 

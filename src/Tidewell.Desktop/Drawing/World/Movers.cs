@@ -19,6 +19,7 @@ internal sealed class Movers(Gpu gpu)
     private readonly List<Vector4> _rows = [];
     private readonly List<Run> _runs = [];
     private readonly ShadowCasters _casters = new();
+    private readonly CornerColors _palette = new(gpu);
 
     public void Add(MeshRenderer renderer, in Look look)
     {
@@ -26,15 +27,26 @@ internal sealed class Movers(Gpu gpu)
         bool isTranslucent = look.Tint.A < 1;
         bool isMirrored = look.ToWorld.GetDeterminant() < 0;
         var finish = new Finish(look.Mesh, material.Paint, material.Glow, isTranslucent ? Pass.Translucent : Pass.Solid, isMirrored);
+
+        // Small solid things that differ only in their corners' colours are drawn together, each copy finding its own.
+        int colors = -1;
+        if (finish is { Pass: Pass.Solid, IsSmall: true })
+            (finish, colors) = (finish with { Mesh = _palette.ShapeOf(look.Mesh, out int first), IsColored = true }, first);
+
         List<Vector4> rows = BeginInstance(finish, look.Tint);
         int copy = rows.Count - 1;
+        if (colors >= 0)
+            rows.Add(new Vector4(colors, 0, 0, 0));
+        int placement = rows.Count;
         for (int limb = 0; limb < look.Mesh.LimbCount; limb++)
             AddPlacement(rows, renderer.LimbToWorld(limb));
 
         if (material.CastsShadow && !isTranslucent)
         {
             var shadow = new Finish(_casters.Of(look.Mesh), default, 0, Pass.Shadow, IsMirrored: false);
-            BatchOf(shadow).Rows.AddRange(CollectionsMarshal.AsSpan(rows)[copy..]);
+            List<Vector4> shadowRows = BatchOf(shadow).Rows;
+            shadowRows.Add(rows[copy]);
+            shadowRows.AddRange(CollectionsMarshal.AsSpan(rows)[placement..]);
         }
     }
 
@@ -58,6 +70,8 @@ internal sealed class Movers(Gpu gpu)
                 batch.Mesh.Dispose();
         }
 
+        _palette.Upload();
+
         // The last run must still have a whole block behind it.
         CollectionsMarshal.SetCount(_rows, _rows.Count + BlockRows);
         gpu.Gl.BindBuffer(GLEnum.UniformBuffer, _buffer);
@@ -66,7 +80,11 @@ internal sealed class Movers(Gpu gpu)
 
     public void DrawCasters() => Draw(static finish => finish.Pass is Pass.Shadow);
 
-    public void DrawSmall() => Draw(static finish => finish is { Pass: Pass.Solid, IsSmall: true });
+    public void DrawSmall()
+    {
+        _palette.Bind();
+        Draw(static finish => finish is { Pass: Pass.Solid, IsSmall: true });
+    }
 
     public void DrawLarge() => Draw(static finish => finish is { Pass: Pass.Solid, IsSmall: false });
 
@@ -95,16 +113,18 @@ internal sealed class Movers(Gpu gpu)
     }
 
     /// <summary>
-    /// Lays a batch out as mover.vert reads it: the finish, then each copy's tint and the placement of each limb.
+    /// Lays a batch out as mover.vert reads it: the finish, then each copy's tint, where its colours start if it has its own,
+    /// and the placement of each limb.
     /// </summary>
     private void AddRuns(Finish finish, Batch batch)
     {
-        int stride = 1 + 3 * finish.Mesh.LimbCount;
+        int colorRows = finish.IsColored ? 1 : 0;
+        int stride = 1 + colorRows + 3 * finish.Mesh.LimbCount;
         for (ReadOnlySpan<Vector4> left = CollectionsMarshal.AsSpan(batch.Rows); !left.IsEmpty;)
         {
             int instances = Math.Min(left.Length, BlockRows - HeaderRows) / stride;
             _runs.Add(new Run(finish, batch.Mesh, _rows.Count, instances));
-            _rows.AddRange(ToRow(finish.Paint), new Vector4(finish.Glow, stride, 0, 0));
+            _rows.AddRange(ToRow(finish.Paint), new Vector4(finish.Glow, stride, colorRows, 0));
             _rows.AddRange(left[..(instances * stride)]);
             CollectionsMarshal.SetCount(_rows, (_rows.Count + AlignmentRows - 1) / AlignmentRows * AlignmentRows);
             left = left[(instances * stride)..];
@@ -137,7 +157,7 @@ internal sealed class Movers(Gpu gpu)
         Translucent,
     }
 
-    private readonly record struct Finish(Mesh Mesh, Color Paint, float Glow, Pass Pass, bool IsMirrored)
+    private readonly record struct Finish(Mesh Mesh, Color Paint, float Glow, Pass Pass, bool IsMirrored, bool IsColored = false)
     {
         /// <summary>People, boxes and particles have about as many corners as pixels, so they are lit at their corners.</summary>
         public bool IsSmall => Mesh.Bounds.Size.Length() < SmallMeshSize;

@@ -226,6 +226,7 @@ public sealed class UpgradeSheetTests : IDisposable
     [InlineData(MapIdentifier.Level2, 760, 768)]
     [InlineData(MapIdentifier.Level2, 1280, 800)]
     [InlineData(MapIdentifier.Level1, 540, 768)]
+    [InlineData(MapIdentifier.Level3, 540, 768)]
     public void The_level_up_button_makes_way_for_the_sheet_and_comes_back_when_it_closes(MapIdentifier map, int width, int height)
     {
         Open(map, ActivityAreaEnum.Bathroom, window: (width, height));

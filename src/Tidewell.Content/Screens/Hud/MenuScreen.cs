@@ -86,6 +86,7 @@ public static class MenuScreen
             SettingsButton = settings.Get<Button>(),
             QuestView = rewards.QuestView,
             LeftBar = leftBar,
+            LevelUpButton = levelUpButton,
             StoreButtonNotification = storeBadge,
             LevelUpButtonPieces = pieces,
             UIShiny = levelUpButton.FindInChildren<Shine>()!,

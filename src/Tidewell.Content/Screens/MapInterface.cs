@@ -15,6 +15,7 @@ public static class MapInterface
         var levelUp = LevelUpScreen.Build(level);
         var chart = SeaChartScreen.Build(level);
         var rewards = new RewardScreens(map);
+        levelUp.Panel.ChestUIManager = rewards.Chests?.ChestUIManager;
         var captains = new CaptainScreens();
         var menu = MenuScreen.Build(map, hud, levelUp, chart, rewards);
         var spotlight = Kit.ScreenCanvas("Spotlight", SpotlightOrder, Kit.Backdrop()).Hidden();

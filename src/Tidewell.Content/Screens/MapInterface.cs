@@ -20,11 +20,13 @@ public static class MapInterface
         var menu = MenuScreen.Build(map, hud, levelUp, chart, rewards);
         var spotlight = Kit.ScreenCanvas("Spotlight", SpotlightOrder, Kit.Backdrop()).Hidden();
 
+        var looks = SharedLooks.Build(captains);
+        looks.Get<ManagerCardUIManager>().ChestUIManager = rewards.Chests?.ChestUIManager;
         var screens = new SceneObject("Interface")
         {
             Children =
             [
-                SharedLooks.Build(captains),
+                looks,
                 WorldTexts.Build(),
                 hud.Root,
                 menu.Object,

@@ -24,6 +24,12 @@ public sealed record SitePlan
     /// <summary>None where the trucks run without one.</summary>
     public Expansion? OperationCenter { get; init; }
 
+    /// <summary>Where the dock's captains stroll, on open quay, on the maps that have captains.</summary>
+    public IReadOnlyList<Vector2> DockCaptainSpots { get; init; } = [];
+
+    /// <summary>Where the yard's captains stroll, on open ground before it.</summary>
+    public IReadOnlyList<Vector2> OperationCenterCaptainSpots { get; init; } = [];
+
     public (ActivityAreaEnum Kind, RoomPlan? Plan)[] Rooms =>
     [
         (ActivityAreaEnum.ChangingRoom, ChangingRoom),
@@ -104,6 +110,7 @@ public sealed record SitePlan
 
         // The upgrade screen's swipe opens the dock through a clicker of the dock's own.
         dock.Add(new GameObjectClicker { ActivityAreaGameObject = view });
+        CaptainRoutes.LayOutdoors(view, ActivityAreaEnum.DockArea, dock, DockCaptainSpots);
         return view.Landmarks(dock, Quay.FirstLane.AtHeight(0));
     }
 
@@ -115,6 +122,7 @@ public sealed record SitePlan
             center.AddChild(expansion.Built.Hidden());
             expansion.Built.AddChild(land.Developed);
             (expansion with { PulledDown = [land.Undeveloped] }).AddTo(view);
+            CaptainRoutes.LayOutdoors(view, ActivityAreaEnum.OperationCenter, center, OperationCenterCaptainSpots);
         }
 
         return view.Landmarks(center, OperationCenter?.Plot.Center ?? default);

@@ -24,7 +24,7 @@ public static partial class UpgradeSheet
             Kit.Row(
                 Kit.Heading().OneLine().As(out Label area),
                 Kit.Spring(),
-                Kit.Row(Kit.Icon(CaptainsIcon, 60), Kit.Text(size: 40).OneLine().As(out Label count)).Spaced(8).On(Theme.Pill)
+                Kit.Row(Kit.Icon(CaptainsIcon, 60), Kit.Outlined(size: 40).OneLine().As(out Label count)).Spaced(8).On(Theme.Pill)
                     .Padded(new(20, 6)).Hugging()).Wide(900),
             Kit.Row([.. cards.Select(card => card.Object)]).Spaced(24),
             CaptainSection(out section)).Spaced(24);

@@ -24,6 +24,7 @@ public static class BootScene
                     Backend(options),
                     new TimeManager { DateInput = testers.DateInput },
                     new FirebaseManager(),
+                    new GameEventManager(options.Http),
                     new PerksManager(),
                     new OneSignalManager(),
                     new ATTManager(),

@@ -5,7 +5,7 @@ public sealed class TesterScreens
 {
     private const int SortingOrder = 600;
 
-    public TesterScreens()
+    public TesterScreens(HttpMessageHandler? http = null)
     {
         var metrics = Kit.Row(Reading().As(out Label fps), Reading().As(out Label ram)).On(Theme.Pill).Padded(12)
             .At(Anchor.Bottom, 0, 12).Hidden();
@@ -16,6 +16,7 @@ public sealed class TesterScreens
 
         Object = Kit.ScreenCanvas("Tester screens", SortingOrder, log, metrics, Panel(out var date))
             .With(Console, new MetricsManager { Parent = metrics, Fps = fps, Ram = ram });
+        Object.AddChild(BugReport(http));
         DateInput = date;
     }
 
@@ -45,6 +46,26 @@ public sealed class TesterScreens
         var showToTesters =
             new LifeCycleMethods { OnStart = () => PerksManager.Instance.OnPerksEnabled += () => opener.Active = true };
         return Kit.Group(opener.Hidden(), panel).With(tools, showToTesters);
+    }
+
+    /// <summary>The report button, which the reporter shows to testers, and its form.</summary>
+    private static RectObject BugReport(HttpMessageHandler? http)
+    {
+        FeedbackManager reporter = null!;
+        var opener = Kit.Button(Role.Info, "bug_report_open", () => reporter.ToggleInputForm()).Sized(220, 100)
+            .At(Anchor.Right, -24, -180).Named("Report button");
+        var notice = Kit.Body("bug_report_refused").Tinted(Theme.Warning).Wide(640).Named("Report refused");
+        var form = Kit.Backdrop().Hidden().Named("Report form").Holding(Kit.Dialog(
+            "bug_report_header",
+            () => reporter.ToggleInputForm(),
+            Kit.Body("bug_report_hint").Wide(640),
+            Kit.Field("bug_report_summary").Wide(640).As(out TextField summary),
+            notice.Hidden(),
+            Kit.Row(
+                Kit.Button(Role.Buy, "bug_report_send", () => reporter.PublishIssueSync()),
+                Kit.Button(Role.Close, "bug_report_close", () => reporter.ToggleInputForm()))));
+        reporter = new(http) { button = opener, inputForm = form, summary = summary, notice = notice };
+        return Kit.Group(opener.Hidden(), form).With(reporter);
     }
 
     private static RectObject Setting(string key, Action apply, out TextField field) =>

@@ -14,9 +14,8 @@ public sealed class TesterScreens
             .AlongBottom(420).Clipped().Hidden();
         Console = new() { View = log, Text = lines, Enabled = false };
 
-        Object = Kit.ScreenCanvas("Tester screens", SortingOrder, log, metrics, Panel(out var date))
+        Object = Kit.ScreenCanvas("Tester screens", SortingOrder, log, metrics, Panel(out var date), BugReport(http))
             .With(Console, new MetricsManager { Parent = metrics, Fps = fps, Ram = ram });
-        Object.AddChild(BugReport(http));
         DateInput = date;
     }
 

@@ -39,7 +39,11 @@ public partial class PanelSweepTests
     [MemberData(nameof(Shapes))]
     public void No_panel_lacks_a_text_or_a_sprite_and_every_label_fits(MapIdentifier map, int width, int height)
     {
-        using var game = TestGame.On(map);
+        // A tester with the tracker set sees the report button; the tracker is never reached.
+        using var game = TestGame.On(map, configure: options => options with
+        {
+            Settings = options.Settings with { TesterPerks = true, TrackerUrl = "http://127.0.0.1:9/api", TrackerToken = "t" },
+        });
         using var photographer = PictureFolder is null ? null : new Photographer(width, height);
         game.ScreenSize = new(width, height);
         Wallet.SourceXp(MapGoal.XpTarget * 0.8, "test");
@@ -74,7 +78,29 @@ public partial class PanelSweepTests
         .. game.UI.UIPanels.SelectMany(panel => ViewsOf(panel, game)),
         .. PresentedRewards.Select(kind => Named($"Reward{kind}", () => Present(kind))),
         .. ChestViews(),
+        .. ReportViews(),
     ];
+
+    /// <summary>The testers' report form: empty, typed, and after the tracker refused it.</summary>
+    private static IEnumerable<(string Name, Action Open)> ReportViews()
+    {
+        var reporter = FeedbackManager.Instance;
+        return
+        [
+            Named("ReportForm", reporter.ToggleInputForm),
+            Named("ReportFormTyped", () =>
+            {
+                reporter.ToggleInputForm();
+                reporter.summary.Text = "The crane on berth two froze halfway up its lift";
+            }),
+            Named("ReportFormRefused", () =>
+            {
+                reporter.ToggleInputForm();
+                reporter.summary.Text = "The crane on berth two froze halfway up its lift";
+                reporter.notice.Active = true;
+            }),
+        ];
+    }
 
     /// <summary>The chest screen stands off the panel stack and is dealt by taps, so it comes last.</summary>
     private static IEnumerable<(string Name, Action Open)> ChestViews() =>
@@ -149,6 +175,7 @@ public partial class PanelSweepTests
 
     private static void CloseEverything(TestGame game)
     {
+        FeedbackManager.Instance.inputForm.Active = false;
         game.UI.InfoPanelManager.AcceptConsent();
         game.RunUntil(() =>
         {

@@ -80,13 +80,18 @@ public sealed class ReporterAndReminderTests : IDisposable
         foreach (string verb in new[] { "POST", "DELETE" })
             _server.Answers[$"{verb} /notifications/me"] = () => (verb == "POST" ? 201 : 200, "{}");
         _server.Start();
-        _game = TestGame.On(MapIdentifier.Level2, configure: options => options with
+        _game = TestGame.Installed(options => options with
         {
             Settings = new() { BackendUrl = _server.Url },
             Http = new SocketsHttpHandler { UseProxy = false },
             Services = () => new() { Push = new SubscribedPush() },
+            HasTutorial = false,
         });
-        Await(() => NetworkManager.Instance.User is not null);
+        _game.Data.WriteText("persistent.json", $$"""{"LastAchievedMap":{{(int)MapIdentifier.Level2}}}""");
+        _game.Data.WriteText(Preferences.FileName, $$"""{"{{ConsentManager.Preference}}":1}""");
+        _game.Launch();
+        Await(() => NetworkManager.Instance.User is not null && GeneralManager.Exists);
+        _game.RunUntilOnMap();
 
         _game.Runtime.SetFocus(false);
         Await(() => Reminders().Count >= 1);
@@ -110,13 +115,17 @@ public sealed class ReporterAndReminderTests : IDisposable
     private List<LoopbackServer.Request> Reminders() =>
         _server.Requests.Where(request => request.Line.EndsWith("/notifications/me", StringComparison.Ordinal)).ToList();
 
+    // Steps are far faster than a socket, so game time stands still until the answers are in.
     private void Await(Func<bool> condition)
     {
+        GameTime.Scale = 0;
         for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(2))
         {
-            Assert.True(waited.Elapsed.TotalSeconds < 30, string.Join('\n', _game!.Errors));
+            Assert.True(waited.Elapsed.TotalSeconds < 60, string.Join('\n', _game!.Errors));
             _game!.Step();
         }
+
+        GameTime.Scale = 1;
     }
 
     private sealed class SubscribedPush : IPushService

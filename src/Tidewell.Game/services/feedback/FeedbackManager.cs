@@ -12,6 +12,9 @@ public sealed class FeedbackManager(HttpMessageHandler? handler = null) : Single
 {
     public const string ProjectShortName = "TW";
 
+    /// <summary>The longest summary that the form takes.</summary>
+    public const int SummaryLength = 48;
+
     private HttpClient? _httpClient;
     private string _projectId = "";
 

@@ -9,7 +9,7 @@ public static class BootScene
         if (LevelLoadingManager.Exists)
             return Managers.Of("Boot", new LifeCycleMethods { OnStart = LevelLoadingManager.Instance.LoadStartMap });
 
-        var testers = new TesterScreens();
+        var testers = new TesterScreens(options.Http);
         return new("Boot")
         {
             Children =
@@ -24,6 +24,7 @@ public static class BootScene
                     Backend(options),
                     new TimeManager { DateInput = testers.DateInput },
                     new FirebaseManager(),
+                    new GameEventManager(options.Http),
                     new PerksManager(),
                     new OneSignalManager(),
                     new ATTManager(),

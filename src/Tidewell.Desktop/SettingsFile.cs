@@ -129,6 +129,6 @@ public static class SettingsFile
 
         if (!string.IsNullOrWhiteSpace(settings.BackendUrl) && !Links.CanOpen(settings.BackendUrl.Replace(" ", "")))
             return $"{prefix}{nameof(GameSettings.BackendUrl)} must be an http or https address";
-        return null;
+        return ServiceSettings.Fault(settings) is { } fault ? prefix + fault : null;
     }
 }

@@ -30,6 +30,7 @@ global using Tidewell.Economy;
 global using Tidewell.Economy.DataTypes;
 global using Tidewell.Event;
 global using Tidewell.Extensions;
+global using Tidewell.GameEvents;
 global using Tidewell.General;
 global using Tidewell.GoldenPlane;
 global using Tidewell.Lanes;

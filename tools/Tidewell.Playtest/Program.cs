@@ -21,8 +21,9 @@ internal static class Program
         var seed = new Option<int>("--seed");
         var careless = new Option<bool>("--careless") { Description = "Adds stray input, minimising and restarts." };
         var shots = new Option<string>("--shots") { Description = "A folder for pictures of each step, panel and map." };
+        var services = new Option<bool>("--services") { Description = "Sets the warehouse and the tracker, at servers on this computer." };
 
-        var command = new Command("play", "Plays by pointer and keys alone.") { through, data, seed, careless, shots };
+        var command = new Command("play", "Plays by pointer and keys alone.") { through, data, seed, careless, shots, services };
         command.SetAction(given =>
         {
             var report = Playthrough.Run(new(given.GetValue(through))
@@ -31,6 +32,7 @@ internal static class Program
                 Seed = given.GetValue(seed),
                 Careless = given.GetValue(careless),
                 ShotsFolder = given.GetValue(shots),
+                Services = given.GetValue(services),
                 Narrate = Console.Error.WriteLine,
             });
             return Conclude(report, report.Problems);
@@ -43,12 +45,14 @@ internal static class Program
         var data = new Option<string>("--data") { Description = "A saved game; a copy of it is run.", Required = true };
         var minutes = new Option<double>("--minutes") { Description = "Of game time.", Required = true };
         var draw = new Option<string>("--draw") { Description = "Also times frames of this size, as 1280x800." };
+        var services = new Option<bool>("--services") { Description = "Sets the warehouse and the tracker, at servers on this computer." };
 
-        var command = new Command("bench", "Lets a saved game run by itself.") { data, minutes, draw };
+        var command = new Command("bench", "Lets a saved game run by itself.") { data, minutes, draw, services };
         command.SetAction(given =>
         {
             int[]? size = given.GetValue(draw)?.Split('x').Select(int.Parse).ToArray();
-            var report = Benchmark.Run(given.GetValue(data)!, given.GetValue(minutes), size is [int w, int h] ? (w, h) : null);
+            var report = Benchmark.Run(
+                given.GetValue(data)!, given.GetValue(minutes), size is [int w, int h] ? (w, h) : null, given.GetValue(services));
             return Conclude(report, report.Problems);
         });
         return command;

@@ -20,6 +20,7 @@ public static class MapScene
                 CurrencyFlights.Build(),
                 CloudCover.Build(),
                 Managers.Of("Consent", consent),
+                Managers.Of("Services", [new PushNotificationManager(), .. AnalyticsComponents.Make()]),
             ],
         };
 

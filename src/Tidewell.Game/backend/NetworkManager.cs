@@ -28,6 +28,9 @@ public sealed partial class NetworkManager : Singleton<NetworkManager>
 
     public string? Token { get; private set; }
 
+    /// <summary>The client of the backend's requests, for those that have no client of their own.</summary>
+    internal HttpClient HttpClient => _httpClient;
+
     protected override bool SurvivesSceneLoads => true;
 
     public static void Log(string message, LogLevel level = LogLevel.Info) => Engine.Log.Write(level, LogPrefix + message);

@@ -29,4 +29,22 @@ public sealed record GameSettings
     public string? TermsUrl { get; init; }
 
     public string? CommunityUrl { get; init; }
+
+    /// <summary>The root of the data warehouse's interface, ending in "/". Rows are uploaded only with all four set.</summary>
+    public string? WarehouseUrl { get; init; }
+
+    public string? WarehouseProject { get; init; }
+
+    /// <summary>The service account that signs the uploads' tokens.</summary>
+    public string? WarehouseAccount { get; init; }
+
+    /// <summary>The account's RSA private key: PKCS#8, base64, line breaks optional.</summary>
+    public string? WarehouseKey { get; init; }
+
+    /// <summary>The issue tracker's root, ending in "/api". Testers get the report button only with both set.</summary>
+    public string? TrackerUrl { get; init; }
+
+    public string? TrackerToken { get; init; }
+
+    public override string ToString() => nameof(GameSettings);
 }

@@ -34,14 +34,15 @@ public sealed class RemoteConfigTests
         using var game = TestGame.Installed(game => game with { Services = () => new() { Analytics = analytics } });
         game.Launch();
         game.RunUntil(() => NetworkManager.Instance.User is not null);
-        for (int i = 0; i <= FirebaseManager.MaxHeldEvents; i++)
-            FirebaseManager.Instance.EnqueueEvent($"{i}", [("a key", i == 2 ? true : i)]);
+        for (int i = 0; i <= FirebaseManager.MaxHeldEvents + 1; i++)
+            FirebaseManager.Instance.EnqueueEvent($"{i}", [("a key", i == 3 ? true : i)]);
 
         analytics.Answer.SetResult(DependencyStatus.Available);
         game.RunUntil(() => FirebaseManager.Instance.DependencyStatus == DependencyStatus.Available);
 
-        Assert.Equal(["1 (a_key, 1)", "3 (a_key, 3)"], analytics.Events[..2]);
-        Assert.Equal(FirebaseManager.MaxHeldEvents - 1, analytics.Events.Count);
+        Assert.Equal(["2 (a_key, 2)", "3 (a_key, 1)"], analytics.Events[..2]);
+        Assert.Equal(FirebaseManager.MaxHeldEvents, analytics.Events.Count);
+        Assert.Equal(FirebaseManager.MaxHeldEvents + 2, GameEventManager.Instance.QueuedRows);
     }
 
     private sealed class EndlessFetch : LocalRemoteConfig

@@ -39,7 +39,11 @@ public partial class PanelSweepTests
     [MemberData(nameof(Shapes))]
     public void No_panel_lacks_a_text_or_a_sprite_and_every_label_fits(MapIdentifier map, int width, int height)
     {
-        using var game = TestGame.On(map);
+        // A tester with the tracker set sees the report button; the tracker is never reached.
+        using var game = TestGame.On(map, configure: options => options with
+        {
+            Settings = options.Settings with { TesterPerks = true, TrackerUrl = "http://127.0.0.1:9/api", TrackerToken = "t" },
+        });
         using var photographer = PictureFolder is null ? null : new Photographer(width, height);
         game.ScreenSize = new(width, height);
         Wallet.SourceXp(MapGoal.XpTarget * 0.8, "test");
@@ -73,8 +77,30 @@ public partial class PanelSweepTests
         Named("Port", () => { }),
         .. game.UI.UIPanels.SelectMany(panel => ViewsOf(panel, game)),
         .. PresentedRewards.Select(kind => Named($"Reward{kind}", () => Present(kind))),
+        .. ReportViews(),
         .. ChestViews(),
     ];
+
+    /// <summary>The testers' report form: empty, typed, and after the tracker refused it.</summary>
+    private static IEnumerable<(string Name, Action Open)> ReportViews()
+    {
+        var reporter = FeedbackManager.Instance;
+        return
+        [
+            Named("ReportForm", reporter.ToggleInputForm),
+            Named("ReportFormTyped", () =>
+            {
+                reporter.ToggleInputForm();
+                reporter.summary.Text = "The crane on berth two froze halfway up its lift";
+            }),
+            Named("ReportFormRefused", () =>
+            {
+                reporter.ToggleInputForm();
+                reporter.summary.Text = "The crane on berth two froze halfway up its lift";
+                reporter.notice.Active = true;
+            }),
+        ];
+    }
 
     /// <summary>
     /// The captains tab of the sheet, and the views that stand off the panel stack and are clicked through, so they come
@@ -192,6 +218,7 @@ public partial class PanelSweepTests
 
     private static void CloseEverything(TestGame game)
     {
+        FeedbackManager.Instance.inputForm.Active = false;
         game.UI.InfoPanelManager.AcceptConsent();
 
         // A skip's flight holds the panels under it until it is collected.

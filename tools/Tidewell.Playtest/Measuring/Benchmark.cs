@@ -9,10 +9,13 @@ public static class Benchmark
     private const int Frames = 240;
     private const double WarmUpSeconds = 60;
 
-    public static BenchReport Run(string dataFolder, double minutes, (int Width, int Height)? drawSize = null)
+    /// <param name="services">Sets the warehouse and the tracker, at servers on this computer.</param>
+    public static BenchReport Run(string dataFolder, double minutes, (int Width, int Height)? drawSize = null, bool services = false)
     {
         using var copy = ScratchFolder.CopyOf(dataFolder);
-        using var game = new HeadlessGame(copy.Path);
+        using var sinks = services ? new ServiceSinks(troubled: false, seed: 0) : null;
+        using var game = new HeadlessGame(
+            copy.Path, offline => sinks is null ? offline : offline with { Settings = sinks.Set(offline.Settings, asTester: false) });
         game.Launch();
         game.RunUntilOnMap();
         game.Run(WarmUpSeconds);

@@ -35,7 +35,8 @@ internal sealed class Mischief(HeadlessGame game, Hand hand, Dice dice, Action<T
             < 68 => ClickAgain,
             < 78 => () => hand.Drag(Anywhere, Anywhere),
             < 83 => () => hand.TurnWheel(Anywhere, dice.Range(-6, 7)),
-            < 95 => () => hand.Press(Key.Escape),
+            < 90 => () => hand.Press(Key.Escape),
+            < 95 => FileBugReport,
             < 97 => () => game.StepAway(Absence()),
             _ => () => restart(Absence()),
         };
@@ -111,15 +112,51 @@ internal sealed class Mischief(HeadlessGame game, Hand hand, Dice dice, Action<T
             hand.TurnWheel(window.Center, item.ScreenBounds.Center.Y < window.Center.Y ? -3 : 3);
     }
 
+    /// <summary>A tester opens the report form, types, sends, and closes it if it is still open.</summary>
+    private void FileBugReport()
+    {
+        if (!FeedbackManager.Exists || FeedbackManager.Instance is not { button.ActiveInHierarchy: true } reporter)
+        {
+            hand.Press(Key.Escape);
+            return;
+        }
+
+        if (!reporter.inputForm.ActiveInHierarchy && !hand.TryClick(reporter.button))
+            return;
+        hand.Rest(0.3);
+        if (reporter.inputForm.FindChild("Field") is { } field && hand.TryClick(field))
+        {
+            Input.TypeText($"Something odd near {Look.Scene}");
+            game.Step();
+        }
+
+        if (reporter.inputForm.FindChild("bug_report_send") is { } send && hand.TryClick(send))
+            hand.Rest(dice.Range(0.5f, 2f));
+        if (reporter.inputForm.ActiveInHierarchy && reporter.inputForm.FindChild("bug_report_close") is { } close)
+            hand.TryClick(close);
+    }
+
     // Long absences pay so well that the rest of the map would be over at once, so they are rare.
     private TimeSpan Absence() => Absences[dice.Range(0, dice.Chance(0.25f) ? Absences.Length : 3)];
 
     /// <summary>Offers, settings and the store among them; half of the time twice over.</summary>
     private void ClickAnyButton()
     {
-        var buttons = Scenes.FindAll<Button>().OrderBy(_ => dice.Value);
+        var buttons = Scenes.FindAll<Button>().Where(button => !IsTesterTool(button.Object)).OrderBy(_ => dice.Value);
         if (buttons.Any(button => hand.TryClick(button.Object)) && dice.Chance(0.5f))
             ClickAgain();
+    }
+
+    // Testers' tools are for testers on purpose; a tester's report is a move of its own.
+    private static bool IsTesterTool(SceneObject control)
+    {
+        for (var each = control; each is not null; each = each.Parent)
+        {
+            if (each.Name == "Tester screens")
+                return true;
+        }
+
+        return false;
     }
 
     private void ClickAgain()

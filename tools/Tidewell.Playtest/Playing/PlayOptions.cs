@@ -8,6 +8,9 @@ public sealed record PlayOptions(MapIdentifier Through)
 
     public int Seed { get; init; }
     public bool Careless { get; init; }
+
+    /// <summary>Sets the warehouse and the tracker, at servers on this computer; careless, they are troubled and a tester reports.</summary>
+    public bool Services { get; init; }
     public string? ShotsFolder { get; init; }
 
     /// <summary>Hears of each step of the way.</summary>

@@ -18,9 +18,11 @@ public sealed class Playthrough
     private double _lastProgress;
     private double _seconds;
 
-    private Playthrough(PlayOptions options, HeadlessGame game, Album? album)
+    private readonly ServiceSinks? _sinks;
+
+    private Playthrough(PlayOptions options, HeadlessGame game, Album? album, ServiceSinks? sinks)
     {
-        (_options, _game, _album) = (options, game, album);
+        (_options, _game, _album, _sinks) = (options, game, album, sinks);
         _dice = new(options.Seed);
         var hand = new Hand(game);
         _player = new(hand);
@@ -34,9 +36,14 @@ public sealed class Playthrough
     public static PlayReport Run(PlayOptions options)
     {
         using var scratch = new ScratchFolder();
-        using var game = new HeadlessGame(options.DataFolder ?? scratch.Path, offline => offline with { Seed = options.Seed * 1000 });
+        using var sinks = options.Services ? new ServiceSinks(troubled: options.Careless, options.Seed) : null;
+        using var game = new HeadlessGame(options.DataFolder ?? scratch.Path, offline => offline with
+        {
+            Seed = options.Seed * 1000,
+            Settings = sinks?.Set(offline.Settings, asTester: options.Careless) ?? offline.Settings,
+        });
         using var album = options.ShotsFolder is null ? null : new Album(game, options.ShotsFolder);
-        return new Playthrough(options, game, album).Play();
+        return new Playthrough(options, game, album, sinks).Play();
     }
 
     private PlayReport Play()
@@ -49,7 +56,14 @@ public sealed class Playthrough
         if (_problems.Count + _game.Errors.Count > 0)
             _album?.Take("trouble");
         _game.Close();
-        return new([.. _game.Errors, .. _problems]) { Restarts = _game.Launches - 1, Maps = _scorecard.Reports(_options.Through) };
+        if (_sinks is { Uploads: 0 })
+            _problems.Add("No batch of rows reached the warehouse.");
+        return new([.. _game.Errors, .. _problems])
+        {
+            Restarts = _game.Launches - 1,
+            Maps = _scorecard.Reports(_options.Through),
+            Services = _sinks is null ? null : new(_sinks.Uploads, _sinks.FailedUploads, _sinks.Reports),
+        };
     }
 
     /// <summary>Looks, acts once, and pauses as a person would. Answers whether the playthrough is over.</summary>

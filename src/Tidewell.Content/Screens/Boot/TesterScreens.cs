@@ -4,8 +4,9 @@ namespace Tidewell.Content;
 public sealed class TesterScreens
 {
     private const int SortingOrder = 600;
+    private const float FormWidth = 860;
 
-    public TesterScreens()
+    public TesterScreens(HttpMessageHandler? http = null)
     {
         var metrics = Kit.Row(Reading().As(out Label fps), Reading().As(out Label ram)).On(Theme.Pill).Padded(12)
             .At(Anchor.Bottom, 0, 12).Hidden();
@@ -14,8 +15,8 @@ public sealed class TesterScreens
             .AlongBottom(420).Clipped().Hidden();
         Console = new() { View = log, Text = lines, Enabled = false };
 
-        Object = Kit.ScreenCanvas("Tester screens", SortingOrder, log, metrics, Panel(out var date))
-            .With(Console, new MetricsManager { Parent = metrics, Fps = fps, Ram = ram });
+        Object = Kit.ScreenCanvas("Tester screens", SortingOrder, log, metrics, Panel(out var date), BugReport(http, out var reporter))
+            .With(Console, new MetricsManager { Parent = metrics, Fps = fps, Ram = ram }, reporter);
         DateInput = date;
     }
 
@@ -45,6 +46,28 @@ public sealed class TesterScreens
         var showToTesters =
             new LifeCycleMethods { OnStart = () => PerksManager.Instance.OnPerksEnabled += () => opener.Active = true };
         return Kit.Group(opener.Hidden(), panel).With(tools, showToTesters);
+    }
+
+    /// <summary>The report button, which the reporter shows to testers, and its form.</summary>
+    private static RectObject BugReport(HttpMessageHandler? http, out FeedbackManager made)
+    {
+        FeedbackManager reporter = null!;
+        var opener = Kit.Button(Role.Info, "bug_report_open", () => reporter.ToggleInputForm()).Sized(300, 100)
+            .At(Anchor.Right, -24, -180).Named("Report button");
+        var notice = Kit.Body("bug_report_refused").Tinted(Theme.Warning).Wide(FormWidth).Named("Report refused");
+        var form = Kit.Backdrop().Hidden().Named("Report form").Holding(Kit.Dialog(
+            "bug_report_header",
+            () => reporter.ToggleInputForm(),
+            Kit.Body("bug_report_hint").Wide(FormWidth),
+            Kit.Field("bug_report_summary", maxLength: FeedbackManager.SummaryLength).Wide(FormWidth).As(out TextField summary),
+            notice.Hidden(),
+            Kit.Row(
+                Kit.Button(Role.Buy, "bug_report_send", () => reporter.PublishIssueSync()),
+                Kit.Button(Role.Close, "bug_report_close", () => reporter.ToggleInputForm()))));
+        made = reporter = new(http) { button = opener, inputForm = form, summary = summary, notice = notice };
+
+        // The reporter lives on the canvas, which it keeps across loads whole.
+        return Kit.Group(opener.Hidden(), form);
     }
 
     private static RectObject Setting(string key, Action apply, out TextField field) =>

@@ -44,12 +44,12 @@ public static partial class Kit
     }
 
     /// <summary>A one-line field to type in.</summary>
-    public static RectObject Field(string placeholderKey, bool masked = false)
+    public static RectObject Field(string placeholderKey, bool masked = false, int maxLength = 32)
     {
         var inset = new Edges(28, 0);
         var placeholder = Note(placeholderKey).Fill(inset).Aligned(Anchor.Left);
         var text = Text().Fill(inset).Aligned(Anchor.Left).OneLine().As(out Label label);
         return Box(Theme.Well, placeholder, text).Sized(640, 104).Blocking().Named("Field")
-            .With(new TextField { Label = label, Placeholder = placeholder, IsMasked = masked });
+            .With(new TextField { Label = label, Placeholder = placeholder, IsMasked = masked, MaxLength = maxLength });
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Tidewell.GameEvents;
 using EventParameters = System.Collections.Generic.IReadOnlyList<(string Key, object Value)>;
 
 namespace Tidewell;
@@ -28,11 +29,10 @@ public sealed class FirebaseManager : Singleton<FirebaseManager>
         _defaultsSet
         && (_fetchCompleted || (TimeManager.Instance.GetSimulatedOnlineTime() - _fetchStarted).TotalSeconds > GraceSeconds);
 
+    /// <summary>Queues the event's warehouse row at once, and holds the event for the service until it is ready.</summary>
     public void EnqueueEvent(string eventName, EventParameters parameters)
     {
-        if (NetworkManager.Instance.User is null)
-            return;
-
+        GameEventManager.Instance.EnqueueGameEvent(GameEvent.Row(eventName, parameters));
         if (_eventQueue.Count == MaxHeldEvents)
             _eventQueue.Dequeue();
 

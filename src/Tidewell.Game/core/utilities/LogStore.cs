@@ -13,6 +13,18 @@ public sealed class LogStore
 
     public IReadOnlyCollection<string> Lines => _lines;
 
+    /// <summary>The errors among the latest lines, as an indented JSON array: each one's message, and its stack trace by lines.</summary>
+    public string GetAllErrorLogs()
+    {
+        const string ErrorTag = "[Error] ";
+        var errors = _lines.Where(line => line.StartsWith(ErrorTag, StringComparison.Ordinal)).Select(line =>
+        {
+            string[] parts = line[ErrorTag.Length..].Split('\n');
+            return new { Message = parts[0], StackTrace = parts[1..] };
+        });
+        return Newtonsoft.Json.JsonConvert.SerializeObject(errors, Newtonsoft.Json.Formatting.Indented);
+    }
+
     public void Add(LogLevel level, string message)
     {
         if (level == LogLevel.Debug)

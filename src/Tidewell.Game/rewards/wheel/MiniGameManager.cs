@@ -7,4 +7,7 @@ public sealed class MiniGameManager : Singleton<MiniGameManager>
 
     /// <summary>Changes only what the presenter shows: whoever sets it has already tripled the amount.</summary>
     public bool IsTripleRewardsActive { get; set; }
+
+    /// <summary>Hours between two free spins.</summary>
+    public int FreeSpinCooldownInHours { get; init; } = 8;
 }

@@ -9,6 +9,9 @@ public interface IAnalyticsService
     void SetUserId(string? userId);
 
     void LogEvent(string name, IReadOnlyList<(string Key, object Value)> parameters);
+
+    /// <summary>The service's id of this installation, or null when it has none.</summary>
+    Task<string?> GetAppInstanceId() => Task.FromResult<string?>(null);
 }
 
 public enum DependencyStatus
@@ -27,4 +30,7 @@ public sealed class LocalAnalytics : IAnalyticsService
 
     public void LogEvent(string name, IReadOnlyList<(string Key, object Value)> parameters) =>
         Log.Debug($"Analytics: {name} {string.Join(' ', parameters)}");
+
+    public Task<string?> GetAppInstanceId() =>
+        Task.FromResult<string?>(LocalPlayer.Derive(PlatformServices.Current.Player.DeviceId, "analytics"));
 }

@@ -32,10 +32,15 @@ public sealed class DebugUIManager : Component
     public void UpdateCameraRotation() => ForTesters(() =>
     {
         var camera = Camera.Main!.Object;
-        camera.EulerAngles = new(NumberIn(CamXInputField), NumberIn(CamYInputField), camera.EulerAngles.Z);
+        if (NumberIn(CamXInputField) is { } x && NumberIn(CamYInputField) is { } y)
+            camera.EulerAngles = new(x, y, camera.EulerAngles.Z);
     });
 
-    public void UpdateTimeScale() => ForTesters(() => GameTime.Scale = Math.Max(0, NumberIn(TimeScaleInputField)));
+    public void UpdateTimeScale() => ForTesters(() =>
+    {
+        if (NumberIn(TimeScaleInputField) is { } scale)
+            GameTime.Scale = Math.Max(0, scale);
+    });
 
     public void ClearData() => ForTesters(() =>
     {
@@ -51,8 +56,13 @@ public sealed class DebugUIManager : Component
             action();
     }
 
-    private static float NumberIn(TextField? field) =>
-        float.Parse(field?.Text ?? "", CultureInfo.InvariantCulture) is var number && float.IsFinite(number)
-            ? number
-            : throw new FormatException($"{number} is not a number.");
+    /// <summary>The field's number; an entry that is none is told in the log and changes nothing.</summary>
+    private static float? NumberIn(TextField? field)
+    {
+        if (float.TryParse(field?.Text, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) && float.IsFinite(number))
+            return number;
+
+        Log.Info($"\"{field?.Text}\" is not a number.");
+        return null;
+    }
 }

@@ -1,0 +1,145 @@
+using System.Diagnostics;
+using Newtonsoft.Json.Linq;
+
+namespace Tidewell.Tests;
+
+public sealed class ReporterAndReminderTests : IDisposable
+{
+    private readonly LoopbackServer _server = new();
+    private TestGame? _game;
+
+    public void Dispose()
+    {
+        _game?.Dispose();
+        _server.Dispose();
+    }
+
+    [Fact]
+    public void A_refused_report_keeps_its_text_and_shows_the_notice_and_an_accepted_one_clears_the_form()
+    {
+        int status = 503;
+        _server.Answers["GET /api/admin/projects?fields=id,name,shortName"] =
+            () => (200, """[{"shortName":"XX","id":"0-1"},{"shortName":"TW","id":"0-7","name":"Tidewell"}]""");
+        _server.Answers["POST /api/issues"] = () => (status, "{}");
+        _server.Start();
+        _game = TestGame.On(MapIdentifier.Level1, configure: options => options with
+        {
+            Settings = new() { TesterPerks = true, TrackerUrl = _server.Url + "/api", TrackerToken = "perm:secret-7" },
+        });
+        var reporter = FeedbackManager.Instance;
+        _game.RunUntil(() => reporter.button.ActiveInHierarchy);
+        Await(() => _server.Requests.Count >= 1);
+
+        reporter.ToggleInputForm();
+        _game.Step(2);
+        Assert.True(reporter.inputForm.ActiveInHierarchy);
+        reporter.summary.Text = "The crane froze";
+        reporter.PublishIssueSync();
+        Await(() => !reporter.IsSending);
+        _game.Step(2);
+
+        Assert.True(reporter.inputForm.ActiveInHierarchy);
+        Assert.True(reporter.notice.ActiveInHierarchy);
+        Assert.Equal("The crane froze", reporter.summary.Text);
+
+        status = 201;
+        reporter.PublishIssueSync();
+        Await(() => !reporter.IsSending);
+        Assert.False(reporter.inputForm.ActiveInHierarchy);
+        Assert.Equal("", reporter.summary.Text);
+
+        var sent = _server.Requests.Last(request => request.Line == "POST /api/issues");
+        Assert.Equal("Bearer perm:secret-7", sent.Headers["Authorization"]);
+        var body = JObject.Parse(sent.Body);
+        Assert.Equal(["project", "summary", "description", "$type", "customFields"], body.Properties().Select(member => member.Name));
+        Assert.Equal("""{"id":"0-7"}""", body["project"]!.ToString(Newtonsoft.Json.Formatting.None));
+        Assert.Equal(
+            """[{"name":"Type","$type":"SingleEnumIssueCustomField","value":{"name":"Bug","$type":"EnumBundleElement","value":null}}]""",
+            body["customFields"]!.ToString(Newtonsoft.Json.Formatting.None));
+        Assert.DoesNotContain(_game.LogLines, line => line.Contains("secret-7"));
+        Assert.Empty(_game.Errors);
+    }
+
+    [Fact]
+    public void Without_the_tracker_there_is_no_lookup_and_no_button()
+    {
+        _server.Start();
+        _game = TestGame.On(MapIdentifier.Level1, configure: options => options with
+        {
+            Settings = new() { TesterPerks = true, TrackerUrl = _server.Url + "/api" },
+        });
+        _game.Run(3);
+        Assert.True(PerksManager.Instance.ArePerksEnabled);
+        Assert.False(FeedbackManager.Instance.button.ActiveInHierarchy);
+        Assert.Empty(_server.Requests);
+    }
+
+    [Fact]
+    public void Minimising_schedules_the_reminders_with_the_player_s_token_and_coming_back_cancels_them()
+    {
+        foreach (string verb in new[] { "POST", "DELETE" })
+            _server.Answers[$"{verb} /notifications/me"] = () => (verb == "POST" ? 201 : 200, "{}");
+        _server.Start();
+        _game = TestGame.Installed(options => options with
+        {
+            Settings = new() { BackendUrl = _server.Url },
+            Http = new SocketsHttpHandler { UseProxy = false },
+            Services = () => new() { Push = new SubscribedPush() },
+            HasTutorial = false,
+        });
+        _game.Data.WriteText("persistent.json", $$"""{"LastAchievedMap":{{(int)MapIdentifier.Level2}}}""");
+        _game.Data.WriteText(Preferences.FileName, $$"""{"{{ConsentManager.Preference}}":1}""");
+        _game.Launch();
+        Await(() => NetworkManager.Instance.User is not null && GeneralManager.Exists);
+        _game.RunUntilOnMap();
+
+        _game.Runtime.SetFocus(false);
+        Await(() => Reminders().Count >= 1);
+        _game.Runtime.SetFocus(true);
+        Await(() => Reminders().Count >= 9);
+
+        // Requests travel side by side, so they may arrive in any order.
+        var reminders = Reminders();
+        var schedule = Assert.Single(reminders, request => request.Line.StartsWith("POST"));
+        var scheduled = JObject.Parse(schedule.Body);
+        Assert.Equal("OfflineEarningFull", (string)scheduled["schedule"]!["notificationKey"]!);
+        Assert.Equal("sub-1", (string)scheduled["onesignalId"]!);
+        Assert.Equal("Bearer token-7", schedule.Headers["Authorization"]);
+        Assert.Equivalent(
+            new[] { "OfflineEarningFull", "DailyReward_0", "ShipOrderComplete_0", "ShipOrderComplete_1", "ShipOrderHalfway_0",
+             "ShipOrderHalfway_1", "ShipOrderLastCall_0", "ShipOrderLastCall_1" },
+            reminders.Where(request => request.Line.StartsWith("DELETE")).Select(request => (string)JObject.Parse(request.Body)["notificationKey"]!).ToArray());
+        Assert.Empty(_game.Errors);
+    }
+
+    private List<LoopbackServer.Request> Reminders() =>
+        _server.Requests.Where(request => request.Line.EndsWith("/notifications/me", StringComparison.Ordinal)).ToList();
+
+    // Steps are far faster than a socket, so game time stands still until the answers are in.
+    private void Await(Func<bool> condition)
+    {
+        GameTime.Scale = 0;
+        for (var waited = Stopwatch.StartNew(); !condition(); Thread.Sleep(2))
+        {
+            Assert.True(waited.Elapsed.TotalSeconds < 60, string.Join('\n', _game!.Errors));
+            _game!.Step();
+        }
+
+        GameTime.Scale = 1;
+    }
+
+    private sealed class SubscribedPush : IPushService
+    {
+        public bool IsSubscribed => true;
+
+        public string? SubscriptionId => "sub-1";
+
+        public void Start(string? appId, bool showInForeground)
+        {
+        }
+
+        public Task<bool> RequestPermission() => Task.FromResult(true);
+
+        public Task SetExternalUserId(string? userId) => Task.CompletedTask;
+    }
+}

@@ -1,0 +1,147 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Tidewell.Playtest;
+
+/// <summary>
+/// A data warehouse and an issue tracker on this computer, for playing with the services set. A troubled one fails,
+/// refuses or stalls past the game's time-out now and then, as a real one may.
+/// </summary>
+public sealed class ServiceSinks : IDisposable
+{
+    public const string TrackerToken = "perm:playtest";
+    private const double TroubleShare = 0.25;
+
+    private readonly TcpListener _listener = new(IPAddress.Loopback, 0);
+    private readonly RSA _key = RSA.Create(2048);
+    private readonly Random _trouble;
+    private readonly bool _troubled;
+    private int _uploads;
+    private int _reports;
+
+    public ServiceSinks(bool troubled, int seed)
+    {
+        (_troubled, _trouble) = (troubled, new(seed));
+        _listener.Start();
+        _ = Serve();
+    }
+
+    /// <summary>Batches taken in, and those turned away.</summary>
+    public int Uploads => _uploads;
+
+    public int FailedUploads { get; private set; }
+
+    /// <summary>Bug reports taken in.</summary>
+    public int Reports => _reports;
+
+    private string Root => $"http://127.0.0.1:{((IPEndPoint)_listener.LocalEndpoint).Port}/";
+
+    /// <summary>The services at these sinks, with a key pair made for this run.</summary>
+    public GameSettings Set(GameSettings settings, bool asTester) => settings with
+    {
+        WarehouseUrl = Root,
+        WarehouseProject = "playtest",
+        WarehouseAccount = "playtest@example.org",
+        WarehouseKey = Convert.ToBase64String(_key.ExportPkcs8PrivateKey(), Base64FormattingOptions.InsertLineBreaks),
+        TrackerUrl = Root + "api",
+        TrackerToken = TrackerToken,
+        TesterPerks = asTester,
+    };
+
+    public void Dispose()
+    {
+        _listener.Dispose();
+        _key.Dispose();
+    }
+
+    private async Task Serve()
+    {
+        try
+        {
+            while (true)
+                _ = Answer(await _listener.AcceptTcpClientAsync());
+        }
+        catch (Exception error) when (error is ObjectDisposedException or SocketException)
+        {
+        }
+    }
+
+    private async Task Answer(TcpClient client)
+    {
+        using (client)
+        {
+            try
+            {
+                var reader = new StreamReader(client.GetStream());
+                string line = await reader.ReadLineAsync() ?? "";
+                int length = 0;
+                while (await reader.ReadLineAsync() is { Length: > 0 } header)
+                {
+                    if (header.StartsWith("Content-Length:", StringComparison.OrdinalIgnoreCase))
+                        length = int.Parse(header["Content-Length:".Length..]);
+                }
+
+                var body = new char[length];
+                if (length > 0)
+                    await reader.ReadBlockAsync(body);
+
+                var (status, text) = await Reply(line);
+                if (status == 0)
+                    return;
+                string head = $"HTTP/1.1 {status} -\r\nContent-Length: {Encoding.UTF8.GetByteCount(text)}\r\nConnection: close\r\n\r\n";
+                await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(head + text));
+            }
+            catch (IOException)
+            {
+            }
+        }
+    }
+
+    private async Task<(int Status, string Text)> Reply(string line)
+    {
+        if (line.StartsWith("GET /api/admin/projects", StringComparison.Ordinal))
+            return (200, """[{"shortName":"TW","id":"0-1","name":"Tidewell"}]""");
+        if (line.StartsWith("POST /api/issues", StringComparison.Ordinal))
+        {
+            if (Troubled())
+                return (503, "");
+            Interlocked.Increment(ref _reports);
+            return (201, """{"id":"1-1"}""");
+        }
+
+        if (!line.StartsWith("POST /bigquery/v2/projects/playtest/", StringComparison.Ordinal))
+            return (404, "");
+        if (Troubled())
+        {
+            lock (_trouble)
+                FailedUploads++;
+            switch (Roll(3))
+            {
+                case 0:
+                    return (500, "");
+                case 1:
+                    return (0, "");
+                default:
+                    await Task.Delay(GameEventManager.AttemptTimeout + TimeSpan.FromSeconds(1));
+                    return (200, "{}");
+            }
+        }
+
+        Interlocked.Increment(ref _uploads);
+        return (200, "{}");
+    }
+
+    private bool Troubled()
+    {
+        lock (_trouble)
+            return _troubled && _trouble.NextDouble() < TroubleShare;
+    }
+
+    private int Roll(int sides)
+    {
+        lock (_trouble)
+            return _trouble.Next(sides);
+    }
+}

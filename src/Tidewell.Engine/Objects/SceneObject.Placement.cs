@@ -7,6 +7,9 @@ public partial class SceneObject
     private Vector3 _localScale = Vector3.One;
     private Vector3? _localEulerAngles;
     private Matrix4x4 _localToWorld;
+    private Matrix4x4 _worldToLocal;
+    private bool _inverseIsStale = true;
+    private bool _isInvertible;
     private Quaternion _rotation = Quaternion.Identity;
     private bool _placementIsStale = true;
 
@@ -104,6 +107,7 @@ public partial class SceneObject
                 _localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
                 _rotation = Parent is null ? _localRotation : Parent._rotation * _localRotation;
                 _placementIsStale = !RemembersPlacement || Parent?._placementIsStale == true;
+                _inverseIsStale = true;
             }
             return ref _localToWorld;
         }
@@ -115,8 +119,14 @@ public partial class SceneObject
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
 
     /// <summary>Under a zero scale every point is the origin.</summary>
-    public Vector3 ToLocal(Vector3 worldPoint) =>
-        Matrix4x4.Invert(LocalToWorld, out var worldToLocal) ? Vector3.Transform(worldPoint, worldToLocal) : Vector3.Zero;
+    public Vector3 ToLocal(Vector3 worldPoint)
+    {
+        // Walkers and constraints place things under the same still parents in every step, so the inverse is kept.
+        ref readonly var localToWorld = ref LocalToWorld;
+        if (_inverseIsStale)
+            (_isInvertible, _inverseIsStale) = (Matrix4x4.Invert(localToWorld, out _worldToLocal), false);
+        return _isInvertible ? Vector3.Transform(worldPoint, _worldToLocal) : Vector3.Zero;
+    }
 
     /// <summary>Turns about the vertical until the object faces the point.</summary>
     public void Face(Vector3 worldPoint) => Rotation = Rotations.Heading(Rotations.HeadingOf(worldPoint - Position));

@@ -20,7 +20,7 @@ internal sealed class PathSearch(GroundGrid grid)
     // A cost counts only in the search that stamped it, so that a search need not clear the whole grid first.
     private readonly int[] _stamps = new int[grid.Width * grid.Depth];
     private int _stamp;
-    private readonly PriorityQueue<(int Cell, float Cost), float> _open = new();
+    private readonly OpenCells _open = new();
 
     /// <summary>The turning points strictly between two cells that are connected.</summary>
     public Vector2[] Corners(int start, int goal)
@@ -50,11 +50,12 @@ internal sealed class PathSearch(GroundGrid grid)
         }
         _open.Clear();
         SetCost(start, 0);
-        _open.Enqueue((start, 0), 0);
-        while (_open.TryDequeue(out var next, out _) && next.Cell != goal)
+        _open.Enqueue(start, 0, 0);
+        var goalPlace = Math.DivRem(goal, grid.Width);
+        while (_open.TryDequeue(out int cell, out float cost) && cell != goal)
         {
-            if (next.Cost <= CostOf(next.Cell))
-                Expand(next.Cell, goal);
+            if (cost <= CostOf(cell))
+                Expand(cell, goalPlace);
         }
 
         List<int> cells = [goal];
@@ -64,11 +65,13 @@ internal sealed class PathSearch(GroundGrid grid)
         return cells;
     }
 
-    private void Expand(int cell, int goal)
+    private void Expand(int cell, (int Row, int Column) goal)
     {
         float here = _cost[cell];
-        foreach (var (offset, across, along, length) in _moves)
+        (int row, int column) = Math.DivRem(cell, grid.Width);
+        for (int i = 0; i < Steps.Length; i++)
         {
+            var (offset, across, along, length) = _moves[i];
             int next = cell + offset;
             var footing = grid[next];
             if (footing == Footing.Blocked || grid[cell + across] == Footing.Blocked || grid[cell + along] == Footing.Blocked)
@@ -78,7 +81,7 @@ internal sealed class PathSearch(GroundGrid grid)
                 continue;
             SetCost(next, cost);
             _cameFrom[next] = cell;
-            _open.Enqueue((next, cost), cost + Estimate(next, goal));
+            _open.Enqueue(next, cost, cost + Estimate(row + Steps[i].Z, column + Steps[i].X, goal));
         }
     }
 
@@ -87,12 +90,10 @@ internal sealed class PathSearch(GroundGrid grid)
     private void SetCost(int cell, float cost) => (_cost[cell], _stamps[cell]) = (cost, _stamp);
 
     // Slightly too high, which breaks the many ties of open ground in favour of the cell nearer the goal.
-    private float Estimate(int cell, int goal)
+    private static float Estimate(int row, int column, (int Row, int Column) goal)
     {
-        (int cellRow, int cellColumn) = Math.DivRem(cell, grid.Width);
-        (int goalRow, int goalColumn) = Math.DivRem(goal, grid.Width);
-        int across = Math.Abs(cellColumn - goalColumn);
-        int along = Math.Abs(cellRow - goalRow);
+        int across = Math.Abs(column - goal.Column);
+        int along = Math.Abs(row - goal.Row);
         return 1.01f * (Math.Max(across, along) + (MathF.Sqrt(2) - 1) * Math.Min(across, along));
     }
 

@@ -11,6 +11,7 @@ public partial class SceneObject
     private bool _inverseIsStale = true;
     private bool _isInvertible;
     private Quaternion _rotation = Quaternion.Identity;
+    private Vector3 _worldScale = Vector3.One;
     private bool _placementIsStale = true;
 
     public virtual Vector3 LocalPosition
@@ -70,12 +71,9 @@ public partial class SceneObject
 
     public Quaternion Rotation
     {
-        get
-        {
-            // The world rotation is worked out with the world matrix, and kept as long as it is.
-            _ = LocalToWorld;
-            return _rotation;
-        }
+        // The world rotation is kept with the world matrix. Walkers turn by it in every step, after they have moved,
+        // so while the matrix is out of date the rotation is worked out by itself, just as the matrix would have it.
+        get => !_placementIsStale ? _rotation : Parent is null ? _localRotation : Parent.Rotation * _localRotation;
         set => LocalRotation = Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
     }
 
@@ -88,7 +86,11 @@ public partial class SceneObject
     /// <summary>The product of the scales up the tree; exact unless a turned child lies under an uneven scale.</summary>
     public Vector3 WorldScale
     {
-        get => Parent is null ? LocalScale : Parent.WorldScale * LocalScale;
+        get
+        {
+            _ = LocalToWorld;
+            return _worldScale;
+        }
         set => LocalScale = Parent is null ? value : Divide(value, Parent.WorldScale, _localScale);
     }
 
@@ -106,6 +108,7 @@ public partial class SceneObject
                 local.Translation = LocalPosition;
                 _localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
                 _rotation = Parent is null ? _localRotation : Parent._rotation * _localRotation;
+                _worldScale = Parent is null ? LocalScale : Parent._worldScale * LocalScale;
                 _placementIsStale = !RemembersPlacement || Parent?._placementIsStale == true;
                 _inverseIsStale = true;
             }

@@ -51,6 +51,7 @@ public static class PersonStates
         Walker Walker() => walker ??= person.Get<Walker>();
         CharacterMovement Movement() => movement ??= person.Get<CharacterMovement>();
         var oars = new OarsOfSeat(person);
+        var drinks = new DrinksAtWaypoint();
 
         List<Clip> states = [Poses.Stand.Of(figure, Idle), Poses.Fidget.Of(figure, Fidget)];
         List<Transition> ways = [Transition.On(Fidget, Fidget, from: Idle), Transition.On(Idle, Idle, from: Fidget)];
@@ -81,7 +82,7 @@ public static class PersonStates
             Transition.When(_ => Movement().IsAboard, Seated, from: Idle),
             Transition.When(_ => oars.ArePulling, Rowing, from: Seated),
             Transition.When(_ => !oars.ArePulling, Seated, from: Rowing),
-            Transition.When(_ => IsAtTheDrinks(Movement()), Served, from: Idle));
+            Transition.When(_ => drinks.AreAt(Movement().Destination), Served, from: Idle));
 
         states.AddRange(extraStates);
         ways.AddRange(extraWays);
@@ -112,11 +113,25 @@ public static class PersonStates
         }
     }
 
-    private static bool IsAtTheDrinks(CharacterMovement movement) =>
-        movement.Destination is ActivityAreaPropWaypointGameObject
+    /// <summary>An idle person is asked in every step whether they stand at the drinks; a waypoint's prop never changes.</summary>
+    private sealed class DrinksAtWaypoint
+    {
+        private WaypointGameObject? _waypoint;
+        private bool _areThere;
+
+        public bool AreAt(WaypointGameObject? waypoint)
         {
-            ActivityAreaPropGameObject: WaterDispenserGameObject or HotDrinkServiceGameObject or VendingMachineGameObject
-                or Tidewell.SocialRooms.Rooms.FoodCourt.Props.DrinkServiceGameObject
-                or Tidewell.SocialRooms.Rooms.Lounge.Props.DrinkServiceGameObject,
-        };
+            if (waypoint != _waypoint)
+                (_waypoint, _areThere) = (waypoint, IsAtTheDrinks(waypoint));
+            return _areThere;
+        }
+
+        private static bool IsAtTheDrinks(WaypointGameObject? waypoint) =>
+            waypoint is ActivityAreaPropWaypointGameObject
+            {
+                ActivityAreaPropGameObject: WaterDispenserGameObject or HotDrinkServiceGameObject or VendingMachineGameObject
+                    or Tidewell.SocialRooms.Rooms.FoodCourt.Props.DrinkServiceGameObject
+                    or Tidewell.SocialRooms.Rooms.Lounge.Props.DrinkServiceGameObject,
+            };
+    }
 }

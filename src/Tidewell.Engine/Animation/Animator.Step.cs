@@ -100,6 +100,11 @@ public sealed partial class Animator
     /// <summary>The transition of the oldest trigger that can be taken, else one that needs no trigger.</summary>
     private Transition? NextTransition(bool atEnd, out int triggerIndex)
     {
+        // Most machines rest in states that only a trigger leaves, and most steps bring none.
+        triggerIndex = -1;
+        if (_triggers.Count == 0 && Ways.Untriggered.Length == 0)
+            return null;
+
         for (triggerIndex = 0; triggerIndex < _triggers.Count; triggerIndex++)
         {
             if (OpenWay(_triggers[triggerIndex], atEnd) is { } way)

@@ -64,8 +64,9 @@ public sealed class FollowConstraint : Component
         float total = 0;
         var position = Vector3.Zero;
         var rotation = Quaternion.Identity;
-        foreach (var (source, weight) in _sources)
+        for (int i = 0; i < _sources.Count; i++)
         {
+            var (source, weight) = _sources[i];
             if (weight <= 0 || source.IsDestroyed)
                 continue;
             bool first = total == 0;

@@ -7,7 +7,11 @@ public partial class SceneObject
     private Vector3 _localScale = Vector3.One;
     private Vector3? _localEulerAngles;
     private Matrix4x4 _localToWorld;
+    private Matrix4x4 _worldToLocal;
+    private bool _inverseIsStale = true;
+    private bool _isInvertible;
     private Quaternion _rotation = Quaternion.Identity;
+    private Vector3 _worldScale = Vector3.One;
     private bool _placementIsStale = true;
 
     public virtual Vector3 LocalPosition
@@ -67,12 +71,9 @@ public partial class SceneObject
 
     public Quaternion Rotation
     {
-        get
-        {
-            // The world rotation is worked out with the world matrix, and kept as long as it is.
-            _ = LocalToWorld;
-            return _rotation;
-        }
+        // The world rotation is kept with the world matrix. Walkers turn by it in every step, after they have moved,
+        // so while the matrix is out of date the rotation is worked out by itself, just as the matrix would have it.
+        get => !_placementIsStale ? _rotation : Parent is null ? _localRotation : Parent.Rotation * _localRotation;
         set => LocalRotation = Parent is null ? value : Quaternion.Conjugate(Parent.Rotation) * value;
     }
 
@@ -85,7 +86,11 @@ public partial class SceneObject
     /// <summary>The product of the scales up the tree; exact unless a turned child lies under an uneven scale.</summary>
     public Vector3 WorldScale
     {
-        get => Parent is null ? LocalScale : Parent.WorldScale * LocalScale;
+        get
+        {
+            _ = LocalToWorld;
+            return _worldScale;
+        }
         set => LocalScale = Parent is null ? value : Divide(value, Parent.WorldScale, _localScale);
     }
 
@@ -103,7 +108,9 @@ public partial class SceneObject
                 local.Translation = LocalPosition;
                 _localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
                 _rotation = Parent is null ? _localRotation : Parent._rotation * _localRotation;
+                _worldScale = Parent is null ? LocalScale : Parent._worldScale * LocalScale;
                 _placementIsStale = !RemembersPlacement || Parent?._placementIsStale == true;
+                _inverseIsStale = true;
             }
             return ref _localToWorld;
         }
@@ -115,8 +122,14 @@ public partial class SceneObject
     public Vector3 ToWorld(Vector3 localPoint) => Vector3.Transform(localPoint, LocalToWorld);
 
     /// <summary>Under a zero scale every point is the origin.</summary>
-    public Vector3 ToLocal(Vector3 worldPoint) =>
-        Matrix4x4.Invert(LocalToWorld, out var worldToLocal) ? Vector3.Transform(worldPoint, worldToLocal) : Vector3.Zero;
+    public Vector3 ToLocal(Vector3 worldPoint)
+    {
+        // Walkers and constraints place things under the same still parents in every step, so the inverse is kept.
+        ref readonly var localToWorld = ref LocalToWorld;
+        if (_inverseIsStale)
+            (_isInvertible, _inverseIsStale) = (Matrix4x4.Invert(localToWorld, out _worldToLocal), false);
+        return _isInvertible ? Vector3.Transform(worldPoint, _worldToLocal) : Vector3.Zero;
+    }
 
     /// <summary>Turns about the vertical until the object faces the point.</summary>
     public void Face(Vector3 worldPoint) => Rotation = Rotations.Heading(Rotations.HeadingOf(worldPoint - Position));

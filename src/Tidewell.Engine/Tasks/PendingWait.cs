@@ -1,7 +1,8 @@
 namespace Tidewell.Engine;
 
 /// <summary>A wait that the scheduler tests once in each pass.</summary>
-internal abstract class PendingWait(SceneObject? owner, CancellationToken token) : TaskCompletionSource
+internal abstract class PendingWait(SceneObject? owner, CancellationToken token, FailureReport? report = null)
+    : TaskCompletionSource(report)
 {
     // Time is a sum of sixtieths, which must not make a wait one step late.
     protected const double SlackSeconds = 1e-6;
@@ -20,7 +21,10 @@ internal abstract class PendingWait(SceneObject? owner, CancellationToken token)
         }
         catch (Exception exception)
         {
-            return TrySetException(exception);
+            bool ended = TrySetException(exception);
+            if (report is { IsForgotten: true })
+                TaskExtensions.Report(Task);
+            return ended;
         }
         return TrySetResult();
     }
@@ -33,6 +37,13 @@ internal abstract class PendingWait(SceneObject? owner, CancellationToken token)
         protected override bool IsDue(StepClock time) => test() == wanted;
     }
 
+    /// <summary>A condition that is handed its state, which spares a closure for each wait.</summary>
+    internal sealed class StatedCondition<TState>(Func<TState, bool> test, TState state)
+        : PendingWait(owner: null, token: default, new FailureReport())
+    {
+        protected override bool IsDue(StepClock time) => test(state);
+    }
+
     internal sealed class Delay(double end, bool realTime, SceneObject? owner, CancellationToken token) : PendingWait(owner, token)
     {
         protected override bool IsDue(StepClock time) => (realTime ? time.RealNow : time.Now) >= end - SlackSeconds;
@@ -42,4 +53,10 @@ internal abstract class PendingWait(SceneObject? owner, CancellationToken token)
     {
         protected override bool IsDue(StepClock time) => --count <= 0;
     }
+}
+
+/// <summary>Lets a task that is let run by itself log its own failure, in place of a continuation that would.</summary>
+internal sealed class FailureReport
+{
+    public bool IsForgotten { get; set; }
 }

@@ -10,6 +10,8 @@ public static class TaskExtensions
     {
         if (task.IsCompleted)
             Report(task);
+        else if (task.AsyncState is FailureReport report)
+            report.IsForgotten = true;
         else
             _ = ReportLater(task);
     }
@@ -29,7 +31,7 @@ public static class TaskExtensions
         Report(task);
     }
 
-    private static void Report(Task task)
+    internal static void Report(Task task)
     {
         if (task.Exception?.InnerException is { } failure and not OperationCanceledException)
             Log.Error(failure);

@@ -10,6 +10,10 @@ public static class Wait
 
     public static Task Until(Func<bool> condition, CancellationToken token = default) => OfScene.Until(condition, token);
 
+    /// <summary>Like <see cref="Until(Func{bool}, CancellationToken)"/>, for a condition that is handed its state.</summary>
+    public static Task Until<TState>(Func<TState, bool> condition, TState state) =>
+        Runtime.Current.Scheduler.Add(new PendingWait.StatedCondition<TState>(condition, state));
+
     public static Task While(Func<bool> condition, CancellationToken token = default) => OfScene.While(condition, token);
 
     public static Task<bool> UntilOrTimeout(Func<bool> condition, double seconds, CancellationToken token = default) =>

@@ -13,6 +13,9 @@ internal sealed class GroundGrid
     private readonly float[] _heights;
     private readonly int[] _islands;
 
+    // The cells that are not free in each rectangle from the corner, one row and column wider than the grid.
+    private readonly int[] _unfreeSums;
+
     public GroundGrid(IReadOnlyList<WalkableGround> grounds, IReadOnlyList<Obstacle> obstacles)
     {
         // A blocked border all round spares every neighbour look-up a bounds test.
@@ -31,6 +34,7 @@ internal sealed class GroundGrid
             Paint(obstacle.Footprint().Grown(CellSize / 2), Footing.Blocked, height: null);
         MarkTightCells();
         NumberIslands();
+        _unfreeSums = SumUnfreeCells();
     }
 
     public enum Footing : byte
@@ -54,6 +58,20 @@ internal sealed class GroundGrid
     public Vector2 CenterOf(int cell) => _origin + new Vector2(cell % Width + 0.5f, cell / Width + 0.5f) * CellSize;
 
     public float? HeightAt(Vector2 point) => CellAt(point) is var cell && _footing[cell] != Footing.Blocked ? _heights[cell] : null;
+
+    /// <summary>Whether every cell of the rectangle that the two cells span, and of a cell's margin round it, is free.</summary>
+    public bool IsFreeBetween(int cell, int other)
+    {
+        (int row, int column) = Math.DivRem(cell, Width);
+        (int otherRow, int otherColumn) = Math.DivRem(other, Width);
+        int top = Math.Max(Math.Min(row, otherRow) - 1, 0);
+        int left = Math.Max(Math.Min(column, otherColumn) - 1, 0);
+        int bottom = Math.Min(Math.Max(row, otherRow) + 1, Depth - 1) + 1;
+        int right = Math.Min(Math.Max(column, otherColumn) + 1, Width - 1) + 1;
+        int stride = Width + 1;
+        return _unfreeSums[bottom * stride + right] - _unfreeSums[top * stride + right]
+            - _unfreeSums[bottom * stride + left] + _unfreeSums[top * stride + left] == 0;
+    }
 
     /// <summary>The open cell nearest to a point; with <paramref name="reachableFrom"/>, one that can be walked to from there.</summary>
     public int? NearestOpen(Vector2 point, int? reachableFrom = null)
@@ -115,6 +133,22 @@ internal sealed class GroundGrid
                     _footing[cell] = Footing.Tight;
             }
         }
+    }
+
+    private int[] SumUnfreeCells()
+    {
+        int stride = Width + 1;
+        var sums = new int[stride * (Depth + 1)];
+        for (int row = 0; row < Depth; row++)
+        {
+            for (int column = 0; column < Width; column++)
+            {
+                int unfree = _footing[row * Width + column] == Footing.Free ? 0 : 1;
+                sums[(row + 1) * stride + column + 1] =
+                    unfree + sums[row * stride + column + 1] + sums[(row + 1) * stride + column] - sums[row * stride + column];
+            }
+        }
+        return sums;
     }
 
     private void NumberIslands()

@@ -14,13 +14,10 @@ internal sealed class PathSearch(GroundGrid grid)
     private readonly (int Next, int Across, int Along, float Length)[] _moves =
         [.. Steps.Select(step => (step.X + step.Z * grid.Width, step.X, step.Z * grid.Width, step.X != 0 && step.Z != 0 ? MathF.Sqrt(2) : 1))];
 
-    private readonly float[] _cost = new float[grid.Width * grid.Depth];
-    private readonly int[] _cameFrom = new int[grid.Width * grid.Depth];
-
-    // A cost counts only in the search that stamped it, so that a search need not clear the whole grid first.
-    private readonly int[] _stamps = new int[grid.Width * grid.Depth];
+    // What a search knows of each cell lies together, as a search reads it together.
+    private readonly Visit[] _visits = new Visit[grid.Width * grid.Depth];
     private int _stamp;
-    private readonly PriorityQueue<(int Cell, float Cost), float> _open = new();
+    private readonly OpenCells _open = new();
 
     /// <summary>The turning points strictly between two cells that are connected.</summary>
     public Vector2[] Corners(int start, int goal)
@@ -45,30 +42,33 @@ internal sealed class PathSearch(GroundGrid grid)
     {
         if (++_stamp == int.MaxValue)
         {
-            Array.Clear(_stamps);
+            Array.Clear(_visits);
             _stamp = 1;
         }
         _open.Clear();
-        SetCost(start, 0);
-        _open.Enqueue((start, 0), 0);
-        while (_open.TryDequeue(out var next, out _) && next.Cell != goal)
+        _visits[start] = new(0, _stamp, _visits[start].CameFrom);
+        _open.Enqueue(start, 0, 0);
+        var goalPlace = Math.DivRem(goal, grid.Width);
+        while (_open.TryDequeue(out int cell, out float cost) && cell != goal)
         {
-            if (next.Cost <= CostOf(next.Cell))
-                Expand(next.Cell, goal);
+            if (cost <= CostOf(cell))
+                Expand(cell, goalPlace);
         }
 
         List<int> cells = [goal];
         while (cells[^1] != start)
-            cells.Add(_cameFrom[cells[^1]]);
+            cells.Add(_visits[cells[^1]].CameFrom);
         cells.Reverse();
         return cells;
     }
 
-    private void Expand(int cell, int goal)
+    private void Expand(int cell, (int Row, int Column) goal)
     {
-        float here = _cost[cell];
-        foreach (var (offset, across, along, length) in _moves)
+        float here = _visits[cell].Cost;
+        (int row, int column) = Math.DivRem(cell, grid.Width);
+        for (int i = 0; i < Steps.Length; i++)
         {
+            var (offset, across, along, length) = _moves[i];
             int next = cell + offset;
             var footing = grid[next];
             if (footing == Footing.Blocked || grid[cell + across] == Footing.Blocked || grid[cell + along] == Footing.Blocked)
@@ -76,23 +76,18 @@ internal sealed class PathSearch(GroundGrid grid)
             float cost = here + length * (footing == Footing.Tight ? TightCost : 1);
             if (cost >= CostOf(next))
                 continue;
-            SetCost(next, cost);
-            _cameFrom[next] = cell;
-            _open.Enqueue((next, cost), cost + Estimate(next, goal));
+            _visits[next] = new(cost, _stamp, cell);
+            _open.Enqueue(next, cost, cost + Estimate(row + Steps[i].Z, column + Steps[i].X, goal));
         }
     }
 
-    private float CostOf(int cell) => _stamps[cell] == _stamp ? _cost[cell] : float.MaxValue;
-
-    private void SetCost(int cell, float cost) => (_cost[cell], _stamps[cell]) = (cost, _stamp);
+    private float CostOf(int cell) => _visits[cell].Stamp == _stamp ? _visits[cell].Cost : float.MaxValue;
 
     // Slightly too high, which breaks the many ties of open ground in favour of the cell nearer the goal.
-    private float Estimate(int cell, int goal)
+    private static float Estimate(int row, int column, (int Row, int Column) goal)
     {
-        (int cellRow, int cellColumn) = Math.DivRem(cell, grid.Width);
-        (int goalRow, int goalColumn) = Math.DivRem(goal, grid.Width);
-        int across = Math.Abs(cellColumn - goalColumn);
-        int along = Math.Abs(cellRow - goalRow);
+        int across = Math.Abs(column - goal.Column);
+        int along = Math.Abs(row - goal.Row);
         return 1.01f * (Math.Max(across, along) + (MathF.Sqrt(2) - 1) * Math.Min(across, along));
     }
 
@@ -118,6 +113,10 @@ internal sealed class PathSearch(GroundGrid grid)
     /// <summary>The tight cells that the line crosses, counted only until there are more than <paramref name="most"/>.</summary>
     private float TightCellsOnLine(Vector2 from, Vector2 to, int most)
     {
+        // Paths are pulled straight over open ground mostly, where no cell near the line needs looking at one by one.
+        if (grid.IsFreeBetween(grid.CellAt(from), grid.CellAt(to)))
+            return 0;
+
         const int SamplesPerCell = 3;
         int samples = (int)(Vector2.Distance(from, to) / CellSize * SamplesPerCell);
         int tight = 0;
@@ -132,4 +131,7 @@ internal sealed class PathSearch(GroundGrid grid)
         }
         return (float)tight / SamplesPerCell;
     }
+
+    /// <summary>A cost counts only in the search that stamped it, so that a search need not clear the whole grid first.</summary>
+    private readonly record struct Visit(float Cost, int Stamp, int CameFrom);
 }

@@ -58,10 +58,12 @@ public sealed class Walker : Component
     {
         if (time.Delta <= 0)
             return;
+        // Looked up once for all: each look-up goes through the running game's thread.
+        var navigator = Navigator.Current;
         foreach (var walker in LiveList<Walker>.Current)
         {
             if (walker.HasPath && !walker.IsStopped)
-                walker.Walk((float)time.Delta);
+                walker.Walk((float)time.Delta, navigator);
             else
                 walker.Velocity = Vector3.Zero;
         }
@@ -89,21 +91,23 @@ public sealed class Walker : Component
             _remaining += Vector2.Distance(i == 0 ? Flat(_lastPosition) : _path[i - 1], _path[i]);
     }
 
-    private void ReplanIfDisturbed()
+    private void ReplanIfDisturbed() => ReplanIfDisturbed(Navigator.Current);
+
+    private void ReplanIfDisturbed(Navigator navigator)
     {
-        if (HasPath && (Flat(Object.Position) != Flat(_lastPosition) || _groundVersion != Navigator.Current.Version))
+        if (HasPath && (Flat(Object.Position) != Flat(_lastPosition) || _groundVersion != navigator.Version))
             Plan();
     }
 
-    private void Walk(float seconds)
+    private void Walk(float seconds, Navigator navigator)
     {
-        ReplanIfDisturbed();
+        ReplanIfDisturbed(navigator);
         var start = Object.Position;
         float stride = Speed * seconds;
         var spot = Follow(Flat(start), stride);
         _remaining = MathF.Max(_remaining - stride, 0);
 
-        float height = Navigator.Current.HeightAt(spot) + BaseOffset ?? start.Y;
+        float height = navigator.HeightAt(spot) + BaseOffset ?? start.Y;
         float climb = Math.Clamp(height - start.Y, -stride * ClimbPerMetre, stride * ClimbPerMetre);
         Object.Position = new(spot.X, start.Y + climb, spot.Y);
         _lastPosition = Object.Position;

@@ -61,6 +61,18 @@ public sealed class EventHubTests : IDisposable
     }
 
     [Fact]
+    public void A_raise_that_cannot_be_delivered_is_logged_once_when_let_run_and_fails_whoever_awaits_it()
+    {
+        Hub.StoreOpenEvent.AddPrerequisite(() => throw new InvalidOperationException("broken check"));
+        Hub.StoreOpenEvent.Raise().Forget();
+        var awaited = Hub.StoreOpenEvent.Raise();
+        _rig.Step(3);
+
+        Assert.Contains("broken check", Assert.Single(_rig.Errors));
+        Assert.True(awaited.IsFaulted);
+    }
+
+    [Fact]
     public void A_raise_still_waiting_goes_with_its_map()
     {
         bool ready = false;

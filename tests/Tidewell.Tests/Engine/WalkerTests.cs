@@ -53,6 +53,34 @@ public sealed class WalkerTests : IDisposable
         Assert.Equal(endX, _person.Position.X, 0.2);
     }
 
+    // The lengths are those of the first search written, so that a faster search is also the same search.
+    [Theory]
+    [InlineData(-5, 0, 5, 0, 17.45996)] // round the wall's end
+    [InlineData(-9, -9, 9, 9, 27.57660)] // past the bench and through the gap
+    [InlineData(2, -8, 4, 8, 16.33569)] // squeezing by the bench
+    [InlineData(8, 8, -8, 8, 16)] // across open ground
+    public void A_remembered_route_is_the_one_that_a_fresh_search_finds(float fromX, float fromZ, float toX, float toZ, double length)
+    {
+        Scenes.Spawn(new SceneObject { LocalPosition = new(3, 0, 2), Components = [new Obstacle { Size = new(1.6f, 0.5f) }] });
+        var crate = Scenes.Spawn(new SceneObject { LocalPosition = new(-8, 0, -2), Components = [new Obstacle { Size = new(1) }] });
+        float Planned()
+        {
+            _person.Position = new(fromX, 0, fromZ);
+            _walker.SetDestination(new(toX, 0, toZ));
+            return _walker.RemainingDistance;
+        }
+
+        float fresh = Planned();
+        float remembered = Planned();
+        crate.Active = false;
+        _rig.Step();
+        crate.Active = true;
+        float foundAgain = Planned();
+
+        Assert.Equal((fresh, fresh), (remembered, foundAgain));
+        Assert.Equal(length, fresh, 0.0001);
+    }
+
     [Fact]
     public void A_constraint_overrides_the_walker_only_while_a_source_has_weight()
     {

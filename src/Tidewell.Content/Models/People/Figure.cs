@@ -54,7 +54,14 @@ public sealed class Figure
     public static int ShinLimb(int side) => ArmLimb(side) + 4;
 
     /// <summary>The rules hide a person by their clothes alone.</summary>
-    public void HideWithClothes() => _person.Enabled = _held.Enabled = Clothes.Enabled;
+    // Asked in every step: a renderer is switched only when it differs.
+    public void HideWithClothes()
+    {
+        if (_person.Enabled != Clothes.Enabled)
+            _person.Enabled = Clothes.Enabled;
+        if (_held.Enabled != Clothes.Enabled)
+            _held.Enabled = Clothes.Enabled;
+    }
 
     public void Hold(Mesh? thing) => _held.Mesh = thing;
 

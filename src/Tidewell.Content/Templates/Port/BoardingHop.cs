@@ -34,7 +34,8 @@ public sealed class BoardingHop : Component
             Object.LocalScale = size;
 
         _lastSeen = Object.Position;
-        Body.Package.Enabled = Body.CharacterMesh.Enabled;
+        if (Body.Package.Enabled != Body.CharacterMesh.Enabled)
+            Body.Package.Enabled = Body.CharacterMesh.Enabled;
         Figure.HideWithClothes();
     }
 

@@ -50,6 +50,8 @@ public static class PersonStates
         CharacterMovement? movement = null;
         Walker Walker() => walker ??= person.Get<Walker>();
         CharacterMovement Movement() => movement ??= person.Get<CharacterMovement>();
+        var oars = new OarsOfSeat(person);
+        var drinks = new DrinksAtWaypoint();
 
         List<Clip> states = [Poses.Stand.Of(figure, Idle), Poses.Fidget.Of(figure, Fidget)];
         List<Transition> ways = [Transition.On(Fidget, Fidget, from: Idle), Transition.On(Idle, Idle, from: Fidget)];
@@ -78,9 +80,9 @@ public static class PersonStates
         states.AddRange(Poses.Ride.Of(figure, Seated), Poses.Row.Of(figure, Rowing), Poses.Drink.Of(figure, Served));
         ways.AddRange(
             Transition.When(_ => Movement().IsAboard, Seated, from: Idle),
-            Transition.When(_ => IsAtTheOars(person), Rowing, from: Seated),
-            Transition.When(_ => !IsAtTheOars(person), Seated, from: Rowing),
-            Transition.When(_ => IsAtTheDrinks(Movement()), Served, from: Idle));
+            Transition.When(_ => oars.ArePulling, Rowing, from: Seated),
+            Transition.When(_ => !oars.ArePulling, Seated, from: Rowing),
+            Transition.When(_ => drinks.AreAt(Movement().Destination), Served, from: Idle));
 
         states.AddRange(extraStates);
         ways.AddRange(extraWays);
@@ -89,15 +91,47 @@ public static class PersonStates
         return new Animator { States = states, Transitions = ways, Joints = figure.Joints };
     }
 
-    private static bool IsAtTheOars(SceneObject person) =>
-        person.Get<FollowConstraint>() is { SourceCount: > 0 } seat
-        && seat.GetSource(0).FindInParents<Oars>() is { ArePulling: true };
+    /// <summary>A seat stays in its boat, so the boat's oars are looked up once for each seat taken, not in every step.</summary>
+    private sealed class OarsOfSeat(SceneObject person)
+    {
+        private FollowConstraint? _seat;
+        private SceneObject? _source;
+        private Oars? _oars;
 
-    private static bool IsAtTheDrinks(CharacterMovement movement) =>
-        movement.Destination is ActivityAreaPropWaypointGameObject
+        public bool ArePulling
         {
-            ActivityAreaPropGameObject: WaterDispenserGameObject or HotDrinkServiceGameObject or VendingMachineGameObject
-                or Tidewell.SocialRooms.Rooms.FoodCourt.Props.DrinkServiceGameObject
-                or Tidewell.SocialRooms.Rooms.Lounge.Props.DrinkServiceGameObject,
-        };
+            get
+            {
+                _seat ??= person.Find<FollowConstraint>();
+                if (_seat is not { SourceCount: > 0 } seat)
+                    return false;
+                var source = seat.GetSource(0);
+                if (source != _source)
+                    (_source, _oars) = (source, source.FindInParents<Oars>());
+                return _oars is { ArePulling: true };
+            }
+        }
+    }
+
+    /// <summary>An idle person is asked in every step whether they stand at the drinks; a waypoint's prop never changes.</summary>
+    private sealed class DrinksAtWaypoint
+    {
+        private WaypointGameObject? _waypoint;
+        private bool _areThere;
+
+        public bool AreAt(WaypointGameObject? waypoint)
+        {
+            if (waypoint != _waypoint)
+                (_waypoint, _areThere) = (waypoint, IsAtTheDrinks(waypoint));
+            return _areThere;
+        }
+
+        private static bool IsAtTheDrinks(WaypointGameObject? waypoint) =>
+            waypoint is ActivityAreaPropWaypointGameObject
+            {
+                ActivityAreaPropGameObject: WaterDispenserGameObject or HotDrinkServiceGameObject or VendingMachineGameObject
+                    or Tidewell.SocialRooms.Rooms.FoodCourt.Props.DrinkServiceGameObject
+                    or Tidewell.SocialRooms.Rooms.Lounge.Props.DrinkServiceGameObject,
+            };
+    }
 }

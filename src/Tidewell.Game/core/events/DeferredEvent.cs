@@ -25,14 +25,20 @@ public abstract class DeferredEvent<TArguments> : IEventBase
         }
     });
 
-    private protected async Task Deliver(TArguments arguments)
+    // Many events are raised in every step: the delivery is the wait itself, with no task machinery of its own.
+    private protected Task Deliver(TArguments arguments) =>
+        Wait.Until(static delivery => delivery.Event.TryDeliver(delivery.Arguments), (Event: this, Arguments: arguments));
+
+    private bool TryDeliver(TArguments arguments)
     {
-        await Wait.Until(_isReady ??= CheckPrerequisites);
+        if (!(_isReady ??= CheckPrerequisites)())
+            return false;
         IsLocked = true;
 
         // A listener added during this delivery hears only later ones.
         for (int i = 0, count = _functions.Count; i < count; i++)
             _functions[i](arguments).Forget();
+        return true;
     }
 
     private protected void DeliverIfReady(TArguments arguments)

@@ -7,6 +7,7 @@ public sealed class TruckGameObjectManager : Singleton<TruckGameObjectManager>
 
     private readonly Dictionary<Truck, TruckGameObject> _truckGameObjects = [];
     private readonly Dictionary<TruckGameObject, Truck> _trucks = [];
+    private readonly Dictionary<Truck, int> _beltIndices = [];
 
     public required Func<TruckGameObject> Template { get; init; }
     public required Mesh BlueTruckGeo { get; init; }
@@ -43,6 +44,18 @@ public sealed class TruckGameObjectManager : Singleton<TruckGameObjectManager>
 
     public void DumpTruckContents(Truck truck) => Drive(truck, "Dump");
 
+    /// <summary>Opens the road to the operation center for the first belt's trucks, and the second's once it stands.</summary>
+    public void AdjustTrucks()
+    {
+        int beltCount = ActivityAreaManager.Instance.DockArea!.ActivityAreaData.ExpansionLevel > 1 ? 2 : 1;
+        var belts = _beltIndices.Values.Distinct().Order().Take(beltCount).ToList();
+        foreach (var (truck, view) in _truckGameObjects)
+        {
+            if (belts.Contains(_beltIndices[truck]))
+                view.TruckAnimation.Animator.SetBool("OperationCenterBuilt", true);
+        }
+    }
+
     public void OnCreateTruck(Truck truck, int beltIndex)
     {
         var view = Spawn(TruckPosition);
@@ -59,6 +72,7 @@ public sealed class TruckGameObjectManager : Singleton<TruckGameObjectManager>
         animator.SetBool("OperationCenterBuilt", Map != MapIdentifier.Level4 || Milestones.HasBuiltLevel4OperationCenter);
         _truckGameObjects.Add(truck, view);
         _trucks.Add(view, truck);
+        _beltIndices.Add(truck, beltIndex);
 
         var driver = view.DriverGameObject!;
         CharacterGameObjectManager.Instance.AddCharacter(new Character(0), driver);

@@ -30,8 +30,8 @@ public partial class PanelSweepTests
             (MapIdentifier.Level2, 540, 960),
             (MapIdentifier.Level3, 1280, 800),
             (MapIdentifier.Level3, 540, 960),
-            (MapIdentifier.Level4, 1280, 800),
-            (MapIdentifier.Level4, 540, 960),
+            (MapIdentifier.Level4, 1920, 1080),
+            (MapIdentifier.Level4, Smallest.Width, Smallest.Height),
         ]
         : [.. from map in (MapIdentifier[])[MapIdentifier.Level1, MapIdentifier.Level2, MapIdentifier.Level3, MapIdentifier.Level4]
             from size in (int[][])[[1280, 800], [540, 960], [1920, 1080], [Smallest.Width, Smallest.Height]]

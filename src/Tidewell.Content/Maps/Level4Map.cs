@@ -92,6 +92,7 @@ public static class Level4Map
                     .. Props.Closets(group: 3, at: new(-1.4f, -2.9f), maxLevel: 15),
                     Props.Bench("Bench 2", at: new(1, 0.9f), maxLevel: 12),
                     Props.ChangingRoomDecoration("Changing Room Mirror", at: new(-2, 0.9f), maxLevel: 8),
+                    Props.Hanger("Hanger 2", at: new(-2.55f, -0.8f), maxLevel: 12) with { Heading = 90 },
                 ],
             },
         ],

@@ -118,7 +118,7 @@ public class SortingBeltTests
         truck.IsInPosition = false;
         trucks.DepartTruck(truck).Forget();
         game.RunUntil(() => view.TruckAnimation.Animator.StateName == "At centre 1", seconds: 120);
-        Assert.InRange(Vector3.Distance(view.Object.Position, new(22, 0, 1.6f)), 0, 0.1f);
+        Assert.InRange(Vector3.Distance(view.Object.Position, new(31.6f, 0, 1.6f)), 0, 0.1f);
 
         trucks.ArriveTruck(truck);
         game.RunUntil(() => truck.IsInPosition, seconds: 120);

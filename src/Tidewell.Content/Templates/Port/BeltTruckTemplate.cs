@@ -219,6 +219,7 @@ public static class BeltTruckTemplate
         driver.CharacterMovement = root.Add(new CharacterMovement { CharacterGameObject = driver, NavMeshAgent = walker });
         driver.CharacterIndicator = root.Add(PersonTemplate.Indicator(driver, root.AddChild(new SceneObject("Bubble") { LocalPosition = new(0, 2.6f, 0) })));
         root.Add(new CharacterAnimation { CharacterGameObject = driver });
+        root.Add(new ElbowRoom { Figure = figure, Seat = driver.ParentConstraint });
         driver.Wear(Wardrobe.Worker);
         return driver;
     }

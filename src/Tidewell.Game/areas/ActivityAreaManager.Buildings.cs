@@ -41,6 +41,8 @@ public sealed partial class ActivityAreaManager
                 SharedProgress.HasBuiltLevel4OperationCenter = true;
                 GeneralDataManager.Instance.SaveData();
                 TruckGameObjectManager.Instance.AdjustTrucks();
+                if (MenuCanvas.Exists && MenuCanvas.Instance is IOrderMenu menu)
+                    menu.OpenOrderButton();
                 break;
             case (MapIdentifier.Level4, ActivityAreaEnum.DockArea, 1):
                 SharedProgress.HasBuiltLevel4Sorting = true;

@@ -124,12 +124,12 @@ public static class BeltTruckTemplate
             .Ahead(FarAway);
         yield return Drive(Of("Away"), truck, away, fadeOut: true).AtEnd(() => Events().OnTruckDeparture());
 
+        var spot = roads.SpotOf(belt.BeltIndex, red);
         var toCentre = Ring(roads, new Route(new(stand, roads.ServiceRoadZ), 270), stand, roads.WestRoadX)
-            .Ahead(roads.EastRoadX - CornerRadius - roads.UnloadingSpot.X - LayByRun())
+            .Ahead(roads.EastRoadX - CornerRadius - spot.X - LayByRun())
             .Bend(-LayByBend, LayByRadius).Bend(LayByBend, LayByRadius);
         yield return Drive(Of("To centre"), truck, toCentre).AtEnd(() => Events().OnTruckDeparture());
 
-        var spot = roads.UnloadingSpot;
         var back = new Route(spot, 270).Bend(LayByBend, LayByRadius).Bend(-LayByBend, LayByRadius);
         float afterLayBy = spot.X - LayByRun();
         back = afterLayBy > stand

@@ -74,7 +74,7 @@ public class SortingBeltTests
     }
 
     [Fact]
-    public void The_incoming_truck_counts_each_box_once_and_leaves_full_and_comes_back_on_its_call()
+    public void The_incoming_truck_counts_each_box_once_and_leaves_full_and_without_a_center_comes_back_empty_for_more()
     {
         using var game = Sorted();
         var belt = StandaloneBelt(game);
@@ -91,12 +91,9 @@ public class SortingBeltTests
         Assert.Equal(truck.Capacity, truck.PackagesInside);
         Assert.Equal(truck.Capacity, truck.Content[PackageRarity.Common] + truck.Content[PackageRarity.Rare]);
         game.RunUntil(() => animator.StateName == "Gone 1", seconds: 60);
-        game.Run(60);
-        Assert.Equal(truck.Capacity, truck.PackagesInside);
         Assert.Equal(2, BoxesRiding(belt.LowerLoopAnimator));
 
-        truck.Empty();
-        trucks.ArriveTruck(truck);
+        // With no warehouse to take it to, the load is lost and the truck comes back by itself.
         game.RunUntil(() => truck.IsInPosition, seconds: 60);
         game.RunUntil(() => truck.PackagesInside == 2, seconds: 120);
         Assert.Equal("Wait 1", animator.StateName);

@@ -30,8 +30,10 @@ public partial class PanelSweepTests
             (MapIdentifier.Level2, 540, 960),
             (MapIdentifier.Level3, 1280, 800),
             (MapIdentifier.Level3, 540, 960),
+            (MapIdentifier.Level4, 1920, 1080),
+            (MapIdentifier.Level4, Smallest.Width, Smallest.Height),
         ]
-        : [.. from map in (MapIdentifier[])[MapIdentifier.Level1, MapIdentifier.Level2, MapIdentifier.Level3]
+        : [.. from map in (MapIdentifier[])[MapIdentifier.Level1, MapIdentifier.Level2, MapIdentifier.Level3, MapIdentifier.Level4]
             from size in (int[][])[[1280, 800], [540, 960], [1920, 1080], [Smallest.Width, Smallest.Height]]
             select (map, size[0], size[1])];
 
@@ -78,6 +80,9 @@ public partial class PanelSweepTests
         .. game.UI.UIPanels.SelectMany(panel => ViewsOf(panel, game)),
         .. PresentedRewards.Select(kind => Named($"Reward{kind}", () => Present(kind))),
         .. ReportViews(),
+        .. GeneralManager.Instance.MapIdentifier >= MapIdentifier.Level4
+            ? [Named("RewardGoldenBox", () => Present(RewardType.GoldenBoxIAA))]
+            : Array.Empty<(string, Action)>(),
         .. ChestViews(),
     ];
 
@@ -179,6 +184,13 @@ public partial class PanelSweepTests
             ManagerCardInfoPanel info => CaptainManager.Instance.Captains.Where(captain => captain.CaptainId is 1 or 4)
                 .Select(captain => Named(name + captain.CaptainId, () => OpenCaptain(info, captain))),
             ResourcesPanel resources => [(name, () => OpenResources(resources))],
+            OrderPanel =>
+            [
+                ("OrderOffers", () => OpenOrders(order => { })),
+                ("OrderActive", () => OpenOrders(order => OrderManager.Instance.ActivateOrder(0))),
+                ("OrderComplete", () => OpenOrders(SupplyAnOrder)),
+                ("OrderWaiting", () => OpenOrders(order => order.RejectOrders())),
+            ],
             _ => [(name, () => game.UI.OpenUIPanel(name))],
         };
     }
@@ -207,6 +219,24 @@ public partial class PanelSweepTests
     {
         resources.SetResourcesPanel(3, 120, 150, CaptainManager.Instance.Captains[0]);
         UIManager.Instance.OpenUIPanel(nameof(ResourcesPanel));
+    }
+
+    /// <summary>Opens the order panel once the order manager has been brought to the view asked for.</summary>
+    private static void OpenOrders(Action<OrderManager> prepare)
+    {
+        var orders = OrderManager.Instance;
+        if (orders.Orders.Count == 0)
+            orders.CreateRandomOrders();
+        orders.ResetValues();
+        prepare(orders);
+        UIManager.Instance.OpenUIPanel(nameof(OrderPanel));
+    }
+
+    private static void SupplyAnOrder(OrderManager orders)
+    {
+        orders.ActivateOrder(0);
+        foreach (var (rarity, count) in orders.OrderData.Data.ActiveOrder!.Requirements)
+            orders.OrderData.Data.ActiveOrder.SuppliedBoxes[rarity] = count;
     }
 
     private static void OpenBuildersBusy(TestGame game)

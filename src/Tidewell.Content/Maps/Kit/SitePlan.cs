@@ -29,6 +29,8 @@ public sealed record SitePlan
 
     /// <summary>Where the yard's captains stroll, on open ground before it.</summary>
     public IReadOnlyList<Vector2> OperationCenterCaptainSpots { get; init; } = [];
+    /// <summary>Where the dock grows by expansions: each brings the next of the quay's belts.</summary>
+    public IReadOnlyList<Expansion> DockExpansions { get; init; } = [];
 
     public (ActivityAreaEnum Kind, RoomPlan? Plan)[] Rooms =>
     [
@@ -79,8 +81,8 @@ public sealed record SitePlan
                 land.Build(),
                 CrewHouse.Build(),
                 .. rooms.Select(room => RoomBuilder.Build(room.Kind, room.View, room.Plan)),
-                BuildDock(dock),
-                BuildOperationCenter(quay.OperationCenter, land),
+                BuildDock(dock, quay.Belts),
+                BuildOperationCenter(quay, land),
                 quay.Object,
             ],
         };
@@ -96,9 +98,16 @@ public sealed record SitePlan
         GreenMaterial = new Material { Name = "Preview", Paint = Palette.Money with { A = 0.7f }, Glow = 0.35f },
     };
 
-    private SceneObject BuildDock(DockAreaGameObject view)
+    private SceneObject BuildDock(DockAreaGameObject view, IReadOnlyList<BeltGameObject> belts)
     {
         var dock = new SceneObject("Dock") { Components = [view] };
+        foreach (var (expansion, belt) in DockExpansions.Zip(belts))
+        {
+            dock.AddChild(expansion.Built.Hidden());
+            expansion.Built.AddChild(belt.Object);
+            expansion.AddTo(view);
+        }
+
         foreach (var prop in DockProps)
         {
             var clicker = new GameObjectClicker { ActivityAreaGameObject = view };
@@ -114,13 +123,23 @@ public sealed record SitePlan
         return view.Landmarks(dock, Quay.FirstLane.AtHeight(0));
     }
 
-    private SceneObject BuildOperationCenter(OperationCenterGameObject view, Landscape land)
+    private SceneObject BuildOperationCenter(Quay quay, Landscape land)
     {
+        var view = quay.OperationCenter;
         var center = new SceneObject("Operation center") { Components = [view] };
         if (OperationCenter is { } expansion)
         {
             center.AddChild(expansion.Built.Hidden());
             expansion.Built.AddChild(land.Developed);
+            foreach (var part in quay.Store)
+                expansion.Built.AddChild(part);
+
+            // Where the trucks' boxes are stored, the built center is where truck orders are taken.
+            if (view.PackagePiles.Count > 0)
+            {
+                var plot = expansion.Plot;
+                expansion.Built.Add(new BoxCollider { Center = plot.Center + Vector3.UnitY, Size = plot.Size.AtHeight(2), OnTap = view.OpenOrderPanel });
+            }
             (expansion with { PulledDown = [land.Undeveloped] }).AddTo(view);
             CaptainRoutes.LayOutdoors(view, ActivityAreaEnum.OperationCenter, center, OperationCenterCaptainSpots);
         }

@@ -63,4 +63,32 @@ public static class BoxPiles
             },
         ],
     };
+
+    /// <summary>One of the operation center's piles: rows of boxes on a long pallet, filled a layer at a time.</summary>
+    public static OperationPackagePile Store()
+    {
+        const int wide = 3, deep = 5, high = 8;
+        var (width, depth) = (wide * Pitch + 0.1f, deep * Pitch + 0.1f);
+        var pallet = Shapes.Build(shapes =>
+        {
+            for (int i = -1; i <= 1; i++)
+                shapes.Box(new(i * (width / 2 - 0.1f), 0, 0), new(0.2f, 0.1f, depth), Palette.DarkWood, 0);
+            for (int i = 0; i < 7; i++)
+                shapes.Box(new(0, 0.1f, (i - 3) * (depth - 0.28f) / 6), new(width, PalletHeight - 0.1f, 0.28f), Palette.Wood, 0);
+        });
+        var root = new SceneObject("Store pile")
+        {
+            Components = [new MeshRenderer { Mesh = pallet, Still = true }, new Obstacle { Size = new(width, depth) }],
+        };
+        List<MeshRenderer> boxes = [];
+        for (int slot = 0; slot < wide * deep * high; slot++)
+        {
+            int layer = slot / (wide * deep), place = slot % (wide * deep);
+            var at = new Vector3((place % wide - 1) * Pitch, PalletHeight + layer * Boxes.Height, (place / wide - (deep - 1) / 2f) * Pitch);
+            var box = root.AddChild(new SceneObject("Box") { Active = false, LocalPosition = at, LocalRotation = Boxes.StackedTurn(slot) });
+            boxes.Add(box.Add(new MeshRenderer { Mesh = Boxes.Common }));
+        }
+
+        return root.Add(new OperationPackagePile { Packages = boxes });
+    }
 }

@@ -30,6 +30,7 @@ internal static class RewardPresenter
             KeyChestReward = View<BoostReward>(views, Icons.Key),
             GoldenPlaneReward = View<BoostReward>(views, RewardArt.CashHeap),
             ChestReward = hasChests ? View<BoostReward>(views, ChestArt.Full(ChestType.BType)) : null,
+            GoldenBoxIAAReward = View<BoostReward>(views, RewardArt.GoldenBox),
         };
         return Kit.ScreenCanvas("Reward presenter", SortingOrder, background, light, views).With(presenter);
     }

@@ -39,6 +39,21 @@ public sealed class TruckGameObjectManager : Singleton<TruckGameObjectManager>
         _truckGameObjects[truck].TruckAnimation.StartAnimator();
     }
 
+    /// <summary>Opens the road to the new operation center to the trucks of the belts that stand.</summary>
+    public void AdjustTrucks()
+    {
+        var belts = LaneGameObjectManager.Instance.BeltGameObjects;
+        int standing = ActivityAreaManager.Instance.DockArea!.ActivityAreaData.ExpansionLevel > 1 ? 2 : 1;
+        foreach (var belt in belts.Take(standing))
+        {
+            foreach (var truck in new[] { belt.IncomingTruck, belt.OutgoingTruck })
+            {
+                if (truck is not null && GetTruckGameObject(truck) is { } view)
+                    view.TruckAnimation.Animator.SetBool("OperationCenterBuilt", true);
+            }
+        }
+    }
+
     public void ArriveTruck(Truck truck) => Drive(truck, "Move");
 
     public void DumpTruckContents(Truck truck) => Drive(truck, "Dump");

@@ -5,7 +5,7 @@ public sealed class LevelChestTests : ChestTest
     private static double DealtCards => CaptainManager.Instance.Captains.Sum(captain => captain.CaptainData.CardXp + captain.CaptainData.Level);
 
     [Fact]
-    public void Leaving_the_third_port_deals_a_chest_before_the_ports_to_come_are_announced()
+    public void Leaving_the_third_port_deals_a_chest_before_the_clouds_carry_the_player_on()
     {
         var panel = ReadyToLeave();
         double cards = DealtCards;
@@ -14,11 +14,11 @@ public sealed class LevelChestTests : ChestTest
         panel.OnClick();
         TapThroughDeal();
         Assert.Equal(cards + 3, DealtCards);
-        Assert.DoesNotContain(nameof(IncomingMapsCanvas), Game.OpenPanels);
+        Assert.False(LevelUpTransitionController.Instance.IsInTransition);
         Claim();
 
-        Game.RunUntil(() => Game.OpenPanels.Contains(nameof(IncomingMapsCanvas)));
-        Assert.Equal((20, false), (Wallet.GetKeyCurrency(), LevelUpTransitionController.Instance.IsInTransition));
+        Game.RunUntil(Arrived, 60);
+        Assert.Equal(0, Wallet.GetKeyCurrency());
         Assert.Equal(cards + 3, DealtCards);
         Assert.Empty(Game.Errors);
     }
@@ -41,9 +41,12 @@ public sealed class LevelChestTests : ChestTest
         Game.Find<LevelUpPanel>().OnClick();
         TapThroughDeal();
         Claim();
-        Game.RunUntil(() => Game.OpenPanels.Contains(nameof(IncomingMapsCanvas)));
-        Assert.Equal((cards + 6, 20), (DealtCards, Wallet.GetKeyCurrency()));
+        Game.RunUntil(Arrived, 60);
+        Assert.Equal((cards + 6, 0), (DealtCards, Wallet.GetKeyCurrency()));
     }
+
+    private static bool Arrived() =>
+        GeneralManager.Instance.MapIdentifier == MapIdentifier.Level4 && !LevelUpTransitionController.Instance.IsInTransition;
 
     private LevelUpPanel ReadyToLeave()
     {

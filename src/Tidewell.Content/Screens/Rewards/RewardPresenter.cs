@@ -28,6 +28,7 @@ internal static class RewardPresenter
             GemCaseReward = View<BoostReward>(views, RewardArt.GemsChest),
             KeyChestReward = View<BoostReward>(views, Icons.Key),
             GoldenPlaneReward = View<BoostReward>(views, RewardArt.CashHeap),
+            GoldenBoxIAAReward = View<BoostReward>(views, RewardArt.GoldenBox),
         };
         return Kit.ScreenCanvas("Reward presenter", SortingOrder, background, light, views).With(presenter);
     }

@@ -27,16 +27,17 @@ internal sealed class MovingShade(Gpu gpu, Quads quads)
     /// Needs the kept colours and depths bound. Where something else is known to cover all of the still world, such as the
     /// sea, the shadows are not laid, as nothing of them would show.
     /// </summary>
-    public void Draw(Projection view, TileMask? covered = null)
+    /// <param name="fromKept">The kept pixel under the view's first one, and how much less deep all lies in the view.</param>
+    public void Draw(Projection view, Vector4 fromKept, TileMask? covered = null)
     {
         if (covered is not null)
             _reached.Unmark(covered);
         gpu.Use(Surfaces.Base);
-        _reached.AddRuns(quads, marked: false);
+        _reached.AddRuns(quads, marked: false, fromKept);
         _plain.Use(view.Inverse());
         quads.Flush();
 
-        _reached.AddRuns(quads, marked: true);
+        _reached.AddRuns(quads, marked: true, fromKept);
         _shaded.Use(view.Inverse());
         quads.Flush();
         _reached.Clear();

@@ -39,7 +39,10 @@ internal sealed class Water(Gpu gpu, Quads quads)
     }
 
     /// <summary>Finds where the sea shows in front of the still world that has just been kept. Needs its depths bound.</summary>
-    public void FindOpenWater(Sea sea, Projection view) => _open.Find(view, sea.Level);
+    public void FindOpenWater(Sea sea, Projection view, int width, int height) => _open.Find(view, sea.Level, width, height);
+
+    /// <summary>Says where the view's first pixel lies in the kept still picture.</summary>
+    public void Place(Vector2 corner, int width, int height) => _open.Place(corner, width, height);
 
     public void Bind()
     {

@@ -16,9 +16,12 @@ void main() {
   gl_FragDepth = depth;
 
 #ifdef SHADED
-  vec3 sun = Sunlight * kept.a;
-  float left = softlyLit(MovingShadows, sunAtMiddle + (depth * 2. - 1.) * sunPerDepth, steps);
-  kept.rgb *= (Skylight + sun * left) / (Skylight + sun) * deepened(kept.rgb, sun.g * (1. - left));
+  // What the sun does not reach already, no moving shadow darkens.
+  if (kept.a > 0.) {
+    vec3 sun = Sunlight * kept.a;
+    float left = softlyLit(MovingShadows, sunAtMiddle + (depth * 2. - 1.) * sunPerDepth, steps);
+    kept.rgb *= (Skylight + sun * left) / (Skylight + sun) * deepened(kept.rgb, sun.g * (1. - left));
+  }
 #endif
   pixel = kept;
 }

@@ -60,10 +60,17 @@ internal sealed unsafe class OpenWater(Gpu gpu, Quads quads)
         _level = level;
     }
 
-    /// <summary>Finds the tiles of a view whose first pixel lies at a corner of the kept picture, once they are known.</summary>
-    public void Place(Vector2 corner, int width, int height)
+    /// <summary>
+    /// Finds the tiles of a view whose first pixel lies at a corner of the kept picture, once they are known for the sea's
+    /// level.
+    /// </summary>
+    public void Place(Vector2 corner, int width, int height, float level)
     {
-        if (!_isKnown && (_done == 0 || !TryReadBack()))
+        if (_level != level)
+            (_placed, _level) = (null, null);
+        if (_level is null)
+            Covered.Clear();
+        if (_level is null || (!_isKnown && (_done == 0 || !TryReadBack())))
             return;
         if (_placed == (corner, width, height))
             return;
@@ -92,20 +99,31 @@ internal sealed unsafe class OpenWater(Gpu gpu, Quads quads)
             }
         }
 
-        _tiles.Clear();
-        _tiles.Mark(_shownTiles);
         Covered.Clear();
         Covered.Mark(_coveredTiles);
+        _tiles.Clear();
+        _tiles.Mark(_shownTiles);
+        _tiles.Unmark(Covered);
     }
 
-    /// <summary>Adds the tiles where the sea of that level shows, or the whole view while they are not known.</summary>
+    /// <summary>
+    /// Adds the tiles where the sea of that level shows and does not cover all of the still world, or the whole view while
+    /// they are not known.
+    /// </summary>
     public void AddTiles(float level)
     {
         var data = new Vector4(level, 0, 0, 0);
-        if (_level == level && _placed is not null)
+        if (_placed is not null)
             _tiles.AddRuns(quads, marked: true, data);
         else
             quads.AddFlat(-Vector2.One, Vector2.One, data);
+    }
+
+    /// <summary>Adds the tiles where the sea of that level covers all of the still world, as far as they are known.</summary>
+    public void AddCoveringTiles(float level)
+    {
+        if (_placed is not null)
+            Covered.AddRuns(quads, marked: true, new Vector4(level, 0, 0, 0));
     }
 
     /// <summary>The first and last square along one side that a tile of the view touches, a pixel more each way.</summary>

@@ -42,7 +42,7 @@ internal sealed class Water(Gpu gpu, Quads quads)
     public void FindOpenWater(Sea sea, Projection view, int width, int height) => _open.Find(view, sea.Level, width, height);
 
     /// <summary>Says where the view's first pixel lies in the kept still picture.</summary>
-    public void Place(Vector2 corner, int width, int height) => _open.Place(corner, width, height);
+    public void Place(Sea sea, Vector2 corner, int width, int height) => _open.Place(corner, width, height, sea.Level);
 
     public void Bind()
     {
@@ -50,6 +50,16 @@ internal sealed class Water(Gpu gpu, Quads quads)
         _ripples.Bind(TextureSlot.Ripples);
     }
 
+    /// <summary>Lays the sea where it is known to hide all of the still world, which is then not laid there.</summary>
+    public void DrawOverStill(Sea sea, Projection view)
+    {
+        gpu.Use(Surfaces.Base);
+        _sea.Use(view.Inverse());
+        _open.AddCoveringTiles(sea.Level);
+        quads.Flush();
+    }
+
+    /// <summary>Draws the rest of the sea, where it shows, and the foam.</summary>
     public void Draw(Sea sea, List<Wake> wakes, Projection view)
     {
         gpu.Use(Surfaces.Solid);

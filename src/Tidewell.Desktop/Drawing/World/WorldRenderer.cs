@@ -98,7 +98,7 @@ internal sealed partial class WorldRenderer
         _picture.Bind();
         Vector2 corner = margin + shift;
         if (_sea is not null)
-            _water.Place(corner, _picture.Width, _picture.Height);
+            _water.Place(_sea, corner, _picture.Width, _picture.Height);
         DrawLife(view, new Vector4(corner, -view.Map(kept.Center).Z / 2, 0));
         if (_isDarkened)
             _spotlight.Draw(_window, view);
@@ -146,6 +146,10 @@ internal sealed partial class WorldRenderer
         _kept.Color!.Bind(TextureSlot.StillColor);
         _kept.Depth!.Bind(TextureSlot.StillDepth);
         _movingShade.Draw(view, fromKept, _sea is null ? null : _water.Covered);
+
+        // Where the sea hides all of the still world, it is laid instead of the still picture, before anything stands in it.
+        if (_sea is not null)
+            _water.DrawOverStill(_sea, view);
 
         // Laying the picture fills every pixel. Sent off now, it can be filled in while the movers are still being set up.
         _gpu.Gl.Flush();

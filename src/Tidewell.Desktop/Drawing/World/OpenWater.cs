@@ -10,7 +10,7 @@ namespace Tidewell.Desktop;
 /// </summary>
 internal sealed unsafe class OpenWater(Gpu gpu, Quads quads)
 {
-    private const int Side = 8;
+    private const int Side = 4;
     private const int Tiles = TileMask.Tiles;
 
     private readonly ShaderProgram _finder = new(gpu, "flat", "openwater");

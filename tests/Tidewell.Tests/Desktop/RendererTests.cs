@@ -49,15 +49,37 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(ground, ColorAt(CrateShadow));
     }
 
-    [Fact]
-    public void The_kept_picture_follows_the_camera()
+    [Theory]
+    [InlineData(120, -60)]
+    [InlineData(17.3f, -9.6f)]
+    public void The_kept_picture_follows_the_camera(float right, float up)
     {
         Scenes.Spawn(new SceneObject()).Add(new MeshRenderer { Mesh = Crate, Still = true });
         SKColor top = ColorAt(CrateTop);
 
-        _camera.Pan(new(120, -60));
+        _camera.Pan(new(right, up));
 
         Assert.Equal(top, ColorAt(CrateTop));
+    }
+
+    [Fact]
+    public void Within_the_kept_margin_a_pan_keeps_moving_things_and_their_shadows_in_place()
+    {
+        var wall = Shapes.Build(shapes => shapes.Box(new(0, 0, -5.5f), new(6, 6, 1), Palette.Quay));
+        Scenes.Spawn(new SceneObject()).Add(new MeshRenderer { Mesh = wall, Still = true });
+        SKColor ground = ColorAt(CrateShadow);
+        var wallFront = new Vector3(0, 1, -5);
+        SKColor wallColor = ColorAt(wallFront);
+        _camera.Pan(new(6.4f, 27.7f));
+
+        // One crate stands in the open, and one just behind the wall, where the line of sight through it leaves the wall.
+        Scenes.Spawn(new SceneObject()).Add(new MeshRenderer { Mesh = Crate });
+        Vector3 behind = wallFront + Camera.Forward * 1.41f;
+        Scenes.Spawn(new SceneObject { LocalPosition = behind with { Y = 0, Z = -7 } }).Add(new MeshRenderer { Mesh = Crate });
+
+        Assert.True(ColorAt(CrateTop) is { Red: > 220, Green: < 130 });
+        Assert.True(ColorAt(CrateShadow).Red < ground.Red - 30);
+        Assert.Equal(wallColor, ColorAt(wallFront));
     }
 
     [Fact]
@@ -151,8 +173,10 @@ public sealed class RendererTests : IDisposable
         _camera.Object.Position = new(0, 0, cameraZ);
         Scenes.Spawn(new SceneObject { LocalPosition = new(4, -2, 11) }).Add(new MeshRenderer { Mesh = Crate, Still = true });
 
-        for (int frame = 0; frame < 2; frame++)
+        // Then panned within the kept margin, by pixels and parts of them, and back.
+        foreach (Vector2 pan in (ReadOnlySpan<Vector2>)[default, default, new(-21.5f, 13.2f), new(40, -25), new(-18.5f, 11.8f)])
         {
+            _camera.Pan(pan);
             using SKBitmap picture = _photographer.Take(_rig.Runtime, out _);
             Assert.DoesNotContain(backdrop, picture.Pixels);
         }

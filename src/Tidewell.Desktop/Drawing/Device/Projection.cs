@@ -5,8 +5,9 @@ internal readonly record struct Projection(Matrix4x4 Matrix)
 {
     private const float HalfDepth = 160;
 
-    public static Projection Of(Camera camera) =>
-        Along(Camera.Right, Camera.Up).Framing(camera.Center, Screen.Size / camera.PixelsPerUnit / 2);
+    /// <summary>The camera's view, moved to another centre and widened by some pixels beyond each edge.</summary>
+    public static Projection Of(Camera camera, Vector3 center, Vector2 margin = default) =>
+        Along(Camera.Right, Camera.Up).Framing(center, (Screen.Size + 2 * margin) / camera.PixelsPerUnit / 2);
 
     /// <summary>Only turns the world, so that it can be measured and then framed.</summary>
     public static Projection Along(Vector3 right, Vector3 up) => new(Matrix4x4.Transpose(

@@ -1,17 +1,17 @@
-// Whether the sea shows anywhere in a tile of the view in front of the kept still world, and whether it covers all of it.
-// The numbers hold the sea level and the tiles to a side.
+// Whether the sea shows anywhere in a square of the kept still world in front of it, and whether it covers all of it.
+// The numbers hold the sea level and the pixels to a side of a square.
 uniform sampler2D StillDepth;
 in vec4 data;
 out vec4 pixel;
 
 void main() {
   ivec2 size = textureSize(StillDepth, 0);
-  ivec2 tile = ivec2(gl_FragCoord.xy);
-  int tiles = int(data.y);
+  ivec2 square = ivec2(gl_FragCoord.xy);
+  int side = int(data.y);
 
-  // A pixel more all round, so that none on the edge of the tile is missed.
-  ivec2 from = max(tile * size / tiles - 1, 0);
-  ivec2 to = min((tile + 1) * size / tiles + 1, size - 1);
+  // A pixel more all round, so that none on the edge of the square is missed.
+  ivec2 from = max(square * side - 1, 0);
+  ivec2 to = min((square + 1) * side, size - 1);
 
   // The sea's depth changes evenly across the view. Whether it shows is asked a pixel's change nearer, for the samples
   // of a pixel that lie off its middle. Whether it covers a pixel is asked a pixel's change further off.

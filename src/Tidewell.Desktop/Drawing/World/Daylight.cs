@@ -4,7 +4,8 @@ namespace Tidewell.Desktop;
 
 /// <summary>
 /// The sun's shadows, and the blurred heights that say where the sky's light is cut off. Both cover a little more than the
-/// view, so those of still things are only redrawn when the view strays or the still world changes.
+/// kept still picture, so those of still things are only redrawn when the view strays or the still world changes. They are
+/// as much finer as that picture is larger than the view.
 /// </summary>
 internal sealed class Daylight(Gpu gpu, Quads quads)
 {
@@ -14,15 +15,16 @@ internal sealed class Daylight(Gpu gpu, Quads quads)
     private const float HighestRoof = 8;
     private const float Margin = 1.2f;
     private const float LoosestFit = 1.6f;
-    private const int HeightsSide = 768;
+    private const float KeptScale = 1 + 2 * WorldRenderer.KeptShare;
+    private const int HeightsSide = (int)(768 * KeptScale);
     private const float BlurStride = 0.2f;
 
     private static readonly Vector3 SunRight = Vector3.Normalize(Camera.Right - ToSun * Vector3.Dot(Camera.Right, ToSun));
     private static readonly Projection FromSun = Projection.Along(SunRight, Vector3.Cross(-ToSun, SunRight));
     private static readonly Projection FromAbove = Projection.Along(Vector3.UnitX, Vector3.UnitZ);
 
-    private readonly RenderTarget _stillShadows = new(gpu, null, Texture.ShadowMap(gpu, 2048));
-    private readonly RenderTarget _movingShadows = new(gpu, null, Texture.ShadowMap(gpu, 1024));
+    private readonly RenderTarget _stillShadows = new(gpu, null, Texture.ShadowMap(gpu, (int)(2048 * KeptScale)));
+    private readonly RenderTarget _movingShadows = new(gpu, null, Texture.ShadowMap(gpu, (int)(1024 * KeptScale)));
     private readonly RenderTarget _heights = new(gpu, Texture.Square(gpu, HeightsSide), null);
     private readonly RenderTarget _halfBlurred = new(gpu, Texture.Square(gpu, HeightsSide), null);
     private readonly ShaderProgram _stillCaster = new(gpu, "caster", "caster");
@@ -49,10 +51,11 @@ internal sealed class Daylight(Gpu gpu, Quads quads)
         return view.Map(caster).Including(view.Map(footprint));
     }
 
-    public void Follow(Camera camera)
+    /// <summary>Covers a view of the camera's, with the ground and roofs that it shows.</summary>
+    public void Follow(Projection view)
     {
-        Sun = Refit(Sun, FromSun, camera);
-        Sky = Refit(Sky, FromAbove, camera);
+        Sun = Refit(Sun, FromSun, view);
+        Sky = Refit(Sky, FromAbove, view);
     }
 
     public void DrawStill(StillWorld still)
@@ -81,24 +84,26 @@ internal sealed class Daylight(Gpu gpu, Quads quads)
         _heights.Color!.Bind(TextureSlot.Heights);
     }
 
-    private static Projection Refit(Projection present, Projection direction, Camera camera)
+    private static Projection Refit(Projection present, Projection direction, Projection view)
     {
-        Bounds needed = Footprint(present, camera);
+        Bounds needed = Footprint(present, view);
         if (needed is { Min: { X: > -1, Y: > -1 }, Max: { X: < 1, Y: < 1 }, Extents.X: > 1 / LoosestFit })
             return present;
 
-        Bounds footprint = Footprint(direction, camera);
+        Bounds footprint = Footprint(direction, view);
         return direction.Framing(direction.Inverse().Map(footprint.Center), footprint.Extents.AsVector2() * Margin);
     }
 
-    private static Bounds Footprint(Projection projection, Camera camera)
+    private static Bounds Footprint(Projection projection, Projection view)
     {
-        var footprint = new Bounds(projection.Map(camera.Center));
-        foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[Vector2.Zero, Vector2.UnitX, Vector2.UnitY, Vector2.One])
+        Projection fromView = view.Inverse();
+        var footprint = new Bounds(projection.Map(Camera.OntoGround(fromView.Map(Vector3.Zero))));
+        foreach (Vector2 corner in (ReadOnlySpan<Vector2>)[-Vector2.One, new(1, -1), new(-1, 1), Vector2.One])
         {
+            Vector3 seen = fromView.Map(new Vector3(corner, 0));
             footprint = footprint
-                .Including(projection.Map(camera.ScreenToGround(corner * Screen.Size, LowestGround)))
-                .Including(projection.Map(camera.ScreenToGround(corner * Screen.Size, HighestRoof)));
+                .Including(projection.Map(Camera.OntoGround(seen, LowestGround)))
+                .Including(projection.Map(Camera.OntoGround(seen, HighestRoof)));
         }
 
         return footprint;

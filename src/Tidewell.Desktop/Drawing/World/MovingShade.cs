@@ -10,6 +10,7 @@ internal sealed class MovingShade(Gpu gpu, Quads quads)
     private readonly ShaderProgram _plain = new(gpu, "lay", "lay");
     private readonly ShaderProgram _shaded = new(gpu, "lay", "lay", "SHADED");
     private readonly TileMask _reached = new();
+    private readonly TileMask _laid = new();
 
     /// <summary>Marks a part of the view, which runs from -1 to 1.</summary>
     public void Mark(Bounds onScreen) => _reached.Mark(onScreen);
@@ -25,18 +26,25 @@ internal sealed class MovingShade(Gpu gpu, Quads quads)
 
     /// <summary>
     /// Needs the kept colours and depths bound. Where something else is known to cover all of the still world, such as the
-    /// sea, the shadows are not laid, as nothing of them would show.
+    /// sea, nothing is laid: that is to replace the picture there.
     /// </summary>
-    public void Draw(Projection view, TileMask? covered = null)
+    /// <param name="fromKept">The kept pixel under the view's first one, and how much less deep all lies in the view.</param>
+    public void Draw(Projection view, Vector4 fromKept, TileMask? covered = null)
     {
+        _laid.Clear();
         if (covered is not null)
+        {
             _reached.Unmark(covered);
+            _laid.Mark(covered);
+        }
+
+        _laid.Mark(_reached);
         gpu.Use(Surfaces.Base);
-        _reached.AddRuns(quads, marked: false);
+        _laid.AddRuns(quads, marked: false, fromKept);
         _plain.Use(view.Inverse());
         quads.Flush();
 
-        _reached.AddRuns(quads, marked: true);
+        _reached.AddRuns(quads, marked: true, fromKept);
         _shaded.Use(view.Inverse());
         quads.Flush();
         _reached.Clear();

@@ -26,6 +26,13 @@ internal sealed class TileMask
         }
     }
 
+    /// <summary>Marks the tiles that another mask marks.</summary>
+    public void Mark(TileMask other)
+    {
+        for (int row = 0; row < Tiles; row++)
+            _rows[row] |= other._rows[row];
+    }
+
     /// <summary>Unmarks the tiles that another mask marks.</summary>
     public void Unmark(TileMask other)
     {

@@ -39,7 +39,10 @@ internal sealed class Water(Gpu gpu, Quads quads)
     }
 
     /// <summary>Finds where the sea shows in front of the still world that has just been kept. Needs its depths bound.</summary>
-    public void FindOpenWater(Sea sea, Projection view) => _open.Find(view, sea.Level);
+    public void FindOpenWater(Sea sea, Projection view, int width, int height) => _open.Find(view, sea.Level, width, height);
+
+    /// <summary>Says where the view's first pixel lies in the kept still picture.</summary>
+    public void Place(Sea sea, Vector2 corner, int width, int height) => _open.Place(corner, width, height, sea.Level);
 
     public void Bind()
     {
@@ -47,6 +50,16 @@ internal sealed class Water(Gpu gpu, Quads quads)
         _ripples.Bind(TextureSlot.Ripples);
     }
 
+    /// <summary>Lays the sea where it is known to hide all of the still world, which is then not laid there.</summary>
+    public void DrawOverStill(Sea sea, Projection view)
+    {
+        gpu.Use(Surfaces.Base);
+        _sea.Use(view.Inverse());
+        _open.AddCoveringTiles(sea.Level);
+        quads.Flush();
+    }
+
+    /// <summary>Draws the rest of the sea, where it shows, and the foam.</summary>
     public void Draw(Sea sea, List<Wake> wakes, Projection view)
     {
         gpu.Use(Surfaces.Solid);

@@ -3,12 +3,17 @@ using Silk.NET.OpenGL;
 namespace Tidewell.Desktop;
 
 /// <summary>
-/// Draws the world. The picture of all still things is kept while the camera rests, smoothed once; each frame starts from it
-/// and adds only the moving shadows, the swaying plants, the movers and the sea where it shows.
+/// Draws the world. The picture of all still things is kept, smoothed once, with a margin round the view, so that it also
+/// serves while the camera pans within that margin; each frame starts from it and adds only the moving shadows, the swaying
+/// plants, the movers and the sea where it shows. A view that pans is moved by whole pixels from the kept one, at most half
+/// a pixel from where the camera is, so that the kept picture is laid as it was drawn.
 /// </summary>
 internal sealed partial class WorldRenderer
 {
     private static readonly Color Backdrop = Color.Hex(0xCFE6EE, alpha: 0);
+
+    /// <summary>The share of the view's width and height that the kept picture reaches beyond each of its edges.</summary>
+    public const float KeptShare = 0.1f;
 
     private readonly Gpu _gpu;
     private readonly StillWorld _still;
@@ -23,8 +28,9 @@ internal sealed partial class WorldRenderer
     private readonly ShaderProgram _moverShader;
     private readonly uint _uniforms;
     private RenderTarget _kept;
+    private RenderTarget _keptSamples;
     private RenderTarget _picture;
-    private (Projection View, int Version)? _keptView;
+    private KeptView? _keptView;
 
     public WorldRenderer(Gpu gpu)
     {
@@ -42,6 +48,7 @@ internal sealed partial class WorldRenderer
         _moverShader = new ShaderProgram(gpu, "mover", "mover");
         _uniforms = gpu.Gl.GenBuffer();
         _kept = Kept(gpu, 1, 1);
+        _keptSamples = RenderTarget.Multisampled(gpu, 1, 1);
         _picture = RenderTarget.Multisampled(gpu, 1, 1);
     }
 
@@ -51,16 +58,32 @@ internal sealed partial class WorldRenderer
         _gpu.BeginFrame();
         Resize((int)Screen.Size.X, (int)Screen.Size.Y);
         if (Camera.Main is { } camera)
-            Draw(camera, Projection.Of(camera));
+            Draw(camera);
         else
             _picture.BindAndClear(Backdrop);
         _picture.CopyToWindow();
     }
 
-    private void Draw(Camera camera, Projection view)
+    private void Draw(Camera camera)
     {
+        Vector2 margin = Vector2.Round(Screen.Size * KeptShare);
+        Vector2 shift = ShiftFromKept(camera, out Vector3 center);
+        bool inReach = Vector2.Abs(shift) is { X: var x, Y: var y } && x <= margin.X && y <= margin.Y;
+        if (!inReach)
+            center = camera.Center;
+        var view = Projection.Of(camera, center);
         Gather(view);
-        _daylight.Follow(camera);
+
+        // Kept round the view of this frame, which lies on the whole pixels of the last kept one while it is in reach.
+        bool keep = !inReach || _keptView?.Version != _still.Version;
+        if (keep)
+        {
+            _keptView = new KeptView(Projection.Of(camera, center, margin), center, camera.PixelsPerUnit, _still.Version);
+            shift = Vector2.Zero;
+        }
+
+        KeptView kept = _keptView!.Value;
+        _daylight.Follow(kept.View);
         if (_sea is not null)
             _water.Survey(_sea, _still, camera);
         SendUniforms(camera);
@@ -69,39 +92,64 @@ internal sealed partial class WorldRenderer
         _daylight.DrawMoving(_movers);
         _daylight.Bind();
         _water.Bind();
-        if (_keptView != (view, _still.Version))
-            DrawStillPicture(view);
+        if (keep)
+            DrawStillPicture(kept.View);
 
         _picture.Bind();
-        DrawLife(view);
+        Vector2 corner = margin + shift;
+        if (_sea is not null)
+            _water.Place(_sea, corner, _picture.Width, _picture.Height);
+        DrawLife(view, new Vector4(corner, -view.Map(kept.Center).Z / 2, 0));
         if (_isDarkened)
             _spotlight.Draw(_window, view);
     }
 
-    /// <summary>Draws the still world into the frame's own picture, which the frame then covers with what it keeps of it.</summary>
+    /// <summary>
+    /// The whole pixels by which the camera's view lies off the kept one, and the centre of a view moved onto them; not a
+    /// number if nothing is kept for the camera's zoom.
+    /// </summary>
+    private Vector2 ShiftFromKept(Camera camera, out Vector3 center)
+    {
+        center = camera.Center;
+        if (_keptView is not { } kept || kept.PixelsPerUnit != camera.PixelsPerUnit)
+            return new Vector2(float.NaN);
+
+        Vector3 across = camera.Center - kept.Center;
+        var pixels = new Vector2(Vector3.Dot(across, Camera.Right), Vector3.Dot(across, Camera.Up)) * camera.PixelsPerUnit;
+        Vector2 whole = Vector2.Round(pixels);
+        Vector2 rest = (pixels - whole) / camera.PixelsPerUnit;
+        center -= Camera.Right * rest.X + Camera.Up * rest.Y;
+        return whole;
+    }
+
+    /// <summary>Draws the still world into its own multisampled picture, and keeps that smoothed.</summary>
     private void DrawStillPicture(Projection view)
     {
-        _picture.BindAndClear(Backdrop);
+        _keptSamples.BindAndClear(Backdrop);
         _gpu.Use(Surfaces.Solid);
         _rigidShader.Use(view);
         _still.Draw(StillPart.Rigid, view);
         _kept.Bind();
-        _picture.Color!.Bind(TextureSlot.StillColor);
-        _picture.Depth!.Bind(TextureSlot.StillDepth);
+        _keptSamples.Color!.Bind(TextureSlot.StillColor);
+        _keptSamples.Depth!.Bind(TextureSlot.StillDepth);
         _movingShade.Settle();
-        _keptView = (view, _still.Version);
         if (_sea is not null)
         {
             _kept.Depth!.Bind(TextureSlot.StillDepth);
-            _water.FindOpenWater(_sea, view);
+            _water.FindOpenWater(_sea, view, _kept.Width, _kept.Height);
         }
     }
 
-    private void DrawLife(Projection view)
+    /// <param name="fromKept">Where the view's first pixel lies in the kept picture, and how much deeper all lies in it.</param>
+    private void DrawLife(Projection view, Vector4 fromKept)
     {
         _kept.Color!.Bind(TextureSlot.StillColor);
         _kept.Depth!.Bind(TextureSlot.StillDepth);
-        _movingShade.Draw(view, _sea is null ? null : _water.Covered);
+        _movingShade.Draw(view, fromKept, _sea is null ? null : _water.Covered);
+
+        // Where the sea hides all of the still world, it is laid instead of the still picture, before anything stands in it.
+        if (_sea is not null)
+            _water.DrawOverStill(_sea, view);
 
         // Laying the picture fills every pixel. Sent off now, it can be filled in while the movers are still being set up.
         _gpu.Gl.Flush();
@@ -146,8 +194,12 @@ internal sealed partial class WorldRenderer
             return;
 
         _kept.Dispose();
+        _keptSamples.Dispose();
         _picture.Dispose();
-        _kept = Kept(_gpu, width, height);
+        Vector2 margin = Vector2.Round(new Vector2(width, height) * KeptShare);
+        (int keptWidth, int keptHeight) = (width + 2 * (int)margin.X, height + 2 * (int)margin.Y);
+        _kept = Kept(_gpu, keptWidth, keptHeight);
+        _keptSamples = RenderTarget.Multisampled(_gpu, keptWidth, keptHeight);
         _picture = RenderTarget.Multisampled(_gpu, width, height);
         _keptView = null;
     }
@@ -155,4 +207,7 @@ internal sealed partial class WorldRenderer
     /// <summary>The still picture, smoothed, with the nearest depth of each pixel.</summary>
     private static RenderTarget Kept(Gpu gpu, int width, int height) =>
         new(gpu, Texture.Sized(gpu, width, height), Texture.Depths(gpu, width, height));
+
+    /// <summary>The view of the kept still picture, margin and all, and the frame's view that it was kept round.</summary>
+    private readonly record struct KeptView(Projection View, Vector3 Center, float PixelsPerUnit, int Version);
 }

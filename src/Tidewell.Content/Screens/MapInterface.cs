@@ -15,15 +15,18 @@ public static class MapInterface
         var levelUp = LevelUpScreen.Build(level);
         var chart = SeaChartScreen.Build(level);
         var rewards = new RewardScreens(map);
+        levelUp.Panel.ChestUIManager = rewards.Chests?.ChestUIManager;
         var captains = new CaptainScreens();
         var menu = MenuScreen.Build(map, hud, levelUp, chart, rewards);
         var spotlight = Kit.ScreenCanvas("Spotlight", SpotlightOrder, Kit.Backdrop()).Hidden();
 
+        var looks = SharedLooks.Build(captains);
+        looks.Get<ManagerCardUIManager>().ChestUIManager = rewards.Chests?.ChestUIManager;
         var screens = new SceneObject("Interface")
         {
             Children =
             [
-                SharedLooks.Build(captains),
+                looks,
                 WorldTexts.Build(),
                 hud.Root,
                 menu.Object,

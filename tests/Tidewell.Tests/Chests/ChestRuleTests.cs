@@ -113,19 +113,33 @@ public sealed class ChestRuleTests : ChestTest
         Assert.Equal(0, OpenFreeChest());
     }
 
-    [Fact]
-    public void Escape_closes_nothing_while_a_chest_is_dealt()
+    public static TheoryData<string> Reveals => ["chest", "pack", "introduction"];
+
+    [Theory]
+    [MemberData(nameof(Reveals))]
+    public void Escape_closes_nothing_while_a_reveal_shows(string reveal)
     {
         UIManager.Instance.OpenStoreCanvas();
         Game.Run(1);
-        Screen.ActivateFirstPhaseWithType((int)ChestType.CType, "test");
+        Func<bool> isShown = reveal switch
+        {
+            "chest" => () => Screen.IsOpen,
+            "pack" => () => CaptainCardDeckManager.Instance.IsOpening,
+            _ => () => TutorialGameObjectManager.Instance.ManagerIntroduceUI!.IsShowing,
+        };
+        if (reveal == "chest")
+            Screen.ActivateFirstPhaseWithType((int)ChestType.CType, "test");
+        else if (reveal == "pack")
+            EventBaseManager.Instance.CardPackPurchaseEvent.Raise(PackLevel.Mini).Forget();
+        else
+            TutorialGameObjectManager.Instance.ManagerIntroduceUI!.StartFirstStep();
         Game.Run(0.5);
 
         Game.Press(Key.Escape);
         Game.Run(0.5);
 
         Assert.True(UIManager.Instance.IsOnTop(nameof(StoreCanvas)));
-        Assert.True(Screen.IsOpen);
+        Assert.True(isShown());
     }
 
     private static EventBaseManager Hub() => EventBaseManager.Instance;

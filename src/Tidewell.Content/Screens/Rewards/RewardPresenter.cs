@@ -7,7 +7,8 @@ internal static class RewardPresenter
     private const int SortingOrder = 160;
     private const float PictureY = 130;
 
-    public static RectObject Build()
+    /// <param name="hasChests">The map opens chests, whose cards its chest screen deals over this one.</param>
+    public static RectObject Build(bool hasChests)
     {
         MiniGameRewards presenter = null!;
         var background = Kit.Group(
@@ -28,6 +29,7 @@ internal static class RewardPresenter
             GemCaseReward = View<BoostReward>(views, RewardArt.GemsChest),
             KeyChestReward = View<BoostReward>(views, Icons.Key),
             GoldenPlaneReward = View<BoostReward>(views, RewardArt.CashHeap),
+            ChestReward = hasChests ? View<BoostReward>(views, ChestArt.Full(ChestType.BType)) : null,
         };
         return Kit.ScreenCanvas("Reward presenter", SortingOrder, background, light, views).With(presenter);
     }

@@ -37,7 +37,7 @@ public sealed class RewardScreens
                     new DailyRewardManager { DailyRewardPanelController = daily.Get<DailyRewardPanelController>() },
                     new DailyRewardDataManager()),
                 VipScreen.Build(),
-                RewardPresenter.Build(),
+                RewardPresenter.Build(hasChests: Chests is not null),
             ],
         };
         if (Chests is not null)

@@ -8,6 +8,7 @@ public sealed class QuestManager : Singleton<QuestManager>
     private const int MaxActiveQuests = 1;
     private const int CashPileGoalId = 13;
     private const string RewardSource = "quest_reward";
+    private const string ChestSource = "mission";
 
     private Queue<Quest> _unachievedQuests = [];
 
@@ -104,9 +105,27 @@ public sealed class QuestManager : Singleton<QuestManager>
             case QuestRewardType.Key:
                 wallet.SourceKeyCurrency(quest.RewardAmount, RewardSource, isInstant: false);
                 break;
+            case QuestRewardType.TypeCChest or QuestRewardType.TypeBChest or QuestRewardType.TypeAChest
+                when ManagerCardUIManager.Instance.ChestUIManager is { } chests:
+                OpenChest(chests, quest.QuestRewardType);
+                break;
             default:
                 throw new ArgumentOutOfRangeException(nameof(quest), quest.QuestRewardType, $"Quest {quest.ID} cannot be paid.");
         }
+    }
+
+    // A quest pays one chest, whatever its amount says.
+    private static void OpenChest(ChestUIManager chests, QuestRewardType reward)
+    {
+        var type = reward switch
+        {
+            QuestRewardType.TypeAChest => ChestType.AType,
+            QuestRewardType.TypeBChest => ChestType.BType,
+            _ => ChestType.CType,
+        };
+        chests.ActivateFirstPhaseWithType((int)type, ChestSource);
+        EventBaseManager.Instance.ChestOpenEvent
+            .Raise((int)type, Preferences.GetInt(ChestUIManager.ChestCountPreference), ChestSource).Forget();
     }
 
     private static async Task RunClaimCallback(QuestClaimCallback questClaimCallback)

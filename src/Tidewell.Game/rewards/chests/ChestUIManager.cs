@@ -6,7 +6,7 @@ namespace Tidewell.Chests;
 /// </summary>
 public sealed partial class ChestUIManager : Component, ILeavingScene
 {
-    private const string ChestCountPreference = "ChestCount";
+    public const string ChestCountPreference = "ChestCount";
     private const string StartTrigger = "Start";
 
     private readonly List<ManagerCard> _activeManagerCards = [];

@@ -36,13 +36,13 @@ public sealed partial class MiniGameRewards
                 GrantCards(reward.RewardType, (int)amount);
                 break;
             case RewardType.TimeTravel30M:
-                wallet.SourceTimeSkip((int)amount, source, TimeSkipType.ThirtyMin);
+                GrantTimeSkips((int)amount, source, TimeSkipType.ThirtyMin);
                 break;
             case RewardType.TimeTravel1H:
-                wallet.SourceTimeSkip((int)amount, source, TimeSkipType.OneHour);
+                GrantTimeSkips((int)amount, source, TimeSkipType.OneHour);
                 break;
             case RewardType.TimeTravel2H:
-                wallet.SourceTimeSkip((int)amount, source, TimeSkipType.TwoHour);
+                GrantTimeSkips((int)amount, source, TimeSkipType.TwoHour);
                 break;
             case RewardType.OfflineEarningMultiplier or RewardType.OfflineIncome2X:
                 wallet.ActiveAdvancedOfflineEarning();
@@ -65,6 +65,13 @@ public sealed partial class MiniGameRewards
         _selectedCaptain = null;
         CaptainLevelManager.Instance.IncreaseCaptainXp(captain, amount, "miniGame");
         CaptainDataManager.Instance.OnCaptainEvent(captain);
+    }
+
+    private static void GrantTimeSkips(int amount, string source, TimeSkipType type)
+    {
+        CurrencyManager.Instance.SourceTimeSkip(amount, source, type);
+        if (TimeSkipUIManager.Exists)
+            TimeSkipUIManager.Instance.InitializeStoreSkipCard().Forget();
     }
 
     /// <summary>Holds back the next reward until the wallet runs the callback given here.</summary>

@@ -76,6 +76,7 @@ public sealed partial class MiniGameRewards
         RewardType.OfflineEarningMultiplier or RewardType.OfflineIncome2X =>
             new(OfflineEarningMultiplier, "+50%", Text("reward_offline_earning")),
         RewardType.PiggyLevel => new(PiggyReward, "", ""),
+        RewardType.TypeAChest or RewardType.TypeBChest or RewardType.TypeCChest => new(ChestReward, "", ""),
         RewardType.GoldenBoxIAA => new(GoldenBoxIAAReward, "+50% MORE", Text("golden_box_panel_header")),
         _ => default,
     };

@@ -71,6 +71,7 @@ public sealed partial class MiniGameRewards : Singleton<MiniGameRewards>, ILeavi
             _owed.Add(reward);
 
         Play(view);
+        OpenChest(reward.RewardType);
         await Wait.Until(() => _showNextReward);
         Settle(reward);
         view.Object.Active = false;
@@ -121,6 +122,20 @@ public sealed partial class MiniGameRewards : Singleton<MiniGameRewards>, ILeavi
         var flags = MiniGameManager.Instance;
         if (flags.IsDoubleRewardsActive)
             view.BoostTheRewardAmount(_boost.Renew(), isDouble: !flags.IsTripleRewardsActive).Forget();
+    }
+
+    // A chest is opened as it is shown, one a slice, and its screen deals the cards over this one.
+    private void OpenChest(RewardType kind)
+    {
+        var type = kind switch
+        {
+            RewardType.TypeAChest => ChestType.AType,
+            RewardType.TypeBChest => ChestType.BType,
+            RewardType.TypeCChest => ChestType.CType,
+            _ => (ChestType?)null,
+        };
+        if (type is { } chest && ChestReward is not null && ManagerCardUIManager.Instance.ChestUIManager is { } chests)
+            chests.ActivateFirstPhaseWithType((int)chest, "LevelChestFromShop");
     }
 
     private void Settle(WheelSlice reward)

@@ -54,6 +54,9 @@ public sealed class ManagerCardUIManager : Singleton<ManagerCardUIManager>
 
     public Dictionary<Captain, ManagerCard> ManagerCards { get; } = [];
 
+    /// <summary>The screen on which chests are opened, on the maps where captains are found in them.</summary>
+    public ChestUIManager? ChestUIManager { get; set; }
+
     public Sprite? CaptainIcon(int captainId) => CaptainIcons.GetValueOrDefault(captainId);
 
     /// <summary>The picture of a captain met for the first time, by id: only seven captains have a tag.</summary>

@@ -16,6 +16,9 @@ public sealed class LevelUpPanel : UIPanel
 
     public required Label XPText { get; init; }
 
+    /// <summary>The chest screen, on the port that hands out a chest before the player leaves it.</summary>
+    public ChestUIManager? ChestUIManager { get; set; }
+
     public bool CheckSufficientXpProvided() => MapGoal.HasEnoughXp;
 
     public bool CheckSufficientKeyProvided() => MapGoal.HasEnoughKeys;
@@ -24,15 +27,30 @@ public sealed class LevelUpPanel : UIPanel
 
     public void OnClick()
     {
-        if (_hasBegun || !IsRequirementsMet() || !MapGoal.HasNextMap)
+        if (_hasBegun || !IsRequirementsMet())
             return;
 
         _hasBegun = true;
         string level = (GeneralManager.Instance.GetSceneIndex() + 1).ToString();
         Attribution.Track("level", ("level_number", level), ("level_name", level));
-        LevelUpTransitionController.Instance.TransitionStart();
-        CurrencyManager.Instance.SinkKeyCurrency(MapGoal.KeyPrice, "Next_Level");
-        LevelLoadingManager.Instance.LoadSceneWhenCloudsBlock().Forget();
+        if (GeneralManager.Instance.MapIdentifier == MapIdentifier.Level3 && ChestUIManager is not null)
+            GiveAward().Forget();
+        else
+            SetSail();
+    }
+
+    /// <summary>The third port sends the player off with a free chest, and sets sail once its cards are claimed.</summary>
+    public async Task GiveAward()
+    {
+        var chests = ChestUIManager ?? throw new InvalidOperationException("This port has no chest screen.");
+        chests.ActivateFirstPhaseWithType((int)ChestType.CType, "LevelChestFromShop");
+        EventBaseManager.Instance.ChestOpenEvent
+            .Raise((int)ChestType.CType, Preferences.GetInt(ChestUIManager.ChestCountPreference), "level3_reward").Forget();
+
+        // The screen clears the flag when the claimed cards are put away.
+        chests.AnimCompleted = true;
+        await Wait.Until(() => !chests.AnimCompleted);
+        SetSail();
     }
 
     public void OpenLocationCanvas()
@@ -40,6 +58,23 @@ public sealed class LevelUpPanel : UIPanel
         HUDCanvas.Instance.DeactivateHighlightSource();
         GeneralManager.Instance.OnUIButtonClick("locations_in_panel");
         UIManager.Instance.OpenUIPanel(nameof(LocationCanvasController));
+    }
+
+    /// <summary>Spends the keys and moves on behind the clouds; the last port with a scene announces the ones to come.</summary>
+    private void SetSail()
+    {
+        if (!MapGoal.HasNextMap)
+        {
+            _hasBegun = false;
+            if (UIManager.Instance.IsOnTop(nameof(LevelUpPanel)))
+                ClosePanel();
+            UIManager.Instance.OpenUIPanel(nameof(IncomingMapsCanvas));
+            return;
+        }
+
+        LevelUpTransitionController.Instance.TransitionStart();
+        CurrencyManager.Instance.SinkKeyCurrency(MapGoal.KeyPrice, "Next_Level");
+        LevelLoadingManager.Instance.LoadSceneWhenCloudsBlock().Forget();
     }
 
     public override void PreOpen()

@@ -38,7 +38,9 @@ public partial class UIManager : Singleton<UIManager>
 
     private static bool IsChestShowing =>
         MenuCanvas.Instance is LevelThreeMainMenu { ChestUIManager.IsOpen: true }
-        || (TimeSkipUIManager.Exists && TimeSkipUIManager.Instance.TimeSkipInfoPanel.TimeSkipAnimationController.IsShown);
+        || (TimeSkipUIManager.Exists && TimeSkipUIManager.Instance.TimeSkipInfoPanel.TimeSkipAnimationController.IsShown)
+        || (CaptainCardDeckManager.Exists && CaptainCardDeckManager.Instance.IsOpening)
+        || (TutorialGameObjectManager.Exists && TutorialGameObjectManager.Instance.ManagerIntroduceUI is { IsShowing: true });
 
     public static MainGameUIManager GetMainGameUIManager() => (MainGameUIManager)Instance;
 

@@ -68,6 +68,7 @@ public static class MapScene
             new CaptainGameObjectManager { CaptainIndicatorsParent = captainIndicators },
             new CaptainWaypointManager(),
             new OrderDataManager(),
+            new TruckManager(),
             new CostumeManager { Costumes = Wardrobe.Costumes },
             new CostumeDataManager(),
             new PackageManager { PackageMeshes = Boxes.Looks },

@@ -42,6 +42,8 @@ public static class MapInterface
                 captains.Root,
             ],
         };
+        if (map >= MapIdentifier.Level4)
+            screens.AddChild(OrderScreen.Build());
         screens.Add(new FTUEUIManager
         {
             UIPanels = screens.AllInChildren<UIPanel>(includeInactive: true),

@@ -40,6 +40,9 @@ public sealed partial class ActivityAreaManager
             case (MapIdentifier.Level4, ActivityAreaEnum.OperationCenter, 1):
                 SharedProgress.HasBuiltLevel4OperationCenter = true;
                 GeneralDataManager.Instance.SaveData();
+                TruckGameObjectManager.Instance.AdjustTrucks();
+                if (MenuCanvas.Exists && MenuCanvas.Instance is IOrderMenu menu)
+                    menu.OpenOrderButton();
                 break;
             case (MapIdentifier.Level4, ActivityAreaEnum.DockArea, 1):
                 SharedProgress.HasBuiltLevel4Sorting = true;

@@ -68,9 +68,5 @@ internal sealed class Mischief(HeadlessGame game, Hand hand, Dice dice, Action<T
             ClickAgain();
     }
 
-    private void ClickAgain()
-    {
-        game.Step(dice.Range(0, 10));
-        hand.Click(Input.PointerPosition);
-    }
+    private void ClickAgain() => hand.ClickAgain(dice.Range(0, 10));
 }

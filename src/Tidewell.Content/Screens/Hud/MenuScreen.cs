@@ -47,6 +47,8 @@ public static class MenuScreen
 
         if (map == MapIdentifier.Level3)
             return LevelThree(root, hud, rewards, pieces, levelUpButton, settings, chartButton, leftBar, rightBar);
+        if (map >= MapIdentifier.Level4)
+            return LevelFour(root, hud, rewards, pieces, levelUpButton, settings, chartButton, leftBar, rightBar);
 
         LevelTwoMainMenu menu = null!;
         var store = rightBar.AddChild(LockedStoreButton(() => menu.OpenStoreCanvas(), out var storeLock, out var storeBadge));
@@ -106,6 +108,80 @@ public static class MenuScreen
         });
     }
 
+    private static LevelFourMainMenu LevelFour(
+        RectObject root, HudScreen hud, RewardScreens rewards, PiecedButton pieces, RectObject levelUpButton,
+        RectObject settings, RectObject chartButton, RectObject leftBar, RectObject rightBar)
+    {
+        LevelFourMainMenu menu = null!;
+        var orders = rightBar.AddChild(OrderMenuButton(out var orderLock, out var marks, out var three, out var exclamation, out var countdown));
+        var storeBadge = Kit.NotificationBubble();
+        var store = rightBar.AddChild(Labelled(Role.Plain, "Icons/Menu/Store", "menu_store", () => menu.OpenStoreCanvas())
+            .Holding(storeBadge.Object));
+        var captainsBadge = Kit.NotificationBubble();
+        var captains = rightBar.AddChild(CaptainsButton().Holding(captainsBadge.Object));
+        AddDailyButton(rightBar, requiredXp: 0);
+        var chests = rewards.Chests!;
+        hud.XpPanel.AddChild(chests.XpBarIcon().At(Anchor.Right, 70, 0));
+        var shop = rewards.Store.FindInChildren<ScrollView>()!;
+        return menu = root.Add(new LevelFourMainMenu
+        {
+            LocationButton = chartButton,
+            HudButtonStorePlus = hud.StorePlus,
+            SettingsButton = settings.Get<Button>(),
+            QuestView = rewards.QuestView,
+            LeftBar = leftBar,
+            LevelUpButton = levelUpButton,
+            StoreButtonNotification = storeBadge,
+            LevelUpButtonPieces = pieces,
+            UIShiny = levelUpButton.FindInChildren<Shine>()!,
+            StoreButton = store,
+            StoreButtonLock = Kit.Group().Hidden(),
+            GemPanelPlusButton = hud.StorePlus,
+            ShopScroll = shop.Content,
+            ShopScrollRect = shop,
+            FreeChestGameObject = chests.FreeChestPicture,
+            ChestInfoPanel = chests.ChestInfoPanel,
+            ChestUIManager = chests.ChestUIManager,
+            ChestPurchaseController = chests.FreeChest,
+            ManagerButtonNotification = captainsBadge,
+            ManagerButtonAnimator = captains.Get<Animator>(),
+            OrderButton = orders,
+            OrderButtonLock = orderLock,
+            OrderNotifyIcon = marks,
+            OrderNotifyThree = three,
+            OrderNotifyExclamation = exclamation,
+            OrderCountdownText = countdown,
+        });
+    }
+
+    /// <summary>
+    /// The truck orders. It stays locked until the operation centre stands; then a red mark calls for new orders or a
+    /// finished one, and a small label counts the seconds to new orders or the share of the running order done.
+    /// </summary>
+    private static RectObject OrderMenuButton(
+        out RectObject padlock, out RectObject marks, out Label three, out Image exclamation, out Label countdown)
+    {
+        padlock = Kit.Icon(Icons.Lock, 76).At(Anchor.TopLeft, -22, 20);
+        marks = Kit.Box(
+                Theme.Chip(Role.Close),
+                Kit.Outlined(null, 38, Role.Close).Says("3").Fill().OneLine().Named("NewOrders"),
+                Kit.Icon(RewardArt.Exclamation, 46).Named("OrderReady").Hidden())
+            .Sized(62, 62).At(Anchor.TopRight, 16, 16).Pivoted(Anchor.Center).Floating().Hidden().Named("OrderMarks");
+        three = marks.FindChild("NewOrders")!.Get<Label>();
+        exclamation = marks.FindChild("OrderReady")!.Get<Image>();
+        var label = Kit.Box(Theme.Pill, Kit.Outlined(size: 32).Fill(new(10, 0)).OneLine().Named("Countdown"))
+            .Sized(ButtonWidth - 10, 50).At(Anchor.Bottom, 0, -26).Hidden().Named("CountdownFrame");
+        countdown = label.FindChild("Countdown")!.Get<Label>();
+        var button = Labelled(Role.Plain, "Icons/Menu/Truck", "menu_orders",
+                () => ActivityAreaGameObjectManager.Instance.OperationCenterGameObject?.OpenOrderPanel())
+            .Configured((Button button) => button.Interactable = false).Holding(padlock, marks, label).Named("OrderButton");
+        return button.With(new Animator
+        {
+            States = [Flourishes.Rest(button), Flourishes.Wiggle("Start", button)],
+            Transitions = [Transition.When(it => it.GetBool("Start"), "Start", "Rest"), Transition.When(it => !it.GetBool("Start"), "Rest", "Start")],
+        });
+    }
+
     /// <summary>The daily gift, with a badge while one waits. On the second port it shows once the port is under way.</summary>
     private static void AddDailyButton(RectObject bar, double requiredXp)
     {
@@ -146,9 +222,14 @@ public static class MenuScreen
     {
         padlock = Kit.Icon(Icons.Lock, 76).At(Anchor.TopLeft, -22, 20);
         badge = Kit.NotificationBubble();
+        return CaptainsButton().Configured((Button button) => button.Interactable = false).Holding(padlock, badge.Object);
+    }
+
+    /// <summary>The captains' collection. Its bool "Play" wiggles it while a captain can be levelled up.</summary>
+    private static RectObject CaptainsButton()
+    {
         var button = Labelled(Role.Plain, "Icons/Captains/manager_captain1", "menu_captains",
-                () => ManagerCardUIManager.Instance.OpenManagerCardOverview())
-            .Configured((Button button) => button.Interactable = false).Holding(padlock, badge.Object);
+            () => ManagerCardUIManager.Instance.OpenManagerCardOverview());
         return button.With(new Animator
         {
             States = [Flourishes.Rest(button), Flourishes.Wiggle("Play", button)],

@@ -34,6 +34,8 @@ public static class Icons
     public const string ArrowRight = "Icons/Common/ArrowRight";
     public const string ArrowUp = "Icons/Common/ArrowUp";
     public const string Sparkle = "Icons/Common/Sparkle";
+    public const string CommonBox = "Icons/Common/BoxCommon";
+    public const string RareBox = "Icons/Common/BoxRare";
 
     /// <summary>White rays that fade outwards, to tint and turn behind a prize.</summary>
     public const string Rays = "Icons/Common/Rays";

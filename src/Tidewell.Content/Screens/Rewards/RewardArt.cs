@@ -17,6 +17,8 @@ internal static class RewardArt
     public const string GemsFew = Folder + "GemsFew";
     public const string GemsPouch = Folder + "GemsPouch";
     public const string GoButton = Folder + "GoButton";
+    public const string GoldenBox = Folder + "GoldenBox";
+    public const string GoldenBoxSmall = Folder + "GoldenBoxSmall";
     public const string Hammer = Folder + "Hammer";
     public const string Harbour = Folder + "Harbour";
     public const string Investor = Folder + "Investor";

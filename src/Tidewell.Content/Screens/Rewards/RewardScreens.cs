@@ -18,7 +18,7 @@ public sealed class RewardScreens
         var boost = BoostScreen.Build(out var boostButton, out var glow);
         boostButton.Active = map != MapIdentifier.Level1;
         Plane = map >= MapIdentifier.Level3 ? new GoldenPlaneScreens() : null;
-        OfferColumn = OfferBar.Build(PiggyButton, boostButton, Plane?.Button);
+        OfferColumn = OfferBar.Build(PiggyButton, boostButton, Plane?.Button, offersGoldenBox: map >= MapIdentifier.Level4);
 
         Root = new SceneObject("Reward screens")
         {
@@ -46,6 +46,8 @@ public sealed class RewardScreens
             Root.AddChild(TimeTravel.Root);
         if (Plane is not null)
             Root.AddChild(Plane.Root);
+        if (map >= MapIdentifier.Level4)
+            Root.AddChild(GoldenBoxScreen.Build());
         Store = store;
     }
 

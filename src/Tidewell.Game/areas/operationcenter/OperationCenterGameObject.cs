@@ -8,6 +8,9 @@ public class OperationCenterGameObject : ActivityAreaGameObject
     /// <summary>One for each pile.</summary>
     public List<WaypointGameObject> PackageDropPoints { get; init; } = [];
 
+    /// <summary>Where the reward of a finished truck order lies. Only maps with truck orders have one.</summary>
+    public OrderCashPile? CashPile { get; init; }
+
     public ParticleEmitter? TruckDumpParticle { get; init; }
     public Animator? BubblesAndPackages { get; init; }
 

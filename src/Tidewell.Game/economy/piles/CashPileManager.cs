@@ -26,6 +26,23 @@ public sealed class CashPileManager : Singleton<CashPileManager>
         CameraFollowManager.Instance.FocusAndRelease(pile.Object, Vector3.Zero).Forget();
     }
 
+    /// <summary>The point of the world under the HUD counter that a flying item of a reward pile goes to.</summary>
+    public Vector3 GetTargetPosition(OrderCashPileItemType itemType)
+    {
+        var hud = HUDCanvas.Instance;
+        var counter = itemType switch
+        {
+            OrderCashPileItemType.Cash => hud.MoneyText,
+            OrderCashPileItemType.Token => hud.TokenCurrencyText,
+            OrderCashPileItemType.Key => hud.KeyCurrencyText,
+            _ => throw new ArgumentOutOfRangeException(nameof(itemType), itemType, "Only money, tokens and keys fly."),
+        };
+        return Camera.Main!.ScreenToWorld(counter.Rect.ScreenBounds.Center);
+    }
+
+    public static bool IsProduce(OrderCashPileTypes pileType) =>
+        pileType is OrderCashPileTypes.Bread or OrderCashPileTypes.Apple or OrderCashPileTypes.Tomato;
+
     public void ChangeMaterials(MeshRenderer renderer, bool isStatic) =>
         renderer.Material = isStatic ? StaticMaterial : OnMoveMaterial;
 }

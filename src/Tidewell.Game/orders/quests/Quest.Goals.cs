@@ -5,6 +5,9 @@ public sealed partial class Quest
     /// <summary>The first parameter of a quest that counts props of every kind.</summary>
     public const string AnyProp = "Any";
 
+    /// <summary>The first parameter of an order quest that counts orders of every difficulty.</summary>
+    public const string AnyOrder = "Any";
+
     private static int ClosetsPerGroup => ActivityAreaPropGameObjectUpgradeManager.Instance.NumberOfClosetInClosetProp;
 
     private static IEnumerable<ActivityArea> Areas => ActivityAreaManager.Instance.GetActivityAreas().OfType<ActivityArea>();
@@ -16,6 +19,7 @@ public sealed partial class Quest
         QuestType.TotalPropUpgrade => ActivityAreaManager.Instance.GetTotalUpgradeCount() >= int.Parse(quest.P1),
         QuestType.ExpandActivityArea => quest.ExpansionLevel() >= int.Parse(quest.P2),
         QuestType.UpgradeNthProp => quest.NthProp()?.Prop.ActivityAreaPropData.Level >= int.Parse(quest.P3),
+        QuestType.CompleteOrder => quest.HasEnoughOrders(),
         _ => throw UnknownKind(quest),
     };
 
@@ -27,6 +31,7 @@ public sealed partial class Quest
         QuestType.TotalPropUpgrade => new(ActivityAreaManager.Instance.GetTotalUpgradeCount(), int.Parse(quest.P1)),
         QuestType.ExpandActivityArea => new(quest.ExpansionLevel() == int.Parse(quest.P2) ? 1 : 0, 1),
         QuestType.UpgradeNthProp => new(quest.NthProp()?.Prop.ActivityAreaPropData.Level ?? 0, int.Parse(quest.P3)),
+        QuestType.CompleteOrder => quest.OrdersProgress(),
         _ => throw UnknownKind(quest),
     };
 
@@ -60,6 +65,36 @@ public sealed partial class Quest
         QuestType.GemStash => CurrencyManager.Instance.GetGems(),
         _ => CurrencyManager.Instance.GetMoney(),
     };
+
+    private static Dictionary<OrderDifficulty, int> CompletedOrders =>
+        OrderDataManager.HasOrders ? OrderManager.Instance.OrderData.Data.CompletedOrders : [];
+
+    // A difficulty's quest is met by all the orders of that difficulty, however many its earlier quests took.
+    private bool HasEnoughOrders() => P1 == AnyOrder
+        ? OrdersProgress().First >= int.Parse(P2)
+        : CompletedOrders.GetValueOrDefault(NamedDifficulty()) >= int.Parse(P2);
+
+    /// <summary>
+    /// The orders claimed towards this quest: those beyond what the earlier order quests of the chain took, counting
+    /// only the named difficulty's earlier quests when it names one.
+    /// </summary>
+    private Pair<int, int> OrdersProgress()
+    {
+        var completed = CompletedOrders;
+        int target = int.Parse(P2);
+        var earlier = QuestDataManager.Instance.Quests
+            .Where(quest => quest.QuestType == QuestType.CompleteOrder && quest.SortOrder < SortOrder);
+        if (P1 == AnyOrder)
+            return new(completed.Values.Sum() - earlier.Sum(quest => int.Parse(quest.P2)), target);
+
+        int done = completed.GetValueOrDefault(NamedDifficulty());
+        int before = earlier.Where(quest => quest.P1 == P1).Sum(quest => int.Parse(quest.P2));
+        return new(done - before, target);
+    }
+
+    private OrderDifficulty NamedDifficulty() => Enum.TryParse(P1, out OrderDifficulty named) && named.ToString() == P1
+        ? named
+        : throw new FormatException($"Quest {ID} names no order difficulty: {P1}");
 
     private int ExpansionLevel() => AreaToExpand().ActivityAreaData.ExpansionLevel;
 

@@ -83,6 +83,9 @@ public sealed partial class Quest(
                 hub.ActivityAreaExpandCompleteEvent.AddFunction(_ => Recheck());
                 hub.ActivityAreaExpandTimeSaveEvent.AddFunction(_ => Recheck());
                 break;
+            case QuestType.CompleteOrder:
+                hub.OrderRewardClaimedEvent.AddFunction((_, _, _, _) => Recheck());
+                break;
         }
     }
 

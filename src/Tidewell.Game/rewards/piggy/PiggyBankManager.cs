@@ -4,6 +4,7 @@ namespace Tidewell.Piggy;
 public sealed partial class PiggyBankManager : Singleton<PiggyBankManager>
 {
     private const int GemsPerCaptainLevel = 3;
+    private const int GemsPerOrder = 4;
     private const int GemsPerExpansion = 20;
     private const int PropLevelsPerGem = 3;
     private const int IntroductionTimeoutMs = 10_000;
@@ -102,10 +103,17 @@ public sealed partial class PiggyBankManager : Singleton<PiggyBankManager>
         Hub.PiggyGemLoseEvent.AddFunction((_, _, _) => DecreaseSlider());
         Hub.GemLoseEvent.AddFunction((amount, _) => GemSpendPiggyReward(amount));
         Hub.CaptainLevelUpEvent.AddFunction(_ => SourcePiggyGem(GemsPerCaptainLevel, "manager_upgrade", cancelOnEvent: true));
+        Hub.OrderCompletedEvent.AddFunction((_, _, wasCompleteBefore) => OnOrderCompleted(wasCompleteBefore));
         Hub.ActivityAreaExpandCompleteEvent.AddFunction(_ => SourcePiggyGem(GemsPerExpansion, "Expand", cancelOnEvent: false));
         Hub.ItemUpgradeEvent.AddFunction((_, _, level) => OnPropUpgraded(level));
         SetPiggyHudSlider(onInitialize: true);
         CheckPiggyTutorialComplete();
+    }
+
+    private void OnOrderCompleted(bool wasCompleteBefore)
+    {
+        if (!wasCompleteBefore)
+            SourcePiggyGem(GemsPerOrder, "OrderComplete", cancelOnEvent: true);
     }
 
     private static bool IsScreenFree() =>

@@ -1,7 +1,7 @@
 namespace Tidewell.UI;
 
 /// <summary>What every map's main menu shares: its bars, the settings button, the quest widget and the store's badge.</summary>
-public class MenuCanvas : Singleton<MenuCanvas>
+public partial class MenuCanvas : Singleton<MenuCanvas>
 {
     private const float BarSlideUnits = 250;
     private const float BarSlideSeconds = 0.5f;

@@ -5,7 +5,8 @@ internal static class OfferBar
 {
     private const float Size = OfferKit.MenuButtonSize;
 
-    public static RectObject Build(RectObject piggyButton, RectObject boostButton, RectObject? planeButton = null)
+    public static RectObject Build(
+        RectObject piggyButton, RectObject boostButton, RectObject? planeButton = null, bool offersGoldenBox = false)
     {
         NotificationBarController bar = null!;
         var cashPile = new CashPileNotification();
@@ -14,15 +15,22 @@ internal static class OfferBar
             .Holding(Kit.ProgressBar(Role.Close, 28).Wide(Size).At(Anchor.Bottom, 0, -20).Hidden().As(out Slider timeLeft));
         var doubleEarning = Offer(Role.Premium, RewardArt.BoostSmall, "boost_offer",
             () => UIManager.Instance.GetUIPanel<EarningBoostController>().OpenEarningBoostPanel()).Shining().Beckoning();
+        var goldenBox = Offer(Role.Selected, RewardArt.GoldenBoxSmall, "golden_box_offer", () => bar.OpenGoldenBoxIAAPanel())
+            .Shining().Beckoning()
+            .Holding(Kit.ProgressBar(Role.Close, 28).Wide(Size).At(Anchor.Bottom, 0, -20).Hidden().As(out Slider goldenBoxTimeLeft));
         var cash = Offer(Role.Plain, Icons.Money, "cash_pile_notice", cashPile.FocusCashPile).With(cashPile);
 
         // The cash badge comes and goes most often, so it stands last and moves no other button from under the pointer.
         // The timed offers stand in places of their own, which hold still while the pointer is over the column.
         var investorPlace = Place(investor);
         var doubleEarningPlace = Place(doubleEarning);
-        var column = Kit.Column(piggyButton, boostButton, investorPlace, doubleEarningPlace, cash).Wide(Size).Spaced(42)
-            .Aligned(Anchor.Top);
-        column.Add(new SteadyColumn { Places = [(investorPlace, investor), (doubleEarningPlace, doubleEarning)] });
+        var goldenBoxPlace = Place(goldenBox);
+        var column = Kit.Column(piggyButton, boostButton, investorPlace, doubleEarningPlace, goldenBoxPlace, cash).Wide(Size)
+            .Spaced(42).Aligned(Anchor.Top);
+        column.Add(new SteadyColumn
+        {
+            Places = [(investorPlace, investor), (doubleEarningPlace, doubleEarning), (goldenBoxPlace, goldenBox)],
+        });
         if (planeButton is not null)
             column.AddChild(planeButton.Hidden());
         return column.Named("Offers").With(bar = new NotificationBarController
@@ -32,6 +40,8 @@ internal static class OfferBar
             DoubleEarningNotif = doubleEarning,
             CashPileNotification = cash,
             GoldenPlaneButton = planeButton,
+            GoldenBoxIAAButton = offersGoldenBox ? goldenBox.Get<Button>() : null,
+            GoldenBoxIAASlider = offersGoldenBox ? goldenBoxTimeLeft : null,
         });
     }
 

@@ -29,11 +29,8 @@ internal static class RewardPresenter
             GemCaseReward = View<BoostReward>(views, RewardArt.GemsChest),
             KeyChestReward = View<BoostReward>(views, Icons.Key),
             GoldenPlaneReward = View<BoostReward>(views, RewardArt.CashHeap),
-<<<<<<< HEAD
             ChestReward = hasChests ? View<BoostReward>(views, ChestArt.Full(ChestType.BType)) : null,
-=======
             GoldenBoxIAAReward = View<BoostReward>(views, RewardArt.GoldenBox),
->>>>>>> orderui
         };
         return Kit.ScreenCanvas("Reward presenter", SortingOrder, background, light, views).With(presenter);
     }

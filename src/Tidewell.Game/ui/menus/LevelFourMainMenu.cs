@@ -4,7 +4,7 @@ namespace Tidewell.UI;
 /// The fourth map's menu: the order button opens with the built operation centre and follows the order cycle (new
 /// orders, an order running, an order ready to claim, the wait for new orders), and the golden box's ads are paid here.
 /// </summary>
-public class LevelFourMainMenu : ChestMenu
+public class LevelFourMainMenu : ChestMenu, IOrderMenu
 {
     public const string OrderAccepted = "OrderAccepted";
     public const string OrderClaim = "OrderClaim";
@@ -25,7 +25,7 @@ public class LevelFourMainMenu : ChestMenu
 
     private Animator OrderButtonAnimator => OrderButton.Get<Animator>();
 
-    public void SetOrderButtonAnimation(string? orderSituation)
+    public void SetOrderButtonAnimation(string orderSituation)
     {
         if (orderSituation == OrderAccepted)
             ShowOrderRunning();

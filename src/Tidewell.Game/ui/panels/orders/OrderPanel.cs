@@ -184,7 +184,8 @@ public sealed partial class OrderPanel : UIPanel, IOrderPanel
         if (IsSwitchPending || !IsSuppliedOrderActive)
             return;
 
-        Orders.HideOrderCashPile();
+        // Hidden, and its pending show and collection dropped, so that it cannot claim the order while the ad plays.
+        ActivityAreaGameObjectManager.Instance.OperationCenterGameObject?.CashPile?.TurnOffPiles();
         CashPileManager.Instance.CheckCashPiles();
         AudioManager.Instance.PlaySound(OrderAudios.Claimed);
         RewardedAdManager.Instance.ShowRewardedAd(RewardedAdType.DoubleOrderRewards);

@@ -24,6 +24,9 @@ public abstract class Level4BuildGoal : ExpansionGoal
 
     protected bool ShowsCompleted => View.HasExpandPanel && View.ExpandPanel.Completed.Object.ActiveInHierarchy;
 
+    /// <summary>The camera goes to the sign that the player is to click, wherever the area's own buildings stand.</summary>
+    protected void LookAtPanel() => TutorialCamera.MoveTo(View.ExpandPanel.Object, WideZoom).Forget();
+
     protected Task WaitForExpand() => Wait.Until(() => View.ExpandPanels[0].BuildingParent.ActiveInHierarchy);
 
     protected Task WaitCompleteExpand() => Wait.While(() => View.ExpandPanels[0].Object.ActiveInHierarchy);
@@ -31,7 +34,7 @@ public abstract class Level4BuildGoal : ExpansionGoal
     /// <summary>Only the area takes taps, and the camera is the tutorial's.</summary>
     protected void FocusOnArea()
     {
-        LookAtRoom();
+        LookAtPanel();
         Clicks.EnableClicker(View);
         Clicks.ToggleAllUIButtons(false);
         TutorialCamera.DisableCameraControls();
@@ -78,7 +81,7 @@ public sealed class TutorialSortingMachineGoal : Level4BuildGoal
 
         float cost = EconomyManager.Instance.GetExpandSoftCost(Area);
         TutorialCamera.DisableCameraControls();
-        LookAtRoom();
+        LookAtPanel();
         View.OpenExpandPanelIndefinitely();
         SetGuiding(true);
         await SayAndClose("maingame_tutorial_76");
@@ -150,7 +153,7 @@ public sealed class TutorialTruckOperationCenterGoal : Level4BuildGoal
             return;
 
         TutorialCamera.DisableCameraControls();
-        LookAtRoom();
+        LookAtPanel();
         View.OpenExpandPanelIndefinitely();
         await SayAndClose("maingame_tutorial_78");
 

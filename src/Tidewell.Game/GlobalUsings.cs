@@ -14,6 +14,7 @@ global using Tidewell.ActivityAreas.Upgrades;
 global using Tidewell.Ads;
 global using Tidewell.Audio;
 global using Tidewell.Audio.CustomAudios;
+global using Tidewell.Belts;
 global using Tidewell.Cameras;
 global using Tidewell.Captains;
 global using Tidewell.Captains.Data;

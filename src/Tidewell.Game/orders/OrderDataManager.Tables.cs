@@ -2,18 +2,23 @@ namespace Tidewell.Orders;
 
 public sealed partial class OrderDataManager
 {
-    public void ReadOrderTypeData()
+    public void ReadOrderTypeData() =>
+        TruckOrderConfig = ReadRows(Assets.Text("Data/TruckOrderConfig"), GeneralManager.Instance.MapIdentifier);
+
+    /// <summary>The map's row of the table, the last if there are several. Every row must name a map.</summary>
+    public static TruckOrderConfig? ReadRows(string table, MapIdentifier map)
     {
-        string[] rows = Assets.Text("Data/TruckOrderConfig").Split('\n');
-        var map = GeneralManager.Instance.MapIdentifier;
-        foreach (string row in rows.Skip(1))
+        TruckOrderConfig? found = null;
+        foreach (string row in table.Split('\n').Skip(1))
         {
             string[] cells = row.Replace("\r", "").Split(',');
             if (!Enum.TryParse(cells[0], out MapIdentifier rowMap) || rowMap.ToString() != cells[0])
                 throw new FormatException($"The truck order row \"{row}\" names no map.");
             if (rowMap == map)
-                TruckOrderConfig = TruckOrderConfig.Parse(cells);
+                found = TruckOrderConfig.Parse(cells);
         }
+
+        return found;
     }
 
     public void ReadOrderConfiguration()

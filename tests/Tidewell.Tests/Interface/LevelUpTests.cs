@@ -73,8 +73,8 @@ public class LevelUpTests
     [Fact]
     public void The_last_port_with_a_scene_announces_more_and_keeps_the_keys()
     {
-        using var game = TestGame.On(MapIdentifier.Level3);
-        Give(game, xp: 2800, keys: 20);
+        using var game = TestGame.On(MapIdentifier.Level4);
+        Give(game, xp: 6500, keys: 225);
 
         var levelUp = OpenByPointer(game);
         Assert.Equal([nameof(IncomingMapsCanvas)], game.OpenPanels);
@@ -82,7 +82,7 @@ public class LevelUpTests
 
         game.Click(game.Find<IncomingMapsCanvas>(), "incoming_maps_close");
         Assert.Empty(game.OpenPanels);
-        Assert.Equal((20, false), (Wallet.GetKeyCurrency(), KeyCounter.WhiteOutline.Object.Active));
+        Assert.Equal((225, false), (Wallet.GetKeyCurrency(), KeyCounter.WhiteOutline.Object.Active));
     }
 
     [Fact]

@@ -30,8 +30,10 @@ public partial class PanelSweepTests
             (MapIdentifier.Level2, 540, 960),
             (MapIdentifier.Level3, 1280, 800),
             (MapIdentifier.Level3, 540, 960),
+            (MapIdentifier.Level4, 1920, 1080),
+            (MapIdentifier.Level4, Smallest.Width, Smallest.Height),
         ]
-        : [.. from map in (MapIdentifier[])[MapIdentifier.Level1, MapIdentifier.Level2, MapIdentifier.Level3]
+        : [.. from map in (MapIdentifier[])[MapIdentifier.Level1, MapIdentifier.Level2, MapIdentifier.Level3, MapIdentifier.Level4]
             from size in (int[][])[[1280, 800], [540, 960], [1920, 1080], [Smallest.Width, Smallest.Height]]
             select (map, size[0], size[1])];
 

@@ -24,6 +24,9 @@ public sealed record SitePlan
     /// <summary>None where the trucks run without one.</summary>
     public Expansion? OperationCenter { get; init; }
 
+    /// <summary>Where the dock grows by expansions: each brings the next of the quay's belts.</summary>
+    public IReadOnlyList<Expansion> DockExpansions { get; init; } = [];
+
     public (ActivityAreaEnum Kind, RoomPlan? Plan)[] Rooms =>
     [
         (ActivityAreaEnum.ChangingRoom, ChangingRoom),
@@ -73,8 +76,8 @@ public sealed record SitePlan
                 land.Build(),
                 CrewHouse.Build(),
                 .. rooms.Select(room => RoomBuilder.Build(room.Kind, room.View, room.Plan)),
-                BuildDock(dock),
-                BuildOperationCenter(quay.OperationCenter, land),
+                BuildDock(dock, quay.Belts),
+                BuildOperationCenter(quay, land),
                 quay.Object,
             ],
         };
@@ -90,9 +93,16 @@ public sealed record SitePlan
         GreenMaterial = new Material { Name = "Preview", Paint = Palette.Money with { A = 0.7f }, Glow = 0.35f },
     };
 
-    private SceneObject BuildDock(DockAreaGameObject view)
+    private SceneObject BuildDock(DockAreaGameObject view, IReadOnlyList<BeltGameObject> belts)
     {
         var dock = new SceneObject("Dock") { Components = [view] };
+        foreach (var (expansion, belt) in DockExpansions.Zip(belts))
+        {
+            dock.AddChild(expansion.Built.Hidden());
+            expansion.Built.AddChild(belt.Object);
+            expansion.AddTo(view);
+        }
+
         foreach (var prop in DockProps)
         {
             var clicker = new GameObjectClicker { ActivityAreaGameObject = view };
@@ -107,13 +117,16 @@ public sealed record SitePlan
         return view.Landmarks(dock, Quay.FirstLane.AtHeight(0));
     }
 
-    private SceneObject BuildOperationCenter(OperationCenterGameObject view, Landscape land)
+    private SceneObject BuildOperationCenter(Quay quay, Landscape land)
     {
+        var view = quay.OperationCenter;
         var center = new SceneObject("Operation center") { Components = [view] };
         if (OperationCenter is { } expansion)
         {
             center.AddChild(expansion.Built.Hidden());
             expansion.Built.AddChild(land.Developed);
+            foreach (var part in quay.Store)
+                expansion.Built.AddChild(part);
             (expansion with { PulledDown = [land.Undeveloped] }).AddTo(view);
         }
 

@@ -63,4 +63,25 @@ public static class BoxPiles
             },
         ],
     };
+
+    /// <summary>One of the operation center's piles: rows of boxes on a long pallet, filled a layer at a time.</summary>
+    public static OperationPackagePile Store()
+    {
+        const int wide = 3, deep = 5, high = 8;
+        var pallet = Shapes.Build(shapes => shapes.Box(default, new(wide * Pitch + 0.1f, PalletHeight, deep * Pitch + 0.1f), Palette.Wood, 0.02f));
+        var root = new SceneObject("Store pile")
+        {
+            Components = [new MeshRenderer { Mesh = pallet, Still = true }, new Obstacle { Size = new(wide * Pitch + 0.1f, deep * Pitch + 0.1f) }],
+        };
+        List<MeshRenderer> boxes = [];
+        for (int slot = 0; slot < wide * deep * high; slot++)
+        {
+            int layer = slot / (wide * deep), place = slot % (wide * deep);
+            var at = new Vector3((place % wide - 1) * Pitch, PalletHeight + layer * Boxes.Height, (place / wide - (deep - 1) / 2f) * Pitch);
+            var box = root.AddChild(new SceneObject("Box") { Active = false, LocalPosition = at, LocalRotation = Boxes.StackedTurn(slot) });
+            boxes.Add(box.Add(new MeshRenderer { Mesh = Boxes.Common }));
+        }
+
+        return root.Add(new OperationPackagePile { Packages = boxes });
+    }
 }

@@ -7,6 +7,7 @@ public sealed class Quay
     private const int ShipQueuePlaces = 10;
     private const float QueueGap = 0.95f;
     private const float PileReach = 1.8f;
+    private const float StoreReach = 2;
 
     private readonly QuayPlan _plan;
     private readonly DockAreaGameObject _dock;
@@ -21,17 +22,28 @@ public sealed class Quay
         var incoming = Place(BoxPiles.Incoming(), incomingAt);
         incoming.Object.Active = plan.IncomingPile != null;
 
+        AddBelts();
         AddLanes(incoming, Place(BoxPiles.Outgoing(), plan.OutgoingPile));
         AddCrew();
+        var piles = plan.StorePiles.Select(at => Place(BoxPiles.Store(), at)).ToList();
         OperationCenter = new FTUEOperationCenterGameObject
         {
             IncomingTruckGameObject = AddTruck(incomingAt, isIncoming: true),
             OutgoingTruckGameObject = AddTruck(plan.OutgoingPile, isIncoming: false),
             FTUEOperationCenterInboundCalculator = Place(CashPiles.OperationCenter(), plan.TruckCashPile),
+            PackagePiles = piles,
+            PackageDropPoints = [.. piles.Select(StoreDropPoint)],
         };
+        Store = [.. piles.Select(pile => pile.Object), .. OrderRewardPile()];
     }
 
     public SceneObject Object { get; } = new("Quay");
+
+    /// <summary>The sorting belts, in the order in which the dock's expansions bring them.</summary>
+    public IReadOnlyList<BeltGameObject> Belts { get; private set; } = [];
+
+    /// <summary>What stands in the operation center's yard once it is built. The map puts it there.</summary>
+    public IReadOnlyList<SceneObject> Store { get; }
 
     /// <summary>Runs the trucks. The map puts it on its operation center.</summary>
     public FTUEOperationCenterGameObject OperationCenter { get; }
@@ -74,7 +86,46 @@ public sealed class Quay
             OutgoingBoxPile = outgoing,
             IncomingPackageDropPoint = Beside(incoming, Waypoint.IncomingDropPoint),
             OutgoingPackagePickupPoint = Beside(outgoing, Waypoint.OutgoingPickupPoint),
+            BeltGameObjects = Belts,
         });
+    }
+
+    private void AddBelts()
+    {
+        if (_plan.Belts.Count == 0 || _plan.Stations is not { } stations || _plan.BeltRoads is not { } roads)
+            return;
+
+        var machines = stations.WrappingMachines;
+        (float, float) LaneX(int lane)
+        {
+            float offset = lane * _plan.LaneSpacing;
+            return (offset + (machines[0].X + machines[1].X) / 2, offset + (machines[2].X + machines[3].X) / 2);
+        }
+
+        int lanesLeft = _plan.Lanes;
+        Belts = [.. _plan.Belts.Select(belt => SortingBelt.Build(belt, LaneX, Math.Min(LaneGameObjectManager.LanesPerBelt, _plan.Lanes - belt.FirstLane)))];
+        var yard = Mark("Belt trucks", default);
+        var template = () => BeltTruckTemplate.Build(roads, _plan.Belts);
+        var (cab, cargo, door) = Lorry.Blue;
+        Object.Add(new PackageGameObjectManager { IncomingTemplate = SortingBelt.Box, OutgoingTemplate = SortingBelt.Box });
+        Object.Add(new TruckFactory { Template = template });
+        Object.Add(new TruckGameObjectManager
+        {
+            Template = template,
+            TruckPosition = yard,
+            BlueTruckGeo = cab,
+            BlueCargoGeo = cargo,
+            BlueDoorGeo = door,
+        });
+    }
+
+    private WaypointGameObject StoreDropPoint(OperationPackagePile pile) =>
+        Stop(Waypoint.OperationCenterPackageDrop, pile.Object.LocalPosition + new Vector3(0, 0, StoreReach), heading: 180);
+
+    private IEnumerable<SceneObject> OrderRewardPile()
+    {
+        if (_plan.OrderRewardPile is { } spot)
+            yield return Mark("Order reward pile", OnGround(spot));
     }
 
     private LaneGameObject Lane(BerthStations? stations)

@@ -33,4 +33,15 @@ public sealed record QuayPlan
 
     /// <summary>Where the money for loaded trucks is put.</summary>
     public Vector2 TruckCashPile { get; init; }
+
+    /// <summary>Where the boxes go by belt: the belts, in the order in which they come, and their trucks' roads.</summary>
+    public IReadOnlyList<BeltPlan> Belts { get; init; } = [];
+
+    public TruckRoads? BeltRoads { get; init; }
+
+    /// <summary>The operation center's piles of boxes for truck orders, each with its drop point on its front.</summary>
+    public IReadOnlyList<Vector2> StorePiles { get; init; } = [];
+
+    /// <summary>Where an order's reward waits to be collected.</summary>
+    public Vector2? OrderRewardPile { get; init; }
 }

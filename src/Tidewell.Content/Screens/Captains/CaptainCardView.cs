@@ -15,7 +15,7 @@ public static class CaptainCardView
         var header = Kit.Text(null, 32).AlongTop(44, inset: 14).OneLine().Named("Header");
 
         var levelPill = Kit.Tag(Role.Info).At(0, -70).Named("LevelPill").As(out Label levelText);
-        var name = Kit.Text(null, 34).Sized(272, 44).At(0, -118).OneLine().Named("Name");
+        var name = Kit.Text(null, 34).Sized(Width - 12, 44).At(0, -118).OneLine().Named("Name");
 
         var bar = Kit.ProgressBar(Role.Premium, 46).Sized(212, 46).At(18, -172).Named("Bar");
         bar.FindChild("Fill")!.Add(new Gradient());

@@ -45,7 +45,7 @@ public static class MenuScreen
             });
         }
 
-        if (map == MapIdentifier.Level3)
+        if (map >= MapIdentifier.Level3)
             return LevelThree(root, hud, rewards, pieces, levelUpButton, settings, chartButton, leftBar, rightBar);
         if (map >= MapIdentifier.Level4)
             return LevelFour(root, hud, rewards, pieces, levelUpButton, settings, chartButton, leftBar, rightBar);

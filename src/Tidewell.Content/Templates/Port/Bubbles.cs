@@ -44,4 +44,14 @@ public static class Bubbles
         canvas.LocalPosition = at;
         return canvas;
     }
+
+    /// <summary>Over a truck whose load the operation center has no room for: a box struck through.</summary>
+    public static RectObject NoStorage()
+    {
+        var disc = Kit.Box(Disc).Sized(BubbleSize + 20, BubbleSize + 20);
+        var box = Kit.Icon("Icons/Quay/Box", BubbleSize - 10);
+        var strike = Kit.Box(Theme.Flat(Palette.Coral, Theme.Round)).Sized(BubbleSize + 6, 12);
+        strike.LocalEulerAngles = new(0, 0, 45);
+        return Kit.WorldCanvas("No storage", [disc, box, strike]);
+    }
 }

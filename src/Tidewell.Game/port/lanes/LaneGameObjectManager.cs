@@ -3,6 +3,11 @@ namespace Tidewell.Lanes;
 /// <summary>Lays the lanes out side by side along x, and holds the places on the quay that all lanes share.</summary>
 public sealed class LaneGameObjectManager : Singleton<LaneGameObjectManager>
 {
+    public const int LanesPerBelt = 3;
+
+    /// <summary>How many outgoing boxes a lane asks its belt for at a time.</summary>
+    private const int PalletOrder = 4;
+
     public Dictionary<Lane, LaneGameObject> Lanes { get; } = [];
 
     public required float LanePositionOffSet { get; init; }
@@ -21,6 +26,9 @@ public sealed class LaneGameObjectManager : Singleton<LaneGameObjectManager>
     public required WaypointGameObject OutgoingPackagePickupPoint { get; init; }
     public required BoxPile IncomingBoxPile { get; init; }
     public required BoxPile OutgoingBoxPile { get; init; }
+
+    /// <summary>The sorting belts, where a map has them. Belt b serves the lanes 3b, 3b + 1 and 3b + 2.</summary>
+    public IReadOnlyList<BeltGameObject> BeltGameObjects { get; init; } = [];
 
     /// <summary>From a place of the first lane to the same place of this one.</summary>
     public Vector3 OffsetOf(Lane lane) => new(LanePositionOffSet * lane.Index, 0, 0);
@@ -43,6 +51,31 @@ public sealed class LaneGameObjectManager : Singleton<LaneGameObjectManager>
     }
 
     public LaneGameObject GetLaneGameObject(Lane lane) => Lanes[lane];
+
+    public BeltGameObject GetBeltBeltGameObject(int index) => BeltGameObjects.First(belt => belt.BeltIndex == index);
+
+    /// <summary>Whether the lanes' boxes go by belt, or to the operation center's two piles.</summary>
+    public static bool HasSortingBelts => GeneralManager.Instance.MapIdentifier switch
+    {
+        MapIdentifier.Level1 or MapIdentifier.Level2 or MapIdentifier.Level3 => false,
+        MapIdentifier.Level4 => GeneralDataManager.Instance.InGameData.SharedData.HasBuiltLevel4Sorting,
+        _ => true,
+    };
+
+    /// <summary>Asks a lane's belt for a pallet's worth of outgoing boxes, where the boxes come by belt.</summary>
+    public void OrderOutgoingPackages(Lane lane)
+    {
+        if (!HasSortingBelts)
+            return;
+
+        var (belt, slot) = BeltOf(lane);
+        belt.OutgoingPackagesToSpawn += PalletOrder;
+        belt.OutgoingPackagePileTriggers[slot].PackagesToGet += PalletOrder;
+    }
+
+    /// <summary>The belt that serves a lane, and the lane's place on it.</summary>
+    public (BeltGameObject Belt, int Slot) BeltOf(Lane lane) =>
+        (BeltGameObjects[lane.Index / LanesPerBelt], lane.Index % LanesPerBelt);
 
     public LaneGameObject GetLaneGameObject(DockAreaPropGameObject dock) => Lanes[GetLane(dock)];
 

@@ -105,6 +105,8 @@ public sealed class LaneStateManager : Singleton<LaneStateManager>
         MapIdentifier.Level1 or MapIdentifier.Level2 => new FTUELaneStateStrategy(),
         MapIdentifier.Level3 when !ActivityAreaManager.Instance.IsDockAreaBuilt => new FTUELaneStateStrategy(),
         MapIdentifier.Level3 => new DedicatedLaneStateStrategy(),
+        MapIdentifier.Level4 or MapIdentifier.Level5 or MapIdentifier.Port or MapIdentifier.Egypt or MapIdentifier.Hawaii =>
+            new MainGameDedicatedLaneStateStrategy(),
         var map => throw new ArgumentOutOfRangeException(nameof(map), map, "There is no lane loop for this map."),
     };
 

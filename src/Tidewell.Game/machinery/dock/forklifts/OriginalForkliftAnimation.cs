@@ -72,6 +72,7 @@ public sealed class OriginalForkliftAnimation : Component
     private void SendForMorePackages()
     {
         var waypoint = LaneStateManager.Instance.LaneStateStrategy.GetOutgoingWaypoint(Forklift);
+        LaneGameObjectManager.Instance.OrderOutgoingPackages(Lane);
         var machine = LaneView.OriginalWrappingMachines[Forklift.Index + 2];
         machine.MoveEmptyPalletUp();
         if (machine.Character is { } worker)

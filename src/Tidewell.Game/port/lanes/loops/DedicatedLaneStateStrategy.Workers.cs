@@ -1,6 +1,6 @@
 namespace Tidewell.Lanes.LaneStateStrategy;
 
-public sealed partial class DedicatedLaneStateStrategy
+public partial class DedicatedLaneStateStrategy
 {
     private void OnCharacterReachedDestination(Character character, WaypointGameObject waypoint)
     {
@@ -13,7 +13,7 @@ public sealed partial class DedicatedLaneStateStrategy
         switch (waypoint.Waypoint)
         {
             case Waypoint.PilePickupPoint when machine != null:
-                TakeFromPile(machine, body);
+                TakeFromPile(machine, body, lane);
                 break;
             case Waypoint.CraneClimbing:
                 Bodies.EnablePortWorkerConstraintSource(character, PortWorkerConstraintSources.Crane);
@@ -32,18 +32,18 @@ public sealed partial class DedicatedLaneStateStrategy
                 forklifts[character.Index % forklifts.Count].ForkliftAnimation.CharacterGetOn();
                 break;
             case Waypoint.WrappingMachine when machine is { IsOutgoing: true }:
-                StartOutgoingPallet(machine, body);
+                StartOutgoingPallet(machine, body, lane);
                 break;
             case Waypoint.PilePutDownPoint when machine != null:
                 body.HideBox();
                 machine.PutPackage();
-                body.CharacterMovement.Move(machine.CanTakePackage() ? Quay.OutgoingPackagePickupPoint : PostOf(machine));
+                body.CharacterMovement.Move(machine.CanTakePackage() ? GetOutgoingWaypoint(lane) : PostOf(machine));
                 break;
             case Waypoint.ShipBoardingPoint:
                 Board(character, lane);
                 break;
             case Waypoint.IncomingDropPoint when machine != null:
-                Quay.IncomingBoxPile.PutBox(PackageRarity.Common, isCreation: false);
+                Quay.IncomingBoxPile.PutBox(body.PackageRarity, isCreation: false);
                 body.HideBox();
                 body.CharacterMovement.Move(NextPickupOf(machine));
                 break;
@@ -52,10 +52,27 @@ public sealed partial class DedicatedLaneStateStrategy
                 PackageManager.Instance.SetIncomingPackage(body.Package, PackageRarity.Outgoıng);
                 body.CharacterMovement.Move(machine.OutgoingWaypoints[machine.PackageCount], isCarryingBox: true);
                 break;
+            default:
+                if (machine != null)
+                    OnOtherWaypoint(waypoint.Waypoint, lane, machine, body);
+                break;
         }
     }
 
-    private static void TakeFromPile(OriginalWrappingMachine machine, CharacterGameObject body)
+    /// <summary>The points that only some maps have.</summary>
+    protected virtual void OnOtherWaypoint(Waypoint kind, Lane lane, OriginalWrappingMachine machine, CharacterGameObject body)
+    {
+    }
+
+    /// <summary>What an unwrapped box counts as.</summary>
+    protected virtual PackageRarity RarityOf(OriginalWrappingMachine machine, MeshRenderer box) => PackageRarity.Common;
+
+    /// <summary>An outgoing worker is about to fetch a pallet's worth of boxes.</summary>
+    protected virtual void OrderOutgoingPackages(Lane lane)
+    {
+    }
+
+    private void TakeFromPile(OriginalWrappingMachine machine, CharacterGameObject body, Lane lane)
     {
         // The pile may have gone below, or been swapped for a stored one, while the worker was on the way.
         if (!machine.CanGivePackage())
@@ -64,10 +81,10 @@ public sealed partial class DedicatedLaneStateStrategy
             return;
         }
 
-        machine.TakePackage();
-        body.PackageRarity = PackageRarity.Common;
-        PackageManager.Instance.SetIncomingPackage(body.Package, PackageRarity.Common);
-        body.CharacterMovement.Move(Quay.IncomingPackageDropPoint, isCarryingBox: true);
+        var rarity = RarityOf(machine, machine.TakePackage());
+        body.PackageRarity = rarity;
+        PackageManager.Instance.SetIncomingPackage(body.Package, rarity);
+        body.CharacterMovement.Move(GetIncomingWaypoint(lane), isCarryingBox: true);
         if (machine.CanGivePackage())
             return;
 
@@ -76,18 +93,19 @@ public sealed partial class DedicatedLaneStateStrategy
         machine.OriginalPileElevator.MoveDown();
     }
 
-    private static void StartOutgoingPallet(OriginalWrappingMachine machine, CharacterGameObject body)
+    private void StartOutgoingPallet(OriginalWrappingMachine machine, CharacterGameObject body, Lane lane)
     {
         if (machine.PackageCount == 0)
             machine.MoveEmptyPalletUp();
         else if (!machine.CanTakePackage())
             return;
 
-        body.CharacterMovement.Move(Quay.OutgoingPackagePickupPoint);
+        OrderOutgoingPackages(lane);
+        body.CharacterMovement.Move(GetOutgoingWaypoint(lane));
     }
 
-    private static WaypointGameObject NextPickupOf(OriginalWrappingMachine machine) =>
+    protected static WaypointGameObject NextPickupOf(OriginalWrappingMachine machine) =>
         machine.CanGivePackage() ? machine.IncomingWaypoints[machine.PackageCount - 1] : PostOf(machine);
 
-    private static WaypointGameObject PostOf(OriginalWrappingMachine machine) => machine.OriginalPileElevator.WrappingMachinePoint;
+    protected static WaypointGameObject PostOf(OriginalWrappingMachine machine) => machine.OriginalPileElevator.WrappingMachinePoint;
 }

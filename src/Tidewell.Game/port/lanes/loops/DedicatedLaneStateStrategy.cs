@@ -5,15 +5,15 @@ namespace Tidewell.Lanes.LaneStateStrategy;
 /// carry every box between the wrapping machines and the operation center's two piles, and the ship sails once the
 /// crane has put the last container back and its crew is aboard.
 /// </summary>
-public sealed partial class DedicatedLaneStateStrategy : LaneStateStrategy
+public partial class DedicatedLaneStateStrategy : LaneStateStrategy
 {
     private const float ShipAndCraneSpeed = 3;
     private const float ForkliftAndElevatorSpeed = 1;
     private const float WrappingSpeed = 3;
     private const int FourContainerDockLevel = 5;
 
-    private static LaneGameObjectManager Quay => LaneGameObjectManager.Instance;
-    private static CharacterGameObjectManager Bodies => CharacterGameObjectManager.Instance;
+    protected static LaneGameObjectManager Quay => LaneGameObjectManager.Instance;
+    protected static CharacterGameObjectManager Bodies => CharacterGameObjectManager.Instance;
 
     public override void Initialize()
     {
@@ -35,6 +35,15 @@ public sealed partial class DedicatedLaneStateStrategy : LaneStateStrategy
         body.CharacterMovement.Move(laneGameObject.ShipBoardingWaypoint, body.IsCarryingBox);
         TakePlace(lane);
     }
+
+    /// <summary>Where a lane's workers take the boxes that they unwrap.</summary>
+    public virtual WaypointGameObject GetIncomingWaypoint(Lane lane) => Quay.IncomingPackageDropPoint;
+
+    /// <summary>Where a lane's workers fetch the boxes that they wrap.</summary>
+    public virtual WaypointGameObject GetOutgoingWaypoint(Lane lane) => Quay.OutgoingPackagePickupPoint;
+
+    /// <summary>Lanes whose ships are still small fill only two of the four containers.</summary>
+    protected virtual bool WorksTwoContainers(Lane lane) => lane.GetDockAreaPropLevel() < FourContainerDockLevel;
 
     private void ResetLaneLoop(Lane lane)
     {
@@ -173,6 +182,6 @@ public sealed partial class DedicatedLaneStateStrategy : LaneStateStrategy
         }
 
         Depart(lane, state);
-        lane.HasTwoContainers = lane.GetDockAreaPropLevel() < FourContainerDockLevel;
+        lane.HasTwoContainers = WorksTwoContainers(lane);
     }
 }

@@ -1,0 +1,109 @@
+namespace Tidewell.Content;
+
+/// <summary>The reward of a finished truck order, piled at the operation center: bundles or tokens with keys on top.</summary>
+public static class OrderPiles
+{
+    private const float LabelHeight = 2.2f;
+    private const int Bundles = 12;
+    private const int Tokens = 14;
+    private const int Keys = 6;
+
+    private static readonly Vector3 BundleSize = new(0.82f, 0.22f, 0.46f);
+    private const float TokenRadius = 0.3f;
+    private const float TokenThickness = 0.09f;
+
+    private static readonly Mesh Bundle = Shapes.BuildMoving(shapes =>
+    {
+        shapes.Box(Vector3.Zero, BundleSize, Palette.Money, bevel: 0.03f);
+        if (shapes.ForShadow)
+            return;
+
+        shapes.Tile(new(0, BundleSize.Y + 0.005f, 0), new(0.66f, 0.3f), Palette.Mint)
+            .Box(Vector3.Zero, new(0.2f, BundleSize.Y + 0.015f, BundleSize.Z + 0.02f), Palette.Cream, bevel: 0);
+    });
+
+    private static readonly Mesh Token = Shapes.BuildMoving(shapes =>
+    {
+        shapes.Lathe(Vector3.Zero, Palette.Teal, 14, (TokenRadius, 0), (TokenRadius, TokenThickness));
+        if (shapes.ForShadow)
+            return;
+
+        shapes.Disc(new(0, TokenThickness + 0.004f, 0), TokenRadius * 0.74f, Palette.Mint)
+            .Box(new(0, TokenThickness, -0.12f), new(0.05f, 0.012f, 0.26f), Palette.White, bevel: 0)
+            .Box(new(0, TokenThickness, 0.05f), new(0.18f, 0.012f, 0.05f), Palette.White, bevel: 0);
+    });
+
+    private static readonly Mesh Key = Shapes.BuildMoving(shapes =>
+    {
+        shapes.Ring(new(0, 0.06f, -0.28f), 0.17f, 0.07f, Palette.Gold)
+            .Box(new(0, 0.02f, -0.1f), new(0.09f, 0.08f, 0.52f), Palette.Gold, bevel: 0.02f);
+        if (shapes.ForShadow)
+            return;
+
+        shapes.Box(new(0.07f, 0.02f, 0.06f), new(0.08f, 0.08f, 0.07f), Palette.Sun, bevel: 0.01f)
+            .Box(new(0.07f, 0.02f, 0.16f), new(0.08f, 0.08f, 0.06f), Palette.Sun, bevel: 0.01f);
+    });
+
+    public static OrderCashPile Order()
+    {
+        var bubble = Kit.Bubble(Kit.Text(size: 40).As(out Label reward)).Padded(new(22, 12, 22, 20)).At(Anchor.Bottom, 0, 70);
+        var canvas = Kit.WorldCanvas("Label", bubble.Hovering()).Hidden().As(out Canvas label);
+        canvas.LocalPosition = new(0, LabelHeight, 0);
+
+        var keyCash = Look("KeyCash", [.. Enumerable.Range(0, Bundles).Reverse().Select(PlacedBundle), .. PlacedKeys(2 * 0.27f)]);
+        var keyToken = Look("KeyToken", [.. Enumerable.Range(0, Tokens).Select(PlacedToken), .. PlacedKeys(4 * TokenThickness)]);
+        var site = new SceneObject("OrderCashPile")
+        {
+            Components = [new BoxCollider { Center = new(0, 1.8f, 0), Size = new(2.3f, 3.6f, 2.3f), Enabled = false }],
+            Children = [canvas, keyCash.Canvas, keyCash.Pile, keyToken.Canvas, keyToken.Pile],
+        };
+        return site.Add(new OrderCashPile
+        {
+            Canvas = label,
+            Piles = [new(OrderCashPileTypes.KeyCash, keyCash), new(OrderCashPileTypes.KeyToken, keyToken)],
+            BoxCollider = site.Get<BoxCollider>(),
+            CashReward = reward,
+        });
+    }
+
+    // This port's looks share one bubble, so each look's own part of the label is an empty mark.
+    private static OrderCashPileAssets Look(string name, OrderCashPileItem[] items)
+    {
+        var pile = new SceneObject(name) { Active = false, Children = [.. items.Select(item => item.Object)] };
+        pile.Add(UpgradeArt.PoppingUp(pile));
+        return new(new SceneObject(name + " label") { Active = false }, pile);
+    }
+
+    private static OrderCashPileItem Item(string name, Mesh mesh, OrderCashPileItemType type, Vector3 at, float heading)
+    {
+        var item = new SceneObject(name) { LocalPosition = at, LocalEulerAngles = new(0, heading, 0) };
+        item.Add(new MeshRenderer { Mesh = mesh });
+        return item.Add(new OrderCashPileItem { ItemType = type });
+    }
+
+    /// <summary>Layers of two by three, the top one first, none of them quite straight.</summary>
+    private static OrderCashPileItem PlacedBundle(int index)
+    {
+        var (layer, place) = Math.DivRem(index, 6);
+        var inLayer = new Vector3(0.5f - place % 2, layer, place / 2 - 1) * (BundleSize + new Vector3(0.05f, 0, 0.05f));
+        float heading = layer % 2 * 90;
+        return Item("Bundle", Bundle, OrderCashPileItemType.Cash,
+            Vector3.Transform(inLayer, Rotations.Euler(0, heading, 0)), heading + 6 * MathF.Sin(index * 2.4f));
+    }
+
+    /// <summary>Little stacks of tokens in a ring.</summary>
+    private static OrderCashPileItem PlacedToken(int index)
+    {
+        var (level, stack) = Math.DivRem(index, 5);
+        float angle = stack * MathF.Tau / 5;
+        var at = new Vector3(MathF.Cos(angle) * 0.55f, level * TokenThickness, MathF.Sin(angle) * 0.55f);
+        return Item("Token", Token, OrderCashPileItemType.Token, at, 37 * index);
+    }
+
+    private static IEnumerable<OrderCashPileItem> PlacedKeys(float height) => Enumerable.Range(0, Keys).Select(index =>
+    {
+        float angle = index * MathF.Tau / Keys;
+        var at = new Vector3(MathF.Cos(angle) * 0.35f, height + index % 2 * 0.05f, MathF.Sin(angle) * 0.35f);
+        return Item("Key", Key, OrderCashPileItemType.Key, at, float.RadiansToDegrees(-angle) + 20);
+    });
+}

@@ -1,0 +1,5 @@
+namespace Tidewell.Belts.Events;
+
+// What happens at a belt's end.
+
+public sealed class PackageEnteredTruckEvent : IEvent<BeltGameObject>;

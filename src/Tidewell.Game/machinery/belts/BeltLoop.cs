@@ -1,0 +1,50 @@
+namespace Tidewell.Belts;
+
+/// <summary>
+/// The slots of one of a belt's loops, spaced evenly round it, and the points of the loop where something waits for them.
+/// The loop's clip moves them; a slot that passes a point enters it once on each round.
+/// </summary>
+public sealed class BeltLoop : Component
+{
+    private readonly List<(float At, Action<SceneObject> Entered)> _stations = [];
+    private float _travelled;
+
+    public required IReadOnlyList<BeltJoint> Joints { get; init; }
+
+    /// <summary>Once round, in metres.</summary>
+    public required float Length { get; init; }
+
+    /// <summary>Where a slot is, in the loop's own space, at a distance round the loop from its start.</summary>
+    public required Func<float, Vector3> PointAt { get; init; }
+
+    private float Pitch => Length / Joints.Count;
+
+    /// <summary>Something that acts on each slot that reaches this distance round the loop.</summary>
+    public void AddStation(float at, Action<SceneObject> entered) => _stations.Add((Wrap(at), entered));
+
+    /// <summary>Moves every slot to the given distance round the loop from where it started.</summary>
+    public void MoveTo(float travelled)
+    {
+        float from = _travelled;
+        _travelled = Wrap(travelled);
+        float step = Wrap(_travelled - from);
+        for (int i = 0; i < Joints.Count; i++)
+        {
+            float before = Wrap(i * Pitch + from);
+            Joints[i].Object.LocalPosition = PointAt(Wrap(before + step));
+            if (step > 0 && step < Length / 2)
+                Pass(Joints[i], before, step);
+        }
+    }
+
+    private void Pass(BeltJoint joint, float before, float step)
+    {
+        foreach (var (at, entered) in _stations)
+        {
+            if (Wrap(at - before) is var ahead && ahead > 0 && ahead <= step)
+                entered(joint.Object);
+        }
+    }
+
+    private float Wrap(float distance) => ((distance % Length) + Length) % Length;
+}

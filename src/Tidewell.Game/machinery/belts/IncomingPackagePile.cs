@@ -1,0 +1,46 @@
+namespace Tidewell.Belts;
+
+/// <summary>Where a lane's workers leave the boxes for a belt. The boxes wait here, oldest first, for empty slots.</summary>
+public sealed class IncomingPackagePile : Component
+{
+    private const float ArrivedMetres = 0.01f;
+    private const float JoinMetres = 0.5f;
+
+    public required SceneObject IncomingPackageTargetPoint { get; init; }
+    public required Animator BeltAnimator { get; init; }
+
+    public List<PackageGameObject> PackageGameObjects { get; } = [];
+
+    public PackageGameObject PackageGameObject => PackageGameObjects[0];
+    public bool IsEmpty => PackageGameObjects.Count == 0;
+
+    public void PreparePackage(PackageRarity rarity)
+    {
+        var box = PackageGameObjectManager.Instance.GetPackage(rarity);
+        box.Object.Position = Object.Position;
+        box.Object.Rotation = Quaternion.Identity;
+        PackageGameObjects.Add(box);
+    }
+
+    public async Task MovePackageToBelt(PackageGameObject packageGameObject, SceneObject beltJointTransform)
+    {
+        var agent = packageGameObject.NavMeshAgent!;
+        agent.SteersRotation = false;
+        agent.Speed *= BeltAnimator.GetFloat("Speed");
+        agent.Enabled = true;
+        agent.SetDestination(IncomingPackageTargetPoint.Position);
+        await Wait.Until(() => IsPackageGameObjectUnavailable(packageGameObject) || agent.RemainingDistance < ArrivedMetres);
+        if (IsPackageGameObjectUnavailable(packageGameObject))
+            return;
+
+        agent.IsStopped = true;
+        agent.Enabled = false;
+        await Wait.Until(() => IsPackageGameObjectUnavailable(packageGameObject)
+            || Belts.Across(packageGameObject.Object, beltJointTransform) < JoinMetres);
+        if (!IsPackageGameObjectUnavailable(packageGameObject))
+            Belts.Ride(packageGameObject, beltJointTransform);
+    }
+
+    public static bool IsPackageGameObjectUnavailable(PackageGameObject packageGameObject) =>
+        packageGameObject.Object.IsDestroyed || !packageGameObject.Object.ActiveInHierarchy;
+}

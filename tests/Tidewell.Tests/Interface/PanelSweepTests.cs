@@ -75,6 +75,9 @@ public partial class PanelSweepTests
         Named("Port", () => { }),
         .. game.UI.UIPanels.SelectMany(panel => ViewsOf(panel, game)),
         .. PresentedRewards.Select(kind => Named($"Reward{kind}", () => Present(kind))),
+        .. GeneralManager.Instance.MapIdentifier >= MapIdentifier.Level4
+            ? [Named("RewardGoldenBox", () => Present(RewardType.GoldenBoxIAA))]
+            : Array.Empty<(string, Action)>(),
         .. ChestViews(),
     ];
 
@@ -112,6 +115,13 @@ public partial class PanelSweepTests
             ManagerCardInfoPanel info => CaptainManager.Instance.Captains.Where(captain => captain.CaptainId is 1 or 4)
                 .Select(captain => Named(name + captain.CaptainId, () => OpenCaptain(info, captain))),
             ResourcesPanel resources => [(name, () => OpenResources(resources))],
+            OrderPanel =>
+            [
+                ("OrderOffers", () => OpenOrders(order => { })),
+                ("OrderActive", () => OpenOrders(order => OrderManager.Instance.ActivateOrder(0))),
+                ("OrderComplete", () => OpenOrders(SupplyAnOrder)),
+                ("OrderWaiting", () => OpenOrders(order => order.RejectOrders())),
+            ],
             _ => [(name, () => game.UI.OpenUIPanel(name))],
         };
     }
@@ -140,6 +150,24 @@ public partial class PanelSweepTests
     {
         resources.SetResourcesPanel(3, 120, 150, CaptainManager.Instance.Captains[0]);
         UIManager.Instance.OpenUIPanel(nameof(ResourcesPanel));
+    }
+
+    /// <summary>Opens the order panel once the order manager has been brought to the view asked for.</summary>
+    private static void OpenOrders(Action<OrderManager> prepare)
+    {
+        var orders = OrderManager.Instance;
+        if (orders.Orders.Count == 0)
+            orders.CreateRandomOrders();
+        orders.ResetValues();
+        prepare(orders);
+        UIManager.Instance.OpenUIPanel(nameof(OrderPanel));
+    }
+
+    private static void SupplyAnOrder(OrderManager orders)
+    {
+        orders.ActivateOrder(0);
+        foreach (var (rarity, count) in orders.OrderData.Data.ActiveOrder!.Requirements)
+            orders.OrderData.Data.ActiveOrder.SuppliedBoxes[rarity] = count;
     }
 
     private static void OpenBuildersBusy(TestGame game)

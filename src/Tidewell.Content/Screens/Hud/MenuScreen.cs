@@ -45,7 +45,7 @@ public static class MenuScreen
             });
         }
 
-        if (map >= MapIdentifier.Level3)
+        if (map == MapIdentifier.Level3)
             return LevelThree(root, hud, rewards, pieces, levelUpButton, settings, chartButton, leftBar, rightBar);
         if (map >= MapIdentifier.Level4)
             return LevelFour(root, hud, rewards, pieces, levelUpButton, settings, chartButton, leftBar, rightBar);
@@ -170,7 +170,7 @@ public static class MenuScreen
         three = marks.FindChild("NewOrders")!.Get<Label>();
         exclamation = marks.FindChild("OrderReady")!.Get<Image>();
         var label = Kit.Box(Theme.Pill, Kit.Outlined(size: 32).Fill(new(10, 0)).OneLine().Named("Countdown"))
-            .Sized(ButtonWidth - 10, 50).At(Anchor.Bottom, 0, -26).Hidden().Named("CountdownFrame");
+            .Sized(ButtonWidth - 30, 48).At(Anchor.Bottom, 0, 50).Hidden().Named("CountdownFrame");
         countdown = label.FindChild("Countdown")!.Get<Label>();
         var button = Labelled(Role.Plain, "Icons/Menu/Truck", "menu_orders",
                 () => ActivityAreaGameObjectManager.Instance.OperationCenterGameObject?.OpenOrderPanel())

@@ -7,7 +7,7 @@ namespace Tidewell.Content;
 internal static class OrderScreen
 {
     private const float Width = Theme.DialogWidth - 96;
-    private const float ScrollHeight = 1320;
+    private const float ScrollHeight = 1360;
 
     private static readonly string[] Drivers = ["Icons/Drivers/Driver1", "Icons/Drivers/Driver2", "Icons/Drivers/Driver3"];
 
@@ -28,8 +28,10 @@ internal static class OrderScreen
             out var countdown, out var gemButton, out var gemCost);
         var captains = Captains(out var portraits);
 
-        var orders = Kit.Column(tabs, card, options, hint, continuing, completed, waiting).Spaced(24).Named("NewOrders");
-        var content = Kit.Column(warehouse, orders, captains).Spaced(30).Padded(new(8, 8, 8, 24)).Named("Content");
+        // The order's own parts stand under its card, so that the wait for new orders hides them all at once.
+        var order = Kit.Column(card, options, continuing, completed, hint).Stretched().Spaced(24).Named("ActiveOrder");
+        var orders = Kit.Column(tabs, order, waiting).Stretched().Spaced(24).Named("NewOrders");
+        var content = Kit.Column(warehouse, orders, captains).Wide(Width).Spaced(30).Padded(new(8, 8, 8, 24)).Named("Content");
         var scroller = Kit.Scroller(content).Sized(Width, ScrollHeight).As(out ScrollView scroll);
         var dialog = Kit.Dialog("orders_new_orders", () => panel.ClosePanel(), scroller)
             .As("CloseButton", out Button close).As("Title", out Label header);
@@ -65,7 +67,7 @@ internal static class OrderScreen
             ClaimOrderButton = claim,
             OrderClickAnimation = pop,
             OrdersHeaderText = header,
-            ActiveOrderParent = card,
+            ActiveOrderParent = order,
             OrderOptionsParent = options,
             CharactersParent = tabs,
             CompletedViewParent = completed,
@@ -100,8 +102,8 @@ internal static class OrderScreen
                 Count(Icons.CommonBox, out common),
                 Kit.Spring(),
                 Kit.Column(Kit.Note("orders_worth").OneLine(), Kit.Text(size: 46).OneLine().Tinted(Theme.Gain).As(out value))
-                    .Spaced(0)).Spaced(28),
-            bar).Spaced(16).Named("Warehouse");
+                    .Wide(300).Spaced(0)).Spaced(28),
+            bar).Stretched().Spaced(16).Named("Warehouse");
     }
 
     private static RectObject Count(string icon, out Label count) =>
@@ -117,11 +119,8 @@ internal static class OrderScreen
             int index = i;
             var frame = Kit.Box(Theme.Flat(Color.White, 36)).Fill().As(out Image picture);
             frames.Add(picture);
-            var face = Kit.Group(
-                    Kit.Box(Theme.Tile).Fill(8),
-                    Kit.Icon(Drivers[i], 150).At(0, 6))
-                .Sized(180, 180);
-            row.AddChild(Kit.Group(frame, Kit.Pressable(() => choose(index), face).Fill(10)).Sized(200, 200).Named($"Driver{i + 1}"));
+            var driver = Kit.Pressable(() => choose(index), Kit.Box(Theme.Tile), Kit.Icon(Drivers[i], 150).At(0, 6)).Fill(10);
+            row.AddChild(Kit.Group(frame, driver).Sized(200, 200).Named($"Driver{i + 1}"));
         }
 
         return row;
@@ -131,10 +130,10 @@ internal static class OrderScreen
     private static RectObject Card(out Image driver, out RectObject best, out Label reward, out Label amounts)
     {
         best = Kit.Tag(Role.Selected, "orders_best").At(Anchor.Top, 0, 10).Floating();
-        var picture = Kit.Group(Kit.Icon(null, 230).As(out driver), best).Sized(240, 250);
-        var labels = Kit.Text(size: Theme.BodySize).Sized(330, 190).Aligned(Anchor.Left).As(out reward);
-        var sums = Kit.Outlined(size: 46, on: Role.Plain).Sized(260, 190).Aligned(Anchor.Right).As(out amounts);
-        return Kit.Row(picture, Kit.Column(Kit.Note("orders_reward").OneLine(), Kit.Row(labels, sums).Spaced(10)).Spaced(4))
+        var picture = Kit.Group(Kit.Icon(null, 200).As(out driver), best).Sized(210, 230);
+        var labels = Kit.Text(size: Theme.BodySize).Sized(270, 190).Aligned(Anchor.Left).As(out reward);
+        var sums = Kit.Outlined(size: 46, on: Role.Plain).Sized(270, 190).Aligned(Anchor.Right).As(out amounts);
+        return Kit.Row(picture, Kit.Column(Kit.Note("orders_reward").OneLine(), Kit.Row(labels, sums).Spaced(10)).Wide(560).Spaced(4))
             .On(Theme.Tile).Padded(new(24, 18, 24, 26)).Spaced(20).Named("Order");
     }
 
@@ -151,19 +150,19 @@ internal static class OrderScreen
         return Kit.Column(
                 Kit.Row(arrowLeft, Kit.Spring(), needs, Kit.Spring(), arrowRight),
                 Kit.Row(rejecting, accepting).Spaced(32))
-            .Spaced(24).Named("Options");
+            .Stretched().Spaced(24).Named("Options");
     }
 
     private static RectObject Needs(out Label rare, out Label common) => Kit.Column(
         Kit.Note("orders_boxes_needed").OneLine(),
-        Kit.Row(Count(Icons.RareBox, out rare), Count(Icons.CommonBox, out common)).Spaced(30)).Spaced(4);
+        Kit.Row(Count(Icons.RareBox, out rare), Count(Icons.CommonBox, out common)).Spaced(30)).Wide(460).Spaced(4);
 
     /// <summary>The accepted order as the trucks fill it.</summary>
     private static RectObject Continuing(out Label rare, out Label common, out Slider progress, out Label completion) =>
         Kit.Column(
             Needs(out rare, out common),
             Kit.ProgressBar(Role.Buy, 64).Stretched().As(out progress),
-            Kit.Note().OneLine().As(out completion)).Spaced(14).Named("Continuing");
+            Kit.Note().OneLine().As(out completion)).Stretched().Spaced(14).Named("Continuing");
 
     /// <summary>A finished order: its reward and the two ways to take it.</summary>
     private static RectObject Completed(
@@ -179,7 +178,7 @@ internal static class OrderScreen
                 Kit.Row(
                     Kit.Button(Role.Buy, "orders_claim", claim).Sized(340, 140).Named("ClaimOrderButton").As(out claimButton),
                     advert).Spaced(28))
-            .Spaced(18).Named("Completed");
+            .Stretched().Spaced(18).Named("Completed");
     }
 
     /// <summary>The wait for new orders, and two ways to cut it short.</summary>
@@ -196,13 +195,13 @@ internal static class OrderScreen
                 Kit.Icon("Icons/Menu/Truck", 220).Swaying(),
                 Kit.Body().Sized(760, 120).As(out countdown),
                 Kit.Row(payGems, watch).Spaced(28))
-            .Spaced(20).Named("Waiting");
+            .Stretched().Spaced(20).Named("Waiting");
     }
 
     private static RectObject Captains(out List<CaptainPortrait> portraits)
     {
         portraits = [.. Enumerable.Range(0, 3).Select(_ => CaptainPortraitView.Build())];
         var row = Kit.Row([.. portraits.Select(portrait => (SceneObject)portrait.Object)]).Spaced(24);
-        return Kit.Column(Kit.Note("orders_captains").OneLine(), row).Spaced(10).Named("Captains");
+        return Kit.Column(Kit.Note("orders_captains").OneLine(), row).Stretched().Spaced(10).Named("Captains");
     }
 }

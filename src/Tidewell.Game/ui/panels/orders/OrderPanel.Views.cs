@@ -166,7 +166,11 @@ public sealed partial class OrderPanel
     private void MoveFakeHandle()
     {
         var bar = (RectObject)WarehouseSlider.Object;
-        FakeHandle.AnchoredPosition = FakeHandle.AnchoredPosition with { X = WarehouseSlider.NormalizedValue * bar.Width };
+        float travel = bar.Width - FakeHandle.Width;
+        FakeHandle.AnchoredPosition = FakeHandle.AnchoredPosition with
+        {
+            X = (FakeHandle.Width / 2) + (WarehouseSlider.NormalizedValue * travel),
+        };
     }
 
     private void SetManagerPortraits()

@@ -105,6 +105,8 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
             new TutorialSortingMachineCompleteGoal(),
             new TutorialTruckOperationCenterGoal(),
             new TutorialTruckOperationCenterCompleteGoal(),
+            new StartOrderGoal(),
+            new CompleteOrderGoal(),
         ],
         _ => Enum.IsDefined(map) ? [] : throw new ArgumentOutOfRangeException(nameof(map), map, null),
     };

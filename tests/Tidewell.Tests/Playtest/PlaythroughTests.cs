@@ -10,15 +10,17 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
     [Fact]
     public void A_new_player_gets_through_every_port_at_a_good_pace()
     {
-        var report = Play(new(MapIdentifier.Level3));
+        var report = Play(new(MapIdentifier.Level4));
 
-        var (first, second, third) = (report.Maps["Level1"], report.Maps["Level2"], report.Maps["Level3"]);
+        var (first, second, third, fourth) = (report.Maps["Level1"], report.Maps["Level2"], report.Maps["Level3"], report.Maps["Level4"]);
         Assert.InRange(first.Minutes, 4, 8);
         Assert.InRange(first.LongestWaitSeconds, 0, 30);
         Assert.InRange(second.Minutes, 20, 35);
         Assert.InRange(second.LongestWaitSeconds, 0, 60);
         Assert.InRange(third.Minutes, 40, 75);
         Assert.InRange(third.LongestWaitSeconds, 0, 60);
+        Assert.InRange(fourth.Minutes, 80, 140);
+        Assert.InRange(fourth.LongestWaitSeconds, 0, 60);
     }
 
     [Theory]
@@ -26,7 +28,7 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
     [InlineData(2)]
     public void A_careless_player_loses_nothing_and_is_never_trapped(int seed)
     {
-        var report = Play(new(MapIdentifier.Level3) { Seed = seed, Careless = true });
+        var report = Play(new(MapIdentifier.Level4) { Seed = seed, Careless = true });
 
         Assert.True(report.Restarts > 0);
     }
@@ -56,6 +58,23 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void Closing_the_game_at_every_step_of_the_fourth_ports_goals_and_orders_still_leads_to_the_end()
+    {
+        HashSet<string> closedAt = [];
+
+        // Every step of the third port's chest and of the fourth port's goals, and each turn of the order cycle once.
+        Play(new(MapIdentifier.Level4)
+        {
+            RestartsAt = scene => FourthPortMoment(scene) is { } moment && closedAt.Add(moment),
+        });
+
+        Assert.Contains(closedAt, moment => moment.StartsWith("Level3-chest", StringComparison.Ordinal));
+        Assert.Contains(closedAt, moment => moment.Contains("start_order-points-at-AcceptOrderButton"));
+        Assert.Contains(closedAt, moment => moment.Contains("complete_order-points-at"));
+        Assert.Superset(new HashSet<string> { "-order", "-supplied", "-renewing" }, closedAt);
+    }
+
+    [Fact]
     public void The_same_seed_gives_the_same_game_also_beside_another()
     {
         var reports = Enumerable.Range(0, 2).AsParallel()
@@ -63,6 +82,17 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
             .ToList();
 
         Assert.Equal(reports[0].Maps, reports[1].Maps);
+    }
+
+    private static string? FourthPortMoment(string scene)
+    {
+        if (scene.StartsWith("Level3-chest", StringComparison.Ordinal))
+            return scene;
+        if (!scene.StartsWith("Level4-", StringComparison.Ordinal))
+            return null;
+        if (!scene.StartsWith("Level4-finished-", StringComparison.Ordinal))
+            return scene;
+        return new[] { "-order", "-supplied", "-renewing" }.FirstOrDefault(phase => scene.EndsWith(phase, StringComparison.Ordinal));
     }
 
     /// <summary>The carts are caught mid round, and the machines mid cycle.</summary>

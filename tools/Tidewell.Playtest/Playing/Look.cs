@@ -16,7 +16,7 @@ internal static class Look
     public static bool CaptainBadgeCounts => MenuCanvas.Instance is LevelThreeMainMenu menu
         && menu.ManagerButtonNotification.Object.ActiveInHierarchy && menu.ManagerButtonNotification.Count.Object.ActiveInHierarchy;
     public static UpgradeableAreaManager UpgradeCanvas => UIManager.Instance.UpgradeableAreaManager;
-    public static ChestUIManager? Chest => MenuCanvas.Instance is LevelThreeMainMenu menu ? menu.ChestUIManager : null;
+    public static ChestUIManager? Chest => MenuCanvas.Instance is ChestMenu menu ? menu.ChestUIManager : null;
     public static bool ChestIsShown => Chest?.IsOpen == true;
 
     /// <summary>The menu's daily button while its badge says that a gift waits.</summary>
@@ -55,7 +55,15 @@ internal static class Look
 
     /// <summary>How many expansions stand, and whether one is being built.</summary>
     private static string Sites =>
-        $"{Areas.Sum(area => area.ActivityArea.ActivityAreaData.ExpansionLevel)}{(ActivityAreaManager.Instance.AreaBeingBuilt() is null ? "" : "-building")}{DockPhase}";
+        $"{Areas.Sum(area => area.ActivityArea.ActivityAreaData.ExpansionLevel)}{Builders}{DockPhase}{OrderPhase}";
+
+    /// <summary>Whether the builders are at work, or a finished building waits to be unwrapped.</summary>
+    private static string Builders => 0 switch
+    {
+        _ when ActivityAreaManager.Instance.AreaBeingBuilt() is not null => "-building",
+        _ when Areas.Any(area => area.ActivityArea.ActivityAreaData.IsUnderExpandConstruction) => "-ready",
+        _ => "",
+    };
 
     /// <summary>On the third port, how far its dock has come: each phase is a place to close the game at.</summary>
     private static string DockPhase
@@ -77,6 +85,17 @@ internal static class Look
             };
         }
     }
+
+    /// <summary>On the fourth port, where the truck order stands once there are orders: each is a place to close the game at.</summary>
+    private static string OrderPhase => Map == MapIdentifier.Level4 && OrderManager.Exists
+        && GeneralDataManager.Instance.InGameData.SharedData.HasBuiltLevel4OperationCenter
+        ? OrderManager.Instance.OrderData.Data switch
+        {
+            { ActiveOrder: { } order } => Order.IsOrderSupplıed(order) ? "-supplied" : "-order",
+            { IsRenewing: true } => "-renewing",
+            _ => "-offers",
+        }
+        : "";
 
     private static string FirstWords(string text) => string.Join('-', text.Split(' ').Take(3).Select(word => string.Concat(word.Where(char.IsLetter))));
 }

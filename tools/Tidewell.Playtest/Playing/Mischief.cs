@@ -3,6 +3,8 @@ namespace Tidewell.Playtest;
 /// <summary>What a careless player does between sensible moves.</summary>
 internal sealed class Mischief(HeadlessGame game, Hand hand, Dice dice, Action<TimeSpan> restart)
 {
+    private readonly OrderMischief _orders = new(hand, dice, restart);
+
     private const float ShareOfMoves = 0.2f;
 
     private static readonly TimeSpan[] Absences =
@@ -16,7 +18,7 @@ internal sealed class Mischief(HeadlessGame game, Hand hand, Dice dice, Action<T
     /// <summary>Answers whether it took this move.</summary>
     public bool Strike()
     {
-        if (TryTakePlanePrize())
+        if (TryTakePlanePrize() || _orders.Strike())
             return true;
         if (!dice.Chance(ShareOfMoves))
             return false;

@@ -80,7 +80,7 @@ internal sealed partial class Player(Hand hand)
 
         if (CanLevelUp)
             HeadForNextMap();
-        else
+        else if (!TryFillOrders())
             RunThePort();
     }
 

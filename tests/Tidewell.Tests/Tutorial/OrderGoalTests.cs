@@ -37,7 +37,7 @@ public sealed class OrderGoalTests
         game.Press(Key.Escape);
         ReadOn(game);
         game.RunUntil(() => Pointers.Target == Center.FingerTarget, seconds: 300);
-        game.ClickWorld(Center.FingerTarget.Position);
+        Center.OpenOrderPanel();
         game.RunUntil(() => Panel.Object.ActiveInHierarchy);
         ReadOn(game);
         game.RunUntil(() => Pointers.Target == Panel.RightOrder.Object);
@@ -67,7 +67,7 @@ public sealed class OrderGoalTests
         ReadOn(game);
         game.RunUntil(() => Pointers.Target == Center.FingerTarget, seconds: 300);
         Assert.False(Orders.IsRenewing);
-        game.ClickWorld(Center.FingerTarget.Position);
+        Center.OpenOrderPanel();
         game.RunUntil(() => Panel.Object.ActiveInHierarchy);
         ReadOn(game);
         game.RunUntil(() => Pointers.Target == Panel.RightOrder.Object);
@@ -78,14 +78,21 @@ public sealed class OrderGoalTests
     [Fact]
     public void A_reward_claimed_before_the_goal_was_recorded_leaves_only_the_order_button_reminder()
     {
-        using var game = Built(OrderStarted, then: () =>
+        using var game = Built(BuildsDone, then: () =>
         {
             var orders = OrderManager.Instance;
+            orders.CreateRandomOrders();
             orders.ActivateOrder(0);
             foreach (var (rarity, count) in Orders.ActiveOrder!.Requirements)
                 Orders.ActiveOrder.SuppliedBoxes[rarity] = count;
             orders.ClaimOrder(doubleRewards: false, collectedFromCashPile: false);
         });
+
+        // The game closes after the order goal is saved and the pile collected, before the next goal is.
+        game.Close();
+        game.Data.WriteText("Level4/tutorial.json", OrderStarted);
+        game.Launch();
+        game.RunUntilOnMap();
         game.RunUntil(() => TutorialManager.Instance.IsTutorialGoalReached(19), seconds: 10);
         Assert.Null(Pointers.Target);
 
@@ -94,7 +101,10 @@ public sealed class OrderGoalTests
         Assert.Null(Pointers.Target);
         game.Run(10);
         Assert.Equal(button, Pointers.Target);
-        game.Click(button);
+
+        // The finger hangs over the button's top edge.
+        game.Click(button.ScreenBounds.Center + new Vector2(0, button.ScreenBounds.Height / 3));
+        game.RunUntil(() => Panel.Object.ActiveInHierarchy);
         game.RunUntil(() => Pointers.Target is null);
         Assert.True(game.Errors.Count == 0, string.Join('\n', game.Errors));
     }
@@ -123,6 +133,7 @@ public sealed class OrderGoalTests
         builders = ActivityAreaExpansionManager.Instance;
         builders.StartExpansion(Area(ActivityAreaEnum.OperationCenter));
         game.Finish(builders.CompleteExpansion(Area(ActivityAreaEnum.OperationCenter)), seconds: 60);
+        game.RunUntil(() => GeneralDataManager.Instance.InGameData.SharedData.HasBuiltLevel4OperationCenter);
         then?.Invoke();
         return game;
     }

@@ -186,6 +186,7 @@ MAPS = {
             fitting("Hanger 1", levels=12, price=9000, growth=1.17, income=(10, 2)),
             fitting("Bench 2", levels=12, price=21000, growth=1.13, income=(16, 3)),
             fitting("Changing Room Mirror", levels=8, price=30000, growth=1.13, income=(28, 4), keys=4),
+            fitting("Hanger 2", levels=12, price=27000, growth=1.13, income=(18, 3)),
         ]),
         "Bathroom": Area(seconds=12, time_saved=0.08, expansions=[(26000, 0)], props=[
             Prop("Toilet 1", levels=15, price=450, growth=1.17, income=(62, 3)),

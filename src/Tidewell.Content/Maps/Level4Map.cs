@@ -6,19 +6,19 @@ namespace Tidewell.Content;
 /// </summary>
 public static class Level4Map
 {
-    private static readonly (float, float) BackRow = (-19.3f, -12.3f);
-    private static readonly (float, float) FrontRow = (-5.6f, 1.4f);
+    private static readonly (float, float) BackRow = (-20.3f, -13.3f);
+    private static readonly (float, float) FrontRow = (-6.6f, 0.4f);
 
     public static SitePlan Plan() => new()
     {
-        Camera = new(LooksAt: new(-12, 4), Zoom: 26, PanLimits: new(x: (-56, 44), z: (-24, 26))),
+        Camera = new(LooksAt: new(-24, 6), Zoom: 24, PanLimits: new(x: (-56, 44), z: (-24, 26))),
         Scenery = Level4Scenery.Lay,
         Walkable =
         [
-            new(x: (-56, 36), z: (1.4f, 16)),
-            new(x: (-23, 12.4f), z: (-12.3f, 1.4f)),
+            new(x: (-56, 36), z: (0.4f, 16)),
+            new(x: (-23, 12.4f), z: (-13.3f, 0.4f)),
             new(x: (-36, -23), z: (-3.1f, 1.4f)),
-            new(x: (12.4f, 36), z: (-14, 1.4f)),
+            new(x: (12.4f, 36), z: (-14, 0.4f)),
         ],
         CrewHouse = new(new(x: (-36, -31), z: (-3.1f, 1.4f)), Palette.Plaster, Palette.Navy, Storeys: 3),
         ChangingRoom = ChangingRoom(),
@@ -52,7 +52,7 @@ public static class Level4Map
             MainRoadZ = -25,
             Stations = FirstBerth(),
             Belts = [SortingBelts.First, SortingBelts.Second],
-            BeltRoads = new(MainRoadZ: -25, EastRoadX: 41, WestRoadX: -58, ServiceRoadZ: BeltPlan.RoadZ, UnloadingSpot: new(22, 1.6f)),
+            BeltRoads = new(MainRoadZ: -25, EastRoadX: 41, WestRoadX: -58, ServiceRoadZ: BeltPlan.RoadZ, UnloadingSpot: new(31.6f, 1.6f)),
             StorePiles = [new(18.6f, -4.4f), new(21.2f, -4.4f), new(23.8f, -4.4f), new(26.4f, -4.4f)],
             OrderRewardPile = new(18.9f, -13.5f),
         },
@@ -92,6 +92,7 @@ public static class Level4Map
                     .. Props.Closets(group: 3, at: new(-1.4f, -2.9f), maxLevel: 15),
                     Props.Bench("Bench 2", at: new(1, 0.9f), maxLevel: 12),
                     Props.ChangingRoomDecoration("Changing Room Mirror", at: new(-2, 0.9f), maxLevel: 8),
+                    Props.Hanger("Hanger 2", at: new(-2.55f, -0.8f), maxLevel: 12) with { Heading = 90 },
                 ],
             },
         ],

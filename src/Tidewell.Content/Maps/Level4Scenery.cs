@@ -36,6 +36,7 @@ public static class Level4Scenery
         Marina(land);
         Water(land);
         City(land);
+        land.KeepClear(new(x: (17, 31.4f), z: (-13.6f, -1.6f)));
         land.Within(land.Undeveloped, () => Scrubland(land));
         land.Within(land.Developed, () => Depot(land));
         Greenery(land);
@@ -65,7 +66,7 @@ public static class Level4Scenery
         land.Stroller(new(-24, -29.6f), new(10, -29.6f));
         land.Stroller(new(-4, -30.3f), new(-50, -30.3f));
         land.Row(Quayside.Lamp, new(-96, -28.8f), new(84, -28.8f), spacing: 10);
-        land.Paving(new(x: (-56, 12.4f), z: (-21.7f, 1.4f)), Flagstone, flag: new(1.3f, 1.3f));
+        land.Paving(new(x: (-56, 12.4f), z: (-21.7f, 0.4f)), Flagstone, flag: new(1.3f, 1.3f));
         land.Lawn(new(x: (-24, -17), z: (-21.4f, -19.8f)), Lawn);
         land.Lawn(new(x: (1.5f, 12), z: (-21.4f, -19.8f)), Lawn);
         land.Row(Plants.Lime, new(-23, -20.6f), new(-18, -20.6f), spacing: 5);
@@ -75,33 +76,35 @@ public static class Level4Scenery
     /// <summary>The trucks' ring: up the east road, west along the service road behind the belts, down the west road.</summary>
     private static void Roads(Landscape land)
     {
-        land.Road(new(x: (38.5f, 43.5f), z: (-22, 1.4f)), Asphalt);
-        land.Road(new(x: (-60.5f, -55.5f), z: (-22, 1.4f)), Asphalt);
-        land.Asphalt(new(x: (-60.5f, 43.5f), z: (1.4f, 4.9f)), Asphalt);
+        land.Road(new(x: (38.5f, 43.5f), z: (-22, 2.9f)), Asphalt);
+        land.Road(new(x: (-60.5f, -55.5f), z: (-22, 2.9f)), Asphalt);
+        land.Paving(new(x: (-55.5f, 14.6f), z: (0.4f, 2.9f)), Flagstone, flag: new(1.3f, 1.3f));
+        land.Asphalt(new(x: (14.6f, 38.5f), z: (0.5f, 2.9f)), Asphalt);
+        land.Asphalt(new(x: (-60.5f, 43.5f), z: (2.9f, 4.9f)), Asphalt);
         land.Marking(Palette.White, new(-55, BeltPlan.RoadZ - 0.05f), new(38, BeltPlan.RoadZ - 0.05f));
         land.Asphalt(new(x: (36, 43.5f), z: (4.9f, 13.4f)), Asphalt);
         land.TruckBay(new(x: (35.2f, 40), z: (4.5f, 7.5f)));
         land.TruckBay(new(x: (35.2f, 40), z: (9.5f, 12.5f)));
         foreach (float x in new[] { -6.2f, -3.8f })
-            land.Crossing(new(x: (x - 1.1f, x + 1.1f), z: (1.6f, 4.8f)));
+            land.Crossing(new(x: (x - 1.1f, x + 1.1f), z: (3, 4.8f)));
         land.Row(Quayside.Lamp, new(44.4f, -19), new(44.4f, -1), spacing: 6);
         land.Row(Quayside.Lamp, new(-61.4f, -19), new(-61.4f, -1), spacing: 6);
     }
 
     private static void Square(Landscape land)
     {
-        Vector2 fountain = new(-3.8f, -8.9f);
+        Vector2 fountain = new(-3.8f, -9.9f);
         land.Rosette(fountain, 3.2f, Flagstone, Brick);
         Landscape.Emit(land.PutSolid(Piazza.Fountain, fountain), new(0, Piazza.FountainSpout, 0), Piazza.Spray);
-        land.PutSolid(Quayside.Bench, new(2.5f, -8.9f), heading: -90);
-        land.PutSolid(Quayside.Bench, new(-22, -8.9f), heading: 90);
-        land.PutSolid(Piazza.GlobeLamp, new(3.5f, -6.6f));
-        land.PutSolid(Piazza.GlobeLamp, new(3.5f, -11.2f));
-        land.Bunting(2.5f, new(3.5f, -6.6f), new(3.5f, -11.2f));
-        land.Put(Piazza.FlowerBed(new(1.8f, 5), Palette.Coral, Palette.Sun), new(-21.6f, -15.6f));
-        land.Put(Piazza.FlowerBed(new(4.6f, 1.4f), Palette.Violet, Palette.White), new(6.6f, -10.3f));
-        land.Stroller(new(-20, -10.6f), new(6, -10.6f));
-        land.Bystander(Poses.Read, new(2.5f, -8.2f), heading: -90);
+        land.PutSolid(Quayside.Bench, new(2.5f, -9.9f), heading: -90);
+        land.PutSolid(Quayside.Bench, new(-22, -9.9f), heading: 90);
+        land.PutSolid(Piazza.GlobeLamp, new(3.5f, -7.6f));
+        land.PutSolid(Piazza.GlobeLamp, new(3.5f, -12.2f));
+        land.Bunting(2.5f, new(3.5f, -7.6f), new(3.5f, -12.2f));
+        land.Put(Piazza.FlowerBed(new(1.8f, 5), Palette.Coral, Palette.Sun), new(-21.6f, -16.6f));
+        land.Put(Piazza.FlowerBed(new(4.6f, 1.4f), Palette.Violet, Palette.White), new(6.6f, -11.3f));
+        land.Stroller(new(-20, -11.6f), new(6, -11.6f));
+        land.Bystander(Poses.Read, new(2.5f, -9.2f), heading: -90);
 
         for (int stall = 0; stall < 6; stall++)
             land.Put(Piazza.Stalls[stall % Piazza.Stalls.Count], new(-40 - stall % 2 * 3.6f, -7 - stall / 2 * 4.6f));
@@ -147,7 +150,7 @@ public static class Level4Scenery
         land.Paving(new(x: (43.5f, 46), z: (Inland, Edge)), Granite, flag: new(2.4f, 1.6f));
         land.Paving(new(x: (BerthWest, east), z: (Seaward, Edge)), Granite, flag: new(2.4f, 1.6f));
         land.Paving(new(x: (BerthWest, east), z: (Inland, Seaward)), Concrete, flag: new(3.5f, 2.54f));
-        land.Paving(new(x: (-76, -60.5f), z: (1.4f, 4.9f)), Granite, flag: new(2.4f, 1.6f));
+        land.Paving(new(x: (-76, -60.5f), z: (0.4f, 4.9f)), Granite, flag: new(2.4f, 1.6f));
         for (float west = BerthWest + 0.3f; west < east; west += BerthWidth)
             land.Marking(Palette.Sun, new(west, Seaward - 0.2f), new(west, Inland + 0.2f), new(west + BerthWidth - 0.6f, Inland + 0.2f), new(west + BerthWidth - 0.6f, Seaward - 0.2f));
     }
@@ -238,8 +241,12 @@ public static class Level4Scenery
     private static void Depot(Landscape land)
     {
         land.Paving(new(x: (31.6f, 38.4f), z: (-21.7f, 1.4f)), Concrete, flag: new(3.5f, 3.3f));
-        land.Marking(Palette.Sun, new(16.4f, 0.6f), new(27.6f, 0.6f));
-        land.Marking(Palette.Sun, new(16.4f, 2.7f), new(27.6f, 2.7f));
+        for (int spot = 0; spot < 4; spot++)
+        {
+            float x = 31.6f - spot * TruckRoads.SpotSpacing;
+            land.TruckBay(new(x: (x - 2.3f, x + 2.3f), z: (0.55f, 2.65f)));
+        }
+
         land.Containers(new(x: (32, 38.1f), z: (-20, -12)), highest: 2);
         land.PutSolid(Quayside.Barrels, new(33, -8));
         land.PutSolid(Quayside.Barrels, new(34.2f, -7.2f));

@@ -57,13 +57,15 @@ public static class OrderPiles
             Components = [new BoxCollider { Center = new(0, 1.8f, 0), Size = new(2.3f, 3.6f, 2.3f), Enabled = false }],
             Children = [canvas, keyCash.Canvas, keyCash.Pile, keyToken.Canvas, keyToken.Pile],
         };
-        return site.Add(new OrderCashPile
+        var pile = site.Add(new OrderCashPile
         {
             Canvas = label,
             Piles = [new(OrderCashPileTypes.KeyCash, keyCash), new(OrderCashPileTypes.KeyToken, keyToken)],
             BoxCollider = site.Get<BoxCollider>(),
             CashReward = reward,
         });
+        pile.BoxCollider.OnTap = pile.OnCollect;
+        return pile;
     }
 
     // This port's looks share one bubble, so each look's own part of the label is an empty mark.

@@ -24,7 +24,7 @@ public sealed partial class OrderDataManager
             SaveData(_model);
     }
 
-    /// <summary>Counts a claimed order by its difficulty and adds what it was worth, undoubled.</summary>
+    /// <summary>Counts a claimed order by its difficulty and adds what it was worth, undoubled. The claim calls it.</summary>
     public void OnOrderClaim(Order order)
     {
         var data = _model!.Data;
@@ -73,6 +73,5 @@ public sealed partial class OrderDataManager
         hub.OrderAcceptedEvent.AddFunction(_ => SaveData());
         hub.OrderCompletedEvent.AddFunction((_, _, _) => SaveData());
         hub.OrdersRejectedEvent.AddFunction(_ => SaveData());
-        hub.OrderRewardClaimedEvent.AddFunction((order, _, _, _) => OnOrderClaim(order));
     }
 }

@@ -61,6 +61,9 @@ public sealed partial class OrderManager : Singleton<OrderManager>
             return false;
 
         AudioManager.Instance.PlaySound(OrderAudios.Claimed);
+
+        // Counted at once: a game closed in this step would never hear the event.
+        OrderDataManager.Instance.OnOrderClaim(order);
         Hub.OrderRewardClaimedEvent.Raise(order, RewardMultiplier, doubleRewards, collectedFromCashPile).Forget();
         if (!collectedFromCashPile)
             CashPile?.TurnOffPiles();

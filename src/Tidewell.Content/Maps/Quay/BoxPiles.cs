@@ -68,10 +68,17 @@ public static class BoxPiles
     public static OperationPackagePile Store()
     {
         const int wide = 3, deep = 5, high = 8;
-        var pallet = Shapes.Build(shapes => shapes.Box(default, new(wide * Pitch + 0.1f, PalletHeight, deep * Pitch + 0.1f), Palette.Wood, 0.02f));
+        var (width, depth) = (wide * Pitch + 0.1f, deep * Pitch + 0.1f);
+        var pallet = Shapes.Build(shapes =>
+        {
+            for (int i = -1; i <= 1; i++)
+                shapes.Box(new(i * (width / 2 - 0.1f), 0, 0), new(0.2f, 0.1f, depth), Palette.DarkWood, 0);
+            for (int i = 0; i < 7; i++)
+                shapes.Box(new(0, 0.1f, (i - 3) * (depth - 0.28f) / 6), new(width, PalletHeight - 0.1f, 0.28f), Palette.Wood, 0);
+        });
         var root = new SceneObject("Store pile")
         {
-            Components = [new MeshRenderer { Mesh = pallet, Still = true }, new Obstacle { Size = new(wide * Pitch + 0.1f, deep * Pitch + 0.1f) }],
+            Components = [new MeshRenderer { Mesh = pallet, Still = true }, new Obstacle { Size = new(width, depth) }],
         };
         List<MeshRenderer> boxes = [];
         for (int slot = 0; slot < wide * deep * high; slot++)

@@ -26,6 +26,7 @@ public sealed class Quay
         AddLanes(incoming, Place(BoxPiles.Outgoing(), plan.OutgoingPile));
         AddCrew();
         var piles = plan.StorePiles.Select(at => Place(BoxPiles.Store(), at)).ToList();
+        var rewardPile = plan.OrderRewardPile is { } spot ? Place(OrderPiles.Order(), spot) : null;
         OperationCenter = new FTUEOperationCenterGameObject
         {
             IncomingTruckGameObject = AddTruck(incomingAt, isIncoming: true),
@@ -33,8 +34,9 @@ public sealed class Quay
             FTUEOperationCenterInboundCalculator = Place(CashPiles.OperationCenter(), plan.TruckCashPile),
             PackagePiles = piles,
             PackageDropPoints = [.. piles.Select(StoreDropPoint)],
+            CashPile = rewardPile,
         };
-        Store = [.. piles.Select(pile => pile.Object), .. OrderRewardPile()];
+        Store = [.. piles.Select(pile => pile.Object), .. rewardPile is null ? [] : new[] { rewardPile.Object }];
     }
 
     public SceneObject Object { get; } = new("Quay");
@@ -121,12 +123,6 @@ public sealed class Quay
 
     private WaypointGameObject StoreDropPoint(OperationPackagePile pile) =>
         Stop(Waypoint.OperationCenterPackageDrop, pile.Object.LocalPosition + new Vector3(0, 0, StoreReach), heading: 180);
-
-    private IEnumerable<SceneObject> OrderRewardPile()
-    {
-        if (_plan.OrderRewardPile is { } spot)
-            yield return Mark("Order reward pile", OnGround(spot));
-    }
 
     private LaneGameObject Lane(BerthStations? stations)
     {

@@ -31,7 +31,7 @@ public static class SortingBelt
         return box.Add(new PackageGameObject
         {
             MeshFilter = renderer,
-            NavMeshAgent = box.Add(new Walker { Speed = 1.2f, BaseOffset = Top, Enabled = false }),
+            NavMeshAgent = box.Add(new Walker { Speed = 2.4f, BaseOffset = Top, Enabled = false }),
         });
     }
 
@@ -41,7 +41,8 @@ public static class SortingBelt
         float length = plan.East - plan.West;
         var middle = new Vector3((plan.West + plan.East) / 2, 0, BeltPlan.Z);
         var frame = Parts.Fixed("Frame", SortingModels.BeltFrame(length, FrameWidth), middle);
-        frame.Add(new Obstacle { Center = new(0, -0.25f), Size = new(length + 0.4f, FrameWidth - 0.5f) });
+        // The seaward conveyor is left open, so that the boxes from the tables can slide onto it.
+        frame.Add(new Obstacle { Center = new(0, -0.45f), Size = new(length + 0.4f, FrameWidth - 0.9f) });
         var (upper, upperLoop) = Loop("Upper loop", plan, Inland);
         var (lower, lowerLoop) = Loop("Lower loop", plan, Seaward);
         var belt = new SceneObject($"Belt {plan.BeltIndex}") { Children = [frame, upperLoop.Object, lowerLoop.Object] };
@@ -78,11 +79,11 @@ public static class SortingBelt
 
             var pile = Mark($"Incoming pile {slot + 1}", new(inX, Top, BeltPlan.Z + TableZ)).Add(new IncomingPackagePile
             {
-                IncomingPackageTargetPoint = Mark("On the belt", new(inX + 0.6f, 0, Seaward.Z + 0.3f)),
+                IncomingPackageTargetPoint = Mark("On the belt", new(inX + 0.4f, 0, Seaward.Z)),
                 BeltAnimator = lower,
             });
             var giver = Mark($"Incoming pile trigger {slot + 1}", new(inX, Top, Seaward.Z)).Add(new IncomingPackagePileTrigger { IncomingPackagePile = pile });
-            lowerLoop.AddStation(inX - plan.West - SlideLead, giver.OnEntered);
+            lowerLoop.AddStation(inX - plan.West - 2 * SlideLead, giver.OnEntered);
             piles.Add(new() { IncomingPackagePile = pile, IncomingPackagePileTrigger = giver });
         }
 

@@ -115,16 +115,44 @@ public static class SortingModels
         s.Flag(new(size.X / 2 - 0.4f, 0, -size.Y / 2 + 0.3f), height: 3.6f, Palette.Coral);
     });
 
-    /// <summary>The operation center's yard: concrete with painted bays for the piles and a kerb round it.</summary>
+    /// <summary>
+    /// The operation center's yard: concrete slabs in a kerb, a painted bay for each pile, lamps at its corners and a
+    /// rack of spare pallets by the hall.
+    /// </summary>
     public static Mesh StoreYard(Vector2 size) => Shapes.Build(s =>
     {
-        s.Box(default, new(size.X, 0.06f, size.Y), Palette.Kerb, 0.02f);
-        s.Box(new(0, 0.06f, 0), new(size.X - 0.4f, 0.02f, size.Y - 0.4f), Palette.Stone, 0);
+        s.Box(default, new(size.X, 0.08f, size.Y), Palette.Kerb, 0.03f);
+        const float Slab = 2.4f;
+        for (float x = -size.X / 2 + 0.25f; x < size.X / 2 - 0.25f; x += Slab)
+        {
+            for (float z = -size.Y / 2 + 0.25f; z < size.Y / 2 - 0.25f; z += Slab)
+            {
+                var shade = ((int)(x / Slab) + (int)(z / Slab)) % 2 == 0 ? Palette.Quay : Palette.Stone;
+                var slab = new Vector2(MathF.Min(Slab, size.X / 2 - 0.25f - x), MathF.Min(Slab, size.Y / 2 - 0.25f - z));
+                s.Box(new(x + slab.X / 2, 0.08f, z + slab.Y / 2), new(slab.X - 0.05f, 0.02f, slab.Y - 0.05f), shade, 0);
+            }
+        }
+
         for (int bay = 0; bay < 4; bay++)
         {
             float x = -size.X / 2 + 1.6f + bay * 2.6f;
             foreach (int side in Shapes.Sides)
-                s.Box(new(x + side * 1.1f, 0.08f, size.Y / 2 - 3.6f), new(0.08f, 0.01f, 2.4f), Palette.Sun, 0);
+                s.Box(new(x + side * 1.15f, 0.1f, size.Y / 2 - 3.6f), new(0.1f, 0.01f, 3.6f), Palette.Sun, 0);
+            s.Box(new(x, 0.1f, size.Y / 2 - 1.75f), new(2.4f, 0.01f, 0.1f), Palette.Sun, 0);
+        }
+
+        foreach (var corner in new Vector2[] { new(-1, 1), new(1, 1), new(-1, -1) })
+        {
+            var foot = new Vector3(corner.X * (size.X / 2 - 0.35f), 0.08f, corner.Y * (size.Y / 2 - 0.35f));
+            s.Post(foot, 0.09f, 3.2f, Palette.Navy, 8);
+            using (s.Glowing(0.7f))
+                s.Ball(foot + new Vector3(0, 3.3f, 0), 0.26f, Palette.Lamp);
+        }
+
+        using (s.At(new(-size.X / 2 + 1.2f, 0.08f, -size.Y / 2 + 1.4f)))
+        {
+            for (int pallet = 0; pallet < 5; pallet++)
+                s.Box(new(0, pallet * 0.17f, 0), new(1.3f, 0.14f, 1.3f), pallet % 2 == 0 ? Palette.Wood : Palette.LightWood, 0.02f);
         }
     });
 }

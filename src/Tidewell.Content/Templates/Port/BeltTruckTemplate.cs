@@ -7,6 +7,7 @@ namespace Tidewell.Content;
 /// </summary>
 public static class BeltTruckTemplate
 {
+    private const int DriverCarries = 3;
     private const float MetresASecond = 11;
     private const float CornerRadius = 3;
     private const float LayByRadius = 4;
@@ -123,12 +124,12 @@ public static class BeltTruckTemplate
             .Ahead(FarAway);
         yield return Drive(Of("Away"), truck, away, fadeOut: true).AtEnd(() => Events().OnTruckDeparture());
 
+        var spot = roads.SpotOf(belt.BeltIndex, red);
         var toCentre = Ring(roads, new Route(new(stand, roads.ServiceRoadZ), 270), stand, roads.WestRoadX)
-            .Ahead(roads.EastRoadX - CornerRadius - roads.UnloadingSpot.X - LayByRun())
+            .Ahead(roads.EastRoadX - CornerRadius - spot.X - LayByRun())
             .Bend(-LayByBend, LayByRadius).Bend(LayByBend, LayByRadius);
         yield return Drive(Of("To centre"), truck, toCentre).AtEnd(() => Events().OnTruckDeparture());
 
-        var spot = roads.UnloadingSpot;
         var back = new Route(spot, 270).Bend(LayByBend, LayByRadius).Bend(-LayByBend, LayByRadius);
         float afterLayBy = spot.X - LayByRun();
         back = afterLayBy > stand
@@ -177,10 +178,25 @@ public static class BeltTruckTemplate
         return clip.Scale(truck.Object, (0, first), (HorizonSeconds, 1), (seconds - HorizonSeconds, 1), (seconds, last));
     }
 
+    /// <summary>The boxes a driver carries in one trip: the one in his hands and those stacked on it, bottom first.</summary>
+    private static List<Pair<MeshRenderer, PackageRarity>> CarriedStack(PackageGameObject carried)
+    {
+        var stacked = Enumerable.Range(1, DriverCarries - 1).Select(level =>
+        {
+            var box = carried.Object.AddChild(Boxes.Package());
+            box.LocalPosition = new(0, level * Boxes.Height, 0);
+            box.LocalEulerAngles = new(0, level % 2 * 7 - 3, 0);
+            box.Active = false;
+            return box.Get<MeshRenderer>();
+        });
+        return [.. new[] { carried.MeshFilter }.Concat(stacked).Select(box => new Pair<MeshRenderer, PackageRarity>(box, PackageRarity.Outgoıng))];
+    }
+
     /// <summary>Rides in the cab, where the cab's own driver shows, until he gets off at the operation center.</summary>
     private static TruckDriverGameObject Driver(TruckGameObject truck)
     {
         var figure = new Figure(Townsfolk.NextHired());
+        var carried = PersonTemplate.CarriedBox(figure);
         var meshRoot = new SceneObject("Mesh root") { LocalPosition = -PersonTemplate.WalkingHeight, Children = [figure.Object] };
         var root = truck.Object.AddChild(new SceneObject("Driver")
         {
@@ -196,12 +212,14 @@ public static class BeltTruckTemplate
             MeshRoot = meshRoot,
             ParentConstraint = root.Add(new FollowConstraint { Enabled = false }),
             Animator = root.Add(PersonStates.Crew(root, figure)),
-            Package = PersonTemplate.CarriedBox(figure).MeshFilter,
+            Package = carried.MeshFilter,
+            PackageMeshFilters = CarriedStack(carried),
         });
         var walker = root.Add(new Walker { Speed = 5, BaseOffset = PersonTemplate.WalkingHeight.Y, Enabled = false });
         driver.CharacterMovement = root.Add(new CharacterMovement { CharacterGameObject = driver, NavMeshAgent = walker });
         driver.CharacterIndicator = root.Add(PersonTemplate.Indicator(driver, root.AddChild(new SceneObject("Bubble") { LocalPosition = new(0, 2.6f, 0) })));
         root.Add(new CharacterAnimation { CharacterGameObject = driver });
+        root.Add(new ElbowRoom { Figure = figure, Seat = driver.ParentConstraint });
         driver.Wear(Wardrobe.Worker);
         return driver;
     }

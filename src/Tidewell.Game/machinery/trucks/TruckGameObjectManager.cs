@@ -7,7 +7,6 @@ public sealed class TruckGameObjectManager : Singleton<TruckGameObjectManager>
 
     private readonly Dictionary<Truck, TruckGameObject> _truckGameObjects = [];
     private readonly Dictionary<TruckGameObject, Truck> _trucks = [];
-    private readonly Dictionary<Truck, int> _beltIndices = [];
     private readonly HashSet<Truck> _held = [];
 
     public required Func<TruckGameObject> Template { get; init; }
@@ -46,21 +45,24 @@ public sealed class TruckGameObjectManager : Singleton<TruckGameObjectManager>
         _truckGameObjects[truck].TruckAnimation.StartAnimator();
     }
 
+    /// <summary>Opens the road to the new operation center to the trucks of the belts that stand.</summary>
+    public void AdjustTrucks()
+    {
+        var belts = LaneGameObjectManager.Instance.BeltGameObjects;
+        int standing = ActivityAreaManager.Instance.DockArea!.ActivityAreaData.ExpansionLevel > 1 ? 2 : 1;
+        foreach (var belt in belts.Take(standing))
+        {
+            foreach (var truck in new[] { belt.IncomingTruck, belt.OutgoingTruck })
+            {
+                if (truck is not null && GetTruckGameObject(truck) is { } view)
+                    view.TruckAnimation.Animator.SetBool("OperationCenterBuilt", true);
+            }
+        }
+    }
+
     public void ArriveTruck(Truck truck) => Drive(truck, "Move");
 
     public void DumpTruckContents(Truck truck) => Drive(truck, "Dump");
-
-    /// <summary>Opens the road to the operation center for the first belt's trucks, and the second's once it stands.</summary>
-    public void AdjustTrucks()
-    {
-        int beltCount = ActivityAreaManager.Instance.DockArea!.ActivityAreaData.ExpansionLevel > 1 ? 2 : 1;
-        var belts = _beltIndices.Values.Distinct().Order().Take(beltCount).ToList();
-        foreach (var (truck, view) in _truckGameObjects)
-        {
-            if (belts.Contains(_beltIndices[truck]))
-                view.TruckAnimation.Animator.SetBool("OperationCenterBuilt", true);
-        }
-    }
 
     public void OnCreateTruck(Truck truck, int beltIndex)
     {
@@ -78,7 +80,6 @@ public sealed class TruckGameObjectManager : Singleton<TruckGameObjectManager>
         animator.SetBool("OperationCenterBuilt", Map != MapIdentifier.Level4 || Milestones.HasBuiltLevel4OperationCenter);
         _truckGameObjects.Add(truck, view);
         _trucks.Add(view, truck);
-        _beltIndices.Add(truck, beltIndex);
 
         var driver = view.DriverGameObject!;
         CharacterGameObjectManager.Instance.AddCharacter(new Character(0), driver);

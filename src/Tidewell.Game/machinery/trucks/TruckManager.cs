@@ -55,9 +55,9 @@ public sealed class TruckManager : Singleton<TruckManager>
     {
         var view = Trucks.GetTruckGameObject(truck)!;
         var driver = view.DriverGameObject!;
+        driver.Object.Active = true;
         driver.Object.Position = view.DriverGetOffPoint!.Object.Position;
         driver.Object.LocalScale = Vector3.One;
-        driver.CharacterMovement.NavMeshAgent.Enabled = true;
         driver.CharacterMovement.Move(view.Waypoint!);
     }
 
@@ -78,6 +78,9 @@ public sealed class TruckManager : Singleton<TruckManager>
         driver.Animator.SetTrigger(DriveLoop);
         driver.MeshRoot.LocalPosition = Vector3.Zero;
         driver.Object.LocalScale = new Vector3(SeatedScale);
+
+        // The cab has a driver of its own, who shows while the truck is on the road.
+        driver.Object.Active = false;
         EventBaseManager.Instance.TruckLeavingOperationCenterEvent.Raise(truck).Forget();
         Trucks.ArriveTruck(truck);
     }

@@ -13,8 +13,8 @@ public sealed class OrderCashPile : CashPile
     private const int BatchPauseMilliseconds = 100;
     private const int AutoCollectAbility = 1;
 
-    private readonly Dictionary<OrderCashPileTypes, OrderCashPileAssets> _piles = [];
-    private readonly Dictionary<OrderCashPileTypes, List<OrderCashPileItem>> _pileItems = [];
+    private Dictionary<OrderCashPileTypes, OrderCashPileAssets>? _piles;
+    private Dictionary<OrderCashPileTypes, List<OrderCashPileItem>>? _pileItems;
     private CancellationTokenSource _cancellationTokenSource = new();
     private bool _isCollected;
 
@@ -29,9 +29,17 @@ public sealed class OrderCashPile : CashPile
 
     /// <summary>The look on show; money when none is.</summary>
     public OrderCashPileTypes ActivePileType =>
-        _piles.FirstOrDefault(look => look.Value.Pile.ActiveInHierarchy) is { Value: not null } shown ? shown.Key : OrderCashPileTypes.Cash;
+        Looks.FirstOrDefault(look => look.Value.Pile.ActiveInHierarchy) is { Value: not null } shown ? shown.Key : OrderCashPileTypes.Cash;
 
-    public override bool IsPileActive() => _piles.Values.Any(look => look.Pile.ActiveInHierarchy);
+    // The pile may be asked to show before its building stands, and so before it has ever started.
+    private Dictionary<OrderCashPileTypes, OrderCashPileAssets> Looks =>
+        _piles ??= Piles.ToDictionary(look => look.First, look => look.Second);
+
+    private Dictionary<OrderCashPileTypes, List<OrderCashPileItem>> Items =>
+        _pileItems ??= Piles.ToDictionary(
+            look => look.First, look => look.Second.Pile.AllInChildren<OrderCashPileItem>(includeInactive: true));
+
+    public override bool IsPileActive() => Looks.Values.Any(look => look.Pile.ActiveInHierarchy);
 
     /// <summary>Shows the reward after a moment, once an earlier collection has flown. A claim meanwhile drops it.</summary>
     public void Enable(CurrencyReward currencyReward) => Activate(currencyReward, _cancellationTokenSource.Token).Forget();
@@ -67,13 +75,6 @@ public sealed class OrderCashPile : CashPile
 
     protected override void OnStarted()
     {
-        foreach (var (type, assets) in Piles.Select(look => (look.First, look.Second)))
-        {
-            _piles[type] = assets;
-            _pileItems[type] = [.. assets.Pile.AllInChildren<OrderCashPileItem>(includeInactive: true)];
-        }
-
-        BoxCollider.OnTap = OnCollect;
         CashPileManager.Instance.RegisterPile(this);
     }
 
@@ -98,7 +99,7 @@ public sealed class OrderCashPile : CashPile
 
         _isCollected = false;
         BoxCollider.Enabled = true;
-        var look = _piles[reward.GetRewardType()];
+        var look = Looks[reward.GetRewardType()];
         look.Canvas.Active = true;
         look.Pile.Active = true;
         Canvas.Object.Active = true;
@@ -111,7 +112,7 @@ public sealed class OrderCashPile : CashPile
     private void HideLooks()
     {
         Canvas.Object.Active = false;
-        foreach (var look in _piles.Values)
+        foreach (var look in Looks.Values)
         {
             look.Canvas.Active = false;
             look.Pile.Active = false;
@@ -129,7 +130,7 @@ public sealed class OrderCashPile : CashPile
     private async Task MoveMonies()
     {
         AudioManager.Instance.PlaySound(GeneralAudios.CollectCashPileSfx);
-        var items = _pileItems[ActivePileType];
+        var items = Items[ActivePileType];
         int count = items.Count;
         int batch = count / 10 + 1;
         float duration = INITIAL_DURATION;

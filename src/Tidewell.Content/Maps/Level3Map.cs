@@ -21,6 +21,8 @@ public static class Level3Map
         Lounge = Lounge(),
 
         OperationCenter = Buildings.OperationCenter(new(x: (13, 22), z: (-8, 0))) with { PanelOver = new(17.5f, -4.5f) },
+        DockCaptainSpots = [new(-23, 5), new(-21.5f, 5.8f), new(-20, 4.8f), new(-18.5f, 5.6f), new(-17, 4.9f), new(-22, 4.2f)],
+        OperationCenterCaptainSpots = [new(10.4f, 2.4f), new(12.8f, 2.8f), new(10.8f, 5), new(13.2f, 5.2f), new(12, 6.6f)],
         DockProps =
         [
             Props.Bollard("Bollard 1", at: new(-23.5f, 14.6f), maxLevel: 6),

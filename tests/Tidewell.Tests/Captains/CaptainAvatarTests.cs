@@ -48,4 +48,25 @@ public sealed class CaptainAvatarTests
         var points = Avatars.Values.Select(avatar => avatar.CharacterMovement.Destination).ToList();
         Assert.Equal(points.Count, points.Distinct().Count());
     }
+
+    [Theory]
+    [InlineData(4, ActivityAreaEnum.DockArea, 0)]
+    [InlineData(9, ActivityAreaEnum.OperationCenter, 0)]
+    [InlineData(9, ActivityAreaEnum.OperationCenter, 1)]
+    public void Captains_of_the_dock_and_the_yard_stroll_their_own_ground(int id, ActivityAreaEnum area, int expansion)
+    {
+        using var game = TestGame.On(MapIdentifier.Level3);
+        ActivityAreaManager.Instance.GetActivityArea(area)!.ActivityAreaData.ExpansionLevel = expansion;
+        var captain = CaptainManager.Instance.Captains.Single(each => each.CaptainId == id);
+        CaptainLevelManager.Instance.IncreaseCaptainXp(captain, 10, "test");
+        CaptainLevelManager.Instance.LevelUpCaptain(captain);
+        game.Run(1);
+
+        var avatar = Avatars[captain];
+        Assert.True(avatar.Object.ActiveInHierarchy);
+        var point = Assert.IsType<CaptainWaypoint>(avatar.CharacterMovement.Destination);
+        Assert.Equal((area, expansion), (point.ActivityAreaEnum, point.ExpansionLevel));
+        game.RunUntil(() => avatar.CharacterMovement.Destination != point, seconds: 30);
+        Assert.Empty(game.Errors);
+    }
 }

@@ -81,11 +81,54 @@ public partial class PanelSweepTests
         .. ChestViews(),
     ];
 
-    /// <summary>The chest screen stands off the panel stack and is dealt by taps, so it comes last.</summary>
+    /// <summary>
+    /// The captains tab of the sheet, and the views that stand off the panel stack and are clicked through, so they come
+    /// last; each puts away the one before it.
+    /// </summary>
     private static IEnumerable<(string Name, Action Open)> ChestViews() =>
         MenuCanvas.Instance is LevelThreeMainMenu { ChestUIManager: var chests }
-            ? [Named("ChestNewCaptain", () => chests.ActivateFirstPhaseWithType((int)ChestType.CType, "test"))]
+            ?
+            [
+                Named("UpgradeManagersTab", OpenManagersTab),
+                Named("CardPack", () => EventBaseManager.Instance.CardPackPurchaseEvent.Raise(PackLevel.Midi).Forget()),
+                Named("IntroduceCaptain", () => Introduce(PutAwayReveals(chests).Introduction)),
+                Named("TimeTravel", () => TravelInTime(chests)),
+                Named("ChestNewCaptain", () => PutAwayReveals(chests).Chests.ActivateFirstPhaseWithType((int)ChestType.CType, "test")),
+            ]
             : [];
+
+    private static void OpenManagersTab()
+    {
+        var sheet = UIManager.Instance.UpgradeableAreaManager;
+        sheet.OpenUpgradeableAreaCanvas(sheet.FoodCourtUpgradeableArea!);
+        sheet.OpenManagerCanvas();
+    }
+
+    // The guide hands the first captain over, at level 1, as the screen comes up.
+    private static void Introduce(ManagerIntroduceUI introduction)
+    {
+        var decker = CaptainManager.Instance.Captains.Single(captain => captain.CaptainId == 1);
+        (decker.CaptainData.Level, decker.CaptainData.IsUnlocked) = (1, true);
+        introduction.ManagerCard.SetManagerCard(decker);
+        introduction.StartFirstStep();
+    }
+
+    private static void TravelInTime(ChestUIManager chests)
+    {
+        PutAwayReveals(chests);
+        Wallet.SourceTimeSkip(1, "test", TimeSkipType.OneHour);
+        TimeSkipUIManager.Instance.OneHourTimeSkipCard.OpenTimeSkipInfoPanel();
+        UIManager.Instance.GetUIPanel<TimeSkipInfoPanel>().OnUse();
+    }
+
+    private static (ChestUIManager Chests, ManagerIntroduceUI Introduction) PutAwayReveals(ChestUIManager chests)
+    {
+        var introduction = TutorialGameObjectManager.Instance.ManagerIntroduceUI!;
+        CaptainCardDeckManager.Instance.CardPackOpeningBounceAnimation.Active = false;
+        introduction.Object.Active = false;
+        TimeSkipUIManager.Instance.TimeSkipInfoPanel.TimeSkipAnimationController.TimeSkipAnimationCanvas.Active = false;
+        return (chests, introduction);
+    }
 
     /// <summary>Most panels fill themselves when opened by name. The rest are opened the way the game does it.</summary>
     private static IEnumerable<(string Name, Action Open)> ViewsOf(UIPanel panel, TestGame game)
@@ -180,6 +223,15 @@ public partial class PanelSweepTests
     private static void CloseEverything(TestGame game)
     {
         game.UI.InfoPanelManager.AcceptConsent();
+
+        // A skip's flight holds the panels under it until it is collected.
+        if (TimeSkipUIManager.Exists && TimeSkipUIManager.Instance.TimeSkipInfoPanel.TimeSkipAnimationController is { IsShown: true } flight)
+        {
+            game.RunUntil(() => flight.CloseButton.Interactable);
+            game.Click(flight.CloseButton);
+            game.RunUntil(() => !flight.IsShown);
+        }
+
         game.RunUntil(() =>
         {
             game.Press(Key.Escape);

@@ -19,6 +19,10 @@ internal static class Look
     public static ChestUIManager? Chest => MenuCanvas.Instance is ChestMenu menu ? menu.ChestUIManager : null;
     public static bool ChestIsShown => Chest?.IsOpen == true;
 
+    /// <summary>A skip's flight over the port, which waits for its collect button.</summary>
+    public static TimeSkipAnimationController? TimeTravel => TimeSkipUIManager.Exists
+        && TimeSkipUIManager.Instance.TimeSkipInfoPanel.TimeSkipAnimationController is { IsShown: true } flight ? flight : null;
+
     /// <summary>The menu's daily button while its badge says that a gift waits.</summary>
     public static SceneObject? DailyGift => Scenes.FindAll<DailyRewardButton>()
         .FirstOrDefault(button => button.Button.ActiveInHierarchy && button.Badge.Object.ActiveInHierarchy)?.Button;
@@ -47,6 +51,7 @@ internal static class Look
         _ when FingerTarget is { } target => $"{Goal}-points-at-{target.Name}-{Sites}",
         _ when ChestIsShown => Chest!.ClaimPanel.ActiveInHierarchy ? "chest-claim" : "chest-deal",
         _ when RewardIsShown => "reward",
+        _ when TimeTravel is not null => "time-travel",
         _ when CaptainIsIntroduced => $"captain-introduced-{(TutorialGameObjectManager.Instance.ManagerIntroduceUI!.SecondStepCanvas.Active ? 2 : 1)}",
         _ when TopPanel is UpgradeableAreaManager sheet => $"upgrade-{sheet.CurrentUpgradeableArea?.Name}",
         _ when TopPanel is { } panel => panel.GetType().Name,

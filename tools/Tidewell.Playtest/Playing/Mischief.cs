@@ -3,9 +3,16 @@ namespace Tidewell.Playtest;
 /// <summary>What a careless player does between sensible moves.</summary>
 internal sealed class Mischief(HeadlessGame game, Hand hand, Dice dice, Action<TimeSpan> restart)
 {
-    private readonly OrderMischief _orders = new(hand, dice, restart);
-
     private const float ShareOfMoves = 0.2f;
+    private const float ShareOfOffers = 0.03f;
+    private const float ShareInStore = 0.6f;
+    private const float RestartInReveal = 0.05f;
+
+    /// <summary>What spends gems or watches an ad: the store's chests and skips, their panels, and the captains' missing cards.</summary>
+    private static readonly string[] OfferButtons =
+        ["ChestCell", "GemChestCell", "FreeButton", "AdsButton", "WatchAdButton", "BuyButton", "UseButton", "GemButton"];
+
+    private readonly OrderMischief _orders = new(hand, dice, restart);
 
     private static readonly TimeSpan[] Absences =
         [TimeSpan.Zero, TimeSpan.FromSeconds(3), TimeSpan.FromSeconds(40), TimeSpan.FromMinutes(10), TimeSpan.FromDays(2)];
@@ -18,7 +25,7 @@ internal sealed class Mischief(HeadlessGame game, Hand hand, Dice dice, Action<T
     /// <summary>Answers whether it took this move.</summary>
     public bool Strike()
     {
-        if (TryTakePlanePrize() || _orders.Strike())
+        if (TryTakePlanePrize() || TryRestartInReveal() || TryTakeOffer() || _orders.Strike())
             return true;
         if (!dice.Chance(ShareOfMoves))
             return false;
@@ -57,6 +64,48 @@ internal sealed class Mischief(HeadlessGame game, Hand hand, Dice dice, Action<T
             return false;
         hand.Click(pixel);
         return true;
+    }
+
+    /// <summary>A chest, a pack or a new captain being shown is a moment worth closing the game at.</summary>
+    private bool TryRestartInReveal()
+    {
+        bool revealing = Look.ChestIsShown || Look.CaptainIsIntroduced
+            || (CaptainCardDeckManager.Exists && CaptainCardDeckManager.Instance.IsOpening);
+        if (!revealing || !dice.Chance(RestartInReveal))
+            return false;
+        restart(Absence());
+        return true;
+    }
+
+    /// <summary>On the ports with chests, now and then it opens the store, and spends or watches an ad for what it finds.</summary>
+    private bool TryTakeOffer()
+    {
+        // Once in the store it looks round for a while before it closes it.
+        float share = Look.TopPanel is StoreCanvas or ChestInfoPanel or TimeSkipInfoPanel or ResourcesPanel ? ShareInStore : ShareOfOffers;
+        if (Look.Chest is null || Look.ChestIsShown || Look.RewardIsShown || Look.TimeTravel is not null || !dice.Chance(share))
+            return false;
+
+        switch (Look.TopPanel)
+        {
+            case null when MenuCanvas.Instance is StoreMenu { StoreButton: var store }:
+                return hand.TryClick(store);
+            case ManagerCardInfoPanel info:
+                return hand.TryClick(info.LevelUpButton.Object);
+            case { } panel:
+                var cards = panel.Object.AllInChildren<TimeSkipStoreCard>().Select(card => card.Object.Find<Button>()).OfType<Button>();
+                bool took = panel.Object.AllInChildren<Button>()
+                    .Where(button => OfferButtons.Contains(button.Object.Name))
+                    .Concat(cards)
+                    .OrderBy(_ => dice.Value)
+                    .Any(button => hand.TryClick(button.Object));
+
+                // The chests and skips lie far down the store.
+                if (!took && panel is StoreCanvas)
+                    hand.TurnWheel(Screen.Size / 2, -3);
+                return true;
+            default:
+                return false;
+        }
     }
 
     // Long absences pay so well that the rest of the map would be over at once, so they are rare.

@@ -26,6 +26,8 @@ internal sealed partial class Player(Hand hand)
             return;
         else if (Look.RewardIsShown)
             hand.ClickMiddle();
+        else if (Look.TimeTravel is { } flight)
+            hand.TryClick(flight.CloseButton.Object);
         else if (Look.CaptainIsIntroduced)
             ReadAndClick();
         else if (Look.TopPanel is { } panel)

@@ -38,13 +38,31 @@ internal static class Restarts
     {
         var (wallet, tutorial, quests) = (CurrencyManager.Instance, TutorialManager.Instance.TutorialData, QuestManager.Instance.QuestData);
         var piles = wallet.CurrencyData.Data;
+        var rewards = Rewards();
         return () => $"money {wallet.GetMoney()}, gems {wallet.GetGems()}, keys {wallet.GetKeyCurrency()}, XP {wallet.GetXp()}, "
             + $"level {wallet.GetLevel()}, tokens {wallet.GetTokenCurrency()}, coupons {wallet.GetCoupon()}, "
             + $"piggy {wallet.GetPiggyGems()}/{wallet.GetPiggyLevel()}, "
             + $"chests {string.Join('/', Enum.GetValues<ChestType>().Select(wallet.GetChest))}, "
             + $"time skips {string.Join('/', Enum.GetValues<TimeSkipType>().Select(wallet.GetTimeSkip))}, "
             + $"piles {piles.LanesCashPile.Values.Sum() + piles.OperationCenterCashAmount}, "
-            + $"goals {string.Join(' ', tutorial.Data.CompletedTutorialGoalIDs)}, quests claimed {string.Join(' ', quests.Data.CompletedQuests)}";
+            + $"goals {string.Join(' ', tutorial.Data.CompletedTutorialGoalIDs)}, quests claimed {string.Join(' ', quests.Data.CompletedQuests)}, "
+            + rewards();
+    }
+
+    /// <summary>The captains, the free chest and the daily gift, which are kept apart from the wallet.</summary>
+    private static Func<string> Rewards()
+    {
+        var shared = CurrencyManager.Instance.CurrencyData.SharedData;
+        var daily = DailyRewardManager.Instance.DailyRewardData.SharedData;
+        var roster = CaptainManager.Exists ? CaptainManager.Instance.Captains : [];
+        return () =>
+        {
+            var captains = roster
+                .Where(captain => captain.CaptainData is { Level: > 0 } or { CardXp: > 0 } or { IsUnlocked: true })
+                .Select(captain => $"{captain.CaptainId}:{captain.CaptainData.Level}/{captain.CaptainData.CardXp}{(captain.CaptainData.IsUnlocked ? "" : "?")}");
+            return $"captains {string.Join(' ', captains)}, free chest {(shared.IsFreeChestClaimed ? "claimed" : "waiting")} "
+                + $"{shared.FreeChestOpeningTime:O}, daily day {daily.dailyRewardDay} {daily.lastDailyRewardCollectDate:O}";
+        };
     }
 
     private static Func<string> Levels()

@@ -1,11 +1,15 @@
 namespace Tidewell.Content;
 
 /// <summary>
-/// The points that a room's captains stroll between: a chain along the inside of its front wall for each expansion level,
-/// clear of the doorway, or in front of the building site while the room is still to be built.
+/// The points that an area's captains stroll between, a chain for each expansion level: in a room, along the inside of its
+/// front wall, clear of the doorway, or in front of the building site while the room is still to be built; out of doors,
+/// the spots that the site plan names.
 /// </summary>
 public static class CaptainRoutes
 {
+    /// <summary>The expansion levels that an area out of doors may reach, its first included.</summary>
+    public const int OutdoorLevels = 4;
+
     private const int PointsInRoute = 5;
     private const float InsideFront = 2.3f;
     private const float OutsideFront = 3.4f;
@@ -16,20 +20,29 @@ public static class CaptainRoutes
     public static void Lay(ActivityAreaGameObject view, ActivityAreaEnum kind, SceneObject room, Plot firstPlot, IReadOnlyList<Plot?> builtByLevel)
     {
         for (int level = 0; level < builtByLevel.Count; level++)
-        {
-            var spots = builtByLevel[level] is { } built ? Inside(built, firstPlot.Center.X) : InFrontOf(firstPlot);
-            var points = spots.Select((spot, index) => room.AddChild(Parts.Marker($"Captain point {level}.{index + 1}", spot))
-                .Add(new CaptainWaypoint
-                {
-                    ActivityAreaEnum = kind,
-                    ExpansionLevel = level,
-                    InitialWaypoint = index == 0,
-                    FinalWaypoint = index == spots.Count - 1,
-                })).ToList();
-            for (int index = 0; index < points.Count - 1; index++)
-                points[index].NextWaypoint = points[index + 1];
-            view.CaptainRouteWaypoints.Add(new CaptainRouteWaypoints(points));
-        }
+            Chain(view, kind, room, level, builtByLevel[level] is { } built ? Inside(built, firstPlot.Center.X) : InFrontOf(firstPlot));
+    }
+
+    /// <summary>The same spots on the ground for every level of an area out of doors, such as the dock or the yard.</summary>
+    public static void LayOutdoors(ActivityAreaGameObject view, ActivityAreaEnum kind, SceneObject area, IReadOnlyList<Vector2> spots)
+    {
+        for (int level = 0; level < OutdoorLevels; level++)
+            Chain(view, kind, area, level, [.. spots.Select(spot => spot.AtHeight(0))]);
+    }
+
+    private static void Chain(ActivityAreaGameObject view, ActivityAreaEnum kind, SceneObject area, int level, List<Vector3> spots)
+    {
+        var points = spots.Select((spot, index) => area.AddChild(Parts.Marker($"Captain point {level}.{index + 1}", spot))
+            .Add(new CaptainWaypoint
+            {
+                ActivityAreaEnum = kind,
+                ExpansionLevel = level,
+                InitialWaypoint = index == 0,
+                FinalWaypoint = index == spots.Count - 1,
+            })).ToList();
+        for (int index = 0; index < points.Count - 1; index++)
+            points[index].NextWaypoint = points[index + 1];
+        view.CaptainRouteWaypoints.Add(new CaptainRouteWaypoints(points));
     }
 
     private static List<Vector3> Inside(Plot built, float doorX)

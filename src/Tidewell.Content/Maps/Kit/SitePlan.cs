@@ -27,6 +27,12 @@ public sealed record SitePlan
     /// <summary>Where the dock grows by expansions: each brings the next of the quay's belts.</summary>
     public IReadOnlyList<Expansion> DockExpansions { get; init; } = [];
 
+    /// <summary>Where the dock's captains stroll, on open quay, on the maps that have captains.</summary>
+    public IReadOnlyList<Vector2> DockCaptainSpots { get; init; } = [];
+
+    /// <summary>Where the yard's captains stroll, on open ground before it.</summary>
+    public IReadOnlyList<Vector2> OperationCenterCaptainSpots { get; init; } = [];
+
     public (ActivityAreaEnum Kind, RoomPlan? Plan)[] Rooms =>
     [
         (ActivityAreaEnum.ChangingRoom, ChangingRoom),
@@ -114,6 +120,7 @@ public sealed record SitePlan
 
         // The upgrade screen's swipe opens the dock through a clicker of the dock's own.
         dock.Add(new GameObjectClicker { ActivityAreaGameObject = view });
+        CaptainRoutes.LayOutdoors(view, ActivityAreaEnum.DockArea, dock, DockCaptainSpots);
         return view.Landmarks(dock, Quay.FirstLane.AtHeight(0));
     }
 
@@ -128,6 +135,7 @@ public sealed record SitePlan
             foreach (var part in quay.Store)
                 expansion.Built.AddChild(part);
             (expansion with { PulledDown = [land.Undeveloped] }).AddTo(view);
+            CaptainRoutes.LayOutdoors(view, ActivityAreaEnum.OperationCenter, center, OperationCenterCaptainSpots);
         }
 
         return view.Landmarks(center, OperationCenter?.Plot.Center ?? default);

@@ -32,6 +32,9 @@ public static partial class UpgradeSheet
             .As("CloseButton", out Button close)
             .As("Content", out RectObject content);
         content.Spaced(16);
+        var tabs = TabButtons(() => panel, out var managerButton, out var upgradeButton);
+        sheet.Holding(ManagersContent(out var managers, out var captains, managerButton, upgradeButton), tabs);
+        sheet.Add(captains);
 
         var container = Kit.Group(sheet, Portrait().At(Anchor.TopLeft, 42, -16).As(out ManagerPortrait portrait))
             .Sized(Theme.ColumnWidth, Height + PortraitRoom).At(Anchor.Bottom).Pivoted(Anchor.Center);
@@ -45,6 +48,7 @@ public static partial class UpgradeSheet
             Container = container,
             UpgradeCanvas = content,
             CloseOverlay = overlay,
+            ManagersTab = managers,
             ItemSectionGameObject = item,
             SwipeUpgradeArea = swipe,
             UpgradableAreaGameObject = sheet.Add(new UpgradableAreaGameObject
@@ -57,6 +61,7 @@ public static partial class UpgradeSheet
                 CloseButton = close,
                 UpgradableAreaPropLayoutGameObject = grid,
                 ManagerPortrait = portrait,
+                ManagerButton = managerButton.Get<Button>(),
             }),
         });
 

@@ -123,9 +123,7 @@ public sealed class QuestManager : Singleton<QuestManager>
             QuestRewardType.TypeBChest => ChestType.BType,
             _ => ChestType.CType,
         };
-        chests.ActivateFirstPhaseWithType((int)type, ChestSource);
-        EventBaseManager.Instance.ChestOpenEvent
-            .Raise((int)type, Preferences.GetInt(ChestUIManager.ChestCountPreference), ChestSource).Forget();
+        chests.OpenAwardedChest(type, ChestSource);
     }
 
     private static async Task RunClaimCallback(QuestClaimCallback questClaimCallback)

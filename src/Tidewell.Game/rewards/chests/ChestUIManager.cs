@@ -82,6 +82,13 @@ public sealed partial class ChestUIManager : Component, ILeavingScene
         StartFirstPhase();
     }
 
+    /// <summary>Opens a chest that something else pays, and reports it with the count of chests opened so far.</summary>
+    public void OpenAwardedChest(ChestType type, string source)
+    {
+        ActivateFirstPhaseWithType((int)type, source);
+        EventBaseManager.Instance.ChestOpenEvent.Raise((int)type, Preferences.GetInt(ChestCountPreference), source).Forget();
+    }
+
     /// <summary>Opens the level chest that the XP bar offers.</summary>
     public void ActivateFirstPhase()
     {

@@ -68,7 +68,7 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
             RestartsAt = scene => FourthPortMoment(scene) is { } moment && closedAt.Add(moment),
         });
 
-        Assert.Contains(closedAt, moment => moment.StartsWith("Level3-chest", StringComparison.Ordinal));
+        Assert.Contains("Level3-chest-claim-level-up", closedAt);
         Assert.Contains(closedAt, moment => moment.Contains("start_order-points-at-AcceptOrderButton"));
         Assert.Contains(closedAt, moment => moment.Contains("complete_order-points-at"));
         Assert.Superset(new HashSet<string> { "-order", "-supplied", "-renewing" }, closedAt);

@@ -109,6 +109,22 @@ public sealed class OrderGoalTests
         Assert.True(game.Errors.Count == 0, string.Join('\n', game.Errors));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_chests_hold_the_operation_centres_captains_once_its_build_is_unwrapped(bool unwrapped)
+    {
+        string tutorial = unwrapped ? BuildsDone : BuildsDone.Replace(",\"truck_operationcenter_complete_goal\"", "").Replace(",29]", "]");
+        using var game = TestGame.On(MapIdentifier.Level4, tutorial: true, prepare: data => data.WriteText("Level4/tutorial.json", tutorial));
+        CurrencyManager.Instance.CurrencyData.Data.Level = 30;
+
+        var pool = Enum.GetValues<CaptainRarity>().SelectMany(((ChestMenu)MenuCanvas.Instance).ChestUIManager.ChestManager.FindAllAvailableCaptains).ToList();
+
+        Assert.Equal(unwrapped, pool.Exists(captain => captain.EligibleActivityArea == ActivityAreaEnum.OperationCenter));
+        Assert.DoesNotContain(pool, captain => captain.EligibleActivityArea is ActivityAreaEnum.NapRoom or ActivityAreaEnum.Harbor);
+        Assert.Contains(pool, captain => captain.EligibleActivityArea == ActivityAreaEnum.Bathroom);
+    }
+
     private static OperationCenterGameObject Center => ActivityAreaGameObjectManager.Instance.OperationCenterGameObject!;
 
     private static void ReadOn(TestGame game)

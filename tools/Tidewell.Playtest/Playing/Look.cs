@@ -41,6 +41,9 @@ internal static class Look
     /// <summary>A name for what is on the screen: each step of the tutorial, each panel and each state of the map has its own.</summary>
     public static string Scene => $"{Map}-{Situation}";
 
+    /// <summary>The level-up panel stays open under the chest that the third port hands out on leaving.</summary>
+    private static bool IsLevelingUp => UIManager.Instance.GetUIPanel<LevelUpPanel>().Object.ActiveInHierarchy;
+
     private static string Goal => TutorialManager.Instance.GetActiveGoals().FirstOrDefault()?.Identifier ?? "finished";
 
     private static string Situation => 0 switch
@@ -49,7 +52,7 @@ internal static class Look
         _ when GuideWaitsForClick => $"{Goal}-says-{FirstWords(TutorialMessageBox.Instance.MessageText.Text)}",
         _ when GuideIsShown => $"{Goal}-guide",
         _ when FingerTarget is { } target => $"{Goal}-points-at-{target.Name}-{Sites}",
-        _ when ChestIsShown => Chest!.ClaimPanel.ActiveInHierarchy ? "chest-claim" : "chest-deal",
+        _ when ChestIsShown => $"chest-{(Chest!.ClaimPanel.ActiveInHierarchy ? "claim" : "deal")}{(IsLevelingUp ? "-level-up" : "")}",
         _ when RewardIsShown => "reward",
         _ when TimeTravel is not null => "time-travel",
         _ when CaptainIsIntroduced => $"captain-introduced-{(TutorialGameObjectManager.Instance.ManagerIntroduceUI!.SecondStepCanvas.Active ? 2 : 1)}",

@@ -39,6 +39,8 @@ public sealed class CompleteOrderGoal : TutorialGoal
         if (!IsClaimed && OrderData.OrderRenewalStartDate.Year == 1)
             await LeadToThePile();
 
+        // The wait left only the centre tappable, also when there was no pile to lead to.
+        Clicks.EnableAllClicker();
         TutorialCamera.EnableCameraControls();
         Pointers.EnableMainMenuGraphicRayCaster();
         WaitAndPointAtOrderButton(_cancellationTokenSource.Token).Forget();

@@ -141,7 +141,7 @@ public sealed class StartOrderGoal : TutorialGoal
         truck.Content[PackageRarity.Rare] = rare;
     }
 
-    private static bool ChestRewardIsShown => MiniGameRewards.Instance.ChestReward?.Object.ActiveInHierarchy == true;
+    private static bool ChestRewardIsShown => MiniGameRewards.Exists && MiniGameRewards.Instance.ChestReward?.Object.ActiveInHierarchy == true;
 
     private static Task WaitForOrderPanel() => Wait.Until(() => Panel.Object.ActiveInHierarchy);
 

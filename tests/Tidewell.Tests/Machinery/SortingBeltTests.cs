@@ -74,13 +74,12 @@ public class SortingBeltTests
     }
 
     [Fact]
-    public void The_incoming_truck_counts_each_box_once_and_leaves_full_and_comes_back_on_its_call()
+    public void The_incoming_truck_counts_each_box_once_leaves_full_and_takes_the_rest_when_it_is_back()
     {
         using var game = Sorted();
         var belt = StandaloneBelt(game);
         var truck = belt.IncomingTruck!;
-        var trucks = TruckGameObjectManager.Instance;
-        var animator = trucks.GetTruckGameObject(truck)!.TruckAnimation.Animator;
+        var animator = TruckGameObjectManager.Instance.GetTruckGameObject(truck)!.TruckAnimation.Animator;
         var pile = belt.IncomingPileComponents[0].IncomingPackagePile;
         game.RunUntil(() => truck.IsInPosition, seconds: 60);
 
@@ -90,16 +89,11 @@ public class SortingBeltTests
 
         Assert.Equal(truck.Capacity, truck.PackagesInside);
         Assert.Equal(truck.Capacity, truck.Content[PackageRarity.Common] + truck.Content[PackageRarity.Rare]);
-        game.RunUntil(() => animator.StateName == "Gone 1", seconds: 60);
-        game.Run(60);
-        Assert.Equal(truck.Capacity, truck.PackagesInside);
-        Assert.Equal(2, BoxesRiding(belt.LowerLoopAnimator));
-
-        truck.Empty();
-        trucks.ArriveTruck(truck);
-        game.RunUntil(() => truck.IsInPosition, seconds: 60);
+        game.RunUntil(() => animator.StateName == "Away 1", seconds: 60);
+        game.RunUntil(() => truck.IsInPosition, seconds: 120);
         game.RunUntil(() => truck.PackagesInside == 2, seconds: 120);
-        Assert.Equal("Wait 1", animator.StateName);
+        game.Run(30);
+        Assert.Equal((2, "Wait 1", 0), (truck.PackagesInside, animator.StateName, BoxesRiding(belt.LowerLoopAnimator)));
         Assert.Empty(game.Errors);
     }
 

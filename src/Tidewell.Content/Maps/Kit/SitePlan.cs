@@ -141,6 +141,13 @@ public sealed record SitePlan
             expansion.Built.AddChild(land.Developed);
             foreach (var part in quay.Store)
                 expansion.Built.AddChild(part);
+
+            // Where the trucks' boxes are stored, the built center is where truck orders are taken.
+            if (view.PackagePiles.Count > 0)
+            {
+                var plot = expansion.Plot;
+                expansion.Built.Add(new BoxCollider { Center = plot.Center + Vector3.UnitY, Size = plot.Size.AtHeight(2), OnTap = view.OpenOrderPanel });
+            }
             (expansion with { PulledDown = [land.Undeveloped] }).AddTo(view);
             CaptainRoutes.LayOutdoors(view, ActivityAreaEnum.OperationCenter, center, OperationCenterCaptainSpots);
             if (view.CashPile is not null)

@@ -28,12 +28,17 @@ public sealed class BeltLoop : Component
         float from = _travelled;
         _travelled = Wrap(travelled);
         float step = Wrap(_travelled - from);
+        bool passes = step > 0 && step < Length / 2;
         for (int i = 0; i < Joints.Count; i++)
         {
+            var joint = Joints[i];
             float before = Wrap(i * Pitch + from);
-            Joints[i].Object.LocalPosition = PointAt(Wrap(before + step));
-            if (step > 0 && step < Length / 2)
-                Pass(Joints[i], before, step);
+
+            // An empty slot shows nothing, so it is put in its place only when something may look at it.
+            if (passes)
+                Pass(joint, before, step);
+            if (!joint.IsEmpty)
+                joint.Object.LocalPosition = PointAt(Wrap(before + step));
         }
     }
 
@@ -41,8 +46,12 @@ public sealed class BeltLoop : Component
     {
         foreach (var (at, entered) in _stations)
         {
-            if (Wrap(at - before) is var ahead && ahead > 0 && ahead <= step)
-                entered(joint.Object);
+            float ahead = Wrap(at - before);
+            if (ahead <= 0 || ahead > step)
+                continue;
+
+            joint.Object.LocalPosition = PointAt(Wrap(before + step));
+            entered(joint.Object);
         }
     }
 

@@ -82,7 +82,7 @@ public sealed record SitePlan
                 land.Build(),
                 CrewHouse.Build(),
                 .. rooms.Select(room => RoomBuilder.Build(room.Kind, room.View, room.Plan)),
-                BuildDock(dock, quay.Belts),
+                BuildDock(dock, quay),
                 BuildOperationCenter(quay, land),
                 quay.Object,
             ],
@@ -99,14 +99,16 @@ public sealed record SitePlan
         GreenMaterial = new Material { Name = "Preview", Paint = Palette.Money with { A = 0.7f }, Glow = 0.35f },
     };
 
-    private SceneObject BuildDock(DockAreaGameObject view, IReadOnlyList<BeltGameObject> belts)
+    private SceneObject BuildDock(DockAreaGameObject view, Quay quay)
     {
         var dock = new SceneObject("Dock") { Components = [view] };
-        foreach (var (expansion, belt) in DockExpansions.Zip(belts))
+        foreach (var (index, (expansion, belt)) in DockExpansions.Zip(quay.Belts).Index())
         {
             dock.AddChild(expansion.Built.Hidden());
             expansion.Built.AddChild(belt.Object);
-            expansion.AddTo(view);
+
+            // The first belt takes the boxes that the crew carried to the two piles.
+            (index == 0 ? expansion with { PulledDown = [.. expansion.PulledDown, .. quay.FirstPiles] } : expansion).AddTo(view);
         }
 
         foreach (var prop in DockProps)

@@ -23,7 +23,9 @@ public sealed class Quay
         incoming.Object.Active = plan.IncomingPile != null;
 
         AddBelts();
-        AddLanes(incoming, Place(BoxPiles.Outgoing(), plan.OutgoingPile));
+        var outgoing = Place(BoxPiles.Outgoing(), plan.OutgoingPile);
+        FirstPiles = [incoming.Object, outgoing.Object];
+        AddLanes(incoming, outgoing);
         AddCrew();
         var piles = plan.StorePiles.Select(at => Place(BoxPiles.Store(), at)).ToList();
         var rewardPile = plan.OrderRewardPile is { } spot ? Place(OrderPiles.Order(), spot) : null;
@@ -43,6 +45,9 @@ public sealed class Quay
 
     /// <summary>The sorting belts, in the order in which the dock's expansions bring them.</summary>
     public IReadOnlyList<BeltGameObject> Belts { get; private set; } = [];
+
+    /// <summary>The two piles that the crew use until the boxes go by belt.</summary>
+    public IReadOnlyList<SceneObject> FirstPiles { get; }
 
     /// <summary>What stands in the operation center's yard once it is built. The map puts it there.</summary>
     public IReadOnlyList<SceneObject> Store { get; }

@@ -15,6 +15,7 @@ public static class BeltTruckTemplate
     private const float FarAway = 80;
     private const float HorizonSeconds = 0.3f;
     private const float DumpSeconds = 1.6f;
+    private const float HeadwaySeconds = 1.5f;
 
     private static readonly string[] Rests = ["Wait", "At centre", "Gone"];
 
@@ -111,9 +112,11 @@ public static class BeltTruckTemplate
             Events().OnTruckArrival();
         }
 
+        // The trucks come in one after another, so that none of them drives through another on the way.
+        float headway = ((belt.BeltIndex - 1) * 2 + (red ? 1 : 0)) * HeadwaySeconds;
         var inward = FromEast(roads).Ahead(roads.EastRoadX - CornerRadius - stand);
-        yield return Drive(Of("In"), truck, inward, fadeIn: true)
-            .Event(inward.Length / MetresASecond * 0.8f, () => Events().FirstHorn())
+        yield return Drive(Of("In"), truck, inward, fadeIn: true, delay: headway)
+            .Event(headway + inward.Length / MetresASecond * 0.8f, () => Events().FirstHorn())
             .AtEnd(Arrive);
         foreach (var rest in Rests)
             yield return new Clip(Of(rest));
@@ -163,19 +166,22 @@ public static class BeltTruckTemplate
             .Ahead(roads.ServiceRoadZ - laneZ - 2 * CornerRadius).Bend(-90, CornerRadius);
     }
 
-    private static Clip Drive(string name, TruckGameObject truck, Route route, bool fadeIn = false, bool fadeOut = false)
+    /// <param name="delay">How long the truck stays out of sight before it sets off.</param>
+    private static Clip Drive(
+        string name, TruckGameObject truck, Route route, bool fadeIn = false, bool fadeOut = false, float delay = 0)
     {
-        float seconds = route.Length / MetresASecond;
+        float driving = route.Length / MetresASecond;
+        float seconds = delay + driving;
         var clip = new Clip(name, seconds).Track(time =>
         {
-            float distance = route.Length * Ease.InOutQuad.At(time / seconds);
+            float distance = route.Length * Ease.InOutQuad.At(Math.Max(0, time - delay) / driving);
             route.Place(truck.Object, distance);
             var axles = truck.TruckGeo.Limbs;
             for (int axle = Lorry.FirstAxleLimb; axle < axles.Count; axle++)
                 axles[axle].LocalEulerAngles = new(float.RadiansToDegrees(distance / Lorry.WheelRadius), 0, 0);
         });
         float first = fadeIn ? 0 : 1, last = fadeOut ? 0 : 1;
-        return clip.Scale(truck.Object, (0, first), (HorizonSeconds, 1), (seconds - HorizonSeconds, 1), (seconds, last));
+        return clip.Scale(truck.Object, (0, first), (delay, first), (delay + HorizonSeconds, 1), (seconds - HorizonSeconds, 1), (seconds, last));
     }
 
     /// <summary>The boxes a driver carries in one trip: the one in his hands and those stacked on it, bottom first.</summary>

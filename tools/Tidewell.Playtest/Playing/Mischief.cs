@@ -93,19 +93,24 @@ internal sealed class Mischief(HeadlessGame game, Hand hand, Dice dice, Action<T
                 return hand.TryClick(info.LevelUpButton.Object);
             case { } panel:
                 var cards = panel.Object.AllInChildren<TimeSkipStoreCard>().Select(card => card.Object.Find<Button>()).OfType<Button>();
-                bool took = panel.Object.AllInChildren<Button>()
+                var offer = panel.Object.AllInChildren<Button>()
                     .Where(button => OfferButtons.Contains(button.Object.Name))
                     .Concat(cards)
                     .OrderBy(_ => dice.Value)
-                    .Any(button => hand.TryClick(button.Object));
-
-                // The chests and skips lie far down the store.
-                if (!took && panel is StoreCanvas)
-                    hand.TurnWheel(Screen.Size / 2, -3);
-                return true;
+                    .FirstOrDefault();
+                if (offer is not null && !hand.TryClick(offer.Object))
+                    ScrollTowards((RectObject)offer.Object);
+                return offer is not null;
             default:
                 return false;
         }
+    }
+
+    // The chests and skips lie far down the store.
+    private void ScrollTowards(RectObject item)
+    {
+        if (item.FindInParents<ScrollView>()?.Rect.ScreenBounds is { } window)
+            hand.TurnWheel(window.Center, item.ScreenBounds.Center.Y < window.Center.Y ? -3 : 3);
     }
 
     // Long absences pay so well that the rest of the map would be over at once, so they are rare.

@@ -126,13 +126,6 @@ public sealed record SitePlan
         return view.Landmarks(dock, Quay.FirstLane.AtHeight(0));
     }
 
-    /// <summary>A tap on the built centre opens its orders. It stays clear of the reward pile in the yard.</summary>
-    private static SceneObject OrderDesk(OperationCenterGameObject view, Vector3 middle) => new("Order desk")
-    {
-        Position = middle,
-        Components = [new BoxCollider { Center = new(0, 2, 0), Size = new(6, 4, 6), OnTap = view.OpenOrderPanel }],
-    };
-
     private SceneObject BuildOperationCenter(Quay quay, Landscape land)
     {
         var view = quay.OperationCenter;
@@ -152,8 +145,6 @@ public sealed record SitePlan
             }
             (expansion with { PulledDown = [land.Undeveloped] }).AddTo(view);
             CaptainRoutes.LayOutdoors(view, ActivityAreaEnum.OperationCenter, center, OperationCenterCaptainSpots);
-            if (view.CashPile is not null)
-                expansion.Built.AddChild(OrderDesk(view, expansion.Plot.Center));
         }
 
         return view.Landmarks(center, OperationCenter?.Plot.Center ?? default);

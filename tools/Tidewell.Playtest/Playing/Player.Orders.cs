@@ -37,7 +37,8 @@ internal sealed partial class Player
 
     private void DealWithOrders(OrderPanel panel)
     {
-        if (panel.IsSwitchPending)
+        // Between the guide's steps the panel is the guide's, even with no finger shown.
+        if (panel.IsSwitchPending || TutorialManager.Instance.TutorialInProcess)
             return;
         if (panel.ClaimOrderButton.Object.ActiveInHierarchy)
             hand.TryClick(panel.ClaimOrderButton.Object);

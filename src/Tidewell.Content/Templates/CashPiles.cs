@@ -9,7 +9,8 @@ public static class CashPiles
     private static readonly Vector3 BundleSize = new(0.82f, 0.22f, 0.46f);
     private static readonly Material Flying = new() { Name = "FlyingMoney", Glow = 0.6f, CastsShadow = false };
 
-    private static readonly Mesh Bundle = Shapes.BuildMoving(shapes =>
+    /// <summary>A banknote bundle, as every pile of money is made of.</summary>
+    internal static readonly Mesh Bundle = Shapes.BuildMoving(shapes =>
     {
         shapes.Box(Vector3.Zero, BundleSize, Palette.Money, bevel: 0.03f);
         if (shapes.ForShadow)
@@ -77,15 +78,18 @@ public static class CashPiles
     }
 
     /// <summary>Layers of two by three, each laid across the one below and none of them quite straight.</summary>
-    private static MeshRenderer PlacedBundle(int index)
+    internal static (Vector3 At, float Heading) BundlePlace(int index)
     {
         var (layer, place) = Math.DivRem(index, BundlesInALayer);
         var inLayer = new Vector3(0.5f - place % 2, layer, place / 2 - 1) * (BundleSize + new Vector3(0.05f, 0, 0.05f));
         float heading = layer % 2 * 90;
-        return new SceneObject("Bundle")
-        {
-            LocalPosition = Vector3.Transform(inLayer, Rotations.Euler(0, heading, 0)),
-            LocalEulerAngles = new(0, heading + 6 * MathF.Sin(index * 2.4f), 0),
-        }.Add(new MeshRenderer { Mesh = Bundle });
+        return (Vector3.Transform(inLayer, Rotations.Euler(0, heading, 0)), heading + 6 * MathF.Sin(index * 2.4f));
+    }
+
+    private static MeshRenderer PlacedBundle(int index)
+    {
+        var (at, heading) = BundlePlace(index);
+        return new SceneObject("Bundle") { LocalPosition = at, LocalEulerAngles = new(0, heading, 0) }
+            .Add(new MeshRenderer { Mesh = Bundle });
     }
 }

@@ -8,19 +8,8 @@ public static class OrderPiles
     private const int Tokens = 14;
     private const int Keys = 6;
 
-    private static readonly Vector3 BundleSize = new(0.82f, 0.22f, 0.46f);
     private const float TokenRadius = 0.3f;
     private const float TokenThickness = 0.09f;
-
-    private static readonly Mesh Bundle = Shapes.BuildMoving(shapes =>
-    {
-        shapes.Box(Vector3.Zero, BundleSize, Palette.Money, bevel: 0.03f);
-        if (shapes.ForShadow)
-            return;
-
-        shapes.Tile(new(0, BundleSize.Y + 0.005f, 0), new(0.66f, 0.3f), Palette.Mint)
-            .Box(Vector3.Zero, new(0.2f, BundleSize.Y + 0.015f, BundleSize.Z + 0.02f), Palette.Cream, bevel: 0);
-    });
 
     private static readonly Mesh Token = Shapes.BuildMoving(shapes =>
     {
@@ -83,14 +72,11 @@ public static class OrderPiles
         return item.Add(new OrderCashPileItem { ItemType = type });
     }
 
-    /// <summary>Layers of two by three, the top one first, none of them quite straight.</summary>
+    /// <summary>The money of a pile lies as a lane's does, the top bundle first.</summary>
     private static OrderCashPileItem PlacedBundle(int index)
     {
-        var (layer, place) = Math.DivRem(index, 6);
-        var inLayer = new Vector3(0.5f - place % 2, layer, place / 2 - 1) * (BundleSize + new Vector3(0.05f, 0, 0.05f));
-        float heading = layer % 2 * 90;
-        return Item("Bundle", Bundle, OrderCashPileItemType.Cash,
-            Vector3.Transform(inLayer, Rotations.Euler(0, heading, 0)), heading + 6 * MathF.Sin(index * 2.4f));
+        var (at, heading) = CashPiles.BundlePlace(index);
+        return Item("Bundle", CashPiles.Bundle, OrderCashPileItemType.Cash, at, heading);
     }
 
     /// <summary>Little stacks of tokens in a ring.</summary>

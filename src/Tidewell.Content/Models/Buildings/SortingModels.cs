@@ -67,14 +67,19 @@ public static class SortingModels
         foreach (int end in Shapes.Sides)
             s.Box(new(end * (size.X / 2 - 0.2f), Height, 0), new(0.4f, 0.35f, size.Y), Palette.Teal, 0.05f);
 
+        // A sawtooth roof: each tooth's glass faces the sea, so the belt below is lit and the hall reads as a works.
         using (s.At(new(0, Height + 0.35f, 0)))
         {
-            const int Ribs = 6;
-            for (int rib = 0; rib < Ribs; rib++)
+            const int Teeth = 3;
+            const float Rise = 1.1f;
+            float tooth = size.Y / Teeth;
+            for (int i = 0; i < Teeth; i++)
             {
-                var sheet = rib % 2 == 0 ? Palette.White : Palette.Cream;
-                s.Taper(new(0, 0, (rib - (Ribs - 1) / 2f) * size.Y / Ribs), new(size.X + 0.4f, 0.9f, size.Y / Ribs + 0.02f),
-                    new(size.X - 1.6f, size.Y / Ribs + 0.02f), sheet);
+                float back = -size.Y / 2 + i * tooth;
+                s.Profile(default, size.X + 0.3f, i % 2 == 0 ? Palette.White : Palette.Cream, (back, 0), (back + tooth - 0.05f, Rise), (back + tooth, 0));
+                using (s.Glowing(0.35f))
+                    s.Box(new(0, 0, back + tooth - 0.06f), new(size.X - 0.6f, Rise - 0.12f, 0.06f), Palette.Glass, 0);
+                s.Box(new(0, Rise - 0.04f, back + tooth - 0.04f), new(size.X + 0.3f, 0.1f, 0.14f), Palette.Teal, 0.02f);
             }
         }
 

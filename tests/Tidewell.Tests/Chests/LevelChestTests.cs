@@ -5,7 +5,7 @@ public sealed class LevelChestTests : ChestTest
     private static double DealtCards => CaptainManager.Instance.Captains.Sum(captain => captain.CaptainData.CardXp + captain.CaptainData.Level);
 
     [Fact]
-    public void Leaving_the_third_port_deals_a_chest_before_the_ports_to_come_are_announced()
+    public void Leaving_the_third_port_deals_a_chest_before_the_fourth_port_loads()
     {
         var panel = ReadyToLeave();
         double cards = DealtCards;
@@ -14,11 +14,11 @@ public sealed class LevelChestTests : ChestTest
         panel.OnClick();
         TapThroughDeal();
         Assert.Equal(cards + 3, DealtCards);
-        Assert.DoesNotContain(nameof(IncomingMapsCanvas), Game.OpenPanels);
+        Assert.False(LevelUpTransitionController.Instance.IsInTransition);
         Claim();
 
-        Game.RunUntil(() => Game.OpenPanels.Contains(nameof(IncomingMapsCanvas)));
-        Assert.Equal((20, false), (Wallet.GetKeyCurrency(), LevelUpTransitionController.Instance.IsInTransition));
+        RunUntilOnTheFourthPort();
+        Assert.Equal(0, Wallet.GetKeyCurrency());
         Assert.Equal(cards + 3, DealtCards);
         Assert.Empty(Game.Errors);
     }
@@ -41,8 +41,14 @@ public sealed class LevelChestTests : ChestTest
         Game.Find<LevelUpPanel>().OnClick();
         TapThroughDeal();
         Claim();
-        Game.RunUntil(() => Game.OpenPanels.Contains(nameof(IncomingMapsCanvas)));
-        Assert.Equal((cards + 6, 20), (DealtCards, Wallet.GetKeyCurrency()));
+        RunUntilOnTheFourthPort();
+        Assert.Equal((cards + 6, 0), (DealtCards, Wallet.GetKeyCurrency()));
+    }
+
+    private void RunUntilOnTheFourthPort()
+    {
+        Game.RunUntil(() => GeneralManager.Exists && GeneralManager.Instance.MapIdentifier == MapIdentifier.Level4, seconds: 60);
+        Game.RunUntilOnMap();
     }
 
     private LevelUpPanel ReadyToLeave()

@@ -98,7 +98,16 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
             new TutorialPiggyGoal(),
         ],
         MapIdentifier.Level3 => [new TutorialIntroduceManagerGoal(), new TutorialManagerGoal()],
-        MapIdentifier.Level4 => [new TutorialLevelFourStartGoal()],
+        MapIdentifier.Level4 =>
+        [
+            new TutorialLevelFourStartGoal(),
+            new TutorialSortingMachineGoal(),
+            new TutorialSortingMachineCompleteGoal(),
+            new TutorialTruckOperationCenterGoal(),
+            new TutorialTruckOperationCenterCompleteGoal(),
+            new StartOrderGoal(),
+            new CompleteOrderGoal(),
+        ],
         _ => Enum.IsDefined(map) ? [] : throw new ArgumentOutOfRangeException(nameof(map), map, null),
     };
 }

@@ -6,6 +6,8 @@ public sealed class TutorialPointerManager : Singleton<TutorialPointerManager>
     private const int LiftedSortingOrder = 100;
     private const int FingerDelayMs = 150;
 
+    private (Color Color, int SortingOrder)? _blockLook;
+
     public required SceneObject TutorialFingerParents { get; init; }
     public required RectObject Pointer2d { get; init; }
     public required Canvas BlockCanvas { get; init; }
@@ -39,6 +41,23 @@ public sealed class TutorialPointerManager : Singleton<TutorialPointerManager>
     }
 
     public void SetOverlayAlpha(float alpha) => BlockCanvasOverlay.Color = BlockCanvasOverlay.Color.WithAlpha(alpha);
+
+    /// <summary>The blocker takes every tap but darkens nothing, above the panels.</summary>
+    public void ClearBlock(int sortingOrder)
+    {
+        _blockLook ??= (BlockCanvasOverlay.Color, BlockCanvas.SortingOrder);
+        BlockCanvasOverlay.Color = Color.Clear;
+        BlockCanvas.SortingOrder = sortingOrder;
+    }
+
+    /// <summary>The blocker's own darkening and place again.</summary>
+    public void RestoreBlock()
+    {
+        if (_blockLook is not var (color, order))
+            return;
+        BlockCanvasOverlay.Color = color;
+        BlockCanvas.SortingOrder = order;
+    }
 
     public async Task Show2dPointerAndDisableAfterTask(
         SceneObject clickableObject, FingerPosition fingerPosition, Func<Task> task, bool block)

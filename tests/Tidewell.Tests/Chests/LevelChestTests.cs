@@ -5,7 +5,7 @@ public sealed class LevelChestTests : ChestTest
     private static double DealtCards => CaptainManager.Instance.Captains.Sum(captain => captain.CaptainData.CardXp + captain.CaptainData.Level);
 
     [Fact]
-    public void Leaving_the_third_port_deals_a_chest_before_the_clouds_carry_the_player_on()
+    public void Leaving_the_third_port_deals_a_chest_before_the_fourth_port_loads()
     {
         var panel = ReadyToLeave();
         double cards = DealtCards;
@@ -17,7 +17,7 @@ public sealed class LevelChestTests : ChestTest
         Assert.False(LevelUpTransitionController.Instance.IsInTransition);
         Claim();
 
-        Game.RunUntil(Arrived, 60);
+        RunUntilOnTheFourthPort();
         Assert.Equal(0, Wallet.GetKeyCurrency());
         Assert.Equal(cards + 3, DealtCards);
         Assert.Empty(Game.Errors);
@@ -41,12 +41,15 @@ public sealed class LevelChestTests : ChestTest
         Game.Find<LevelUpPanel>().OnClick();
         TapThroughDeal();
         Claim();
-        Game.RunUntil(Arrived, 60);
+        RunUntilOnTheFourthPort();
         Assert.Equal((cards + 6, 0), (DealtCards, Wallet.GetKeyCurrency()));
     }
 
-    private static bool Arrived() =>
-        GeneralManager.Instance.MapIdentifier == MapIdentifier.Level4 && !LevelUpTransitionController.Instance.IsInTransition;
+    private void RunUntilOnTheFourthPort()
+    {
+        Game.RunUntil(() => GeneralManager.Exists && GeneralManager.Instance.MapIdentifier == MapIdentifier.Level4, seconds: 60);
+        Game.RunUntilOnMap();
+    }
 
     private LevelUpPanel ReadyToLeave()
     {

@@ -32,6 +32,14 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void A_careless_player_fills_the_fourth_ports_orders_without_a_fault()
+    {
+        var report = Play(new(MapIdentifier.Level4) { Seed = 3, Careless = true, StopsWhen = OrdersFilled });
+
+        Assert.True(report.Restarts > 0);
+    }
+
+    [Fact]
     public void Closing_the_game_at_every_step_of_every_goal_still_leads_to_the_end()
     {
         HashSet<string> closedAt = [];
@@ -56,6 +64,24 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
     }
 
     [Fact]
+    public void Closing_the_game_at_every_step_of_the_fourth_ports_goals_and_orders_still_leads_to_the_end()
+    {
+        HashSet<string> closedAt = [];
+
+        // Every step of the third port's chest and of the fourth port's goals, and each turn of the order cycle once.
+        Play(new(MapIdentifier.Level4)
+        {
+            RestartsAt = scene => FourthPortMoment(scene) is { } moment && closedAt.Add(moment),
+            StopsWhen = OrdersFilled,
+        });
+
+        Assert.Contains("Level3-chest-claim-level-up", closedAt);
+        Assert.Contains(closedAt, moment => moment.Contains("start_order-points-at-AcceptOrderButton"));
+        Assert.Contains(closedAt, moment => moment.Contains("complete_order-points-at"));
+        Assert.Superset(new HashSet<string> { "-order", "-supplied", "-renewing" }, closedAt);
+    }
+
+    [Fact]
     public void The_same_seed_gives_the_same_game_also_beside_another()
     {
         var reports = Enumerable.Range(0, 2).AsParallel()
@@ -63,6 +89,22 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
             .ToList();
 
         Assert.Equal(reports[0].Maps, reports[1].Maps);
+    }
+
+    /// <summary>The fourth port's tutorial is done, and a few orders since.</summary>
+    private static bool OrdersFilled() =>
+        GeneralManager.Instance.MapIdentifier == MapIdentifier.Level4 && TutorialManager.Instance.IsTutorialFinished()
+        && OrderManager.Instance.OrderData.Data.CompletedOrders.Values.Sum() >= 4;
+
+    private static string? FourthPortMoment(string scene)
+    {
+        if (scene.StartsWith("Level3-chest", StringComparison.Ordinal))
+            return scene;
+        if (!scene.StartsWith("Level4-", StringComparison.Ordinal))
+            return null;
+        if (!scene.StartsWith("Level4-finished-", StringComparison.Ordinal))
+            return scene;
+        return new[] { "-order", "-supplied", "-renewing" }.FirstOrDefault(phase => scene.EndsWith(phase, StringComparison.Ordinal));
     }
 
     /// <summary>The carts are caught mid round, and the machines mid cycle.</summary>

@@ -21,6 +21,13 @@ internal sealed class Hand(HeadlessGame game)
 
     public void Rest(double seconds) => game.Run(seconds);
 
+    /// <summary>Clicks once more where the pointer is, a few steps after the last click: a double click, or a doubtful one.</summary>
+    public void ClickAgain(int afterSteps)
+    {
+        game.Step(afterSteps);
+        Click(Input.PointerPosition);
+    }
+
     public void ClickMiddle() => Click(Middle);
 
     public void Press(Key key)

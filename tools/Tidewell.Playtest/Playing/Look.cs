@@ -16,7 +16,7 @@ internal static class Look
     public static bool CaptainBadgeCounts => MenuCanvas.Instance is LevelThreeMainMenu menu
         && menu.ManagerButtonNotification.Object.ActiveInHierarchy && menu.ManagerButtonNotification.Count.Object.ActiveInHierarchy;
     public static UpgradeableAreaManager UpgradeCanvas => UIManager.Instance.UpgradeableAreaManager;
-    public static ChestUIManager? Chest => MenuCanvas.Instance is LevelThreeMainMenu menu ? menu.ChestUIManager : null;
+    public static ChestUIManager? Chest => MenuCanvas.Instance is ChestMenu menu ? menu.ChestUIManager : null;
     public static bool ChestIsShown => Chest?.IsOpen == true;
 
     /// <summary>A skip's flight over the port, which waits for its collect button.</summary>
@@ -41,6 +41,9 @@ internal static class Look
     /// <summary>A name for what is on the screen: each step of the tutorial, each panel and each state of the map has its own.</summary>
     public static string Scene => $"{Map}-{Situation}";
 
+    /// <summary>The level-up panel stays open under the chest that the third port hands out on leaving.</summary>
+    private static bool IsLevelingUp => UIManager.Instance.GetUIPanel<LevelUpPanel>().Object.ActiveInHierarchy;
+
     private static string Goal => TutorialManager.Instance.GetActiveGoals().FirstOrDefault()?.Identifier ?? "finished";
 
     private static string Situation => 0 switch
@@ -49,7 +52,7 @@ internal static class Look
         _ when GuideWaitsForClick => $"{Goal}-says-{FirstWords(TutorialMessageBox.Instance.MessageText.Text)}",
         _ when GuideIsShown => $"{Goal}-guide",
         _ when FingerTarget is { } target => $"{Goal}-points-at-{target.Name}-{Sites}",
-        _ when ChestIsShown => Chest!.ClaimPanel.ActiveInHierarchy ? "chest-claim" : "chest-deal",
+        _ when ChestIsShown => $"chest-{(Chest!.ClaimPanel.ActiveInHierarchy ? "claim" : "deal")}{(IsLevelingUp ? "-level-up" : "")}",
         _ when RewardIsShown => "reward",
         _ when TimeTravel is not null => "time-travel",
         _ when CaptainIsIntroduced => $"captain-introduced-{(TutorialGameObjectManager.Instance.ManagerIntroduceUI!.SecondStepCanvas.Active ? 2 : 1)}",
@@ -60,7 +63,15 @@ internal static class Look
 
     /// <summary>How many expansions stand, and whether one is being built.</summary>
     private static string Sites =>
-        $"{Areas.Sum(area => area.ActivityArea.ActivityAreaData.ExpansionLevel)}{(ActivityAreaManager.Instance.AreaBeingBuilt() is null ? "" : "-building")}{DockPhase}";
+        $"{Areas.Sum(area => area.ActivityArea.ActivityAreaData.ExpansionLevel)}{Builders}{DockPhase}{OrderPhase}";
+
+    /// <summary>Whether the builders are at work, or a finished building waits to be unwrapped.</summary>
+    private static string Builders => 0 switch
+    {
+        _ when ActivityAreaManager.Instance.AreaBeingBuilt() is not null => "-building",
+        _ when Areas.Any(area => area.ActivityArea.ActivityAreaData.IsUnderExpandConstruction) => "-ready",
+        _ => "",
+    };
 
     /// <summary>On the third port, how far its dock has come: each phase is a place to close the game at.</summary>
     private static string DockPhase
@@ -82,6 +93,17 @@ internal static class Look
             };
         }
     }
+
+    /// <summary>On the fourth port, where the truck order stands once there are orders: each is a place to close the game at.</summary>
+    private static string OrderPhase => Map == MapIdentifier.Level4 && OrderManager.Exists
+        && GeneralDataManager.Instance.InGameData.SharedData.HasBuiltLevel4OperationCenter
+        ? OrderManager.Instance.OrderData.Data switch
+        {
+            { ActiveOrder: { } order } => Order.IsOrderSupplıed(order) ? "-supplied" : "-order",
+            { IsRenewing: true } => "-renewing",
+            _ => "-offers",
+        }
+        : "";
 
     private static string FirstWords(string text) => string.Join('-', text.Split(' ').Take(3).Select(word => string.Concat(word.Where(char.IsLetter))));
 }

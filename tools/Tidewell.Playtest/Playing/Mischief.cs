@@ -12,6 +12,8 @@ internal sealed class Mischief(HeadlessGame game, Hand hand, Dice dice, Action<T
     private static readonly string[] OfferButtons =
         ["ChestCell", "GemChestCell", "FreeButton", "AdsButton", "WatchAdButton", "BuyButton", "UseButton", "GemButton"];
 
+    private readonly OrderMischief _orders = new(hand, dice, restart);
+
     private static readonly TimeSpan[] Absences =
         [TimeSpan.Zero, TimeSpan.FromSeconds(3), TimeSpan.FromSeconds(40), TimeSpan.FromMinutes(10), TimeSpan.FromDays(2)];
 
@@ -23,7 +25,7 @@ internal sealed class Mischief(HeadlessGame game, Hand hand, Dice dice, Action<T
     /// <summary>Answers whether it took this move.</summary>
     public bool Strike()
     {
-        if (TryTakePlanePrize() || TryRestartInReveal() || TryTakeOffer())
+        if (TryTakePlanePrize() || TryRestartInReveal() || TryTakeOffer() || _orders.Strike())
             return true;
         if (!dice.Chance(ShareOfMoves))
             return false;
@@ -159,9 +161,5 @@ internal sealed class Mischief(HeadlessGame game, Hand hand, Dice dice, Action<T
         return false;
     }
 
-    private void ClickAgain()
-    {
-        game.Step(dice.Range(0, 10));
-        hand.Click(Input.PointerPosition);
-    }
+    private void ClickAgain() => hand.ClickAgain(dice.Range(0, 10));
 }

@@ -16,6 +16,9 @@ public sealed record PlayOptions(MapIdentifier Through)
     /// <summary>Hears of each step of the way.</summary>
     public Action<string>? Narrate { get; init; }
 
+    /// <summary>Asked before each move whether the playthrough has gone far enough, short of the end of the last map.</summary>
+    public Func<bool>? StopsWhen { get; init; }
+
     /// <summary>Asked before each move, with a name for what the screen shows, whether to close and restart the game there.</summary>
     public Func<string, bool>? RestartsAt { get; init; }
 }

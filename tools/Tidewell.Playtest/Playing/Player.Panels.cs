@@ -28,6 +28,9 @@ internal sealed partial class Player
             case ManagerCardInfoPanel info when info.CurrentCaptain is { } captain && CaptainCardRules.CanLevelUp(captain):
                 hand.TryClick(info.LevelUpButton.Object);
                 break;
+            case OrderPanel orders:
+                DealWithOrders(orders);
+                break;
             case WelcomeBackPanel:
                 ClickNamed(panel, "CollectButton");
                 break;

@@ -61,7 +61,11 @@ internal sealed partial class Player(Hand hand)
         if (target is RectObject)
             return hand.TryClick(target);
 
-        // In the world the finger hangs over its target, which is clicked where it shows.
+        // A target with a collider of its own is clicked where it shows, as a person would tap it.
+        if (target.Find<BoxCollider>() is { Enabled: true } own)
+            return hand.TryClick(own);
+
+        // Else the finger hangs over its target, which is clicked there.
         var pixel = Camera.Main!.WorldToScreen(target.Position);
         if (Input.TargetAt(pixel) is not (BoxCollider or Button))
             return false;
@@ -82,7 +86,7 @@ internal sealed partial class Player(Hand hand)
 
         if (CanLevelUp)
             HeadForNextMap();
-        else
+        else if (!TryFillOrders())
             RunThePort();
     }
 

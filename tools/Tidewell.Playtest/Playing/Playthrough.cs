@@ -31,7 +31,7 @@ public sealed class Playthrough
 
     private bool IsDone => Look.Map > _options.Through
         ? Look.IsSettled
-        : Look.TopPanel is IncomingMapsCanvas && TutorialManager.Instance.IsTutorialFinished();
+        : (Look.TopPanel is IncomingMapsCanvas && TutorialManager.Instance.IsTutorialFinished()) || _options.StopsWhen?.Invoke() == true;
 
     public static PlayReport Run(PlayOptions options)
     {

@@ -16,14 +16,24 @@ internal sealed class Shopping
     /// <summary>An expansion that can be started or unwrapped.</summary>
     public ActivityAreaGameObject? SiteToClick => Sites.FirstOrDefault(site => site.ActivityArea.ActivityAreaData.IsUnderExpandConstruction
         ? site.ExpandPanel.Completed.Object.ActiveInHierarchy
-        : BuildersAreFree && !GuideWillLead && Requirements.CanExpand(site.ActivityArea));
+        : BuildersAreFree && !GuideWillLead(site.ActivityArea) && Requirements.CanExpand(site.ActivityArea));
 
     public BankRollPile? PileToCollect => Piles.Find(pile => pile.IsPileActive() && !pile.IsBeingMoved);
 
     private static ActivityAreaExpansionRequirementManager Requirements => ActivityAreaExpansionRequirementManager.Instance;
-    // The second port's tutorial leads to its first expansion; every other expansion is the player's own idea.
-    private static bool GuideWillLead =>
-        Look.Map == MapIdentifier.Level2 && !TutorialManager.Instance.IsTutorialGoalReached(17);
+    // The second port's tutorial leads to its first expansion and the fourth's to its sorting house and operation centre;
+    // every other expansion is the player's own idea.
+    private static bool GuideWillLead(ActivityArea area) => Look.Map switch
+    {
+        MapIdentifier.Level2 => !TutorialManager.Instance.IsTutorialGoalReached(17),
+        MapIdentifier.Level4 => area switch
+        {
+            DockArea => !TutorialManager.Instance.IsTutorialGoalReached(26),
+            OperationCenter => !TutorialManager.Instance.IsTutorialGoalReached(28),
+            _ => false,
+        },
+        _ => false,
+    };
     private static bool BuildersAreFree => ActivityAreaManager.Instance.AreaBeingBuilt() is null;
 
     private static IEnumerable<ActivityAreaGameObject> Sites =>

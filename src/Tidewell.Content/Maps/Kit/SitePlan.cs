@@ -136,11 +136,12 @@ public sealed record SitePlan
             foreach (var part in quay.Store)
                 expansion.Built.AddChild(part);
 
-            // Where the trucks' boxes are stored, the built center is where truck orders are taken.
+            // Where the trucks' boxes are stored, the built center is where truck orders are taken. The tap lies flat on
+            // the ground, so that the reward pile in the yard stands above it and takes its own taps.
             if (view.PackagePiles.Count > 0)
             {
                 var plot = expansion.Plot;
-                expansion.Built.Add(new BoxCollider { Center = plot.Center + Vector3.UnitY, Size = plot.Size.AtHeight(2), OnTap = view.OpenOrderPanel });
+                expansion.Built.Add(new BoxCollider { Center = plot.Center + Vector3.UnitY * 0.15f, Size = plot.Size.AtHeight(0.3f), OnTap = view.OpenOrderPanel });
             }
             (expansion with { PulledDown = [land.Undeveloped] }).AddTo(view);
             CaptainRoutes.LayOutdoors(view, ActivityAreaEnum.OperationCenter, center, OperationCenterCaptainSpots);

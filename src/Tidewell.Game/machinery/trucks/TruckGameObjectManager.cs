@@ -7,6 +7,7 @@ public sealed class TruckGameObjectManager : Singleton<TruckGameObjectManager>
 
     private readonly Dictionary<Truck, TruckGameObject> _truckGameObjects = [];
     private readonly Dictionary<TruckGameObject, Truck> _trucks = [];
+    private readonly HashSet<Truck> _held = [];
 
     public required Func<TruckGameObject> Template { get; init; }
     public required Mesh BlueTruckGeo { get; init; }
@@ -21,12 +22,17 @@ public sealed class TruckGameObjectManager : Singleton<TruckGameObjectManager>
 
     public Truck GetTruck(TruckGameObject truckGameObject) => _trucks[truckGameObject];
 
+    /// <summary>Ready to leave its belt, and kept there while the tutorial shows the first delivery.</summary>
+    public bool IsHeld(Truck truck) => _held.Contains(truck);
+
     public TruckGameObject GetNewTruckGameObject() => Spawn(parent: null);
 
     public async Task DepartTruck(Truck truck)
     {
         var tutorial = TutorialManager.Instance;
+        _held.Add(truck);
         await Wait.Until(() => !tutorial.IsGoalActive(StartOrderGoal) || tutorial.CanTruckLeave, DestroyToken);
+        _held.Remove(truck);
 
         // Until there is a warehouse to take it to, a load is simply paid for.
         if (Map is MapIdentifier.Level1 or MapIdentifier.Level2 or MapIdentifier.Level3

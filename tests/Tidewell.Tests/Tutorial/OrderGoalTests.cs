@@ -1,0 +1,156 @@
+using static Tidewell.Tests.Till;
+
+namespace Tidewell.Tests;
+
+/// <summary>The fourth port's order goals, from a save whose sorting house and operation centre stand.</summary>
+public sealed class OrderGoalTests
+{
+    private const string BuildsDone = """
+        {"CompletedTutorialGoals":["level4Start_Tutorial","sortingmachine_goal","sortingmachine_completed_goal","truck_operationcenter","truck_operationcenter_complete_goal"],
+         "CompletedTutorialGoalIDs":[25,26,27,28,29]}
+        """;
+
+    private const string OrderStarted = """
+        {"CompletedTutorialGoals":["level4Start_Tutorial","sortingmachine_goal","sortingmachine_completed_goal","truck_operationcenter","truck_operationcenter_complete_goal","start_order"],
+         "CompletedTutorialGoalIDs":[25,26,27,28,29,18]}
+        """;
+
+    private static TutorialPointerManager Pointers => TutorialPointerManager.Instance;
+    private static TutorialMessageBox Guide => TutorialMessageBox.Instance;
+    private static OrderPrivateData Orders => OrderManager.Instance.OrderData.Data;
+    private static OrderPanel Panel => UIManager.Instance.GetUIPanel<OrderPanel>();
+    private static BeltGameObject Belt => LaneGameObjectManager.Instance.BeltGameObjects[0];
+
+    [Fact]
+    public void A_truck_that_fills_while_a_panel_is_open_waits_and_the_guide_still_leads_to_the_forced_third_offer()
+    {
+        using var game = Built(BuildsDone, then: () => UIManager.Instance.OpenUIPanel(nameof(SettingsController)));
+        var truck = Belt.IncomingTruck!;
+        game.RunUntil(() => truck.IsInPosition, seconds: 120);
+        truck.PackagesInside = truck.Capacity;
+        truck.IsInPosition = false;
+        TruckGameObjectManager.Instance.DepartTruck(truck).Forget();
+        game.Run(5);
+        Assert.True(TruckGameObjectManager.Instance.IsHeld(truck));
+        Assert.False(Guide.MessageBox.Active);
+
+        game.Press(Key.Escape);
+        ReadOn(game);
+        game.RunUntil(() => Pointers.Target == Center.FingerTarget, seconds: 300);
+        Center.OpenOrderPanel();
+        game.RunUntil(() => Panel.Object.ActiveInHierarchy);
+        ReadOn(game);
+        game.RunUntil(() => Pointers.Target == Panel.RightOrder.Object);
+        game.Click(Panel.RightOrder);
+        game.RunUntil(() => Panel.HighlightedOrder == 1 && Pointers.Target == Panel.RightOrder.Object);
+        game.Click(Panel.RightOrder);
+        game.RunUntil(() => Pointers.Target == Panel.AcceptOrderButton.Object);
+        game.Click(Panel.AcceptOrderButton);
+        game.RunUntil(() => Orders.ActiveOrder is not null);
+
+        Assert.Equal(8, Orders.ActiveOrder!.Requirements[PackageRarity.Common]);
+        Assert.Equal(2, Orders.ActiveOrder.Requirements[PackageRarity.Rare]);
+        ReadOn(game);
+        game.RunUntil(() => Pointers.Target == Panel.CloseButton.Object);
+        game.Click(Panel.CloseButton);
+        game.RunUntil(() => TutorialManager.Instance.IsTutorialGoalReached(18));
+        Assert.True(TutorialCameraManager.Instance.Controls.DragEnabled);
+        Assert.True(game.Errors.Count == 0, string.Join('\n', game.Errors));
+    }
+
+    [Fact]
+    public void Offers_turned_down_before_the_guide_reaches_the_panel_give_way_to_fresh_ones()
+    {
+        using var game = Built(BuildsDone, then: () => OrderManager.Instance.RejectOrders());
+        Assert.True(Orders.IsRenewing);
+
+        ReadOn(game);
+        game.RunUntil(() => Pointers.Target == Center.FingerTarget, seconds: 300);
+        Assert.False(Orders.IsRenewing);
+        Center.OpenOrderPanel();
+        game.RunUntil(() => Panel.Object.ActiveInHierarchy);
+        ReadOn(game);
+        game.RunUntil(() => Pointers.Target == Panel.RightOrder.Object);
+        Assert.True(Panel.OrderOptionsParent.ActiveInHierarchy && !Panel.WaitingForOrdersParent.ActiveInHierarchy);
+        Assert.True(game.Errors.Count == 0, string.Join('\n', game.Errors));
+    }
+
+    [Fact]
+    public void A_reward_claimed_before_the_goal_was_recorded_leaves_only_the_order_button_reminder()
+    {
+        using var game = Built(BuildsDone, then: () =>
+        {
+            var orders = OrderManager.Instance;
+            orders.CreateRandomOrders();
+            orders.ActivateOrder(0);
+            foreach (var (rarity, count) in Orders.ActiveOrder!.Requirements)
+                Orders.ActiveOrder.SuppliedBoxes[rarity] = count;
+            orders.ClaimOrder(doubleRewards: false, collectedFromCashPile: false);
+        });
+
+        // The game closes after the order goal is saved and the pile collected, before the next goal is.
+        game.Close();
+        game.Data.WriteText("Level4/tutorial.json", OrderStarted);
+        game.Launch();
+        game.RunUntilOnMap();
+        game.RunUntil(() => TutorialManager.Instance.IsTutorialGoalReached(19), seconds: 10);
+        Assert.Null(Pointers.Target);
+
+        var button = ((LevelFourMainMenu)MenuCanvas.Instance).OrderButton;
+        game.Run(OrderDataManager.Instance.OrderConfiguration.OrderFrequency + 15);
+        Assert.Null(Pointers.Target);
+        game.Run(10);
+        Assert.Equal(button, Pointers.Target);
+
+        // The finger hangs over the button's top edge.
+        game.Click(button.ScreenBounds.Center + new Vector2(0, button.ScreenBounds.Height / 3));
+        game.RunUntil(() => Panel.Object.ActiveInHierarchy);
+        game.RunUntil(() => Pointers.Target is null);
+        Assert.True(game.Errors.Count == 0, string.Join('\n', game.Errors));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_chests_hold_the_operation_centres_captains_once_its_build_is_unwrapped(bool unwrapped)
+    {
+        string tutorial = unwrapped ? BuildsDone : BuildsDone.Replace(",\"truck_operationcenter_complete_goal\"", "").Replace(",29]", "]");
+        using var game = TestGame.On(MapIdentifier.Level4, tutorial: true, prepare: data => data.WriteText("Level4/tutorial.json", tutorial));
+        CurrencyManager.Instance.CurrencyData.Data.Level = 30;
+
+        var pool = Enum.GetValues<CaptainRarity>().SelectMany(((ChestMenu)MenuCanvas.Instance).ChestUIManager.ChestManager.FindAllAvailableCaptains).ToList();
+
+        Assert.Equal(unwrapped, pool.Exists(captain => captain.EligibleActivityArea == ActivityAreaEnum.OperationCenter));
+        Assert.DoesNotContain(pool, captain => captain.EligibleActivityArea is ActivityAreaEnum.NapRoom or ActivityAreaEnum.Harbor);
+        Assert.Contains(pool, captain => captain.EligibleActivityArea == ActivityAreaEnum.Bathroom);
+    }
+
+    private static OperationCenterGameObject Center => ActivityAreaGameObjectManager.Instance.OperationCenterGameObject!;
+
+    private static void ReadOn(TestGame game)
+    {
+        game.RunUntil(() => Guide.ContinueHint.ActiveInHierarchy, seconds: 120);
+        game.Click(Screen.Size / 2);
+        game.RunUntil(() => !Guide.MessageBox.Active);
+    }
+
+    /// <summary>The fourth port with its sorting house and operation centre put up, and its tutorial this far.</summary>
+    private static TestGame Built(string tutorial, Action? then = null)
+    {
+        var game = TestGame.On(MapIdentifier.Level4, tutorial: true, prepare: data => data.WriteText("Level4/tutorial.json", tutorial));
+        var builders = ActivityAreaExpansionManager.Instance;
+        builders.StartExpansion(Area(ActivityAreaEnum.DockArea));
+        game.Finish(builders.CompleteExpansion(Area(ActivityAreaEnum.DockArea)), seconds: 60);
+
+        // The sorting house changes the whole port, which is laid out anew.
+        var before = GeneralManager.Instance;
+        game.RunUntil(() => GeneralManager.Exists && GeneralManager.Instance != before, seconds: 60);
+        game.RunUntilOnMap();
+        builders = ActivityAreaExpansionManager.Instance;
+        builders.StartExpansion(Area(ActivityAreaEnum.OperationCenter));
+        game.Finish(builders.CompleteExpansion(Area(ActivityAreaEnum.OperationCenter)), seconds: 60);
+        game.RunUntil(() => GeneralDataManager.Instance.InGameData.SharedData.HasBuiltLevel4OperationCenter);
+        then?.Invoke();
+        return game;
+    }
+}

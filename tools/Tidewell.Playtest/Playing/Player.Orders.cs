@@ -1,0 +1,50 @@
+namespace Tidewell.Playtest;
+
+/// <summary>The truck orders, as a plain player fills them: the first offer, the reward as it comes, no ad and no gems.</summary>
+internal sealed partial class Player
+{
+    private static OrderPrivateData? Orders => OrderManager.Exists ? OrderManager.Instance.OrderData.Data : null;
+
+    private static OrderCashPile? OrderPile => ActivityAreaGameObjectManager.Instance.OperationCenterGameObject?.CashPile;
+
+    /// <summary>
+    /// Once the guide has shown the way, new offers are taken up as soon as they come, and a finished order whose pile
+    /// does not show is claimed in the panel.
+    /// </summary>
+    private static bool PanelHasWork =>
+        MenuCanvas.Instance is LevelFourMainMenu menu && menu.OrderButton.ActiveInHierarchy && !menu.OrderButtonLock.ActiveInHierarchy
+        && TutorialManager.Instance.IsTutorialGoalReached(18)
+        && Orders switch
+        {
+            { ActiveOrder: { } order } => Order.IsOrderSupplıed(order) && OrderPile?.IsPileActive() != true,
+            { IsRenewing: true } data => RenewalSecondsLeft(data) <= 0,
+            _ => true,
+        };
+
+    private static double RenewalSecondsLeft(OrderPrivateData data) =>
+        OrderDataManager.Instance.OrderConfiguration.OrderFrequency
+        - (TimeManager.Instance.GetSimulatedOnlineTime() - data.OrderRenewalStartDate).TotalSeconds;
+
+    private bool TryFillOrders()
+    {
+        if (OrderPile is { } pile && pile.IsPileActive() && !pile.IsBeingMoved)
+        {
+            hand.Reach(pile.BoxCollider);
+            return true;
+        }
+        return PanelHasWork && hand.TryClick(((LevelFourMainMenu)MenuCanvas.Instance).OrderButton);
+    }
+
+    private void DealWithOrders(OrderPanel panel)
+    {
+        // Between the guide's steps the panel is the guide's, even with no finger shown.
+        if (panel.IsSwitchPending || TutorialManager.Instance.TutorialInProcess)
+            return;
+        if (panel.ClaimOrderButton.Object.ActiveInHierarchy)
+            hand.TryClick(panel.ClaimOrderButton.Object);
+        else if (panel.AcceptOrderButton.Object.ActiveInHierarchy && Orders?.ActiveOrder is null && panel.HighlightedOrder == 0)
+            hand.TryClick(panel.AcceptOrderButton.Object);
+        else
+            Close(panel);
+    }
+}

@@ -102,24 +102,36 @@ public sealed partial class Animator
     {
         // Most machines rest in states that only a trigger leaves, and most steps bring none.
         triggerIndex = -1;
-        if (_triggers.Count == 0 && Ways.Untriggered.Length == 0)
+        if ((_triggers.Count == 0 || _triggersLeadNowhere) && Ways.Untriggered.Length == 0)
             return null;
 
-        for (triggerIndex = 0; triggerIndex < _triggers.Count; triggerIndex++)
+        // A person who stands still keeps the trigger that would have ended a fidget, and no way out of standing takes it:
+        // until a trigger is set or the state changes, the pending ones are not looked through again.
+        if (!_triggersLeadNowhere)
         {
-            if (OpenWay(_triggers[triggerIndex], atEnd) is { } way)
-                return way;
+            bool named = false;
+            for (triggerIndex = 0; triggerIndex < _triggers.Count; triggerIndex++)
+            {
+                if (OpenWay(_triggers[triggerIndex], atEnd, ref named) is { } way)
+                    return way;
+            }
+            _triggersLeadNowhere = !named;
         }
         triggerIndex = -1;
-        return OpenWay(null, atEnd);
+        bool unused = false;
+        return OpenWay(null, atEnd, ref unused);
     }
 
-    private Transition? OpenWay(string? trigger, bool atEnd)
+    /// <param name="named">Set when a way of this state waits for the trigger, whether or not it can be taken now.</param>
+    private Transition? OpenWay(string? trigger, bool atEnd, ref bool named)
     {
         // Most steps look only for a way that needs no trigger, and most states have few of those.
         foreach (var way in trigger is null ? Ways.Untriggered : Ways.Triggered)
         {
-            if (way.Trigger != trigger || (way.WaitsForEnd && !atEnd))
+            if (way.Trigger != trigger)
+                continue;
+            named = true;
+            if (way.WaitsForEnd && !atEnd)
                 continue;
 
             // A standing condition from any state would otherwise restart its own target in every step.

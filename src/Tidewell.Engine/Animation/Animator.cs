@@ -11,6 +11,7 @@ public sealed partial class Animator : Component
     private int _nextEvent;
     private int _entries;
     private bool _atEnd;
+    private bool _triggersLeadNowhere;
 
     /// <summary>The first is the default state.</summary>
     public required IReadOnlyList<Clip> States { get; init; }
@@ -39,6 +40,7 @@ public sealed partial class Animator : Component
             return;
         _triggers.Remove(name);
         _triggers.Add(name);
+        _triggersLeadNowhere = false;
     }
 
     public void ResetTrigger(string name) => _triggers.Remove(name);
@@ -105,6 +107,7 @@ public sealed partial class Animator : Component
         BeginFade();
         (_clip, _time, _loopsDone, _nextEvent, _atEnd) = (clip, 0, 0, 0, false);
         _ways = null;
+        _triggersLeadNowhere = false;
         _entries++;
     }
 }

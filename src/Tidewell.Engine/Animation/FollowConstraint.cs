@@ -5,6 +5,10 @@ public sealed class FollowConstraint : Component
 {
     private readonly List<(SceneObject Source, float Weight)> _sources = [];
 
+    // Seated crew, containers at rest and the bubbles over waiting people follow sources that stand still for minutes:
+    // while neither the one weighted source nor the follower has moved since it was placed, placing it again changes nothing.
+    private (SceneObject Source, int SourceVersion, int OwnVersion)? _settled;
+
     /// <summary>The sources to begin with, all at weight 0.</summary>
     public IEnumerable<SceneObject> Sources
     {
@@ -18,12 +22,21 @@ public sealed class FollowConstraint : Component
     public int AddSource(SceneObject source, float weight = 0)
     {
         _sources.Add((source, weight));
+        _settled = null;
         return _sources.Count - 1;
     }
 
-    public void RemoveSource(int index) => _sources.RemoveAt(index);
+    public void RemoveSource(int index)
+    {
+        _sources.RemoveAt(index);
+        _settled = null;
+    }
 
-    public void ClearSources() => _sources.Clear();
+    public void ClearSources()
+    {
+        _sources.Clear();
+        _settled = null;
+    }
 
     public int IndexOf(SceneObject source) => _sources.FindIndex(entry => entry.Source == source);
 
@@ -31,7 +44,11 @@ public sealed class FollowConstraint : Component
 
     public float GetWeight(int index) => _sources[index].Weight;
 
-    public void SetWeight(int index, float weight) => _sources[index] = (_sources[index].Source, weight);
+    public void SetWeight(int index, float weight)
+    {
+        _sources[index] = (_sources[index].Source, weight);
+        _settled = null;
+    }
 
     /// <summary>Gives one source all the weight.</summary>
     public void FollowOnly(int index)
@@ -46,36 +63,48 @@ public sealed class FollowConstraint : Component
             constraint.Follow();
     }
 
-    protected override void OnEnabled() => LiveList<FollowConstraint>.Current.Add(this);
+    protected override void OnEnabled()
+    {
+        _settled = null;
+        LiveList<FollowConstraint>.Current.Add(this);
+    }
 
     protected override void OnDisabled() => LiveList<FollowConstraint>.Current.Remove(this);
 
     private void Follow()
     {
-        // Most follow one source with all the weight, and need no blending.
-        if (_sources.Count == 1)
-        {
-            var (only, weight) = _sources[0];
-            if (weight > 0 && !only.IsDestroyed)
-                Place(only.Position, only.Rotation);
+        if (_settled is var (settled, sourceVersion, ownVersion)
+            && settled.PlacementVersion == sourceVersion
+            && Object.PlacementVersion == ownVersion
+            && !settled.IsDestroyed)
             return;
-        }
+        _settled = null;
 
         float total = 0;
         var position = Vector3.Zero;
         var rotation = Quaternion.Identity;
+        SceneObject? only = null;
         for (int i = 0; i < _sources.Count; i++)
         {
             var (source, weight) = _sources[i];
             if (weight <= 0 || source.IsDestroyed)
                 continue;
             bool first = total == 0;
+            only = first ? source : null;
             total += weight;
             position = first ? source.Position : Vector3.Lerp(position, source.Position, weight / total);
             rotation = first ? source.Rotation : Quaternion.Slerp(rotation, source.Rotation, weight / total);
         }
-        if (total > 0)
-            Place(position, rotation);
+        if (total <= 0)
+            return;
+
+        // Following one source, a placement that moved nothing will move nothing again until the source or the follower
+        // moves. Those that are moved in every step are not settled, which would cost them the world matrices.
+        var (localPosition, localRotation) = (Object.LocalPosition, Object.LocalRotation);
+        Place(position, rotation);
+        if (only is not null && Object.LocalPosition == localPosition && Object.LocalRotation == localRotation
+            && only.SettlePlacement() && Object.SettlePlacement())
+            _settled = (only, only.PlacementVersion, Object.PlacementVersion);
     }
 
     private void Place(Vector3 position, Quaternion rotation)

@@ -13,6 +13,7 @@ public partial class SceneObject
     private Quaternion _rotation = Quaternion.Identity;
     private Vector3 _worldScale = Vector3.One;
     private bool _placementIsStale = true;
+    private int _placementVersion;
 
     public virtual Vector3 LocalPosition
     {
@@ -116,6 +117,19 @@ public partial class SceneObject
         }
     }
 
+    /// <summary>
+    /// Moves on each time the world placement of this object, or of anything above it, goes out of date. While it stands
+    /// where it stood when the placement was last up to date, nothing has moved the object in the world since.
+    /// </summary>
+    internal int PlacementVersion => _placementVersion;
+
+    /// <summary>Brings the world placement up to date, and answers whether it stays so until something moves.</summary>
+    internal bool SettlePlacement()
+    {
+        _ = LocalToWorld;
+        return !_placementIsStale;
+    }
+
     /// <summary>False where the placement follows from other things, as an anchored rectangle's does.</summary>
     private protected virtual bool RemembersPlacement => true;
 
@@ -140,6 +154,7 @@ public partial class SceneObject
         if (_placementIsStale)
             return;
         _placementIsStale = true;
+        _placementVersion++;
         foreach (var child in _children)
             child.PlacementChanged();
     }

@@ -114,6 +114,78 @@ public sealed class AnimatorTests : IDisposable
         Assert.Equal("Leave", _animator.StateName);
     }
 
+    [Fact]
+    public void A_trigger_that_no_way_of_the_state_takes_waits_for_one_that_does()
+    {
+        bool open = false;
+        var gate = new SceneObject("Gate");
+        var animator = gate.Add(new Animator
+        {
+            States = [new Clip("Shut"), new Clip("Swing", 1), new Clip("Open"), new Clip("Held")],
+            Transitions =
+            [
+                Transition.On("Push", "Swing", from: "Shut").OnlyIf(_ => open),
+                Transition.On("Pull", "Held", from: "Swing").OnlyAtEnd(),
+                Transition.AtEnd("Swing", "Open"),
+                Transition.On("Pull", "Shut", from: "Open"),
+            ],
+        });
+        Scenes.Spawn(gate);
+
+        // Pulling a shut gate does nothing until it stands open, without being pulled again.
+        animator.SetTrigger("Pull");
+        _rig.Step(3);
+        Assert.Equal("Shut", animator.StateName);
+        animator.Play("Open");
+        _rig.Step();
+        Assert.Equal("Shut", animator.StateName);
+
+        // A way that waits for its condition, or for the clip's end, keeps the trigger in view.
+        animator.SetTrigger("Push");
+        _rig.Step(3);
+        Assert.Equal("Shut", animator.StateName);
+        open = true;
+        _rig.Step();
+        Assert.Equal("Swing", animator.StateName);
+        animator.SetTrigger("Pull");
+        _rig.Run(0.5);
+        Assert.Equal("Swing", animator.StateName);
+        _rig.Run(0.6);
+        Assert.Equal("Held", animator.StateName);
+    }
+
+    [Fact]
+    public void A_follower_keeps_to_its_source_through_every_move_of_either_and_of_their_parents()
+    {
+        var crane = Scenes.Spawn(new SceneObject("Crane"));
+        var hook = crane.AddChild(new SceneObject("Hook") { LocalPosition = new(0, 5, 0) });
+        var deck = Scenes.Spawn(new SceneObject("Deck") { LocalPosition = new(9, 0, 0) });
+        var box = deck.AddChild(new SceneObject("Box"));
+        var follow = box.Add(new FollowConstraint { Sources = [hook] });
+        follow.SetWeight(0, 1);
+        _rig.Step(2);
+        Assert.Equal(new Vector3(0, 5, 0), box.Position);
+
+        List<(string Move, Action Make, Func<Vector3> Expected)> moves =
+        [
+            ("the source's parent", () => crane.LocalPosition = new(2, 0, 0), () => new(2, 5, 0)),
+            ("the source", () => hook.LocalPosition = new(1, 7, 0), () => new(3, 7, 0)),
+            ("the follower", () => box.LocalPosition = Vector3.Zero, () => new(3, 7, 0)),
+            ("the follower's parent", () => deck.LocalPosition = new(-3, 0, 0), () => new(3, 7, 0)),
+            ("the source's parent, turned", () => crane.LocalRotation = Rotations.Heading(90), () => new(2, 7, -1)),
+            ("the source, turned", () => hook.LocalRotation = Rotations.Heading(30), () => new(2, 7, -1)),
+            ("another source", () => follow.AddSource(deck, 1), () => new(-0.5f, 3.5f, -0.5f)),
+            ("back to the first", () => follow.FollowOnly(0), () => new(2, 7, -1)),
+        ];
+        foreach (var (move, make, expected) in moves)
+        {
+            make();
+            _rig.Step(2);
+            Assert.True(Vector3.Distance(expected(), box.Position) < 1e-4f, $"After a move of {move} the box is at {box.Position}, not {expected()}.");
+        }
+        Assert.True(Quaternion.Dot(Rotations.Heading(120), box.Rotation) > 0.9999f, $"The box is turned {box.EulerAngles}.");
+    }
+
     private void Halfway()
     {
         _events.Add("halfway");

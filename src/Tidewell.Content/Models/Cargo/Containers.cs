@@ -142,7 +142,7 @@ public sealed record Container(Mesh Whole)
         // Locking bars with their handles, and the hinges on the outer edge.
         foreach (float x in (float[])[0.14f, DoorWidth - 0.1f])
         {
-            s.Rod(new(inward * x, 0.04f, 0.1f), new(inward * x, DoorHeight - 0.04f, 0.1f), 0.022f, Palette.LightSteel, 6);
+            s.Rod(new(inward * x, 0.04f, 0.1f), new(inward * x, DoorHeight - 0.04f, 0.1f), 0.022f, Palette.LightSteel, 4);
             s.Box(new(inward * (x - 0.05f * inward * inward), DoorHeight * 0.42f, 0.11f), new(0.1f, 0.04f, 0.04f),
                 Palette.LightSteel, 0);
         }

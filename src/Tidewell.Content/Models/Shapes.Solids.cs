@@ -2,16 +2,19 @@ namespace Tidewell.Content;
 
 public sealed partial class Shapes
 {
+    /// <summary>The narrowest bevel worth its triangles: about a pixel at the closest zoom. A box with a finer one is drawn square.</summary>
+    public const float FinestBevel = 0.015f;
+
     /// <summary>
     /// A box with cut corners and a chamfered top that catches the light. Bevel 0 is a quarter of the triangles.
     /// </summary>
     public Shapes Box(Vector3 at, Vector3 size, Color color, float bevel = 0.06f)
     {
         var half = new Vector2(size.X, size.Z) / 2;
-        if (bevel <= 0 || ForShadow)
+        float cut = MathF.Min(bevel, MathF.Min(MathF.Min(size.X, size.Z) * 0.3f, size.Y * 0.45f));
+        if (cut < FinestBevel || ForShadow)
             return Loft(color, Rectangle(at, half), Rectangle(Above(at, size.Y), half));
 
-        float cut = MathF.Min(bevel, MathF.Min(MathF.Min(size.X, size.Z) * 0.3f, size.Y * 0.45f));
         return Loft(
             color,
             Octagon(at, half, cut),

@@ -71,7 +71,7 @@ public sealed record Container(Mesh Whole)
             Corrugation(s, Width - 2 * Rail - 0.1f, wall, 4, shade);
         for (int i = 0; i < 6; i++)
             s.Box(new(0, Height - Rail * 0.45f, (i - 2.5f) * (Length - 2 * Rail) / 6), new(Width - 2 * Rail, 0.05f, 0.28f),
-                paint, 0.02f);
+                paint, 0);
 
         Frame(s, shade);
     }
@@ -97,19 +97,19 @@ public sealed record Container(Mesh Whole)
         {
             foreach (int z in Shapes.Sides)
             {
-                s.Box(new(x * halfX, 0, z * halfZ), new(Rail, Height, Rail), shade, 0.02f);
+                s.Box(new(x * halfX, 0, z * halfZ), new(Rail, Height, Rail), shade, 0);
                 foreach (float y in (float[])[0, Height - 0.16f])
-                    s.Box(new(x * halfX, y, z * halfZ), new(Rail + 0.025f, 0.16f, Rail + 0.025f), Palette.DarkSteel, 0.02f);
+                    s.Box(new(x * halfX, y, z * halfZ), new(Rail + 0.025f, 0.16f, Rail + 0.025f), Palette.DarkSteel, 0);
             }
 
             foreach (float y in (float[])[0, Height - Rail])
-                s.Box(new(x * halfX, y, 0), new(Rail, Rail, Length - Rail), shade, 0.02f);
+                s.Box(new(x * halfX, y, 0), new(Rail, Rail, Length - Rail), shade, 0);
         }
 
         foreach (int z in Shapes.Sides)
         {
-            s.Box(new(0, 0, z * halfZ), new(Width - Rail, FloorHeight, Rail), shade, 0.02f)
-                .Box(new(0, Height - Rail, z * halfZ), new(Width - Rail, Rail, Rail), shade, 0.02f);
+            s.Box(new(0, 0, z * halfZ), new(Width - Rail, FloorHeight, Rail), shade, 0)
+                .Box(new(0, Height - Rail, z * halfZ), new(Width - Rail, Rail, Rail), shade, 0);
         }
     }
 
@@ -129,7 +129,7 @@ public sealed record Container(Mesh Whole)
     {
         float inward = -side;
         float middle = inward * (DoorWidth / 2 + 0.04f);
-        s.Box(new(middle, 0, 0.03f), new(DoorWidth, DoorHeight, 0.06f), paint, 0.02f);
+        s.Box(new(middle, 0, 0.03f), new(DoorWidth, DoorHeight, 0.06f), paint, 0);
         if (!s.ForShadow)
         {
             for (int i = 0; i < 3; i++)
@@ -142,13 +142,13 @@ public sealed record Container(Mesh Whole)
         // Locking bars with their handles, and the hinges on the outer edge.
         foreach (float x in (float[])[0.14f, DoorWidth - 0.1f])
         {
-            s.Rod(new(inward * x, 0.04f, 0.1f), new(inward * x, DoorHeight - 0.04f, 0.1f), 0.022f, Palette.LightSteel, 6);
+            s.Rod(new(inward * x, 0.04f, 0.1f), new(inward * x, DoorHeight - 0.04f, 0.1f), 0.022f, Palette.LightSteel, 4);
             s.Box(new(inward * (x - 0.05f * inward * inward), DoorHeight * 0.42f, 0.11f), new(0.1f, 0.04f, 0.04f),
                 Palette.LightSteel, 0);
         }
 
         foreach (float y in (float[])[0.2f, DoorHeight / 2, DoorHeight - 0.24f])
-            s.Box(new(inward * 0.03f, y, 0.04f), new(0.09f, 0.1f, 0.1f), Palette.DarkSteel, 0.02f);
+            s.Box(new(inward * 0.03f, y, 0.04f), new(0.09f, 0.1f, 0.1f), Palette.DarkSteel, 0);
         if (side < 0 && !s.ForShadow)
             s.Panel(new(middle, DoorHeight * 0.7f, 0.07f), DoorWidth * 0.5f, 0.2f, Palette.White, 0.01f);
     }

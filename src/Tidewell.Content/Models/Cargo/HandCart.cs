@@ -48,8 +48,8 @@ public static class HandCart
 
         foreach (int side in Shapes.Sides)
         {
-            s.Box(new(side * (Width / 2 - 0.02f), under + 0.01f, 0), new(0.06f, deck - 0.02f, Length - 0.1f), Palette.Ink, 0.02f);
-            s.Box(new(0, under + 0.01f, side * (Length / 2 - 0.02f)), new(Width - 0.1f, deck - 0.02f, 0.06f), Palette.Ink, 0.02f);
+            s.Box(new(side * (Width / 2 - 0.02f), under + 0.01f, 0), new(0.06f, deck - 0.02f, Length - 0.1f), Palette.Ink, 0);
+            s.Box(new(0, under + 0.01f, side * (Length / 2 - 0.02f)), new(Width - 0.1f, deck - 0.02f, 0.06f), Palette.Ink, 0);
         }
 
         Handle(s);
@@ -59,7 +59,7 @@ public static class HandCart
             {
                 // The fork holds the wheel from above and does not turn with it.
                 var hub = Axles[axle] with { X = side * (Width / 2 - 0.2f) };
-                s.Box(hub with { Y = hub.Y + 0.02f }, new(0.16f, under - WheelRadius - 0.07f, 0.1f), Palette.DarkSteel, 0.02f);
+                s.Box(hub with { Y = hub.Y + 0.02f }, new(0.16f, under - WheelRadius - 0.07f, 0.1f), Palette.DarkSteel, 0);
                 using (s.Limb(FirstAxleLimb + axle))
                 using (s.At(new(side * (Width / 2 - 0.2f) - 0.06f, 0, 0), roll: 90))
                     Wheel(s);
@@ -78,7 +78,7 @@ public static class HandCart
             float x = side * (Width / 2 - 0.14f);
             s.Pipe(0.04f, Palette.Coral, new(x, DeckHeight - 0.02f, back), new(x, grip - 0.1f, Grip.Z + 0.04f),
                 top with { X = x * 0.92f });
-            s.Box(new(x, DeckHeight - 0.04f, back), new(0.14f, 0.05f, 0.12f), Palette.DarkSteel, 0.02f);
+            s.Box(new(x, DeckHeight - 0.04f, back), new(0.14f, 0.05f, 0.12f), Palette.DarkSteel, 0);
         }
 
         s.Pipe(0.04f, Palette.Coral, top with { X = -(Width / 2 - 0.14f) * 0.92f }, top with { X = (Width / 2 - 0.14f) * 0.92f });
@@ -92,7 +92,7 @@ public static class HandCart
     private static void Wheel(Shapes s)
     {
         using (s.Smooth())
-            s.Post(new(0, 0, 0), WheelRadius, 0.12f, Palette.Ink, 12);
+            s.Post(new(0, 0, 0), WheelRadius, 0.12f, Palette.Ink, 10);
         s.Disc(new(0, 0.125f, 0), WheelRadius * 0.55f, Palette.Sun, 10).Disc(new(0, 0.13f, 0), 0.03f, Palette.DarkSteel, 6);
     }
 }

@@ -35,15 +35,15 @@ public static class Pallets
         for (int i = 0; i < 3; i++)
         {
             float z = (i - 1) * (Size - 0.16f) / 2;
-            s.Box(new(0, 0, z), new(Size, board, 0.16f), Palette.Wood, 0.01f);
+            s.Box(new(0, 0, z), new(Size, board, 0.16f), Palette.Wood, 0);
             foreach (float x in (float[])[-(Size - 0.16f) / 2, 0, (Size - 0.16f) / 2])
-                s.Box(new(x, board, z), new(0.16f, block, 0.16f), Palette.DarkWood, 0.01f);
+                s.Box(new(x, board, z), new(0.16f, block, 0.16f), Palette.DarkWood, 0);
         }
 
         for (int i = 0; i < 5; i++)
         {
             float x = (i - 2) * (Size - 0.2f) / 4;
-            s.Box(new(x, DeckHeight - board, 0), new(0.2f, board, Size), Palette.LightWood, 0.01f);
+            s.Box(new(x, DeckHeight - board, 0), new(0.2f, board, Size), Palette.LightWood, 0);
         }
     }
 

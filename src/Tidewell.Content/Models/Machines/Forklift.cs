@@ -15,18 +15,18 @@ public static class Forklift
         // The mast just behind the load, then the body with its counterweight at the back.
         foreach (int side in Shapes.Sides)
         {
-            s.Box(new(side * 0.36f, 0.05f, -0.78f), new(0.1f, 2.0f, 0.12f), Palette.Navy, 0.02f);
+            s.Box(new(side * 0.36f, 0.05f, -0.78f), new(0.1f, 2.0f, 0.12f), Palette.Navy, 0);
             using (s.Smooth())
             {
                 foreach (float z in (float[])[-1.0f, -1.85f])
                 {
                     using (s.At(new(side * 0.5f, 0.24f, z), roll: 90))
-                        s.Post(new(0, -0.1f, 0), 0.24f, 0.2f, Palette.Ink, 12);
+                        s.Post(new(0, -0.1f, 0), 0.24f, 0.2f, Palette.Ink, 10);
                 }
             }
         }
 
-        s.Box(new(0, 1.9f, -0.78f), new(0.82f, 0.1f, 0.14f), Palette.Navy, 0.02f)
+        s.Box(new(0, 1.9f, -0.78f), new(0.82f, 0.1f, 0.14f), Palette.Navy, 0)
             .Box(new(0, 0.2f, -1.45f), new(1.0f, 0.5f, 1.3f), Palette.Sun)
             .Box(new(0, 0.2f, -2.05f), new(1.04f, 0.72f, 0.36f), Palette.DarkSteel)
             .Box(new(0, 0.7f, -1.3f), new(0.5f, 0.1f, 0.46f), Palette.Ink, 0.03f);
@@ -44,8 +44,8 @@ public static class Forklift
 
     private static void ShapeForks(Shapes s)
     {
-        s.Box(new(0, 0, -0.72f), new(0.9f, 0.5f, 0.06f), Palette.DarkSteel, 0.02f);
+        s.Box(new(0, 0, -0.72f), new(0.9f, 0.5f, 0.06f), Palette.DarkSteel, 0);
         foreach (int side in Shapes.Sides)
-            s.Box(new(side * 0.25f, 0, -0.05f), new(0.12f, 0.05f, 1.3f), Palette.Ink, 0.01f);
+            s.Box(new(side * 0.25f, 0, -0.05f), new(0.12f, 0.05f, 1.3f), Palette.Ink, 0);
     }
 }

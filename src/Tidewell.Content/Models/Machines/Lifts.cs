@@ -28,9 +28,9 @@ public static class Lifts
             foreach (int other in Shapes.Sides)
             {
                 var corner = new Vector3(side * (size.X / 2 + kerb), 0, other * (size.Y / 2 + kerb));
-                s.Post(corner, 0.07f, 0.6f, Palette.DarkSteel, 8);
+                s.Post(corner, 0.07f, 0.6f, Palette.DarkSteel, 6);
                 using (s.Glowing())
-                    s.Ball(corner + new Vector3(0, 0.66f, 0), 0.08f, Palette.Sun, 6);
+                    s.Ball(corner + new Vector3(0, 0.66f, 0), 0.08f, Palette.Sun, 5);
             }
         }
     }

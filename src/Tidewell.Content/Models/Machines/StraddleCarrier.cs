@@ -21,7 +21,7 @@ public static class StraddleCarrier
                 using (s.Smooth())
                 {
                     using (s.At(new(x * LegX, 0.28f, z * LegZ), roll: 90))
-                        s.Post(new(0, -0.14f, 0), 0.28f, 0.28f, Palette.Ink, 12);
+                        s.Post(new(0, -0.14f, 0), 0.28f, 0.28f, Palette.Ink, 10);
                 }
 
                 s.Box(new(x * LegX, 0.3f, z * LegZ), new(0.2f, Height - 0.3f, 0.26f), Palette.Teal);

@@ -25,8 +25,8 @@ public static class Wrapper
             .Box(new(0.26f, 0.9f, 1.08f), new(0.24f, 0.4f, 0.24f), Palette.Ink, 0.03f);
         using (s.Glowing())
         {
-            s.Ball(new(0.26f, 1.22f, 0.95f), 0.04f, Palette.Money, 6)
-                .Ball(new(0.26f, 1.12f, 0.95f), 0.04f, Palette.Coral, 6);
+            s.Ball(new(0.26f, 1.22f, 0.95f), 0.04f, Palette.Money, 4)
+                .Ball(new(0.26f, 1.12f, 0.95f), 0.04f, Palette.Coral, 4);
         }
     }
 

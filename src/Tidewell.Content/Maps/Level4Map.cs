@@ -34,15 +34,15 @@ public static class Level4Map
         ],
         DockProps =
         [
-            Props.Bollard("Bollard 1", at: new(-50.5f, 14.6f), maxLevel: 8),
-            Props.FuelingStation("Fueling Station 1", at: new(-54, 12.6f), maxLevel: 8),
+            Props.Bollard("Bollard 1", at: new(-50.5f, 14.6f), maxLevel: 10),
+            Props.FuelingStation("Fueling Station 1", at: new(-54, 12.6f), maxLevel: 10),
         ],
         Quay = new()
         {
             Lanes = 5,
             FirstLane = new(-36, 18.1f),
             LaneSpacing = 14,
-            ShipMaxLevel = 15,
+            ShipMaxLevel = 20,
             ShipAtLevel = Boats.FreighterAtLevel,
             ShipQueue = new(-24, 2.6f),
             IncomingPile = new(32.5f, 6),
@@ -77,10 +77,10 @@ public static class Level4Map
         HasTallEastWall = true,
         Props =
         [
-            .. Props.Closets(group: 0, at: new(1.65f, -2.9f), maxLevel: 15),
-            .. Props.Closets(group: 1, at: new(-1.65f, -2.9f), maxLevel: 15),
-            Props.Bench("Bench 1", at: new(-2.4f, 0.9f), maxLevel: 12),
-            Props.Hanger("Hanger 1", at: new(3.05f, 1.2f), maxLevel: 12).FacingWest(),
+            .. Props.Closets(group: 0, at: new(1.65f, -2.9f), maxLevel: 20),
+            .. Props.Closets(group: 1, at: new(-1.65f, -2.9f), maxLevel: 20),
+            Props.Bench("Bench 1", at: new(-2.4f, 0.9f), maxLevel: 15),
+            Props.Hanger("Hanger 1", at: new(3.05f, 1.2f), maxLevel: 15).FacingWest(),
         ],
         Annexes =
         [
@@ -88,11 +88,11 @@ public static class Level4Map
             {
                 Props =
                 [
-                    .. Props.Closets(group: 2, at: new(1.5f, -2.9f), maxLevel: 15),
-                    .. Props.Closets(group: 3, at: new(-1.4f, -2.9f), maxLevel: 15),
-                    Props.Bench("Bench 2", at: new(1, 0.9f), maxLevel: 12),
-                    Props.ChangingRoomDecoration("Changing Room Mirror", at: new(-2, 0.9f), maxLevel: 8),
-                    Props.Hanger("Hanger 2", at: new(-2.55f, -0.8f), maxLevel: 12) with { Heading = 90 },
+                    .. Props.Closets(group: 2, at: new(1.5f, -2.9f), maxLevel: 20),
+                    .. Props.Closets(group: 3, at: new(-1.4f, -2.9f), maxLevel: 20),
+                    Props.Bench("Bench 2", at: new(1, 0.9f), maxLevel: 15),
+                    Props.ChangingRoomDecoration("Changing Room Mirror", at: new(-2, 0.9f), maxLevel: 10),
+                    Props.Hanger("Hanger 2", at: new(-2.55f, -0.8f), maxLevel: 15) with { Heading = 90 },
                 ],
             },
         ],
@@ -103,11 +103,11 @@ public static class Level4Map
         HasTallEastWall = true,
         Props =
         [
-            Props.Toilet("Toilet 1", at: new(0.8f, -2.4f), maxLevel: 15),
-            Props.Toilet("Toilet 2", at: new(-0.8f, -2.4f), maxLevel: 15),
-            Props.Toilet("Toilet 3", at: new(-2.4f, -2.4f), maxLevel: 15),
-            Props.Sink("Sink 1", at: new(2.5f, -2.85f), maxLevel: 12),
-            Props.BathRoomDecoration("Bathroom Plant", at: new(2.6f, 1.9f), maxLevel: 8),
+            Props.Toilet("Toilet 1", at: new(0.8f, -2.4f), maxLevel: 20),
+            Props.Toilet("Toilet 2", at: new(-0.8f, -2.4f), maxLevel: 20),
+            Props.Toilet("Toilet 3", at: new(-2.4f, -2.4f), maxLevel: 20),
+            Props.Sink("Sink 1", at: new(2.5f, -2.85f), maxLevel: 15),
+            Props.BathRoomDecoration("Bathroom Plant", at: new(2.6f, 1.9f), maxLevel: 10),
         ],
         Annexes =
         [
@@ -115,10 +115,10 @@ public static class Level4Map
             {
                 Props =
                 [
-                    Props.Toilet("Toilet 4", at: new(-1.9f, -2.4f), maxLevel: 15),
-                    Props.Toilet("Toilet 5", at: new(-0.3f, -2.4f), maxLevel: 15),
-                    Props.Sink("Sink 2", at: new(2.55f, 0), maxLevel: 12).FacingWest(),
-                    Props.Sink("Sink 3", at: new(2.55f, 1.7f), maxLevel: 12).FacingWest(),
+                    Props.Toilet("Toilet 4", at: new(-1.9f, -2.4f), maxLevel: 20),
+                    Props.Toilet("Toilet 5", at: new(-0.3f, -2.4f), maxLevel: 20),
+                    Props.Sink("Sink 2", at: new(2.55f, 0), maxLevel: 15).FacingWest(),
+                    Props.Sink("Sink 3", at: new(2.55f, 1.7f), maxLevel: 15).FacingWest(),
                     Props.TowelHolder(at: new(1.7f, -2.85f)),
                 ],
             },
@@ -129,12 +129,12 @@ public static class Level4Map
     {
         Props =
         [
-            Props.Table("Table 1", at: new(2.2f, 1.3f), maxLevel: 15),
-            Props.Table("Table 2", at: new(-2.2f, 1.3f), maxLevel: 15),
-            Props.Table("Table 3", at: new(0.1f, -0.7f), maxLevel: 15),
-            Props.OpenBuffet("Buffet 1", at: new(-1.8f, -2.75f), maxLevel: 12),
-            Props.Fridge("Fridge 1", at: new(1.3f, -2.8f), maxLevel: 12),
-            Props.FoodCourtDecoration("Food Court Plant", at: new(2.8f, -2.6f), maxLevel: 8),
+            Props.Table("Table 1", at: new(2.2f, 1.3f), maxLevel: 20),
+            Props.Table("Table 2", at: new(-2.2f, 1.3f), maxLevel: 20),
+            Props.Table("Table 3", at: new(0.1f, -0.7f), maxLevel: 20),
+            Props.OpenBuffet("Buffet 1", at: new(-1.8f, -2.75f), maxLevel: 15),
+            Props.Fridge("Fridge 1", at: new(1.3f, -2.8f), maxLevel: 15),
+            Props.FoodCourtDecoration("Food Court Plant", at: new(2.8f, -2.6f), maxLevel: 10),
         ],
         Annexes =
         [
@@ -142,10 +142,10 @@ public static class Level4Map
             {
                 Props =
                 [
-                    Props.Table("Table 4", at: new(1.5f, 1.3f), maxLevel: 15),
-                    Props.Table("Table 5", at: new(-1.4f, 1.3f), maxLevel: 15),
-                    Props.Kitchen("Kitchen 1", at: new(1.4f, -2.75f), maxLevel: 12),
-                    Props.WaterDispenser("Water Dispenser 1", at: new(-2.3f, -2.9f), maxLevel: 8),
+                    Props.Table("Table 4", at: new(1.5f, 1.3f), maxLevel: 20),
+                    Props.Table("Table 5", at: new(-1.4f, 1.3f), maxLevel: 20),
+                    Props.Kitchen("Kitchen 1", at: new(1.4f, -2.75f), maxLevel: 15),
+                    Props.WaterDispenser("Water Dispenser 1", at: new(-2.3f, -2.9f), maxLevel: 10),
                     Props.HotDrinkService(at: new(-0.9f, -2.85f)),
                 ],
             },
@@ -156,13 +156,13 @@ public static class Level4Map
     {
         Props =
         [
-            Props.RelaxSeat("Relax Seat 1", at: new(-1.3f, -1.2f), maxLevel: 15),
-            Props.RelaxSeat("Relax Seat 2", at: new(0.9f, -1.2f), maxLevel: 15),
-            Props.RelaxSeat("Relax Seat 3", at: new(-2.3f, 1.3f), maxLevel: 15),
-            Props.RelaxSeat("Relax Seat 4", at: new(2.2f, 1.3f), maxLevel: 15),
-            Props.SlotMachine("Slot Machine 1", at: new(-2.6f, -2.8f), maxLevel: 12),
-            Props.VendingMachine("Vending Machine 1", at: new(2.6f, -2.8f), maxLevel: 12),
-            Props.LoungeDecoration("Lounge Palm 1", at: new(2.75f, -1), maxLevel: 8),
+            Props.RelaxSeat("Relax Seat 1", at: new(-1.3f, -1.2f), maxLevel: 20),
+            Props.RelaxSeat("Relax Seat 2", at: new(0.9f, -1.2f), maxLevel: 20),
+            Props.RelaxSeat("Relax Seat 3", at: new(-2.3f, 1.3f), maxLevel: 20),
+            Props.RelaxSeat("Relax Seat 4", at: new(2.2f, 1.3f), maxLevel: 20),
+            Props.SlotMachine("Slot Machine 1", at: new(-2.6f, -2.8f), maxLevel: 15),
+            Props.VendingMachine("Vending Machine 1", at: new(2.6f, -2.8f), maxLevel: 15),
+            Props.LoungeDecoration("Lounge Palm 1", at: new(2.75f, -1), maxLevel: 10),
         ],
         Annexes =
         [
@@ -170,12 +170,12 @@ public static class Level4Map
             {
                 Props =
                 [
-                    Props.Sunbed("Sunbed 1", at: new(-2.1f, -1.5f), maxLevel: 15),
-                    Props.Sunbed("Sunbed 2", at: new(-0.3f, -1.5f), maxLevel: 15),
-                    Props.Sunbed("Sunbed 3", at: new(1.5f, -1.5f), maxLevel: 15),
-                    Props.DrinkService("Drinks Bar 1", at: new(-1.9f, 2), maxLevel: 12),
-                    Props.IceCreamService("Ice Cream 1", at: new(0.9f, 2), maxLevel: 12),
-                    Props.LoungeDecoration("Lounge Palm 2", at: new(2.4f, 2.5f), maxLevel: 8),
+                    Props.Sunbed("Sunbed 1", at: new(-2.1f, -1.5f), maxLevel: 20),
+                    Props.Sunbed("Sunbed 2", at: new(-0.3f, -1.5f), maxLevel: 20),
+                    Props.Sunbed("Sunbed 3", at: new(1.5f, -1.5f), maxLevel: 20),
+                    Props.DrinkService("Drinks Bar 1", at: new(-1.9f, 2), maxLevel: 15),
+                    Props.IceCreamService("Ice Cream 1", at: new(0.9f, 2), maxLevel: 15),
+                    Props.LoungeDecoration("Lounge Palm 2", at: new(2.4f, 2.5f), maxLevel: 10),
                 ],
             },
         ],

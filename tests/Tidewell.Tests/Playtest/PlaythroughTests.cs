@@ -10,15 +10,17 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
     [Fact]
     public void A_new_player_gets_through_every_port_at_a_good_pace()
     {
-        var report = Play(new(MapIdentifier.Level3));
+        var report = Play(new(MapIdentifier.Level4));
 
-        var (first, second, third) = (report.Maps["Level1"], report.Maps["Level2"], report.Maps["Level3"]);
+        var (first, second, third, fourth) = (report.Maps["Level1"], report.Maps["Level2"], report.Maps["Level3"], report.Maps["Level4"]);
         Assert.InRange(first.Minutes, 4, 8);
         Assert.InRange(first.LongestWaitSeconds, 0, 30);
         Assert.InRange(second.Minutes, 20, 35);
         Assert.InRange(second.LongestWaitSeconds, 0, 60);
         Assert.InRange(third.Minutes, 40, 75);
         Assert.InRange(third.LongestWaitSeconds, 0, 60);
+        Assert.InRange(fourth.Minutes, 80, 140);
+        Assert.InRange(fourth.LongestWaitSeconds, 0, 60);
     }
 
     [Theory]

@@ -76,6 +76,25 @@ public sealed class QuestTests
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [InlineData(MapIdentifier.Level1)]
+    [InlineData(MapIdentifier.Level2)]
+    [InlineData(MapIdentifier.Level3)]
+    [InlineData(MapIdentifier.Level4)]
+    public void Every_port_has_the_upgrades_that_its_xp_bar_and_its_quests_ask_for(MapIdentifier map)
+    {
+        using var game = TestGame.On(map);
+        int possible = ActivityAreaManager.Instance.GetTotalPossibleUpgradeCount();
+        int[] targets = EconomyManager.Instance.XpAmounts;
+        int level = (int)map - (int)MapIdentifier.Level1;
+        int xpToGo = targets[level] - (level > 0 ? targets[level - 1] : 0);
+
+        Assert.InRange(xpToGo / EconomyManager.Instance.MainXP, 0, possible);
+        Assert.All(
+            QuestDataManager.Instance.Quests.Where(quest => quest.QuestType == QuestType.TotalPropUpgrade),
+            quest => Assert.InRange(int.Parse(quest.P1), 0, possible));
+    }
+
     [Fact]
     public void A_claim_is_paid_once_despite_a_double_click_and_closing_at_once()
     {

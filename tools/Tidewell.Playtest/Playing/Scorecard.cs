@@ -12,13 +12,17 @@ internal sealed class Scorecard
 
         tally.Seconds += seconds;
         tally.Purchases = PropLevels() - tally.LevelsAtFirst;
-        tally.Wait = waiting ? tally.Wait + seconds : 0;
+        tally.Wait = waiting && !IsGuidedBuild ? tally.Wait + seconds : 0;
         tally.LongestWait = Math.Max(tally.LongestWait, tally.Wait);
     }
 
     public Dictionary<string, MapReport> Reports(MapIdentifier through) => _maps.Where(map => map.Key <= through).ToDictionary(
         map => map.Key.ToString(),
         map => new MapReport(Math.Round(map.Value.Seconds / 60, 1), map.Value.Purchases, Math.Round(map.Value.LongestWait, 1)));
+
+    // The fourth port's guide leads through two builds that keep the ships away, and the guided player waits them out;
+    // its longest wait is counted from the end of the guided steps.
+    private static bool IsGuidedBuild => Look.Map == MapIdentifier.Level4 && !TutorialManager.Instance.IsTutorialFinished();
 
     private static int PropLevels() => ActivityAreaManager.Instance.GetTotalUpgradeCount();
 

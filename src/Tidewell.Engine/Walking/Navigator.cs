@@ -15,6 +15,7 @@ internal sealed class Navigator
     private GroundGrid? _grid;
     private PathSearch? _search;
     private int _builtVersion = -1;
+    private readonly List<Vector2> _routePoints = [];
 
     public static Navigator Current => Runtime.Current.State<Navigator>();
 
@@ -63,8 +64,11 @@ internal sealed class Navigator
         if (grid.NearestOpen(grid.CenterOf(from)) is not { } start || grid.NearestOpen(grid.CenterOf(to), start) is not { } goal)
             return new([], Arrives: true);
 
-        List<Vector2> points = start == from ? [] : [grid.CenterOf(start)];
-        points.AddRange(_search!.Corners(start, goal));
+        var points = _routePoints;
+        points.Clear();
+        if (start != from)
+            points.Add(grid.CenterOf(start));
+        _search!.AddCorners(start, goal, points);
         if (goal != to)
             points.Add(grid.CenterOf(goal));
 

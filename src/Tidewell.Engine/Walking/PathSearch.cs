@@ -19,17 +19,19 @@ internal sealed class PathSearch(GroundGrid grid)
     private int _stamp;
     private readonly OpenCells _open = new();
 
-    /// <summary>The turning points strictly between two cells that are connected.</summary>
-    public Vector2[] Corners(int start, int goal)
+    // Kept from one search to the next, as searches are many and each would otherwise grow lists of its own.
+    private readonly List<int> _cells = [];
+    private readonly List<Vector2> _points = [];
+
+    /// <summary>Adds the turning points strictly between two cells that are connected.</summary>
+    public void AddCorners(int start, int goal, List<Vector2> corners)
     {
         var points = PullStraight(Search(start, goal));
-        List<Vector2> corners = [];
         for (int i = 1; i + 1 < points.Count; i++)
         {
             corners.Add(Towards(points[i], points[i - 1]));
             corners.Add(Towards(points[i], points[i + 1]));
         }
-        return [.. corners];
     }
 
     private Vector2 Towards(Vector2 corner, Vector2 neighbour)
@@ -55,7 +57,9 @@ internal sealed class PathSearch(GroundGrid grid)
                 Expand(cell, goalPlace);
         }
 
-        List<int> cells = [goal];
+        var cells = _cells;
+        cells.Clear();
+        cells.Add(goal);
         while (cells[^1] != start)
             cells.Add(_visits[cells[^1]].CameFrom);
         cells.Reverse();
@@ -94,7 +98,9 @@ internal sealed class PathSearch(GroundGrid grid)
     /// <summary>Cuts across wherever a straight line is open and squeezes past no more than the cells it replaces did.</summary>
     private List<Vector2> PullStraight(List<int> cells)
     {
-        List<Vector2> points = [grid.CenterOf(cells[0])];
+        var points = _points;
+        points.Clear();
+        points.Add(grid.CenterOf(cells[0]));
         int tightCells = 0;
         for (int i = 1; i < cells.Count; i++)
         {

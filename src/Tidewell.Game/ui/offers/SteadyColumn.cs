@@ -18,7 +18,8 @@ public sealed class SteadyColumn : Component
         if (IsPointerOver)
             return;
 
-        foreach (var (place, offer) in Places)
-            place.Active = offer.Active;
+        // Indexed, as a foreach over the list's interface would allocate an enumerator every step.
+        for (int i = 0; i < Places.Count; i++)
+            Places[i].Place.Active = Places[i].Offer.Active;
     }
 }

@@ -1,0 +1,7 @@
+namespace Tidewell.Content;
+
+/// <summary>The harbour's pile, where a ship order's completion reward waits.</summary>
+public static class HarbourPileKit
+{
+    public static OrderCashPile Build() => OrderPiles.Harbour();
+}

@@ -72,7 +72,7 @@ internal static class ShipOrderScreen
         var row = Kit.Row().Spaced(20).Named("TabBar");
         var tabs = new List<RectObject>();
         string[] keys = ["ship_order_panel_order", "main_tab_manager", "ship_order_panel_storage"];
-        string[] icons = ["Icons/Rewards/Harbour", "Icons/Captains/manager_captain1", Icons.Apple];
+        string[] icons = ["Icons/ShadowIcons/Ship", "Icons/Captains/manager_captain1", Icons.Apple];
         for (int i = 0; i < keys.Length; i++)
         {
             int index = i;
@@ -130,7 +130,7 @@ internal static class ShipOrderScreen
         var details = Kit.Row(
                 Kit.Icon(null, 120).As(out focusIcon),
                 Kit.Column(
-                    Kit.Outlined(size: 48).OneLine().As(out amount),
+                    Kit.Box(Theme.Track, Kit.Outlined(size: 44).Fill(new(12, 0, 12, 4)).OneLine().As(out amount)).Sized(200, 70),
                     Kit.Text(size: 36).Sized(280, 110).As(out reward)).Wide(300).Spaced(4),
                 acceptButton)
             .Spaced(24).On(Theme.Tile).Padded(new(24, 16, 24, 22)).Hidden().Named("Focused");

@@ -22,10 +22,7 @@ public sealed class ProduceExplosionAnimation : Singleton<ProduceExplosionAnimat
         Explosion.Color = ProduceColors.First(pair => pair.First == produce).Second;
         var icon = ShipOrderManager.Instance.GetProduceIcon(produce, drawing: false);
         foreach (var image in Produces)
-        {
             image.Sprite = icon;
-            image.SetNativeSize();
-        }
 
         Object.Active = true;
         Animator.SetTrigger(PlayTrigger);

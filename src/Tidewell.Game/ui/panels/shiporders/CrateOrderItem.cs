@@ -43,9 +43,8 @@ public sealed class CrateOrderItem : Component
         else
             CrateAnimator.SetTrigger(DefaultTrigger);
 
+        // The pictures keep the size the screen gives them.
         Crate.Sprite = IsCompleted ? harbour.FilledCrate : harbour.DefaultCrate;
-        Produce.SetNativeSize();
-        Crate.SetNativeSize();
     }
 
     public void SetHighlightedVisual() => CrateAnimator.SetTrigger(HighlightTrigger);

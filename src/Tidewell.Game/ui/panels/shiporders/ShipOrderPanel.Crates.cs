@@ -24,7 +24,6 @@ public sealed partial class ShipOrderPanel
         item.Set(crate);
         item.SetHighlightedVisual();
         FocusIcon.Sprite = Harbour.GetProduceIcon(crate.Type, drawing: false);
-        FocusIcon.SetNativeSize();
         CurrentCrateAmount = Harbour.ShipOrderData.Data.ProduceStocks.GetValueOrDefault(crate.Type);
         CrateOrderAmount.Text = string.Format(
             CultureInfo.InvariantCulture, "<color={0}>{1}</color>/{2}",

@@ -4,9 +4,6 @@ namespace Tidewell.ActivityAreas.Areas.Harbor;
 public sealed class HarborGameObject : ActivityAreaGameObject
 {
     public required HarborShip Ship { get; init; }
-
-    /// <summary>Where a ship order's reward waits to be collected.</summary>
-    public OrderCashPile? CashPile { get; init; }
     public required SceneObject ExpandTutorialCameraChaseTransform { get; init; }
 
     public void OpenShipOrderPanel() => UIManager.Instance.OpenUIPanel("ShipOrderPanel");

@@ -24,10 +24,9 @@ public sealed class TimeSkipController : Singleton<TimeSkipController>
         AddIncome(minutes);
     }
 
-    /// <summary>Every running construction is shortened, the harbour's too, which no prop list holds.</summary>
     public void ReduceExpandTime(int timeSkip)
     {
-        foreach (var area in ActivityAreaManager.Instance.GetActivityAreas())
+        foreach (var area in ActivityAreaManager.Instance.ActivityAreas)
         {
             if (area?.ActivityAreaData is { IsUnderExpandConstruction: true } site)
                 site.ConstructionStartingTime -= TimeSpan.FromMinutes(timeSkip);

@@ -14,6 +14,7 @@ public static class MapScene
                 Economy(),
                 Areas(),
                 Port(),
+                .. (map == MapIdentifier.Level5 ? new[] { ShipOrderScene.Managers() } : []),
                 SitePlans.Of(map).Build(),
                 Rewards(),
                 MapInterface.Build(map, consent),

@@ -148,7 +148,7 @@ public sealed record SitePlan
         {
             Ship = HarbourShipTemplate.Build(berth, plan.Seaward, plan.TurnRadius),
             ExpandTutorialCameraChaseTransform = Parts.Marker("Tutorial camera", plan.Plot.Center with { Y = 6 }),
-            CashPile = OrderPiles.Order(OrderCashPileTypes.KeyToken, OrderCashPileTypes.Token),
+            CashPile = HarbourPileKit.Build(),
         };
     }
 

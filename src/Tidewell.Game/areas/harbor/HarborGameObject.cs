@@ -7,6 +7,7 @@ public sealed class HarborGameObject : ActivityAreaGameObject
 
     /// <summary>Where a ship order's completion reward waits when the ship left with every crate filled.</summary>
     public required OrderCashPile CashPile { get; init; }
+
     public required SceneObject ExpandTutorialCameraChaseTransform { get; init; }
 
     public void OpenShipOrderPanel() => UIManager.Instance.OpenUIPanel("ShipOrderPanel");

@@ -191,6 +191,8 @@ public partial class PanelSweepTests
                 ("OrderComplete", () => OpenOrders(SupplyAnOrder)),
                 ("OrderWaiting", () => OpenOrders(order => order.RejectOrders())),
             ],
+            ShipOrderPanel => ShipOrderViews(),
+            ShipOrderNotEnoughResourcePanel => [(name, OpenMissingProduce)],
             _ => [(name, () => game.UI.OpenUIPanel(name))],
         };
     }

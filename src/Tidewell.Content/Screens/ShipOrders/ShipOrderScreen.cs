@@ -130,7 +130,7 @@ internal static class ShipOrderScreen
         var details = Kit.Row(
                 Kit.Icon(null, 120).As(out focusIcon),
                 Kit.Column(
-                    Kit.Box(Theme.Track, Kit.Outlined(size: 44).Fill(new(12, 0, 12, 4)).OneLine().As(out amount)).Sized(200, 70),
+                    Kit.Box(Theme.Track, Kit.Text(size: 44).Tinted(Theme.Cream).Fill(new(12, 0, 12, 4)).OneLine().As(out amount)).Sized(200, 70),
                     Kit.Text(size: 36).Sized(280, 110).As(out reward)).Wide(300).Spaced(4),
                 acceptButton)
             .Spaced(24).On(Theme.Tile).Padded(new(24, 16, 24, 22)).Hidden().Named("Focused");

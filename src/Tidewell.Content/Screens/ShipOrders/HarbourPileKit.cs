@@ -5,7 +5,7 @@ public static class HarbourPileKit
 {
     public static OrderCashPile Build()
     {
-        var pile = OrderPiles.Order();
+        var pile = OrderPiles.Order(OrderCashPileTypes.KeyToken, OrderCashPileTypes.Token);
         pile.HarborPile = true;
         return pile;
     }

@@ -28,6 +28,9 @@ internal static class Look
         .FirstOrDefault(button => button.Button.ActiveInHierarchy && button.Badge.Object.ActiveInHierarchy)?.Button;
     public static Quest? Quest => MenuCanvas.Instance.QuestView.Quest;
 
+    /// <summary>What the orders have brought in: once the XP is capped, the ship still waits for its produce.</summary>
+    public static int Deliveries => OrderManager.Exists ? OrderManager.Instance.OrderData.Data.CompletedOrders.Values.Sum() : 0;
+
     public static UIPanel? TopPanel => UIManager.Instance.OpenPanels.TryPeek(out string? name) ? UIManager.Instance.GetUIPanel(name) : null;
 
     /// <summary>The first port is played freely once the quests have been introduced.</summary>
@@ -94,9 +97,9 @@ internal static class Look
         }
     }
 
-    /// <summary>On the fourth port, where the truck order stands once there are orders: each is a place to close the game at.</summary>
-    private static string OrderPhase => Map == MapIdentifier.Level4 && OrderManager.Exists
-        && GeneralDataManager.Instance.InGameData.SharedData.HasBuiltLevel4OperationCenter
+    /// <summary>On the fourth and fifth ports, where the truck order stands once there are orders: each is a place to close the game at.</summary>
+    private static string OrderPhase => OrderManager.Exists
+        && (Map == MapIdentifier.Level5 || (Map == MapIdentifier.Level4 && GeneralDataManager.Instance.InGameData.SharedData.HasBuiltLevel4OperationCenter))
         ? OrderManager.Instance.OrderData.Data switch
         {
             { ActiveOrder: { } order } => Order.IsOrderSupplıed(order) ? "-supplied" : "-order",

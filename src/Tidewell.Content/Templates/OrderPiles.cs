@@ -57,6 +57,32 @@ public static class OrderPiles
         return pile;
     }
 
+    /// <summary>The harbour's pile: a ship order's keys and tokens, or its tokens alone.</summary>
+    public static OrderCashPile Harbour()
+    {
+        var bubble = Kit.Bubble(Kit.Text(size: 40).As(out Label reward)).Padded(new(22, 12, 22, 20)).At(Anchor.Bottom, 0, 70);
+        var canvas = Kit.WorldCanvas("Label", bubble.Hovering()).Hidden().As(out Canvas label);
+        canvas.LocalPosition = new(0, LabelHeight, 0);
+
+        var keyToken = Look("KeyToken", [.. Enumerable.Range(0, Tokens).Select(PlacedToken), .. PlacedKeys(4 * TokenThickness)]);
+        var token = Look("Token", [.. Enumerable.Range(0, Tokens).Select(PlacedToken)]);
+        var site = new SceneObject("HarbourCashPile")
+        {
+            Components = [new BoxCollider { Center = new(0, 1.8f, 0), Size = new(2.3f, 3.6f, 2.3f), Enabled = false }],
+            Children = [canvas, keyToken.Canvas, keyToken.Pile, token.Canvas, token.Pile],
+        };
+        var pile = site.Add(new OrderCashPile
+        {
+            Canvas = label,
+            Piles = [new(OrderCashPileTypes.KeyToken, keyToken), new(OrderCashPileTypes.Token, token)],
+            BoxCollider = site.Get<BoxCollider>(),
+            CashReward = reward,
+            HarborPile = true,
+        });
+        pile.BoxCollider.OnTap = pile.OnCollect;
+        return pile;
+    }
+
     // This port's looks share one bubble, so each look's own part of the label is an empty mark.
     private static OrderCashPileAssets Look(string name, OrderCashPileItem[] items)
     {

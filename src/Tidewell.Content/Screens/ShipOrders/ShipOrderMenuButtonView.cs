@@ -1,0 +1,31 @@
+namespace Tidewell.Content;
+
+/// <summary>The ship-order button of the fifth port's menu: locked at first, with a badge and, in the ship's last hour, a timer.</summary>
+internal static class ShipOrderMenuButtonView
+{
+    private const float Width = 170;
+
+    public static RectObject Build()
+    {
+        var padlock = Kit.Icon(Icons.Lock, 76).At(Anchor.TopLeft, -22, 20).Named("Lock");
+        var badge = Kit.NotificationBubble();
+        var timer = Kit.Box(Theme.Pill, Kit.Outlined(size: 32).Fill(new(10, 0)).OneLine().As(out Label time).Named("Timer"))
+            .Sized(Width - 30, 48).At(Anchor.Bottom, 0, 50).Hidden().Named("TimerFrame");
+        var button = Kit.Button(
+                Role.Plain,
+                () => ActivityAreaGameObjectManager.Instance.HarborGameObject?.OpenShipOrderPanel(),
+                Kit.Icon("Icons/ShadowIcons/Ship", 104).At(Anchor.Top, 0, -14),
+                Kit.Text("menu_ship_orders", 32).AlongBottom(44, inset: 6).OneLine())
+            .Sized(Width, 182).Named("ShipOrderButton")
+            .Configured((Button it) => it.Interactable = false)
+            .Holding(padlock, badge.Object, timer);
+        return button.With(new ShipOrderMenuButton
+        {
+            ShipOrderButton = button,
+            ShipOrderButtonLock = padlock,
+            ShipOrderButtonNotification = badge,
+            ShipOrderButtonTimerParent = timer,
+            ShipOrderButtonTimer = time,
+        });
+    }
+}

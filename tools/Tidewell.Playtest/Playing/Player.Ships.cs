@@ -36,9 +36,11 @@ internal sealed partial class Player
             Close(panel);
             return;
         }
+        // The first time, the guide leads to the sail button.
         if (ships.CanSetSail())
         {
-            hand.TryClick(panel.PiecedButton.Object);
+            if (TutorialManager.Instance.IsTutorialGoalReached(34))
+                hand.TryClick(panel.PiecedButton.Object);
             return;
         }
 

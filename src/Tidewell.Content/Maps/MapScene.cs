@@ -14,7 +14,6 @@ public static class MapScene
                 Economy(),
                 Areas(),
                 Port(),
-                .. ShipOrderScene.Managers(map),
                 SitePlans.Of(map).Build(),
                 Rewards(),
                 MapInterface.Build(map, consent),

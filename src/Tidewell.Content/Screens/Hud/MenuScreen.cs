@@ -48,7 +48,7 @@ public static class MenuScreen
         if (map == MapIdentifier.Level3)
             return LevelThree(root, hud, rewards, pieces, levelUpButton, settings, chartButton, leftBar, rightBar);
         if (map >= MapIdentifier.Level4)
-            return LevelFour(map, root, hud, rewards, pieces, levelUpButton, settings, chartButton, leftBar, rightBar);
+            return LevelFour(root, hud, rewards, pieces, levelUpButton, settings, chartButton, leftBar, rightBar);
 
         LevelTwoMainMenu menu = null!;
         var store = rightBar.AddChild(LockedStoreButton(() => menu.OpenStoreCanvas(), out var storeLock, out var storeBadge));
@@ -109,13 +109,11 @@ public static class MenuScreen
     }
 
     private static LevelFourMainMenu LevelFour(
-        MapIdentifier map, RectObject root, HudScreen hud, RewardScreens rewards, PiecedButton pieces, RectObject levelUpButton,
+        RectObject root, HudScreen hud, RewardScreens rewards, PiecedButton pieces, RectObject levelUpButton,
         RectObject settings, RectObject chartButton, RectObject leftBar, RectObject rightBar)
     {
         LevelFourMainMenu menu = null!;
         var orders = rightBar.AddChild(OrderMenuButton(out var orderLock, out var marks, out var three, out var exclamation, out var countdown));
-        if (map == MapIdentifier.Level5)
-            rightBar.AddChild(ShipOrderMenuButtonView.Build());
         var storeBadge = Kit.NotificationBubble();
         var store = rightBar.AddChild(Labelled(Role.Plain, "Icons/Menu/Store", "menu_store", () => menu.OpenStoreCanvas())
             .Holding(storeBadge.Object));

@@ -1,10 +1,10 @@
 namespace Tidewell.Content;
 
-/// <summary>The ship orders' managers, on the one map whose harbour takes them.</summary>
-internal static class ShipOrderScene
+/// <summary>The ship orders' managers and screens, on the one map whose harbour takes them.</summary>
+public static class ShipOrderScene
 {
-    public static SceneObject[] Managers(MapIdentifier map) => map != MapIdentifier.Level5 ? [] :
-    [
+    /// <summary>The managers, for the fifth port's scene.</summary>
+    public static SceneObject Managers() =>
         Tidewell.Content.Managers.Of(
             "Ship orders",
             new ShipOrderManager
@@ -14,8 +14,7 @@ internal static class ShipOrderScene
                 ProduceIcons = [.. ShipOrderScreen.ProduceIcons.Select(Assets.Sprite)],
                 ProduceDrawingIcons = [.. ShipOrderScreen.ProduceIcons.Select(Assets.Sprite)],
             },
-            new ShipOrderDataManager()),
-    ];
+            new ShipOrderDataManager());
 
     /// <summary>The panels and the produce burst.</summary>
     public static SceneObject[] Screens(MapIdentifier map) => map != MapIdentifier.Level5 ? [] :

@@ -29,7 +29,7 @@ public sealed class OrderCashPile : CashPile
     public required Label CashReward { get; init; }
 
     /// <summary>The harbour's pile, of the ship orders, rather than the operation center's.</summary>
-    public bool HarborPile { get; init; }
+    public bool HarborPile { get; set; }
 
     /// <summary>The look on show; money when none is.</summary>
     public OrderCashPileTypes ActivePileType =>

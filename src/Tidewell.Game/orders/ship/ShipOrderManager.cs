@@ -43,7 +43,7 @@ public sealed partial class ShipOrderManager : Singleton<ShipOrderManager>
     private static ShipOrderPanel? Panel =>
         UIManager.Exists ? UIManager.Instance.UIPanels.OfType<ShipOrderPanel>().FirstOrDefault() : null;
 
-    private static ShipOrderMenuButton? MenuButton => Scenes.Find<ShipOrderMenuButton>(includeInactive: true);
+    private static IShipOrderMenu? MenuButton => MenuCanvas.Exists ? MenuCanvas.Instance as IShipOrderMenu : null;
 
     public ShipOrderState GetShipOrderState()
     {

@@ -5,7 +5,9 @@ internal sealed partial class Player
 {
     private static ShipOrderManager? Ships => ShipOrderManager.Exists ? ShipOrderManager.Instance : null;
 
-    private static ShipOrderMenuButton? ShipButton => Scenes.Find<ShipOrderMenuButton>();
+    /// <summary>The menu's ship-order button, shown once the guide has brought the first ship.</summary>
+    private static SceneObject? ShipButton =>
+        MenuCanvas.Instance.Object.AllInChildren<Button>().FirstOrDefault(button => button.Object.Name == "ShipOrderButton")?.Object;
 
     private static OrderCashPile? HarbourPile => ActivityAreaGameObjectManager.Instance.HarborGameObject?.CashPile;
 
@@ -14,7 +16,7 @@ internal sealed partial class Player
 
     /// <summary>Once the guide has shown the ship orders, a crate that the stock can fill is filled, and a full ship sails.</summary>
     private static bool ShipPanelHasWork =>
-        ShipButton is { } menu && menu.ShipOrderButton.ActiveInHierarchy && !menu.ShipOrderButtonLock.ActiveInHierarchy
+        ShipButton is { ActiveInHierarchy: true } button && button.FindChild("Lock")?.ActiveInHierarchy != true
         && TutorialManager.Instance.IsTutorialGoalReached(33) && ShipHasWork;
 
     private static bool HarbourPileWaits => HarbourPile is { } pile && pile.IsPileActive() && !pile.IsBeingMoved;
@@ -26,7 +28,7 @@ internal sealed partial class Player
             hand.Reach(HarbourPile!.BoxCollider);
             return true;
         }
-        return ShipPanelHasWork && hand.TryClick(ShipButton!.ShipOrderButton);
+        return ShipPanelHasWork && hand.TryClick(ShipButton!);
     }
 
     private void DealWithShips(ShipOrderPanel panel)

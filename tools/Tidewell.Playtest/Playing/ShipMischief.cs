@@ -29,9 +29,9 @@ internal sealed class ShipMischief(Hand hand, Dice dice, Action<TimeSpan> restar
             || Ships.IsCrateOrderCompleted(2) || !_restartedAt.Add("crate-two"))
             return false;
 
-        var menu = Scenes.Find<ShipOrderMenuButton>();
+        var menu = MenuCanvas.Instance.Object.AllInChildren<Button>().FirstOrDefault(button => button.Object.Name == "ShipOrderButton");
         var panel = UIManager.Instance.GetUIPanel<ShipOrderPanel>();
-        if (!panel.Object.ActiveInHierarchy && (menu is null || !hand.TryClick(menu.ShipOrderButton)))
+        if (!panel.Object.ActiveInHierarchy && (menu is null || !hand.TryClick(menu.Object)))
             return false;
         hand.Rest(1);
         hand.TryClick(panel.CrateOrderItems[2].Object);

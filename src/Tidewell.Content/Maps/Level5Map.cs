@@ -37,7 +37,7 @@ public static class Level5Map
             Props.Bollard("Bollard 1", at: new(-50.5f, 14.6f), maxLevel: 10),
             Props.FuelingStation("Fueling Station 1", at: new(-54, 12.6f), maxLevel: 10),
         ],
-        Harbour = new(new(x: (-77, -64), z: (-7, 3)), Berth: new(-79.6f, -1.5f), Seaward: 0, TurnRadius: 6.5f, Pile: new(-66, 1.3f))
+        Harbour = new(new(x: (-77, -64), z: (-7, 3)), Berth: new(-80.2f, -1.5f), Seaward: 0, TurnRadius: 6.5f, Pile: new(-66, 1.3f))
         {
             Tap = new(x: (-76, -65), z: (-6.5f, -0.2f)),
             PanelOver = new(-70.5f, 4.5f),

@@ -200,7 +200,6 @@ public static class Level5Scenery
         land.Paving(new(x: (BasinWest, BasinEast), z: (BasinBack - 4, BasinBack)), Granite, flag: new(2.4f, 1.6f));
         land.Row(Quayside.Lamp, new(-76.4f, -8), new(-76.4f, 14), spacing: 5.5f);
         land.Row(Quayside.Mooring, new(-101, -8), new(-101, 14), spacing: 5);
-        land.Crane(new(-73, 9), heading: -90);
         land.PutSolid(Fishery.LobsterPots, new(-102, 4));
         land.PutSolid(Quayside.Barrels, new(-102, -4));
         land.PutSolid(Quayside.Barrels, new(-62, -8));

@@ -152,17 +152,16 @@ public sealed record SitePlan
         };
     }
 
-    /// <summary>The harbour's clicker stands from the first frame, though the harbour takes taps only once built.</summary>
+    /// <summary>The harbour has nothing to upgrade: it takes taps only once it is built, and then opens the ship orders.</summary>
     private SceneObject BuildHarbour(HarborGameObject view)
     {
         var plan = Harbour!;
         var harbour = new SceneObject("Harbour") { Components = [view], Children = [view.ExpandTutorialCameraChaseTransform] };
-        view.CashPile!.Object.LocalPosition = plan.Pile.AtHeight(0);
+        view.CashPile.Object.LocalPosition = plan.Pile.AtHeight(0);
         var expansion = Buildings.Harbour(plan, view, view.CashPile);
         harbour.AddChild(expansion.Built.Hidden());
         expansion.AddTo(view);
-        harbour.Add(new GameObjectClicker { ActivityAreaGameObject = view });
-        return view.Landmarks(harbour, plan.Plot.Center);
+        return view.Landmarks(harbour, plan.Tap.Center);
     }
 
     private SceneObject BuildOperationCenter(Quay quay, Landscape land)

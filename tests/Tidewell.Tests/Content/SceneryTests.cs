@@ -11,6 +11,7 @@ public class SceneryTests
     [InlineData(MapIdentifier.Level2)]
     [InlineData(MapIdentifier.Level3)]
     [InlineData(MapIdentifier.Level4)]
+    [InlineData(MapIdentifier.Port)]
     public void No_scenery_hides_a_room_or_a_box_pile(MapIdentifier map)
     {
         using var game = TestGame.On(map);

@@ -32,8 +32,10 @@ public partial class PanelSweepTests
             (MapIdentifier.Level3, 540, 960),
             (MapIdentifier.Level4, 1920, 1080),
             (MapIdentifier.Level4, Smallest.Width, Smallest.Height),
+            (MapIdentifier.Port, 1280, 800),
+            (MapIdentifier.Port, 540, 960),
         ]
-        : [.. from map in (MapIdentifier[])[MapIdentifier.Level1, MapIdentifier.Level2, MapIdentifier.Level3, MapIdentifier.Level4]
+        : [.. from map in (MapIdentifier[])[MapIdentifier.Level1, MapIdentifier.Level2, MapIdentifier.Level3, MapIdentifier.Level4, MapIdentifier.Port]
             from size in (int[][])[[1280, 800], [540, 960], [1920, 1080], [Smallest.Width, Smallest.Height]]
             select (map, size[0], size[1])];
 
@@ -68,8 +70,10 @@ public partial class PanelSweepTests
         Scenes.FindAll<UILocalizationComponent>(includeInactive: true).ForEach(texts => texts.Refresh());
         faults.UnionWith(game.Errors);
 
-        // A new first map has nothing to build and earns nothing while the player is away.
+        // A new first map has nothing to build and earns nothing while the player is away; a new great port, with no
+        // prop given, earns nothing either.
         unseen.RemoveWhere(panel => panel is BuildersBusyPanel or WelcomeBackPanel && map == MapIdentifier.Level1);
+        unseen.RemoveWhere(panel => panel is WelcomeBackPanel && map == MapIdentifier.Port);
         faults.UnionWith(unseen.Select(panel => $"{panel.GetType().Name} never showed."));
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }

@@ -9,11 +9,16 @@ public sealed class MainGameUIManager : UIManager
 
     public PiggyPanel PiggyPanel => GetUIPanel<PiggyPanel>();
 
+    public MiniGamePanelDisplay MiniGamePanelDisplay => GetUIPanel<MiniGamePanelDisplay>();
+
+    public ManagerCardInfoPanel ManagerCardInfoPanel => GetUIPanel<ManagerCardInfoPanel>();
+
     protected override void OnStarted()
     {
         base.OnStarted();
         var adCompleted = EventBaseManager.Instance.RewardedAdCompleteEvent;
         adCompleted.AddFunction((type, _) => InvestorController.OnCompleteRewardedAd(type));
         adCompleted.AddFunction((type, _) => EarningBoostController.OnCompleteRewardedAd(type));
+        EventBaseManager.Instance.MiniGameDataChangedEvent.AddFunction(() => MiniGamePanelDisplay.UpdateMiniGameUI());
     }
 }

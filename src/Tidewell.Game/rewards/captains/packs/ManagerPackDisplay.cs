@@ -19,7 +19,7 @@ public sealed class ManagerPackDisplay : Component
     public required Image CoolingDownPack { get; init; }
     public required BoxStyle AvailablePackBackground { get; init; }
     public required BoxStyle CoolingPackBackground { get; init; }
-    public required IReadOnlyDictionary<PackLevel, BoxStyle> PackLooks { get; init; }
+    public required IReadOnlyDictionary<PackLevel, Sprite?> PackLooks { get; init; }
     public required Label Timer { get; init; }
     public required Label OpenNow { get; init; }
     public required Label GemCostText { get; init; }
@@ -48,12 +48,12 @@ public sealed class ManagerPackDisplay : Component
             : throw new ArgumentOutOfRangeException(nameof(pack), pack.Level, "A kept pack is Mini, Midi, Maxi or Mega.");
         if (!pack.IsStarted)
         {
-            ClosedPack.Box = look;
+            ClosedPack.Sprite = look;
             NewPackBadge.Active = pack.IsNew;
             return;
         }
 
-        CoolingDownPack.Box = look;
+        CoolingDownPack.Sprite = look;
         int minutesLeft = MiniGameManager.MinutesLeft(pack);
         if (minutesLeft < 1)
         {

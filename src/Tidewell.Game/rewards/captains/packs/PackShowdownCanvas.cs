@@ -12,7 +12,7 @@ public sealed class PackShowdownCanvas : UIPanel
     private int _gemCost;
     private int _cardIndex;
 
-    public required IReadOnlyDictionary<PackLevel, BoxStyle> PackLooks { get; init; }
+    public required IReadOnlyDictionary<PackLevel, Sprite?> PackLooks { get; init; }
     public required Image Pack { get; init; }
     public required Label Header { get; init; }
     public required Label TotalCount { get; init; }
@@ -59,7 +59,7 @@ public sealed class PackShowdownCanvas : UIPanel
         var pack = Packs[i];
         var row = CardPackManager.Instance.GetPackData(pack.Level);
         Header.Text = $"{pack.Level} {Text("card_deck_pack")}";
-        Pack.Box = pack.Level is >= PackLevel.Mini and <= PackLevel.Mega
+        Pack.Sprite = pack.Level is >= PackLevel.Mini and <= PackLevel.Mega
             ? PackLooks[pack.Level]
             : throw new ArgumentOutOfRangeException(nameof(i), pack.Level, "A kept pack is Mini, Midi, Maxi or Mega.");
 

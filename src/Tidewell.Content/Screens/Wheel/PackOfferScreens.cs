@@ -17,9 +17,9 @@ internal static class PackOfferScreens
     {
         StarterPackController controller = null!;
         icon = MenuIcon(Role.Buy, Icons.Gem, "starter_pack_icon", () => controller.OpenStarterPacksPanel(), out _).Named("StarterPackButton");
-        var head = StarterPack(StarterPackType.HeadStart, Role.Info, out var headPanel);
-        var fast = StarterPack(StarterPackType.FastTrack, Role.Buy, out var fastPanel);
-        var ultimate = StarterPack(StarterPackType.Ultimate, Role.Premium, out var ultimatePanel);
+        var head = StarterPack(StarterPackType.HeadStart, out var headPanel);
+        var fast = StarterPack(StarterPackType.FastTrack, out var fastPanel);
+        var ultimate = StarterPack(StarterPackType.Ultimate, out var ultimatePanel);
         var dialog = Kit.Dialog(null, Kit.ClosePanel, Kit.Column(head, fast, ultimate).Spaced(20), StoreLink(headPanel.OpenStoreCanvas))
             .As("Title", out Label header);
         var root = Kit.Panel(nameof(StarterPackCanvas), out var container, dialog).With(new StarterPackCanvas { Container = container });
@@ -42,17 +42,17 @@ internal static class PackOfferScreens
         AdvancedPackController controller = null!;
         icon = MenuIcon(Role.Premium, Icons.Chest, null, () => controller.OpenAdvancedPacksPanel(), out var iconTime)
             .Named("AdvancedPackButton").With(new AdvancedPackIcon());
-        var sailor = AdvancedPack(AdvancedPackType.Sailor, Role.Info, hasCaptainChest: false, hasOffline: false, out var sailorPanel);
-        var captain = AdvancedPack(AdvancedPackType.Captain, Role.Buy, hasCaptainChest: true, hasOffline: false, out var captainPanel);
-        var king = AdvancedPack(AdvancedPackType.King, Role.Premium, hasCaptainChest: true, hasOffline: true, out var kingPanel);
+        var sailor = AdvancedPack(AdvancedPackType.Sailor, hasCaptainChest: false, hasOffline: false, out var sailorPanel);
+        var captain = AdvancedPack(AdvancedPackType.Captain, hasCaptainChest: true, hasOffline: false, out var captainPanel);
+        var king = AdvancedPack(AdvancedPackType.King, hasCaptainChest: true, hasOffline: true, out var kingPanel);
         var ends = Kit.Row(
                 Kit.Icon(Icons.Stopwatch, 64),
                 Kit.Text(size: Theme.BodySize).OneLine().Sized(200, 60).As(out Label endsIn),
                 Kit.Text(size: Theme.BodySize).OneLine().Sized(340, 60).Tinted(Theme.Warning).As(out Label remaining))
             .Spaced(10);
-        var dialog = Kit.Dialog(null, Kit.ClosePanel, ends, Kit.Column(sailor, captain, king).Spaced(18),
+        var dialog = Kit.Dialog(null, Kit.ClosePanel, ends, Kit.Column(sailor, captain, king).Spaced(12),
                 StoreLink(sailorPanel.OpenStoreCanvas))
-            .Spaced(20).As("Title", out Label header);
+            .Spaced(14).As("Title", out Label header);
         var root = Kit.Panel(nameof(AdvancedPackCanvas), out var container, dialog).With(new AdvancedPackCanvas { Container = container });
         return root.With(controller = new AdvancedPackController
         {
@@ -84,9 +84,9 @@ internal static class PackOfferScreens
     }
 
     private static RectObject StoreLink(Action open) =>
-        Kit.Button(Role.Info, "pack_offer_store", open).Sized(460, 120).Named("StoreButton");
+        Kit.Button(Role.Info, "pack_offer_store", open).Sized(460, 104).Named("StoreButton");
 
-    private static RectObject StarterPack(StarterPackType type, Role role, out StarterPackPanel panel)
+    private static RectObject StarterPack(StarterPackType type, out StarterPackPanel panel)
     {
         StarterPackPanel item = null!;
         var strip = Kit.Row(
@@ -101,12 +101,6 @@ internal static class PackOfferScreens
                 Kit.Column(Kit.Heading().OneLine().Sized(420, 64).Aligned(Anchor.Left).As(out Label title), strip).Spaced(8).Flexible(),
                 Kit.Button(Role.Buy, "store_take", () => item.Take()).Sized(230, 130))
             .On(Theme.Tile).Padded(new(28, 18, 24, 26)).Spaced(16).Named(type.ToString());
-        tile.Holding(Kit.Box(Theme.Bar(role)).Sized(12, 0).Configured((RectObject it) =>
-        {
-            it.AnchorMin = Anchor.BottomLeft;
-            it.AnchorMax = Anchor.TopLeft;
-            it.SizeDelta = new(12, -40);
-        }).At(Anchor.Left, 10, 0).Floating());
         var icon = tile.Add(new StarterPackIcon
         {
             TimeTravelTimeText = duration,
@@ -122,17 +116,18 @@ internal static class PackOfferScreens
         Kit.Row(Kit.Icon(icon, 76), Kit.Text(size: Theme.HeadingSize).OneLine().Sized(100, 70).Aligned(Anchor.Left).As(out amount))
             .Spaced(6);
 
-    private static RectObject AdvancedPack(AdvancedPackType type, Role role, bool hasCaptainChest, bool hasOffline, out AdvancedPackPanel panel)
+    private static RectObject AdvancedPack(AdvancedPackType type, bool hasCaptainChest, bool hasOffline, out AdvancedPackPanel panel)
     {
         AdvancedPackPanel item = null!;
-        var cards = Kit.Row().Spaced(10);
+        var cards = Kit.Grid(3, new(250, 110));
         AdvancedPackCard Card(string icon, string name)
         {
-            var card = Kit.Column(
-                    Kit.Icon(icon, 70),
-                    Kit.Text(size: 30).Sized(130, 84).As(out Label header),
-                    Kit.Text(size: 36).OneLine().Sized(130, 48).As(out Label amount))
-                .On(Theme.Well).Padded(new(6, 10, 6, 10)).Spaced(0).Sized(142, 230).Named(name);
+            var picture = Kit.Group(
+                    Kit.Icon(icon, 76),
+                    Kit.Outlined(null, 36).OneLine().Sized(90, 46).At(Anchor.BottomRight, 8, -8).As(out Label amount))
+                .Sized(90, 96);
+            var card = Kit.Row(picture, Kit.Text(size: 30).Sized(140, 106).Aligned(Anchor.Left).As(out Label header))
+                .On(Theme.Well).Padded(new(6, 6, 4, 6)).Spaced(4).Sized(244, 108).Named(name);
             cards.AddChild(card);
             return card.Add(new AdvancedPackCard { HeaderText = header, AmountText = amount });
         }
@@ -145,10 +140,9 @@ internal static class PackOfferScreens
         var offline = hasOffline ? Card(RewardArt.NightShift, "Offline") : null;
         var tile = Kit.Column(
                 Kit.Row(Kit.Heading().OneLine().Sized(500, 64).Aligned(Anchor.Left).As(out Label title), Kit.Spring(),
-                    Kit.Button(Role.Buy, "store_take", () => item.Take()).Sized(230, 116)).Spaced(12),
+                    Kit.Button(Role.Buy, "store_take", () => item.Take()).Sized(230, 100)).Spaced(12),
                 cards)
-            .On(Theme.Tile).Padded(new(24, 16, 24, 24)).Spaced(10).Named(type.ToString());
-        tile.Holding(Kit.Box(Theme.Bar(role)).AlongTop(10, inset: 30).Floating());
+            .On(Theme.Tile).Padded(new(24, 12, 24, 20)).Spaced(8).Named(type.ToString());
         panel = item = tile.Add(new AdvancedPackPanel
         {
             AdvancedPackType = type,

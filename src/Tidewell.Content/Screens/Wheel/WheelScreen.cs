@@ -50,13 +50,13 @@ internal static class WheelScreen
             pointer).Sized(WheelSize, WheelSize + 40).Named("WheelStand");
 
         var count = Kit.Text(size: Theme.BodySize).OneLine().Sized(420, 60).Named("SpinCount").As(out Label spinCount);
-        var comeback = Kit.Row(Kit.Icon(Icons.Clock, 56), Kit.Text(size: Theme.BodySize).OneLine().Sized(200, 60).As(out Label wait))
-            .Spaced(8).Named("Comeback");
+        var comeback = Kit.Text(size: Theme.BodySize).OneLine().Sized(200, 60).Named("Comeback").As(out Label wait)
+            .Holding(Kit.Icon(Icons.Clock, 56).At(Anchor.Left, -40, 0).Floating());
         var free = Kit.Button(Role.Buy, onClick: () => panel.OnActiveSpinButtonClicked(),
                 Kit.Row(Kit.Icon(Icons.Spin, 76), Kit.Outlined("minigame_free_spin", Theme.ButtonSize, Role.Buy).OneLine()).Spaced(12))
             .Sized(520, 150).Shining().Named("FreeSpinButton").As(out Button freeButton);
         var spin = AdSpinButton(() => panel.ShowFreeSpinRewardedAd(), out var spinButton, out var advert);
-        var buttons = Kit.Group(free, spin).Sized(560, 160).Named("SpinButtons");
+        var buttons = Kit.Group(free, spin).Named("SpinButtons");
 
         var slots = new List<ManagerPackDisplay>();
         var shelf = Kit.Row().Spaced(18).Named("PackSlots");
@@ -72,7 +72,7 @@ internal static class WheelScreen
             () => panel.CloseMiniGamePanel(),
             wheel,
             Kit.Row(count, comeback).Spaced(20),
-            buttons,
+            Kit.Group(buttons).Sized(560, 160),
             Kit.Well(Kit.Note("minigame_packs").OneLine(), shelf).Spaced(12)).Spaced(22).As("CloseButton", out Button close);
 
         var root = Kit.Panel(nameof(MiniGamePanelDisplay), out var container, dialog);
@@ -118,35 +118,36 @@ internal static class WheelScreen
     /// <summary>Where slice i stands on the resting wheel: a turn of −45 i degrees brings it under the pointer.</summary>
     private static float SliceAngle(int index) => (float)(MiniGameManager.SLICE_ANGLE * index);
 
-    /// <summary>Spends a saved spin for an ad, a coupon, or nothing for members.</summary>
+    /// <summary>Spends a saved spin for an ad, a coupon, or nothing for members. Its icon says which.</summary>
     private static RectObject AdSpinButton(Action onClick, out Button button, out AdvertisementButton advert)
     {
-        var ad = Kit.Row(Kit.Icon(Icons.Play, 70), Kit.Outlined("minigame_spin", Theme.ButtonSize, Role.Info).OneLine()).Spaced(12)
-            .Named("Ad");
-        var coupon = Kit.Row(Kit.Icon(Icons.Coupon, 70), Kit.Outlined("minigame_spin", Theme.ButtonSize, Role.Info).OneLine(),
-            Kit.Outlined(null, 38, Role.Info).OneLine().Sized(90, 50).As(out Label coupons)).Spaced(10).Named("Coupon");
-        var member = Kit.Row(Kit.Icon(RewardArt.Vip, 70), Kit.Outlined("minigame_spin", Theme.ButtonSize, Role.Info).OneLine())
-            .Spaced(12).Named("Member");
+        static RectObject Words() => Kit.Outlined("minigame_spin", Theme.ButtonSize, Role.Info).OneLine();
+        var ad = Kit.Row(Words()).Named("Ad");
+        var coupon = Kit.Row(Words(), Kit.Outlined(null, 38, Role.Info).OneLine().Sized(90, 50).As(out Label coupons)).Spaced(10)
+            .Named("Coupon");
+        var member = Kit.Row(Words()).Named("Member");
+        var kind = Kit.Picture(Icons.Play, 76, 76).Named("Kind");
+        var face = Kit.Row(kind, Kit.Group(ad, coupon, member).Sized(230, 90)).Spaced(12);
         var spinner = Kit.Group(Kit.Icon(RewardArt.Spinner, 100).With(new Spinner { DegreesPerSecond = 360 })).Hidden();
-        var pieces = Kit.PiecedButton(onClick, ad, coupon, member, spinner).Sized(520, 150).Named("SpinButton")
-            .As(out button).As(out Image stroke).As(out Gradient face);
-        Sprite? outline = stroke.Sprite;
+        var pieces = Kit.PiecedButton(onClick, face, spinner).Sized(520, 150).Named("SpinButton")
+            .As(out button).As("Face", out Gradient gradient);
+        var picture = kind.Get<Image>();
         advert = new AdvertisementButton
         {
             Button = button,
             Content = pieces,
             Spinner = spinner,
-            ObjectsToDisable = [ad, coupon, member],
-            ButtonOutline = stroke,
-            ButtonGradient = face,
+            ObjectsToDisable = [face],
+            ButtonOutline = picture,
+            ButtonGradient = gradient,
             AdParent = ad,
             CouponParent = coupon,
             YachtParent = member,
             CouponText = coupons,
-            Green = new(outline, OfferKit.Colors(Role.Info)),
-            Blue = new(outline, OfferKit.Colors(Role.Info)),
-            VipClub = new(outline, OfferKit.Colors(Role.Premium)),
-            Grey = new(outline, OfferKit.Colors(Role.Unavailable)),
+            Green = new(Assets.Sprite(Icons.Play), OfferKit.Colors(Role.Buy)),
+            Blue = new(Assets.Sprite(Icons.Coupon), OfferKit.Colors(Role.Info)),
+            VipClub = new(Assets.Sprite(RewardArt.Vip), OfferKit.Colors(Role.Premium)),
+            Grey = new(Assets.Sprite(Icons.Play), OfferKit.Colors(Role.Unavailable)),
         };
         return pieces.With(advert);
     }

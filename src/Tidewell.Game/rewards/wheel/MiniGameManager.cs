@@ -224,6 +224,9 @@ public sealed partial class MiniGameManager : Singleton<MiniGameManager>
         IsSpinning = true;
         panel.HideButtonWhileSpinning();
 
+        // The wheel turns only while it is shown, so it stays shown until it stops.
+        panel.CanBeClosed = false;
+
         int index = GetRandomSliceIndex();
         if (panel.WheelSlices[index].Chance == 0 && _nonZeroChancesIndices.Count > 0)
             index = _nonZeroChancesIndices[Dice.Rules.Range(0, _nonZeroChancesIndices.Count)];
@@ -319,6 +322,7 @@ public sealed partial class MiniGameManager : Singleton<MiniGameManager>
     private void OnSpinEnd(int index)
     {
         IsSpinning = false;
+        Panel?.CanBeClosed = true;
         AudioManager.Instance.PlaySound(MiniGameAudios.WinSFX);
         OnWheelSpinComplete(index).Forget();
     }

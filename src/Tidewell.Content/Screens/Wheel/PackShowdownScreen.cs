@@ -10,7 +10,7 @@ internal static class PackShowdownScreen
                 Kit.Icon(icon, 96),
                 Kit.Text(size: Theme.HeadingSize).OneLine().Sized(220, 70).As(out value),
                 Kit.Note(captionKey).OneLine().Sized(240, 48))
-            .Spaced(4);
+            .Spaced(4).Sized(250, 230);
 
         var price = Kit.Row(Kit.Icon(Icons.Gem, 70), Kit.Outlined(null, Theme.ButtonSize, Role.Premium).OneLine().Sized(120, 64).As(out Label gems))
             .Spaced(8).Named("GemCost");

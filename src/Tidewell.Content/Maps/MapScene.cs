@@ -96,6 +96,9 @@ public static class MapScene
         new SubscriptionsManager(),
         new RewardedAdManager(),
         new MiniGameManager(),
+        new MiniGameDataManager(),
+        new CardPackDataManager(),
+        new CardPackManager(),
         new QuestDataManager(),
         new QuestManager());
 }

@@ -48,21 +48,28 @@ public partial class PanelSweepTests
         {
             Settings = options.Settings with { TesterPerks = true, TrackerUrl = "http://127.0.0.1:9/api", TrackerToken = "t" },
         });
+        Sweep(game, map, width, height);
+    }
+
+    /// <param name="only">The panels to open, and no other view; every panel when none are given.</param>
+    private static void Sweep(
+        TestGame game, MapIdentifier map, int width, int height, string? name = null, IReadOnlyCollection<UIPanel>? only = null)
+    {
         using var photographer = PictureFolder is null ? null : new Photographer(width, height);
         game.ScreenSize = new(width, height);
         Wallet.SourceXp(MapGoal.XpTarget * 0.8, "test");
         SetMoney(123_450_000);
         game.Run(2);
         var faults = new SortedSet<string>();
-        var unseen = game.UI.UIPanels.ToHashSet();
+        var unseen = (only ?? game.UI.UIPanels).ToHashSet();
 
-        foreach (var (name, open) in Views(game))
+        foreach (var (view, open) in only is null ? Views(game) : only.SelectMany(panel => ViewsOf(panel, game)))
         {
             open();
             game.Run(1.5);
             unseen.RemoveWhere(panel => panel.Object.Active);
             faults.UnionWith(Scenes.FindAll<Graphic>().SelectMany(FaultsOf));
-            photographer?.Save(game.Runtime, PicturePath($"{map}-{width}x{height}-{name}.png"));
+            photographer?.Save(game.Runtime, PicturePath($"{map}{name}-{width}x{height}-{view}.png"));
             CloseEverything(game);
         }
 
@@ -188,6 +195,7 @@ public partial class PanelSweepTests
             ManagerCardInfoPanel info => CaptainManager.Instance.Captains.Where(captain => captain.CaptainId is 1 or 4)
                 .Select(captain => Named(name + captain.CaptainId, () => OpenCaptain(info, captain))),
             ResourcesPanel resources => [(name, () => OpenResources(resources))],
+            MiniGamePanelDisplay or PackShowdownCanvas or StarterPackCanvas or AdvancedPackCanvas => WheelViewsOf(panel, game),
             OrderPanel =>
             [
                 ("OrderOffers", () => OpenOrders(order => { })),

@@ -68,6 +68,7 @@ public static class PortMap
             MainRoadZ = -25,
             Stations = FirstBerth(),
             Belts = Belts,
+            StandingBelts = 1,
             BeltRoads = new(MainRoadZ: -25, EastRoadX: 82, WestRoadX: -58, ServiceRoadZ: BeltPlan.RoadZ, UnloadingSpot: new(31.6f, 1.6f)),
         },
     };

@@ -32,10 +32,12 @@ public partial class PanelSweepTests
             (MapIdentifier.Level3, 540, 960),
             (MapIdentifier.Level4, 1920, 1080),
             (MapIdentifier.Level4, Smallest.Width, Smallest.Height),
+            (MapIdentifier.Level5, 1280, 800),
+            (MapIdentifier.Level5, 540, 960),
             (MapIdentifier.Port, 1280, 800),
             (MapIdentifier.Port, 540, 960),
         ]
-        : [.. from map in (MapIdentifier[])[MapIdentifier.Level1, MapIdentifier.Level2, MapIdentifier.Level3, MapIdentifier.Level4, MapIdentifier.Port]
+        : [.. from map in (MapIdentifier[])[MapIdentifier.Level1, MapIdentifier.Level2, MapIdentifier.Level3, MapIdentifier.Level4, MapIdentifier.Level5, MapIdentifier.Port]
             from size in (int[][])[[1280, 800], [540, 960], [1920, 1080], [Smallest.Width, Smallest.Height]]
             select (map, size[0], size[1])];
 
@@ -203,6 +205,8 @@ public partial class PanelSweepTests
                 ("OrderComplete", () => OpenOrders(SupplyAnOrder)),
                 ("OrderWaiting", () => OpenOrders(order => order.RejectOrders())),
             ],
+            ShipOrderPanel => ShipOrderViews(),
+            ShipOrderNotEnoughResourcePanel => [(name, OpenMissingProduce)],
             _ => [(name, () => game.UI.OpenUIPanel(name))],
         };
     }
@@ -253,7 +257,13 @@ public partial class PanelSweepTests
 
     private static void OpenBuildersBusy(TestGame game)
     {
-        Scenes.FindAll<ExpandPanel>(includeInactive: true).FirstOrDefault()?.StartExpansion();
+        // The first expansion that the player could start now; on the last port that is the harbour.
+        foreach (var panel in Scenes.FindAll<ExpandPanel>(includeInactive: true))
+        {
+            if (ActivityAreaManager.Instance.AreaBeingBuilt() is null)
+                panel.StartExpansion();
+        }
+
         game.Settle();
         game.UI.OpenUIPanel(nameof(BuildersBusyPanel));
     }

@@ -11,8 +11,11 @@ public static class MapGoal
 
     public static bool HasEnoughKeys => CurrencyManager.Instance.GetKeyCurrency() >= KeyPrice;
 
-    /// <summary>False on the last map that has a scene, and on the maps outside the five levels.</summary>
+    /// <summary>False on the last level, and on the maps outside the five levels.</summary>
     public static bool HasNextMap => LevelLoadingManager.Instance.HasNextLevel(CurrentMap);
+
+    /// <summary>The last level, whose level-up shows the ports to come.</summary>
+    public static bool IsLastLevel => CurrentMap == MapIdentifier.Level5;
 
     private static MapIdentifier CurrentMap => GeneralManager.Instance.MapIdentifier;
 }

@@ -71,19 +71,28 @@ public class PortMapTests
     }
 
     [Fact]
-    public void The_home_button_goes_back_to_the_last_level_reached_and_closing_restarts_there()
+    public void The_port_button_waits_for_the_last_levels_tutorial()
     {
-        using var game = TestGame.On(MapIdentifier.Level4);
-        LevelLoadingManager.Instance.LoadScene(MapIdentifier.Port, showLoadingScreen: true).Forget();
+        using var game = TestGame.On(MapIdentifier.Level5, tutorial: true);
+        game.Run(2);
+
+        Assert.False(PortButton().Active);
+    }
+
+    [Fact]
+    public void The_port_button_leads_to_the_great_port_and_the_home_button_back_where_closing_also_returns()
+    {
+        using var game = TestGame.On(MapIdentifier.Level5);
+        game.Click(PortButton().Get<Button>()!.Rect);
         game.RunUntil(() => game.IsOnMap && GeneralManager.Instance.MapIdentifier == MapIdentifier.Port);
 
-        game.Click(MenuCanvas.GetMainMenuCanvas().LocationButton.Get<RectComponent>()!.Rect);
-        game.RunUntil(() => game.IsOnMap && GeneralManager.Instance.MapIdentifier == MapIdentifier.Level4);
+        game.Click(MenuCanvas.GetMainMenuCanvas().LocationButton.Get<Button>()!.Rect);
+        game.RunUntil(() => game.IsOnMap && GeneralManager.Instance.MapIdentifier == MapIdentifier.Level5);
 
-        LevelLoadingManager.Instance.LoadScene(MapIdentifier.Port, showLoadingScreen: true).Forget();
+        game.Click(PortButton().Get<Button>()!.Rect);
         game.RunUntil(() => game.IsOnMap && GeneralManager.Instance.MapIdentifier == MapIdentifier.Port);
         game.CloseAndRestart();
-        Assert.Equal(MapIdentifier.Level4, GeneralManager.Instance.MapIdentifier);
+        Assert.Equal(MapIdentifier.Level5, GeneralManager.Instance.MapIdentifier);
         Assert.Empty(game.Errors);
     }
 
@@ -93,6 +102,9 @@ public class PortMapTests
     [InlineData(2 * 3600 + 5 * 60, "2h 5m")]
     public void The_event_button_counts_down_in_days_hours_or_minutes(int seconds, string shown) =>
         Assert.Equal(shown, MainMenuCanvas.FormatTimeLeft(TimeSpan.FromSeconds(seconds)));
+
+    private static SceneObject PortButton() =>
+        Scenes.Find<PortButtonGate>(includeInactive: true)!.PortButton;
 
     /// <summary>The money props that may be bought with the dock as it starts, each closet group once.</summary>
     private static List<ActivityAreaProp> OnOffer() =>

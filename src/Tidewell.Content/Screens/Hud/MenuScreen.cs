@@ -114,8 +114,10 @@ public static class MenuScreen
         RectObject settings, RectObject chartButton, RectObject leftBar, RectObject rightBar)
     {
         LevelFourMainMenu menu = null!;
-        var orders = rightBar.AddChild(OrderMenuButton(out var orderLock, out var marks, out var three, out var exclamation, out var countdown));
         bool hasHarbour = map == MapIdentifier.Level5;
+        if (hasHarbour)
+            AddPortButton(rightBar, () => ((LevelFiveMainMenu)menu).OnPortNotificationClicked());
+        var orders = rightBar.AddChild(OrderMenuButton(out var orderLock, out var marks, out var three, out var exclamation, out var countdown));
         RectObject? shipPadlock = null, shipTimer = null;
         NotificationBubble? shipBadge = null;
         Label? shipTimerText = null;
@@ -233,6 +235,14 @@ public static class MenuScreen
 
         // The bar carries the rules, as the button is hidden until it is earned.
         bar.Add(new DailyRewardButton { Button = button, Badge = badge, RequiredXp = requiredXp });
+    }
+
+    /// <summary>The way to the great port, beside the chart, once the last level's tutorial is done.</summary>
+    private static void AddPortButton(RectObject bar, Action onClick)
+    {
+        var button = Labelled(Role.Selected, "Icons/Menu/Port", "menu_port", onClick).Named("PortButton").Hidden();
+        bar.AddChild(button);
+        bar.Add(new PortButtonGate { PortButton = button });
     }
 
     internal static void OpenSettings() => UIManager.Instance.SettingsController.OpenSettingsCanvas();

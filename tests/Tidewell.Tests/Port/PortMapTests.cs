@@ -96,6 +96,26 @@ public class PortMapTests
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void The_menu_makes_way_for_the_welcome_back_and_returns_with_the_earnings()
+    {
+        using var game = TestGame.On(MapIdentifier.Port);
+        foreach (string identifier in FreeFirstProps)
+        {
+            Buy(Prop(identifier));
+            game.Step(2);
+        }
+
+        game.Run(60);
+        game.StepAway(TimeSpan.FromHours(2));
+        game.RunUntil(() => UIManager.Instance.IsOnTop(nameof(WelcomeBackPanel)));
+        Assert.False(MenuCanvas.Instance.Object.Active);
+
+        game.Press(Key.Escape);
+        game.RunUntil(() => MenuCanvas.Instance.Object.Active);
+        Assert.True(Wallet.GetMoney() > 0);
+    }
+
     [Theory]
     [InlineData(29 * 3600 + 30 * 60, "1d 5h")]
     [InlineData(59 * 60 + 59, "59m 59s")]

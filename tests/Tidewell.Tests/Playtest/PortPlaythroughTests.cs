@@ -23,5 +23,7 @@ public sealed class PortPlaythroughTests(ITestOutputHelper output)
         var port = report.Maps["Port"];
         output.WriteLine($"Port: {port.Minutes} minutes, {port.Purchases} purchases, longest wait {port.LongestWaitSeconds} s");
         Assert.True(port.Purchases >= MainMenuCanvas.TOTAL_UPGRADES_CONSTRAINT, $"{port.Purchases} purchases");
+        Assert.InRange(port.Minutes, 15, 45);
+        Assert.InRange(port.LongestWaitSeconds, 0, 60);
     }
 }

@@ -6,6 +6,9 @@ internal sealed partial class Player
     /// <summary>Set once the great port has been grown enough; then the player goes home.</summary>
     public bool HasGrownThePort { get; private set; }
 
+    /// <summary>On the great port, grown enough: the player buys nothing more there.</summary>
+    private bool IsHomeward => HeadsForPort && MenuCanvas.Instance is MainMenuCanvas port && (HasGrownThePort |= port.IsRequirementsMet());
+
     private bool TryTravelToOrFromPort()
     {
         if (!HeadsForPort)
@@ -13,8 +16,7 @@ internal sealed partial class Player
 
         if (MenuCanvas.Instance is MainMenuCanvas port)
         {
-            HasGrownThePort |= port.IsRequirementsMet();
-            return HasGrownThePort && hand.TryClick(port.LocationButton);
+            return IsHomeward && hand.TryClick(port.LocationButton);
         }
 
         return !HasGrownThePort

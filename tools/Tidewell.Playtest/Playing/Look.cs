@@ -49,7 +49,7 @@ internal static class Look
     public static string Scene => $"{Map}-{Situation}";
 
     /// <summary>The level-up panel stays open under the chest that the third port hands out on leaving.</summary>
-    private static bool IsLevelingUp => UIManager.Instance.GetUIPanel<LevelUpPanel>().Object.ActiveInHierarchy;
+    private static bool IsLevelingUp => Scenes.Find<LevelUpPanel>() is not null;
 
     private static string Goal => TutorialManager.Instance.GetActiveGoals().FirstOrDefault()?.Identifier ?? "finished";
 

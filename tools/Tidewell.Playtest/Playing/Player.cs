@@ -3,6 +3,9 @@ namespace Tidewell.Playtest;
 /// <summary>A plain player: follows the finger, collects, claims and buys what is cheapest. It takes no offers and no free packs.</summary>
 internal sealed partial class Player(Hand hand)
 {
+    /// <summary>Whether the journey goes on from the last level to the great port and back, rather than levelling up.</summary>
+    public bool HeadsForPort { get; init; }
+
     private const double ReadingSeconds = 2;
 
     private readonly Shopping _shopping = new();
@@ -10,7 +13,7 @@ internal sealed partial class Player(Hand hand)
     public bool HasNothingToDo =>
         !Look.IsGuided && Look.Quest?.IsAchieved != true && !_shopping.CanAffordAnything && !CanLevelUp && !ShipPanelHasWork && !HarbourPileWaits;
 
-    private static bool CanLevelUp => UIManager.Instance.GetUIPanel<LevelUpPanel>().IsRequirementsMet();
+    private static bool CanLevelUp => MenuCanvas.Instance is LevelMenu && UIManager.Instance.GetUIPanel<LevelUpPanel>().IsRequirementsMet();
 
     /// <summary>Makes one move, or none if it is best to wait.</summary>
     public void Act()
@@ -83,6 +86,9 @@ internal sealed partial class Player(Hand hand)
             return;
 
         if (Look.CaptainBadgeCounts && hand.TryClick(((LevelThreeMainMenu)MenuCanvas.Instance).ManagerButton))
+            return;
+
+        if (TryTravelToOrFromPort())
             return;
 
         if (CanLevelUp)

@@ -25,11 +25,13 @@ public sealed class Playthrough
         (_options, _game, _album, _sinks) = (options, game, album, sinks);
         _dice = new(options.Seed);
         var hand = new Hand(game);
-        _player = new(hand);
+        _player = new(hand) { HeadsForPort = options.Through == MapIdentifier.Port };
         _mischief = options.Careless ? new(game, hand, _dice, Restart) : null;
     }
 
-    private bool IsDone => Look.Map > _options.Through
+    private bool IsDone => _player.HeadsForPort
+        ? _player.HasGrownThePort && Look.Map == MapIdentifier.Level5 && Look.IsSettled
+        : Look.Map > _options.Through
         ? Look.IsSettled
         : (Look.TopPanel is IncomingMapsCanvas && TutorialManager.Instance.IsTutorialFinished()) || _options.StopsWhen?.Invoke() == true;
 
@@ -37,11 +39,11 @@ public sealed class Playthrough
     {
         using var scratch = new ScratchFolder();
         using var sinks = options.Services ? new ServiceSinks(troubled: options.Careless, options.Seed) : null;
-        using var game = new HeadlessGame(options.DataFolder ?? scratch.Path, offline => offline with
+        using var game = new HeadlessGame(options.DataFolder ?? scratch.Path, offline => (options.Configure ?? (same => same))(offline with
         {
             Seed = options.Seed * 1000,
             Settings = sinks?.Set(offline.Settings, asTester: options.Careless) ?? offline.Settings,
-        });
+        }));
         using var album = options.ShotsFolder is null ? null : new Album(game, options.ShotsFolder);
         return new Playthrough(options, game, album, sinks).Play();
     }

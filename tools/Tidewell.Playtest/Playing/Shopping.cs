@@ -7,9 +7,10 @@ internal sealed class Shopping
 
     public bool CanAffordAnything => SiteToClick is not null || Purchases.Any(purchase => purchase.Entry.IsAffordable());
 
-    /// <summary>The cheapest prop, once it can be paid. Nothing while an expansion is being saved up for.</summary>
+    /// <summary>The cheapest prop, once it can be paid. Nothing but what is free while an expansion is being saved up for.</summary>
     public Purchase? NextPurchase =>
-        !Sites.Any(IsWaitingForMoney) && Purchases.Where(purchase => purchase.Entry.IsAffordable()).MinBy(purchase => purchase.Entry.UpgradeCost) is { } cheapest
+        Purchases.Where(purchase => purchase.Entry.IsAffordable()).MinBy(purchase => purchase.Entry.UpgradeCost) is { } cheapest
+        && (cheapest.Entry.UpgradeCost == 0 || !Sites.Any(IsWaitingForMoney))
             ? cheapest
             : null;
 

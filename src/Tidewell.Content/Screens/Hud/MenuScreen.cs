@@ -114,8 +114,10 @@ public static class MenuScreen
         RectObject settings, RectObject chartButton, RectObject leftBar, RectObject rightBar)
     {
         LevelFourMainMenu menu = null!;
-        var orders = rightBar.AddChild(OrderMenuButton(out var orderLock, out var marks, out var three, out var exclamation, out var countdown));
         bool hasHarbour = map == MapIdentifier.Level5;
+        if (hasHarbour)
+            AddPortButton(rightBar, () => ((LevelFiveMainMenu)menu).OnPortNotificationClicked());
+        var orders = rightBar.AddChild(OrderMenuButton(out var orderLock, out var marks, out var three, out var exclamation, out var countdown));
         RectObject? shipPadlock = null, shipTimer = null;
         NotificationBubble? shipBadge = null;
         Label? shipTimerText = null;
@@ -224,7 +226,7 @@ public static class MenuScreen
     }
 
     /// <summary>The daily gift, with a badge while one waits. On the second port it shows once the port is under way.</summary>
-    private static void AddDailyButton(RectObject bar, double requiredXp)
+    internal static void AddDailyButton(RectObject bar, double requiredXp)
     {
         var badge = Kit.NotificationBubble();
         var button = Labelled(Role.Plain, "Icons/Menu/Daily", "menu_daily", () => DailyRewardManager.Instance.OpenDailyRewardPanel())
@@ -235,16 +237,24 @@ public static class MenuScreen
         bar.Add(new DailyRewardButton { Button = button, Badge = badge, RequiredXp = requiredXp });
     }
 
-    private static void OpenSettings() => UIManager.Instance.SettingsController.OpenSettingsCanvas();
+    /// <summary>The way to the great port, beside the chart, once the last level's tutorial is done.</summary>
+    private static void AddPortButton(RectObject bar, Action onClick)
+    {
+        var button = Labelled(Role.Selected, "Icons/Menu/Port", "menu_port", onClick).Named("PortButton").Hidden();
+        bar.AddChild(button);
+        bar.Add(new PortButtonGate { PortButton = button });
+    }
 
-    private static RectObject Bar(Vector2 corner, float x, float y) =>
+    internal static void OpenSettings() => UIManager.Instance.SettingsController.OpenSettingsCanvas();
+
+    internal static RectObject Bar(Vector2 corner, float x, float y) =>
         Kit.Column().Wide(ButtonWidth).Spaced(28).Aligned(corner).At(corner, x, y);
 
     /// <summary>The tutorial places its finger by a fixed offset from the pivot, so the pivot makes up for that offset.</summary>
     private static RectObject PointedFrom(RectObject button, Vector2 fromMiddle) =>
         button.Pivoted(Anchor.Center + fromMiddle / button.Size);
 
-    private static RectObject Labelled(Role role, string icon, string key, Action onClick) => Kit.Button(
+    internal static RectObject Labelled(Role role, string icon, string key, Action onClick) => Kit.Button(
         role,
         onClick,
         Kit.Icon(icon, 104).At(Anchor.Top, 0, -14),
@@ -267,7 +277,7 @@ public static class MenuScreen
     }
 
     /// <summary>The captains' collection. Its bool "Play" wiggles it while a captain can be levelled up.</summary>
-    private static RectObject CaptainsButton()
+    internal static RectObject CaptainsButton()
     {
         var button = Labelled(Role.Plain, "Icons/Captains/manager_captain1", "menu_captains",
             () => ManagerCardUIManager.Instance.OpenManagerCardOverview());

@@ -3,7 +3,7 @@ namespace Tidewell.UI;
 /// <summary>What the current level map asks before the player may move on.</summary>
 public static class MapGoal
 {
-    public static int XpTarget => EconomyManager.Instance.XpAmounts[GeneralManager.Instance.GetSceneIndex()];
+    public static int XpTarget => EconomyManager.Instance.XpAmounts[GeneralManager.Instance.MaxLevel - 1];
 
     public static double KeyPrice => EconomyManager.Instance.GetNextLevelKeyRequirement(CurrentMap);
 

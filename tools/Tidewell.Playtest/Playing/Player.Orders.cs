@@ -13,13 +13,16 @@ internal sealed partial class Player
     /// </summary>
     private static bool PanelHasWork =>
         MenuCanvas.Instance is LevelFourMainMenu menu && menu.OrderButton.ActiveInHierarchy && !menu.OrderButtonLock.ActiveInHierarchy
-        && TutorialManager.Instance.IsTutorialGoalReached(18)
+        && OrdersAreShown
         && Orders switch
         {
             { ActiveOrder: { } order } => Order.IsOrderSupplıed(order) && OrderPile?.IsPileActive() != true,
             { IsRenewing: true } data => RenewalSecondsLeft(data) <= 0,
             _ => true,
         };
+
+    /// <summary>The fourth port's guide shows the orders first; the last port has them from its first minute.</summary>
+    public static bool OrdersAreShown => Look.Map == MapIdentifier.Level5 || TutorialManager.Instance.IsTutorialGoalReached(18);
 
     private static double RenewalSecondsLeft(OrderPrivateData data) =>
         OrderDataManager.Instance.OrderConfiguration.OrderFrequency

@@ -28,6 +28,10 @@ internal sealed partial class Player
         OrderDataManager.Instance.OrderConfiguration.OrderFrequency
         - (TimeManager.Instance.GetSimulatedOnlineTime() - data.OrderRenewalStartDate).TotalSeconds;
 
+    // The last port's sailing goal holds the guide for as long as its crates take, with no say over this panel.
+    private static bool GuideHoldsThePanel => TutorialManager.Instance is { TutorialInProcess: true } guide
+        && (Look.Map != MapIdentifier.Level5 || guide.IsGoalActive(32));
+
     private bool TryFillOrders()
     {
         if (OrderPile is { } pile && pile.IsPileActive() && !pile.IsBeingMoved)
@@ -41,7 +45,7 @@ internal sealed partial class Player
     private void DealWithOrders(OrderPanel panel)
     {
         // Between the guide's steps the panel is the guide's, even with no finger shown.
-        if (panel.IsSwitchPending || TutorialManager.Instance.TutorialInProcess)
+        if (panel.IsSwitchPending || GuideHoldsThePanel)
             return;
         if (panel.ClaimOrderButton.Object.ActiveInHierarchy)
             hand.TryClick(panel.ClaimOrderButton.Object);

@@ -32,6 +32,19 @@ internal sealed partial class Player
     private static bool GuideHoldsThePanel => TutorialManager.Instance is { TutorialInProcess: true } guide
         && (Look.Map != MapIdentifier.Level5 || guide.IsGoalActive(32));
 
+    /// <summary>The first offer; while a ship waits for its crates, the first that pays produce.</summary>
+    private static int OfferToTake
+    {
+        get
+        {
+            if (!ShipHasCratesToFill)
+                return 0;
+            var offers = OrderManager.Instance.Orders;
+            int produce = Enumerable.Range(0, offers.Count).FirstOrDefault(OrderManager.Instance.IsOrderMostValuable, -1);
+            return Math.Max(0, produce);
+        }
+    }
+
     private bool TryFillOrders()
     {
         if (OrderPile is { } pile && pile.IsPileActive() && !pile.IsBeingMoved)
@@ -49,8 +62,10 @@ internal sealed partial class Player
             return;
         if (panel.ClaimOrderButton.Object.ActiveInHierarchy)
             hand.TryClick(panel.ClaimOrderButton.Object);
-        else if (panel.AcceptOrderButton.Object.ActiveInHierarchy && Orders?.ActiveOrder is null && panel.HighlightedOrder == 0)
+        else if (panel.AcceptOrderButton.Object.ActiveInHierarchy && Orders?.ActiveOrder is null && panel.HighlightedOrder == OfferToTake)
             hand.TryClick(panel.AcceptOrderButton.Object);
+        else if (panel.AcceptOrderButton.Object.ActiveInHierarchy && Orders?.ActiveOrder is null)
+            hand.TryClick(panel.RightOrder.Object);
         else
             Close(panel);
     }

@@ -19,6 +19,9 @@ internal sealed partial class Player
         ShipButton is { ActiveInHierarchy: true } button && button.FindChild("Lock")?.ActiveInHierarchy != true
         && TutorialManager.Instance.IsTutorialGoalReached(33) && ShipHasWork;
 
+    private static bool ShipHasCratesToFill =>
+        Ships is { } ships && ships.GetShipOrderState() == ShipOrderState.Active && !ships.AreAllCratesCompleted();
+
     private static bool HarbourPileWaits => HarbourPile is { } pile && pile.IsPileActive() && !pile.IsBeingMoved;
 
     private bool TryFillShipOrders()

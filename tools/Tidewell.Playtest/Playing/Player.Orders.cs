@@ -32,16 +32,16 @@ internal sealed partial class Player
     private static bool GuideHoldsThePanel => TutorialManager.Instance is { TutorialInProcess: true } guide
         && (Look.Map != MapIdentifier.Level5 || guide.IsGoalActive(32));
 
-    /// <summary>The first offer; while a ship waits for its crates, the first that pays produce.</summary>
+    /// <summary>The first offer; while a ship waits for its crates, the first that pays produce that a crate still lacks.</summary>
     private static int OfferToTake
     {
         get
         {
-            if (!ShipHasCratesToFill)
-                return 0;
             var offers = OrderManager.Instance.Orders;
-            int produce = Enumerable.Range(0, offers.Count).FirstOrDefault(OrderManager.Instance.IsOrderMostValuable, -1);
-            return Math.Max(0, produce);
+            var wanted = ProduceWanted;
+            int offer = Enumerable.Range(0, offers.Count)
+                .FirstOrDefault(index => offers[index].CurrencyReward.Produces is [var produce, ..] && wanted.Contains(produce.First), -1);
+            return Math.Max(0, offer);
         }
     }
 

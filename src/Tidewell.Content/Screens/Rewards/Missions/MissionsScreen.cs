@@ -97,7 +97,7 @@ internal static class MissionsScreen
             ["LoungeDecoration"] = SpriteManager.GetShadowPropIcon("LoungeDecoration"),
             ["IceCreamService"] = SpriteManager.GetShadowPropIcon("IceCreamService"),
         },
-        Expansions = new[] { "DockArea", "Office", "OperationCenter", "ChangingRoom", "Bathroom", "FoodCourt", "Lounge" }
+        Expansions = new[] { "DockArea", "Office", "OperationCenter", "ChangingRoom", "Bathroom", "FoodCourt", "Lounge", "NapRoom", "Harbor" }
             .ToDictionary(area => area, _ => Assets.Sprite("Icons/Menu/BuildingSite")),
     };
 }

@@ -96,6 +96,7 @@ internal static class MissionsScreen
             ["VendingMachine"] = SpriteManager.GetShadowPropIcon("VendingMachine"),
             ["LoungeDecoration"] = SpriteManager.GetShadowPropIcon("LoungeDecoration"),
             ["IceCreamService"] = SpriteManager.GetShadowPropIcon("IceCreamService"),
+            ["Bed"] = SpriteManager.GetShadowPropIcon("Bed"),
         },
         Expansions = new[] { "DockArea", "Office", "OperationCenter", "ChangingRoom", "Bathroom", "FoodCourt", "Lounge", "NapRoom", "Harbor" }
             .ToDictionary(area => area, _ => Assets.Sprite("Icons/Menu/BuildingSite")),

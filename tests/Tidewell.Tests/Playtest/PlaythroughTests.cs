@@ -10,9 +10,10 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
     [Fact]
     public void A_new_player_gets_through_every_port_at_a_good_pace()
     {
-        var report = Play(new(MapIdentifier.Level4));
+        var report = Play(new(MapIdentifier.Level5));
 
         var (first, second, third, fourth) = (report.Maps["Level1"], report.Maps["Level2"], report.Maps["Level3"], report.Maps["Level4"]);
+        var fifth = report.Maps["Level5"];
         Assert.InRange(first.Minutes, 4, 8);
         Assert.InRange(first.LongestWaitSeconds, 0, 30);
         Assert.InRange(second.Minutes, 20, 35);
@@ -21,6 +22,38 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         Assert.InRange(third.LongestWaitSeconds, 0, 60);
         Assert.InRange(fourth.Minutes, 80, 140);
         Assert.InRange(fourth.LongestWaitSeconds, 0, 60);
+        Assert.InRange(fifth.Minutes, 800, 1100);
+        Assert.InRange(fifth.LongestWaitSeconds, 0, 300);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_careless_player_on_the_last_port_loses_nothing_and_is_never_trapped(int seed)
+    {
+        var report = Play(new(MapIdentifier.Level5) { Seed = seed, Careless = true, DataFolder = Arrival.Copy() });
+
+        Assert.True(report.Restarts > 0);
+    }
+
+    [Fact]
+    public void Closing_the_game_at_every_step_of_the_last_ports_goals_still_leads_to_the_ports_to_come()
+    {
+        HashSet<string> closedAt = [];
+
+        // Every step of the four goals, the build, and each turn of the ship's cycle once.
+        Play(new(MapIdentifier.Level5)
+        {
+            DataFolder = Arrival.Copy(),
+            RestartsAt = scene => LastPortMoment(scene) is { } moment && closedAt.Add(moment),
+        });
+
+        Assert.Contains(closedAt, moment => moment.Contains("tutorial_harbour_expand_goal-points-at"));
+        Assert.Contains(closedAt, moment => moment.Contains("-building"));
+        Assert.Contains(closedAt, moment => moment.Contains("tutorial_harbour_complete_expand_goal-points-at-AcceptOrderButton"));
+        Assert.Contains(closedAt, moment => moment.Contains("tutorial_ship_order_goal-points-at"));
+        Assert.Contains(closedAt, moment => moment.Contains("tutorial_ship_sail_goal-points-at"));
+        Assert.Superset(new HashSet<string> { "-stay", "-cooldown" }, closedAt);
     }
 
     [Theory]
@@ -91,6 +124,15 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
             .ToList();
 
         Assert.Equal(reports[0].Maps, reports[1].Maps);
+    }
+
+    private static string? LastPortMoment(string scene)
+    {
+        if (!scene.StartsWith("Level5-", StringComparison.Ordinal))
+            return null;
+        if (!scene.StartsWith("Level5-finished-", StringComparison.Ordinal))
+            return scene;
+        return new[] { "-stay-full", "-stay", "-cooldown-pile", "-cooldown" }.FirstOrDefault(phase => scene.EndsWith(phase, StringComparison.Ordinal));
     }
 
     /// <summary>The fourth port's tutorial is done, and a few orders since.</summary>

@@ -13,7 +13,7 @@ internal sealed partial class Player
     /// </summary>
     private static bool PanelHasWork =>
         MenuCanvas.Instance is LevelFourMainMenu menu && menu.OrderButton.ActiveInHierarchy && !menu.OrderButtonLock.ActiveInHierarchy
-        && TutorialManager.Instance.IsTutorialGoalReached(18)
+        && OrdersAreShown
         && Orders switch
         {
             { ActiveOrder: { } order } => Order.IsOrderSupplıed(order) && OrderPile?.IsPileActive() != true,
@@ -21,9 +21,16 @@ internal sealed partial class Player
             _ => true,
         };
 
+    /// <summary>The fourth port's guide shows the orders first; the last port has them from its first minute.</summary>
+    public static bool OrdersAreShown => Look.Map == MapIdentifier.Level5 || TutorialManager.Instance.IsTutorialGoalReached(18);
+
     private static double RenewalSecondsLeft(OrderPrivateData data) =>
         OrderDataManager.Instance.OrderConfiguration.OrderFrequency
         - (TimeManager.Instance.GetSimulatedOnlineTime() - data.OrderRenewalStartDate).TotalSeconds;
+
+    // The last port's sailing goal holds the guide for as long as its crates take, with no say over this panel.
+    private static bool GuideHoldsThePanel => TutorialManager.Instance is { TutorialInProcess: true } guide
+        && (Look.Map != MapIdentifier.Level5 || guide.IsGoalActive(32));
 
     private bool TryFillOrders()
     {
@@ -38,7 +45,7 @@ internal sealed partial class Player
     private void DealWithOrders(OrderPanel panel)
     {
         // Between the guide's steps the panel is the guide's, even with no finger shown.
-        if (panel.IsSwitchPending || TutorialManager.Instance.TutorialInProcess)
+        if (panel.IsSwitchPending || GuideHoldsThePanel)
             return;
         if (panel.ClaimOrderButton.Object.ActiveInHierarchy)
             hand.TryClick(panel.ClaimOrderButton.Object);

@@ -40,6 +40,7 @@ public static class MapInterface
                 ExpandPanels.BuildersBusy(),
                 rewards.Root,
                 captains.Root,
+                EventScreens.Build(),
             ],
         };
         if (map >= MapIdentifier.Level4)

@@ -83,6 +83,7 @@ public partial class PanelSweepTests
         .. GeneralManager.Instance.MapIdentifier >= MapIdentifier.Level4
             ? [Named("RewardGoldenBox", () => Present(RewardType.GoldenBoxIAA))]
             : Array.Empty<(string, Action)>(),
+        .. EventViews(),
         .. ChestViews(),
     ];
 
@@ -191,6 +192,8 @@ public partial class PanelSweepTests
                 ("OrderComplete", () => OpenOrders(SupplyAnOrder)),
                 ("OrderWaiting", () => OpenOrders(order => order.RejectOrders())),
             ],
+            LaunchEventPanel => LaunchEventViews(),
+            OfferingPanel offers => OfferingViews(offers),
             _ => [(name, () => game.UI.OpenUIPanel(name))],
         };
     }
@@ -249,6 +252,9 @@ public partial class PanelSweepTests
     private static void CloseEverything(TestGame game)
     {
         FeedbackManager.Instance.inputForm.Active = false;
+        Scenes.Find<ClaimPanel>(includeInactive: true)?.CloseClaimPanel();
+        if (game.UI.IsOnTop(nameof(TimeIsUpPanel)))
+            game.UI.GetUIPanel<TimeIsUpPanel>().OnClick();
         game.UI.InfoPanelManager.AcceptConsent();
 
         // A skip's flight holds the panels under it until it is collected.

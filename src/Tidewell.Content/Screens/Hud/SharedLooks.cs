@@ -17,6 +17,7 @@ public static class SharedLooks
             new GeneralSpriteManager
             {
                 TutorialCharacterSprites = new Dictionary<MapIdentifier, TutorialCharacters> { [MapIdentifier.Port] = Guide() },
+                XPRewardIcons = EventArt.RewardIcons(),
             },
             CaptainLooks.Manager(captains.Overview),
         ],

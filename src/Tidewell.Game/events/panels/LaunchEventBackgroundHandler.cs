@@ -30,8 +30,11 @@ public sealed class LaunchEventBackgroundHandler : Component
             return;
 
         BackgroundImage.Color = theme.BackgroundTint;
-        BackgroundPatternImage.Sprite = theme.BackgroundPattern;
-        TitleBackgroundImage.Sprite = theme.TitleBackground;
+        // A theme without its own pictures keeps the panel's.
+        if (theme.BackgroundPattern is { } pattern)
+            BackgroundPatternImage.Sprite = pattern;
+        if (theme.TitleBackground is { } band)
+            TitleBackgroundImage.Sprite = band;
         TitleText.Text = LocalizationManager.Instance.GetText(theme.TitleKey);
         CharacterHighlighterImage.Color = theme.Highlighter;
         CharacterBackgroundImage.Color = theme.Background;

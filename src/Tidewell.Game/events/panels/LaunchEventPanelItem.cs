@@ -14,7 +14,6 @@ public sealed class LaunchEventPanelItem : Component
     public void SetItem(EventMapRewardType type, int amount)
     {
         Icon.Sprite = GeneralSpriteManager.Instance.GetXPRewardIcon(type);
-        Icon.SetNativeSize();
         AmountText.Text = $"x{amount}";
         Title.Text = LocalizationManager.Instance.GetText("XpReward_" + type);
     }

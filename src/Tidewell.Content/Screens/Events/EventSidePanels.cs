@@ -43,14 +43,16 @@ internal static class EventSidePanels
             "claim_panel_header",
             () => view.CloseClaimPanel(),
             Kit.Row(
-                Kit.Column(Kit.Note("claim_panel_before"), Kit.Outlined(size: Theme.TitleSize).OneLine().As(out Label before)).Spaced(8),
+                Kit.Column(Kit.Note("claim_panel_before").High(50), Kit.Outlined(size: Theme.TitleSize).OneLine().High(80).As(out Label before))
+                    .Spaced(8).Wide(300),
                 Kit.Icon(RewardArt.Becomes, 110),
-                Kit.Column(Kit.Note("claim_panel_after"), Kit.Outlined(size: Theme.TitleSize).OneLine().As(out Label after)).Spaced(8))
+                Kit.Column(Kit.Note("claim_panel_after").High(50), Kit.Outlined(size: Theme.TitleSize).OneLine().High(80).As(out Label after))
+                    .Spaced(8).Wide(300))
                 .Spaced(40),
             Kit.Button(Role.Buy, "claim_button", () => view.CollectOfflineEarnings()).Sized(560, 148).Named("CollectButton"));
         var header = card.AllInChildren<Label>().First(label => label.Object.Name == "Title");
         var screen = Kit.PanelCanvas("ClaimPanel", Kit.Backdrop(), Kit.CentreColumn(card)).Hidden();
         claim = view = new ClaimPanel { ClaimPanelGameObject = screen, HeaderText = header, PreviousText = before, NextText = after };
-        return new RectObject("Claim view") { Children = [screen] }.Fill().With(view);
+        return screen.With(view);
     }
 }

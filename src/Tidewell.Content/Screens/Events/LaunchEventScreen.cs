@@ -4,7 +4,7 @@ namespace Tidewell.Content;
 internal static class LaunchEventScreen
 {
     private const int Rows = 6;
-    private static readonly Vector2 RowSize = new(300, 270);
+    private static readonly Vector2 RowSize = new(286, 256);
 
     public static RectObject Build()
     {
@@ -74,10 +74,10 @@ internal static class LaunchEventScreen
         var tile = Kit.Box(
             Theme.Tile,
             Kit.Box(Theme.Flat(Color.White, 26)).Fill(8).As(out Image highlighted),
-            Kit.Group(Kit.Icon(Icons.Glow, 200).As(out Image radial), shine, Kit.Icon(null, 130).As(out Image icon)).High(150).At(0, 26),
+            Kit.Group(Kit.Icon(Icons.Glow, 200).As(out Image radial), shine, Kit.Icon(null, 130).As(out Image icon)).High(140).At(0, 20),
             Kit.Text(size: Theme.SmallSize).OneLine().AlongTop(50, inset: 10).As(out Label title),
             Kit.Outlined(size: 44).OneLine().AlongBottom(60, inset: 10).As(out Label amount))
-            .As(out Image background).Sized(RowSize.X - 20, RowSize.Y - 20).Named("Reward");
+            .As(out Image background).Sized(RowSize.X - 22, RowSize.Y - 22).Named("Reward");
         items.Add(new LaunchEventPanelItem
         {
             Title = title,

@@ -32,12 +32,12 @@ internal static class OfferingScreen
     /// <summary>The hotel over a soft spot of light, or, while its glow plays, turning rays and sparkles.</summary>
     private static RectObject Light()
     {
-        var rays = Kit.Rays(420).Hidden();
+        var rays = Kit.Rays(520).Hidden();
         var sparkle = Kit.Icon(Icons.Sparkle, 120).At(120, 110).Hidden();
-        var spot = Kit.Icon(Icons.Glow, 380).Tinted(Theme.Gold);
+        var spot = Kit.Icon(Icons.Glow, 520).Tinted(Theme.Gold);
         var pulse = new Clip("Glow", 1.2f) { Loops = true }.Scale(rays, (0, 0.9f), (0.6f, 1.05f), (1.2f, 0.9f));
         var animator = new Animator { States = [new Clip("Still"), pulse], Transitions = [Transition.On(FloatingHotelUIAnimationController.Start, "Glow")] };
-        var light = Kit.Group(spot, rays, Kit.Icon(RewardArt.Harbour, 300), sparkle).High(420).With(animator);
+        var light = Kit.Group(spot, rays, Kit.Icon(RewardArt.Harbour, 520), sparkle).High(440).With(animator);
         return light.With(new FloatingHotelUIAnimationController { Animator = animator, LightBackground = spot, AnimationComponents = [rays, sparkle] });
     }
 }

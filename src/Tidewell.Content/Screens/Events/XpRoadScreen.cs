@@ -51,7 +51,7 @@ internal static class XpRoadScreen
             [
                 Kit.Box(Theme.Chip(Role.Info), Kit.Outlined(size: 48).OneLine().Fill().As(out Label multiple)).Sized(96, 96),
                 .. Enumerable.Range(0, MostRewardsInARow).Select(_ => Entry(entries)),
-            ]).Spaced(24).Fill(new(20, 10)).Named("Multiple").Hidden();
+            ]).Spaced(24).Aligned(Anchor.Left).Fill(new(20, 10)).Named("Multiple").Hidden();
         var highlight = Kit.Box(Theme.Flat(Theme.Gold.WithAlpha(0.35f), 30)).Fill().Named("Highlight").Hidden();
         var row = Kit.Box(Theme.Tile, highlight, one, several).High(RowHeight).Named("RoadRow");
         var item = new XPRoadRewardItem

@@ -48,7 +48,8 @@ public partial class PanelSweepTests
         });
         using var photographer = PictureFolder is null ? null : new Photographer(width, height);
         game.ScreenSize = new(width, height);
-        Wallet.SourceXp(MapGoal.XpTarget * 0.8, "test");
+        // The maps beyond the levels have no goal of XP; their bar runs to the last level's.
+        Wallet.SourceXp((map < MapIdentifier.Level1 ? EconomyManager.Instance.XpAmounts[^1] : MapGoal.XpTarget) * 0.8, "test");
         SetMoney(123_450_000);
         game.Run(2);
         var faults = new SortedSet<string>();

@@ -77,7 +77,7 @@ public sealed class HawaiiAttraction
             "Prize bar",
             Kit.Row(Kit.Icon(Icons.Money, 96), Kit.Outlined(size: 72).OneLine().As(out Label amount))
                 .Spaced(10).On(Theme.Pill).Padded(new(24, 10)));
-        bar.Add(new GoldenPlaneBarCanvas { GoldenPlaneGameObjectTransform = canopy, Difference = 3.6f });
+        bar.Add(new GoldenPlaneBarCanvas { GoldenPlaneGameObjectTransform = canopy, Difference = 4.9f });
 
         var calculator = new ParachuteCalculator { PrizeText = amount };
         controller = new ParachuteController

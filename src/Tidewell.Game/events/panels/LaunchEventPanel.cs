@@ -31,6 +31,9 @@ public sealed class LaunchEventPanel : UIPanel
 
     private static bool IsOnEventMap => Schedule.IsMapEvent(GeneralManager.Instance.MapIdentifier);
 
+    /// <summary>The running event is open to the player, and its map is in this build.</summary>
+    private static bool CanTravel => Schedule.IsEventActive && LevelLoadingManager.Instance.HasScene(Schedule.GetActiveEvent());
+
     public static RewardType GetMatchingRewardType(EventMapRewardType type) => type switch
     {
         EventMapRewardType.Key => RewardType.KeyCurrency,
@@ -54,8 +57,8 @@ public sealed class LaunchEventPanel : UIPanel
         HandleTimer(claiming);
         SetPanelItems(claiming);
         ButtonText.Text = LocalizationManager.Instance.GetText(
-            claiming ? "claim_button" : Schedule.IsEventActive ? "event_launchevent" : "event_comeback");
-        bool usable = Schedule.IsEventActive || claiming;
+            claiming ? "claim_button" : CanTravel ? "event_launchevent" : "event_comeback");
+        bool usable = CanTravel || claiming;
         TravelButton.Interactable = usable;
         var look = usable ? Green : Gray;
         ButtonHighlight.Color = look.Highlight;
@@ -67,7 +70,7 @@ public sealed class LaunchEventPanel : UIPanel
     {
         if (Schedule.ShouldClaimRewards)
             Claim().Forget();
-        else if (Schedule.IsEventActive)
+        else if (CanTravel)
             Travel();
     }
 

@@ -2,7 +2,7 @@ using static Tidewell.Tests.Till;
 
 namespace Tidewell.Tests;
 
-/// <summary>The launch panel's claim and countdown, the time-is-up panel and the reward road, on a progression map.</summary>
+/// <summary>The launch panel's claim and countdown, the time-is-up panel and the reward road, on the great port.</summary>
 public class EventPanelTests
 {
     // A Saturday: this week's event runs.
@@ -13,7 +13,7 @@ public class EventPanelTests
     [Fact]
     public void A_claim_gives_a_slice_to_each_chest_and_clears_the_record()
     {
-        using var game = TestGame.On(MapIdentifier.Level3, now: Saturday);
+        using var game = TestGame.On(MapIdentifier.Port, now: Saturday);
         List<WheelSlice> paid = [];
         EventBaseManager.Instance.MultipleRewardAnimationsEvent.AddFunction(slices => paid.AddRange(slices));
         PlayedAnotherEvent();
@@ -36,7 +36,7 @@ public class EventPanelTests
     [Fact]
     public void A_reward_kind_with_no_grant_fails_the_claim_before_anything_is_paid()
     {
-        using var game = TestGame.On(MapIdentifier.Level3, now: Saturday);
+        using var game = TestGame.On(MapIdentifier.Port, now: Saturday);
         List<WheelSlice> paid = [];
         EventBaseManager.Instance.MultipleRewardAnimationsEvent.AddFunction(slices => paid.AddRange(slices));
         PlayedAnotherEvent();
@@ -56,7 +56,7 @@ public class EventPanelTests
     [Fact]
     public void The_time_is_up_panel_stays_open_on_the_back_key_and_leads_to_the_claim()
     {
-        using var game = TestGame.On(MapIdentifier.Level3, now: Saturday);
+        using var game = TestGame.On(MapIdentifier.Port, now: Saturday);
         PlayedAnotherEvent();
         var panel = game.Open<TimeIsUpPanel>();
 
@@ -71,7 +71,7 @@ public class EventPanelTests
     [Fact]
     public void The_countdown_follows_the_clock_over_a_time_away()
     {
-        using var game = TestGame.On(MapIdentifier.Level3, now: Saturday);
+        using var game = TestGame.On(MapIdentifier.Port, now: Saturday);
         var panel = game.Open<LaunchEventPanel>();
         game.Run(1.5);
         var before = Shown(panel);
@@ -85,7 +85,7 @@ public class EventPanelTests
     [Fact]
     public void The_road_ticks_the_rows_passed_and_fills_the_bar_of_the_players_row()
     {
-        using var game = TestGame.On(MapIdentifier.Level3, now: Saturday);
+        using var game = TestGame.On(MapIdentifier.Port, now: Saturday);
         int[] thresholds = EconomyManager.Instance.XpAmounts;
         Wallet.CurrencyData.Data.Level = 3;
         Wallet.SourceXp(thresholds[1] + 10 - Wallet.GetXp(), "test");

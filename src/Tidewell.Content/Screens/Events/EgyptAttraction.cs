@@ -140,15 +140,7 @@ public sealed class EgyptAttraction
     private static RectObject PrizePanel(EgyptIaaController controller, EgyptIAACalculator calculator, MummyController mummy)
     {
         EgyptIaaPrizePanel panel = null!;
-        var dialog = Kit.Dialog(
-            "egypt_prize_header",
-            () => mummy.CloseMummyPanel(),
-            Kit.Icon(EventArt.Mummy, 320).Swaying(),
-            Kit.Body("egypt_prize_text", Theme.BodySize),
-            Kit.Row(Kit.Icon(Icons.Money, 96), Kit.Outlined(size: Theme.TitleSize).OneLine().As(out Label prize)).Spaced(12),
-            Kit.Button(Role.Buy, onClick: () => panel.ShowRewardedAd(),
-                Kit.Row(Kit.Icon(Icons.Play, 72), Kit.Outlined("prize_take", Theme.ButtonSize, Role.Buy).OneLine()).Spaced(12))
-                .Sized(520, 148).Named("TakeButton"));
+        var dialog = PrizeDialog.Build("egypt_prize_header", "egypt_prize_text", EventArt.Mummy, () => mummy.CloseMummyPanel(), () => panel.ShowRewardedAd(), out var prize);
         return Kit.Panel(nameof(EgyptIaaPrizePanel), out var container, dialog).With(panel = new EgyptIaaPrizePanel
         {
             Container = container,

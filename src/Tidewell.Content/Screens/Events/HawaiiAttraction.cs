@@ -121,15 +121,7 @@ public sealed class HawaiiAttraction
     private static RectObject PrizePanel(ParachuteController controller, ParachuteCalculator calculator)
     {
         ParachutePanel panel = null!;
-        var dialog = Kit.Dialog(
-            "hawaii_prize_header",
-            () => panel.CloseParachutePanel(),
-            Kit.Icon(EventArt.Bartender, 320).Swaying(),
-            Kit.Body("hawaii_prize_text", Theme.BodySize),
-            Kit.Row(Kit.Icon(Icons.Money, 96), Kit.Outlined(size: Theme.TitleSize).OneLine().As(out Label prize)).Spaced(12),
-            Kit.Button(Role.Buy, onClick: () => panel.ShowRewardedAd(),
-                Kit.Row(Kit.Icon(Icons.Play, 72), Kit.Outlined("prize_take", Theme.ButtonSize, Role.Buy).OneLine()).Spaced(12))
-                .Sized(520, 148).Named("TakeButton"));
+        var dialog = PrizeDialog.Build("hawaii_prize_header", "hawaii_prize_text", EventArt.Bartender, () => panel.CloseParachutePanel(), () => panel.ShowRewardedAd(), out var prize);
         return Kit.Panel(nameof(ParachutePanel), out var container, dialog).With(panel = new ParachutePanel
         {
             Container = container,

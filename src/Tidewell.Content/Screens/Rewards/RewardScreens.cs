@@ -15,7 +15,7 @@ public sealed class RewardScreens
         bool isLate = map >= MapIdentifier.Level3 || MapScene.IsMainGame(map);
         Chests = isLate ? new ChestScreens() : null;
         TimeTravel = isLate ? new TimeTravelScreens() : null;
-        var store = StoreScreen.Build(Chests, TimeTravel);
+        var store = StoreScreen.Build(Chests, TimeTravel, spins: MapScene.IsMainGame(map));
         var daily = DailyRewardScreen.Build();
         var boost = BoostScreen.Build(out var boostButton, out var glow);
         boostButton.Active = map != MapIdentifier.Level1;

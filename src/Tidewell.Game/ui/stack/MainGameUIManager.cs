@@ -17,6 +17,10 @@ public sealed class MainGameUIManager : UIManager
     /// <summary>The store's free chest, on a map that has chests.</summary>
     public ChestPurchaseController? ChestPurchaseController { get; init; }
 
+    public MiniGamePanelDisplay MiniGamePanelDisplay => GetUIPanel<MiniGamePanelDisplay>();
+
+    public ManagerCardInfoPanel ManagerCardInfoPanel => GetUIPanel<ManagerCardInfoPanel>();
+
     protected override void OnStarted()
     {
         base.OnStarted();
@@ -25,5 +29,6 @@ public sealed class MainGameUIManager : UIManager
             adCompleted.AddFunction((type, _) => freeChest.OnCompleteRewardedAd(type));
         adCompleted.AddFunction((type, _) => InvestorController.OnCompleteRewardedAd(type));
         adCompleted.AddFunction((type, _) => EarningBoostController.OnCompleteRewardedAd(type));
+        EventBaseManager.Instance.MiniGameDataChangedEvent.AddFunction(() => MiniGamePanelDisplay.UpdateMiniGameUI());
     }
 }

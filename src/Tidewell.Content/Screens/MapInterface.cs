@@ -7,6 +7,9 @@ public static class MapInterface
 
     public static SceneObject Build(MapIdentifier map, ConsentManager consent)
     {
+        if (MapScene.IsMainGame(map))
+            return PortInterface.Build(map, consent);
+
         int level = map - MapIdentifier.Level1 + 1;
         var info = InfoScreen.Build(consent);
 

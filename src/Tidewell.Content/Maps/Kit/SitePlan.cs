@@ -24,6 +24,9 @@ public sealed record SitePlan
     /// <summary>None where the trucks run without one.</summary>
     public Expansion? OperationCenter { get; init; }
 
+    /// <summary>Whether the operation center stands from the start, a warehouse that is never expanded.</summary>
+    public bool OperationCenterStands { get; init; }
+
     /// <summary>Where the dock's captains stroll, on open quay, on the maps that have captains.</summary>
     public IReadOnlyList<Vector2> DockCaptainSpots { get; init; } = [];
 
@@ -101,13 +104,24 @@ public sealed record SitePlan
     private SceneObject BuildDock(DockAreaGameObject view, Quay quay)
     {
         var dock = new SceneObject("Dock") { Components = [view] };
-        foreach (var (index, (expansion, belt)) in DockExpansions.Zip(quay.Belts).Index())
+
+        // Belts beyond what the expansions bring stand from the start, and the crew never carry boxes to piles.
+        int standing = Math.Max(0, quay.Belts.Count - DockExpansions.Count);
+        foreach (var belt in quay.Belts.Take(standing))
+            dock.AddChild(belt.Object);
+        if (standing > 0)
+        {
+            foreach (var idle in (SceneObject[])[.. quay.FirstPiles, quay.OperationCenter.IncomingTruckGameObject.Object, quay.OperationCenter.OutgoingTruckGameObject.Object])
+                idle.Active = false;
+        }
+
+        foreach (var (index, (expansion, belt)) in DockExpansions.Zip(quay.Belts.Skip(standing)).Index())
         {
             dock.AddChild(expansion.Built.Hidden());
             expansion.Built.AddChild(belt.Object);
 
             // The first belt takes the boxes that the crew carried to the two piles.
-            (index == 0 ? expansion with { PulledDown = [.. expansion.PulledDown, .. quay.FirstPiles] } : expansion).AddTo(view);
+            (index == 0 && standing == 0 ? expansion with { PulledDown = [.. expansion.PulledDown, .. quay.FirstPiles] } : expansion).AddTo(view);
         }
 
         foreach (var prop in DockProps)
@@ -131,7 +145,7 @@ public sealed record SitePlan
         var center = new SceneObject("Operation center") { Components = [view] };
         if (OperationCenter is { } expansion)
         {
-            center.AddChild(expansion.Built.Hidden());
+            center.AddChild(OperationCenterStands ? expansion.Built : expansion.Built.Hidden());
             expansion.Built.AddChild(land.Developed);
             foreach (var part in quay.Store)
                 expansion.Built.AddChild(part);
@@ -143,7 +157,10 @@ public sealed record SitePlan
                 var plot = expansion.Plot;
                 expansion.Built.Add(new BoxCollider { Center = plot.Center + Vector3.UnitY * 0.15f, Size = plot.Size.AtHeight(0.3f), OnTap = view.OpenOrderPanel });
             }
-            (expansion with { PulledDown = [land.Undeveloped] }).AddTo(view);
+            if (OperationCenterStands)
+                land.Undeveloped.Active = false;
+            else
+                (expansion with { PulledDown = [land.Undeveloped] }).AddTo(view);
             CaptainRoutes.LayOutdoors(view, ActivityAreaEnum.OperationCenter, center, OperationCenterCaptainSpots);
         }
 

@@ -183,7 +183,7 @@ public static class MenuScreen
     }
 
     /// <summary>The daily gift, with a badge while one waits. On the second port it shows once the port is under way.</summary>
-    private static void AddDailyButton(RectObject bar, double requiredXp)
+    internal static void AddDailyButton(RectObject bar, double requiredXp)
     {
         var badge = Kit.NotificationBubble();
         var button = Labelled(Role.Plain, "Icons/Menu/Daily", "menu_daily", () => DailyRewardManager.Instance.OpenDailyRewardPanel())
@@ -194,16 +194,16 @@ public static class MenuScreen
         bar.Add(new DailyRewardButton { Button = button, Badge = badge, RequiredXp = requiredXp });
     }
 
-    private static void OpenSettings() => UIManager.Instance.SettingsController.OpenSettingsCanvas();
+    internal static void OpenSettings() => UIManager.Instance.SettingsController.OpenSettingsCanvas();
 
-    private static RectObject Bar(Vector2 corner, float x, float y) =>
+    internal static RectObject Bar(Vector2 corner, float x, float y) =>
         Kit.Column().Wide(ButtonWidth).Spaced(28).Aligned(corner).At(corner, x, y);
 
     /// <summary>The tutorial places its finger by a fixed offset from the pivot, so the pivot makes up for that offset.</summary>
     private static RectObject PointedFrom(RectObject button, Vector2 fromMiddle) =>
         button.Pivoted(Anchor.Center + fromMiddle / button.Size);
 
-    private static RectObject Labelled(Role role, string icon, string key, Action onClick) => Kit.Button(
+    internal static RectObject Labelled(Role role, string icon, string key, Action onClick) => Kit.Button(
         role,
         onClick,
         Kit.Icon(icon, 104).At(Anchor.Top, 0, -14),
@@ -226,7 +226,7 @@ public static class MenuScreen
     }
 
     /// <summary>The captains' collection. Its bool "Play" wiggles it while a captain can be levelled up.</summary>
-    private static RectObject CaptainsButton()
+    internal static RectObject CaptainsButton()
     {
         var button = Labelled(Role.Plain, "Icons/Captains/manager_captain1", "menu_captains",
             () => ManagerCardUIManager.Instance.OpenManagerCardOverview());

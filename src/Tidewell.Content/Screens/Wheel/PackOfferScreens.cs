@@ -13,10 +13,10 @@ internal static class PackOfferScreens
     private static readonly AdvancedPackContents KingTreasure = new(8, 120, TimeSkipType.TwoHour, 2, SailorChestAmount: 1, CaptainChestAmount: 1);
 
     /// <summary>The starter packs' panel and controller; the icon is shown once the offer starts.</summary>
-    public static RectObject Starter(out RectObject icon)
+    public static RectObject Starter(SceneObject? menuIcon)
     {
         StarterPackController controller = null!;
-        icon = MenuIcon(Role.Buy, Icons.Gem, "starter_pack_icon", () => controller.OpenStarterPacksPanel(), out _).Named("StarterPackButton");
+        var icon = menuIcon ?? MenuIcon(Role.Buy, Icons.Gem, () => controller.OpenStarterPacksPanel(), out _);
         var head = StarterPack(StarterPackType.HeadStart, out var headPanel);
         var fast = StarterPack(StarterPackType.FastTrack, out var fastPanel);
         var ultimate = StarterPack(StarterPackType.Ultimate, out var ultimatePanel);
@@ -37,11 +37,18 @@ internal static class PackOfferScreens
     }
 
     /// <summary>The advanced packs' panel and controller; the icon shows the window's countdown while it runs.</summary>
-    public static RectObject Advanced(int foodCourtQuestID, out RectObject icon)
+    public static RectObject Advanced(int foodCourtQuestID, (SceneObject Icon, Label TimeText)? menuIcon)
     {
         AdvancedPackController controller = null!;
-        icon = MenuIcon(Role.Premium, Icons.Chest, null, () => controller.OpenAdvancedPacksPanel(), out var iconTime)
-            .Named("AdvancedPackButton").With(new AdvancedPackIcon());
+        var (icon, iconTime) = menuIcon ?? OwnIcon();
+        icon.Add(new AdvancedPackIcon());
+
+        (SceneObject, Label) OwnIcon()
+        {
+            var own = MenuIcon(Role.Premium, Icons.Chest, () => controller.OpenAdvancedPacksPanel(), out var time);
+            return (own, time);
+        }
+
         var sailor = AdvancedPack(AdvancedPackType.Sailor, hasCaptainChest: false, hasOffline: false, out var sailorPanel);
         var captain = AdvancedPack(AdvancedPackType.Captain, hasCaptainChest: true, hasOffline: false, out var captainPanel);
         var king = AdvancedPack(AdvancedPackType.King, hasCaptainChest: true, hasOffline: true, out var kingPanel);
@@ -72,12 +79,10 @@ internal static class PackOfferScreens
     }
 
     /// <summary>A menu button with a caption bar under its picture, hidden until its offer starts.</summary>
-    public static RectObject MenuIcon(Role role, string art, string? captionKey, Action onClick, out Label caption)
+    private static RectObject MenuIcon(Role role, string art, Action onClick, out Label caption)
     {
         var bar = OfferKit.MenuBar(role).As(out Slider slider).As(out caption);
         slider.Value = 1;
-        if (captionKey is not null)
-            caption.Object.Add(new UILocalizationComponent { LocalizationPairs = [new(caption, captionKey)] });
         var button = Kit.Button(Role.Plain, onClick, Kit.Icon(art, 130).At(0, 12).Swaying())
             .Sized(OfferKit.MenuButtonSize, OfferKit.MenuButtonSize);
         return button.Holding(bar).Hidden();

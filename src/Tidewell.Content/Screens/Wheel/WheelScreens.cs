@@ -2,35 +2,26 @@ namespace Tidewell.Content;
 
 /// <summary>
 /// The fortune wheel with its pack showdown, and the starter and advanced pack offers, for the maps that have them.
-/// The main menu places the three buttons.
+/// The main menu holds the wheel's button and the offers' icons, which the offers show and hide.
 /// </summary>
 public sealed class WheelScreens
 {
+    /// <summary>The quest of the great port's chain whose completion opens the advanced packs: the food court's expansion.</summary>
+    public const int PortFoodCourtQuestID = 904;
+
     /// <param name="foodCourtQuestID">The quest of the map's chain whose completion opens the advanced packs.</param>
-    public WheelScreens(int foodCourtQuestID)
+    /// <param name="starterIcon">The menu's icon of the starter packs; a hidden one of their own when none is given.</param>
+    /// <param name="advancedIcon">The menu's icon of the advanced packs, and its countdown.</param>
+    public WheelScreens(
+        int foodCourtQuestID, SceneObject? starterIcon = null, (SceneObject Icon, Label TimeText)? advancedIcon = null)
     {
         var showdownPanel = PackShowdownScreen.Build(out var showdown);
         var wheel = WheelScreen.Build(showdown);
-        var wheelPanel = wheel.Get<MiniGamePanelDisplay>();
-        WheelButton = PackOfferScreens.MenuIcon(Role.Selected, Icons.Spin, "minigame_menu", wheelPanel.OpenMiniGamePanel, out _)
-            .Named("WheelButton");
-        WheelButton.Active = true;
-        var starter = PackOfferScreens.Starter(out var starterButton);
-        var advanced = PackOfferScreens.Advanced(foodCourtQuestID, out var advancedButton);
-        StarterPackButton = starterButton;
-        AdvancedPackButton = advancedButton;
+        var starter = PackOfferScreens.Starter(starterIcon);
+        var advanced = PackOfferScreens.Advanced(foodCourtQuestID, advancedIcon);
         Root = new SceneObject("Wheel screens") { Children = [wheel, showdownPanel, starter, advanced] };
     }
 
     /// <summary>The panels and the offers' controllers.</summary>
     public SceneObject Root { get; }
-
-    /// <summary>Opens the wheel.</summary>
-    public RectObject WheelButton { get; }
-
-    /// <summary>Shown while the starter packs are on offer.</summary>
-    public RectObject StarterPackButton { get; }
-
-    /// <summary>Shown while a window of the advanced packs runs, with its countdown.</summary>
-    public RectObject AdvancedPackButton { get; }
 }

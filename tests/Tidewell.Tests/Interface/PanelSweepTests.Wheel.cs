@@ -51,7 +51,10 @@ public partial class PanelSweepTests
                     game.RunUntil(() => MiniGameRewards.Instance.IsShowing, seconds: 8);
                 }),
                 Named("RewardSpins", () => Present(RewardType.Spins)),
+                Named("StoreSpins", () => game.UI.OpenStoreCanvasAndScrollItem(StoreItemSections.AdCoupons)),
                 Named("RewardMaxiPack", () => Present(RewardType.MaxiPack)),
+                Named("RewardTimeTravel", () => Present(RewardType.TimeTravel1H)),
+                Named("RewardOfflineEarning", () => Present(RewardType.OfflineEarningMultiplier)),
             ],
             PackShowdownCanvas showdown =>
             [

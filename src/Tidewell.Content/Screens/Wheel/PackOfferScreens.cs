@@ -13,7 +13,7 @@ internal static class PackOfferScreens
     private static readonly AdvancedPackContents KingTreasure = new(8, 120, TimeSkipType.TwoHour, 2, SailorChestAmount: 1, CaptainChestAmount: 1);
 
     /// <summary>The starter packs' panel and controller; the icon is shown once the offer starts.</summary>
-    public static RectObject Starter(SceneObject? menuIcon)
+    public static RectObject Starter(SceneObject? menuIcon, out StarterPackController starterController)
     {
         StarterPackController controller = null!;
         var icon = menuIcon ?? MenuIcon(Role.Buy, Icons.Gem, () => controller.OpenStarterPacksPanel(), out _);
@@ -23,7 +23,7 @@ internal static class PackOfferScreens
         var dialog = Kit.Dialog(null, Kit.ClosePanel, Kit.Column(head, fast, ultimate).Spaced(20), StoreLink(headPanel.OpenStoreCanvas))
             .As("Title", out Label header);
         var root = Kit.Panel(nameof(StarterPackCanvas), out var container, dialog).With(new StarterPackCanvas { Container = container });
-        return root.With(controller = new StarterPackController
+        starterController = controller = new StarterPackController
         {
             HeadStarter = HeadStart,
             HeadStarterPanel = headPanel,
@@ -33,11 +33,13 @@ internal static class PackOfferScreens
             UltimatePanel = ultimatePanel,
             HeaderText = header,
             MainMenuIcon = icon,
-        });
+        };
+        return root;
     }
 
     /// <summary>The advanced packs' panel and controller; the icon shows the window's countdown while it runs.</summary>
-    public static RectObject Advanced(int foodCourtQuestID, (SceneObject Icon, Label TimeText)? menuIcon)
+    public static RectObject Advanced(
+        int foodCourtQuestID, (SceneObject Icon, Label TimeText)? menuIcon, out AdvancedPackController advancedController)
     {
         AdvancedPackController controller = null!;
         var (icon, iconTime) = menuIcon ?? OwnIcon();
@@ -61,7 +63,7 @@ internal static class PackOfferScreens
                 StoreLink(sailorPanel.OpenStoreCanvas))
             .Spaced(14).As("Title", out Label header);
         var root = Kit.Panel(nameof(AdvancedPackCanvas), out var container, dialog).With(new AdvancedPackCanvas { Container = container });
-        return root.With(controller = new AdvancedPackController
+        advancedController = controller = new AdvancedPackController
         {
             SailorDream = SailorDream,
             SailorDreamPanel = sailorPanel,
@@ -75,7 +77,8 @@ internal static class PackOfferScreens
             FoodCourtQuestID = foodCourtQuestID,
             MainMenuIcon = icon,
             MainMenuIconTimeText = iconTime,
-        });
+        };
+        return root;
     }
 
     /// <summary>A menu button with a caption bar under its picture, hidden until its offer starts.</summary>

@@ -17,9 +17,12 @@ public sealed class WheelScreens
     {
         var showdownPanel = PackShowdownScreen.Build(out var showdown);
         var wheel = WheelScreen.Build(showdown);
-        var starter = PackOfferScreens.Starter(starterIcon);
-        var advanced = PackOfferScreens.Advanced(foodCourtQuestID, advancedIcon);
-        Root = new SceneObject("Wheel screens") { Children = [wheel, showdownPanel, starter, advanced] };
+        var starter = PackOfferScreens.Starter(starterIcon, out var starterOffer);
+        var advanced = PackOfferScreens.Advanced(foodCourtQuestID, advancedIcon, out var advancedOffer);
+        Root = new SceneObject("Wheel screens")
+        {
+            Children = [wheel, showdownPanel, starter, advanced, Managers.Of("Pack offers", starterOffer, advancedOffer)],
+        };
     }
 
     /// <summary>The panels and the offers' controllers.</summary>

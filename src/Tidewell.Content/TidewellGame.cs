@@ -6,7 +6,7 @@ public static class TidewellGame
     private static readonly AssetLibrary Library = new(typeof(GeneralManager).Assembly, typeof(TidewellGame).Assembly);
 
     /// <summary>The maps that have a scene.</summary>
-    public static IReadOnlyList<MapIdentifier> Maps { get; } = [MapIdentifier.Level1, MapIdentifier.Level2, MapIdentifier.Level3, MapIdentifier.Level4];
+    public static IReadOnlyList<MapIdentifier> Maps { get; } = [MapIdentifier.Level1, MapIdentifier.Level2, MapIdentifier.Level3, MapIdentifier.Level4, MapIdentifier.Level5];
 
     /// <summary>The maps that have a scene but are no level: nothing levels up into them, and they are reached by their own buttons.</summary>
     public static IReadOnlyList<MapIdentifier> SideMaps { get; } = [MapIdentifier.Port];

@@ -50,6 +50,8 @@ global using Tidewell.Quests;
 global using Tidewell.Quests.Data;
 global using Tidewell.Saving;
 global using Tidewell.Services;
+global using Tidewell.ShipOrders;
+global using Tidewell.ShipOrders.Enums;
 global using Tidewell.Ships;
 global using Tidewell.SocialRooms;
 global using Tidewell.SocialRooms.Rooms.Bathroom;

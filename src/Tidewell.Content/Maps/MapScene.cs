@@ -14,6 +14,7 @@ public static class MapScene
                 Economy(),
                 Areas(),
                 Port(map),
+                .. map == MapIdentifier.Level5 ? [ShipOrderScene.Managers()] : Array.Empty<SceneObject>(),
                 SitePlans.Of(map).Build(),
                 Rewards(),
                 MapInterface.Build(map, consent),

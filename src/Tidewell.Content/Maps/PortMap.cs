@@ -61,13 +61,14 @@ public static class PortMap
             ShipAtLevel = Boats.FreighterAtLevel,
             ShipQueue = new(-24, 2.6f),
             // The crew's piles are never used here, as the belts stand from the start; they wait out of sight.
-            IncomingPile = new(78, -12),
-            OutgoingPile = new(78, -16),
+            IncomingPile = new(-2, -24.5f),
+            OutgoingPile = new(2, -24.5f),
             TruckCashPile = new(28.6f, 2.6f),
             AccessRoadX = 82,
             MainRoadZ = -25,
             Stations = FirstBerth(),
             Belts = Belts,
+            StandingBelts = 1,
             BeltRoads = new(MainRoadZ: -25, EastRoadX: 82, WestRoadX: -58, ServiceRoadZ: BeltPlan.RoadZ, UnloadingSpot: new(31.6f, 1.6f)),
         },
     };

@@ -47,6 +47,8 @@ public static class MapInterface
         };
         if (map >= MapIdentifier.Level4)
             screens.AddChild(OrderScreen.Build());
+        foreach (var screen in ShipOrderScene.Screens(map))
+            screens.AddChild(screen);
         screens.Add(new FTUEUIManager
         {
             UIPanels = screens.AllInChildren<UIPanel>(includeInactive: true),

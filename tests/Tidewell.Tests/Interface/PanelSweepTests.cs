@@ -32,8 +32,12 @@ public partial class PanelSweepTests
             (MapIdentifier.Level3, 540, 960),
             (MapIdentifier.Level4, 1920, 1080),
             (MapIdentifier.Level4, Smallest.Width, Smallest.Height),
+            (MapIdentifier.Level5, 1280, 800),
+            (MapIdentifier.Level5, 540, 960),
+            (MapIdentifier.Port, 1280, 800),
+            (MapIdentifier.Port, 540, 960),
         ]
-        : [.. from map in (MapIdentifier[])[MapIdentifier.Level1, MapIdentifier.Level2, MapIdentifier.Level3, MapIdentifier.Level4]
+        : [.. from map in (MapIdentifier[])[MapIdentifier.Level1, MapIdentifier.Level2, MapIdentifier.Level3, MapIdentifier.Level4, MapIdentifier.Level5, MapIdentifier.Port]
             from size in (int[][])[[1280, 800], [540, 960], [1920, 1080], [Smallest.Width, Smallest.Height]]
             select (map, size[0], size[1])];
 
@@ -76,8 +80,10 @@ public partial class PanelSweepTests
         Scenes.FindAll<UILocalizationComponent>(includeInactive: true).ForEach(texts => texts.Refresh());
         faults.UnionWith(game.Errors);
 
-        // A new first map has nothing to build and earns nothing while the player is away.
+        // A new first map has nothing to build and earns nothing while the player is away; a new great port, with no
+        // prop given, earns nothing either.
         unseen.RemoveWhere(panel => panel is BuildersBusyPanel or WelcomeBackPanel && map == MapIdentifier.Level1);
+        unseen.RemoveWhere(panel => panel is WelcomeBackPanel && map == MapIdentifier.Port);
         faults.UnionWith(unseen.Select(panel => $"{panel.GetType().Name} never showed."));
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
@@ -200,6 +206,8 @@ public partial class PanelSweepTests
                 ("OrderComplete", () => OpenOrders(SupplyAnOrder)),
                 ("OrderWaiting", () => OpenOrders(order => order.RejectOrders())),
             ],
+            ShipOrderPanel => ShipOrderViews(),
+            ShipOrderNotEnoughResourcePanel => [(name, OpenMissingProduce)],
             _ => [(name, () => game.UI.OpenUIPanel(name))],
         };
     }
@@ -250,7 +258,13 @@ public partial class PanelSweepTests
 
     private static void OpenBuildersBusy(TestGame game)
     {
-        Scenes.FindAll<ExpandPanel>(includeInactive: true).FirstOrDefault()?.StartExpansion();
+        // The first expansion that the player could start now; on the last port that is the harbour.
+        foreach (var panel in Scenes.FindAll<ExpandPanel>(includeInactive: true))
+        {
+            if (ActivityAreaManager.Instance.AreaBeingBuilt() is null)
+                panel.StartExpansion();
+        }
+
         game.Settle();
         game.UI.OpenUIPanel(nameof(BuildersBusyPanel));
     }

@@ -64,7 +64,7 @@ public sealed class PackOfferTests : WheelTest
         Hub.QuestAchievedEvent.Raise(quest, false).Forget();
         Game.Run(61);
         Assert.True(Local.isAdvancedPackActive);
-        Assert.Equal("7h 59m", Menu.AdvancedPackMainMenuIconTimeText.Text);
+        Assert.Equal("7h 59m", Game.Find<AdvancedPackController>().MainMenuIconTimeText.Text);
 
         // Taking a pack grants all it holds, in order, and leaves the window open.
         List<RewardType> granted = [];

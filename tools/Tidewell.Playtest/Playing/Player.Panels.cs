@@ -31,6 +31,9 @@ internal sealed partial class Player
             case OrderPanel orders:
                 DealWithOrders(orders);
                 break;
+            case ShipOrderPanel ships:
+                DealWithShips(ships);
+                break;
             case WelcomeBackPanel:
                 ClickNamed(panel, "CollectButton");
                 break;

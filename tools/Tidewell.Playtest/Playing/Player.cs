@@ -7,7 +7,8 @@ internal sealed partial class Player(Hand hand)
 
     private readonly Shopping _shopping = new();
 
-    public bool HasNothingToDo => !Look.IsGuided && Look.Quest?.IsAchieved != true && !_shopping.CanAffordAnything && !CanLevelUp;
+    public bool HasNothingToDo =>
+        !Look.IsGuided && Look.Quest?.IsAchieved != true && !_shopping.CanAffordAnything && !CanLevelUp && !ShipPanelHasWork && !HarbourPileWaits;
 
     private static bool CanLevelUp => UIManager.Instance.GetUIPanel<LevelUpPanel>().IsRequirementsMet();
 
@@ -86,7 +87,7 @@ internal sealed partial class Player(Hand hand)
 
         if (CanLevelUp)
             HeadForNextMap();
-        else if (!TryFillOrders())
+        else if (!TryFillOrders() && !TryFillShipOrders())
             RunThePort();
     }
 

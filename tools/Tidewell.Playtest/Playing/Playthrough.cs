@@ -14,7 +14,7 @@ public sealed class Playthrough
     private readonly Scorecard _scorecard = new();
     private readonly List<string> _problems = [];
     private readonly HashSet<string> _scenesSeen = [];
-    private (MapIdentifier Map, double Xp, int Goals) _progress;
+    private (MapIdentifier Map, double Xp, int Goals, int Deliveries) _progress;
     private double _lastProgress;
     private double _seconds;
 
@@ -101,8 +101,12 @@ public sealed class Playthrough
 
     private void CheckForStall()
     {
-        if (_game.IsOnMap && (Look.Map, CurrencyManager.Instance.GetXp(), Look.GoalsDone) is var progress && progress != _progress)
+        if (_game.IsOnMap && (Look.Map, CurrencyManager.Instance.GetXp(), Look.GoalsDone, Look.Deliveries) is var progress && progress != _progress)
             (_progress, _lastProgress) = (progress, _seconds);
+
+        // The last port's harbour takes half a day to build, and nothing stalls meanwhile.
+        if (_game.IsOnMap && Look.Map == MapIdentifier.Level5 && ActivityAreaManager.Instance.AreaBeingBuilt() is Harbor)
+            _lastProgress = _seconds;
         if (_seconds - _lastProgress > StallSeconds)
             _problems.Add($"Stalled at {(_game.IsOnMap ? Look.Scene : "a loading screen")} with {_progress.Xp} XP.");
     }

@@ -8,18 +8,18 @@ public static class PortInterface
 {
     private const int SpotlightOrder = 55;
 
+    /// <summary>The quest of the great port's chain after which the advanced packs are offered: its food court's expansion.</summary>
+    private const int FoodCourtQuestID = 904;
+
     public static SceneObject Build(MapIdentifier map, ConsentManager consent)
     {
         var info = InfoScreen.Build(consent);
         var hud = HudScreen.Build(onXpClick: info.OpenExperienceWarningPanel);
         var rewards = new RewardScreens(map);
         var captains = new CaptainScreens();
-        var menu = PortMenuScreen.Build(hud, rewards);
+        var wheel = new WheelScreens(FoodCourtQuestID);
+        var menu = PortMenuScreen.Build(hud, rewards, wheel);
         var spotlight = Kit.ScreenCanvas("Spotlight", SpotlightOrder, Kit.Backdrop()).Hidden();
-        var wheel = new WheelScreens(
-            WheelScreens.PortFoodCourtQuestID,
-            menu.StarterPackMainMenuIcon,
-            (menu.AdvancedPackMainMenuIcon, menu.AdvancedPackMainMenuIconTimeText));
 
         var looks = SharedLooks.Build(captains);
         looks.Get<ManagerCardUIManager>().ChestUIManager = rewards.Chests?.ChestUIManager;
@@ -38,8 +38,8 @@ public static class PortInterface
                 ExpandPanels.BuildersBusy(),
                 rewards.Root,
                 captains.Root,
-                StatisticsScreen.Build(),
                 wheel.Root,
+                StatisticsScreen.Build(),
             ],
         };
         screens.Add(new MainGameUIManager

@@ -9,7 +9,7 @@ public static class PortMenuScreen
     private const float Margin = HudScreen.Margin;
     private const float EventButtonSize = 210;
 
-    public static MainMenuCanvas Build(HudScreen hud, RewardScreens rewards)
+    public static MainMenuCanvas Build(HudScreen hud, RewardScreens rewards, WheelScreens wheels)
     {
         MainMenuCanvas menu = null!;
         var settings = Kit.IconButton(Role.Plain, "Icons/Menu/Settings", MenuScreen.OpenSettings, size: 128);
@@ -18,15 +18,14 @@ public static class PortMenuScreen
         var store = MenuScreen.Labelled(Role.Plain, "Icons/Menu/Store", "menu_store", () => menu.OpenStoreCanvas())
             .Holding(storeBadge.Object).Named("StoreButton");
         var captains = MenuScreen.CaptainsButton().Named("CaptainButton");
-        var wheel = WheelButton();
+        var wheel = wheels.WheelButton;
         var statistics = MenuScreen.Labelled(Role.Plain, "Icons/Menu/Statistics", "menu_statistics", () => menu.OpenStatisticCanvas())
             .Named("StatisticsButton");
         var rightBar = MenuScreen.Bar(Anchor.TopRight, -Margin, -150).Named("RightBar").Holding(settings, home, store, captains, wheel);
         MenuScreen.AddDailyButton(rightBar, requiredXp: 0);
         rightBar.AddChild(statistics);
 
-        var starter = PackIcon("StarterPackCanvas", "menu_starter_pack", out var starterTime);
-        var advanced = PackIcon("AdvancedPackCanvas", "menu_advanced_pack", out var advancedTime);
+        var (starter, advanced) = (wheels.StarterPackButton, wheels.AdvancedPackButton);
         var leftBar = MenuScreen.Bar(Anchor.TopLeft, Margin, -290).Named("LeftBar").Holding(rewards.OfferColumn, starter, advanced);
         var quest = rewards.QuestWidget.At(Anchor.BottomLeft, Margin, Margin);
         var eventButton = EventButton(() => menu.OnEventButtonClicked(), out var picture, out var label, out var notification);
@@ -51,38 +50,13 @@ public static class PortMenuScreen
             EventButtonImage = picture,
             MapNotification = notification.Get<Animator>(),
             StarterPackMainMenuIcon = starter,
-            StarterPackMainMenuIconTimeText = starterTime,
             AdvancedPackMainMenuIcon = advanced,
-            AdvancedPackMainMenuIconTimeText = advancedTime,
             ShopScroll = shop.Content,
             FreeChestGameObject = chests.FreeChestPicture,
             XpPanel = hud.XpPanel,
             PiggyBar = rewards.PiggyButton,
             GoldenPlaneButton = rewards.Plane?.Button.Get<GoldenPlaneButton>(),
         });
-    }
-
-    /// <summary>The fortune wheel. Its bool "Spinning" turns it while a free spin waits.</summary>
-    private static RectObject WheelButton()
-    {
-        var button = MenuScreen.Labelled(Role.Plain, "Icons/Menu/Wheel", "menu_wheel",
-            () => UIManager.GetMainGameUIManager().MiniGamePanelDisplay.OpenMiniGamePanel()).Named("MiniGameButton");
-        var icon = button.FindInChildren<Image>(includeInactive: true)!.Object;
-        return button.With(new Animator
-        {
-            States = [Flourishes.Rest(icon), new Clip("Spinning", 2) { Loops = true }.Roll(icon, (0, 0), (2, -360))],
-            Transitions = [Transition.When(it => it.GetBool("Spinning"), "Spinning", "Rest"), Transition.When(it => !it.GetBool("Spinning"), "Rest", "Spinning")],
-        });
-    }
-
-    /// <summary>A pack offer's icon, shown while its offer runs, with the time it has left.</summary>
-    private static RectObject PackIcon(string panel, string key, out Label timeLeft)
-    {
-        var time = Kit.Box(Theme.Pill, Kit.Outlined(size: 30).Fill(new(8, 0)).OneLine().Named("TimeLeft"))
-            .Sized(150, 46).At(Anchor.Bottom, 0, -8);
-        timeLeft = time.FindChild("TimeLeft")!.Get<Label>();
-        return MenuScreen.Labelled(Role.Selected, "Icons/Menu/Packs", key, () => UIManager.Instance.OpenUIPanel(panel))
-            .Holding(time).Named(panel + "Icon").Hidden();
     }
 
     /// <summary>The event map's picture and what the player may do there; beside it a call-out when an event is on its way.</summary>

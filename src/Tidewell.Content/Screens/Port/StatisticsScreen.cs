@@ -24,7 +24,7 @@ public static class StatisticsScreen
         var chips = StatisticCanvasController.Areas.Select(area => Chip(area, () => panel.OpenUpgradeCanvas(area))).ToList();
         var rows = StatisticCanvasController.Areas.Select(Row).ToList();
         var list = Kit.Column([.. rows.Select(row => row.Object)]).Spaced(14).Named("Rows");
-        var orders = Kit.Grid(3, new(290, 110),
+        var orders = Kit.Grid(3, new(300, 120),
             Figure("statistics_orders", Icons.Check, out var completed),
             Figure("statistics_cash", Icons.Money, out var cash),
             Figure("statistics_keys", Icons.Key, out var keys),
@@ -73,15 +73,15 @@ public static class StatisticsScreen
     private static StatisticSectionSubObject Row(ActivityAreaEnum area)
     {
         StatisticSectionSubObject row = null!;
-        var status = Kit.Box(Theme.Chip(Role.Selected), Kit.Outlined(size: 26).Fill(new(12, 0)).OneLine().As(out Label statusText))
-            .Sized(250, 44).At(Anchor.TopRight, -14, 10).Hidden().Named("Status");
+        var status = Kit.Box(Theme.Chip(Role.Selected), Kit.Outlined(size: 30).Fill(new(12, 0)).OneLine().As(out Label statusText))
+            .Sized(210, 48).At(Anchor.TopLeft, 110, 22).Pivoted(Anchor.Center).Floating().Hidden().Named("Status");
         var card = Kit.Row(
                 Kit.Icon(Pictures[area], 96),
                 Kit.Column(
-                        Kit.Row(Kit.Text(size: Theme.SmallSize).OneLine().Aligned(Anchor.Left).Flexible().As(out Label name),
-                            Kit.Text(size: Theme.SmallSize).OneLine().Sized(230, 44).As(out Label value)),
-                        Kit.ProgressBar(height: 46).Flexible().As(out Slider bar).As(out Label share))
-                    .Spaced(6).Flexible(),
+                        Kit.Row(Kit.Text(size: Theme.SmallSize).OneLine().Aligned(Anchor.Left).Sized(300, 44).As(out Label name),
+                            Kit.Text(size: Theme.SmallSize).OneLine().Aligned(Anchor.Right).Sized(260, 44).As(out Label value)),
+                        Kit.ProgressBar(height: 46).Wide(560).As(out Slider bar).As(out Label share))
+                    .Spaced(8).Wide(560),
                 Kit.Button(Role.Info, () => row.OnGoButton(), Kit.Outlined(size: 36).Fill(8).OneLine().As(out Label go)).Sized(150, 96))
             .Spaced(18).On(Theme.Tile).Padded(new(22, 16)).High(RowHeight).Holding(status).Named($"{area} row");
         return row = card.Add(new StatisticSectionSubObject

@@ -13,10 +13,11 @@ internal static class PackOfferScreens
     private static readonly AdvancedPackContents KingTreasure = new(8, 120, TimeSkipType.TwoHour, 2, SailorChestAmount: 1, CaptainChestAmount: 1);
 
     /// <summary>The starter packs' panel and controller; the icon is shown once the offer starts.</summary>
-    public static RectObject Starter(SceneObject? menuIcon, out StarterPackController starterController)
+    public static RectObject Starter(out RectObject icon, out StarterPackController starterController)
     {
         StarterPackController controller = null!;
-        var icon = menuIcon ?? MenuIcon(Role.Buy, Icons.Gem, () => controller.OpenStarterPacksPanel(), out _);
+        icon = MenuIcon(Role.Buy, Icons.Gem, () => controller.OpenStarterPacksPanel(), out var caption).Named("StarterPackButton");
+        caption.Object.Add(new UILocalizationComponent { LocalizationPairs = [new(caption, "starter_pack_icon")] });
         var head = StarterPack(StarterPackType.HeadStart, out var headPanel);
         var fast = StarterPack(StarterPackType.FastTrack, out var fastPanel);
         var ultimate = StarterPack(StarterPackType.Ultimate, out var ultimatePanel);
@@ -38,18 +39,11 @@ internal static class PackOfferScreens
     }
 
     /// <summary>The advanced packs' panel and controller; the icon shows the window's countdown while it runs.</summary>
-    public static RectObject Advanced(
-        int foodCourtQuestID, (SceneObject Icon, Label TimeText)? menuIcon, out AdvancedPackController advancedController)
+    public static RectObject Advanced(int foodCourtQuestID, out RectObject icon, out AdvancedPackController advancedController)
     {
         AdvancedPackController controller = null!;
-        var (icon, iconTime) = menuIcon ?? OwnIcon();
-        icon.Add(new AdvancedPackIcon());
-
-        (SceneObject, Label) OwnIcon()
-        {
-            var own = MenuIcon(Role.Premium, Icons.Chest, () => controller.OpenAdvancedPacksPanel(), out var time);
-            return (own, time);
-        }
+        icon = MenuIcon(Role.Premium, Icons.Chest, () => controller.OpenAdvancedPacksPanel(), out var iconTime)
+            .Named("AdvancedPackButton").With(new AdvancedPackIcon());
 
         var sailor = AdvancedPack(AdvancedPackType.Sailor, hasCaptainChest: false, hasOffline: false, out var sailorPanel);
         var captain = AdvancedPack(AdvancedPackType.Captain, hasCaptainChest: true, hasOffline: false, out var captainPanel);

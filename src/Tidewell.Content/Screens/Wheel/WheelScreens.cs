@@ -2,7 +2,7 @@ namespace Tidewell.Content;
 
 /// <summary>
 /// The fortune wheel with its pack showdown, and the starter and advanced pack offers, for the maps that have them.
-/// The main menu holds the wheel's button and the offers' icons, which the offers show and hide.
+/// The main menu places the three buttons; the offers show and hide theirs.
 /// </summary>
 public sealed class WheelScreens
 {
@@ -10,21 +10,31 @@ public sealed class WheelScreens
     public const int PortFoodCourtQuestID = 904;
 
     /// <param name="foodCourtQuestID">The quest of the map's chain whose completion opens the advanced packs.</param>
-    /// <param name="starterIcon">The menu's icon of the starter packs; a hidden one of their own when none is given.</param>
-    /// <param name="advancedIcon">The menu's icon of the advanced packs, and its countdown.</param>
-    public WheelScreens(
-        int foodCourtQuestID, SceneObject? starterIcon = null, (SceneObject Icon, Label TimeText)? advancedIcon = null)
+    public WheelScreens(int foodCourtQuestID)
     {
         var showdownPanel = PackShowdownScreen.Build(out var showdown);
         var wheel = WheelScreen.Build(showdown);
-        var starter = PackOfferScreens.Starter(starterIcon, out var starterOffer);
-        var advanced = PackOfferScreens.Advanced(foodCourtQuestID, advancedIcon, out var advancedOffer);
+        var wheelPanel = wheel.Get<MiniGamePanelDisplay>();
+        WheelButton = MenuScreen.Labelled(Role.Plain, Icons.Spin, "minigame_menu", wheelPanel.OpenMiniGamePanel).Named("MiniGameButton");
+        var starter = PackOfferScreens.Starter(out var starterButton, out var starterOffer);
+        var advanced = PackOfferScreens.Advanced(foodCourtQuestID, out var advancedButton, out var advancedOffer);
+        StarterPackButton = starterButton;
+        AdvancedPackButton = advancedButton;
         Root = new SceneObject("Wheel screens")
         {
             Children = [wheel, showdownPanel, starter, advanced, Managers.Of("Pack offers", starterOffer, advancedOffer)],
         };
     }
 
-    /// <summary>The panels and the offers' controllers.</summary>
+    /// <summary>The panels, and the offers' controllers.</summary>
     public SceneObject Root { get; }
+
+    /// <summary>Opens the wheel.</summary>
+    public RectObject WheelButton { get; }
+
+    /// <summary>Shown while the starter packs are on offer.</summary>
+    public RectObject StarterPackButton { get; }
+
+    /// <summary>Shown while a window of the advanced packs runs, with its countdown.</summary>
+    public RectObject AdvancedPackButton { get; }
 }

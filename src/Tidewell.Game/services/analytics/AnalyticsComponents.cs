@@ -34,6 +34,7 @@ public static class AnalyticsComponents
         new OpenCardPackGameEvent(), new EarnedManagerPackGameEvent(), new UpgradeObjectGameEvent(),
         new SkipOrderCooldownGameEvent(),
         new ShipOrderStartedGameEvent(), new ShipOrderPanelOpenGameEvent(), new ShipCooldownSkippedGameEvent(),
+        new CrateOrderCompletedGameEvent(), new ShipOrderCompletedGameEvent(), new ShipOrderClaimedGameEvent(),
         new QuestMissionStartedEvent(), new QuestMissionCompletedEvent(), new QuestMissionClaimedEvent(),
         new TutorialStepStartGameEvent(), new TutorialStepCompleteGameEvent(), new TutorialBeginGameEvent(),
         new TutorialFinishGameEvent(),

@@ -16,7 +16,6 @@ public sealed partial class MainMenuCanvas : MenuCanvas
     /// <summary>Its bool "Play" makes it call for attention.</summary>
     public required RectObject CaptainButton { get; init; }
 
-    /// <summary>Its bool "Spinning" turns it.</summary>
     public required RectObject MiniGameButton { get; init; }
 
     public required RectObject DailyRewardButton { get; init; }
@@ -32,13 +31,11 @@ public sealed partial class MainMenuCanvas : MenuCanvas
     /// <summary>The call-out beside the event button; its trigger "Start" plays it.</summary>
     public required Animator MapNotification { get; init; }
 
+    /// <summary>Shown by the starter packs' offer while it runs.</summary>
     public required SceneObject StarterPackMainMenuIcon { get; init; }
 
-    public required Label StarterPackMainMenuIconTimeText { get; init; }
-
+    /// <summary>Shown by the advanced packs' offer while a window runs, with its countdown.</summary>
     public required SceneObject AdvancedPackMainMenuIcon { get; init; }
-
-    public required Label AdvancedPackMainMenuIconTimeText { get; init; }
 
     public required RectObject ShopScroll { get; init; }
 

@@ -18,13 +18,23 @@ public sealed partial class Shapes
     {
     }
 
-    private Shapes(bool forShadow) => ForShadow = forShadow;
+    private Shapes(bool forShadow, bool forDistance = false) => (ForShadow, ForDistance) = (forShadow, forDistance);
 
     /// <summary>
     /// Whether this is the coarse stand-in that casts a mesh's shadow: round solids get fewer sides and boxes no bevels,
     /// and a model may leave out what casts no shadow of its own, such as what is painted on a face.
     /// </summary>
     public bool ForShadow { get; }
+
+    /// <summary>
+    /// Whether this is the stand-in that is drawn where a pixel covers at least <see cref="DistantPixel"/>: round solids get
+    /// fewer sides and boxes only the bevels that still cover pixels, so that its outline strays from the true one by no more
+    /// pixels than the mesh's own does at the closest zoom.
+    /// </summary>
+    public bool ForDistance { get; }
+
+    /// <summary>The size, in world units, of a pixel beyond which a moving thing is drawn with its distant stand-in.</summary>
+    public const float DistantPixel = 2 * FinestBevel;
 
     public static Mesh Build(Action<Shapes> build)
     {
@@ -35,13 +45,21 @@ public sealed partial class Shapes
 
     /// <summary>
     /// For what is seen in many copies at once, such as people and what they carry: its shadow is cast by a coarse
-    /// stand-in, built again with <paramref name="build"/> when first needed.
+    /// stand-in, and it is drawn small by a distant one, each built again with <paramref name="build"/> when first needed.
     /// </summary>
     public static Mesh BuildMoving(Action<Shapes> build)
     {
         var shapes = new Shapes();
         build(shapes);
-        return new([.. shapes._vertices], [.. shapes._indices], () => ShadowCasterOf(build));
+        Mesh? near = null;
+        Mesh far()
+        {
+            var distant = new Shapes(forShadow: false, forDistance: true);
+            build(distant);
+            return new([.. distant._vertices], [.. distant._indices], () => near!.ShadowCaster);
+        }
+
+        return near = new([.. shapes._vertices], [.. shapes._indices], () => ShadowCasterOf(build), far);
     }
 
     public Mesh ToMesh() => new([.. _vertices], [.. _indices]);

@@ -10,9 +10,13 @@ internal sealed partial class WorldRenderer
     private LighteningQuad? _window;
     private bool _isDarkened;
 
+    /// <summary>Whether moving things are drawn with their distant stand-ins in this frame.</summary>
+    private bool _isDistant;
+
     /// <summary>Hands everything that is shown to the part of the renderer that draws it.</summary>
-    private void Gather(Projection view)
+    private void Gather(Projection view, float pixelsPerUnit)
     {
+        _isDistant = 1 / pixelsPerUnit >= Tidewell.Content.Shapes.DistantPixel;
         _wakes.Clear();
         (_sea, _window, _isDarkened) = (null, null, false);
         foreach (Visual visual in Visual.Shown)
@@ -56,7 +60,7 @@ internal sealed partial class WorldRenderer
         if (!Projection.Shows(withShadow))
             return;
 
-        _movers.Add(renderer, look);
+        _movers.Add(renderer, _isDistant ? look with { Mesh = look.Mesh.Distant } : look);
         if (look.Material.CastsShadow)
             _movingShade.Mark(withShadow);
     }

@@ -12,7 +12,7 @@ public sealed partial class Shapes
     {
         var half = new Vector2(size.X, size.Z) / 2;
         float cut = MathF.Min(bevel, MathF.Min(MathF.Min(size.X, size.Z) * 0.3f, size.Y * 0.45f));
-        if (cut < (ForDistance ? DistantPixel : FinestBevel) || ForShadow)
+        if (cut < Pixel || ForShadow)
             return Loft(color, Rectangle(at, half), Rectangle(Above(at, size.Y), half));
 
         return Loft(
@@ -129,16 +129,13 @@ public sealed partial class Shapes
     }
 
     /// <summary>
-    /// The sides of a round solid: fewer for a shadow, where the outline is all that shows, and for the distant stand-in,
-    /// where a pixel is so much larger that the outline strays from the true circle by no more pixels.
+    /// The sides of a round solid: fewer for a shadow, where the outline is all that shows, and for a distant stand-in. A
+    /// circle's outline strays from the true one by the square of the step between sides, so a pixel n times as large
+    /// allows 1/√n as many sides for the same stray in pixels.
     /// </summary>
     private int Coarsened(int sides) => ForShadow ? Math.Max(4, sides * 2 / 3)
-        : ForDistance ? Math.Max(Math.Min(sides, 5), (int)MathF.Round(sides * DistantSides))
+        : Pixel > FinestBevel ? Math.Max(Math.Min(sides, 5), (int)MathF.Round(sides * MathF.Sqrt(FinestBevel / Pixel)))
         : sides;
-
-    // A circle's outline strays from the true one by the square of the step between sides: a pixel twice as large allows
-    // about 1/√2 as many.
-    private const float DistantSides = 0.75f;
 
     private static Vector3 Above(Vector3 point, float height) => point with { Y = point.Y + height };
 

@@ -18,7 +18,7 @@ public sealed partial class Shapes
     {
     }
 
-    private Shapes(bool forShadow, bool forDistance = false) => (ForShadow, ForDistance) = (forShadow, forDistance);
+    private Shapes(bool forShadow, float pixel = FinestBevel) => (ForShadow, Pixel) = (forShadow, pixel);
 
     /// <summary>
     /// Whether this is the coarse stand-in that casts a mesh's shadow: round solids get fewer sides and boxes no bevels,
@@ -27,14 +27,15 @@ public sealed partial class Shapes
     public bool ForShadow { get; }
 
     /// <summary>
-    /// Whether this is the stand-in that is drawn where a pixel covers at least <see cref="DistantPixel"/>: round solids get
-    /// fewer sides and boxes only the bevels that still cover pixels, so that its outline strays from the true one by no more
-    /// pixels than the mesh's own does at the closest zoom.
+    /// The size of a pixel, in world units, at the largest zoom at which this is drawn. Distant stand-ins are drawn where a
+    /// pixel covers one of <see cref="DistantPixels"/> or more: their round solids get fewer sides and their boxes only the
+    /// bevels that still cover a pixel, so that their outlines stray from the true ones by no more pixels than a mesh's own
+    /// do at the closest zoom.
     /// </summary>
-    public bool ForDistance { get; }
+    public float Pixel { get; }
 
-    /// <summary>The size, in world units, of a pixel beyond which a moving thing is drawn with its distant stand-in.</summary>
-    public const float DistantPixel = 2 * FinestBevel;
+    /// <summary>The pixel sizes, in world units, from which moving things are drawn with each distant stand-in in turn.</summary>
+    public static ReadOnlySpan<float> DistantPixels => [2 * FinestBevel, 3 * FinestBevel];
 
     public static Mesh Build(Action<Shapes> build)
     {
@@ -52,14 +53,15 @@ public sealed partial class Shapes
         var shapes = new Shapes();
         build(shapes);
         Mesh? near = null;
-        Mesh far()
+        Mesh Distant(int tier)
         {
-            var distant = new Shapes(forShadow: false, forDistance: true);
+            var distant = new Shapes(forShadow: false, DistantPixels[tier]);
             build(distant);
-            return new([.. distant._vertices], [.. distant._indices], () => near!.ShadowCaster);
+            Func<Mesh>? farther = tier + 1 < DistantPixels.Length ? () => Distant(tier + 1) : null;
+            return new([.. distant._vertices], [.. distant._indices], () => near!.ShadowCaster, farther);
         }
 
-        return near = new([.. shapes._vertices], [.. shapes._indices], () => ShadowCasterOf(build), far);
+        return near = new([.. shapes._vertices], [.. shapes._indices], () => ShadowCasterOf(build), () => Distant(0));
     }
 
     public Mesh ToMesh() => new([.. _vertices], [.. _indices]);

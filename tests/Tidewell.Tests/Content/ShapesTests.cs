@@ -90,8 +90,8 @@ public sealed class ShapesTests
         Assert.InRange(distant.Indices.Length, 1, mesh.Indices.Length * 0.9);
         Assert.Equal(mesh.LimbCount, distant.LimbCount);
         // Within about a pixel of the zooms at which it is drawn.
-        Assert.InRange(Vector3.Distance(mesh.Bounds.Min, distant.Bounds.Min), 0, 1.5 * Shapes.DistantPixel);
-        Assert.InRange(Vector3.Distance(mesh.Bounds.Max, distant.Bounds.Max), 0, 1.5 * Shapes.DistantPixel);
+        Assert.InRange(Vector3.Distance(mesh.Bounds.Min, distant.Bounds.Min), 0, 1.5 * Shapes.DistantPixels[0]);
+        Assert.InRange(Vector3.Distance(mesh.Bounds.Max, distant.Bounds.Max), 0, 1.5 * Shapes.DistantPixels[0]);
         Assert.Same(mesh.ShadowCaster, distant.ShadowCaster);
     }
 

@@ -10,13 +10,15 @@ internal sealed partial class WorldRenderer
     private LighteningQuad? _window;
     private bool _isDarkened;
 
-    /// <summary>Whether moving things are drawn with their distant stand-ins in this frame.</summary>
-    private bool _isDistant;
+    /// <summary>How many steps down their distant stand-ins moving things are drawn in this frame.</summary>
+    private int _distance;
 
     /// <summary>Hands everything that is shown to the part of the renderer that draws it.</summary>
     private void Gather(Projection view, float pixelsPerUnit)
     {
-        _isDistant = 1 / pixelsPerUnit >= Tidewell.Content.Shapes.DistantPixel;
+        _distance = 0;
+        foreach (float pixel in Tidewell.Content.Shapes.DistantPixels)
+            _distance += 1 / pixelsPerUnit >= pixel ? 1 : 0;
         _wakes.Clear();
         (_sea, _window, _isDarkened) = (null, null, false);
         foreach (Visual visual in Visual.Shown)
@@ -60,7 +62,10 @@ internal sealed partial class WorldRenderer
         if (!Projection.Shows(withShadow))
             return;
 
-        _movers.Add(renderer, _isDistant ? look with { Mesh = look.Mesh.Distant } : look);
+        Mesh mesh = look.Mesh;
+        for (int step = 0; step < _distance; step++)
+            mesh = mesh.Distant;
+        _movers.Add(renderer, look with { Mesh = mesh });
         if (look.Material.CastsShadow)
             _movingShade.Mark(withShadow);
     }

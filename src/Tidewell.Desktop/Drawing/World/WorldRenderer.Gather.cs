@@ -6,6 +6,7 @@ internal sealed partial class WorldRenderer
 
     private readonly List<Wake> _wakes = [];
     private readonly List<Particle> _particles = [];
+    private readonly HashSet<Look> _placed = [];
     private Sea? _sea;
     private LighteningQuad? _window;
     private bool _isDarkened;
@@ -20,6 +21,7 @@ internal sealed partial class WorldRenderer
         foreach (float pixel in Tidewell.Content.Shapes.DistantPixels)
             _distance += 1 / pixelsPerUnit >= pixel ? 1 : 0;
         _wakes.Clear();
+        _placed.Clear();
         (_sea, _window, _isDarkened) = (null, null, false);
         foreach (Visual visual in Visual.Shown)
             Gather(visual, view);
@@ -60,6 +62,11 @@ internal sealed partial class WorldRenderer
 
         Bounds withShadow = Daylight.WithShadowIn(view, renderer.Bounds);
         if (!Projection.Shows(withShadow))
+            return;
+
+        // A solid copy laid exactly over another of the same look adds nothing to the picture, as in a pile that has
+        // grown on one spot.
+        if (look.Mesh.LimbCount == 1 && look.Tint.A >= 1 && !_placed.Add(look))
             return;
 
         Mesh mesh = look.Mesh;

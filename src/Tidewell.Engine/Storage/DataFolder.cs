@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 
 namespace Tidewell.Engine;
@@ -35,13 +36,35 @@ public sealed class DataFolder(string path)
     {
         string target = PathOf(name);
         string draft = target + ".tmp";
-        Directory.CreateDirectory(System.IO.Path.GetDirectoryName(target)!);
-        using (var file = new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0))
+        byte[] bytes = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetByteCount(text));
+        try
         {
-            file.Write(Encoding.UTF8.GetBytes(text));
-            file.Flush(flushToDisk);
+            int length = Encoding.UTF8.GetBytes(text, bytes);
+            using (var file = OpenDraft(draft))
+            {
+                file.Write(bytes, 0, length);
+                file.Flush(flushToDisk);
+            }
+        }
+        finally
+        {
+            ArrayPool<byte>.Shared.Return(bytes);
         }
 
         File.Move(draft, target, overwrite: true);
+    }
+
+    // Some files are written every second or so: their folder is made only when it is found missing.
+    private static FileStream OpenDraft(string draft)
+    {
+        try
+        {
+            return new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        }
+        catch (DirectoryNotFoundException)
+        {
+            Directory.CreateDirectory(System.IO.Path.GetDirectoryName(draft)!);
+            return new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        }
     }
 }

@@ -49,6 +49,9 @@ internal sealed class GroundGrid
 
     public Footing this[int cell] => _footing[cell];
 
+    /// <summary>Every cell's footing, for the path search's inner loop.</summary>
+    public ReadOnlySpan<Footing> Footings => _footing;
+
     public int CellAt(Vector2 point)
     {
         var cells = (point - _origin) / CellSize;

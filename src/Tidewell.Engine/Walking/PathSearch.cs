@@ -68,19 +68,24 @@ internal sealed class PathSearch(GroundGrid grid)
 
     private void Expand(int cell, (int Row, int Column) goal)
     {
-        float here = _visits[cell].Cost;
+        // The grid's cells and the visits are read straight from their arrays: this loop is most of a search.
+        var footings = grid.Footings;
+        var visits = _visits;
+        int stamp = _stamp;
+        float here = visits[cell].Cost;
         (int row, int column) = Math.DivRem(cell, grid.Width);
-        for (int i = 0; i < Steps.Length; i++)
+        for (int i = 0; i < _moves.Length; i++)
         {
             var (offset, across, along, length) = _moves[i];
             int next = cell + offset;
-            var footing = grid[next];
-            if (footing == Footing.Blocked || grid[cell + across] == Footing.Blocked || grid[cell + along] == Footing.Blocked)
+            var footing = footings[next];
+            if (footing == Footing.Blocked || footings[cell + across] == Footing.Blocked || footings[cell + along] == Footing.Blocked)
                 continue;
             float cost = here + length * (footing == Footing.Tight ? TightCost : 1);
-            if (cost >= CostOf(next))
+            ref var visit = ref visits[next];
+            if (cost >= (visit.Stamp == stamp ? visit.Cost : float.MaxValue))
                 continue;
-            _visits[next] = new(cost, _stamp, cell);
+            visit = new(cost, stamp, cell);
             _open.Enqueue(next, cost, cost + Estimate(row + Steps[i].Z, column + Steps[i].X, goal));
         }
     }

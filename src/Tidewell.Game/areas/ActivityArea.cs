@@ -3,14 +3,15 @@ namespace Tidewell.ActivityAreas;
 /// <summary>One part of the port that can be furnished or expanded. It knows nothing of the scene.</summary>
 public abstract class ActivityArea
 {
-    /// <summary>An area that crew visit; the map's tables give the length of a stay.</summary>
-    protected ActivityArea(ActivityAreaEnum kind, List<ActivityAreaProp> props, int capacity, int maxExpansionLevel)
+    /// <summary>An area that crew visit; the map's tables give the length of a stay unless the area has its own.</summary>
+    protected ActivityArea(
+        ActivityAreaEnum kind, List<ActivityAreaProp> props, int capacity, int maxExpansionLevel, double? totalDuration = null)
     {
         ActivityAreaEnum = kind;
         Props = props;
         Capacity = capacity;
         MaxExpansionLevel = maxExpansionLevel;
-        TotalDuration = EconomyManager.Instance.ActivityAreaTotalDurations[kind];
+        TotalDuration = totalDuration ?? EconomyManager.Instance.ActivityAreaTotalDurations[kind];
     }
 
     /// <summary>An area with neither props nor visits.</summary>

@@ -57,6 +57,20 @@ public class BeltCargoTests
         Assert.Equal(64, new Truck(isIncoming: false).Content[PackageRarity.Outgoıng]);
     }
 
+    [Fact]
+    public void A_lane_that_brings_more_boxes_than_its_belt_can_take_keeps_a_dozen_waiting()
+    {
+        using var game = TestGame.On(MapIdentifier.Level4);
+        game.Run(1);
+        var pile = LaneGameObjectManager.Instance.BeltGameObjects[1].IncomingPileComponents[1].IncomingPackagePile;
+
+        for (int box = 0; box < 40; box++)
+            pile.PreparePackage(box % 3 == 0 ? PackageRarity.Rare : PackageRarity.Common);
+
+        Assert.Equal(IncomingPackagePile.MostWaiting, pile.PackageGameObjects.Count);
+        Assert.Empty(game.Errors);
+    }
+
     private static TruckGameObject BeltTruck()
     {
         var truck = TruckTemplate.Build(pile: default, accessRoadX: 10, mainRoadZ: -20, isIncoming: false);

@@ -74,6 +74,27 @@ public class SortingBeltTests
     }
 
     [Fact]
+    public void A_box_that_a_lane_took_off_its_slot_before_it_caught_up_stays_off_when_the_slot_comes_by()
+    {
+        using var game = Sorted();
+        var belt = StandaloneBelt(game);
+        var trigger = belt.OutgoingPackageTruckTrigger;
+        var joint = belt.UpperLoopAnimator.Object.Get<BeltLoop>().Joints[0];
+        var box = PackageManager.Instance.SpawnOutgoingPackage(trigger.SpawnPoint);
+        (joint.PackageGameObject, joint.IsEmpty) = (box, false);
+
+        var ride = trigger.MovePackageToBeltJointTest(box, joint.Object);
+        (joint.PackageGameObject, joint.IsEmpty) = (null, true);
+        game.Run(0.6);
+        box.Object.Position = joint.Object.Position;
+        game.Run(0.1);
+
+        Assert.True(ride.IsCompleted);
+        Assert.NotSame(joint.Object, box.Object.Parent);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void The_incoming_truck_counts_each_box_once_leaves_full_and_takes_the_rest_when_it_is_back()
     {
         using var game = Sorted();

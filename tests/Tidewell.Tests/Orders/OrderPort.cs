@@ -1,3 +1,5 @@
+using Tidewell.Content;
+
 namespace Tidewell.Tests;
 
 /// <summary>The fourth port with its sorting house and operation center built, where truck orders are played.</summary>
@@ -10,7 +12,7 @@ internal static class OrderPort
         }}
         """;
 
-    public static TestGame Built() => TestGame.On(MapIdentifier.Level4, prepare: data =>
+    public static TestGame Built(Func<GameOptions, GameOptions>? configure = null) => TestGame.On(MapIdentifier.Level4, configure: configure, prepare: data =>
     {
         data.WriteText("general.json", """{"HasBuiltLevel4Sorting":true,"HasBuiltLevel4OperationCenter":true}""");
         data.WriteText("Level4/activity_areas.json", Areas);

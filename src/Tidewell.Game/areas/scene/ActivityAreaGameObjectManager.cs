@@ -15,6 +15,9 @@ public sealed class ActivityAreaGameObjectManager : Singleton<ActivityAreaGameOb
     public OperationCenterGameObject? OperationCenterGameObject { get; init; }
     public HarborGameObject? HarborGameObject { get; init; }
 
+    /// <summary>No port has an office; a test that builds one hands it here.</summary>
+    public OfficeGameObject? OfficeGameObject { get; set; }
+
     /// <summary>The area whose construction an ad is being watched for; Global when there is none.</summary>
     public ActivityAreaEnum ExpandTimeSkipActivityAreaEnum { get; set; } = ActivityAreaEnum.Global;
 
@@ -43,6 +46,7 @@ public sealed class ActivityAreaGameObjectManager : Singleton<ActivityAreaGameOb
         OperationCenter => OperationCenterGameObject,
         Harbor => HarborGameObject,
         NapRoom => NapRoomGameObject,
+        Office => OfficeGameObject,
         _ => null,
     };
 
@@ -78,7 +82,7 @@ public sealed class ActivityAreaGameObjectManager : Singleton<ActivityAreaGameOb
         GetActivityAreaGameObject(upgradableArea?.ActivityArea);
 
     public ActivityAreaPropGameObject GetActivityAreaPropGameObject(ActivityAreaProp activityAreaProp) =>
-        GetActivityAreaGameObject(ActivityAreaManager.Instance.GetActivityArea(activityAreaProp))!
+        (GetActivityAreaGameObject(ActivityAreaManager.Instance.GetActivityArea(activityAreaProp)) ?? OfficeGameObject)!
             .GetPropGameObject(activityAreaProp);
 
     public ActivityAreaProp? GetActivityAreaProp(ActivityAreaPropGameObject activityAreaPropGameObject)

@@ -6,6 +6,12 @@ public sealed class IncomingPackagePile : Component
     private const float ArrivedMetres = 0.01f;
     private const float JoinMetres = 0.5f;
 
+    /// <summary>
+    /// The most boxes that wait here. Lanes can bring boxes faster than their belt has empty slots for them; what comes
+    /// beyond this is lost, as a box brought to a full warehouse is, rather than piling up for good.
+    /// </summary>
+    public const int MostWaiting = 12;
+
     public required SceneObject IncomingPackageTargetPoint { get; init; }
     public required Animator BeltAnimator { get; init; }
 
@@ -16,6 +22,9 @@ public sealed class IncomingPackagePile : Component
 
     public void PreparePackage(PackageRarity rarity)
     {
+        if (PackageGameObjects.Count >= MostWaiting)
+            return;
+
         var box = PackageGameObjectManager.Instance.GetPackage(rarity);
         box.Object.Position = Object.Position;
         box.Object.Rotation = Quaternion.Identity;

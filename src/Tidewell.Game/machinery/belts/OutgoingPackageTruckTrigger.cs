@@ -32,6 +32,7 @@ public sealed class OutgoingPackageTruckTrigger : Component
 
     public async Task MovePackageToBeltJoint(PackageGameObject box, SceneObject joint)
     {
+        var slot = Belts.JointOf(joint);
         var agent = box.NavMeshAgent!;
         agent.SteersRotation = false;
         agent.Enabled = true;
@@ -40,14 +41,21 @@ public sealed class OutgoingPackageTruckTrigger : Component
         await Wait.Until(() => agent.RemainingDistance < ArrivedMetres);
         agent.IsStopped = true;
         agent.Enabled = false;
-        await Wait.Until(() => Belts.Across(box.Object, joint) < JoinMetres);
-        Belts.Ride(box, joint);
+        await Wait.Until(() => !IsClaimedBy(box, slot) || Belts.Across(box.Object, joint) < JoinMetres);
+        if (IsClaimedBy(box, slot))
+            Belts.Ride(box, joint);
     }
 
     public async Task MovePackageToBeltJointTest(PackageGameObject box, SceneObject joint)
     {
+        var slot = Belts.JointOf(joint);
         await box.Object.MoveTo(TargetPoint.Position, Belts.SlideSeconds).Eased(Ease.InQuint);
-        await Wait.Until(() => Belts.Across(box.Object, joint) < JoinMetresTest);
-        Belts.Ride(box, joint);
+        await Wait.Until(() => !IsClaimedBy(box, slot) || Belts.Across(box.Object, joint) < JoinMetresTest);
+        if (IsClaimedBy(box, slot))
+            Belts.Ride(box, joint);
     }
+
+    // A slot that passes a lane's pile before its box has caught up hands the box to the lane there: the box is the lane's
+    // from then on, and is not pulled back onto the slot when the slot comes round again, nor when it is used anew.
+    private static bool IsClaimedBy(PackageGameObject box, BeltJoint? slot) => slot is null || slot.PackageGameObject == box;
 }

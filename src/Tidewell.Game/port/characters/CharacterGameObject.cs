@@ -21,6 +21,9 @@ public class CharacterGameObject : DockLoadingAreaObject
 
     public PackageRarity PackageRarity { get; set; }
 
+    /// <summary>A port worker's post at the clip-driven machines, which no map builds.</summary>
+    public SceneObject? PortWorkPosition { get; set; }
+
     public bool IsCarryingBox => Package.Object.Active;
 
     public void HideBox() => Package.Object.Active = false;

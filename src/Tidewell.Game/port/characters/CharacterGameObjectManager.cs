@@ -155,9 +155,23 @@ public sealed class CharacterGameObjectManager : Singleton<CharacterGameObjectMa
     {
         var hub = EventBaseManager.Instance;
         hub.CreateCharacterEvent.AddFunction(OnCreateCharacter);
+        hub.CreatePortWorkerEvent.AddFunction(OnPortWorkerCreate);
         hub.CharacterChangeClothesEvent.AddFunction(UpdateCharacterOutfit);
         hub.ActivityAreaEnterQueueEvent.AddFunction(OnEnterQueue);
         hub.ActivityAreaLeaveQueueEvent.AddFunction(OnLeaveQueue);
+    }
+
+    /// <summary>A body for a port worker of the clip-driven machines, held by each of them in turn.</summary>
+    public void OnPortWorkerCreate(Character worker)
+    {
+        var lane = LaneManager.Instance.GetPortWorkerLane(worker)!;
+        var laneView = LaneGameObjectManager.Instance.GetLaneGameObject(lane);
+        var body = CreateCharacterGameObject(worker);
+        var constraint = body.ParentConstraint;
+        constraint.AddSource(laneView.CraneGameObject!.CraneCharacterTransform);
+        constraint.AddSource(laneView.LifterGameObject!.LifterCharacterTransform);
+        constraint.AddSource(laneView.ForkliftGameObjects[worker.Index % 2].ForkliftCharacterTransform);
+        constraint.AddSource(laneView.WrappingMachineGameObjects[worker.Index].CharacterJoint);
     }
 
     private async Task OnCreateCharacter(Character character, bool duringGame)

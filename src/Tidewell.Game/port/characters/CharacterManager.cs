@@ -37,6 +37,17 @@ public sealed class CharacterManager : Singleton<CharacterManager>
         }
     }
 
+    /// <summary>Port workers for the clip-driven machines, which no map builds: each is announced for its body.</summary>
+    public void CreateNewPortWorkerSet(Lane lane, int workerCount)
+    {
+        for (int index = 0; index < workerCount; index++)
+        {
+            var worker = new Character(lane.PortWorkers.Count);
+            lane.PortWorkers.Add(worker);
+            EventBaseManager.Instance.CreatePortWorkerEvent.Raise(worker).Forget();
+        }
+    }
+
     /// <summary>The seats that a worker can be held in, in the order of <see cref="PortWorkerConstraintSources"/>.</summary>
     public void SetPortWorkerConstraintSources(LaneGameObject laneView, Character worker, CharacterGameObject body)
     {

@@ -1,7 +1,7 @@
 namespace Tidewell.Lanes;
 
 /// <summary>One berth of the port. Its level is that of its dock prop, and decides how many crew it sails with.</summary>
-public sealed class Lane(int index)
+public sealed partial class Lane(int index)
 {
     public int Index { get; } = index;
     public Ship Ship { get; set; } = null!;

@@ -12,3 +12,12 @@ public sealed class LifterWorkDoneEvent : IEvent<Lane>;
 public sealed class NewCharacterPickupPackageEvent : IEvent<Character>;
 public sealed class CharacterGetDownWithPackageEvent : IEvent<Character>;
 public sealed class PortWorkersDoneEvent : IEvent<Lane>;
+
+// Steps of the clip-driven machines; only a lane builder that no map uses creates them.
+public sealed class ContainerPutToElevatorEvent : IEvent<Container>;
+public sealed class PileTakenFromContainerEvent : IEvent<Container>;
+public sealed class PileTakenFromElevatorEvent : IEvent<Forklifts.Forklift, int>;
+public sealed class PilePutDownToElevatorEvent : IEvent<Forklifts.Forklift>;
+public sealed class PilePutDownToContainerEvent : IEvent<Forklifts.Forklift, int>;
+public sealed class CharacterGetOffForkliftEvent : IEvent<Forklifts.Forklift>;
+public sealed class PileElevatorMovedDownEvent : IEvent<PileElevators.PileElevator, bool>;

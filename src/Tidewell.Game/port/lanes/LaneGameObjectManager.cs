@@ -90,6 +90,14 @@ public sealed class LaneGameObjectManager : Singleton<LaneGameObjectManager>
         machine.Object.Rotation = spawn.Rotation;
     }
 
+    public void SetWrappingMachinePositionAndRotation(
+        Lane lane, WrappingMachine.WrappingMachine wrappingMachine, WrappingMachine.WrappingMachineGameObject wrappingMachineGameObject)
+    {
+        var spawn = WrappingMachineSpawnPoints[wrappingMachine.Index];
+        wrappingMachineGameObject.Object.Position = spawn.Position + OffsetOf(lane);
+        wrappingMachineGameObject.Object.Rotation = spawn.Rotation;
+    }
+
     public void CreatePortWorkerWaypoints(Lane lane)
     {
         foreach (var point in PortWorkerSpawnPoints)

@@ -42,6 +42,19 @@ public sealed class LaneManager : Singleton<LaneManager>
 
     public Lane? GetLane(Container container) => Lanes.Find(lane => lane.Containers.Contains(container));
 
+    public Lane? GetLane(Cranes.Crane crane) => Lanes.Find(lane => lane.Crane == crane);
+
+    public Lane? GetLane(Lifter.Lifter lifter) => Lanes.Find(lane => lane.Lifter == lifter);
+
+    public Lane? GetLane(Elevator.Elevator elevator) => Lanes.Find(lane => lane.Elevator == elevator);
+
+    public Lane? GetLane(Forklifts.Forklift forklift) => Lanes.Find(lane => lane.Forklifts.Contains(forklift));
+
+    public Lane? GetLane(PileElevators.PileElevator pileElevator) => Lanes.Find(lane => lane.PileElevators.Contains(pileElevator));
+
+    public Lane? GetLane(WrappingMachine.WrappingMachine wrappingMachine) =>
+        Lanes.Find(lane => lane.WrappingMachines.Contains(wrappingMachine));
+
     public Lane? GetLane(Character character) =>
         LaneStateManager.Instance.LaneCharacters.FirstOrDefault(entry => entry.Value.Contains(character)).Key;
 

@@ -14,6 +14,9 @@ public sealed class ContainerGameObject : Component
     /// <summary>Plays whenever the container is set down.</summary>
     public required ParticleEmitter DustParticles { get; init; }
 
+    /// <summary>The pallets inside, which only the clip-driven forklifts take out.</summary>
+    public List<PileAndPallet.PileAndPalletGameObject> PileAndPalletGameObjects { get; init; } = [];
+
     public IReadOnlyList<Mesh> Mesh
     {
         get => [.. Renderers.Select(renderer => renderer.Mesh!)];

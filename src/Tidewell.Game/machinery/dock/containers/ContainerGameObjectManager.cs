@@ -1,7 +1,7 @@
 namespace Tidewell.Dock;
 
 /// <summary>Makes the containers that are seen, and hangs each on the machine that holds it.</summary>
-public sealed class ContainerGameObjectManager : Singleton<ContainerGameObjectManager>
+public sealed partial class ContainerGameObjectManager : Singleton<ContainerGameObjectManager>
 {
     private const int LooksInUse = 4;
 

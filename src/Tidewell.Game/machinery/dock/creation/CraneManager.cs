@@ -7,4 +7,11 @@ public sealed class CraneManager : Singleton<CraneManager>
         var laneView = LaneGameObjectManager.Instance.GetLaneGameObject(lane);
         laneView.OriginalCrane = MachineCreation.Create<OriginalCrane>(lane, laneView.CranePosition, followsDockLevel: true);
     }
+
+    /// <summary>Gives the lane a clip-driven crane record and announces it.</summary>
+    public void CreateNewCrane(Lane lane)
+    {
+        lane.Crane = new Cranes.Crane();
+        EventBaseManager.Instance.CreateCraneEvent.Raise(lane.Crane).Forget();
+    }
 }

@@ -18,6 +18,17 @@ public sealed class ForkliftManager : Singleton<ForkliftManager>
         }
     }
 
+    /// <summary>Gives the lane its two clip-driven forklift records and announces each.</summary>
+    public void CreateNewForkliftSet(Lane lane)
+    {
+        for (int index = 0; index < ForkliftsPerLane; index++)
+        {
+            var forklift = new Forklifts.Forklift(index);
+            lane.Forklifts.Add(forklift);
+            EventBaseManager.Instance.CreateForkliftEvent.Raise(forklift).Forget();
+        }
+    }
+
     /// <summary>Tells the forklift's animator again, once it has settled, which of the two it is.</summary>
     public async Task SetAnimatorIndex(OriginalForklift forklift)
     {

@@ -8,6 +8,17 @@ public sealed class WrappingMachineManager : Singleton<WrappingMachineManager>
     private const int OutgoingLook = 0;
     private const int IncomingLook = 1;
 
+    /// <summary>Gives the lane its four clip-driven wrapping-machine records and announces each.</summary>
+    public void CreateNewWrappingMachineSet(Lane lane)
+    {
+        for (int index = 0; index < MachinesPerLane; index++)
+        {
+            var machine = new WrappingMachine.WrappingMachine(index);
+            lane.WrappingMachines.Add(machine);
+            EventBaseManager.Instance.WrappingMachineCreatedEvent.Raise(machine).Forget();
+        }
+    }
+
     public void CreateOriginalWrappingMachines(Lane lane, int count)
     {
         var laneView = LaneGameObjectManager.Instance.GetLaneGameObject(lane);

@@ -32,7 +32,7 @@ public sealed partial class Shapes
     /// bevels that still cover a pixel, so that their outlines stray from the true ones by no more pixels than a mesh's own
     /// do at the closest zoom.
     /// </summary>
-    public float Pixel { get; }
+    public float Pixel { get; } = FinestBevel;
 
     /// <summary>The pixel sizes, in world units, from which moving things are drawn with each distant stand-in in turn.</summary>
     public static ReadOnlySpan<float> DistantPixels => [2 * FinestBevel, 3 * FinestBevel];

@@ -4,5 +4,7 @@ namespace Tidewell.Tutorial;
 public sealed record Spotlight(Vector3 Light, Vector2 LightSize)
 {
     public Vector3 Dark { get; init; } = new(-16.2f, 21.7f, 28.8f);
+    public Vector3 DarkAngles { get; init; } = new(37, 135, 0);
+    public Vector3 DarkSize { get; init; } = new(25, 27, 25);
     public Vector3? LightAngles { get; init; }
 }

@@ -17,6 +17,12 @@ public static class SharedLooks
             new GeneralSpriteManager
             {
                 TutorialCharacterSprites = new Dictionary<MapIdentifier, TutorialCharacters> { [MapIdentifier.Port] = Guide() },
+                EventButtonSprites = new Dictionary<MapIdentifier, Sprite?>
+                {
+                    [MapIdentifier.Port] = Assets.Sprite("Icons/Menu/Port"),
+                    [MapIdentifier.Egypt] = Assets.Sprite("Icons/Menu/Egypt"),
+                    [MapIdentifier.Hawaii] = Assets.Sprite("Icons/Menu/Hawaii"),
+                },
             },
             CaptainLooks.Manager(captains.Overview),
         ],

@@ -59,7 +59,8 @@ public partial class PanelSweepTests
     {
         using var photographer = PictureFolder is null ? null : new Photographer(width, height);
         game.ScreenSize = new(width, height);
-        Wallet.SourceXp(MapGoal.XpTarget * 0.8, "test");
+        if (map >= MapIdentifier.Level1)
+            Wallet.SourceXp(MapGoal.XpTarget * 0.8, "test");
         SetMoney(123_450_000);
         game.Run(2);
         var faults = new SortedSet<string>();

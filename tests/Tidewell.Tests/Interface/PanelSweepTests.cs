@@ -59,8 +59,8 @@ public partial class PanelSweepTests
     {
         using var photographer = PictureFolder is null ? null : new Photographer(width, height);
         game.ScreenSize = new(width, height);
-        if (map >= MapIdentifier.Level1)
-            Wallet.SourceXp(MapGoal.XpTarget * 0.8, "test");
+        // The maps beyond the levels have no goal of XP; their bar runs to the last level's.
+        Wallet.SourceXp((map < MapIdentifier.Level1 ? EconomyManager.Instance.XpAmounts[^1] : MapGoal.XpTarget) * 0.8, "test");
         SetMoney(123_450_000);
         game.Run(2);
         var faults = new SortedSet<string>();
@@ -97,6 +97,7 @@ public partial class PanelSweepTests
         .. GeneralManager.Instance.MapIdentifier >= MapIdentifier.Level4
             ? [Named("RewardGoldenBox", () => Present(RewardType.GoldenBoxIAA))]
             : Array.Empty<(string, Action)>(),
+        .. EventViews(),
         .. ChestViews(),
     ];
 
@@ -206,6 +207,8 @@ public partial class PanelSweepTests
                 ("OrderComplete", () => OpenOrders(SupplyAnOrder)),
                 ("OrderWaiting", () => OpenOrders(order => order.RejectOrders())),
             ],
+            LaunchEventPanel => LaunchEventViews(),
+            OfferingPanel offers => OfferingViews(offers),
             ShipOrderPanel => ShipOrderViews(),
             ShipOrderNotEnoughResourcePanel => [(name, OpenMissingProduce)],
             _ => [(name, () => game.UI.OpenUIPanel(name))],
@@ -272,6 +275,9 @@ public partial class PanelSweepTests
     private static void CloseEverything(TestGame game)
     {
         FeedbackManager.Instance.inputForm.Active = false;
+        Scenes.Find<ClaimPanel>(includeInactive: true)?.CloseClaimPanel();
+        if (game.UI.IsOnTop(nameof(TimeIsUpPanel)))
+            game.UI.GetUIPanel<TimeIsUpPanel>().OnClick();
         game.UI.InfoPanelManager.AcceptConsent();
 
         // A skip's flight holds the panels under it until it is collected.

@@ -17,6 +17,7 @@ public static class SharedLooks
             new GeneralSpriteManager
             {
                 TutorialCharacterSprites = new Dictionary<MapIdentifier, TutorialCharacters> { [MapIdentifier.Port] = Guide() },
+                XPRewardIcons = EventArt.RewardIcons(),
                 EventButtonSprites = new Dictionary<MapIdentifier, Sprite?>
                 {
                     [MapIdentifier.Port] = Assets.Sprite("Icons/Menu/Port"),

@@ -40,6 +40,7 @@ public static class PortInterface
                 captains.Root,
                 wheel.Root,
                 StatisticsScreen.Build(),
+                EventScreens.Build(),
             ],
         };
         screens.Add(new MainGameUIManager

@@ -91,6 +91,7 @@ public sealed class EgyptIaaController : Component
         EgyptIaaCalculator.StartMummyRunning().Forget();
         Mummy.Active = false;
         Mummy.Position = MummyRest;
+        Mummy.Rotation = Quaternion.Identity;
     }
 
     public void ResetTomb()

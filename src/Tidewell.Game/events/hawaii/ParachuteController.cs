@@ -30,8 +30,11 @@ public sealed class ParachuteController : Component
 
     public IReadOnlyList<float> RotationValues { get; init; } = [88, 0, 90, 0];
 
-    public IReadOnlyList<Vector3> TransformValues { get; init; } =
+    /// <summary>Where each leg starts; the first is where the bartender lands.</summary>
+    public static readonly IReadOnlyList<Vector3> LegStarts =
         [new(3.16f, 0.530067f, -14.18f), new(14.55939f, 0, -12.43244f), new(14.39033f, 0, 8.097034f), new(35.09345f, 1, 7.919308f)];
+
+    public IReadOnlyList<Vector3> TransformValues { get; init; } = LegStarts;
 
     private SceneObject Parachute => ParachuteAnimator.Object;
 

@@ -19,6 +19,18 @@ internal sealed partial class Player
         ShipButton is { ActiveInHierarchy: true } button && button.FindChild("Lock")?.ActiveInHierarchy != true
         && TutorialManager.Instance.IsTutorialGoalReached(33) && ShipHasWork;
 
+    /// <summary>What the open crates of a waiting ship still lack, beyond the stock.</summary>
+    private static HashSet<Produces> ProduceWanted
+    {
+        get
+        {
+            if (Ships is not { } ships || ships.GetShipOrderState() != ShipOrderState.Active)
+                return [];
+            var open = ships.ShipOrderData.Data.ShipOrder!.CrateOrders.Where(crate => !ships.IsCrateOrderCompleted(crate.Index));
+            return [.. open.GroupBy(crate => crate.Type).Where(kind => kind.Sum(crate => crate.Amount) > ships.GetStocks(kind.Key)).Select(kind => kind.Key)];
+        }
+    }
+
     private static bool HarbourPileWaits => HarbourPile is { } pile && pile.IsPileActive() && !pile.IsBeingMoved;
 
     private bool TryFillShipOrders()

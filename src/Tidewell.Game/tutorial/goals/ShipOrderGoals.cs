@@ -86,7 +86,7 @@ public sealed class TutorialShipOrderGoal : ShipOrderGoal
 
         TutorialCamera.DisableCameraControls();
         await SayAndClose("maingame_tutorial_97");
-        TutorialCamera.ShowSpotlight(HarbourSpotlight);
+        TutorialCamera.ShowSpotlight(HarbourSpotlight.Over(view.FingerTarget.Position));
         TutorialCamera.Activate3dObjectClick();
         await Pointers.Show3DPointer(view.FingerTarget, () => Wait.Until(() => PanelIsOpen || !CanGuide), FingerOnHarbour);
         TutorialCamera.HideSpotlight();

@@ -108,7 +108,7 @@ public sealed class TutorialHarbourCompleteExpandGoal : ExpansionGoal
         Clicks.EnableClicker(Center);
         Pointers.DisableMainMenuGraphicRayCaster();
         TutorialCamera.Activate3dObjectClick();
-        TutorialCamera.ShowSpotlight(CenterSpotlight);
+        TutorialCamera.ShowSpotlight(CenterSpotlight.Over(Center.FingerTarget.Position));
         await Pointers.Show3DPointer(Center.FingerTarget, WaitForOrderPanel, FingerOnCenter);
 
         Clicks.EnableAllClicker();

@@ -57,7 +57,7 @@ public sealed class TutorialHarbourExpandGoal : ExpansionGoal
         if (!View.ExpandPanel.Object.Active)
             View.OpenExpandPanelIndefinitely();
         if (!HasBegun)
-            await PointAtExpandPanel(HarbourSpotlight, WaitForExpand);
+            await PointAtExpandPanel(HarbourSpotlight.Over(View.ExpandPanel.Object.Position), WaitForExpand);
 
         TutorialCamera.EnableCameraControls();
         Clicks.EnableAllClicker();

@@ -157,6 +157,32 @@ public sealed class ShipOrderPanelTests : IDisposable
         Assert.True(Panel.OrderPanel.ActiveInHierarchy);
     }
 
+    [Fact]
+    public void The_menus_badge_counts_the_crates_the_stock_fills_and_calls_for_sailing_when_all_are()
+    {
+        var menu = (LevelFiveMainMenu)MenuCanvas.Instance;
+        var badge = menu.ShipOrderButtonNotification;
+        Harbour.CreateShipOrder();
+        var crate = Saved.ShipOrder!.CrateOrders[0];
+        _game.Run(0.5);
+        Assert.False(badge.Object.Active);
+
+        Harbour.SourceStocks(crate.Type, 2 * crate.Amount, "truck_order");
+        _game.Run(0.5);
+        Assert.Equal(("2", true), (badge.Count.Text, badge.Object.Active));
+
+        foreach (var produce in Enum.GetValues<Produces>())
+            Saved.ProduceStocks[produce] = 25;
+        for (int i = 0; i < 6; i++)
+            Harbour.CompleteCrateOrder(i);
+        _game.Run(0.5);
+        Assert.True(badge.Exclamation.Active);
+
+        Harbour.SetSail(shouldGiveReward: true);
+        _game.Run(0.5);
+        Assert.False(badge.Object.Active);
+    }
+
     private void Open()
     {
         _game.UI.OpenUIPanel(nameof(ShipOrderPanel));

@@ -1,6 +1,7 @@
 namespace Tidewell.Tutorial;
 
-// The port map has no goal list. These run the bathroom's expansion goal there by itself; no map starts them.
+// The port map has no goal list. These run the bathroom's expansion goal there by itself, or once it is done lead to
+// the event's call-out; no map starts them.
 public sealed partial class TutorialManager
 {
     private bool CanTeachExpansion =>
@@ -14,7 +15,10 @@ public sealed partial class TutorialManager
             return;
         await Wait.Until(() => ActivityAreaManager.Instance.Bathroom is not null);
         if (TutorialData.SharedData.isExpandTutorialCompleted || CheckTutorialGoalCompleted("tutorial_expand_goal"))
+        {
+            MenuCanvas.GetMainMenuCanvas().EnableMapNotification().Forget();
             return;
+        }
 
         if (CanTeachExpansion)
             ExecuteExpandTutorialGoal().Forget();

@@ -7,7 +7,7 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
     private List<TutorialGoal>? _tutorialGoals;
 
     /// <summary>No goal runs and every gate passes.</summary>
-    public bool DisableTutorial { get; init; }
+    public bool DisableTutorial { get; set; }
 
     public bool IsSkipTutorialStepActive { get; init; }
     public TutorialData TutorialData { get; set; } = new();

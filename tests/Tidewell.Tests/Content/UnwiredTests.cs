@@ -1,3 +1,4 @@
+using System.Reflection;
 using Tidewell.Content;
 using Tidewell.Cranes;
 using Tidewell.Elevator;
@@ -10,7 +11,7 @@ using Tidewell.WrappingMachine;
 
 namespace Tidewell.Tests;
 
-/// <summary>Pieces that are built for a later port or menu to switch on, and that no port holds yet.</summary>
+/// <summary>Pieces that are built for a later port or menu to switch on, and that no port holds or runs yet.</summary>
 public class UnwiredTests
 {
     private static readonly Type[] NowhereInPlay =
@@ -29,7 +30,10 @@ public class UnwiredTests
         typeof(ContainerAnimation), typeof(CharacterPortWorksManager),
     ];
 
-    public static TheoryData<MapIdentifier> Maps => [.. TidewellGame.Maps];
+    /// <summary>The lessons that no map's list holds, by their numbers.</summary>
+    private static readonly int[] UnlistedGoals = [12, 15, 16];
+
+    public static TheoryData<MapIdentifier> Maps => [.. TidewellGame.AllMaps];
 
     [Theory]
     [MemberData(nameof(Maps))]
@@ -42,6 +46,33 @@ public class UnwiredTests
         var found = NowhereInPlay.Where(type => find.MakeGenericMethod(type).Invoke(null, [true]) is not null).Select(type => type.Name);
         Assert.Empty(found);
         Assert.All(LaneManager.Instance.Lanes, lane => Assert.Null(lane.Crane));
+
+        var goals = (List<TutorialGoal>)typeof(TutorialManager).GetField("_tutorialGoals", BindingFlags.NonPublic | BindingFlags.Instance)!
+            .GetValue(TutorialManager.Instance)!;
+        Assert.DoesNotContain(goals, goal => UnlistedGoals.Contains(goal.ID));
+        Assert.False(TutorialManager.Instance.IsInMiniGameTutorial);
+        if (MenuCanvas.Instance is MainMenuCanvas menu)
+            AssertNoLockOrBadgeRuleRan(menu);
         Assert.Empty(game.Errors);
+    }
+
+    private static void AssertNoLockOrBadgeRuleRan(MainMenuCanvas menu)
+    {
+        SceneObject[] hidden =
+        [
+            menu.StoreButtonLock, menu.CaptainButtonLock, menu.OrderButton, menu.OrderButtonLock, menu.EventButtonLock,
+            menu.MiniGameNotifyButtonLock, menu.LocationLock!, menu.DailyRewardButtonNotifyIcon, menu.MiniGameButtonNotifyIcon,
+            menu.DailyRewardButtonLook.Object, menu.MiniGameButtonLook.Object, menu.EventXPParent, menu.MapNotifyIcon,
+            menu.EventXPRewardIcon.Object,
+        ];
+        Assert.All(hidden, piece => Assert.False(piece.Active, piece.Name));
+        Assert.All(menu.EventXPPieces, piece => Assert.False(piece.Active));
+        Assert.True(menu.XpSlider.Active);
+        Assert.True(menu.DailyRewardButton.Active);
+        Assert.All(
+            [menu.StoreButton, menu.CaptainButton, menu.EventButton, menu.MiniGameButton, menu.LocationButton],
+            button => Assert.True(button.Get<StretchUIButton>().Interactable, button.Name));
+        Assert.False(menu.CaptainButton.Get<Animator>().GetBool("Play"));
+        Assert.False(menu.MiniGameButtonLook.Object.Get<Animator>().GetBool("Spinning"));
     }
 }

@@ -201,7 +201,7 @@ public static class MenuScreen
     /// The truck orders. It stays locked until the operation centre stands; then a red mark calls for new orders or a
     /// finished one, and a small label counts the seconds to new orders or the share of the running order done.
     /// </summary>
-    private static RectObject OrderMenuButton(
+    internal static RectObject OrderMenuButton(
         out RectObject padlock, out RectObject marks, out Label three, out Image exclamation, out Label countdown)
     {
         padlock = Kit.Icon(Icons.Lock, 76).At(Anchor.TopLeft, -22, 20);

@@ -32,6 +32,8 @@ public static class PortMenuScreen
         var chests = rewards.Chests!;
         var shop = rewards.Store.FindInChildren<ScrollView>()!;
         var root = Kit.ScreenCanvas("Main menu", order: 0, leftBar, rightBar, eventButton, notification, quest);
+        var daily = (RectObject)rightBar.FindChild("DailyButton")!;
+        var locks = new PortMenuLocks(root, hud, store, captains, wheel, daily, home, eventButton);
         return menu = root.Add(new MainMenuCanvas
         {
             LocationButton = home,
@@ -43,7 +45,7 @@ public static class PortMenuScreen
             StoreButton = store,
             CaptainButton = captains,
             MiniGameButton = wheel,
-            DailyRewardButton = (RectObject)rightBar.FindChild("DailyButton")!,
+            DailyRewardButton = daily,
             StatisticsButton = statistics,
             EventButton = eventButton,
             EventButtonText = label,
@@ -56,6 +58,31 @@ public static class PortMenuScreen
             XpPanel = hud.XpPanel,
             PiggyBar = rewards.PiggyButton,
             GoldenPlaneButton = rewards.Plane?.Button.Get<GoldenPlaneButton>(),
+
+            // The lock and badge rules' pieces, hidden.
+            LocationLock = locks.LocationLock,
+            StoreButtonLock = locks.StoreLock,
+            CaptainButtonLock = locks.CaptainLock,
+            OrderButton = locks.Orders,
+            OrderButtonLock = locks.OrderLock,
+            OrderNotifyIcon = locks.OrderMarks,
+            OrderNotifyThree = locks.OrderThree,
+            OrderNotifyExclamation = locks.OrderExclamation,
+            OrderCountdownText = locks.OrderCountdown,
+            EventButtonLock = locks.EventLock,
+            MiniGameNotifyButtonLock = locks.WheelLock,
+            DailyRewardButtonNotifyIcon = locks.DailyBadge,
+            MiniGameButtonNotifyIcon = locks.WheelBadge,
+            DailyRewardButtonLook = locks.DailyLook,
+            MiniGameButtonLook = locks.WheelLook,
+            ButtonDefaultLook = Theme.Pieces(Role.Premium),
+            ButtonWarningLook = Theme.Pieces(Role.Selected),
+            EventXPParent = locks.EventLevelsRow,
+            EventXPPieces = locks.EventLevelPieces,
+            EventXPRewardIcon = locks.RewardIcon,
+            XpSlider = locks.XpSlider,
+            MapNotifyIcon = locks.MapNotifyIcon,
+            EventButtonTextParent = label.Object.Parent!,
         });
     }
 

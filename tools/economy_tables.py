@@ -24,6 +24,7 @@ class Prop:
     delivery: float = 0     # paid for each crew member by a ship at its first level; each later level adds a quarter
     saves_time: bool = False
     keys: int = 0           # buys the first level in place of money
+    first_free: bool = False  # the first level costs nothing, as crew queue for it at once
 
 
 @dataclass
@@ -39,9 +40,10 @@ def fitting(name, levels, price, growth, income, keys=0):
     return Prop(name, levels, price, growth, income, saves_time=True, keys=keys)
 
 
-def closets(first, levels, price, growth, income):
+def closets(first, levels, price, growth, income, free=False):
     """A group is bought through its first closet, which carries the income of them all."""
-    return [Prop(f"Closet {first + i}", levels, price, growth, (0, 0) if i else income) for i in range(CLOSETS_IN_A_GROUP)]
+    return [Prop(f"Closet {first + i}", levels, price, growth, (0, 0) if i else income, first_free=free)
+            for i in range(CLOSETS_IN_A_GROUP)]
 
 
 XP_TARGETS = [130, 900, 2800, 6500, 11000]
@@ -238,6 +240,167 @@ MAPS = {
         "OperationCenter": Area(expansions=[(22000, 0)]),
         "NapRoom": Area(seconds=12),
     },
+    "Level5": {
+        "ChangingRoom": Area(seconds=8, time_saved=0.05, expansions=[(118000, 0), (240000, 0)], props=[
+            *closets(0, levels=20, price=700, growth=1.28, income=(46, 2)),
+            *closets(4, levels=20, price=7800, growth=1.28, income=(15, 2)),
+            *closets(8, levels=20, price=22000, growth=1.14, income=(23, 4)),
+            *closets(12, levels=20, price=40000, growth=1.13, income=(29, 5)),
+            *closets(16, levels=20, price=150000, growth=1.12, income=(34, 5)),
+            *closets(20, levels=20, price=190000, growth=1.12, income=(38, 6)),
+            fitting("Bench 1", levels=15, price=4200, growth=1.28, income=(7, 1)),
+            fitting("Hanger 1", levels=15, price=14500, growth=1.28, income=(10, 2)),
+            fitting("Bench 2", levels=15, price=33000, growth=1.13, income=(16, 3)),
+            fitting("Changing Room Mirror", levels=10, price=48000, growth=1.13, income=(28, 4), keys=4),
+            fitting("Hanger 2", levels=15, price=43000, growth=1.13, income=(18, 3)),
+            fitting("Bench 3", levels=15, price=160000, growth=1.12, income=(20, 3)),
+            fitting("Hanger 3", levels=15, price=175000, growth=1.12, income=(22, 3)),
+        ]),
+        "Bathroom": Area(seconds=12, time_saved=0.06, expansions=[(52000, 0), (150000, 0)], props=[
+            Prop("Toilet 1", levels=20, price=720, growth=1.28, income=(66, 3)),
+            Prop("Toilet 2", levels=20, price=1100, growth=1.28, income=(16, 3)),
+            Prop("Toilet 3", levels=20, price=5100, growth=1.28, income=(21, 4)),
+            Prop("Toilet 4", levels=20, price=20000, growth=1.15, income=(29, 5)),
+            Prop("Toilet 5", levels=20, price=28000, growth=1.14, income=(35, 6)),
+            Prop("Toilet 6", levels=20, price=120000, growth=1.12, income=(40, 6)),
+            Prop("Toilet 7", levels=20, price=135000, growth=1.12, income=(44, 7)),
+            fitting("Sink 1", levels=15, price=3700, growth=1.28, income=(10, 2)),
+            fitting("Sink 2", levels=15, price=22000, growth=1.14, income=(18, 3)),
+            fitting("Sink 3", levels=15, price=32000, growth=1.13, income=(22, 4)),
+            fitting("Sink 4", levels=15, price=125000, growth=1.12, income=(24, 4)),
+            fitting("Sink 5", levels=15, price=140000, growth=1.12, income=(26, 4)),
+            fitting("Bathroom Plant", levels=10, price=26000, growth=1.28, income=(16, 3)),
+        ]),
+        "FoodCourt": Area(seconds=14, time_saved=0.06, expansions=[(176000, 0), (280000, 0)], props=[
+            Prop("Table 1", levels=20, price=830, growth=1.28, income=(70, 3)),
+            Prop("Table 2", levels=20, price=1400, growth=1.28, income=(17, 3)),
+            Prop("Table 3", levels=20, price=9900, growth=1.28, income=(22, 4)),
+            Prop("Table 4", levels=20, price=54000, growth=1.13, income=(38, 6)),
+            Prop("Table 5", levels=20, price=70000, growth=1.13, income=(46, 8)),
+            Prop("Table 6", levels=20, price=200000, growth=1.12, income=(50, 8)),
+            Prop("Table 7", levels=20, price=220000, growth=1.12, income=(54, 9)),
+            fitting("Buffet 1", levels=15, price=11000, growth=1.28, income=(12, 2)),
+            fitting("Fridge 1", levels=15, price=24000, growth=1.28, income=(16, 3)),
+            fitting("Kitchen 1", levels=15, price=67000, growth=1.13, income=(50, 8), keys=6),
+            fitting("Water Dispenser 1", levels=10, price=61000, growth=1.13, income=(24, 4)),
+            fitting("Food Court Plant", levels=10, price=30000, growth=1.28, income=(18, 3)),
+            fitting("Kitchen 2", levels=15, price=210000, growth=1.12, income=(30, 5)),
+            fitting("Fridge 2", levels=15, price=205000, growth=1.12, income=(20, 3)),
+        ]),
+        "Lounge": Area(seconds=14, time_saved=0.06, expansions=[(92000, 0), (200000, 0)], props=[
+            Prop("Relax Seat 1", levels=20, price=960, growth=1.28, income=(72, 3)),
+            Prop("Relax Seat 2", levels=20, price=2400, growth=1.28, income=(18, 3)),
+            Prop("Relax Seat 3", levels=20, price=8300, growth=1.28, income=(22, 4)),
+            Prop("Relax Seat 4", levels=20, price=15700, growth=1.28, income=(30, 5)),
+            fitting("Slot Machine 1", levels=15, price=10200, growth=1.28, income=(12, 2)),
+            fitting("Vending Machine 1", levels=15, price=20000, growth=1.28, income=(16, 3)),
+            fitting("Lounge Palm 1", levels=10, price=29000, growth=1.28, income=(19, 3)),
+            Prop("Sunbed 1", levels=20, price=58000, growth=1.13, income=(40, 6)),
+            Prop("Sunbed 2", levels=20, price=70000, growth=1.13, income=(44, 7)),
+            Prop("Sunbed 3", levels=20, price=83000, growth=1.13, income=(48, 8)),
+            fitting("Drinks Bar 1", levels=15, price=77000, growth=1.13, income=(52, 8), keys=5),
+            fitting("Ice Cream 1", levels=15, price=67000, growth=1.13, income=(26, 4)),
+            fitting("Lounge Palm 2", levels=10, price=80000, growth=1.13, income=(21, 3)),
+            Prop("Sunbed 4", levels=20, price=180000, growth=1.12, income=(50, 8)),
+            Prop("Sunbed 5", levels=20, price=195000, growth=1.12, income=(52, 8)),
+            Prop("Sunbed 6", levels=20, price=210000, growth=1.12, income=(54, 9)),
+            fitting("Slot Machine 2", levels=15, price=185000, growth=1.12, income=(20, 3)),
+            fitting("Lounge Palm 3", levels=10, price=190000, growth=1.12, income=(22, 3)),
+        ]),
+        "NapRoom": Area(seconds=16, time_saved=0.06, expansions=[(30000, 0), (130000, 0), (230000, 0)], props=[
+            Prop("Bed 1", levels=20, price=4000, growth=1.16, income=(80, 4), first_free=True),
+            Prop("Bed 2", levels=20, price=9000, growth=1.16, income=(20, 4)),
+            Prop("Bed 3", levels=20, price=16000, growth=1.15, income=(26, 5)),
+            fitting("Hypnosis Machine 1", levels=15, price=22000, growth=1.14, income=(16, 3)),
+            fitting("Nap Room Plant 1", levels=10, price=18000, growth=1.13, income=(14, 3)),
+            Prop("Bed 4", levels=20, price=140000, growth=1.12, income=(40, 6)),
+            Prop("Bed 5", levels=20, price=155000, growth=1.12, income=(44, 7)),
+            fitting("Painting 1", levels=15, price=150000, growth=1.12, income=(22, 3)),
+            fitting("Fountain 1", levels=10, price=160000, growth=1.12, income=(24, 4)),
+            Prop("Bed 6", levels=20, price=240000, growth=1.11, income=(48, 8)),
+            Prop("Bed 7", levels=20, price=255000, growth=1.11, income=(52, 8)),
+            fitting("Humidifier 1", levels=15, price=250000, growth=1.11, income=(24, 4)),
+            fitting("Nap Room Plant 2", levels=10, price=245000, growth=1.11, income=(22, 3)),
+        ]),
+        "DockArea": Area(seconds=0, expansions=[(8000, 0), (190000, 0)], props=[
+            Prop("Bollard 1", levels=10, price=15000, growth=1.28),
+            Prop("Fueling Station 1", levels=10, price=34000, growth=1.28),
+            Prop("Ship 1", levels=20, price=770, growth=1.28, delivery=100),
+            Prop("Ship 2", levels=20, price=1450, growth=1.28, delivery=110),
+            Prop("Ship 3", levels=20, price=4600, growth=1.28, delivery=120),
+            Prop("Ship 4", levels=20, price=38000, growth=1.13, delivery=138),
+            Prop("Ship 5", levels=20, price=58000, growth=1.13, delivery=150),
+            Prop("Ship 6", levels=20, price=80000, growth=1.13, delivery=162),
+        ]),
+        "OperationCenter": Area(expansions=[]),
+        "Harbor": Area(expansions=[(50000, 0)]),
+    },
+    # The great port starts with no money: the first ship, closets and base props are free, and it pays no map multiplier.
+    "Port": {
+        "ChangingRoom": Area(seconds=8, time_saved=0.08, expansions=[(3000, 0)], props=[
+            *closets(0, levels=20, price=150, growth=1.14, income=(44, 3), free=True),
+            *closets(4, levels=20, price=900, growth=1.14, income=(16, 3)),
+            *closets(8, levels=20, price=1200, growth=1.12, income=(24, 4)),
+            *closets(12, levels=20, price=1900, growth=1.1, income=(30, 5)),
+            fitting("Bench 1", levels=15, price=520, growth=1.14, income=(8, 2)),
+            fitting("Hanger 1", levels=15, price=1500, growth=1.14, income=(11, 2)),
+            fitting("Bench 2", levels=15, price=1400, growth=1.1, income=(16, 3)),
+            fitting("Changing Room Mirror", levels=10, price=9000, growth=1.1, income=(28, 4), keys=4),
+            fitting("Hanger 2", levels=15, price=1700, growth=1.1, income=(18, 3)),
+        ]),
+        "Bathroom": Area(seconds=12, time_saved=0.08, expansions=[(900, 0)], props=[
+            Prop("Toilet 1", levels=20, price=160, growth=1.14, income=(60, 3), first_free=True),
+            Prop("Toilet 2", levels=20, price=240, growth=1.14, income=(16, 3)),
+            Prop("Toilet 3", levels=20, price=820, growth=1.14, income=(20, 4)),
+            Prop("Toilet 4", levels=20, price=900, growth=1.12, income=(28, 5)),
+            Prop("Toilet 5", levels=20, price=1300, growth=1.1, income=(34, 6)),
+            fitting("Sink 1", levels=15, price=460, growth=1.14, income=(10, 2)),
+            fitting("Sink 2", levels=15, price=1000, growth=1.12, income=(18, 3)),
+            fitting("Sink 3", levels=15, price=1500, growth=1.1, income=(22, 4)),
+            fitting("Bathroom Plant", levels=10, price=1900, growth=1.1, income=(16, 3)),
+        ]),
+        "FoodCourt": Area(seconds=14, time_saved=0.08, expansions=[(2200, 0)], props=[
+            Prop("Table 1", levels=20, price=180, growth=1.14, income=(64, 3), first_free=True),
+            Prop("Table 2", levels=20, price=300, growth=1.14, income=(16, 3)),
+            Prop("Table 3", levels=20, price=1300, growth=1.14, income=(21, 4)),
+            Prop("Table 4", levels=20, price=2000, growth=1.1, income=(36, 6)),
+            Prop("Table 5", levels=20, price=2600, growth=1.1, income=(44, 8)),
+            fitting("Buffet 1", levels=15, price=1100, growth=1.14, income=(12, 2)),
+            fitting("Fridge 1", levels=15, price=2400, growth=1.12, income=(16, 3)),
+            fitting("Kitchen 1", levels=15, price=12000, growth=1.1, income=(50, 8), keys=6),
+            fitting("Water Dispenser 1", levels=10, price=2300, growth=1.1, income=(24, 4)),
+            fitting("Food Court Plant", levels=10, price=2800, growth=1.1, income=(18, 3)),
+        ]),
+        "Lounge": Area(seconds=14, time_saved=0.08, expansions=[(1500, 0)], props=[
+            Prop("Relax Seat 1", levels=20, price=200, growth=1.14, income=(66, 3), first_free=True),
+            Prop("Relax Seat 2", levels=20, price=420, growth=1.14, income=(17, 3)),
+            Prop("Relax Seat 3", levels=20, price=1200, growth=1.14, income=(21, 4)),
+            Prop("Relax Seat 4", levels=20, price=2200, growth=1.12, income=(29, 5)),
+            fitting("Slot Machine 1", levels=15, price=1000, growth=1.14, income=(12, 2)),
+            fitting("Vending Machine 1", levels=15, price=1800, growth=1.12, income=(16, 3)),
+            fitting("Lounge Palm 1", levels=10, price=2600, growth=1.1, income=(19, 3)),
+            Prop("Sunbed 1", levels=20, price=1600, growth=1.1, income=(38, 6)),
+            Prop("Sunbed 2", levels=20, price=2100, growth=1.1, income=(42, 7)),
+            Prop("Sunbed 3", levels=20, price=2500, growth=1.1, income=(46, 8)),
+            fitting("Drinks Bar 1", levels=15, price=12000, growth=1.1, income=(52, 8), keys=5),
+            fitting("Ice Cream 1", levels=15, price=2400, growth=1.1, income=(26, 4)),
+            fitting("Lounge Palm 2", levels=10, price=2700, growth=1.1, income=(21, 3)),
+        ]),
+        "DockArea": Area(seconds=0, expansions=[(24000, 0), (90000, 0)], props=[
+            Prop("Bollard 1", levels=10, price=1400, growth=1.12),
+            Prop("Fueling Station 1", levels=10, price=3000, growth=1.1),
+            Prop("Ship 1", levels=20, price=240, growth=1.14, delivery=80, first_free=True),
+            Prop("Ship 2", levels=20, price=380, growth=1.14, delivery=88),
+            Prop("Ship 3", levels=20, price=1100, growth=1.14, delivery=96),
+            Prop("Ship 4", levels=20, price=16000, growth=1.1, delivery=110),
+            Prop("Ship 5", levels=20, price=21000, growth=1.1, delivery=120),
+            Prop("Ship 6", levels=20, price=28000, growth=1.1, delivery=130),
+            Prop("Ship 7", levels=20, price=64000, growth=1.08, delivery=140),
+            Prop("Ship 8", levels=20, price=80000, growth=1.08, delivery=150),
+        ]),
+        "OperationCenter": Area(),
+        "NapRoom": Area(seconds=12),
+    },
 }
 
 
@@ -254,7 +417,7 @@ def cell(values):
 
 def prop_row(prop):
     levels = range(prop.levels)
-    prices = [tidy(prop.price * prop.growth ** level) for level in levels]
+    prices = [0 if level == 0 and prop.first_free else tidy(prop.price * prop.growth ** level) for level in levels]
     incomes = [prop.income[min(level, 1)] for level in levels]
     rewards = [round(prop.delivery * (1 + level / 4)) for level in levels]
     return f"{prop.name},{cell(prices)},{cell(incomes)},{cell(rewards)},{KEYS if prop.keys else MONEY},{prop.keys}"

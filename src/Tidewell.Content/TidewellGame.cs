@@ -6,12 +6,18 @@ public static class TidewellGame
     private static readonly AssetLibrary Library = new(typeof(GeneralManager).Assembly, typeof(TidewellGame).Assembly);
 
     /// <summary>The maps that have a scene.</summary>
-    public static IReadOnlyList<MapIdentifier> Maps { get; } = [MapIdentifier.Level1, MapIdentifier.Level2, MapIdentifier.Level3, MapIdentifier.Level4];
+    public static IReadOnlyList<MapIdentifier> Maps { get; } = [MapIdentifier.Level1, MapIdentifier.Level2, MapIdentifier.Level3, MapIdentifier.Level4, MapIdentifier.Level5];
+
+    /// <summary>The maps that have a scene but are no level: nothing levels up into them, and they are reached by their own buttons.</summary>
+    public static IReadOnlyList<MapIdentifier> SideMaps { get; } = [MapIdentifier.Port];
+
+    /// <summary>Every map that can be built and loaded.</summary>
+    public static IEnumerable<MapIdentifier> AllMaps => Maps.Concat(SideMaps);
 
     /// <summary>A game that is bound to this thread and begins when its host calls <see cref="Runtime.Start"/>.</summary>
     public static Runtime Create(GameOptions options)
     {
-        var sceneIndexes = Maps.Index()
+        var sceneIndexes = AllMaps.Index()
             .ToDictionary(each => each.Item, each => LevelLoadingManager.BootSceneIndex + 1 + each.Index);
         var scenes = new Dictionary<int, Func<SceneObject>>
         {

@@ -13,7 +13,8 @@ public static class MapScene
                 Core(map),
                 Economy(),
                 Areas(),
-                Port(),
+                Port(map),
+                .. map == MapIdentifier.Level5 ? [ShipOrderScene.Managers()] : Array.Empty<SceneObject>(),
                 SitePlans.Of(map).Build(),
                 Rewards(),
                 MapInterface.Build(map, consent),
@@ -25,16 +26,22 @@ public static class MapScene
         };
 
         // The tutorial finds what it points at in the rest of the map.
-        scene.AddChild(TutorialScreens.Build(scene, map, hasTutorial));
+        scene.AddChild(TutorialScreens.Build(scene, map, hasTutorial && !IsMainGame(map)));
         return scene;
     }
 
     private static SceneObject Core(MapIdentifier map) => Managers.Of(
         "Core",
         new EventBaseManager(),
-        new GeneralManager { MapIdentifier = map, MaxLevel = map - MapIdentifier.Level1 + 1 },
+        new GeneralManager { MapIdentifier = map, MaxLevel = MaxLevelOf(map) },
         new GeneralDataManager(),
         PooledEffects.Manager());
+
+    /// <summary>A level map's own number; the maps beyond the levels count as the last one.</summary>
+    private static int MaxLevelOf(MapIdentifier map) => IsMainGame(map) ? 5 : map - MapIdentifier.Level1 + 1;
+
+    /// <summary>The maps that are reached from the last level and lead back to it, where the whole port runs at once.</summary>
+    public static bool IsMainGame(MapIdentifier map) => map is MapIdentifier.Port or MapIdentifier.Egypt or MapIdentifier.Hawaii;
 
     private static SceneObject Economy() => Managers.Of(
         "Economy",
@@ -57,7 +64,7 @@ public static class MapScene
         new UpgradeableaAreaActualManager(),
         new ActivityAreaExpansionManager());
 
-    private static SceneObject Port()
+    private static SceneObject Port(MapIdentifier map)
     {
         var captainIndicators = new SceneObject("Captain indicators");
         var port = Managers.Of(
@@ -78,7 +85,7 @@ public static class MapScene
             new CharacterAnimationManager(),
             new ShipManager(),
             new ShipGameObjectManager(),
-            new LaneManager(),
+            new LaneManager { IsMainGame = IsMainGame(map) },
             new LaneStateManager());
         port.AddChild(captainIndicators);
         return port;
@@ -90,6 +97,9 @@ public static class MapScene
         new SubscriptionsManager(),
         new RewardedAdManager(),
         new MiniGameManager(),
+        new MiniGameDataManager(),
+        new CardPackDataManager(),
+        new CardPackManager(),
         new QuestDataManager(),
         new QuestManager());
 }

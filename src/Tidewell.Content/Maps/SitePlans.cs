@@ -9,6 +9,8 @@ public static class SitePlans
         MapIdentifier.Level2 => Level2Map.Plan(),
         MapIdentifier.Level3 => Level3Map.Plan(),
         MapIdentifier.Level4 => Level4Map.Plan(),
+        MapIdentifier.Level5 => Level5Map.Plan(),
+        MapIdentifier.Port => PortMap.Plan(),
         _ => throw new ArgumentOutOfRangeException(nameof(map), map, "This map has no site plan."),
     };
 }

@@ -7,6 +7,9 @@ public static class MapInterface
 
     public static SceneObject Build(MapIdentifier map, ConsentManager consent)
     {
+        if (MapScene.IsMainGame(map))
+            return PortInterface.Build(map, consent);
+
         int level = map - MapIdentifier.Level1 + 1;
         var info = InfoScreen.Build(consent);
 
@@ -44,6 +47,8 @@ public static class MapInterface
         };
         if (map >= MapIdentifier.Level4)
             screens.AddChild(OrderScreen.Build());
+        foreach (var screen in ShipOrderScene.Screens(map))
+            screens.AddChild(screen);
         screens.Add(new FTUEUIManager
         {
             UIPanels = screens.AllInChildren<UIPanel>(includeInactive: true),

@@ -33,29 +33,63 @@ public static class OrderPiles
             .Box(new(0.07f, 0.02f, 0.16f), new(0.08f, 0.08f, 0.06f), Palette.Sun, bevel: 0.01f);
     });
 
-    public static OrderCashPile Order()
+    private static readonly Mesh Loaf = Shapes.BuildMoving(shapes => shapes.Loaf(default));
+    private static readonly Mesh Apple = Shapes.BuildMoving(shapes => shapes.Fruit(default, Palette.Berry));
+    private static readonly Mesh Tomato = Shapes.BuildMoving(shapes => shapes.Fruit(default, Palette.Coral));
+
+    /// <summary>The pile of the truck orders of the fourth port: money or tokens, with keys on top.</summary>
+    public static OrderCashPile Order() => Order(OrderCashPileTypes.KeyCash, OrderCashPileTypes.KeyToken);
+
+    /// <summary>A pile that shows each of the given looks, one at a time.</summary>
+    public static OrderCashPile Order(params OrderCashPileTypes[] looks)
     {
         var bubble = Kit.Bubble(Kit.Text(size: 40).As(out Label reward)).Padded(new(22, 12, 22, 20)).At(Anchor.Bottom, 0, 70);
         var canvas = Kit.WorldCanvas("Label", bubble.Hovering()).Hidden().As(out Canvas label);
         canvas.LocalPosition = new(0, LabelHeight, 0);
 
-        var keyCash = Look("KeyCash", [.. Enumerable.Range(0, Bundles).Reverse().Select(PlacedBundle), .. PlacedKeys(2 * 0.27f)]);
-        var keyToken = Look("KeyToken", [.. Enumerable.Range(0, Tokens).Select(PlacedToken), .. PlacedKeys(4 * TokenThickness)]);
+        var built = looks.Select(look => (look, Assets: Look(look.ToString(), [.. ItemsOf(look)]))).ToList();
         var site = new SceneObject("OrderCashPile")
         {
             Components = [new BoxCollider { Center = new(0, 1.8f, 0), Size = new(2.3f, 3.6f, 2.3f), Enabled = false }],
-            Children = [canvas, keyCash.Canvas, keyCash.Pile, keyToken.Canvas, keyToken.Pile],
+            Children = [canvas, .. built.SelectMany(each => new[] { each.Assets.Canvas, each.Assets.Pile })],
         };
         var pile = site.Add(new OrderCashPile
         {
             Canvas = label,
-            Piles = [new(OrderCashPileTypes.KeyCash, keyCash), new(OrderCashPileTypes.KeyToken, keyToken)],
+            Piles = [.. built.Select(each => new Pair<OrderCashPileTypes, OrderCashPileAssets>(each.look, each.Assets))],
             BoxCollider = site.Get<BoxCollider>(),
             CashReward = reward,
         });
         pile.BoxCollider.OnTap = pile.OnCollect;
         return pile;
     }
+
+    private static IEnumerable<OrderCashPileItem> ItemsOf(OrderCashPileTypes look) => look switch
+    {
+        OrderCashPileTypes.Cash => PlacedBundles(),
+        OrderCashPileTypes.Token => Enumerable.Range(0, Tokens).Select(PlacedToken),
+        OrderCashPileTypes.CashToken => [.. PlacedBundles().Take(Bundles / 2), .. Enumerable.Range(0, Tokens / 2).Select(PlacedToken)],
+        OrderCashPileTypes.KeyCash => [.. PlacedBundles(), .. PlacedKeys(2 * 0.27f)],
+        OrderCashPileTypes.KeyToken => [.. Enumerable.Range(0, Tokens).Select(PlacedToken), .. PlacedKeys(4 * TokenThickness)],
+        OrderCashPileTypes.Bread => Produce(Loaf, OrderCashPileItemType.Bread),
+        OrderCashPileTypes.Apple => Produce(Apple, OrderCashPileItemType.Apple),
+        OrderCashPileTypes.Tomato => Produce(Tomato, OrderCashPileItemType.Tomato),
+        _ => throw new ArgumentOutOfRangeException(nameof(look), look, null),
+    };
+
+    private static IEnumerable<OrderCashPileItem> PlacedBundles() => Enumerable.Range(0, Bundles).Reverse().Select(PlacedBundle);
+
+    /// <summary>A little heap of produce, three layers high.</summary>
+    private static IEnumerable<OrderCashPileItem> Produce(Mesh mesh, OrderCashPileItemType type) => Enumerable.Range(0, Bundles).Select(index =>
+    {
+        int layer = index < 7 ? 0 : index < 11 ? 1 : 2;
+        int place = layer switch { 0 => index, 1 => index - 7, _ => 0 };
+        int ring = layer switch { 0 => 7, 1 => 4, _ => 1 };
+        float radius = layer switch { 0 => 0.42f, 1 => 0.22f, _ => 0 };
+        float angle = place * MathF.Tau / ring + layer;
+        var at = new Vector3(MathF.Cos(angle) * radius, layer * 0.2f, MathF.Sin(angle) * radius);
+        return Item(type.ToString(), mesh, type, at, 53 * index);
+    });
 
     // This port's looks share one bubble, so each look's own part of the label is an empty mark.
     private static OrderCashPileAssets Look(string name, OrderCashPileItem[] items)

@@ -51,6 +51,7 @@ public sealed partial class ActivityAreaManager : Singleton<ActivityAreaManager>
         nameof(DockArea) => DockArea,
         nameof(OperationCenter) => OperationCenter,
         nameof(NapRoom) => NapRoom,
+        nameof(Harbor) => Harbor,
         _ => null,
     };
 

@@ -23,4 +23,5 @@ public sealed class CollectMiniGameRewardsEvent : IEvent;
 public sealed class CardPackOpeningStartEvent : IEvent;
 public sealed class FreeSpinUsedEvent : IEvent;
 public sealed class EarnedManagerPackEvent : IEvent<string, string>;
+public sealed class MiniGameCardPackOpenEvent : IEvent<ManagerPackData, int>;
 public sealed class YachtClubGemCollectedEvent : IEvent<int>;

@@ -48,8 +48,8 @@ public sealed class TutorialCameraManager : Singleton<TutorialCameraManager>
     public void ShowSpotlight(Spotlight spotlight)
     {
         DarkenPanel.Position = spotlight.Dark;
-        DarkenPanel.EulerAngles = new(37, 135, 0);
-        DarkenPanel.LocalScale = new(25, 27, 25);
+        DarkenPanel.EulerAngles = spotlight.DarkAngles;
+        DarkenPanel.LocalScale = spotlight.DarkSize;
 
         LightenPanel.Position = spotlight.Light;
         LightenPanel.LocalScale = new(spotlight.LightSize, 1);

@@ -108,6 +108,13 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
             new StartOrderGoal(),
             new CompleteOrderGoal(),
         ],
+        MapIdentifier.Level5 =>
+        [
+            new TutorialHarbourExpandGoal(),
+            new TutorialHarbourCompleteExpandGoal(),
+            new TutorialShipOrderGoal(),
+            new TutorialShipSailGoal(),
+        ],
         _ => Enum.IsDefined(map) ? [] : throw new ArgumentOutOfRangeException(nameof(map), map, null),
     };
 }

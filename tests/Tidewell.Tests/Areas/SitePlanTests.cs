@@ -6,7 +6,7 @@ namespace Tidewell.Tests;
 /// <summary>Sweeps over every map, fully built.</summary>
 public class SitePlanTests
 {
-    public static TheoryData<MapIdentifier> Maps => [.. TidewellGame.Maps];
+    public static TheoryData<MapIdentifier> Maps => [.. TidewellGame.AllMaps];
 
     [Theory]
     [MemberData(nameof(Maps))]
@@ -40,6 +40,9 @@ public class SitePlanTests
         game.Run(1);
         foreach (var area in ActivityAreaManager.Instance.ActivityAreas)
         {
+            // A map whose first expansions need no XP already shows their panels, which must not see the level jump.
+            foreach (var panel in View(area.ActivityAreaEnum).ExpandPanels)
+                panel.CloseExpandPanel();
             area.ActivityAreaData.ExpansionLevel = View(area.ActivityAreaEnum).ConstructionAreas.Count;
             ActivityAreaExpansionManager.Instance.HandleActivityAreaExpansion(area);
             foreach (var prop in area.Props.Where(prop => !prop.IsBought && prop is not DockAreaProp))

@@ -11,6 +11,8 @@ public class SceneryTests
     [InlineData(MapIdentifier.Level2)]
     [InlineData(MapIdentifier.Level3)]
     [InlineData(MapIdentifier.Level4)]
+    [InlineData(MapIdentifier.Level5)]
+    [InlineData(MapIdentifier.Port)]
     public void No_scenery_hides_a_room_or_a_box_pile(MapIdentifier map)
     {
         using var game = TestGame.On(map);
@@ -18,7 +20,7 @@ public class SceneryTests
         var quay = plan.Quay;
         Plot[] watched =
         [
-            .. new[] { plan.ChangingRoom, plan.Bathroom, plan.FoodCourt, plan.Lounge }.OfType<RoomPlan>().Select(room => room.Plot),
+            .. new[] { plan.ChangingRoom, plan.Bathroom, plan.FoodCourt, plan.Lounge, plan.NapRoom }.OfType<RoomPlan>().Select(room => room.Plot),
             Plot.Around(quay.OutgoingPile, 1),
             Plot.Around(quay.IncomingPile ?? quay.OutgoingPile, 1),
         ];

@@ -169,14 +169,17 @@ public sealed class IncomeTests : IDisposable
     {
         var paid = Earnings("TimeSkip");
         var site = Area(ActivityAreaEnum.Bathroom).ActivityAreaData;
+        var harbour = ActivityAreaManager.Instance.Harbor.ActivityAreaData;
         var start = TimeManager.Instance.GetSimulatedOnlineTime();
         (site.IsUnderExpandConstruction, site.ConstructionStartingTime) = (true, start);
+        (harbour.IsUnderExpandConstruction, harbour.ConstructionStartingTime) = (true, start);
 
         EventBaseManager.Instance.TimeSkipEvent.Raise(14).Forget();
         _game.Step(3);
 
         Assert.Equal([(FacilityFees + BaseReward) * 38], paid);
         Assert.Equal(start.AddMinutes(-14), site.ConstructionStartingTime);
+        Assert.Equal(start.AddMinutes(-14), harbour.ConstructionStartingTime);
         Assert.Empty(_game.Errors);
     }
 }

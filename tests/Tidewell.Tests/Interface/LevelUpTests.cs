@@ -71,10 +71,22 @@ public class LevelUpTests
     }
 
     [Fact]
-    public void The_last_port_with_a_scene_announces_more_and_keeps_the_keys()
+    public void The_fourth_port_sails_on_to_the_fifth()
     {
         using var game = TestGame.On(MapIdentifier.Level4);
         Give(game, xp: 6500, keys: 225);
+        game.Click(OpenByPointer(game), "ConfirmButton");
+        game.RunUntil(() => !LevelUpTransitionController.Instance.IsInTransition);
+
+        Assert.Equal((MapIdentifier.Level5, 0), (GeneralManager.Instance.MapIdentifier, Wallet.GetKeyCurrency()));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void The_last_port_announces_more_and_keeps_the_keys()
+    {
+        using var game = TestGame.On(MapIdentifier.Level5);
+        Give(game, xp: 11000, keys: 625);
 
         var levelUp = OpenByPointer(game);
         Assert.Equal([nameof(IncomingMapsCanvas)], game.OpenPanels);
@@ -82,7 +94,7 @@ public class LevelUpTests
 
         game.Click(game.Find<IncomingMapsCanvas>(), "incoming_maps_close");
         Assert.Empty(game.OpenPanels);
-        Assert.Equal((225, false), (Wallet.GetKeyCurrency(), KeyCounter.WhiteOutline.Object.Active));
+        Assert.Equal((625, false), (Wallet.GetKeyCurrency(), KeyCounter.WhiteOutline.Object.Active));
     }
 
     [Fact]

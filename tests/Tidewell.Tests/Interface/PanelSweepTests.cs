@@ -32,8 +32,12 @@ public partial class PanelSweepTests
             (MapIdentifier.Level3, 540, 960),
             (MapIdentifier.Level4, 1920, 1080),
             (MapIdentifier.Level4, Smallest.Width, Smallest.Height),
+            (MapIdentifier.Level5, 1280, 800),
+            (MapIdentifier.Level5, 540, 960),
+            (MapIdentifier.Port, 1280, 800),
+            (MapIdentifier.Port, 540, 960),
         ]
-        : [.. from map in (MapIdentifier[])[MapIdentifier.Level1, MapIdentifier.Level2, MapIdentifier.Level3, MapIdentifier.Level4]
+        : [.. from map in (MapIdentifier[])[MapIdentifier.Level1, MapIdentifier.Level2, MapIdentifier.Level3, MapIdentifier.Level4, MapIdentifier.Level5, MapIdentifier.Port]
             from size in (int[][])[[1280, 800], [540, 960], [1920, 1080], [Smallest.Width, Smallest.Height]]
             select (map, size[0], size[1])];
 
@@ -46,21 +50,29 @@ public partial class PanelSweepTests
         {
             Settings = options.Settings with { TesterPerks = true, TrackerUrl = "http://127.0.0.1:9/api", TrackerToken = "t" },
         });
+        Sweep(game, map, width, height);
+    }
+
+    /// <param name="only">The panels to open, and no other view; every panel when none are given.</param>
+    private static void Sweep(
+        TestGame game, MapIdentifier map, int width, int height, string? name = null, IReadOnlyCollection<UIPanel>? only = null)
+    {
         using var photographer = PictureFolder is null ? null : new Photographer(width, height);
         game.ScreenSize = new(width, height);
-        Wallet.SourceXp(MapGoal.XpTarget * 0.8, "test");
+        // The maps beyond the levels have no goal of XP; their bar runs to the last level's.
+        Wallet.SourceXp((map < MapIdentifier.Level1 ? EconomyManager.Instance.XpAmounts[^1] : MapGoal.XpTarget) * 0.8, "test");
         SetMoney(123_450_000);
         game.Run(2);
         var faults = new SortedSet<string>();
-        var unseen = game.UI.UIPanels.ToHashSet();
+        var unseen = (only ?? game.UI.UIPanels).ToHashSet();
 
-        foreach (var (name, open) in Views(game))
+        foreach (var (view, open) in only is null ? Views(game) : only.SelectMany(panel => ViewsOf(panel, game)))
         {
             open();
             game.Run(1.5);
             unseen.RemoveWhere(panel => panel.Object.Active);
             faults.UnionWith(Scenes.FindAll<Graphic>().SelectMany(FaultsOf));
-            photographer?.Save(game.Runtime, PicturePath($"{map}-{width}x{height}-{name}.png"));
+            photographer?.Save(game.Runtime, PicturePath($"{map}{name}-{width}x{height}-{view}.png"));
             CloseEverything(game);
         }
 
@@ -68,8 +80,10 @@ public partial class PanelSweepTests
         Scenes.FindAll<UILocalizationComponent>(includeInactive: true).ForEach(texts => texts.Refresh());
         faults.UnionWith(game.Errors);
 
-        // A new first map has nothing to build and earns nothing while the player is away.
+        // A new first map has nothing to build and earns nothing while the player is away; a new great port, with no
+        // prop given, earns nothing either.
         unseen.RemoveWhere(panel => panel is BuildersBusyPanel or WelcomeBackPanel && map == MapIdentifier.Level1);
+        unseen.RemoveWhere(panel => panel is WelcomeBackPanel && map == MapIdentifier.Port);
         faults.UnionWith(unseen.Select(panel => $"{panel.GetType().Name} never showed."));
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
@@ -83,6 +97,7 @@ public partial class PanelSweepTests
         .. GeneralManager.Instance.MapIdentifier >= MapIdentifier.Level4
             ? [Named("RewardGoldenBox", () => Present(RewardType.GoldenBoxIAA))]
             : Array.Empty<(string, Action)>(),
+        .. EventViews(),
         .. ChestViews(),
     ];
 
@@ -184,6 +199,7 @@ public partial class PanelSweepTests
             ManagerCardInfoPanel info => CaptainManager.Instance.Captains.Where(captain => captain.CaptainId is 1 or 4)
                 .Select(captain => Named(name + captain.CaptainId, () => OpenCaptain(info, captain))),
             ResourcesPanel resources => [(name, () => OpenResources(resources))],
+            MiniGamePanelDisplay or PackShowdownCanvas or StarterPackCanvas or AdvancedPackCanvas => WheelViewsOf(panel, game),
             OrderPanel =>
             [
                 ("OrderOffers", () => OpenOrders(order => { })),
@@ -191,6 +207,10 @@ public partial class PanelSweepTests
                 ("OrderComplete", () => OpenOrders(SupplyAnOrder)),
                 ("OrderWaiting", () => OpenOrders(order => order.RejectOrders())),
             ],
+            LaunchEventPanel => LaunchEventViews(),
+            OfferingPanel offers => OfferingViews(offers),
+            ShipOrderPanel => ShipOrderViews(),
+            ShipOrderNotEnoughResourcePanel => [(name, OpenMissingProduce)],
             _ => [(name, () => game.UI.OpenUIPanel(name))],
         };
     }
@@ -241,7 +261,13 @@ public partial class PanelSweepTests
 
     private static void OpenBuildersBusy(TestGame game)
     {
-        Scenes.FindAll<ExpandPanel>(includeInactive: true).FirstOrDefault()?.StartExpansion();
+        // The first expansion that the player could start now; on the last port that is the harbour.
+        foreach (var panel in Scenes.FindAll<ExpandPanel>(includeInactive: true))
+        {
+            if (ActivityAreaManager.Instance.AreaBeingBuilt() is null)
+                panel.StartExpansion();
+        }
+
         game.Settle();
         game.UI.OpenUIPanel(nameof(BuildersBusyPanel));
     }
@@ -249,6 +275,9 @@ public partial class PanelSweepTests
     private static void CloseEverything(TestGame game)
     {
         FeedbackManager.Instance.inputForm.Active = false;
+        Scenes.Find<ClaimPanel>(includeInactive: true)?.CloseClaimPanel();
+        if (game.UI.IsOnTop(nameof(TimeIsUpPanel)))
+            game.UI.GetUIPanel<TimeIsUpPanel>().OnClick();
         game.UI.InfoPanelManager.AcceptConsent();
 
         // A skip's flight holds the panels under it until it is collected.

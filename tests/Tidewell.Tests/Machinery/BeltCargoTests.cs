@@ -58,13 +58,13 @@ public class BeltCargoTests
     }
 
     [Fact]
-    public void A_lane_that_brings_more_boxes_than_its_belt_can_take_keeps_a_dozen_waiting()
+    public void A_lane_that_brings_more_boxes_than_its_belt_can_take_keeps_two_truckloads_waiting()
     {
         using var game = TestGame.On(MapIdentifier.Level4);
         game.Run(1);
         var pile = LaneGameObjectManager.Instance.BeltGameObjects[1].IncomingPileComponents[1].IncomingPackagePile;
 
-        for (int box = 0; box < 40; box++)
+        for (int box = 0; box < 3 * IncomingPackagePile.MostWaiting; box++)
             pile.PreparePackage(box % 3 == 0 ? PackageRarity.Rare : PackageRarity.Common);
 
         Assert.Equal(IncomingPackagePile.MostWaiting, pile.PackageGameObjects.Count);

@@ -81,6 +81,7 @@ public sealed class QuestTests
     [InlineData(MapIdentifier.Level2)]
     [InlineData(MapIdentifier.Level3)]
     [InlineData(MapIdentifier.Level4)]
+    [InlineData(MapIdentifier.Level5)]
     public void Every_port_has_the_upgrades_that_its_xp_bar_and_its_quests_ask_for(MapIdentifier map)
     {
         using var game = TestGame.On(map);

@@ -7,8 +7,8 @@ namespace Tidewell.Tests;
 /// <summary>The real game with no window, on a data folder of its own. Each feature adds its helpers in a partial file.</summary>
 public sealed partial class TestGame : HeadlessGame
 {
-    private TestGame(Func<GameOptions, GameOptions>? configure)
-        : base(Directory.CreateTempSubdirectory("tidewell-").FullName, configure)
+    private TestGame(Func<GameOptions, GameOptions>? configure, DateTimeOffset? now = null)
+        : base(Directory.CreateTempSubdirectory("tidewell-").FullName, configure, now)
     {
     }
 
@@ -20,13 +20,15 @@ public sealed partial class TestGame : HeadlessGame
 
     /// <summary>A first visit to the map, with the notice accepted and the clouds parted.</summary>
     /// <param name="prepare">Runs before the launch, to put files into the data folder.</param>
+    /// <param name="now">Where the wall clock, and with it the backend's time, starts.</param>
     public static TestGame On(
         MapIdentifier map,
         bool tutorial = false,
         Func<GameOptions, GameOptions>? configure = null,
-        Action<DataFolder>? prepare = null)
+        Action<DataFolder>? prepare = null,
+        DateTimeOffset? now = null)
     {
-        var game = new TestGame(options => (configure?.Invoke(options) ?? options) with { HasTutorial = tutorial });
+        var game = new TestGame(options => (configure?.Invoke(options) ?? options) with { HasTutorial = tutorial }, now);
         game.Data.WriteText("persistent.json", $$"""{"LastAchievedMap":{{(int)map}}}""");
         game.Data.WriteText(Preferences.FileName, $$"""{"{{ConsentManager.Preference}}":1}""");
         prepare?.Invoke(game.Data);

@@ -28,6 +28,13 @@ internal static class Look
         .FirstOrDefault(button => button.Button.ActiveInHierarchy && button.Badge.Object.ActiveInHierarchy)?.Button;
     public static Quest? Quest => MenuCanvas.Instance.QuestView.Quest;
 
+    /// <summary>What the orders have brought in: once the XP is capped, the ship still waits for its produce.</summary>
+    public static int Deliveries =>
+        (OrderManager.Exists ? OrderManager.Instance.OrderData.Data.CompletedOrders.Values.Sum() : 0)
+        + (ShipOrderManager.Exists && ShipOrderManager.Instance.ShipOrder is { } ship
+            ? ShipOrderManager.Instance.GetTotalStocks() + ship.CompletedCrates.Count + ship.ID * 10
+            : 0);
+
     public static UIPanel? TopPanel => UIManager.Instance.OpenPanels.TryPeek(out string? name) ? UIManager.Instance.GetUIPanel(name) : null;
 
     /// <summary>The first port is played freely once the quests have been introduced.</summary>
@@ -42,7 +49,7 @@ internal static class Look
     public static string Scene => $"{Map}-{Situation}";
 
     /// <summary>The level-up panel stays open under the chest that the third port hands out on leaving.</summary>
-    private static bool IsLevelingUp => UIManager.Instance.GetUIPanel<LevelUpPanel>().Object.ActiveInHierarchy;
+    private static bool IsLevelingUp => Scenes.Find<LevelUpPanel>() is not null;
 
     private static string Goal => TutorialManager.Instance.GetActiveGoals().FirstOrDefault()?.Identifier ?? "finished";
 
@@ -63,7 +70,7 @@ internal static class Look
 
     /// <summary>How many expansions stand, and whether one is being built.</summary>
     private static string Sites =>
-        $"{Areas.Sum(area => area.ActivityArea.ActivityAreaData.ExpansionLevel)}{Builders}{DockPhase}{OrderPhase}";
+        $"{Areas.Sum(area => area.ActivityArea.ActivityAreaData.ExpansionLevel)}{Builders}{DockPhase}{OrderPhase}{ShipPhase}";
 
     /// <summary>Whether the builders are at work, or a finished building waits to be unwrapped.</summary>
     private static string Builders => 0 switch
@@ -94,9 +101,9 @@ internal static class Look
         }
     }
 
-    /// <summary>On the fourth port, where the truck order stands once there are orders: each is a place to close the game at.</summary>
-    private static string OrderPhase => Map == MapIdentifier.Level4 && OrderManager.Exists
-        && GeneralDataManager.Instance.InGameData.SharedData.HasBuiltLevel4OperationCenter
+    /// <summary>On the fourth and fifth ports, where the truck order stands once there are orders: each is a place to close the game at.</summary>
+    private static string OrderPhase => OrderManager.Exists
+        && (Map == MapIdentifier.Level5 || (Map == MapIdentifier.Level4 && GeneralDataManager.Instance.InGameData.SharedData.HasBuiltLevel4OperationCenter))
         ? OrderManager.Instance.OrderData.Data switch
         {
             { ActiveOrder: { } order } => Order.IsOrderSupplıed(order) ? "-supplied" : "-order",
@@ -104,6 +111,18 @@ internal static class Look
             _ => "-offers",
         }
         : "";
+
+    /// <summary>On the last port, where the ship order stands: each is a place to close the game at.</summary>
+    private static string ShipPhase => Map == MapIdentifier.Level5 && ShipOrderManager.Exists
+        ? ShipOrderManager.Instance.GetShipOrderState() switch
+        {
+            ShipOrderState.Active => ShipOrderManager.Instance.AreAllCratesCompleted() ? "-stay-full" : "-stay",
+            ShipOrderState.Cooldown => HarbourPileIsUp ? "-cooldown-pile" : "-cooldown",
+            _ => "",
+        }
+        : "";
+
+    private static bool HarbourPileIsUp => ActivityAreaGameObjectManager.Instance.HarborGameObject?.CashPile.IsPileActive() == true;
 
     private static string FirstWords(string text) => string.Join('-', text.Split(' ').Take(3).Select(word => string.Concat(word.Where(char.IsLetter))));
 }

@@ -15,7 +15,7 @@ internal sealed class OrderMischief(Hand hand, Dice dice, Action<TimeSpan> resta
     /// <summary>Answers whether it took this move.</summary>
     public bool Strike()
     {
-        if (!OrderManager.Exists || !TutorialManager.Instance.IsTutorialGoalReached(18))
+        if (!OrderManager.Exists || !Player.OrdersAreShown)
             return false;
         Watch();
         return TryRestart() || FumbleThePanels();

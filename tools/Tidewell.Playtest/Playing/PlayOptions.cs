@@ -19,6 +19,9 @@ public sealed record PlayOptions(MapIdentifier Through)
     /// <summary>Asked before each move whether the playthrough has gone far enough, short of the end of the last map.</summary>
     public Func<bool>? StopsWhen { get; init; }
 
+    /// <summary>Changes the game's options, to start from a prepared state.</summary>
+    public Func<Content.GameOptions, Content.GameOptions>? Configure { get; init; }
+
     /// <summary>Asked before each move, with a name for what the screen shows, whether to close and restart the game there.</summary>
     public Func<string, bool>? RestartsAt { get; init; }
 }

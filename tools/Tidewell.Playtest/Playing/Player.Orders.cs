@@ -13,7 +13,7 @@ internal sealed partial class Player
     /// </summary>
     private static bool PanelHasWork =>
         MenuCanvas.Instance is LevelFourMainMenu menu && menu.OrderButton.ActiveInHierarchy && !menu.OrderButtonLock.ActiveInHierarchy
-        && TutorialManager.Instance.IsTutorialGoalReached(18)
+        && OrdersAreShown
         && Orders switch
         {
             { ActiveOrder: { } order } => Order.IsOrderSupplıed(order) && OrderPile?.IsPileActive() != true,
@@ -21,9 +21,29 @@ internal sealed partial class Player
             _ => true,
         };
 
+    /// <summary>The fourth port's guide shows the orders first; the last port has them from its first minute.</summary>
+    public static bool OrdersAreShown => Look.Map == MapIdentifier.Level5 || TutorialManager.Instance.IsTutorialGoalReached(18);
+
     private static double RenewalSecondsLeft(OrderPrivateData data) =>
         OrderDataManager.Instance.OrderConfiguration.OrderFrequency
         - (TimeManager.Instance.GetSimulatedOnlineTime() - data.OrderRenewalStartDate).TotalSeconds;
+
+    // The last port's sailing goal holds the guide for as long as its crates take, with no say over this panel.
+    private static bool GuideHoldsThePanel => TutorialManager.Instance is { TutorialInProcess: true } guide
+        && (Look.Map != MapIdentifier.Level5 || guide.IsGoalActive(32));
+
+    /// <summary>The first offer; while a ship waits for its crates, the first that pays produce that a crate still lacks.</summary>
+    private static int OfferToTake
+    {
+        get
+        {
+            var offers = OrderManager.Instance.Orders;
+            var wanted = ProduceWanted;
+            int offer = Enumerable.Range(0, offers.Count)
+                .FirstOrDefault(index => offers[index].CurrencyReward.Produces is [var produce, ..] && wanted.Contains(produce.First), -1);
+            return Math.Max(0, offer);
+        }
+    }
 
     private bool TryFillOrders()
     {
@@ -38,12 +58,14 @@ internal sealed partial class Player
     private void DealWithOrders(OrderPanel panel)
     {
         // Between the guide's steps the panel is the guide's, even with no finger shown.
-        if (panel.IsSwitchPending || TutorialManager.Instance.TutorialInProcess)
+        if (panel.IsSwitchPending || GuideHoldsThePanel)
             return;
         if (panel.ClaimOrderButton.Object.ActiveInHierarchy)
             hand.TryClick(panel.ClaimOrderButton.Object);
-        else if (panel.AcceptOrderButton.Object.ActiveInHierarchy && Orders?.ActiveOrder is null && panel.HighlightedOrder == 0)
+        else if (panel.AcceptOrderButton.Object.ActiveInHierarchy && Orders?.ActiveOrder is null && panel.HighlightedOrder == OfferToTake)
             hand.TryClick(panel.AcceptOrderButton.Object);
+        else if (panel.AcceptOrderButton.Object.ActiveInHierarchy && Orders?.ActiveOrder is null)
+            hand.TryClick(panel.RightOrder.Object);
         else
             Close(panel);
     }

@@ -31,6 +31,9 @@ internal sealed partial class Player
             case OrderPanel orders:
                 DealWithOrders(orders);
                 break;
+            case ShipOrderPanel ships:
+                DealWithShips(ships);
+                break;
             case WelcomeBackPanel:
                 ClickNamed(panel, "CollectButton");
                 break;
@@ -48,7 +51,7 @@ internal sealed partial class Player
         var canvas = sheet.UpgradableAreaGameObject;
         if (sheet.IsOpening)
             return;
-        if (CanLevelUp || _shopping.NextPurchase is not { } purchase || purchase.Area != sheet.CurrentUpgradeableArea)
+        if (CanLevelUp || IsHomeward || _shopping.NextPurchase is not { } purchase || purchase.Area != sheet.CurrentUpgradeableArea)
         {
             Close(sheet);
             return;

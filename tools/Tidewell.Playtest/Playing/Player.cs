@@ -3,13 +3,17 @@ namespace Tidewell.Playtest;
 /// <summary>A plain player: follows the finger, collects, claims and buys what is cheapest. It takes no offers and no free packs.</summary>
 internal sealed partial class Player(Hand hand)
 {
+    /// <summary>Whether the journey goes on from the last level to the great port and back, rather than levelling up.</summary>
+    public bool HeadsForPort { get; init; }
+
     private const double ReadingSeconds = 2;
 
     private readonly Shopping _shopping = new();
 
-    public bool HasNothingToDo => !Look.IsGuided && Look.Quest?.IsAchieved != true && !_shopping.CanAffordAnything && !CanLevelUp;
+    public bool HasNothingToDo =>
+        !Look.IsGuided && Look.Quest?.IsAchieved != true && !_shopping.CanAffordAnything && !CanLevelUp && !ShipPanelHasWork && !HarbourPileWaits;
 
-    private static bool CanLevelUp => UIManager.Instance.GetUIPanel<LevelUpPanel>().IsRequirementsMet();
+    private static bool CanLevelUp => MenuCanvas.Instance is LevelMenu && UIManager.Instance.GetUIPanel<LevelUpPanel>().IsRequirementsMet();
 
     /// <summary>Makes one move, or none if it is best to wait.</summary>
     public void Act()
@@ -84,9 +88,12 @@ internal sealed partial class Player(Hand hand)
         if (Look.CaptainBadgeCounts && hand.TryClick(((LevelThreeMainMenu)MenuCanvas.Instance).ManagerButton))
             return;
 
+        if (TryTravelToOrFromPort())
+            return;
+
         if (CanLevelUp)
             HeadForNextMap();
-        else if (!TryFillOrders())
+        else if (!TryFillOrders() && !TryFillShipOrders())
             RunThePort();
     }
 

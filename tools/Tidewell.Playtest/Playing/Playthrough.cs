@@ -14,7 +14,7 @@ public sealed class Playthrough
     private readonly Scorecard _scorecard = new();
     private readonly List<string> _problems = [];
     private readonly HashSet<string> _scenesSeen = [];
-    private (MapIdentifier Map, double Xp, int Goals) _progress;
+    private (MapIdentifier Map, double Xp, int Goals, int Deliveries) _progress;
     private double _lastProgress;
     private double _seconds;
 
@@ -25,11 +25,13 @@ public sealed class Playthrough
         (_options, _game, _album, _sinks) = (options, game, album, sinks);
         _dice = new(options.Seed);
         var hand = new Hand(game);
-        _player = new(hand);
+        _player = new(hand) { HeadsForPort = options.Through == MapIdentifier.Port };
         _mischief = options.Careless ? new(game, hand, _dice, Restart) : null;
     }
 
-    private bool IsDone => Look.Map > _options.Through
+    private bool IsDone => _player.HeadsForPort
+        ? _player.HasGrownThePort && Look.Map == MapIdentifier.Level5 && Look.IsSettled
+        : Look.Map > _options.Through
         ? Look.IsSettled
         : (Look.TopPanel is IncomingMapsCanvas && TutorialManager.Instance.IsTutorialFinished()) || _options.StopsWhen?.Invoke() == true;
 
@@ -37,11 +39,11 @@ public sealed class Playthrough
     {
         using var scratch = new ScratchFolder();
         using var sinks = options.Services ? new ServiceSinks(troubled: options.Careless, options.Seed) : null;
-        using var game = new HeadlessGame(options.DataFolder ?? scratch.Path, offline => offline with
+        using var game = new HeadlessGame(options.DataFolder ?? scratch.Path, offline => (options.Configure ?? (same => same))(offline with
         {
             Seed = options.Seed * 1000,
             Settings = sinks?.Set(offline.Settings, asTester: options.Careless) ?? offline.Settings,
-        });
+        }));
         using var album = options.ShotsFolder is null ? null : new Album(game, options.ShotsFolder);
         return new Playthrough(options, game, album, sinks).Play();
     }
@@ -101,8 +103,12 @@ public sealed class Playthrough
 
     private void CheckForStall()
     {
-        if (_game.IsOnMap && (Look.Map, CurrencyManager.Instance.GetXp(), Look.GoalsDone) is var progress && progress != _progress)
+        if (_game.IsOnMap && (Look.Map, CurrencyManager.Instance.GetXp(), Look.GoalsDone, Look.Deliveries) is var progress && progress != _progress)
             (_progress, _lastProgress) = (progress, _seconds);
+
+        // The last port's harbour takes half a day to build, and nothing stalls meanwhile.
+        if (_game.IsOnMap && Look.Map == MapIdentifier.Level5 && ActivityAreaManager.Instance.AreaBeingBuilt() is Harbor)
+            _lastProgress = _seconds;
         if (_seconds - _lastProgress > StallSeconds)
             _problems.Add($"Stalled at {(_game.IsOnMap ? Look.Scene : "a loading screen")} with {_progress.Xp} XP.");
     }

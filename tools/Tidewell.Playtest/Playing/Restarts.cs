@@ -39,6 +39,7 @@ internal static class Restarts
         var (wallet, tutorial, quests) = (CurrencyManager.Instance, TutorialManager.Instance.TutorialData, QuestManager.Instance.QuestData);
         var piles = wallet.CurrencyData.Data;
         var rewards = Rewards();
+        var ships = ShipOrders();
         return () => $"money {wallet.GetMoney()}, gems {wallet.GetGems()}, keys {wallet.GetKeyCurrency()}, XP {wallet.GetXp()}, "
             + $"level {wallet.GetLevel()}, tokens {wallet.GetTokenCurrency()}, coupons {wallet.GetCoupon()}, "
             + $"piggy {wallet.GetPiggyGems()}/{wallet.GetPiggyLevel()}, "
@@ -46,7 +47,24 @@ internal static class Restarts
             + $"time skips {string.Join('/', Enum.GetValues<TimeSkipType>().Select(wallet.GetTimeSkip))}, "
             + $"piles {piles.LanesCashPile.Values.Sum() + piles.OperationCenterCashAmount}, "
             + $"goals {string.Join(' ', tutorial.Data.CompletedTutorialGoalIDs)}, quests claimed {string.Join(' ', quests.Data.CompletedQuests)}, "
-            + rewards();
+            + rewards() + ships();
+    }
+
+    /// <summary>The harbour's stock, and the ship order with its crates and its reward.</summary>
+    private static Func<string> ShipOrders()
+    {
+        if (!ShipOrderManager.Exists)
+            return () => "";
+        var saved = ShipOrderManager.Instance.ShipOrderData;
+        return () =>
+        {
+            var data = saved.Data;
+            string stock = string.Join(' ', data.ProduceStocks.OrderBy(entry => entry.Key).Select(entry => $"{entry.Key}:{entry.Value}"));
+            string order = data.ShipOrder is { } ship
+                ? $"ship {ship.ID} {ship.StartDate:O} crates {string.Join(' ', ship.CompletedCrates.Order())} sailed {ship.CompletionDate:O}"
+                : "no ship";
+            return $", stock {stock}, {order}, reward {(data.ShouldCollectReward ? "due" : "paid")}";
+        };
     }
 
     /// <summary>The captains, the free chest and the daily gift, which are kept apart from the wallet.</summary>

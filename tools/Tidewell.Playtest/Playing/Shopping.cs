@@ -7,15 +7,16 @@ internal sealed class Shopping
 
     public bool CanAffordAnything => SiteToClick is not null || Purchases.Any(purchase => purchase.Entry.IsAffordable());
 
-    /// <summary>The cheapest prop, once it can be paid. Nothing while an expansion is being saved up for.</summary>
+    /// <summary>The cheapest prop, once it can be paid. Nothing but what is free while an expansion is being saved up for.</summary>
     public Purchase? NextPurchase =>
-        !Sites.Any(IsWaitingForMoney) && Purchases.Where(purchase => purchase.Entry.IsAffordable()).MinBy(purchase => purchase.Entry.UpgradeCost) is { } cheapest
+        Purchases.Where(purchase => purchase.Entry.IsAffordable()).MinBy(purchase => purchase.Entry.UpgradeCost) is { } cheapest
+        && (cheapest.Entry.UpgradeCost == 0 || !Sites.Any(IsWaitingForMoney))
             ? cheapest
             : null;
 
     /// <summary>An expansion that can be started or unwrapped.</summary>
     public ActivityAreaGameObject? SiteToClick => Sites.FirstOrDefault(site => site.ActivityArea.ActivityAreaData.IsUnderExpandConstruction
-        ? site.ExpandPanel.Completed.Object.ActiveInHierarchy
+        ? site.ExpandPanel.Completed.Object.ActiveInHierarchy && !GuideWillUnwrap(site.ActivityArea)
         : BuildersAreFree && !GuideWillLead(site.ActivityArea) && Requirements.CanExpand(site.ActivityArea));
 
     public BankRollPile? PileToCollect => Piles.Find(pile => pile.IsPileActive() && !pile.IsBeingMoved);
@@ -32,8 +33,13 @@ internal sealed class Shopping
             OperationCenter => !TutorialManager.Instance.IsTutorialGoalReached(28),
             _ => false,
         },
+        MapIdentifier.Level5 => area is Harbor && !TutorialManager.Instance.IsTutorialGoalReached(31),
         _ => false,
     };
+
+    // The last port's guide unwraps its harbour, and brings in the first ship as it does.
+    private static bool GuideWillUnwrap(ActivityArea area) =>
+        Look.Map == MapIdentifier.Level5 && area is Harbor && !TutorialManager.Instance.IsTutorialGoalReached(32);
     private static bool BuildersAreFree => ActivityAreaManager.Instance.AreaBeingBuilt() is null;
 
     private static IEnumerable<ActivityAreaGameObject> Sites =>

@@ -49,4 +49,33 @@ public static class Buildings
             Children = [Parts.Fixed("Canopies", SortingModels.BeltYard(plot.Size), plot.Center)],
         },
     };
+
+    /// <summary>
+    /// The harbour: a market hall on a stone wharf, the ship that calls there and the pile of its rewards. All of them
+    /// come with its one expansion; the ship waits out at sea until the first order calls it in.
+    /// </summary>
+    public static Expansion Harbour(HarbourPlan plan, HarborGameObject view, OrderCashPile pile) => new(plan.Plot, Palette.Teal)
+    {
+        Built = new SceneObject("Harbour")
+        {
+            Children =
+            [
+                Parts.Fixed("Wharf", HarbourModels.Wharf(plan.Plot.Size), plan.Plot.Center),
+                Parts.Fixed("Market hall", HarbourModels.MarketHall(plan.Plot.Size), plan.Plot.Center),
+                (plan.Plot with { Front = plan.Plot.Front - 2 }).Solid(),
+                view.Ship.Object,
+                pile.Object,
+            ],
+            Components =
+            [
+                new BoxCollider
+                {
+                    Center = plan.Tap.Center + Vector3.UnitY * 0.15f,
+                    Size = plan.Tap.Size.AtHeight(0.3f),
+                    OnTap = view.OpenShipOrderPanel,
+                },
+            ],
+        },
+        PanelOver = plan.PanelOver,
+    };
 }

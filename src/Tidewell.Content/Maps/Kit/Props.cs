@@ -73,6 +73,24 @@ public static partial class Props
     public static PropPlan LoungeDecoration(string identifier, Vector2 at, int maxLevel) =>
         Plan<LoungeDecorationGameObject>(LoungeLooks.Decoration, identifier, at, maxLevel);
 
+    public static PropPlan Bed(string identifier, Vector2 at, int maxLevel) =>
+        Plan<BedGameObject>(NapRoomLooks.Bed, identifier, at, maxLevel);
+
+    public static PropPlan HypnosisMachine(string identifier, Vector2 at, int maxLevel) =>
+        Plan<HypnosisMachineGameObject>(NapRoomLooks.HypnosisMachine, identifier, at, maxLevel);
+
+    public static PropPlan NapRoomPlant(string identifier, Vector2 at, int maxLevel) =>
+        Plan<PlantNapRoomGameObject>(NapRoomLooks.Plant, identifier, at, maxLevel);
+
+    public static PropPlan Painting(string identifier, Vector2 at, int maxLevel) =>
+        Plan<PaintingGameObject>(NapRoomLooks.Painting, identifier, at, maxLevel);
+
+    public static PropPlan Fountain(string identifier, Vector2 at, int maxLevel) =>
+        Plan<FountainGameObject>(NapRoomLooks.Fountain, identifier, at, maxLevel);
+
+    public static PropPlan Humidifier(string identifier, Vector2 at, int maxLevel) =>
+        Plan<HumidifierGameObject>(NapRoomLooks.Humidifier, identifier, at, maxLevel);
+
     public static PropPlan Bollard(string identifier, Vector2 at, int maxLevel) =>
         Plan<BollardGameObject>(DockLooks.Bollard, identifier, at, maxLevel);
 

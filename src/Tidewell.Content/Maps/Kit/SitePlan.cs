@@ -24,13 +24,19 @@ public sealed record SitePlan
     /// <summary>None where the trucks run without one.</summary>
     public Expansion? OperationCenter { get; init; }
 
+    /// <summary>The operation center stands from the start, and is never expanded.</summary>
+    public bool OperationCenterStands { get; init; }
+
     /// <summary>Where the dock's captains stroll, on open quay, on the maps that have captains.</summary>
     public IReadOnlyList<Vector2> DockCaptainSpots { get; init; } = [];
 
     /// <summary>Where the yard's captains stroll, on open ground before it.</summary>
     public IReadOnlyList<Vector2> OperationCenterCaptainSpots { get; init; } = [];
-    /// <summary>Where the dock grows by expansions: each brings the next of the quay's belts.</summary>
+    /// <summary>Where the dock grows by expansions: each brings the next of the quay's belts that does not stand yet.</summary>
     public IReadOnlyList<Expansion> DockExpansions { get; init; } = [];
+
+    /// <summary>None where no ship calls for orders.</summary>
+    public HarbourPlan? Harbour { get; init; }
 
     public (ActivityAreaEnum Kind, RoomPlan? Plan)[] Rooms =>
     [
@@ -51,6 +57,7 @@ public sealed record SitePlan
 
         var dock = new DockAreaGameObject { ActivityAreaPropGameObjects = [.. DockProps.Select(prop => prop.View)] };
         var quay = new Quay(Quay, dock, CrewHouse.Hall);
+        var harbour = Harbour is { } plan ? HarbourView(plan) : null;
         var areas = new ActivityAreaGameObjectManager
         {
             ChangingRoomGameObject = new(),
@@ -60,6 +67,7 @@ public sealed record SitePlan
             NapRoomGameObject = new(),
             DockAreaGameObject = dock,
             OperationCenterGameObject = quay.OperationCenter,
+            HarborGameObject = harbour,
         };
         ActivityAreaGameObject[] views =
         [
@@ -83,6 +91,7 @@ public sealed record SitePlan
                 .. rooms.Select(room => RoomBuilder.Build(room.Kind, room.View, room.Plan)),
                 BuildDock(dock, quay),
                 BuildOperationCenter(quay, land),
+                .. harbour is null ? [] : new[] { BuildHarbour(harbour) },
                 quay.Object,
             ],
         };
@@ -101,13 +110,20 @@ public sealed record SitePlan
     private SceneObject BuildDock(DockAreaGameObject view, Quay quay)
     {
         var dock = new SceneObject("Dock") { Components = [view] };
-        foreach (var (index, (expansion, belt)) in DockExpansions.Zip(quay.Belts).Index())
+        int standing = Quay.StandingBelts;
+        foreach (var belt in quay.Belts.Take(standing))
+            dock.AddChild(belt.Object);
+        foreach (var pile in standing > 0 ? quay.FirstPiles : [])
+            pile.Active = false;
+
+        foreach (var (index, expansion) in DockExpansions.Index())
         {
             dock.AddChild(expansion.Built.Hidden());
-            expansion.Built.AddChild(belt.Object);
+            if (quay.Belts.ElementAtOrDefault(standing + index) is { } belt)
+                expansion.Built.AddChild(belt.Object);
 
             // The first belt takes the boxes that the crew carried to the two piles.
-            (index == 0 ? expansion with { PulledDown = [.. expansion.PulledDown, .. quay.FirstPiles] } : expansion).AddTo(view);
+            (index == 0 && standing == 0 ? expansion with { PulledDown = [.. expansion.PulledDown, .. quay.FirstPiles] } : expansion).AddTo(view);
         }
 
         foreach (var prop in DockProps)
@@ -125,13 +141,36 @@ public sealed record SitePlan
         return view.Landmarks(dock, Quay.FirstLane.AtHeight(0));
     }
 
+    private static HarborGameObject HarbourView(HarbourPlan plan)
+    {
+        var berth = Parts.Marker("Berth", plan.Berth.AtHeight(0));
+        return new HarborGameObject
+        {
+            Ship = HarbourShipTemplate.Build(berth, plan.Seaward, plan.TurnRadius),
+            ExpandTutorialCameraChaseTransform = Parts.Marker("Tutorial camera", plan.Plot.Center with { Y = 6 }),
+            CashPile = HarbourPileKit.Build(),
+        };
+    }
+
+    /// <summary>The harbour has nothing to upgrade: it takes taps only once it is built, and then opens the ship orders.</summary>
+    private SceneObject BuildHarbour(HarborGameObject view)
+    {
+        var plan = Harbour!;
+        var harbour = new SceneObject("Harbour") { Components = [view], Children = [view.ExpandTutorialCameraChaseTransform] };
+        view.CashPile.Object.LocalPosition = plan.Pile.AtHeight(0);
+        var expansion = Buildings.Harbour(plan, view, view.CashPile);
+        harbour.AddChild(expansion.Built.Hidden());
+        expansion.AddTo(view);
+        return view.Landmarks(harbour, plan.Tap.Center);
+    }
+
     private SceneObject BuildOperationCenter(Quay quay, Landscape land)
     {
         var view = quay.OperationCenter;
         var center = new SceneObject("Operation center") { Components = [view] };
         if (OperationCenter is { } expansion)
         {
-            center.AddChild(expansion.Built.Hidden());
+            center.AddChild(OperationCenterStands ? expansion.Built : expansion.Built.Hidden());
             expansion.Built.AddChild(land.Developed);
             foreach (var part in quay.Store)
                 expansion.Built.AddChild(part);
@@ -143,7 +182,10 @@ public sealed record SitePlan
                 var plot = expansion.Plot;
                 expansion.Built.Add(new BoxCollider { Center = plot.Center + Vector3.UnitY * 0.15f, Size = plot.Size.AtHeight(0.3f), OnTap = view.OpenOrderPanel });
             }
-            (expansion with { PulledDown = [land.Undeveloped] }).AddTo(view);
+            if (OperationCenterStands)
+                land.Undeveloped.Active = false;
+            else
+                (expansion with { PulledDown = [land.Undeveloped] }).AddTo(view);
             CaptainRoutes.LayOutdoors(view, ActivityAreaEnum.OperationCenter, center, OperationCenterCaptainSpots);
         }
 

@@ -28,7 +28,7 @@ public sealed class Quay
         AddLanes(incoming, outgoing);
         AddCrew();
         var piles = plan.StorePiles.Select(at => Place(BoxPiles.Store(), at)).ToList();
-        var rewardPile = plan.OrderRewardPile is { } spot ? Place(OrderPiles.Order(), spot) : null;
+        var rewardPile = plan.OrderRewardPile is { } spot ? Place(OrderPiles.Order([.. plan.OrderRewardLooks]), spot) : null;
         OperationCenter = new FTUEOperationCenterGameObject
         {
             IncomingTruckGameObject = AddTruck(incomingAt, isIncoming: true),

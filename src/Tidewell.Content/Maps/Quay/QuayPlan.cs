@@ -44,4 +44,10 @@ public sealed record QuayPlan
 
     /// <summary>Where an order's reward waits to be collected.</summary>
     public Vector2? OrderRewardPile { get; init; }
+
+    /// <summary>How that reward may look; by default, money or tokens with keys on top.</summary>
+    public IReadOnlyList<OrderCashPileTypes> OrderRewardLooks { get; init; } = [OrderCashPileTypes.KeyCash, OrderCashPileTypes.KeyToken];
+
+    /// <summary>How many of the belts stand from the start; the dock's expansions bring the others.</summary>
+    public int StandingBelts { get; init; }
 }

@@ -22,6 +22,12 @@ public sealed record RoomStyle(Color Trim, Color Wainscot, Color Floor, Color Da
             HasFloorboards = true,
         };
 
+    public static readonly RoomStyle NapRoom =
+        new(Palette.Royal, Color.Hex(0xB9C8F2), Color.Hex(0xEDE3F2), Color.Hex(0xD9CBE4), RoomEmblems.Moon)
+        {
+            HasFloorboards = true,
+        };
+
     public bool HasFloorboards { get; init; }
 
     /// <summary>A town building, with brick, pilasters, arched windows and an inlaid floor, in place of a quayside hut.</summary>

@@ -38,6 +38,22 @@ public static partial class Poses
         figure.Arm(1, 8 + 150 * During(phase, 0.45f, 0.6f), 14);
     });
 
+    /// <summary>Sleeps flat on the back, breathing slowly, and now and then turns the head and draws up a knee.</summary>
+    public static readonly Pose Sleep = new(10, (figure, phase) =>
+    {
+        const float halfBody = 0.12f;
+        float breath = Wave(phase, 5);
+        float turn = During(phase, 0.35f, 0.45f) - During(phase, 0.75f, 0.85f);
+        figure.Hips(BedHeight + halfBody - Figure.HipHeight);
+        figure.Recline(90);
+        figure.Chest(-2 * breath);
+        figure.Head(2 + breath, 35 * turn, 10 * turn);
+        figure.Leg(-1, 2, 2, outward: 3);
+        figure.Leg(1, 4 + 30 * turn, 40 * turn, outward: 3);
+        figure.Arm(-1, 6, 10);
+        figure.Arm(1, 6 + 40 * turn, 10);
+    });
+
     /// <summary>Pulls the lever, watches the reels spin, and hopes.</summary>
     public static readonly Pose Gamble = new(3, (figure, phase) =>
     {

@@ -48,7 +48,7 @@ public static class MenuScreen
         if (map == MapIdentifier.Level3)
             return LevelThree(root, hud, rewards, pieces, levelUpButton, settings, chartButton, leftBar, rightBar);
         if (map >= MapIdentifier.Level4)
-            return LevelFour(root, hud, rewards, pieces, levelUpButton, settings, chartButton, leftBar, rightBar);
+            return LevelFour(map, root, hud, rewards, pieces, levelUpButton, settings, chartButton, leftBar, rightBar);
 
         LevelTwoMainMenu menu = null!;
         var store = rightBar.AddChild(LockedStoreButton(() => menu.OpenStoreCanvas(), out var storeLock, out var storeBadge));
@@ -108,12 +108,20 @@ public static class MenuScreen
         });
     }
 
+    /// <summary>The fourth and fifth maps' menu; the fifth adds the ship orders' button under the truck orders'.</summary>
     private static LevelFourMainMenu LevelFour(
-        RectObject root, HudScreen hud, RewardScreens rewards, PiecedButton pieces, RectObject levelUpButton,
+        MapIdentifier map, RectObject root, HudScreen hud, RewardScreens rewards, PiecedButton pieces, RectObject levelUpButton,
         RectObject settings, RectObject chartButton, RectObject leftBar, RectObject rightBar)
     {
         LevelFourMainMenu menu = null!;
+        bool hasHarbour = map == MapIdentifier.Level5;
+        if (hasHarbour)
+            AddPortButton(rightBar, () => ((LevelFiveMainMenu)menu).OnPortNotificationClicked());
         var orders = rightBar.AddChild(OrderMenuButton(out var orderLock, out var marks, out var three, out var exclamation, out var countdown));
+        RectObject? shipPadlock = null, shipTimer = null;
+        NotificationBubble? shipBadge = null;
+        Label? shipTimerText = null;
+        var ships = hasHarbour ? rightBar.AddChild(ShipOrderButtonKit.Build(out shipPadlock, out shipBadge, out shipTimer, out shipTimerText)) : null;
         var storeBadge = Kit.NotificationBubble();
         var store = rightBar.AddChild(Labelled(Role.Plain, "Icons/Menu/Store", "menu_store", () => menu.OpenStoreCanvas())
             .Holding(storeBadge.Object));
@@ -123,35 +131,70 @@ public static class MenuScreen
         var chests = rewards.Chests!;
         hud.XpPanel.AddChild(chests.XpBarIcon().At(Anchor.Right, 70, 0));
         var shop = rewards.Store.FindInChildren<ScrollView>()!;
-        return menu = root.Add(new LevelFourMainMenu
-        {
-            LocationButton = chartButton,
-            HudButtonStorePlus = hud.StorePlus,
-            SettingsButton = settings.Get<Button>(),
-            QuestView = rewards.QuestView,
-            LeftBar = leftBar,
-            LevelUpButton = levelUpButton,
-            StoreButtonNotification = storeBadge,
-            LevelUpButtonPieces = pieces,
-            UIShiny = levelUpButton.FindInChildren<Shine>()!,
-            StoreButton = store,
-            StoreButtonLock = Kit.Group().Hidden(),
-            GemPanelPlusButton = hud.StorePlus,
-            ShopScroll = shop.Content,
-            ShopScrollRect = shop,
-            FreeChestGameObject = chests.FreeChestPicture,
-            ChestInfoPanel = chests.ChestInfoPanel,
-            ChestUIManager = chests.ChestUIManager,
-            ChestPurchaseController = chests.FreeChest,
-            ManagerButtonNotification = captainsBadge,
-            ManagerButtonAnimator = captains.Get<Animator>(),
-            OrderButton = orders,
-            OrderButtonLock = orderLock,
-            OrderNotifyIcon = marks,
-            OrderNotifyThree = three,
-            OrderNotifyExclamation = exclamation,
-            OrderCountdownText = countdown,
-        });
+        return menu = root.Add(hasHarbour
+            ? new LevelFiveMainMenu
+            {
+                LocationButton = chartButton,
+                HudButtonStorePlus = hud.StorePlus,
+                SettingsButton = settings.Get<Button>(),
+                QuestView = rewards.QuestView,
+                LeftBar = leftBar,
+                LevelUpButton = levelUpButton,
+                StoreButtonNotification = storeBadge,
+                LevelUpButtonPieces = pieces,
+                UIShiny = levelUpButton.FindInChildren<Shine>()!,
+                StoreButton = store,
+                StoreButtonLock = Kit.Group().Hidden(),
+                GemPanelPlusButton = hud.StorePlus,
+                ShopScroll = shop.Content,
+                ShopScrollRect = shop,
+                FreeChestGameObject = chests.FreeChestPicture,
+                ChestInfoPanel = chests.ChestInfoPanel,
+                ChestUIManager = chests.ChestUIManager,
+                ChestPurchaseController = chests.FreeChest,
+                ManagerButtonNotification = captainsBadge,
+                ManagerButtonAnimator = captains.Get<Animator>(),
+                OrderButton = orders,
+                OrderButtonLock = orderLock,
+                OrderNotifyIcon = marks,
+                OrderNotifyThree = three,
+                OrderNotifyExclamation = exclamation,
+                OrderCountdownText = countdown,
+                ShipOrderButton = ships!,
+                ShipOrderButtonLock = shipPadlock!,
+                ShipOrderButtonNotification = shipBadge!,
+                ShipOrderButtonTimerParent = shipTimer!,
+                ShipOrderButtonTimer = shipTimerText!,
+            }
+            : new LevelFourMainMenu
+            {
+                LocationButton = chartButton,
+                HudButtonStorePlus = hud.StorePlus,
+                SettingsButton = settings.Get<Button>(),
+                QuestView = rewards.QuestView,
+                LeftBar = leftBar,
+                LevelUpButton = levelUpButton,
+                StoreButtonNotification = storeBadge,
+                LevelUpButtonPieces = pieces,
+                UIShiny = levelUpButton.FindInChildren<Shine>()!,
+                StoreButton = store,
+                StoreButtonLock = Kit.Group().Hidden(),
+                GemPanelPlusButton = hud.StorePlus,
+                ShopScroll = shop.Content,
+                ShopScrollRect = shop,
+                FreeChestGameObject = chests.FreeChestPicture,
+                ChestInfoPanel = chests.ChestInfoPanel,
+                ChestUIManager = chests.ChestUIManager,
+                ChestPurchaseController = chests.FreeChest,
+                ManagerButtonNotification = captainsBadge,
+                ManagerButtonAnimator = captains.Get<Animator>(),
+                OrderButton = orders,
+                OrderButtonLock = orderLock,
+                OrderNotifyIcon = marks,
+                OrderNotifyThree = three,
+                OrderNotifyExclamation = exclamation,
+                OrderCountdownText = countdown,
+            });
     }
 
     /// <summary>
@@ -183,7 +226,7 @@ public static class MenuScreen
     }
 
     /// <summary>The daily gift, with a badge while one waits. On the second port it shows once the port is under way.</summary>
-    private static void AddDailyButton(RectObject bar, double requiredXp)
+    internal static void AddDailyButton(RectObject bar, double requiredXp)
     {
         var badge = Kit.NotificationBubble();
         var button = Labelled(Role.Plain, "Icons/Menu/Daily", "menu_daily", () => DailyRewardManager.Instance.OpenDailyRewardPanel())
@@ -194,16 +237,24 @@ public static class MenuScreen
         bar.Add(new DailyRewardButton { Button = button, Badge = badge, RequiredXp = requiredXp });
     }
 
-    private static void OpenSettings() => UIManager.Instance.SettingsController.OpenSettingsCanvas();
+    /// <summary>The way to the great port, beside the chart, once the last level's tutorial is done.</summary>
+    private static void AddPortButton(RectObject bar, Action onClick)
+    {
+        var button = Labelled(Role.Selected, "Icons/Menu/Port", "menu_port", onClick).Named("PortButton").Hidden();
+        bar.AddChild(button);
+        bar.Add(new PortButtonGate { PortButton = button });
+    }
 
-    private static RectObject Bar(Vector2 corner, float x, float y) =>
+    internal static void OpenSettings() => UIManager.Instance.SettingsController.OpenSettingsCanvas();
+
+    internal static RectObject Bar(Vector2 corner, float x, float y) =>
         Kit.Column().Wide(ButtonWidth).Spaced(28).Aligned(corner).At(corner, x, y);
 
     /// <summary>The tutorial places its finger by a fixed offset from the pivot, so the pivot makes up for that offset.</summary>
     private static RectObject PointedFrom(RectObject button, Vector2 fromMiddle) =>
         button.Pivoted(Anchor.Center + fromMiddle / button.Size);
 
-    private static RectObject Labelled(Role role, string icon, string key, Action onClick) => Kit.Button(
+    internal static RectObject Labelled(Role role, string icon, string key, Action onClick) => Kit.Button(
         role,
         onClick,
         Kit.Icon(icon, 104).At(Anchor.Top, 0, -14),
@@ -226,7 +277,7 @@ public static class MenuScreen
     }
 
     /// <summary>The captains' collection. Its bool "Play" wiggles it while a captain can be levelled up.</summary>
-    private static RectObject CaptainsButton()
+    internal static RectObject CaptainsButton()
     {
         var button = Labelled(Role.Plain, "Icons/Captains/manager_captain1", "menu_captains",
             () => ManagerCardUIManager.Instance.OpenManagerCardOverview());

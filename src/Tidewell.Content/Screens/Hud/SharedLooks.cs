@@ -17,6 +17,13 @@ public static class SharedLooks
             new GeneralSpriteManager
             {
                 TutorialCharacterSprites = new Dictionary<MapIdentifier, TutorialCharacters> { [MapIdentifier.Port] = Guide() },
+                XPRewardIcons = EventArt.RewardIcons(),
+                EventButtonSprites = new Dictionary<MapIdentifier, Sprite?>
+                {
+                    [MapIdentifier.Port] = Assets.Sprite("Icons/Menu/Port"),
+                    [MapIdentifier.Egypt] = Assets.Sprite("Icons/Menu/Egypt"),
+                    [MapIdentifier.Hawaii] = Assets.Sprite("Icons/Menu/Hawaii"),
+                },
             },
             CaptainLooks.Manager(captains.Overview),
         ],

@@ -31,6 +31,8 @@ internal static class RewardPresenter
             GoldenPlaneReward = View<BoostReward>(views, RewardArt.CashHeap),
             ChestReward = hasChests ? View<BoostReward>(views, ChestArt.Full(ChestType.BType)) : null,
             GoldenBoxIAAReward = View<BoostReward>(views, RewardArt.GoldenBox),
+            SpinReward = View<SpinReward>(views, Icons.Spin),
+            PackReward = PackView(views),
         };
         return Kit.ScreenCanvas("Reward presenter", SortingOrder, background, light, views).With(presenter);
     }
@@ -69,6 +71,31 @@ internal static class RewardPresenter
 
     private static T View<T>(RectObject views, string art, bool showsFactor = false)
         where T : RewardAnimation, new() => View<T>(views, art, out _, showsFactor);
+
+    /// <summary>A captain pack, with its name on a tag under it.</summary>
+    private static PackReward PackView(RectObject views)
+    {
+        var sprites = WheelScreen.PackSprites();
+        var ribbon = Kit.Ribbon(null, 760, Role.Selected).At(0, 560).As(out Label title);
+        var name = Kit.Tag(Role.Premium).At(0, -230).As(out Label packName);
+        var picture = Kit.Group(Kit.Picture(WheelScreen.PackArt(PackLevel.Mini), 400, 500).Swaying().As(out Image pack), name)
+            .Sized(0, 0).At(0, PictureY);
+        var sparkles = Sparkles().At(0, PictureY);
+        var show = new Clip("Show", 1).PopIn(picture, 0).PopIn(ribbon, 0.12f).Burst(sparkles, 0.1f, 500);
+        var animator = new Animator { States = [new Clip("Rest"), show], Transitions = [Transition.On("Start", "Show")] };
+        var view = new PackReward
+        {
+            PrizeText = title,
+            MiniPackSprite = sprites[PackLevel.Mini],
+            MidiPackSprite = sprites[PackLevel.Midi],
+            MaxiPackSprite = sprites[PackLevel.Maxi],
+            MegaPackSprite = sprites[PackLevel.Mega],
+            PackImage = pack,
+            PackText = packName,
+        };
+        views.Holding(Kit.Group(sparkles, picture, ribbon).With(animator, view).Hidden().Named("Pack"));
+        return view;
+    }
 
     private static T View<T>(RectObject views, string art, out Image image, bool showsFactor = false)
         where T : RewardAnimation, new()

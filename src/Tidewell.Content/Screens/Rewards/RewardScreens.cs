@@ -11,13 +11,15 @@ public sealed class RewardScreens
         var piggy = PiggyScreen.Build().As(out PiggyPanel piggyPanel);
         PiggyButton = PiggyMenuButton.Build(piggyPanel, out var piggyBank);
 
-        Chests = map >= MapIdentifier.Level3 ? new ChestScreens() : null;
-        TimeTravel = map >= MapIdentifier.Level3 ? new TimeTravelScreens() : null;
-        var store = StoreScreen.Build(Chests, TimeTravel);
+        // The maps beyond the levels have all that the last levels have.
+        bool isLate = map >= MapIdentifier.Level3 || MapScene.IsMainGame(map);
+        Chests = isLate ? new ChestScreens() : null;
+        TimeTravel = isLate ? new TimeTravelScreens() : null;
+        var store = StoreScreen.Build(Chests, TimeTravel, spins: MapScene.IsMainGame(map));
         var daily = DailyRewardScreen.Build();
         var boost = BoostScreen.Build(out var boostButton, out var glow);
         boostButton.Active = map != MapIdentifier.Level1;
-        Plane = map >= MapIdentifier.Level3 ? new GoldenPlaneScreens() : null;
+        Plane = isLate ? new GoldenPlaneScreens() : null;
         OfferColumn = OfferBar.Build(PiggyButton, boostButton, Plane?.Button, offersGoldenBox: map >= MapIdentifier.Level4);
 
         Root = new SceneObject("Reward screens")

@@ -17,7 +17,7 @@ public static class TutorialScreens
         var light = new SceneObject("Light")
         {
             Active = false,
-            LocalEulerAngles = new(90, 0, map is MapIdentifier.Level1 or MapIdentifier.Level4 ? 0 : 45),
+            LocalEulerAngles = new(90, 0, map is MapIdentifier.Level1 or MapIdentifier.Level4 or MapIdentifier.Level5 ? 0 : 45),
             Components = [new LighteningQuad()],
         };
 

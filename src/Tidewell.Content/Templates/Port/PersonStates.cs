@@ -28,6 +28,7 @@ public static class PersonStates
         (typeof(Kitchen), Poses.Stand, Poses.Cook, Poses.Stand),
         (typeof(RelaxSeat), Poses.Stroll, Poses.Bask, Poses.Stroll),
         (typeof(Sunbed), Poses.Stroll, Poses.Sunbathe, Poses.Stroll),
+        (typeof(Bed), Poses.Stroll, Poses.Sleep, Poses.Stroll),
         (typeof(SlotMachine), Poses.Stand, Poses.Gamble, Poses.Cheer),
         (typeof(IceCreamService), Poses.Stand, Poses.Lick, Poses.Stand),
     ];

@@ -4,6 +4,10 @@ namespace Tidewell.ActivityAreas.Areas.Harbor;
 public sealed class HarborGameObject : ActivityAreaGameObject
 {
     public required HarborShip Ship { get; init; }
+
+    /// <summary>Where a ship order's completion reward waits when the ship left with every crate filled.</summary>
+    public required OrderCashPile CashPile { get; init; }
+
     public required SceneObject ExpandTutorialCameraChaseTransform { get; init; }
 
     public void OpenShipOrderPanel() => UIManager.Instance.OpenUIPanel("ShipOrderPanel");

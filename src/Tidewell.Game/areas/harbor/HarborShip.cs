@@ -12,6 +12,9 @@ public sealed class HarborShip : Component
     public required Animator Animator { get; init; }
     public bool ArrivedForTutorialStep { get; private set; }
 
+    /// <summary>In at the berth, as a ship that was in before a restart is put back.</summary>
+    public bool IsBerthed => Animator.GetInteger(State) == Berthed;
+
     public HarborShipState GetState() => Animator.GetInteger(State) switch
     {
         Berthed or SailingIn => HarborShipState.Arrived,

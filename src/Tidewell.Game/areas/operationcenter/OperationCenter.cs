@@ -9,7 +9,7 @@ public sealed class OperationCenter() : ActivityArea(ActivityAreaEnum.OperationC
     public int GetMaxExpansionLevel() => GeneralManager.Instance.MapIdentifier switch
     {
         MapIdentifier.Level2 or MapIdentifier.Level3 or MapIdentifier.Level4 => 1,
-        MapIdentifier.Level5 => 0,
+        MapIdentifier.Level5 or MapIdentifier.Port or MapIdentifier.Egypt or MapIdentifier.Hawaii => 0,
         var map => throw new ArgumentOutOfRangeException(nameof(map), map, "This map has no operation center to expand."),
     };
 }

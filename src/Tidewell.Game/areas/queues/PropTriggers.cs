@@ -14,6 +14,7 @@ public sealed record PropTriggers(string Start, string End, bool WaitsForClips =
         [typeof(Fridge)] = new("FridgeOpenDoor", "FridgeCloseDoor"),
         [typeof(RelaxSeat)] = new("RelaxSeatSit", "RelaxSeatEnd"),
         [typeof(Sunbed)] = new("SunbedStart", "SunbedEnd"),
+        [typeof(Bed)] = new("BedLieDown", "BedGetUp"),
         [typeof(SlotMachine)] = new("CasinoMachineInsertCoin", "CasinoMachineGambleEnd"),
         [typeof(IceCreamService)] = new("IceCreamPrepare", "IceCreamFinish"),
         [typeof(Closet)] = new("ChangingClothesStart", "ChangingClothesEnd"),

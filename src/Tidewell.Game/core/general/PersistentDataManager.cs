@@ -20,7 +20,7 @@ public sealed class PersistentDataManager : DataManager<PersistentDataManager, P
         {
             ReportDamage(PersistentData, $"there is no map {saved.LastAchievedMap}", shared: true);
             saved.LastAchievedMap = Enum.GetValues<MapIdentifier>()
-                .LastOrDefault(map => map < saved.LastAchievedMap && hasScene(map), MapIdentifier.Level1);
+                .LastOrDefault(map => map < saved.LastAchievedMap && map >= MapIdentifier.Level1 && hasScene(map), MapIdentifier.Level1);
         }
 
         // A map's folder is made when it is first loaded, and a level is only ever reached after the ones before it.

@@ -26,7 +26,8 @@ public sealed class TimeSkipController : Singleton<TimeSkipController>
 
     public void ReduceExpandTime(int timeSkip)
     {
-        foreach (var area in ActivityAreaManager.Instance.ActivityAreas)
+        // The harbour too, whose build is the longest and, while it runs, the only one.
+        foreach (var area in ActivityAreaManager.Instance.GetActivityAreas())
         {
             if (area?.ActivityAreaData is { IsUnderExpandConstruction: true } site)
                 site.ConstructionStartingTime -= TimeSpan.FromMinutes(timeSkip);

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text;
 using Newtonsoft.Json;
 
@@ -48,6 +49,10 @@ public sealed class CurrencyReward
             OpenChest();
         if (Key > 0)
             wallet.SourceKeyCurrency(factor * Key, source, isInstant);
+
+        // Produce goes to the harbour's stock, always as a truck order's.
+        foreach (var produce in Produces ?? [])
+            ShipOrderManager.Instance.SourceStocks(produce.First, factor * produce.Second, "truck_order");
     }
 
     /// <summary>One entry for each part: its sprite and its amount, each followed by the separator.</summary>
@@ -56,6 +61,12 @@ public sealed class CurrencyReward
         var text = new StringBuilder();
         foreach (var (amount, sprite, _) in Parts.Where(part => part.Amount > 0))
             text.Append(sprite).Append(CalcUtils.FormatNumber(amount)).Append(separator);
+        foreach (var produce in Produces ?? [])
+        {
+            text.Append(CultureInfo.InvariantCulture, $"<sprite={ShipOrderManager.GetProduceSpriteIndex(produce.First)}> ")
+                .Append(produce.Second.ToString(CultureInfo.InvariantCulture)).Append(separator);
+        }
+
         return text.ToString();
     }
 

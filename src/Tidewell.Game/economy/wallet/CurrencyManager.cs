@@ -66,12 +66,22 @@ public sealed partial class CurrencyManager : Singleton<CurrencyManager>
 
         if (!isInstant)
         {
+            if (currency == CurrencyType.Hard)
+                RefreshCaptainPanel();
             CurrencyAnimationManager.Instance.SourceCurrency(amount, currency, callback, source).Forget();
             return;
         }
 
         Balance(currency) += amount;
         Hub.UpdateHUDUIEvent.Raise().Forget();
+    }
+
+    // Gems on their way in may now be enough for the captain's upgrade that the panel is showing.
+    private static void RefreshCaptainPanel()
+    {
+        if (LaneManager.Instance.IsMainGame && UIManager.Instance is MainGameUIManager { ManagerCardInfoPanel: var panel }
+            && panel.Object.ActiveInHierarchy && panel.CurrentCaptain is { } captain)
+            panel.SetInfoPanel(captain);
     }
 
     private static void Sink(ref double balance, double amount, string source, IEvent<double, string> loseEvent)

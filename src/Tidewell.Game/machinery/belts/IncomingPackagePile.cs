@@ -7,10 +7,10 @@ public sealed class IncomingPackagePile : Component
     private const float JoinMetres = 0.5f;
 
     /// <summary>
-    /// The most boxes that wait here. Lanes can bring boxes faster than their belt has empty slots for them; what comes
-    /// beyond this is lost, as a box brought to a full warehouse is, rather than piling up for good.
+    /// The most boxes that wait here: two truckloads. Lanes can bring boxes faster than their belt has empty slots for
+    /// them; what comes beyond this is lost, as a box brought to a full warehouse is, rather than piling up for good.
     /// </summary>
-    public const int MostWaiting = 12;
+    public static int MostWaiting => 2 * OrderDataManager.Instance.OrderConfiguration.TruckCapacity;
 
     public required SceneObject IncomingPackageTargetPoint { get; init; }
     public required Animator BeltAnimator { get; init; }

@@ -1,8 +1,9 @@
 namespace Tidewell.Orders;
 
 /// <summary>
-/// The reward of a finished truck order, lying at the operation center as coins, tokens and keys under a label.
-/// Collecting it claims the order; a captain who has learned to collects it by himself.
+/// The reward of a finished truck order, lying at the operation center as coins, tokens, keys or produce under a
+/// label, or of a ship order at the harbour. Collecting it claims the order or pays the ship order; a captain who has
+/// learned to collects it by himself.
 /// </summary>
 public sealed class OrderCashPile : CashPile
 {
@@ -26,6 +27,9 @@ public sealed class OrderCashPile : CashPile
     public required BoxCollider BoxCollider { get; init; }
 
     public required Label CashReward { get; init; }
+
+    /// <summary>The harbour's pile, of the ship orders, rather than the operation center's.</summary>
+    public bool HarborPile { get; set; }
 
     /// <summary>The look on show; money when none is.</summary>
     public OrderCashPileTypes ActivePileType =>
@@ -60,6 +64,8 @@ public sealed class OrderCashPile : CashPile
         if (CashPileManager.IsProduce(ActivePileType))
         {
             HideLooks();
+            if (ProduceExplosionAnimation.Exists && OrderManager.Instance.OrderData.Data.ActiveOrder?.CurrencyReward.Produces is [var produce, ..])
+                ProduceExplosionAnimation.Instance.Play(produce.First);
         }
         else
         {
@@ -70,7 +76,10 @@ public sealed class OrderCashPile : CashPile
         Canvas.Object.Active = false;
         BoxCollider.Enabled = false;
         CashPileManager.Instance.CheckCashPiles();
-        ClaimFromPile();
+        if (HarborPile)
+            ShipOrderManager.Instance.CollectPendingReward();
+        else
+            ClaimFromPile();
     }
 
     protected override void OnStarted()
@@ -162,8 +171,8 @@ public sealed class OrderCashPile : CashPile
 
     private async Task AutoCollectCashPile(CancellationToken token)
     {
-        var captain = CaptainManager.Instance.Captains.FirstOrDefault(
-            candidate => candidate.EligibleActivityArea == ActivityAreaEnum.OperationCenter);
+        var area = HarborPile ? ActivityAreaEnum.Harbor : ActivityAreaEnum.OperationCenter;
+        var captain = CaptainManager.Instance.Captains.FirstOrDefault(candidate => candidate.EligibleActivityArea == area);
         if (captain?.SecondAbility != AutoCollectAbility || captain.CaptainData.Level < captain.SecondAbilityLevel)
             return;
 

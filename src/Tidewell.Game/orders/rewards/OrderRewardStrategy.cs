@@ -4,7 +4,7 @@ namespace Tidewell.Orders;
 public abstract class OrderRewardStrategy : IOrderRewardStrategy
 {
     /// <summary>The harbour's ship order, or none while the harbour has none running or cooling down.</summary>
-    public Func<ShipOrderProduces?> ShipOrder { get; init; } = () => null;
+    public Func<ShipOrderProduces?> ShipOrder { get; init; } = HarbourShipOrder;
 
     protected static TruckOrderConfig Tuning => OrderDataManager.Instance.TruckOrderConfig!;
 
@@ -29,6 +29,20 @@ public abstract class OrderRewardStrategy : IOrderRewardStrategy
 
     protected static double Cash(Order order, double factor) =>
         factor * OrderManager.Instance.GetEstimatedValue() * order.CashMultiplier;
+
+    private static ShipOrderProduces? HarbourShipOrder()
+    {
+        if (!ShipOrderManager.Exists)
+            return null;
+
+        var harbour = ShipOrderManager.Instance;
+        return harbour.GetShipOrderState() switch
+        {
+            ShipOrderState.Active => new ShipOrderProduces(IsCoolingDown: false, harbour.ShipOrder!.Produces),
+            ShipOrderState.Cooldown => new ShipOrderProduces(IsCoolingDown: true, harbour.ShipOrder!.NextOrderProduces),
+            _ => null,
+        };
+    }
 
     private CurrencyReward ProduceReward(Order order, ShipOrderProduces shipOrder)
     {

@@ -13,6 +13,17 @@ public sealed partial class MiniGameRewards
                 UIManager.GetMainGameUIManager().EarningBoostController.GiveDoubleEarningInstant();
                 EventBaseManager.Instance.MiniGameDataChangedEvent.Raise().Forget();
                 break;
+            case RewardType.SpinEarning or RewardType.Spins:
+                MiniGameManager.Instance.MiniGameData.Data.Spins += (int)amount;
+                EventBaseManager.Instance.MiniGameDataChangedEvent.Raise().Forget();
+                break;
+            case RewardType.FreeSpin:
+                MiniGameManager.Instance.MiniGameData.Data.RemainingFreeSpinCount += (int)amount;
+                EventBaseManager.Instance.MiniGameDataChangedEvent.Raise().Forget();
+                break;
+            case >= RewardType.MiniPack and <= RewardType.MegaPack:
+                AwardPack(RewardTypeToPackLevel(reward.RewardType));
+                break;
             case RewardType.Gem or RewardType.GemCase:
                 wallet.SourceGem(amount, source, isInstant: false, BeginFlight());
                 break;
@@ -54,6 +65,14 @@ public sealed partial class MiniGameRewards
                 wallet.AddGoldenBoxBoostTime((int)amount);
                 break;
         }
+    }
+
+    private static void AwardPack(PackLevel level)
+    {
+        var wheel = MiniGameManager.Instance;
+        wheel.AwardManagerPack(level);
+        if (wheel.IsDoubleRewardsActive)
+            wheel.AwardManagerPack(level);
     }
 
     // Cards granted on leaving may have no captain drawn yet, and the event that would save them is no longer heard.

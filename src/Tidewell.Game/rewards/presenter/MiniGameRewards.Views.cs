@@ -12,6 +12,7 @@ public sealed partial class MiniGameRewards
     public required BoostReward WelcomeBackReward { get; init; }
     public required BoostReward AdCouponReward { get; init; }
     public PackReward? PackReward { get; init; }
+    public SpinReward? SpinReward { get; init; }
     public BoostReward? BoostReward { get; init; }
     public BoostReward? GoldenPlaneReward { get; init; }
     public KeyRewardAnimation? KeyReward { get; init; }
@@ -40,6 +41,15 @@ public sealed partial class MiniGameRewards
         _ => throw new ArgumentOutOfRangeException(nameof(rewardType), rewardType, null),
     };
 
+    /// <summary>How far a time skip turns the clock, as the store's cards say it; null for no known kind.</summary>
+    public static string? TimeTravelLabel(TimeSkipType type) => type switch
+    {
+        TimeSkipType.ThirtyMin => "10M",
+        TimeSkipType.OneHour => "30M",
+        TimeSkipType.TwoHour => "1H",
+        _ => null,
+    };
+
     private RewardAnimation PrepareView(WheelSlice reward)
     {
         var (view, amountLine, title) = Describe(reward.RewardType, reward.Amount);
@@ -56,7 +66,10 @@ public sealed partial class MiniGameRewards
     {
         RewardType.DoubleEarning =>
             new(BoostReward, $"{DoubleEarningMinutes} {Text("time_minutes")}", Text("reward_double_earning")),
+        RewardType.SpinEarning or RewardType.Spins or RewardType.FreeSpin =>
+            new(SpinReward, Received(4, amount), Text("reward_free_spin")),
         RewardType.Gem => DescribeGems(amount),
+        >= RewardType.MiniPack and <= RewardType.MegaPack => DescribePack(RewardTypeToPackLevel(kind)),
         RewardType.GemCase => new(GemCaseReward, Received(2, amount), Text("reward_gems")),
         >= RewardType.MiniPackPurchase and <= RewardType.MegaPackPurchase => DescribePack(RewardTypeToPackLevel(kind)),
         RewardType.Investor => new(InvestorReward, MoneyLine(amount), Text("reward_investor")),
@@ -70,9 +83,9 @@ public sealed partial class MiniGameRewards
         RewardType.CommonManagerCard => DescribeCard(kind, Received(5, amount), "reward_common_manager"),
         RewardType.RareManagerCard => DescribeCard(kind, Received(8, amount), "reward_rare_manager"),
         RewardType.EpicManagerCard => DescribeCard(kind, Received(8, amount), "reward_epic_manager"),
-        RewardType.TimeTravel30M => DescribeTimeTravel("30M", amount),
-        RewardType.TimeTravel1H => DescribeTimeTravel("1H", amount),
-        RewardType.TimeTravel2H => DescribeTimeTravel("2H", amount),
+        RewardType.TimeTravel30M => DescribeTimeTravel(TimeTravelLabel(TimeSkipType.ThirtyMin), amount),
+        RewardType.TimeTravel1H => DescribeTimeTravel(TimeTravelLabel(TimeSkipType.OneHour), amount),
+        RewardType.TimeTravel2H => DescribeTimeTravel(TimeTravelLabel(TimeSkipType.TwoHour), amount),
         RewardType.OfflineEarningMultiplier or RewardType.OfflineIncome2X =>
             new(OfflineEarningMultiplier, "+50%", Text("reward_offline_earning")),
         RewardType.PiggyLevel => new(PiggyReward, "", ""),
@@ -93,9 +106,9 @@ public sealed partial class MiniGameRewards
         return new(GemReward, Received(6, amount), Text("reward_gems"));
     }
 
-    private Caption DescribeTimeTravel(string duration, double amount)
+    private Caption DescribeTimeTravel(string? duration, double amount)
     {
-        TimeTravelReward?.TimeAmountText.Text = duration;
+        TimeTravelReward?.TimeAmountText.Text = duration ?? "";
         return new(TimeTravelReward, Received(0, amount), Text("reward_time_travel"));
     }
 

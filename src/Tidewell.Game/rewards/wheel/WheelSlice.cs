@@ -15,5 +15,9 @@ public sealed class WheelSlice(string sliceDescription, RewardType rewardType, d
 
     public double Chance { get; init; } = 100;
 
+    /// <summary>The slice's place on the wheel.</summary>
     public int Index { get; set; }
+
+    /// <summary>The sum of the chances of this slice and of every slice before it.</summary>
+    public double Weight { get; set; }
 }

@@ -35,6 +35,7 @@ public static class AnalyticsComponents
         new SkipOrderCooldownGameEvent(), new OrderStartGameEvent(), new OrderAcceptGameEvent(), new OrderCancelGameEvent(),
         new OrderCompleteGameEvent(), new OrderClaimGameEvent(), new OrderPanelOpenGameEvent(), new OrderPanelCloseGameEvent(),
         new ShipOrderStartedGameEvent(), new ShipOrderPanelOpenGameEvent(), new ShipCooldownSkippedGameEvent(),
+        new CrateOrderCompletedGameEvent(), new ShipOrderCompletedGameEvent(), new ShipOrderClaimedGameEvent(),
         new QuestMissionStartedEvent(), new QuestMissionCompletedEvent(), new QuestMissionClaimedEvent(),
         new TutorialStepStartGameEvent(), new TutorialStepCompleteGameEvent(), new TutorialBeginGameEvent(),
         new TutorialFinishGameEvent(),

@@ -87,11 +87,21 @@ public sealed class PushNotificationManager : Singleton<PushNotificationManager>
         ScheduleNotification($"push_piggybank_full_00{variant}", lastSession.AddHours(MiniGameManager.Instance.FreeSpinCooldownInHours));
     }
 
+    /// <summary>Remind when the free spins are back.</summary>
+    public void ScheduleFreeSpinNotif()
+    {
+        int variant = Dice.Looks.Range(1, 4);
+        var wheel = MiniGameManager.Instance;
+        ScheduleNotification(
+            $"push_freespin_ready_00{variant}", wheel.MiniGameData.Data.LastFreeSpinCollection.AddHours(wheel.FreeSpinCooldownInHours));
+    }
+
     protected override void OnStarted()
     {
         var hub = EventBaseManager.Instance;
         hub.ActivityAreaExpandTimeSaveEvent.AddFunction(OnActivityAreaExpandTimeSave);
         hub.ClaimFreeChestEvent.AddFunction(OnSetFreeManagerCardPack);
+        hub.MiniGameCardPackOpenEvent.AddFunction((_, _) => OnMiniGameCardPackOpen());
         hub.ActivityAreaExpandCompleteEvent.AddFunction(OnActivityAreaExpandComplete);
         hub.QuestAchievedEvent.AddFunction((quest, _) =>
         {
@@ -99,6 +109,7 @@ public sealed class PushNotificationManager : Singleton<PushNotificationManager>
                 CancelNotification($"Quest_{quest.ID}");
         });
         hub.DailyRewardClaimEvent.AddFunction((day, _) => ScheduleNotification($"DailyReward_{(day + 1) % 7}", Now.AddDays(1)));
+        hub.FreeSpinUsedEvent.AddFunction(ScheduleFreeSpinNotif);
     }
 
     protected override void OnFocus(bool hasFocus)

@@ -9,6 +9,9 @@ public sealed class GeneralSpriteManager : Singleton<GeneralSpriteManager>
     public IReadOnlyDictionary<MapIdentifier, Sprite?> EventButtonSprites { get; init; } =
         new Dictionary<MapIdentifier, Sprite?>();
 
+    public IReadOnlyDictionary<EventMapRewardType, Sprite?> XPRewardIcons { get; init; } =
+        new Dictionary<EventMapRewardType, Sprite?>();
+
     public required IReadOnlyDictionary<MapIdentifier, TutorialCharacters> TutorialCharacterSprites { get; init; }
 
     /// <summary>The port's guide serves every map.</summary>
@@ -29,4 +32,7 @@ public sealed class GeneralSpriteManager : Singleton<GeneralSpriteManager>
     }
 
     public Sprite? GetEventButtonSprite(MapIdentifier mapIdentifier) => EventButtonSprites[mapIdentifier];
+
+    /// <summary>The picture of an event reward; a road level of several rewards shows <see cref="EventMapRewardType.Multi"/>.</summary>
+    public Sprite? GetXPRewardIcon(EventMapRewardType type) => XPRewardIcons.GetValueOrDefault(type);
 }

@@ -34,6 +34,9 @@ public partial class MenuCanvas : Singleton<MenuCanvas>
     private static bool IsFreeChestReady =>
         TimeManager.Instance.GetSimulatedOnlineTime() >= CurrencyManager.Instance.CurrencyData.SharedData.FreeChestOpeningTime;
 
+    /// <summary>The menu of the port and the event maps; on a level map there is none.</summary>
+    public static MainMenuCanvas GetMainMenuCanvas() => (MainMenuCanvas)Instance;
+
     public void CheckStoreButtonNotification()
     {
         if (StoreButtonNotification is null || !CurrencyManager.Instance.CurrencyData.SharedData.IsFreeChestClaimed)

@@ -60,10 +60,10 @@ public sealed class LevelUpPanel : UIPanel
         UIManager.Instance.OpenUIPanel(nameof(LocationCanvasController));
     }
 
-    /// <summary>Spends the keys and moves on behind the clouds; the last port with a scene announces the ones to come.</summary>
+    /// <summary>Spends the keys and moves on behind the clouds; the last level announces the ports to come.</summary>
     private void SetSail()
     {
-        if (!MapGoal.HasNextMap)
+        if (MapGoal.IsLastLevel)
         {
             _hasBegun = false;
             if (UIManager.Instance.IsOnTop(nameof(LevelUpPanel)))
@@ -83,7 +83,7 @@ public sealed class LevelUpPanel : UIPanel
         ClearBackdrop();
         bool isMet = IsRequirementsMet();
         ShowRequirements(isMet);
-        if (isMet && !MapGoal.HasNextMap)
+        if (isMet && MapGoal.IsLastLevel)
         {
             // This panel is gone before it was seen, so nothing would put a lifted key counter back.
             ClosePanel();

@@ -3,7 +3,7 @@ namespace Tidewell.UI;
 /// <summary>What the current level map asks before the player may move on.</summary>
 public static class MapGoal
 {
-    public static int XpTarget => EconomyManager.Instance.XpAmounts[GeneralManager.Instance.GetSceneIndex()];
+    public static int XpTarget => EconomyManager.Instance.XpAmounts[GeneralManager.Instance.MaxLevel - 1];
 
     public static double KeyPrice => EconomyManager.Instance.GetNextLevelKeyRequirement(CurrentMap);
 
@@ -11,8 +11,11 @@ public static class MapGoal
 
     public static bool HasEnoughKeys => CurrencyManager.Instance.GetKeyCurrency() >= KeyPrice;
 
-    /// <summary>False on the last map that has a scene, and on the maps outside the five levels.</summary>
+    /// <summary>False on the last level, and on the maps outside the five levels.</summary>
     public static bool HasNextMap => LevelLoadingManager.Instance.HasNextLevel(CurrentMap);
+
+    /// <summary>The last level, whose level-up shows the ports to come.</summary>
+    public static bool IsLastLevel => CurrentMap == MapIdentifier.Level5;
 
     private static MapIdentifier CurrentMap => GeneralManager.Instance.MapIdentifier;
 }

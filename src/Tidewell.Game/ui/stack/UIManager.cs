@@ -125,6 +125,22 @@ public partial class UIManager : Singleton<UIManager>
     {
         if (Input.KeyWentDown(Key.Escape))
             PressBack();
+        AddCheatProduce();
+    }
+
+    // Testers fill the harbour's stock by keys, where a harbour keeps one.
+    private static void AddCheatProduce()
+    {
+        const int cheatAmount = 5;
+        if (!ShipOrderManager.Exists || !PerksManager.Instance.ArePerksEnabled)
+            return;
+
+        Produces? produce = Input.KeyWentDown(Key.Q) ? Produces.Apple
+            : Input.KeyWentDown(Key.W) ? Produces.Tomato
+            : Input.KeyWentDown(Key.E) ? Produces.Bread
+            : null;
+        if (produce is { } cheat)
+            ShipOrderManager.Instance.SourceStocks(cheat, cheatAmount, "cheat");
     }
 
     private static void PlayOpenSound(string panelName)

@@ -96,8 +96,9 @@ internal static class MissionsScreen
             ["VendingMachine"] = SpriteManager.GetShadowPropIcon("VendingMachine"),
             ["LoungeDecoration"] = SpriteManager.GetShadowPropIcon("LoungeDecoration"),
             ["IceCreamService"] = SpriteManager.GetShadowPropIcon("IceCreamService"),
+            ["Bed"] = SpriteManager.GetShadowPropIcon("Bed"),
         },
-        Expansions = new[] { "DockArea", "Office", "OperationCenter", "ChangingRoom", "Bathroom", "FoodCourt", "Lounge" }
+        Expansions = new[] { "DockArea", "Office", "OperationCenter", "ChangingRoom", "Bathroom", "FoodCourt", "Lounge", "NapRoom", "Harbor" }
             .ToDictionary(area => area, _ => Assets.Sprite("Icons/Menu/BuildingSite")),
     };
 }

@@ -6,7 +6,8 @@ internal static class StoreScreen
     /// <summary>Puts the chests wholly in view where the third port's guide scrolls the list to.</summary>
     private const float ChestShelfGap = 200;
 
-    public static RectObject Build(ChestScreens? chests = null, TimeTravelScreens? timeTravel = null)
+    /// <param name="spins">The map has the fortune wheel, whose spins are sold for gems.</param>
+    public static RectObject Build(ChestScreens? chests = null, TimeTravelScreens? timeTravel = null, bool spins = false)
     {
         StoreCanvas panel = null!;
         List<ItemSection> sections = [];
@@ -31,6 +32,8 @@ internal static class StoreScreen
             Header(StoreItemSections.AdCoupons, "store_coupons_header", Kit.Counter(Icons.Coupon, 210).As(out Label coupons)),
             Kit.Row(Coupons(RewardArt.Coupons1, 1), Coupons(RewardArt.Coupons2, 3), Coupons(RewardArt.Coupons3, 5)),
             Kit.Note("store_coupons_description")).Sized(940, 1400).As(out ScrollView scroll);
+        if (spins)
+            scroll.Content.Holding(SpinShelf());
         if (chests is not null)
             scroll.Content.Holding(Kit.Space(ChestShelfGap), Header(StoreItemSections.Chests, "store_chests_header"), chests.Shelf);
         if (timeTravel is not null)
@@ -112,6 +115,25 @@ internal static class StoreScreen
 
     private static RectObject Coupons(string art, int amount) =>
         Pack(Role.Selected, art, label => new AdPack { Amount = amount, AmountText = label });
+
+    /// <summary>Spins of the fortune wheel, for gems.</summary>
+    private static RectObject SpinShelf() => Kit.Column(
+            Kit.Row(Kit.Heading("store_spins_header"), Kit.Divider().Flexible()).Padded(new(8, 14, 8, 0)),
+            Kit.Row(Spins(1, 10), Spins(5, 40)))
+        .Spaced(Theme.Gap).Named("Spins");
+
+    private static RectObject Spins(int amount, int price)
+    {
+        var item = new StoreItem { Amount = amount, Price = price, CurrencyType = CurrencyType.Hard, StoreItemType = StoreItemType.Spin };
+        var count = Kit.Outlined(null, 72, Role.Selected).Says($"x{amount}").At(Anchor.Bottom, 0, 2);
+        return Kit.Column(
+                Window(Role.Selected, Icons.Spin, 200).High(290).Holding(count),
+                Kit.Button(Role.Premium, () => item.OnPurchase(),
+                        Kit.Row(Kit.Icon(Icons.Gem, 72), Kit.Outlined(null, Theme.ButtonSize, Role.Premium).Says($"{price}").OneLine())
+                            .Spaced(10))
+                    .High(110).Stretched().Named("BuySpins"))
+            .Flexible().On(Theme.Tile).Padded(new(14, 14, 14, 22)).Spaced(12).With(item);
+    }
 
     private static RectObject Pack(Role role, string art, Func<Label, IAPItem> makeItem)
     {

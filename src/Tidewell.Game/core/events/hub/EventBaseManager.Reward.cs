@@ -25,5 +25,6 @@ public sealed partial class EventBaseManager
     public CardPackOpeningStartEvent CardPackOpeningStartEvent { get; } = new();
     public FreeSpinUsedEvent FreeSpinUsedEvent { get; } = new();
     public EarnedManagerPackEvent EarnedManagerPackEvent { get; } = new();
+    public MiniGameCardPackOpenEvent MiniGameCardPackOpenEvent { get; } = new();
     public YachtClubGemCollectedEvent YachtClubGemCollectedEvent { get; } = new();
 }

@@ -50,6 +50,8 @@ public sealed class WelcomeBackPanel : UIPanel, ILeavingScene
         await Wait.While(() => UIManager.Instance.IsOnTop(nameof(PiggyPanel)));
 
         EventBaseManager.Instance.IaaPanelOpenEvent.Raise(Placement).Forget();
+        if (LaneManager.Instance.IsMainGame)
+            MenuCanvas.GetMainMenuCanvas().DisableMainMenuCanvas();
         UIManager.Instance.OpenUIPanel(nameof(WelcomeBackPanel));
         await Wait.Milliseconds(CLOSE_BUTTON_APPEARANCE_DELAY);
         CloseButtonGameObject.Active = true;
@@ -136,6 +138,8 @@ public sealed class WelcomeBackPanel : UIPanel, ILeavingScene
             Economy.GiveOfflineEarnings();
 
         EventBaseManager.Instance.IaaPanelCloseEvent.Raise(Placement).Forget();
+        if (LaneManager.Instance.IsMainGame)
+            MenuCanvas.GetMainMenuCanvas().EnableMainMenuCanvas();
     }
 
     // Another panel can open between a doubling and its payment, and the stack would close that one in this one's place.

@@ -39,3 +39,40 @@ public sealed class ShipCooldownSkippedGameEvent : GameEvent
 
     protected override void OnCreated() => On(hub => hub.ShipCooldownSkippedEvent, () => Fire(null, true, false));
 }
+
+/// <summary>A crate of the current ship order filled.</summary>
+public sealed class CrateOrderCompletedGameEvent : GameEvent
+{
+    protected override string EventName { get; set; } = "ship_order_completed";
+
+    protected override void OnCreated() => On(hub => hub.CrateOrderCompletedEvent, (CrateOrder crate) => Fire(
+        [
+            ("map", Map), ("ship_id", ShipOrderCount.Current), ("order_product", crate.Type.ToString()),
+            ("order_count", crate.Amount), ("cash_reward", crate.Reward.Cash), ("key_reward", crate.Reward.Key),
+        ],
+        true,
+        false));
+}
+
+/// <summary>A ship sent off with its reward.</summary>
+public sealed class ShipOrderCompletedGameEvent : GameEvent
+{
+    protected override string EventName { get; set; } = "ship_orders_finished";
+
+    protected override void OnCreated() => On(hub => hub.ShipSetSailEvent, (ShipOrder order) =>
+        Fire([("map", Map), ("ship_id", order.ID)], true, false));
+}
+
+/// <summary>A ship order's completion reward taken, by sailing or from the harbour's pile.</summary>
+public sealed class ShipOrderClaimedGameEvent : GameEvent
+{
+    protected override string EventName { get; set; } = "ship_order_claim";
+
+    protected override void OnCreated() => On(hub => hub.ShipOrderClaimEvent, (ShipOrder order, string from) => Fire(
+        [
+            ("map", Map), ("ship_id", order.ID), ("from", from), ("key_reward", order.CurrencyReward.Key),
+            ("token_reward", order.CurrencyReward.Token),
+        ],
+        true,
+        false));
+}

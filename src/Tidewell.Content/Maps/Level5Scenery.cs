@@ -1,0 +1,272 @@
+namespace Tidewell.Content;
+
+/// <summary>
+/// The largest port: six berths along a granite quay, the belts behind them, two rows of rooms round a plaza, the truck
+/// yards and stacks of containers to the east, a harbour basin with its market and a beach to the west, and the city
+/// climbing the hills behind the boulevard.
+/// </summary>
+public static class Level5Scenery
+{
+    private const float Edge = 16;
+    private const float TerminalEdge = 31;
+    private const float Horizon = Landscape.Horizon;
+    private const float BerthWest = -46.5f;
+    private const float BerthWidth = 14;
+    private const int Berths = 6;
+    private const float BasinWest = -100;
+    private const float BasinEast = -77;
+    private const float BasinBack = -10;
+    private const float TerminalWest = 52;
+
+    private static readonly Color Turf = Color.Hex(0x9ACB64);
+    private static readonly Color Lawn = Color.Hex(0x86C45E);
+    private static readonly Color Granite = Color.Hex(0xD8D5CE);
+    private static readonly Color Flagstone = Color.Hex(0xE9E2D3);
+    private static readonly Color Brick = Color.Hex(0xD99A7A);
+    private static readonly Color Concrete = Color.Hex(0xC9CDD1);
+    private static readonly Color Asphalt = Color.Hex(0x727D98);
+    private static readonly Color Wall = Color.Hex(0xC9B9A3);
+    private static readonly Color Dirt = Color.Hex(0xD3B184);
+    private static readonly Color Setts = Color.Hex(0xC3CDD3);
+
+    public static void Lay(Landscape land)
+    {
+        Coast(land);
+        Boulevard(land);
+        Roads(land);
+        Square(land);
+        Quay(land);
+        Terminal(land);
+        Marina(land);
+        Water(land);
+        City(land);
+        Harbour(land);
+        land.KeepClear(new(x: (17, 31.4f), z: (-13.6f, -1.6f)));
+        land.KeepClear(new(x: (-52, 17.5f), z: (-21.5f, 0.6f)));
+        land.KeepClear(new(x: (-77.5f, -63.5f), z: (-7.5f, 3.5f)));
+        land.Within(land.Developed, () => Depot(land));
+        Greenery(land);
+    }
+
+    private static void Coast(Landscape land)
+    {
+        land.Sea(shallows: Color.Hex(0x38C8DC), deep: Color.Hex(0x1C6AD0));
+        land.Mainland(Turf,
+        [
+            .. land.Beach(depth: 9, new(-Horizon, 30), new(-118, 20), new(-108, 12), new(-103, 12)),
+            .. land.QuayWall(Wall, Palette.White, new(-103, 12), new(-103, Edge), new(BasinWest, Edge), new(BasinWest, BasinBack),
+                new(BasinEast, BasinBack), new(BasinEast, Edge), new(TerminalWest, Edge), new(TerminalWest, TerminalEdge),
+                new(Horizon, TerminalEdge)),
+        ]);
+        land.Breakwater(Rocks.Granite, Granite, new(-103, Edge), new(-106, 30), new(-100, 40), new(-90, 42));
+        land.Breakwater(Rocks.Granite, Granite, new(TerminalWest + 3, TerminalEdge), new(52, 42), new(40, 45), new(30, 42));
+        land.Put(Lighthouses.Tower(Palette.Coral, height: 4.6f), new(-90, 42), scale: 1);
+        land.Put(Lighthouses.Tower(Palette.Teal, height: 3.4f), new(30, 42), scale: 0.9f);
+    }
+
+    private static void Boulevard(Landscape land)
+    {
+        land.Road(new(x: (-Horizon, Horizon), z: (-28, -22)), Asphalt);
+        land.Crossing(new(x: (-10, -7.5f), z: (-28, -22)));
+        land.Crossing(new(x: (-32, -29.5f), z: (-28, -22)));
+        land.Traffic(laneZ: -26.5f, cars: 10);
+        land.Paving(new(x: (-Horizon, Horizon), z: (-31.5f, -28.3f)), Flagstone, flag: new(1.6f, 1.6f));
+        land.Stroller(new(-24, -29.6f), new(10, -29.6f));
+        land.Stroller(new(-4, -30.3f), new(-50, -30.3f));
+        land.Row(Quayside.Lamp, new(-96, -28.8f), new(84, -28.8f), spacing: 10);
+        land.Paving(new(x: (-56, 17), z: (-21.7f, 0.4f)), Flagstone, flag: new(1.3f, 1.3f));
+    }
+
+    /// <summary>The trucks' ring: up the east road, west along the service road behind the belts, down the west road.</summary>
+    private static void Roads(Landscape land)
+    {
+        land.Road(new(x: (45.5f, 50.5f), z: (-22, 2.9f)), Asphalt);
+        land.Road(new(x: (-60.5f, -55.5f), z: (-22, 2.9f)), Asphalt);
+        land.Paving(new(x: (-55.5f, 14.6f), z: (0.4f, 2.9f)), Flagstone, flag: new(1.3f, 1.3f));
+        land.Asphalt(new(x: (14.6f, 45.5f), z: (0.5f, 2.9f)), Asphalt);
+        land.Asphalt(new(x: (-60.5f, 50.5f), z: (2.9f, 4.9f)), Asphalt);
+        land.Marking(Palette.White, new(-55, BeltPlan.RoadZ - 0.05f), new(45, BeltPlan.RoadZ - 0.05f));
+        foreach (float x in new[] { -6.2f, 1.5f })
+            land.Crossing(new(x: (x - 1.1f, x + 1.1f), z: (3, 4.8f)));
+        land.Row(Quayside.Lamp, new(51.4f, -19), new(51.4f, -1), spacing: 6);
+        land.Row(Quayside.Lamp, new(-61.4f, -19), new(-61.4f, -1), spacing: 6);
+    }
+
+    /// <summary>The plaza between the rows of rooms, with its fountain, and a promenade along the square behind them.</summary>
+    private static void Square(Landscape land)
+    {
+        Vector2 fountain = new(5.2f, -3.2f);
+        land.Rosette(fountain, 3.2f, Flagstone, Brick);
+        Landscape.Emit(land.PutSolid(Piazza.Fountain, fountain), new(0, Piazza.FountainSpout, 0), Piazza.Spray);
+        land.PutSolid(Quayside.Bench, new(10.5f, -3.2f), heading: -90);
+        land.PutSolid(Quayside.Bench, new(0, -3.2f), heading: 90);
+        land.PutSolid(Piazza.GlobeLamp, new(11.5f, -0.8f));
+        land.PutSolid(Piazza.GlobeLamp, new(11.5f, -5.6f));
+        land.Bunting(2.5f, new(11.5f, -0.8f), new(11.5f, -5.6f));
+        land.Put(Piazza.FlowerBed(new(4.6f, 1.4f), Palette.Violet, Palette.White), new(5.2f, -7.4f));
+        land.Put(Piazza.FlowerBed(new(1.4f, 3.6f), Palette.Coral, Palette.Sun), new(14.6f, -4));
+        land.Stroller(new(-48, -10.4f), new(14, -10.4f));
+        land.Stroller(new(12, -9.6f), new(-30, -9.6f));
+        land.Bystander(Poses.Read, new(10.5f, -2.5f), heading: -90);
+        land.Row(Piazza.GlobeLamp, new(-50, -10), new(14, -10), spacing: 16);
+        for (int table = 0; table < 4; table++)
+            land.PutSolid(Piazza.CafeTables[table % 2], new(-1 + table % 2 * 3.4f, -0.2f - table / 2 * 2.6f));
+        land.Put(Quayside.Barrels, new(-27, -12.6f));
+        land.Street(Town.Houses, x: (-100, -66), z: -16);
+    }
+
+    private static void Quay(Landscape land)
+    {
+        Aprons(land);
+        land.Marking(Palette.Sun, new(BerthWest - 1, 15.3f), new(BerthWest + Berths * BerthWidth, 15.3f));
+        land.Row(Quayside.Mooring, new(-74, 15.6f), new(-50, 15.6f), spacing: 4);
+        for (int berth = 0; berth < Berths; berth++)
+        {
+            float x = BerthWest + 8 + berth * BerthWidth;
+            land.Row(Quayside.Mooring, new(x, 15.6f), new(x + 5, 15.6f), spacing: 5);
+        }
+
+        land.Flag(Palette.Sun, new(-49.5f, 14.4f));
+        land.Flag(Palette.Coral, new(-51.5f, 14.4f));
+        land.PutSolid(Quayside.Barrels, new(-53, 11.8f));
+        land.PutSolid(Fishery.LobsterPots, new(-51.2f, 9.6f));
+        land.Gulls(new(-20, 11), radius: 7, count: 3);
+        land.Gulls(new(14, 9), radius: 5, count: 2);
+        land.Stroller(new(-60, 8), new(-74, 8));
+        land.Stroller(new(-72, 13), new(-58, 13));
+    }
+
+    /// <summary>The berths' working ground: concrete slabs inside yellow lines, granite round them.</summary>
+    private static void Aprons(Landscape land)
+    {
+        const float Inland = 7.6f, Seaward = 15;
+        float east = BerthWest + Berths * BerthWidth;
+        land.Paving(new(x: (-76, TerminalWest), z: (4.9f, Inland)), Granite, flag: new(2.4f, 1.6f));
+        land.Paving(new(x: (-76, BerthWest), z: (Inland, Edge)), Granite, flag: new(2.4f, 1.6f));
+        land.Paving(new(x: (east, TerminalWest), z: (Inland, Edge)), Granite, flag: new(2.4f, 1.6f));
+        land.Paving(new(x: (BerthWest, east), z: (Seaward, Edge)), Granite, flag: new(2.4f, 1.6f));
+        land.Paving(new(x: (BerthWest, east), z: (Inland, Seaward)), Concrete, flag: new(3.5f, 2.54f));
+        for (float west = BerthWest + 0.3f; west < east; west += BerthWidth)
+            land.Marking(Palette.Sun, new(west, Seaward - 0.2f), new(west, Inland + 0.2f), new(west + BerthWidth - 0.6f, Inland + 0.2f), new(west + BerthWidth - 0.6f, Seaward - 0.2f));
+    }
+
+    private static void Terminal(Landscape land)
+    {
+        land.Paving(new(x: (50.5f, Horizon), z: (-21.7f, 4.9f)), Concrete, flag: new(3.5f, 3.3f));
+        land.Paving(new(x: (TerminalWest, Horizon), z: (4.9f, TerminalEdge)), Concrete, flag: new(3.5f, 3.1f));
+        land.Marking(Palette.Sun, new(TerminalWest + 1.3f, 14), new(TerminalWest + 1.3f, 29.7f), new(Horizon, 29.7f));
+        land.Put(Docklands.Warehouse(Palette.Brick, Palette.Teal), new(60, -14));
+        land.Put(Docklands.Warehouse(Palette.Cream, Palette.Coral), new(77, -14));
+        land.Put(Docklands.Warehouse(Palette.Brick, Palette.Sun), new(94, -14));
+        land.Containers(new(x: (53, 61.1f), z: (-5, 2.3f)), highest: 3);
+        for (float x = 64; x < 100; x += 13)
+        {
+            land.Containers(new(x: (x, x + 10.1f), z: (-4, 5.3f)), highest: 4);
+            land.Containers(new(x: (x + 2, x + 10.1f), z: (14, 23.3f)), highest: 3);
+        }
+
+        land.Containers(new(x: (55, 63.1f), z: (8, 13.2f)), highest: 2);
+        land.Row(Quayside.Mooring, new(58, 30.6f), new(100, 30.6f), spacing: 5);
+        land.Moor(Docklands.Freighter, new(68, 33.8f), heading: -90);
+        land.Moor(Docklands.Freighter, new(90, 33.8f), heading: -90);
+        land.Crane(new(65, 27.6f), heading: -30);
+        land.Crane(new(79, 27.6f), heading: 20);
+        land.Crane(new(93, 27.6f), heading: -10);
+        land.Crane(new(56, 22), heading: 0);
+    }
+
+    private static void Marina(Landscape land)
+    {
+        for (float x = -58; x > -74; x -= 8)
+        {
+            land.Jetty(new(x, Edge), length: 8);
+            land.Moor(x == -66 ? Craft.YellowSail : Craft.RedSail, new(x + 1.9f, 21));
+            land.Moor(x == -66 ? Craft.RedDinghy : Craft.Launch, new(x - 2, 19.6f));
+        }
+
+        for (int spot = 0; spot < 5; spot++)
+            land.Put(Seaside.SunSpots[spot % 4], new(-110 - spot * 4, 8 + spot * spot * 0.35f));
+        for (int hut = 0; hut < 4; hut++)
+            land.Put(Seaside.Huts[hut % Seaside.Huts.Count], new(-110 - hut * 3.2f, 2 + hut * 0.8f), heading: 180);
+        land.Put(Seaside.Sandcastle, new(-116, 13));
+    }
+
+    /// <summary>Round the harbour basin: the wharf's approach, lamps, a crane, and nets drying on the west quay.</summary>
+    private static void Harbour(Landscape land)
+    {
+        land.Paving(new(x: (-77, -60.5f), z: (-10, 4.9f)), Granite, flag: new(2.4f, 1.6f));
+        land.Paving(new(x: (-77, -56), z: (4.9f, Edge)), Granite, flag: new(2.4f, 1.6f));
+        land.Paving(new(x: (-103, BasinWest), z: (BasinBack - 3, Edge)), Granite, flag: new(2.4f, 1.6f));
+        land.Paving(new(x: (BasinWest, BasinEast), z: (BasinBack - 4, BasinBack)), Granite, flag: new(2.4f, 1.6f));
+        land.Row(Quayside.Lamp, new(-76.4f, -8), new(-76.4f, 14), spacing: 5.5f);
+        land.Row(Quayside.Mooring, new(-101, -8), new(-101, 14), spacing: 5);
+        land.PutSolid(Fishery.LobsterPots, new(-102, 4));
+        land.PutSolid(Quayside.Barrels, new(-102, -4));
+        land.PutSolid(Quayside.Barrels, new(-62, -8));
+        land.Flag(Palette.Teal, new(-62.5f, 6));
+        land.Flag(Palette.Sun, new(-64.5f, 6));
+        land.Moor(Craft.RedDinghy, new(-98, -6), heading: 0);
+        land.Moor(Craft.Buoy, new(-88, 24));
+        land.Bystander(Poses.Reach, new(-75.8f, 5), heading: -90);
+        land.Stroller(new(-62, -5), new(-62, 12));
+        land.Gulls(new(-84, 4), radius: 6, count: 4);
+    }
+
+    private static void Water(Landscape land)
+    {
+        land.Moor(Craft.Trawler, new(44, 19.5f), heading: 90);
+        land.Moor(Craft.Launch, new(49.5f, 18.8f), heading: -90);
+        land.Moor(Craft.Buoy, new(-42, 31));
+        land.Moor(Craft.Buoy, new(-14, 36));
+        land.Moor(Craft.Buoy, new(-24, 48));
+        land.Moor(Craft.Buoy, new(14, 48));
+        land.Cruise(Craft.YellowSail, new(0, 58), radius: 9);
+        land.Cruise(Craft.RedSail, new(-66, 50), radius: 7);
+        land.Cruise(Craft.Launch, new(-30, 44), radius: 6);
+        land.Dolphin(new(-10, 40), radius: 4);
+        land.Gulls(new(-24, 30), radius: 6, count: 4);
+        land.Gulls(new(-56, 26), radius: 5, count: 3);
+        land.Gulls(new(10, 28), radius: 5, count: 3);
+    }
+
+    private static void City(Landscape land)
+    {
+        land.Street(Town.Houses, x: (-100, -12), z: -33.8f);
+        land.Put(Town.ClockTower, new(-8.8f, -33.7f));
+        land.Street(Town.Houses, x: (-5, 96), z: -33.8f);
+        for (int step = 1; step <= 4; step++)
+        {
+            float front = -28.5f - step * 11;
+            land.Terrace(new(x: (-Horizon, Horizon), z: (-Horizon, front)), height: step * 2.1f, Turf, Wall);
+            land.Paving(new(x: (-Horizon, Horizon), z: (front - 3.2f, front - 1.6f)), Flagstone, flag: new(3.2f, 1.6f));
+            for (float x = -96 + step * 7; x < 84; x += 25)
+                land.Street(Town.Houses, x: (x, x + 21 - step * 3), z: front - 5.6f);
+        }
+    }
+
+    /// <summary>Round the built operation center: the lay-by's paint and a row of pallets and cones.</summary>
+    private static void Depot(Landscape land)
+    {
+        land.Paving(new(x: (31.6f, 38.4f), z: (-21.7f, 1.4f)), Concrete, flag: new(3.5f, 3.3f));
+        for (int spot = 0; spot < 4; spot++)
+        {
+            float x = 31.6f - spot * TruckRoads.SpotSpacing;
+            land.TruckBay(new(x: (x - 2.3f, x + 2.3f), z: (0.55f, 2.65f)));
+        }
+
+        land.Containers(new(x: (32, 38.1f), z: (-20, -12)), highest: 2);
+        land.PutSolid(Quayside.Barrels, new(33, -8));
+        land.PutSolid(Quayside.Barrels, new(34.2f, -7.2f));
+    }
+
+    private static void Greenery(Landscape land)
+    {
+        land.Row(Plants.Lime, new(53.5f, -19), new(53.5f, -9), spacing: 5);
+        land.Row(Plants.Lime, new(-63, -19), new(-63, -12), spacing: 3.5f);
+        land.Scatter(new(x: (-Horizon, Horizon), z: (-Horizon, -36)), spacing: 3, Plants.Wood);
+        land.Scatter(new(x: (-Horizon, -104), z: (-22, 4)), spacing: 3.6f, Plants.Wood);
+        land.Scatter(new(x: (-Horizon, Horizon), z: (-Horizon, -40)), spacing: 3, Plants.Shrubs);
+        land.Scatter(new(x: (31.6f, 45), z: (-22, -14)), spacing: 2.2f, Plants.Shrubs);
+        land.Scatter(new(x: (-Horizon, 45), z: (-22, 22)), spacing: 1.7f, Plants.Meadow);
+    }
+}

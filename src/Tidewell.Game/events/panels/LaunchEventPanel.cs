@@ -1,0 +1,198 @@
+using System.Globalization;
+
+namespace Tidewell.EventMaps;
+
+/// <summary>
+/// The door to the weekly event: a countdown to its start or end, the rewards it holds, and one button that travels
+/// there or, once the player's event is over, claims what was collected.
+/// </summary>
+public sealed class LaunchEventPanel : UIPanel
+{
+    private const string TimerFormat = "{0}: <sprite=16><color=#87E019>{1:D2}:{2:D2}:{3:D2}:{4:D2}</color>";
+
+    private readonly CancellationSlot _eventTimer = new();
+
+    public required IReadOnlyList<LaunchEventPanelItem> LaunchEventPanelItems { get; init; }
+    public required Label ButtonText { get; init; }
+    public required Button TravelButton { get; init; }
+    public required Image ButtonHighlight { get; init; }
+    public required Image ButtonBackground { get; init; }
+    public required Gradient ButtonGradient { get; init; }
+    public required Label EventTimerText { get; init; }
+    public required SceneObject CloseButton { get; init; }
+    public required (Color Highlight, Color Background, Color Start, Color End) Green { get; init; }
+    public required (Color Highlight, Color Background, Color Start, Color End) Gray { get; init; }
+
+    private static EventMapScheduleManager Schedule => EventMapScheduleManager.Instance;
+
+    private static EventMapDataManager Road => EventMapDataManager.Instance;
+
+    private static EventMapSharedData Saved => Road.EventMapData.SharedData;
+
+    private static bool IsOnEventMap => Schedule.IsMapEvent(GeneralManager.Instance.MapIdentifier);
+
+    /// <summary>The running event is open to the player, and its map is in this build.</summary>
+    private static bool CanTravel => Schedule.IsEventActive && LevelLoadingManager.Instance.HasScene(Schedule.GetActiveEvent());
+
+    public static RewardType GetMatchingRewardType(EventMapRewardType type) => type switch
+    {
+        EventMapRewardType.Key => RewardType.KeyCurrency,
+        EventMapRewardType.Gem => RewardType.Gem,
+        EventMapRewardType.CommonCard => RewardType.CommonManagerCard,
+        EventMapRewardType.RareCard => RewardType.RareManagerCard,
+        EventMapRewardType.EpicCard => RewardType.EpicManagerCard,
+        EventMapRewardType.FreeChest => RewardType.TypeCChest,
+        EventMapRewardType.SailorChest => RewardType.TypeBChest,
+        EventMapRewardType.CaptainChest => RewardType.TypeAChest,
+        _ => throw new ArgumentOutOfRangeException(nameof(type), type, "No reward is granted for this kind."),
+    };
+
+    public void UpdateUI()
+    {
+        Schedule.UpdateEventConditions();
+        bool claiming = Schedule.ShouldClaimRewards;
+        if (claiming && IsOnEventMap)
+            CloseButton.Active = false;
+
+        HandleTimer(claiming);
+        SetPanelItems(claiming);
+        ButtonText.Text = LocalizationManager.Instance.GetText(
+            claiming ? "claim_button" : CanTravel ? "event_launchevent" : "event_comeback");
+        bool usable = CanTravel || claiming;
+        TravelButton.Interactable = usable;
+        var look = usable ? Green : Gray;
+        ButtonHighlight.Color = look.Highlight;
+        ButtonBackground.Color = look.Background;
+        (ButtonGradient.First, ButtonGradient.Second) = (look.Start, look.End);
+    }
+
+    public void OnClick()
+    {
+        if (Schedule.ShouldClaimRewards)
+            Claim().Forget();
+        else if (CanTravel)
+            Travel();
+    }
+
+    public void CloseLaunchEventPanel() => UIManager.Instance.ClosePanel();
+
+    /// <summary>On an event map whose event is over, the claim is the only way on.</summary>
+    public override void OnBackKey()
+    {
+        if (CloseButton.Active)
+            ClosePanel();
+    }
+
+    public override void PreOpen() => UpdateUI();
+
+    public override void OnOpen()
+    {
+    }
+
+    public override void PreClose()
+    {
+    }
+
+    public override void OnClose() => _eventTimer.Cancel();
+
+    protected override void OnDestroyed() => _eventTimer.Cancel();
+
+    private void HandleTimer(bool claiming)
+    {
+        EventTimerText.Object.Active = !claiming;
+        if (claiming)
+            _eventTimer.Cancel();
+        else
+            ShowEventDate(_eventTimer.Renew()).Forget();
+    }
+
+    private static TimeSpan TimeToShow() =>
+        Schedule.GetActiveEvent() != MapIdentifier.Port ? Schedule.GetRemainingEventTime() : Schedule.GetEventStartTimeSpan();
+
+    /// <summary>Reads the span from the game clock at every tick, since the clock jumps ahead over a time away.</summary>
+    private async Task ShowEventDate(CancellationToken token)
+    {
+        string label = LocalizationManager.Instance.GetText(Schedule.IsEventActive ? "ends_in" : "starts_in");
+        var span = TimeToShow();
+        while (span > TimeSpan.Zero)
+        {
+            EventTimerText.Text = string.Format(
+                CultureInfo.InvariantCulture, TimerFormat, label, span.Days, span.Hours, span.Minutes, span.Seconds);
+            try
+            {
+                await Wait.Milliseconds(1000, token);
+            }
+            catch (OperationCanceledException)
+            {
+                return;
+            }
+
+            var next = TimeToShow();
+            if (next > span)
+                break;
+            span = next;
+        }
+
+        if (!token.IsCancellationRequested)
+            UpdateUI();
+    }
+
+    private void SetPanelItems(bool claiming)
+    {
+        var rewards = (claiming ? Saved.CollectedRewards : Road.MapRewardsToDictionary()).ToList();
+        for (int i = 0; i < LaunchEventPanelItems.Count; i++)
+        {
+            var item = LaunchEventPanelItems[i];
+            item.Object.Active = i < rewards.Count;
+            if (i < rewards.Count)
+                item.SetItem(rewards[i].Key, rewards[i].Value);
+        }
+    }
+
+    /// <summary>One slice a chest, so that the presenter opens each chest collected.</summary>
+    private async Task Claim()
+    {
+        List<WheelSlice> slices = [];
+        foreach (var (kind, amount) in Saved.CollectedRewards)
+        {
+            var type = GetMatchingRewardType(kind);
+            bool isChest = type is RewardType.TypeAChest or RewardType.TypeBChest or RewardType.TypeCChest;
+            for (int i = 0; i < (isChest ? amount : 1); i++)
+                slices.Add(new WheelSlice("XPReward_" + kind, type, isChest ? 1 : amount));
+        }
+
+        EventBaseManager.Instance.MultipleRewardAnimationsEvent.Raise(slices).Forget();
+        Road.ClearCollected();
+        TravelButton.Object.Active = false;
+        EventBaseManager.Instance.EventMapRewardClaimedEvent.Raise(GeneralDataManager.Instance.InGameData.Data.Level).Forget();
+        bool onEventMap = IsOnEventMap;
+        await Wait.Step();
+        await Wait.Until(() => !MiniGameRewards.Instance.PlayingRewardAnimations);
+        if (onEventMap)
+        {
+            LevelLoadingManager.Instance.LoadScene(MapIdentifier.Port, true).Forget();
+            return;
+        }
+
+        TravelButton.Object.Active = true;
+        UpdateUI();
+    }
+
+    private void Travel()
+    {
+        _eventTimer.Cancel();
+        TravelButton.Interactable = false;
+        var target = Schedule.GetActiveEvent();
+        if (Saved.LastPlayedMap == MapIdentifier.Port)
+        {
+            foreach (var reward in Road.EventMapRewards[0].Content)
+                CurrencyManager.Instance.AddEventMapReward(reward.First, reward.Second);
+            Saved.CollectedRoadRows.Add(0);
+            Saved.LastPlayedMap = target;
+            Road.SaveData();
+        }
+
+        GeneralDataManager.Instance.SaveData();
+        LevelLoadingManager.Instance.LoadScene(target, true).Forget();
+    }
+}

@@ -1,0 +1,39 @@
+namespace Tidewell.MiniGame;
+
+/// <summary>Loads the wheel's saved state and writes it after every change to it.</summary>
+public sealed class MiniGameDataManager : DataManager<MiniGameDataManager, MiniGameSharedData, MiniGamePrivateData>
+{
+    public bool IsMiniGameDataLoaded { get; private set; }
+
+    public void LoadData()
+    {
+        var model = new MiniGameData();
+        MiniGameManager.Instance.MiniGameData = model;
+        LoadData(model);
+        model.SharedData.ManagerPackData ??= [];
+        EventBaseManager.Instance.MiniGameDataChangedEvent.Raise().Forget();
+    }
+
+    /// <summary>Writes nothing while the wheel's guided first spin runs.</summary>
+    public void SaveData()
+    {
+        if (TutorialManager.Instance.IsInMiniGameTutorial)
+            return;
+
+        SaveData(MiniGameManager.Instance.MiniGameData);
+    }
+
+    protected override void OnCreated()
+    {
+        base.OnCreated();
+        if (!IsRegistered)
+            return;
+
+        LoadData();
+        foreach (var pack in MiniGameManager.Instance.MiniGameData.SharedData.ManagerPackData)
+            pack.IsNew = false;
+
+        IsMiniGameDataLoaded = true;
+        EventBaseManager.Instance.MiniGameDataChangedEvent.AddFunction(SaveData);
+    }
+}

@@ -1,0 +1,115 @@
+using static Tidewell.Tests.Till;
+
+namespace Tidewell.Tests;
+
+/// <summary>The launch panel's claim and countdown, the time-is-up panel and the reward road, on the great port.</summary>
+public class EventPanelTests
+{
+    // A Saturday: this week's event runs.
+    private static readonly DateTimeOffset Saturday = new(2026, 6, 6, 12, 0, 0, TimeSpan.Zero);
+
+    private static EventMapSharedData Saved => EventMapDataManager.Instance.EventMapData.SharedData;
+
+    [Fact]
+    public void A_claim_gives_a_slice_to_each_chest_and_clears_the_record()
+    {
+        using var game = TestGame.On(MapIdentifier.Port, now: Saturday);
+        List<WheelSlice> paid = [];
+        EventBaseManager.Instance.MultipleRewardAnimationsEvent.AddFunction(slices => paid.AddRange(slices));
+        PlayedAnotherEvent();
+        Wallet.AddEventMapReward(EventMapRewardType.FreeChest, 2);
+        Wallet.AddEventMapReward(EventMapRewardType.Gem, 30);
+        Wallet.AddEventMapReward(EventMapRewardType.CaptainChest, 1);
+        var panel = game.Open<LaunchEventPanel>();
+
+        game.Click(panel.TravelButton);
+        game.Run(1);
+
+        Assert.Equal(
+            [(RewardType.TypeCChest, 1.0), (RewardType.TypeCChest, 1.0), (RewardType.Gem, 30.0), (RewardType.TypeAChest, 1.0)],
+            paid.Select(slice => (slice.RewardType, slice.Amount)));
+        Assert.Empty(Saved.CollectedRewards);
+        Assert.Equal(MapIdentifier.Port, Saved.LastPlayedMap);
+        Assert.Equal(default, Saved.FirstRewardCollection);
+    }
+
+    [Fact]
+    public void A_reward_kind_with_no_grant_fails_the_claim_before_anything_is_paid()
+    {
+        using var game = TestGame.On(MapIdentifier.Port, now: Saturday);
+        List<WheelSlice> paid = [];
+        EventBaseManager.Instance.MultipleRewardAnimationsEvent.AddFunction(slices => paid.AddRange(slices));
+        PlayedAnotherEvent();
+        Wallet.AddEventMapReward(EventMapRewardType.Gem, 30);
+        Wallet.AddEventMapReward(EventMapRewardType.Multi, 1);
+        var panel = game.Open<LaunchEventPanel>();
+
+        game.Click(panel.TravelButton);
+        game.Run(1);
+
+        Assert.Empty(paid);
+        Assert.Equal(2, Saved.CollectedRewards.Count);
+        Assert.Contains(game.Errors, error => error.Contains("No reward is granted", StringComparison.Ordinal));
+        game.Errors.Clear();
+    }
+
+    [Fact]
+    public void The_time_is_up_panel_stays_open_on_the_back_key_and_leads_to_the_claim()
+    {
+        using var game = TestGame.On(MapIdentifier.Port, now: Saturday);
+        PlayedAnotherEvent();
+        var panel = game.Open<TimeIsUpPanel>();
+
+        game.Press(Key.Escape);
+        game.Settle();
+        Assert.True(game.UI.IsOnTop(nameof(TimeIsUpPanel)));
+
+        game.Click(panel, "GoButton");
+        Assert.Equal([nameof(LaunchEventPanel)], game.OpenPanels);
+    }
+
+    [Fact]
+    public void The_countdown_follows_the_clock_over_a_time_away()
+    {
+        using var game = TestGame.On(MapIdentifier.Port, now: Saturday);
+        var panel = game.Open<LaunchEventPanel>();
+        game.Run(1.5);
+        var before = Shown(panel);
+
+        game.StepAway(TimeSpan.FromHours(3));
+        game.Run(3);
+
+        Assert.InRange((before - Shown(panel)).TotalMinutes, 179, 181);
+    }
+
+    [Fact]
+    public void The_road_ticks_the_rows_passed_and_fills_the_bar_of_the_players_row()
+    {
+        using var game = TestGame.On(MapIdentifier.Port, now: Saturday);
+        int[] thresholds = EconomyManager.Instance.XpAmounts;
+        Wallet.CurrencyData.Data.Level = 3;
+        Wallet.SourceXp(thresholds[1] + 10 - Wallet.GetXp(), "test");
+
+        var road = game.Open<XPRoadCanvas>();
+
+        var mine = road.XpRoadRewardItems[3];
+        Assert.Equal((thresholds[1], thresholds[2], thresholds[1] + 10), (mine.Slider.MinValue, mine.Slider.MaxValue, mine.Slider.Value));
+        Assert.True(mine.ActiveHighlight.Active);
+        Assert.All(road.XpRoadRewardItems.Take(3).Where(row => row.SingleParent.Active), row => Assert.True(row.Check.Object.Active));
+        Assert.All(road.XpRoadRewardItems.Skip(4).Where(row => row.SingleParent.Active), row => Assert.False(row.Check.Object.Active));
+    }
+
+    /// <summary>The player collected in an event map that is not this week's, so the claim is due.</summary>
+    private static void PlayedAnotherEvent()
+    {
+        Saved.LastPlayedMap = EventMapScheduleManager.Instance.CurrentMap() == MapIdentifier.Egypt ? MapIdentifier.Hawaii : MapIdentifier.Egypt;
+        EventMapScheduleManager.Instance.UpdateEventConditions();
+    }
+
+    private static TimeSpan Shown(LaunchEventPanel panel)
+    {
+        var digits = System.Text.RegularExpressions.Regex.Match(panel.EventTimerText.Text, @"(\d\d):(\d\d):(\d\d):(\d\d)").Groups;
+        int Part(int i) => int.Parse(digits[i].Value, System.Globalization.CultureInfo.InvariantCulture);
+        return new TimeSpan(Part(1), Part(2), Part(3), Part(4));
+    }
+}

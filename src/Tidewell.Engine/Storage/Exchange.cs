@@ -15,10 +15,13 @@ internal static class Exchange
 
     private static bool _unsupported = !OperatingSystem.IsLinux();
 
-    /// <summary>Answers false, having changed nothing, when either file is missing or the system cannot swap them.</summary>
+    /// <summary>
+    /// Answers false, having changed nothing, when either file is missing, the target is not a plain file (a rename puts
+    /// the draft there or fails, as it should) or the system cannot swap them.
+    /// </summary>
     public static bool TrySwap(string draft, string target)
     {
-        if (_unsupported)
+        if (_unsupported || !IsPlainFile(target))
             return false;
         try
         {
@@ -33,6 +36,18 @@ internal static class Exchange
         catch (Exception error) when (error is DllNotFoundException or EntryPointNotFoundException)
         {
             _unsupported = true;
+            return false;
+        }
+    }
+
+    private static bool IsPlainFile(string path)
+    {
+        try
+        {
+            return (File.GetAttributes(path) & (FileAttributes.Directory | FileAttributes.ReparsePoint)) == 0;
+        }
+        catch (Exception error) when (error is IOException or UnauthorizedAccessException)
+        {
             return false;
         }
     }

@@ -27,10 +27,19 @@ public sealed partial class Animator
         foreach (var animator in LiveList<Animator>.Current)
         {
             double delta = animator.InRealTime ? Runtime.StepSeconds : time.Delta;
-            if (delta > 0)
+            if (delta <= 0)
+                continue;
+
+            // Most machines and props rest at the end of a clip that only a trigger leaves: their step only counts time.
+            if (animator.IsResting)
+                animator._secondsInState += (float)delta;
+            else
                 Guard.Run((animator, delta), static step => step.animator.Step(step.delta));
         }
     }
+
+    /// <summary>Stopped, or at the end of its clip with no way out that the present triggers or no trigger could open.</summary>
+    private bool IsResting => !IsRunning || (_atEnd && (_triggers.Count == 0 || _triggersLeadNowhere) && Ways.Untriggered.Length == 0);
 
     // People come and go all day, and each of them finds the ways out of each state once: this allocates only the two arrays.
     private WaysOut FindWaysOut()

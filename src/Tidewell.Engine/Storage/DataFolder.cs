@@ -32,6 +32,9 @@ public sealed class DataFolder(string path)
             File.Delete(PathOf(name));
     }
 
+    // Files written every second or so swap places with their draft, which then keeps the text before as the next
+    // draft: it is written over and cut to length rather than emptied first, as emptying a file, like renaming over one,
+    // makes some file systems send it to the disk at once. The copies that must outlast a power cut are renamed.
     private void Replace(string name, string text, bool flushToDisk)
     {
         string target = PathOf(name);
@@ -40,9 +43,11 @@ public sealed class DataFolder(string path)
         try
         {
             int length = Encoding.UTF8.GetBytes(text, bytes);
-            using (var file = OpenDraft(draft))
+            using (var file = OpenDraft(draft, flushToDisk ? FileMode.Create : FileMode.OpenOrCreate))
             {
                 file.Write(bytes, 0, length);
+                if (file.Length != length)
+                    file.SetLength(length);
                 file.Flush(flushToDisk);
             }
         }
@@ -51,20 +56,21 @@ public sealed class DataFolder(string path)
             ArrayPool<byte>.Shared.Return(bytes);
         }
 
-        File.Move(draft, target, overwrite: true);
+        if (flushToDisk || !Exchange.TrySwap(draft, target))
+            File.Move(draft, target, overwrite: true);
     }
 
     // Some files are written every second or so: their folder is made only when it is found missing.
-    private static FileStream OpenDraft(string draft)
+    private static FileStream OpenDraft(string draft, FileMode mode)
     {
         try
         {
-            return new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            return new FileStream(draft, mode, FileAccess.Write, FileShare.Read, bufferSize: 0);
         }
         catch (DirectoryNotFoundException)
         {
             Directory.CreateDirectory(System.IO.Path.GetDirectoryName(draft)!);
-            return new FileStream(draft, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+            return new FileStream(draft, mode, FileAccess.Write, FileShare.Read, bufferSize: 0);
         }
     }
 }

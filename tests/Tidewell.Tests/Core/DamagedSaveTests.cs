@@ -96,8 +96,12 @@ public sealed class DamagedSaveTests
     {
         Assert.SkipUnless(File.Exists("/dev/full"), "A full disk is played by the device that refuses every write.");
         using var game = Played(out var saves, out double gems);
+        // A file's draft may stay beside it from its last write: the full disk takes its place.
         foreach (string name in saves.Keys.SelectMany(name => new[] { name, name + ".good" }))
+        {
+            File.Delete(game.Data.PathOf(name + ".tmp"));
             File.CreateSymbolicLink(game.Data.PathOf(name + ".tmp"), "/dev/full");
+        }
 
         Relaunch(game);
         Till.Buy(Till.Prop(Bought));

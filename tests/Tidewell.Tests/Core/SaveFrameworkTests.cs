@@ -76,6 +76,18 @@ public sealed class SaveFrameworkTests : IDisposable
     }
 
     [Fact]
+    public void A_file_written_over_and_over_holds_just_its_latest_text_whether_longer_or_shorter()
+    {
+        string[] texts = ["first", "a good deal longer than the first", "", "short", "the last, longer than the one before"];
+        foreach (string text in texts)
+        {
+            Data.WriteText("Level2/notes.json", text);
+            Assert.Equal(text, Data.ReadText("Level2/notes.json"));
+        }
+        Assert.Empty(_rig.Errors);
+    }
+
+    [Fact]
     public void A_save_that_fails_is_logged_once_and_leaves_the_old_file()
     {
         var record = Load();

@@ -43,8 +43,9 @@ public static class Crashes
                 scratch.Path, name => name.Contains(".good") == atGoodCopy, TimeSpan.FromMilliseconds(dice.Range(0f, atGoodCopy ? 5f : 1f)));
 
             problems.AddRange(game.LogLines().Where(IsError).Select(line => $"Start {kill} logged: {line}"));
+            // A save's draft stays beside it with the text before, whole; one that the kill cut short is not.
             bool wasCutShort = Directory.EnumerateFiles(scratch.Path, "*.tmp", SearchOption.AllDirectories)
-                .Any(draft => File.GetLastWriteTimeUtc(draft) >= game.StartedAt);
+                .Any(draft => File.GetLastWriteTimeUtc(draft) >= game.StartedAt && IsUnreadable(draft));
             cutShort += wasCutShort ? 1 : 0;
             problems.AddRange(Unreadable(scratch.Path).Select(name => $"Kill {kill} left {name} unreadable."));
 
@@ -75,16 +76,19 @@ public static class Crashes
         JsonDocument.Parse(File.ReadAllText(wallet)).RootElement.GetProperty(nameof(CurrencyPrivateData.Money)).GetDouble();
 
     private static IEnumerable<string> Unreadable(string folder) =>
-        Directory.EnumerateFiles(folder, "*.json", SearchOption.AllDirectories).Where(path =>
+        Directory.EnumerateFiles(folder, "*.json", SearchOption.AllDirectories).Where(IsUnreadable)
+            .Select(path => Path.GetRelativePath(folder, path));
+
+    private static bool IsUnreadable(string path)
+    {
+        try
         {
-            try
-            {
-                using var _ = JsonDocument.Parse(File.ReadAllText(path));
-                return false;
-            }
-            catch (JsonException)
-            {
-                return true;
-            }
-        }).Select(path => Path.GetRelativePath(folder, path));
+            using var _ = JsonDocument.Parse(File.ReadAllText(path));
+            return false;
+        }
+        catch (JsonException)
+        {
+            return true;
+        }
+    }
 }

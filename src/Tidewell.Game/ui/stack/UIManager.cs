@@ -132,14 +132,13 @@ public partial class UIManager : Singleton<UIManager>
     private static void AddCheatProduce()
     {
         const int cheatAmount = 5;
-        if (!ShipOrderManager.Exists || !PerksManager.Instance.ArePerksEnabled)
-            return;
 
+        // The keys come first: on a map with no harbour, asking for one searches the whole scene.
         Produces? produce = Input.KeyWentDown(Key.Q) ? Produces.Apple
             : Input.KeyWentDown(Key.W) ? Produces.Tomato
             : Input.KeyWentDown(Key.E) ? Produces.Bread
             : null;
-        if (produce is { } cheat)
+        if (produce is { } cheat && ShipOrderManager.Exists && PerksManager.Instance.ArePerksEnabled)
             ShipOrderManager.Instance.SourceStocks(cheat, cheatAmount, "cheat");
     }
 

@@ -12,6 +12,7 @@ MONEY, KEYS = 0, 2
 CLOSETS_IN_A_GROUP = 4
 DECORATION_ROWS = {"Bathroom": "BS", "ChangingRoom": "CR", "FoodCourt": "FC", "Lounge": "LA", "NapRoom": "NR"}
 MULTIPLIER_STEPS = {0: 1, 10: 1.5, 25: 2, 50: 3, 100: 5}
+CEILING_GROWTH = 1.01
 
 
 @dataclass
@@ -25,6 +26,13 @@ class Prop:
     saves_time: bool = False
     keys: int = 0           # buys the first level in place of money
     first_free: bool = False  # the first level costs nothing, as crew queue for it at once
+    ceiling: float | None = None  # once the price reaches it, each later level costs only 1% more
+
+    def price_of(self, level):
+        if self.ceiling is None or self.price * self.growth ** level < self.ceiling:
+            return self.price * self.growth ** level
+        reached = next(step for step in range(level + 1) if self.price * self.growth ** step >= self.ceiling)
+        return self.ceiling * CEILING_GROWTH ** (level - reached)
 
 
 @dataclass
@@ -35,18 +43,23 @@ class Area:
     expansions: list = field(default_factory=list)  # (money, keys) for each
 
 
-def fitting(name, levels, price, growth, income, keys=0):
+def fitting(name, levels, price, growth, income, keys=0, ceiling=None):
     """A prop that admits nobody to its room, but shortens every stay."""
-    return Prop(name, levels, price, growth, income, saves_time=True, keys=keys)
+    return Prop(name, levels, price, growth, income, saves_time=True, keys=keys, ceiling=ceiling)
 
 
-def closets(first, levels, price, growth, income, free=False):
+def closets(first, levels, price, growth, income, free=False, ceiling=None):
     """A group is bought through its first closet, which carries the income of them all."""
-    return [Prop(f"Closet {first + i}", levels, price, growth, (0, 0) if i else income, first_free=free)
+    return [Prop(f"Closet {first + i}", levels, price, growth, (0, 0) if i else income, first_free=free, ceiling=ceiling)
             for i in range(CLOSETS_IN_A_GROUP)]
 
 
 XP_TARGETS = [130, 900, 2800, 6500, 11000]
+
+# The last port's harbour takes twelve hours to build, and meanwhile only the props of the first rooms are for sale: after
+# their first cheap levels they climb quickly to this price and then barely, so that they last through the build and
+# every level is paid within a few minutes of income.
+L5_CEILING = 320000
 
 MAPS = {
     "Level1": {
@@ -242,14 +255,14 @@ MAPS = {
     },
     "Level5": {
         "ChangingRoom": Area(seconds=8, time_saved=0.05, expansions=[(118000, 0), (240000, 0)], props=[
-            *closets(0, levels=20, price=700, growth=1.28, income=(46, 2)),
-            *closets(4, levels=20, price=7800, growth=1.28, income=(15, 2)),
+            *closets(0, levels=20, price=700, growth=1.6, ceiling=L5_CEILING, income=(46, 2)),
+            *closets(4, levels=20, price=7800, growth=1.6, ceiling=L5_CEILING, income=(15, 2)),
             *closets(8, levels=20, price=22000, growth=1.14, income=(23, 4)),
             *closets(12, levels=20, price=40000, growth=1.13, income=(29, 5)),
             *closets(16, levels=20, price=150000, growth=1.12, income=(34, 5)),
             *closets(20, levels=20, price=190000, growth=1.12, income=(38, 6)),
-            fitting("Bench 1", levels=15, price=4200, growth=1.28, income=(7, 1)),
-            fitting("Hanger 1", levels=15, price=14500, growth=1.28, income=(10, 2)),
+            fitting("Bench 1", levels=15, price=4200, growth=1.6, ceiling=L5_CEILING, income=(7, 1)),
+            fitting("Hanger 1", levels=15, price=14500, growth=1.6, ceiling=L5_CEILING, income=(10, 2)),
             fitting("Bench 2", levels=15, price=33000, growth=1.13, income=(16, 3)),
             fitting("Changing Room Mirror", levels=10, price=48000, growth=1.13, income=(28, 4), keys=4),
             fitting("Hanger 2", levels=15, price=43000, growth=1.13, income=(18, 3)),
@@ -257,44 +270,44 @@ MAPS = {
             fitting("Hanger 3", levels=15, price=175000, growth=1.12, income=(22, 3)),
         ]),
         "Bathroom": Area(seconds=12, time_saved=0.06, expansions=[(52000, 0), (150000, 0)], props=[
-            Prop("Toilet 1", levels=20, price=720, growth=1.28, income=(66, 3)),
-            Prop("Toilet 2", levels=20, price=1100, growth=1.28, income=(16, 3)),
-            Prop("Toilet 3", levels=20, price=5100, growth=1.28, income=(21, 4)),
+            Prop("Toilet 1", levels=20, price=720, growth=1.6, ceiling=L5_CEILING, income=(66, 3)),
+            Prop("Toilet 2", levels=20, price=1100, growth=1.6, ceiling=L5_CEILING, income=(16, 3)),
+            Prop("Toilet 3", levels=20, price=5100, growth=1.6, ceiling=L5_CEILING, income=(21, 4)),
             Prop("Toilet 4", levels=20, price=20000, growth=1.15, income=(29, 5)),
             Prop("Toilet 5", levels=20, price=28000, growth=1.14, income=(35, 6)),
             Prop("Toilet 6", levels=20, price=120000, growth=1.12, income=(40, 6)),
             Prop("Toilet 7", levels=20, price=135000, growth=1.12, income=(44, 7)),
-            fitting("Sink 1", levels=15, price=3700, growth=1.28, income=(10, 2)),
+            fitting("Sink 1", levels=15, price=3700, growth=1.6, ceiling=L5_CEILING, income=(10, 2)),
             fitting("Sink 2", levels=15, price=22000, growth=1.14, income=(18, 3)),
             fitting("Sink 3", levels=15, price=32000, growth=1.13, income=(22, 4)),
             fitting("Sink 4", levels=15, price=125000, growth=1.12, income=(24, 4)),
             fitting("Sink 5", levels=15, price=140000, growth=1.12, income=(26, 4)),
-            fitting("Bathroom Plant", levels=10, price=26000, growth=1.28, income=(16, 3)),
+            fitting("Bathroom Plant", levels=10, price=26000, growth=1.6, ceiling=L5_CEILING, income=(16, 3)),
         ]),
         "FoodCourt": Area(seconds=14, time_saved=0.06, expansions=[(176000, 0), (280000, 0)], props=[
-            Prop("Table 1", levels=20, price=830, growth=1.28, income=(70, 3)),
-            Prop("Table 2", levels=20, price=1400, growth=1.28, income=(17, 3)),
-            Prop("Table 3", levels=20, price=9900, growth=1.28, income=(22, 4)),
+            Prop("Table 1", levels=20, price=830, growth=1.6, ceiling=L5_CEILING, income=(70, 3)),
+            Prop("Table 2", levels=20, price=1400, growth=1.6, ceiling=L5_CEILING, income=(17, 3)),
+            Prop("Table 3", levels=20, price=9900, growth=1.6, ceiling=L5_CEILING, income=(22, 4)),
             Prop("Table 4", levels=20, price=54000, growth=1.13, income=(38, 6)),
             Prop("Table 5", levels=20, price=70000, growth=1.13, income=(46, 8)),
             Prop("Table 6", levels=20, price=200000, growth=1.12, income=(50, 8)),
             Prop("Table 7", levels=20, price=220000, growth=1.12, income=(54, 9)),
-            fitting("Buffet 1", levels=15, price=11000, growth=1.28, income=(12, 2)),
-            fitting("Fridge 1", levels=15, price=24000, growth=1.28, income=(16, 3)),
+            fitting("Buffet 1", levels=15, price=11000, growth=1.6, ceiling=L5_CEILING, income=(12, 2)),
+            fitting("Fridge 1", levels=15, price=24000, growth=1.6, ceiling=L5_CEILING, income=(16, 3)),
             fitting("Kitchen 1", levels=15, price=67000, growth=1.13, income=(50, 8), keys=6),
             fitting("Water Dispenser 1", levels=10, price=61000, growth=1.13, income=(24, 4)),
-            fitting("Food Court Plant", levels=10, price=30000, growth=1.28, income=(18, 3)),
+            fitting("Food Court Plant", levels=10, price=30000, growth=1.6, ceiling=L5_CEILING, income=(18, 3)),
             fitting("Kitchen 2", levels=15, price=210000, growth=1.12, income=(30, 5)),
             fitting("Fridge 2", levels=15, price=205000, growth=1.12, income=(20, 3)),
         ]),
         "Lounge": Area(seconds=14, time_saved=0.06, expansions=[(92000, 0), (200000, 0)], props=[
-            Prop("Relax Seat 1", levels=20, price=960, growth=1.28, income=(72, 3)),
-            Prop("Relax Seat 2", levels=20, price=2400, growth=1.28, income=(18, 3)),
-            Prop("Relax Seat 3", levels=20, price=8300, growth=1.28, income=(22, 4)),
-            Prop("Relax Seat 4", levels=20, price=15700, growth=1.28, income=(30, 5)),
-            fitting("Slot Machine 1", levels=15, price=10200, growth=1.28, income=(12, 2)),
-            fitting("Vending Machine 1", levels=15, price=20000, growth=1.28, income=(16, 3)),
-            fitting("Lounge Palm 1", levels=10, price=29000, growth=1.28, income=(19, 3)),
+            Prop("Relax Seat 1", levels=20, price=960, growth=1.6, ceiling=L5_CEILING, income=(72, 3)),
+            Prop("Relax Seat 2", levels=20, price=2400, growth=1.6, ceiling=L5_CEILING, income=(18, 3)),
+            Prop("Relax Seat 3", levels=20, price=8300, growth=1.6, ceiling=L5_CEILING, income=(22, 4)),
+            Prop("Relax Seat 4", levels=20, price=15700, growth=1.6, ceiling=L5_CEILING, income=(30, 5)),
+            fitting("Slot Machine 1", levels=15, price=10200, growth=1.6, ceiling=L5_CEILING, income=(12, 2)),
+            fitting("Vending Machine 1", levels=15, price=20000, growth=1.6, ceiling=L5_CEILING, income=(16, 3)),
+            fitting("Lounge Palm 1", levels=10, price=29000, growth=1.6, ceiling=L5_CEILING, income=(19, 3)),
             Prop("Sunbed 1", levels=20, price=58000, growth=1.13, income=(40, 6)),
             Prop("Sunbed 2", levels=20, price=70000, growth=1.13, income=(44, 7)),
             Prop("Sunbed 3", levels=20, price=83000, growth=1.13, income=(48, 8)),
@@ -323,11 +336,11 @@ MAPS = {
             fitting("Nap Room Plant 2", levels=10, price=245000, growth=1.11, income=(22, 3)),
         ]),
         "DockArea": Area(seconds=0, expansions=[(8000, 0), (190000, 0)], props=[
-            Prop("Bollard 1", levels=10, price=15000, growth=1.28),
-            Prop("Fueling Station 1", levels=10, price=34000, growth=1.28),
-            Prop("Ship 1", levels=20, price=770, growth=1.28, delivery=100),
-            Prop("Ship 2", levels=20, price=1450, growth=1.28, delivery=110),
-            Prop("Ship 3", levels=20, price=4600, growth=1.28, delivery=120),
+            Prop("Bollard 1", levels=10, price=15000, growth=1.6, ceiling=L5_CEILING),
+            Prop("Fueling Station 1", levels=10, price=34000, growth=1.6, ceiling=L5_CEILING),
+            Prop("Ship 1", levels=20, price=770, growth=1.6, ceiling=L5_CEILING, delivery=100),
+            Prop("Ship 2", levels=20, price=1450, growth=1.6, ceiling=L5_CEILING, delivery=110),
+            Prop("Ship 3", levels=20, price=4600, growth=1.6, ceiling=L5_CEILING, delivery=120),
             Prop("Ship 4", levels=20, price=38000, growth=1.13, delivery=138),
             Prop("Ship 5", levels=20, price=58000, growth=1.13, delivery=150),
             Prop("Ship 6", levels=20, price=80000, growth=1.13, delivery=162),
@@ -417,7 +430,7 @@ def cell(values):
 
 def prop_row(prop):
     levels = range(prop.levels)
-    prices = [0 if level == 0 and prop.first_free else tidy(prop.price * prop.growth ** level) for level in levels]
+    prices = [0 if level == 0 and prop.first_free else tidy(prop.price_of(level)) for level in levels]
     incomes = [prop.income[min(level, 1)] for level in levels]
     rewards = [round(prop.delivery * (1 + level / 4)) for level in levels]
     return f"{prop.name},{cell(prices)},{cell(incomes)},{cell(rewards)},{KEYS if prop.keys else MONEY},{prop.keys}"

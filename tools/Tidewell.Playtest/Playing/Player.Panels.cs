@@ -51,7 +51,7 @@ internal sealed partial class Player
         var canvas = sheet.UpgradableAreaGameObject;
         if (sheet.IsOpening)
             return;
-        if (CanLevelUp || IsHomeward || _shopping.NextPurchase is not { } purchase || purchase.Area != sheet.CurrentUpgradeableArea)
+        if (LevelUpIsNext || IsHomeward || _shopping.NextPurchase is not { } purchase || purchase.Area != sheet.CurrentUpgradeableArea)
         {
             Close(sheet);
             return;

@@ -11,9 +11,13 @@ internal sealed partial class Player(Hand hand)
     private readonly Shopping _shopping = new();
 
     public bool HasNothingToDo =>
-        !Look.IsGuided && Look.Quest?.IsAchieved != true && !_shopping.CanAffordAnything && !CanLevelUp && !ShipPanelHasWork && !HarbourPileWaits;
+        !Look.IsGuided && Look.Quest?.IsAchieved != true && !_shopping.CanAffordAnything && !LevelUpIsNext && !ShipPanelHasWork && !HarbourPileWaits;
 
     private static bool CanLevelUp => MenuCanvas.Instance is LevelMenu && UIManager.Instance.GetUIPanel<LevelUpPanel>().IsRequirementsMet();
+
+    // The level-up waits for the map's guide, which may still want crates filled from the orders. Only the first port's
+    // last goal leads there by itself, and until then its player waits.
+    private static bool LevelUpIsNext => CanLevelUp && (TutorialManager.Instance.IsTutorialFinished() || Look.Map == MapIdentifier.Level1);
 
     /// <summary>Makes one move, or none if it is best to wait.</summary>
     public void Act()
@@ -91,19 +95,16 @@ internal sealed partial class Player(Hand hand)
         if (TryTravelToOrFromPort())
             return;
 
-        if (CanLevelUp)
+        if (LevelUpIsNext)
             HeadForNextMap();
         else if (!TryFillOrders() && !TryFillShipOrders())
             RunThePort();
     }
 
-    // The first port's last goal leads there by itself.
     private void HeadForNextMap()
     {
         if (TutorialManager.Instance.IsTutorialFinished())
             hand.TryClick(((FTUEUIManager)UIManager.Instance).LevelUpCanvasButton.Object);
-        else if (Look.Map != MapIdentifier.Level1)
-            RunThePort();
     }
 
     private void RunThePort()

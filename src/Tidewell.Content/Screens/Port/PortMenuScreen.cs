@@ -55,7 +55,7 @@ public static class PortMenuScreen
             FreeChestGameObject = chests.FreeChestPicture,
             XpPanel = hud.XpPanel,
             PiggyBar = rewards.PiggyButton,
-            GoldenPlaneButton = rewards.Plane?.Button.Get<GoldenPlaneButton>(),
+            GoldenPlaneButton = rewards.PlaneButton?.Get<GoldenPlaneButton>(),
         });
     }
 

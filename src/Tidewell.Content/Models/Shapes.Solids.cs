@@ -12,7 +12,7 @@ public sealed partial class Shapes
     {
         var half = new Vector2(size.X, size.Z) / 2;
         float cut = MathF.Min(bevel, MathF.Min(MathF.Min(size.X, size.Z) * 0.3f, size.Y * 0.45f));
-        if (cut < FinestBevel || ForShadow)
+        if (cut < Pixel || ForShadow)
             return Loft(color, Rectangle(at, half), Rectangle(Above(at, size.Y), half));
 
         return Loft(
@@ -128,8 +128,14 @@ public sealed partial class Shapes
         return ring;
     }
 
-    /// <summary>The sides of a round solid: fewer for a shadow, where the outline is all that shows.</summary>
-    private int Coarsened(int sides) => ForShadow ? Math.Max(4, sides * 2 / 3) : sides;
+    /// <summary>
+    /// The sides of a round solid: fewer for a shadow, where the outline is all that shows, and for a distant stand-in. A
+    /// circle's outline strays from the true one by the square of the step between sides, so a pixel n times as large
+    /// allows 1/√n as many sides for the same stray in pixels.
+    /// </summary>
+    private int Coarsened(int sides) => ForShadow ? Math.Max(4, sides * 2 / 3)
+        : Pixel > FinestBevel ? Math.Max(Math.Min(sides, 5), (int)MathF.Round(sides * MathF.Sqrt(FinestBevel / Pixel)))
+        : sides;
 
     private static Vector3 Above(Vector3 point, float height) => point with { Y = point.Y + height };
 

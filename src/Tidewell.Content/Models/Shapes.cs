@@ -18,13 +18,24 @@ public sealed partial class Shapes
     {
     }
 
-    private Shapes(bool forShadow) => ForShadow = forShadow;
+    private Shapes(bool forShadow, float pixel = FinestBevel) => (ForShadow, Pixel) = (forShadow, pixel);
 
     /// <summary>
     /// Whether this is the coarse stand-in that casts a mesh's shadow: round solids get fewer sides and boxes no bevels,
     /// and a model may leave out what casts no shadow of its own, such as what is painted on a face.
     /// </summary>
     public bool ForShadow { get; }
+
+    /// <summary>
+    /// The size of a pixel, in world units, at the largest zoom at which this is drawn. Distant stand-ins are drawn where a
+    /// pixel covers one of <see cref="DistantPixels"/> or more: their round solids get fewer sides and their boxes only the
+    /// bevels that still cover a pixel, so that their outlines stray from the true ones by no more pixels than a mesh's own
+    /// do at the closest zoom.
+    /// </summary>
+    public float Pixel { get; } = FinestBevel;
+
+    /// <summary>The pixel sizes, in world units, from which moving things are drawn with each distant stand-in in turn.</summary>
+    public static ReadOnlySpan<float> DistantPixels => [2 * FinestBevel, 3 * FinestBevel];
 
     public static Mesh Build(Action<Shapes> build)
     {
@@ -35,13 +46,22 @@ public sealed partial class Shapes
 
     /// <summary>
     /// For what is seen in many copies at once, such as people and what they carry: its shadow is cast by a coarse
-    /// stand-in, built again with <paramref name="build"/> when first needed.
+    /// stand-in, and it is drawn small by a distant one, each built again with <paramref name="build"/> when first needed.
     /// </summary>
     public static Mesh BuildMoving(Action<Shapes> build)
     {
         var shapes = new Shapes();
         build(shapes);
-        return new([.. shapes._vertices], [.. shapes._indices], () => ShadowCasterOf(build));
+        Mesh? near = null;
+        Mesh Distant(int tier)
+        {
+            var distant = new Shapes(forShadow: false, DistantPixels[tier]);
+            build(distant);
+            Func<Mesh>? farther = tier + 1 < DistantPixels.Length ? () => Distant(tier + 1) : null;
+            return new([.. distant._vertices], [.. distant._indices], () => near!.ShadowCaster, farther);
+        }
+
+        return near = new([.. shapes._vertices], [.. shapes._indices], () => ShadowCasterOf(build), () => Distant(0));
     }
 
     public Mesh ToMesh() => new([.. _vertices], [.. _indices]);

@@ -6,14 +6,22 @@ public sealed class Mesh
     private readonly Vertex[] _vertices;
     private readonly int[] _indices;
     private readonly Lazy<Mesh>? _shadowCaster;
+    private readonly Lazy<Mesh>? _distant;
 
     /// <param name="shadowCaster">
     /// Makes what stands in for the mesh where only its shadow counts, when first asked for. One whose limbs differ is not used.
     /// </param>
-    public Mesh(Vertex[] vertices, int[] indices, Func<Mesh>? shadowCaster = null)
+    /// <param name="distant">
+    /// Makes what stands in for the mesh where it is drawn small, when first asked for. One whose limbs differ, or that has no
+    /// fewer triangles, is not used.
+    /// </param>
+    public Mesh(Vertex[] vertices, int[] indices, Func<Mesh>? shadowCaster = null, Func<Mesh>? distant = null)
     {
         (_vertices, _indices) = (vertices, indices);
         _shadowCaster = shadowCaster is null ? null : new(() => shadowCaster() is { } caster && caster.LimbCount == LimbCount ? caster : this);
+        _distant = distant is null
+            ? null
+            : new(() => distant() is { } far && far.LimbCount == LimbCount && far.Indices.Length < Indices.Length ? far : this);
         Bounds bounds = new(vertices.Length > 0 ? vertices[0].Position : default);
         foreach (Vertex vertex in vertices)
         {
@@ -35,4 +43,7 @@ public sealed class Mesh
 
     /// <summary>What casts the mesh's shadow: itself, or a coarser stand-in with the same limbs.</summary>
     public Mesh ShadowCaster => _shadowCaster?.Value ?? this;
+
+    /// <summary>What is drawn where the mesh appears small: itself, or a stand-in with fewer corners and the same limbs.</summary>
+    public Mesh Distant => _distant?.Value ?? this;
 }

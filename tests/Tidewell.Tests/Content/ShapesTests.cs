@@ -77,6 +77,24 @@ public sealed class ShapesTests
         Assert.InRange(Vector3.Distance(mesh.Bounds.Max, caster.Bounds.Max), 0, 0.05);
     }
 
+    [Theory]
+    [InlineData("crew")]
+    [InlineData("skipper")]
+    [InlineData("captain")]
+    [InlineData("worker")]
+    public void People_drawn_small_have_fewer_triangles_over_the_same_ground_and_cast_the_same_shadow(string name)
+    {
+        Mesh mesh = Moving[name];
+        Mesh distant = mesh.Distant;
+
+        Assert.InRange(distant.Indices.Length, 1, mesh.Indices.Length * 0.9);
+        Assert.Equal(mesh.LimbCount, distant.LimbCount);
+        // Within about a pixel of the zooms at which it is drawn.
+        Assert.InRange(Vector3.Distance(mesh.Bounds.Min, distant.Bounds.Min), 0, 1.5 * Shapes.DistantPixels[0]);
+        Assert.InRange(Vector3.Distance(mesh.Bounds.Max, distant.Bounds.Max), 0, 1.5 * Shapes.DistantPixels[0]);
+        Assert.Same(mesh.ShadowCaster, distant.ShadowCaster);
+    }
+
     [Fact]
     public void A_shadow_caster_that_loses_a_limb_is_not_used()
     {

@@ -10,14 +10,14 @@ public partial class PanelSweepTests
 
     private static DateTime Now => TimeManager.Instance.GetSimulatedOnlineTime();
 
-    /// <summary>The wheel, its packs and the pack offers, over a map until the port map has them.</summary>
+    /// <summary>The wheel in each of its states, its packs, and the pack offers.</summary>
     [Theory]
     [MemberData(nameof(WheelShapes))]
     public void No_wheel_panel_lacks_a_text_or_a_sprite_and_every_label_fits(int width, int height)
     {
-        using var game = TestGame.On(MapIdentifier.Level4);
-        var screens = game.AddWheel();
-        Sweep(game, MapIdentifier.Level4, width, height, "Wheel", screens.Root.AllInChildren<UIPanel>(includeInactive: true));
+        using var game = TestGame.On(MapIdentifier.Port);
+        var wheelPanels = game.Find<MiniGamePanelDisplay>().Object.Parent!.AllInChildren<UIPanel>(includeInactive: true);
+        Sweep(game, MapIdentifier.Port, width, height, "Wheel", wheelPanels);
     }
 
     private static IEnumerable<(string Name, Action Open)> WheelViewsOf(UIPanel panel, TestGame game)
@@ -51,7 +51,10 @@ public partial class PanelSweepTests
                     game.RunUntil(() => MiniGameRewards.Instance.IsShowing, seconds: 8);
                 }),
                 Named("RewardSpins", () => Present(RewardType.Spins)),
+                Named("StoreSpins", () => game.UI.OpenStoreCanvasAndScrollItem(StoreItemSections.AdCoupons)),
                 Named("RewardMaxiPack", () => Present(RewardType.MaxiPack)),
+                Named("RewardTimeTravel", () => Present(RewardType.TimeTravel1H)),
+                Named("RewardOfflineEarning", () => Present(RewardType.OfflineEarningMultiplier)),
             ],
             PackShowdownCanvas showdown =>
             [

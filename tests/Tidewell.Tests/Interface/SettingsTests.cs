@@ -64,7 +64,7 @@ public class SettingsTests
     public void The_level_cheat_moves_on_only_where_there_is_a_next_map()
     {
         using var game = WithPassword(MapIdentifier.Level1);
-        foreach (var next in (MapIdentifier[])[MapIdentifier.Level2, MapIdentifier.Level3, MapIdentifier.Level4, MapIdentifier.Level5])
+        foreach (var next in Tidewell.Content.TidewellGame.Maps.Skip(1))
         {
             game.Click(EnterPassword(game, Password), "cheat_level_up");
             game.RunUntil(() => !LevelUpTransitionController.Instance.IsInTransition && game.IsOnMap);

@@ -1,19 +1,17 @@
-using Tidewell.Content;
-
 namespace Tidewell.Tests;
 
-/// <summary>A game on the fourth map with the wheel and the pack offers over it, which must log no error.</summary>
+/// <summary>A game on the great port, where the wheel is, which must log no error. Its first free spins are put aside.</summary>
 public abstract class WheelTest : IDisposable
 {
     protected WheelTest()
     {
-        Game = TestGame.On(MapIdentifier.Level4);
-        Screens = Game.AddWheel();
+        Game = TestGame.On(MapIdentifier.Port);
+        Spins.RemainingFreeSpinCount = 0;
+        Hub.MiniGameDataChangedEvent.Raise().Forget();
+        Game.Step();
     }
 
     protected TestGame Game { get; }
-
-    protected WheelScreens Screens { get; }
 
     protected static MiniGameManager Wheel => MiniGameManager.Instance;
 

@@ -111,3 +111,17 @@ public sealed class WheelTests : WheelTest
     private static bool IsPlaying(CustomClip clip) =>
         AudioManager.Instance.Object.AllInChildren<Voice>().Any(voice => voice.Clip == clip.AudioClip && voice.IsPlaying);
 }
+
+public sealed class FreeSpinRenewalTests
+{
+    [Fact]
+    public void The_great_port_waits_with_two_free_spins_at_its_first_start_and_keeps_them_saved()
+    {
+        using var game = TestGame.On(MapIdentifier.Port);
+        Assert.Equal(2, MiniGameManager.Instance.MiniGameData.Data.RemainingFreeSpinCount);
+
+        game.CloseAndRestart();
+        Assert.Equal(2, MiniGameManager.Instance.MiniGameData.Data.RemainingFreeSpinCount);
+        Assert.Empty(game.Errors);
+    }
+}

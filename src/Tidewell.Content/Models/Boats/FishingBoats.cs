@@ -26,7 +26,7 @@ internal static class FishingBoats
     private static Boat Fisher(Hull hull, Color roof, Action<Shapes, Hull> rig)
     {
         var (hatch, cargo, funnel) = (hull.OnDeck(2.85f, 0.45f), hull.OnDeck(4.2f, up: 0.14f), hull.OnDeck(0.9f, -0.5f, 2.2f));
-        var mesh = Shapes.Build(shapes =>
+        var mesh = Shapes.BuildMoving(shapes =>
         {
             hull.Shape(shapes);
             shapes.Wheelhouse(hull.OnDeck(1.35f), new(1.7f, 1.55f, 1.5f), roof);

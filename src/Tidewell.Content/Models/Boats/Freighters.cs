@@ -39,7 +39,7 @@ internal static class Freighters
         float storeyHeight = bridge / storeys;
         var (hatch, cargo) = (hull.OnDeck(2.95f, 0.6f), hull.OnDeck(6.2f, up: 0.14f));
         var (smoke, masthead) = (hull.OnDeck(0.65f, up: bridge + 1.55f), hull.OnDeck(1.7f, up: bridge + 2.1f));
-        var mesh = Shapes.Build(shapes =>
+        var mesh = Shapes.BuildMoving(shapes =>
         {
             hull.Shape(shapes);
             for (int storey = 0; storey < storeys; storey++)

@@ -48,7 +48,7 @@ internal static class Launches
     private static Boat Launch(Hull hull, Color foredeck, Color cushions, float[] motors, Action<Shapes, Hull>? finish = null)
     {
         var cargo = hull.OnDeck(CockpitLength + 0.95f) with { Y = hull.Side + 0.22f };
-        var mesh = Shapes.Build(shapes =>
+        var mesh = Shapes.BuildMoving(shapes =>
         {
             hull.Shape(shapes);
             hull.ShapeForedeck(shapes, CockpitLength / hull.Length, foredeck, hull.Stripe);

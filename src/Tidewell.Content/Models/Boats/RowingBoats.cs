@@ -34,7 +34,7 @@ public static class RowingBoats
     {
         var cargo = hull.OnDeck(2.95f, up: 0.2f);
         var thwart = new Vector3(hull.Width - 0.25f, 0.08f, 0.46f);
-        var mesh = Shapes.Build(shapes =>
+        var mesh = Shapes.BuildMoving(shapes =>
         {
             hull.Shape(shapes);
             shapes.Pallet(cargo);

@@ -33,7 +33,7 @@ internal static class Tugs
     private static Boat Tug(Hull hull, Color trim, Color funnel, Action<Shapes, Hull>? finish = null)
     {
         var (hatch, cargo, smoke) = (hull.OnDeck(3.75f, 0.55f), hull.OnDeck(5.05f, up: 0.14f), hull.OnDeck(1, up: 3));
-        var mesh = Shapes.Build(shapes =>
+        var mesh = Shapes.BuildMoving(shapes =>
         {
             hull.Shape(shapes);
             shapes.Cabin(hull.OnDeck(1.75f), new(2, CabinHeight, 2.6f), trim);

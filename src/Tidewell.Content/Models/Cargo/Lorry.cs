@@ -22,14 +22,14 @@ public sealed record Lorry(Mesh Cab, Mesh Cargo, Mesh Door)
     public static readonly Lorry Red = Painted(Palette.Coral);
 
     private static Lorry Painted(Color paint) => new(
-        Shapes.Build(shapes =>
+        Shapes.BuildMoving(shapes =>
         {
             ShapeChassis(shapes);
             ShapeCab(shapes, paint);
             ShapeDriver(shapes, paint);
         }),
-        Shapes.Build(shapes => ShapeHold(shapes, paint)),
-        Shapes.Build(shapes => ShapeDoor(shapes, paint)));
+        Shapes.BuildMoving(shapes => ShapeHold(shapes, paint)),
+        Shapes.BuildMoving(shapes => ShapeDoor(shapes, paint)));
 
     private static void ShapeChassis(Shapes shapes)
     {

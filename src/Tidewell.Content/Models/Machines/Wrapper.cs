@@ -9,7 +9,7 @@ public static class Wrapper
     public const float ArmRadius = 0.98f;
 
     /// <summary>Outgoing first, then incoming.</summary>
-    public static readonly IReadOnlyList<Mesh> Bases = [Shapes.Build(s => ShapeBase(s, Palette.Coral)), Shapes.Build(s => ShapeBase(s, Palette.Teal))];
+    public static readonly IReadOnlyList<Mesh> Bases = [Shapes.BuildMoving(s => ShapeBase(s, Palette.Coral)), Shapes.BuildMoving(s => ShapeBase(s, Palette.Teal))];
 
     public static readonly Mesh Arm = Shapes.BuildMoving(ShapeArm);
 

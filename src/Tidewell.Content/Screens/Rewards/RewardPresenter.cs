@@ -35,6 +35,8 @@ internal static class RewardPresenter
             GoldenBoxIAAReward = View<BoostReward>(views, RewardArt.GoldenBox),
             SpinReward = View<SpinReward>(views, Icons.Spin),
             PackReward = PackView(views),
+            TimeTravelReward = TimeTravelView(views),
+            OfflineEarningMultiplier = View<BoostReward>(views, RewardArt.NightShift),
         };
         return Kit.ScreenCanvas("Reward presenter", SortingOrder, background, light, views).With(presenter);
     }
@@ -73,6 +75,22 @@ internal static class RewardPresenter
 
     private static T View<T>(RectObject views, string art, bool showsFactor = false)
         where T : RewardAnimation, new() => View<T>(views, art, out _, showsFactor);
+
+    /// <summary>A time skip: the watch, and on it how far it turns the clock.</summary>
+    private static TimeTravelRewardAnimation TimeTravelView(RectObject views)
+    {
+        var ribbon = Kit.Ribbon(null, 760, Role.Selected).At(0, 560).As(out Label title);
+        var duration = Kit.Tag(Role.Info).At(0, -250).As(out Label time);
+        var picture = Kit.Group(Kit.Icon(Icons.TimeTravel, 520).Shining().Swaying().As(out Shine shine), duration)
+            .Sized(0, 0).At(0, PictureY);
+        var line = Kit.Outlined(size: 84).Sized(960, 360).At(0, -360).As(out Label amount);
+        var sparkles = Sparkles().At(0, PictureY);
+        var show = new Clip("Show", 1).PopIn(picture, 0).PopIn(ribbon, 0.12f).PopIn(line, 0.24f).Burst(sparkles, 0.1f, 500);
+        var animator = new Animator { States = [new Clip("Rest"), show], Transitions = [Transition.On("Start", "Show")] };
+        var view = new TimeTravelRewardAnimation { PrizeText = title, PrizeAmount = amount, TimeAmountText = time, WatchShine = shine };
+        views.Holding(Kit.Group(sparkles, picture, ribbon, line).With(animator, view).Hidden().Named("TimeTravel"));
+        return view;
+    }
 
     /// <summary>A captain pack, with its name on a tag under it.</summary>
     private static PackReward PackView(RectObject views)

@@ -13,17 +13,18 @@ internal static class PackOfferScreens
     private static readonly AdvancedPackContents KingTreasure = new(8, 120, TimeSkipType.TwoHour, 2, SailorChestAmount: 1, CaptainChestAmount: 1);
 
     /// <summary>The starter packs' panel and controller; the icon is shown once the offer starts.</summary>
-    public static RectObject Starter(out RectObject icon)
+    public static RectObject Starter(out RectObject icon, out StarterPackController starterController)
     {
         StarterPackController controller = null!;
-        icon = MenuIcon(Role.Buy, Icons.Gem, "starter_pack_icon", () => controller.OpenStarterPacksPanel(), out _).Named("StarterPackButton");
+        icon = MenuIcon(Role.Buy, Icons.Gem, () => controller.OpenStarterPacksPanel(), out var caption).Named("StarterPackButton");
+        caption.Object.Add(new UILocalizationComponent { LocalizationPairs = [new(caption, "starter_pack_icon")] });
         var head = StarterPack(StarterPackType.HeadStart, out var headPanel);
         var fast = StarterPack(StarterPackType.FastTrack, out var fastPanel);
         var ultimate = StarterPack(StarterPackType.Ultimate, out var ultimatePanel);
         var dialog = Kit.Dialog(null, Kit.ClosePanel, Kit.Column(head, fast, ultimate).Spaced(20), StoreLink(headPanel.OpenStoreCanvas))
             .As("Title", out Label header);
         var root = Kit.Panel(nameof(StarterPackCanvas), out var container, dialog).With(new StarterPackCanvas { Container = container });
-        return root.With(controller = new StarterPackController
+        starterController = controller = new StarterPackController
         {
             HeadStarter = HeadStart,
             HeadStarterPanel = headPanel,
@@ -33,15 +34,17 @@ internal static class PackOfferScreens
             UltimatePanel = ultimatePanel,
             HeaderText = header,
             MainMenuIcon = icon,
-        });
+        };
+        return root;
     }
 
     /// <summary>The advanced packs' panel and controller; the icon shows the window's countdown while it runs.</summary>
-    public static RectObject Advanced(int foodCourtQuestID, out RectObject icon)
+    public static RectObject Advanced(int foodCourtQuestID, out RectObject icon, out AdvancedPackController advancedController)
     {
         AdvancedPackController controller = null!;
-        icon = MenuIcon(Role.Premium, Icons.Chest, null, () => controller.OpenAdvancedPacksPanel(), out var iconTime)
+        icon = MenuIcon(Role.Premium, Icons.Chest, () => controller.OpenAdvancedPacksPanel(), out var iconTime)
             .Named("AdvancedPackButton").With(new AdvancedPackIcon());
+
         var sailor = AdvancedPack(AdvancedPackType.Sailor, hasCaptainChest: false, hasOffline: false, out var sailorPanel);
         var captain = AdvancedPack(AdvancedPackType.Captain, hasCaptainChest: true, hasOffline: false, out var captainPanel);
         var king = AdvancedPack(AdvancedPackType.King, hasCaptainChest: true, hasOffline: true, out var kingPanel);
@@ -54,7 +57,7 @@ internal static class PackOfferScreens
                 StoreLink(sailorPanel.OpenStoreCanvas))
             .Spaced(14).As("Title", out Label header);
         var root = Kit.Panel(nameof(AdvancedPackCanvas), out var container, dialog).With(new AdvancedPackCanvas { Container = container });
-        return root.With(controller = new AdvancedPackController
+        advancedController = controller = new AdvancedPackController
         {
             SailorDream = SailorDream,
             SailorDreamPanel = sailorPanel,
@@ -68,16 +71,15 @@ internal static class PackOfferScreens
             FoodCourtQuestID = foodCourtQuestID,
             MainMenuIcon = icon,
             MainMenuIconTimeText = iconTime,
-        });
+        };
+        return root;
     }
 
     /// <summary>A menu button with a caption bar under its picture, hidden until its offer starts.</summary>
-    public static RectObject MenuIcon(Role role, string art, string? captionKey, Action onClick, out Label caption)
+    private static RectObject MenuIcon(Role role, string art, Action onClick, out Label caption)
     {
         var bar = OfferKit.MenuBar(role).As(out Slider slider).As(out caption);
         slider.Value = 1;
-        if (captionKey is not null)
-            caption.Object.Add(new UILocalizationComponent { LocalizationPairs = [new(caption, captionKey)] });
         var button = Kit.Button(Role.Plain, onClick, Kit.Icon(art, 130).At(0, 12).Swaying())
             .Sized(OfferKit.MenuButtonSize, OfferKit.MenuButtonSize);
         return button.Holding(bar).Hidden();

@@ -8,6 +8,7 @@ internal static class WheelScreen
     private const string Folder = "Icons/Wheel/";
     private const float IconRadius = 0.33f;
     private const float AmountRadius = 0.2f;
+    private const float SlotWidth = 190;
 
     /// <summary>The prizes in wheel order: the slice of index i stands under the pointer at a turn of −45 i degrees.</summary>
     public static List<WheelSlice> Slices() =>
@@ -59,7 +60,7 @@ internal static class WheelScreen
         var buttons = Kit.Group(free, spin).Named("SpinButtons");
 
         var slots = new List<ManagerPackDisplay>();
-        var shelf = Kit.Row().Spaced(18).Named("PackSlots");
+        var shelf = Kit.Row().Spaced(12).Named("PackSlots");
         for (int i = 0; i < MiniGameSharedData.MaxPacks; i++)
         {
             int index = i;
@@ -167,12 +168,12 @@ internal static class WheelScreen
                 Kit.Box(CoolingBackground).Fill().As(out Image background),
                 glow,
                 Kit.Picture(null, 110, 138).At(0, 36).As(out Image coolingPack),
-                Kit.Outlined(null, 32).OneLine().Sized(196, 44).At(Anchor.Top, 0, -8).Named("Timer").As(out Label timer),
-                Kit.Text("minigame_open_now", 30).OneLine().Sized(196, 40).At(Anchor.Bottom, 0, 58).As(out Label openNow),
+                Kit.Outlined(null, 30).OneLine().Sized(SlotWidth - 4, 44).At(Anchor.Top, 0, -8).Named("Timer").As(out Label timer),
+                Kit.Text("minigame_open_now", 30).OneLine().Sized(SlotWidth - 12, 40).At(Anchor.Bottom, 0, 58).As(out Label openNow),
                 price)
             .Named("Cooling").Hidden();
-        var face = Kit.Group(empty, sealedPack, cooling).Sized(210, 260);
-        var button = Kit.Pressable(onClick, Kit.Box(Theme.Flat(Color.Clear, 28)).Sized(210, 260), face);
+        var face = Kit.Group(empty, sealedPack, cooling).Sized(SlotWidth, 250);
+        var button = Kit.Pressable(onClick, Kit.Box(Theme.Flat(Color.Clear, 28)).Sized(SlotWidth, 250), face);
         slot = new ManagerPackDisplay
         {
             DefaultParent = empty,

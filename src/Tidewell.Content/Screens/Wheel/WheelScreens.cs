@@ -2,27 +2,31 @@ namespace Tidewell.Content;
 
 /// <summary>
 /// The fortune wheel with its pack showdown, and the starter and advanced pack offers, for the maps that have them.
-/// The main menu places the three buttons.
+/// The main menu places the three buttons; the offers show and hide theirs.
 /// </summary>
 public sealed class WheelScreens
 {
+    /// <summary>The quest of the great port's chain whose completion opens the advanced packs: the food court's expansion.</summary>
+    public const int PortFoodCourtQuestID = 904;
+
     /// <param name="foodCourtQuestID">The quest of the map's chain whose completion opens the advanced packs.</param>
     public WheelScreens(int foodCourtQuestID)
     {
         var showdownPanel = PackShowdownScreen.Build(out var showdown);
         var wheel = WheelScreen.Build(showdown);
         var wheelPanel = wheel.Get<MiniGamePanelDisplay>();
-        WheelButton = PackOfferScreens.MenuIcon(Role.Selected, Icons.Spin, "minigame_menu", wheelPanel.OpenMiniGamePanel, out _)
-            .Named("WheelButton");
-        WheelButton.Active = true;
-        var starter = PackOfferScreens.Starter(out var starterButton);
-        var advanced = PackOfferScreens.Advanced(foodCourtQuestID, out var advancedButton);
+        WheelButton = MenuScreen.Labelled(Role.Plain, Icons.Spin, "minigame_menu", wheelPanel.OpenMiniGamePanel).Named("MiniGameButton");
+        var starter = PackOfferScreens.Starter(out var starterButton, out var starterOffer);
+        var advanced = PackOfferScreens.Advanced(foodCourtQuestID, out var advancedButton, out var advancedOffer);
         StarterPackButton = starterButton;
         AdvancedPackButton = advancedButton;
-        Root = new SceneObject("Wheel screens") { Children = [wheel, showdownPanel, starter, advanced] };
+        Root = new SceneObject("Wheel screens")
+        {
+            Children = [wheel, showdownPanel, starter, advanced, Managers.Of("Pack offers", starterOffer, advancedOffer)],
+        };
     }
 
-    /// <summary>The panels and the offers' controllers.</summary>
+    /// <summary>The panels, and the offers' controllers.</summary>
     public SceneObject Root { get; }
 
     /// <summary>Opens the wheel.</summary>

@@ -29,7 +29,7 @@ internal sealed unsafe class Gpu(GL gl)
     public void Use(Surfaces surfaces)
     {
         Switch(EnableCap.DepthTest, surfaces is Surfaces.Solid or Surfaces.Translucent or Surfaces.Shadow or Surfaces.Base);
-        Switch(EnableCap.CullFace, surfaces is Surfaces.Solid or Surfaces.Translucent);
+        Switch(EnableCap.CullFace, surfaces is Surfaces.Solid or Surfaces.Translucent or Surfaces.Shadow);
         Switch(EnableCap.Blend, surfaces is Surfaces.Translucent or Surfaces.Filter);
         Gl.DepthMask(surfaces is Surfaces.Solid or Surfaces.Shadow or Surfaces.Base);
         Gl.DepthFunc(surfaces is Surfaces.Base ? DepthFunction.Always : DepthFunction.Less);

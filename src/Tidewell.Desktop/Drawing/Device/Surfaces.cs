@@ -9,7 +9,10 @@ internal enum Surfaces
     /// <summary>Blends over what is behind it.</summary>
     Translucent,
 
-    /// <summary>Keeps the nearest depth of either face, so that a mirrored copy casts its shadow in the same call as others.</summary>
+    /// <summary>
+    /// Keeps the nearest depth of the faces turned towards the light. A closed solid's nearest face is always one of those,
+    /// so the faces turned away are left out, and mirrored copies cast in calls of their own.
+    /// </summary>
     Shadow,
 
     /// <summary>Multiplies the picture, at any depth.</summary>

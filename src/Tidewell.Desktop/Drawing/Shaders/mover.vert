@@ -31,7 +31,10 @@ void main() {
   facingAndGlow = vec4(normalize(vec4(facingAndSway.xyz, 0.) * toWorld), max(corner.a, Rows[1].x));
   color = vec4(mix(corner.rgb, Rows[0].rgb, Rows[0].a), 1.) * Rows[copy];
 #ifdef SMALL
-  float sun = towardsSun(facingAndGlow.xyz) * (.2 + .8 * lit(StillShadows, inFrontOf(world, facingAndGlow.xyz)));
+  // What faces away from the sun has no shadow to look up, and a run of such corners skips the look-up.
+  float sun = towardsSun(facingAndGlow.xyz);
+  if (sun > 0.)
+    sun *= .2 + .8 * lit(StillShadows, inFrontOf(world, facingAndGlow.xyz));
 
   // They do not shade themselves, and make up for it with a stronger contrast.
   color.rgb = shaded(color.rgb, daylight(facingAndGlow.xyz, sun * 1.2) - .08, facingAndGlow.w);

@@ -43,7 +43,7 @@ internal sealed class Movers(Gpu gpu)
 
         if (material.CastsShadow && !isTranslucent)
         {
-            var shadow = new Finish(_casters.Of(look.Mesh), default, 0, Pass.Shadow, IsMirrored: false);
+            var shadow = new Finish(_casters.Of(look.Mesh), default, 0, Pass.Shadow, isMirrored);
             List<Vector4> shadowRows = BatchOf(shadow).Rows;
             shadowRows.Add(rows[copy]);
             shadowRows.AddRange(CollectionsMarshal.AsSpan(rows)[placement..]);

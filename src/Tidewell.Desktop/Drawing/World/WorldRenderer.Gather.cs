@@ -6,14 +6,22 @@ internal sealed partial class WorldRenderer
 
     private readonly List<Wake> _wakes = [];
     private readonly List<Particle> _particles = [];
+    private readonly HashSet<Look> _placed = [];
     private Sea? _sea;
     private LighteningQuad? _window;
     private bool _isDarkened;
 
+    /// <summary>How many steps down their distant stand-ins moving things are drawn in this frame.</summary>
+    private int _distance;
+
     /// <summary>Hands everything that is shown to the part of the renderer that draws it.</summary>
-    private void Gather(Projection view)
+    private void Gather(Projection view, float pixelsPerUnit)
     {
+        _distance = 0;
+        foreach (float pixel in Tidewell.Content.Shapes.DistantPixels)
+            _distance += 1 / pixelsPerUnit >= pixel ? 1 : 0;
         _wakes.Clear();
+        _placed.Clear();
         (_sea, _window, _isDarkened) = (null, null, false);
         foreach (Visual visual in Visual.Shown)
             Gather(visual, view);
@@ -56,7 +64,15 @@ internal sealed partial class WorldRenderer
         if (!Projection.Shows(withShadow))
             return;
 
-        _movers.Add(renderer, look);
+        // A solid copy laid exactly over another of the same look adds nothing to the picture, as in a pile that has
+        // grown on one spot.
+        if (look.Mesh.LimbCount == 1 && look.Tint.A >= 1 && !_placed.Add(look))
+            return;
+
+        Mesh mesh = look.Mesh;
+        for (int step = 0; step < _distance; step++)
+            mesh = mesh.Distant;
+        _movers.Add(renderer, look with { Mesh = mesh });
         if (look.Material.CastsShadow)
             _movingShade.Mark(withShadow);
     }

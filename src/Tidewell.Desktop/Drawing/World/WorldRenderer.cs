@@ -72,7 +72,7 @@ internal sealed partial class WorldRenderer
         if (!inReach)
             center = camera.Center;
         var view = Projection.Of(camera, center);
-        Gather(view);
+        Gather(view, camera.PixelsPerUnit);
 
         // Kept round the view of this frame, which lies on the whole pixels of the last kept one while it is in reach.
         bool keep = !inReach || _keptView?.Version != _still.Version;

@@ -12,6 +12,7 @@ public static class SitePlans
         MapIdentifier.Level5 => Level5Map.Plan(),
         MapIdentifier.Port => PortMap.Plan(),
         MapIdentifier.Egypt => EventMap.Plan(EventScenery.LayEgypt),
+        MapIdentifier.Hawaii => EventMap.Plan(EventScenery.LayHawaii),
         _ => throw new ArgumentOutOfRangeException(nameof(map), map, "This map has no site plan."),
     };
 }

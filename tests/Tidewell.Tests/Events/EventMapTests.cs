@@ -6,7 +6,7 @@ namespace Tidewell.Tests;
 /// <summary>The weekly event maps: the great port's quay with the walker's round kept open, and the walker in the scene.</summary>
 public class EventMapTests
 {
-    public static TheoryData<MapIdentifier> EventMaps => [MapIdentifier.Egypt];
+    public static TheoryData<MapIdentifier> EventMaps => [MapIdentifier.Egypt, MapIdentifier.Hawaii];
 
     /// <summary>A Friday noon of the map's week, inside its event; none for another map.</summary>
     public static DateTimeOffset? DuringEventOf(MapIdentifier map)
@@ -34,7 +34,7 @@ public class EventMapTests
 
         // The side bar's plane button is hidden until the walker shows, and then takes the camera to it.
         var button = MenuCanvas.GetMainMenuCanvas().GoldenPlaneButton!;
-        Assert.Same(WalkerOf(map), button.GoldenPlaneTransform);
+        Assert.True(IsWalker(map, button.GoldenPlaneTransform), $"The plane button follows {button.GoldenPlaneTransform}.");
         Assert.False(button.Object.ActiveInHierarchy);
         EarnSomething();
         game.RunUntil(() => button.Object.ActiveInHierarchy, seconds: 40);
@@ -71,6 +71,17 @@ public class EventMapTests
     }
 
     [Fact]
+    public void The_bartenders_landing_and_walk_cross_no_room_or_building()
+    {
+        using var game = TestGame.On(MapIdentifier.Hawaii, now: DuringEventOf(MapIdentifier.Hawaii));
+        var controller = game.Find<ParachuteController>();
+        var corners = new List<Vector2>();
+        for (int leg = 0; leg < controller.Waypoints.Count; leg++)
+            corners.AddRange([Flat(controller.TransformValues[leg]), Flat(controller.Waypoints[leg])]);
+        Assert.Empty(Crossings(SitePlans.Of(MapIdentifier.Hawaii), corners));
+    }
+
+    [Fact]
     public void A_finished_ad_on_the_event_map_pays_the_mummys_prize_once()
     {
         using var game = TestGame.On(MapIdentifier.Egypt, now: DuringEventOf(MapIdentifier.Egypt));
@@ -93,10 +104,11 @@ public class EventMapTests
         Assert.Empty(game.Errors);
     }
 
-    private static SceneObject WalkerOf(MapIdentifier map) => map switch
+    private static bool IsWalker(MapIdentifier map, SceneObject followed) => map switch
     {
-        MapIdentifier.Egypt => Scenes.Find<MummyController>(includeInactive: true)!.Object,
-        _ => throw new ArgumentOutOfRangeException(nameof(map)),
+        MapIdentifier.Egypt => followed.Find<MummyController>() is not null,
+        MapIdentifier.Hawaii => followed.FindInParents<ParachuteController>() is not null,
+        _ => false,
     };
 
     /// <summary>What stands on the lines between the corners: rooms with their bays and the buildings. The belts, low on the ground, are stepped over.</summary>

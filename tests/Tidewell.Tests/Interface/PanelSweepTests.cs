@@ -38,8 +38,10 @@ public partial class PanelSweepTests
             (MapIdentifier.Port, 540, 960),
             (MapIdentifier.Egypt, 1280, 800),
             (MapIdentifier.Egypt, 540, 960),
+            (MapIdentifier.Hawaii, 1920, 1080),
+            (MapIdentifier.Hawaii, Smallest.Width, Smallest.Height),
         ]
-        : [.. from map in (MapIdentifier[])[MapIdentifier.Level1, MapIdentifier.Level2, MapIdentifier.Level3, MapIdentifier.Level4, MapIdentifier.Level5, MapIdentifier.Port, MapIdentifier.Egypt]
+        : [.. from map in (MapIdentifier[])[MapIdentifier.Level1, MapIdentifier.Level2, MapIdentifier.Level3, MapIdentifier.Level4, MapIdentifier.Level5, MapIdentifier.Port, MapIdentifier.Egypt, MapIdentifier.Hawaii]
             from size in (int[][])[[1280, 800], [540, 960], [1920, 1080], [Smallest.Width, Smallest.Height]]
             select (map, size[0], size[1])];
 

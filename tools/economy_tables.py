@@ -470,6 +470,10 @@ def write_map(folder, areas):
           *(expansion_row(name, area) for name, area in areas.items()))
 
 
+# The weekly event maps share one set of tables: the great port's, whose first props are free as well.
+MAPS["Event"] = MAPS["Port"]
+
+
 if __name__ == "__main__":
     write("ExperienceData", ",".join(map(str, XP_TARGETS)))
     for map_name, map_areas in MAPS.items():

@@ -9,7 +9,7 @@ public static class TidewellGame
     public static IReadOnlyList<MapIdentifier> Maps { get; } = [MapIdentifier.Level1, MapIdentifier.Level2, MapIdentifier.Level3, MapIdentifier.Level4, MapIdentifier.Level5];
 
     /// <summary>The maps that have a scene but are no level: nothing levels up into them, and they are reached by their own buttons.</summary>
-    public static IReadOnlyList<MapIdentifier> SideMaps { get; } = [MapIdentifier.Port];
+    public static IReadOnlyList<MapIdentifier> SideMaps { get; } = [MapIdentifier.Port, MapIdentifier.Egypt, MapIdentifier.Hawaii];
 
     /// <summary>Every map that can be built and loaded.</summary>
     public static IEnumerable<MapIdentifier> AllMaps => Maps.Concat(SideMaps);

@@ -11,6 +11,8 @@ public static class SitePlans
         MapIdentifier.Level4 => Level4Map.Plan(),
         MapIdentifier.Level5 => Level5Map.Plan(),
         MapIdentifier.Port => PortMap.Plan(),
+        MapIdentifier.Egypt => EventMap.Plan(EventScenery.LayEgypt),
+        MapIdentifier.Hawaii => EventMap.Plan(EventScenery.LayHawaii),
         _ => throw new ArgumentOutOfRangeException(nameof(map), map, "This map has no site plan."),
     };
 }

@@ -13,6 +13,8 @@ public class SceneryTests
     [InlineData(MapIdentifier.Level4)]
     [InlineData(MapIdentifier.Level5)]
     [InlineData(MapIdentifier.Port)]
+    [InlineData(MapIdentifier.Egypt)]
+    [InlineData(MapIdentifier.Hawaii)]
     public void No_scenery_hides_a_room_or_a_box_pile(MapIdentifier map)
     {
         using var game = TestGame.On(map);

@@ -123,7 +123,7 @@ public sealed class DamagedSaveTests
 
     [Theory]
     [InlineData(99, MapIdentifier.Level1)]
-    [InlineData((int)MapIdentifier.Egypt, MapIdentifier.Level1)]
+    [InlineData(-1, MapIdentifier.Level1)]
     public void A_save_that_names_a_map_without_a_scene_still_starts(int saved, MapIdentifier expected)
     {
         using var game = TestGame.On((MapIdentifier)saved);

@@ -36,8 +36,12 @@ public partial class PanelSweepTests
             (MapIdentifier.Level5, 540, 960),
             (MapIdentifier.Port, 1280, 800),
             (MapIdentifier.Port, 540, 960),
+            (MapIdentifier.Egypt, 1280, 800),
+            (MapIdentifier.Egypt, 540, 960),
+            (MapIdentifier.Hawaii, 1920, 1080),
+            (MapIdentifier.Hawaii, Smallest.Width, Smallest.Height),
         ]
-        : [.. from map in (MapIdentifier[])[MapIdentifier.Level1, MapIdentifier.Level2, MapIdentifier.Level3, MapIdentifier.Level4, MapIdentifier.Level5, MapIdentifier.Port]
+        : [.. from map in (MapIdentifier[])[MapIdentifier.Level1, MapIdentifier.Level2, MapIdentifier.Level3, MapIdentifier.Level4, MapIdentifier.Level5, MapIdentifier.Port, MapIdentifier.Egypt, MapIdentifier.Hawaii]
             from size in (int[][])[[1280, 800], [540, 960], [1920, 1080], [Smallest.Width, Smallest.Height]]
             select (map, size[0], size[1])];
 
@@ -46,7 +50,7 @@ public partial class PanelSweepTests
     public void No_panel_lacks_a_text_or_a_sprite_and_every_label_fits(MapIdentifier map, int width, int height)
     {
         // A tester with the tracker set sees the report button; the tracker is never reached.
-        using var game = TestGame.On(map, configure: options => options with
+        using var game = TestGame.On(map, now: EventMapTests.DuringEventOf(map), configure: options => options with
         {
             Settings = options.Settings with { TesterPerks = true, TrackerUrl = "http://127.0.0.1:9/api", TrackerToken = "t" },
         });
@@ -83,7 +87,9 @@ public partial class PanelSweepTests
         // A new first map has nothing to build and earns nothing while the player is away; a new great port, with no
         // prop given, earns nothing either.
         unseen.RemoveWhere(panel => panel is BuildersBusyPanel or WelcomeBackPanel && map == MapIdentifier.Level1);
-        unseen.RemoveWhere(panel => panel is WelcomeBackPanel && map == MapIdentifier.Port);
+        unseen.RemoveWhere(panel => panel is WelcomeBackPanel && Tidewell.Content.MapScene.IsMainGame(map));
+        // The event maps build at once, so their builders are never busy.
+        unseen.RemoveWhere(panel => panel is BuildersBusyPanel && map is MapIdentifier.Egypt or MapIdentifier.Hawaii);
         faults.UnionWith(unseen.Select(panel => $"{panel.GetType().Name} never showed."));
         Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
@@ -278,6 +284,9 @@ public partial class PanelSweepTests
         Scenes.Find<ClaimPanel>(includeInactive: true)?.CloseClaimPanel();
         if (game.UI.IsOnTop(nameof(TimeIsUpPanel)))
             game.UI.GetUIPanel<TimeIsUpPanel>().OnClick();
+        // On an event map, a claim that is due is the only way on from the launch panel.
+        if (game.UI.IsOnTop(nameof(LaunchEventPanel)))
+            game.UI.GetUIPanel<LaunchEventPanel>().CloseLaunchEventPanel();
         game.UI.InfoPanelManager.AcceptConsent();
 
         // A skip's flight holds the panels under it until it is collected.

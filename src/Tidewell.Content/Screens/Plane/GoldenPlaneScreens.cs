@@ -133,7 +133,10 @@ public sealed class GoldenPlaneScreens
         });
     }
 
-    private static RectObject SideBarButton(GoldenPlaneGameObject plane)
+    private static RectObject SideBarButton(GoldenPlaneGameObject plane) => FollowButton(plane.GoldenPlaneMesh);
+
+    /// <summary>The side bar's plane button, which brings the camera after <paramref name="visitor"/>.</summary>
+    public static RectObject FollowButton(SceneObject visitor)
     {
         GoldenPlaneButton chase = null!;
         var button = Kit.Button(
@@ -142,6 +145,6 @@ public sealed class GoldenPlaneScreens
             Kit.Icon("Icons/Menu/Seaplane", 124).At(0, 20),
             Kit.Outlined("golden_plane_offer", Theme.SmallSize, Role.Selected).Sized(170, 44).At(Anchor.Bottom, 0, 4).OneLine())
             .Sized(170, 170).Named("GoldenPlaneButton");
-        return button.With(chase = new GoldenPlaneButton { GoldenPlaneTransform = plane.GoldenPlaneMesh });
+        return button.With(chase = new GoldenPlaneButton { GoldenPlaneTransform = visitor });
     }
 }

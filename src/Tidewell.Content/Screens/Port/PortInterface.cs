@@ -15,7 +15,8 @@ public static class PortInterface
     {
         var info = InfoScreen.Build(consent);
         var hud = HudScreen.Build(onXpClick: info.OpenExperienceWarningPanel);
-        var rewards = new RewardScreens(map);
+        var walker = EventWalker.Of(map);
+        var rewards = new RewardScreens(map, walker?.Followed);
         var captains = new CaptainScreens();
         var wheel = new WheelScreens(FoodCourtQuestID);
         var menu = PortMenuScreen.Build(hud, rewards, wheel);
@@ -43,6 +44,12 @@ public static class PortInterface
                 EventScreens.Build(),
             ],
         };
+        if (walker is not null)
+        {
+            screens.AddChild(walker.Root);
+            screens.AddChild(walker.Panel);
+        }
+
         screens.Add(new MainGameUIManager
         {
             UIPanels = screens.AllInChildren<UIPanel>(includeInactive: true),

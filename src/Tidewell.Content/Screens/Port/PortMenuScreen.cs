@@ -57,7 +57,7 @@ public static class PortMenuScreen
             FreeChestGameObject = chests.FreeChestPicture,
             XpPanel = hud.XpPanel,
             PiggyBar = rewards.PiggyButton,
-            GoldenPlaneButton = rewards.Plane?.Button.Get<GoldenPlaneButton>(),
+            GoldenPlaneButton = rewards.PlaneButton?.Get<GoldenPlaneButton>(),
 
             // The lock and badge rules' pieces, hidden.
             LocationLock = locks.LocationLock,

@@ -29,6 +29,8 @@ internal static class RewardPresenter
             GemCaseReward = View<BoostReward>(views, RewardArt.GemsChest),
             KeyChestReward = View<BoostReward>(views, Icons.Key),
             GoldenPlaneReward = View<BoostReward>(views, RewardArt.CashHeap),
+            MummyIAAReward = View<BoostReward>(views, EventArt.Mummy),
+            HawaiiIAAReward = View<BoostReward>(views, EventArt.Bartender),
             ChestReward = hasChests ? View<BoostReward>(views, ChestArt.Full(ChestType.BType)) : null,
             GoldenBoxIAAReward = View<BoostReward>(views, RewardArt.GoldenBox),
             SpinReward = View<SpinReward>(views, Icons.Spin),

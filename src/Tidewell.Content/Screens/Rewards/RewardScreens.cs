@@ -3,7 +3,8 @@ namespace Tidewell.Content;
 /// <summary>One map's quests, offers, piggy bank and store. The main menu places the parts that stand on the screen.</summary>
 public sealed class RewardScreens
 {
-    public RewardScreens(MapIdentifier map)
+    /// <param name="visitor">On an event map, its walker: the plane button follows it, and no plane calls.</param>
+    public RewardScreens(MapIdentifier map, SceneObject? visitor = null)
     {
         QuestWidget = MissionWidget.Build().As(out QuestView questView);
         QuestView = questView;
@@ -19,8 +20,9 @@ public sealed class RewardScreens
         var daily = DailyRewardScreen.Build();
         var boost = BoostScreen.Build(out var boostButton, out var glow);
         boostButton.Active = map != MapIdentifier.Level1;
-        Plane = isLate ? new GoldenPlaneScreens() : null;
-        OfferColumn = OfferBar.Build(PiggyButton, boostButton, Plane?.Button, offersGoldenBox: map >= MapIdentifier.Level4);
+        Plane = isLate && visitor is null ? new GoldenPlaneScreens() : null;
+        PlaneButton = visitor is null ? Plane?.Button : GoldenPlaneScreens.FollowButton(visitor);
+        OfferColumn = OfferBar.Build(PiggyButton, boostButton, PlaneButton, offersGoldenBox: map >= MapIdentifier.Level4);
 
         Root = new SceneObject("Reward screens")
         {
@@ -73,4 +75,7 @@ public sealed class RewardScreens
 
     /// <summary>From the third port on, where the golden seaplane calls.</summary>
     public GoldenPlaneScreens? Plane { get; }
+
+    /// <summary>The side bar's button that follows the plane, or the event map's walker.</summary>
+    public RectObject? PlaneButton { get; }
 }

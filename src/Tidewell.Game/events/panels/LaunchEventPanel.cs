@@ -51,8 +51,7 @@ public sealed class LaunchEventPanel : UIPanel
     {
         Schedule.UpdateEventConditions();
         bool claiming = Schedule.ShouldClaimRewards;
-        if (claiming && IsOnEventMap)
-            CloseButton.Active = false;
+        CloseButton.Active = !(claiming && IsOnEventMap);
 
         HandleTimer(claiming);
         SetPanelItems(claiming);

@@ -1,0 +1,154 @@
+using Tidewell.Content;
+using static Tidewell.Tests.Till;
+
+namespace Tidewell.Tests;
+
+/// <summary>The weekly event maps: the great port's quay with the walker's round kept open, and the walker in the scene.</summary>
+public class EventMapTests
+{
+    public static TheoryData<MapIdentifier> EventMaps => [MapIdentifier.Egypt, MapIdentifier.Hawaii];
+
+    /// <summary>A Friday noon of the map's week, inside its event; none for another map.</summary>
+    public static DateTimeOffset? DuringEventOf(MapIdentifier map)
+    {
+        if (map is not (MapIdentifier.Egypt or MapIdentifier.Hawaii))
+            return null;
+        var friday = new DateTime(2027, 1, 8, 12, 0, 0, DateTimeKind.Utc);
+        while (EventWeek.MapOf(friday, [MapIdentifier.Egypt, MapIdentifier.Hawaii]) != map)
+            friday = friday.AddDays(7);
+        return new DateTimeOffset(friday);
+    }
+
+    [Theory]
+    [MemberData(nameof(EventMaps))]
+    public void An_event_map_opens_with_eight_berths_no_money_and_its_walker_instead_of_the_plane(MapIdentifier map)
+    {
+        using var game = TestGame.On(map, now: DuringEventOf(map));
+
+        Assert.Equal(8, LaneManager.Instance.Lanes.Count);
+        Assert.Equal(3, LaneGameObjectManager.Instance.BeltGameObjects.Count);
+        Assert.Equal(0, Area(ActivityAreaEnum.OperationCenter).MaxExpansionLevel);
+        Assert.Equal(0, Wallet.GetMoney());
+        Assert.IsType<MainMenuCanvas>(MenuCanvas.Instance);
+        Assert.Null(Scenes.Find<GoldenPlaneController>(includeInactive: true));
+
+        // The side bar's plane button is hidden until the walker shows, and then takes the camera to it.
+        var button = MenuCanvas.GetMainMenuCanvas().GoldenPlaneButton!;
+        Assert.True(IsWalker(map, button.GoldenPlaneTransform), $"The plane button follows {button.GoldenPlaneTransform}.");
+        Assert.False(button.Object.ActiveInHierarchy);
+        EarnSomething();
+        game.RunUntil(() => button.Object.ActiveInHierarchy, seconds: 40);
+        game.Click((RectObject)button.Object);
+        Assert.True(button.IsCameraChasingPlane);
+        Assert.Empty(game.Errors);
+    }
+
+    [Theory]
+    [MemberData(nameof(EventMaps))]
+    public void The_launch_panels_travel_button_takes_the_port_to_the_weeks_map(MapIdentifier map)
+    {
+        using var game = TestGame.On(MapIdentifier.Port, now: DuringEventOf(map));
+        UIManager.Instance.OpenUIPanel(nameof(LaunchEventPanel));
+        game.Run(1);
+        var travel = game.Find<LaunchEventPanel>().TravelButton;
+        Assert.True(travel.Interactable);
+
+        game.Click(travel);
+        game.RunUntil(() => GeneralManager.Exists && GeneralManager.Instance.MapIdentifier == map, seconds: 30);
+        game.RunUntilOnMap();
+        Assert.Equal(8, LaneManager.Instance.Lanes.Count);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void The_mummys_round_crosses_no_room_or_building()
+    {
+        var plan = SitePlans.Of(MapIdentifier.Egypt);
+        var corners = new List<Vector2> { Flat(EgyptIaaController.MummyRest) };
+        corners.AddRange(EgyptIaaController.Legs.Select(leg => Flat(leg.Start)));
+        corners.Add(Flat(EgyptIaaController.GravePlace));
+        Assert.Empty(Crossings(plan, corners));
+    }
+
+    [Fact]
+    public void The_bartenders_landing_and_walk_cross_no_room_or_building()
+    {
+        using var game = TestGame.On(MapIdentifier.Hawaii, now: DuringEventOf(MapIdentifier.Hawaii));
+        var controller = game.Find<ParachuteController>();
+        var corners = new List<Vector2>();
+        for (int leg = 0; leg < controller.Waypoints.Count; leg++)
+            corners.AddRange([Flat(controller.TransformValues[leg]), Flat(controller.Waypoints[leg])]);
+        Assert.Empty(Crossings(SitePlans.Of(MapIdentifier.Hawaii), corners));
+    }
+
+    [Fact]
+    public void A_finished_ad_on_the_event_map_pays_the_mummys_prize_once()
+    {
+        using var game = TestGame.On(MapIdentifier.Egypt, now: DuringEventOf(MapIdentifier.Egypt));
+        EarnSomething();
+        var controller = game.Find<EgyptIaaController>();
+        game.RunUntil(() => controller.MummyBoxCollider.Enabled, seconds: 40);
+        game.ClickWorld(Scenes.Find<MummyController>()!.Object.Position + new Vector3(0, 1.1f, 0));
+        game.RunUntil(() => game.Find<EgyptIaaPrizePanel>().Object.ActiveInHierarchy, seconds: 2);
+        double prize = controller.EgyptIaaCalculator.CurrentCurrencyAmount;
+        double before = Wallet.GetMoney();
+
+        game.Click((RectObject)game.Find<EgyptIaaPrizePanel>().Object.FindChild("TakeButton")!);
+        game.RunUntil(() => MiniGameRewards.Instance.IsShowing, seconds: 10);
+        game.Click(game.ScreenSize / 2);
+        game.RunUntil(() => !MiniGameRewards.Instance.PlayingRewardAnimations, seconds: 10);
+        game.Run(3);
+
+        Assert.True(prize > 0);
+        Assert.Equal(before + Math.Truncate(prize), Wallet.GetMoney(), 3);
+        Assert.Empty(game.Errors);
+    }
+
+    private static bool IsWalker(MapIdentifier map, SceneObject followed) => map switch
+    {
+        MapIdentifier.Egypt => followed.Find<MummyController>() is not null,
+        MapIdentifier.Hawaii => followed.FindInParents<ParachuteController>() is not null,
+        _ => false,
+    };
+
+    /// <summary>What stands on the lines between the corners: rooms with their bays and the buildings. The belts, low on the ground, are stepped over.</summary>
+    private static IEnumerable<string> Crossings(SitePlan plan, IReadOnlyList<Vector2> corners)
+    {
+        var standing = new List<(string Name, Plot Plot)> { ("crew house", plan.CrewHouse.Plot) };
+        foreach (var (kind, room) in plan.Rooms)
+        {
+            if (room is null)
+                continue;
+            standing.Add((kind.ToString(), room.Plot));
+            foreach (var annex in room.Annexes)
+            {
+                var bay = annex.Side == Side.West
+                    ? room.Plot with { West = room.Plot.West - annex.Width, East = room.Plot.West }
+                    : room.Plot with { West = room.Plot.East, East = room.Plot.East + annex.Width };
+                standing.Add(($"{kind} bay", bay));
+            }
+        }
+
+        if (plan.OperationCenter is { } center)
+            standing.Add(("operation center", center.Plot));
+
+        for (int leg = 1; leg < corners.Count; leg++)
+        {
+            for (float along = 0; along <= 1; along += 0.01f)
+            {
+                var at = Vector2.Lerp(corners[leg - 1], corners[leg], along);
+                foreach (var (name, plot) in standing.Where(thing => thing.Plot.Grown(0.3f).Contains(at)))
+                    yield return $"Leg {leg} crosses the {name} at {at}";
+            }
+        }
+    }
+
+    private static Vector2 Flat(Vector3 point) => new(point.X, point.Z);
+
+    /// <summary>A prize is the port's income, which a new port has none of.</summary>
+    private static void EarnSomething()
+    {
+        foreach (var prop in Area(ActivityAreaEnum.Bathroom).Props)
+            prop.ActivityAreaPropData.Level = 3;
+    }
+}

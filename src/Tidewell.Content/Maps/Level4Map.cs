@@ -59,7 +59,7 @@ public static class Level4Map
     };
 
     /// <summary>The first berth's working places. Its pier runs out at x -33.6; its ship lies to the west of it.</summary>
-    private static BerthStations FirstBerth() => new()
+    internal static BerthStations FirstBerth() => new()
     {
         PortWorkerPosts = [new(-31.1f, 13.2f), new(-29.8f, 13.2f)],
         CartStops = [new(-33.6f, 18.4f), new(-33.6f, 20.6f)],
@@ -72,7 +72,7 @@ public static class Level4Map
         WrappingMachines = [new(-44.5f, 10.5f), new(-42.5f, 10.5f), new(-37.5f, 10.5f), new(-35.5f, 10.5f)],
     };
 
-    private static RoomPlan ChangingRoom() => new(RoomStyle.ChangingRoom.Grand(), new(x: (-16, -8.6f), z: FrontRow))
+    internal static RoomPlan ChangingRoom() => new(RoomStyle.ChangingRoom.Grand(), new(x: (-16, -8.6f), z: FrontRow))
     {
         HasTallEastWall = true,
         Props =
@@ -98,7 +98,7 @@ public static class Level4Map
         ],
     };
 
-    private static RoomPlan Bathroom() => new(RoomStyle.Bathroom.Grand(), new(x: (-7, 0.4f), z: BackRow))
+    internal static RoomPlan Bathroom() => new(RoomStyle.Bathroom.Grand(), new(x: (-7, 0.4f), z: BackRow))
     {
         HasTallEastWall = true,
         Props =
@@ -125,7 +125,7 @@ public static class Level4Map
         ],
     };
 
-    private static RoomPlan FoodCourt() => new(RoomStyle.FoodCourt.Grand(), new(x: (-16, -8.6f), z: BackRow))
+    internal static RoomPlan FoodCourt() => new(RoomStyle.FoodCourt.Grand(), new(x: (-16, -8.6f), z: BackRow))
     {
         Props =
         [
@@ -152,7 +152,7 @@ public static class Level4Map
         ],
     };
 
-    private static RoomPlan Lounge() => new(RoomStyle.Lounge.Grand(), new(x: (5.2f, 12.4f), z: FrontRow))
+    internal static RoomPlan Lounge() => new(RoomStyle.Lounge.Grand(), new(x: (5.2f, 12.4f), z: FrontRow))
     {
         Props =
         [

@@ -82,111 +82,12 @@ public static class EventMap
         WrappingMachines = [new(-44.5f, 10.5f), new(-42.5f, 10.5f), new(-37.5f, 10.5f), new(-35.5f, 10.5f)],
     };
 
-    private static RoomPlan ChangingRoom() => new(RoomStyle.ChangingRoom.Grand(), new(x: (-13.5f, -6.1f), z: FrontRow))
-    {
-        HasTallEastWall = true,
-        Props =
-        [
-            .. Props.Closets(group: 0, at: new(1.65f, -2.9f), maxLevel: 20),
-            .. Props.Closets(group: 1, at: new(-1.65f, -2.9f), maxLevel: 20),
-            Props.Bench("Bench 1", at: new(-2.4f, 0.9f), maxLevel: 15),
-            Props.Hanger("Hanger 1", at: new(3.05f, 1.2f), maxLevel: 15).FacingWest(),
-        ],
-        Annexes =
-        [
-            new(Side.West, Width: 6.4f)
-            {
-                Props =
-                [
-                    .. Props.Closets(group: 2, at: new(1.5f, -2.9f), maxLevel: 20),
-                    .. Props.Closets(group: 3, at: new(-1.4f, -2.9f), maxLevel: 20),
-                    Props.Bench("Bench 2", at: new(1, 0.9f), maxLevel: 15),
-                    Props.ChangingRoomDecoration("Changing Room Mirror", at: new(-2, 0.9f), maxLevel: 10),
-                    Props.Hanger("Hanger 2", at: new(-2.55f, -0.8f), maxLevel: 15) with { Heading = 90 },
-                ],
-            },
-        ],
-    };
+    // The rooms are the fourth port's, with its props, moved off the walkers' routes.
+    private static RoomPlan ChangingRoom() => Level4Map.ChangingRoom() with { Plot = new(x: (-13.5f, -6.1f), z: FrontRow) };
 
-    private static RoomPlan Bathroom() => new(RoomStyle.Bathroom.Grand(), new(x: (-51.2f, -43.8f), z: WestRow))
-    {
-        Props =
-        [
-            Props.Toilet("Toilet 1", at: new(0.8f, -2.4f), maxLevel: 20),
-            Props.Toilet("Toilet 2", at: new(-0.8f, -2.4f), maxLevel: 20),
-            Props.Toilet("Toilet 3", at: new(-2.4f, -2.4f), maxLevel: 20),
-            Props.Sink("Sink 1", at: new(2.5f, -2.85f), maxLevel: 15),
-            Props.BathRoomDecoration("Bathroom Plant", at: new(2.6f, 1.9f), maxLevel: 10),
-        ],
-        Annexes =
-        [
-            new(Side.East, Width: 6.4f)
-            {
-                Props =
-                [
-                    Props.Toilet("Toilet 4", at: new(-1.9f, -2.4f), maxLevel: 20),
-                    Props.Toilet("Toilet 5", at: new(-0.3f, -2.4f), maxLevel: 20),
-                    Props.Sink("Sink 2", at: new(2.55f, 0), maxLevel: 15).FacingWest(),
-                    Props.Sink("Sink 3", at: new(2.55f, 1.7f), maxLevel: 15).FacingWest(),
-                    Props.TowelHolder(at: new(1.7f, -2.85f)),
-                ],
-            },
-        ],
-    };
+    private static RoomPlan Bathroom() => Level4Map.Bathroom() with { Plot = new(x: (-51.2f, -43.8f), z: WestRow), HasTallEastWall = false };
 
-    private static RoomPlan FoodCourt() => new(RoomStyle.FoodCourt.Grand(), new(x: (-31, -23.6f), z: WestRow))
-    {
-        Props =
-        [
-            Props.Table("Table 1", at: new(2.2f, 1.3f), maxLevel: 20),
-            Props.Table("Table 2", at: new(-2.2f, 1.3f), maxLevel: 20),
-            Props.Table("Table 3", at: new(0.1f, -0.7f), maxLevel: 20),
-            Props.OpenBuffet("Buffet 1", at: new(-1.8f, -2.75f), maxLevel: 15),
-            Props.Fridge("Fridge 1", at: new(1.3f, -2.8f), maxLevel: 15),
-            Props.FoodCourtDecoration("Food Court Plant", at: new(2.8f, -2.6f), maxLevel: 10),
-        ],
-        Annexes =
-        [
-            new(Side.West, Width: 6.4f)
-            {
-                Props =
-                [
-                    Props.Table("Table 4", at: new(1.5f, 1.3f), maxLevel: 20),
-                    Props.Table("Table 5", at: new(-1.4f, 1.3f), maxLevel: 20),
-                    Props.Kitchen("Kitchen 1", at: new(1.4f, -2.75f), maxLevel: 15),
-                    Props.WaterDispenser("Water Dispenser 1", at: new(-2.3f, -2.9f), maxLevel: 10),
-                    Props.HotDrinkService(at: new(-0.9f, -2.85f)),
-                ],
-            },
-        ],
-    };
+    private static RoomPlan FoodCourt() => Level4Map.FoodCourt() with { Plot = new(x: (-31, -23.6f), z: WestRow) };
 
-    private static RoomPlan Lounge() => new(RoomStyle.Lounge.Grand(), new(x: (5.2f, 12.4f), z: FrontRow))
-    {
-        Props =
-        [
-            Props.RelaxSeat("Relax Seat 1", at: new(-1.3f, -1.2f), maxLevel: 20),
-            Props.RelaxSeat("Relax Seat 2", at: new(0.9f, -1.2f), maxLevel: 20),
-            Props.RelaxSeat("Relax Seat 3", at: new(-2.3f, 1.3f), maxLevel: 20),
-            Props.RelaxSeat("Relax Seat 4", at: new(2.2f, 1.3f), maxLevel: 20),
-            Props.SlotMachine("Slot Machine 1", at: new(-2.6f, -2.8f), maxLevel: 15),
-            Props.VendingMachine("Vending Machine 1", at: new(2.6f, -2.8f), maxLevel: 15),
-            Props.LoungeDecoration("Lounge Palm 1", at: new(2.75f, -1), maxLevel: 10),
-        ],
-        Annexes =
-        [
-            new(Side.West, Width: 6.4f)
-            {
-                Props =
-                [
-                    Props.Sunbed("Sunbed 1", at: new(-2.1f, -1.5f), maxLevel: 20),
-                    Props.Sunbed("Sunbed 2", at: new(-0.3f, -1.5f), maxLevel: 20),
-                    Props.Sunbed("Sunbed 3", at: new(1.5f, -1.5f), maxLevel: 20),
-                    Props.DrinkService("Drinks Bar 1", at: new(-1.9f, 2), maxLevel: 15),
-                    Props.IceCreamService("Ice Cream 1", at: new(0.9f, 2), maxLevel: 15),
-                    Props.LoungeDecoration("Lounge Palm 2", at: new(2.4f, 2.5f), maxLevel: 10),
-                ],
-            },
-        ],
-    };
+    private static RoomPlan Lounge() => Level4Map.Lounge() with { Plot = new(x: (5.2f, 12.4f), z: FrontRow) };
 }

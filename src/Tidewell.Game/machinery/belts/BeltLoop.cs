@@ -55,5 +55,19 @@ public sealed class BeltLoop : Component
         }
     }
 
-    private float Wrap(float distance) => ((distance % Length) + Length) % Length;
+    /// <summary>The distance brought into one round, from 0 up to the loop's length.</summary>
+    private float Wrap(float distance)
+    {
+        // Nearly every distance here lies within a round of the loop. For those the remainders come out of a subtraction,
+        // which gives exactly what the remainders would, at a fraction of their cost; it is worked out for every slot and
+        // station in every step.
+        float length = Length;
+        if (!(distance > -length && distance < 2 * length))
+            return ((distance % length) + length) % length;
+        float once = (distance >= length ? distance - length : distance) + length;
+        if (once < length)
+            return once;
+        float over = once - length;
+        return over < length ? over : 0;
+    }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tidewell.Belts;
 
 /// <summary>
@@ -29,10 +31,13 @@ public sealed class BeltLoop : Component
         _travelled = Wrap(travelled);
         float step = Wrap(_travelled - from);
         bool passes = step > 0 && step < Length / 2;
-        for (int i = 0; i < Joints.Count; i++)
+        var joints = Joints;
+        int count = joints.Count;
+        float pitch = Pitch;
+        for (int i = 0; i < count; i++)
         {
-            var joint = Joints[i];
-            float before = Wrap(i * Pitch + from);
+            var joint = joints[i];
+            float before = Wrap(i * pitch + from);
 
             // An empty slot shows nothing, so it is put in its place only when something may look at it.
             if (passes)
@@ -44,14 +49,15 @@ public sealed class BeltLoop : Component
 
     private void Pass(BeltJoint joint, float before, float step)
     {
-        foreach (var (at, entered) in _stations)
+        // Read in place: no station is added while the loop runs.
+        foreach (ref readonly var station in CollectionsMarshal.AsSpan(_stations))
         {
-            float ahead = Wrap(at - before);
+            float ahead = Wrap(station.At - before);
             if (ahead <= 0 || ahead > step)
                 continue;
 
             joint.Object.LocalPosition = PointAt(Wrap(before + step));
-            entered(joint.Object);
+            station.Entered(joint.Object);
         }
     }
 

@@ -13,7 +13,7 @@ public static class TaskExtensions
         else if (task.AsyncState is FailureReport report)
             report.IsForgotten = true;
         else
-            ReportLater(task);
+            _ = ReportLater(task);
     }
 
     /// <summary>Awaits the task and answers whether it was cancelled, in place of throwing for that.</summary>
@@ -25,19 +25,10 @@ public static class TaskExtensions
         return task.IsCanceled;
     }
 
-    // Many listeners are let run on in every step. A plain continuation costs a closure, where a method that awaited the task
-    // would cost a state machine, its continuation and a post to the game's context as well. The failure is still logged on
-    // the thread that the task was let go on, as the log belongs to the game that runs there.
-    private static void ReportLater(Task task)
+    private static async Task ReportLater(Task task)
     {
-        var context = SynchronizationContext.Current;
-        task.ConfigureAwait(false).GetAwaiter().UnsafeOnCompleted(() =>
-        {
-            if (context is null || SynchronizationContext.Current == context)
-                Report(task);
-            else
-                context.Post(static finished => Report((Task)finished!), task);
-        });
+        await task.ConfigureAwait(Quietly);
+        Report(task);
     }
 
     internal static void Report(Task task)

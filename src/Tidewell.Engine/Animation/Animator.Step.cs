@@ -33,7 +33,7 @@ public sealed partial class Animator
             // Most machines and props rest at the end of a clip that only a trigger leaves: their step only counts time.
             if (animator.IsResting)
                 animator._secondsInState += (float)delta;
-            else
+            else if (!animator.Glide(delta))
                 Guard.Run((animator, delta), static step => step.animator.Step(step.delta));
         }
     }
@@ -71,6 +71,23 @@ public sealed partial class Animator
     }
 
     private bool LeadsOut(Transition way) => way.From is null || way.From == State.Name;
+
+    /// <summary>
+    /// A person busy at a prop or waiting plays a pose that writes and calls nothing, in a state that only a trigger
+    /// leaves: until its clip ends, a step moves on its time alone, just as <see cref="Step"/> would.
+    /// </summary>
+    private bool Glide(double delta)
+    {
+        var clip = State;
+        if (_atEnd || !clip.OnlyPoses || !((_triggers.Count == 0 || _triggersLeadNowhere) && Ways.Untriggered.Length == 0))
+            return false;
+        double goal = _time + Math.Max(delta * Speed, 0);
+        if (goal >= clip.Length - SlackSeconds)
+            return false;
+        _secondsInState += (float)delta;
+        _time = goal;
+        return true;
+    }
 
     private void Step(double delta)
     {

@@ -20,6 +20,9 @@ public sealed class Clip(string name, float length = 0)
 
     internal List<(float Time, Action Call)> Events => _events;
 
+    /// <summary>Neither writes nor calls anything while its time passes: only a picture shows where it is.</summary>
+    internal bool OnlyPoses => _tracks.Count == 0 && _events.Count == 0;
+
     /// <summary>Writes a value for a time in the clip, in seconds.</summary>
     public Clip Track(Action<float> write) => Adding(_onlyWhenDrawn ? _poses : _tracks, write);
 

@@ -20,12 +20,6 @@ public sealed class BoardingHop : Component
     protected override void OnLateUpdate()
     {
         bool isAboard = Movement().IsAboard;
-        bool shown = Body.CharacterMesh.Enabled;
-
-        // Most people are ashore, on their feet and neither shown nor hidden since the last step: nothing changes.
-        if (!isAboard && !_wasAboard && _progress >= 1 && shown == _shown && !_scaled)
-            return;
-
         if (isAboard != _wasAboard)
             (_wasAboard, _takeOff, _progress) = (isAboard, _seenBeforeHop, 0);
 
@@ -36,13 +30,20 @@ public sealed class BoardingHop : Component
             Object.Position = isAboard ? Leap(_takeOff, landing, _progress) : Leap(landing, _takeOff, 1 - _progress);
         }
 
-        // A boat dwindles away at the horizon, and its crew must too.
-        var seat = Body.ParentConstraint;
-        var size = isAboard && seat.SourceCount > 0 ? seat.GetSource(0).WorldScale : Vector3.One;
-        if (Object.LocalScale != size)
-            Object.LocalScale = size;
-        _scaled = size != Vector3.One;
+        // A boat dwindles away at the horizon, and its crew must too. Nothing else scales the figure.
+        if (isAboard || _scaled)
+        {
+            var seat = Body.ParentConstraint;
+            var size = isAboard && seat.SourceCount > 0 ? seat.GetSource(0).WorldScale : Vector3.One;
+            if (Object.LocalScale != size)
+                Object.LocalScale = size;
+            _scaled = size != Vector3.One;
+        }
 
+        // The rules show and hide the clothes alone, and the rest follows them here, only when they change.
+        bool shown = Body.CharacterMesh.Enabled;
+        if (shown == _shown)
+            return;
         if (Body.Package.Enabled != shown)
             Body.Package.Enabled = shown;
         Figure.HideWithClothes();

@@ -38,6 +38,7 @@ public class EventMapTests
         Assert.False(button.Object.ActiveInHierarchy);
         EarnSomething();
         game.RunUntil(() => button.Object.ActiveInHierarchy, seconds: 40);
+        Assert.Contains(map == MapIdentifier.Egypt ? "Mummy" : "Parachute", button.Object.AllInChildren<Label>().Select(label => label.Text));
         game.Click((RectObject)button.Object);
         Assert.True(button.IsCameraChasingPlane);
         Assert.Empty(game.Errors);

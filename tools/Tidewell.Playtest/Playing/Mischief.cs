@@ -40,20 +40,11 @@ internal sealed class Mischief(HeadlessGame game, Hand hand, Dice dice, Action<T
             < 83 => () => hand.TurnWheel(Anywhere, dice.Range(-6, 7)),
             < 90 => () => hand.Press(Key.Escape),
             < 95 => FileBugReport,
-            < 97 => StepAway,
+            < 97 => () => game.StepAway(Absence()),
             _ => () => restart(Absence()),
         };
         slip();
         return true;
-    }
-
-    /// <summary>Times it minimised the game.</summary>
-    public int Minimises { get; private set; }
-
-    private void StepAway()
-    {
-        Minimises++;
-        game.StepAway(Absence());
     }
 
     /// <summary>A careless player cannot leave the golden seaplane alone: a tap on it, and the prize for an ad.</summary>

@@ -119,7 +119,7 @@ public sealed class Playthrough
     private PlayFacts Facts()
     {
         var maps = _scorecard.Reports(MapIdentifier.Port);
-        return new(_seconds, _game.Launches, _mischief?.Minimises ?? 0, _told.ToDictionary(
+        return new(_seconds, _game.Launches, _game.Minimises, _told.ToDictionary(
             map => map.Key,
             map => maps.TryGetValue(map.Key.ToString(), out var report)
                 ? new MapFacts(report.Minutes, report.Purchases, map.Value.Goals, map.Value.Quests)

@@ -46,7 +46,7 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
     {
         HashSet<string> closedAt = [];
 
-        Play(new(MapIdentifier.Level2) { RestartsAt = closedAt.Add });
+        Play(new(MapIdentifier.Level2) { RestartsAt = closedAt.Add, Services = true });
 
         Assert.Contains(closedAt, scene => scene.Contains("points-at-ConfirmButton"));
     }
@@ -60,6 +60,7 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         Play(new(MapIdentifier.Level3)
         {
             RestartsAt = scene => Phase(scene) is { } phase && closedAt.Add(phase),
+            Services = true,
         });
 
         Assert.Equal([.. DockPhases, "machine-cycle"], closedAt);
@@ -75,6 +76,7 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         {
             RestartsAt = scene => FourthPortMoment(scene) is { } moment && closedAt.Add(moment),
             StopsWhen = OrdersFilled,
+            Services = true,
         });
 
         Assert.Contains("Level3-chest-claim-level-up", closedAt);

@@ -17,4 +17,16 @@ public sealed class ServicesPlaythroughTests(ITestOutputHelper output)
         Assert.Equal(plain.Maps, report.Maps);
         Assert.Equal(["Level1", "Level2", "Level3", "Level4", "Level5"], report.Maps.Keys.Order());
     }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_careless_tester_at_a_troubled_warehouse_and_tracker_is_never_trapped_and_the_uploads_go_on(int seed)
+    {
+        // Uploads that resume after each failure are checked by the player itself.
+        var report = Playthrough.Run(new(MapIdentifier.Level2) { Seed = seed, Careless = true, Services = true, Narrate = output.WriteLine });
+
+        Assert.True(report.Errors == 0, string.Join('\n', report.Problems));
+        Assert.True(report.Services is { TurnedAway: > 0, Reports: > 0 }, $"{report.Services}");
+    }
 }

@@ -93,11 +93,12 @@ public sealed class ServiceSinks : IDisposable
         {
             try
             {
-                var reader = new StreamReader(client.GetStream());
-                string line = await reader.ReadLineAsync() ?? "";
+                var stream = client.GetStream();
+                string[] head = (await ReadHead(stream)).Split("\r\n");
+                string line = head[0];
                 int length = 0;
                 string bearer = "";
-                while (await reader.ReadLineAsync() is { Length: > 0 } header)
+                foreach (string header in head.Skip(1))
                 {
                     if (header.StartsWith("Content-Length:", StringComparison.OrdinalIgnoreCase))
                         length = int.Parse(header["Content-Length:".Length..]);
@@ -105,20 +106,34 @@ public sealed class ServiceSinks : IDisposable
                         bearer = header["Authorization:".Length..].Trim();
                 }
 
-                var body = new char[length];
-                if (length > 0)
-                    await reader.ReadBlockAsync(body);
+                // The length counts bytes, and the rows may hold any text.
+                var body = new byte[length];
+                await stream.ReadExactlyAsync(body);
 
-                var (status, text) = await Reply(line, bearer, new(body));
+                var (status, text) = await Reply(line, bearer, Encoding.UTF8.GetString(body));
                 if (status == 0)
                     return;
-                string head = $"HTTP/1.1 {status} -\r\nContent-Length: {Encoding.UTF8.GetByteCount(text)}\r\nConnection: close\r\n\r\n";
-                await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(head + text));
+                string answer = $"HTTP/1.1 {status} -\r\nContent-Length: {Encoding.UTF8.GetByteCount(text)}\r\nConnection: close\r\n\r\n";
+                await stream.WriteAsync(Encoding.UTF8.GetBytes(answer + text));
             }
             catch (IOException)
             {
             }
         }
+    }
+
+    /// <summary>The request line and headers, up to the blank line.</summary>
+    private static async Task<string> ReadHead(NetworkStream stream)
+    {
+        var head = new List<byte>();
+        var one = new byte[1];
+        while (head.Count < 4 || head[^4] != '\r' || head[^3] != '\n' || head[^2] != '\r' || head[^1] != '\n')
+        {
+            await stream.ReadExactlyAsync(one);
+            head.Add(one[0]);
+        }
+
+        return Encoding.ASCII.GetString([.. head])[..^4];
     }
 
     private async Task<(int Status, string Text)> Reply(string line, string bearer, string body)

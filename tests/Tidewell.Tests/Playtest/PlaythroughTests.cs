@@ -12,9 +12,13 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
     /// Monday, the next week's in Hawaii, each claimed, and home.
     /// </summary>
     [Fact]
-    public void A_new_player_gets_through_every_port_and_both_weekly_events_at_a_good_pace()
+    public async Task A_new_player_gets_through_every_port_and_both_weekly_events_at_a_good_pace()
     {
-        var report = Play(new(MapIdentifier.Hawaii) { Events = [MapIdentifier.Egypt, MapIdentifier.Hawaii] });
+        // Played once for every test that compares with it.
+        var report = await NewPlayer.Journey;
+        foreach (string step in NewPlayer.Narration)
+            output.WriteLine(step);
+        Assert.True(report.Errors == 0, string.Join('\n', report.Problems));
 
         foreach (var (map, (least, most, longestWait)) in Pace)
         {

@@ -24,6 +24,7 @@ public sealed class Playthrough
     private Playthrough(PlayOptions options, HeadlessGame game, Album? album, ServiceSinks? sinks)
     {
         (_options, _game, _album, _sinks) = (options, game, album, sinks);
+        _sinks?.Launch = () => game.Launches;
         _dice = new(options.Seed);
         var hand = new Hand(game);
         _player = new(hand) { HeadsForPort = options.HeadsForPort, Events = options.EventsToPlay, SpinsByAd = options.Careless };
@@ -117,7 +118,6 @@ public sealed class Playthrough
     {
         if (_sinks is null)
             return;
-        _sinks.Launch = _game.Launches;
         int quests = QuestManager.Exists ? QuestManager.Instance.QuestData.Data.CompletedQuests.Count : 0;
         var (goals, claimed) = _told.GetValueOrDefault(Look.Map);
         _told[Look.Map] = (Math.Max(goals, Look.GoalsDone), Math.Max(claimed, quests));

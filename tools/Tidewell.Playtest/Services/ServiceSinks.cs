@@ -38,7 +38,7 @@ public sealed class ServiceSinks : IDisposable
     public int Reports => _reports;
 
     /// <summary>Which launch of the game is running, to tell a restart's new token from one made too early.</summary>
-    public int Launch { get; set; }
+    public Func<int> Launch { get; set; } = () => 0;
 
     /// <summary>Every upload that reached the warehouse, in order of arrival, with whether it was taken in.</summary>
     public IReadOnlyList<Upload> Received
@@ -150,7 +150,7 @@ public sealed class ServiceSinks : IDisposable
 
         if (!line.StartsWith("POST /bigquery/v2/projects/playtest/", StringComparison.Ordinal))
             return (404, "");
-        var upload = new Upload(line.Split(' ')[1], bearer, body, Launch, Environment.TickCount64, Taken: !Troubled());
+        var upload = new Upload(line.Split(' ')[1], bearer, body, Launch(), Environment.TickCount64, Taken: !Troubled());
         lock (_received)
             _received.Add(upload);
         if (!upload.Taken)

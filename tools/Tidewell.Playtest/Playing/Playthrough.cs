@@ -27,7 +27,7 @@ public sealed class Playthrough
         _sinks?.Launch = () => game.Launches;
         _dice = new(options.Seed);
         var hand = new Hand(game);
-        _player = new(hand) { HeadsForPort = options.HeadsForPort, Events = options.EventsToPlay, SpinsByAd = options.Careless };
+        _player = new(hand) { HeadsForPort = options.HeadsForPort, Events = options.EventsToPlay, SpinsByAd = options.Careless, ClicksTwice = options.Careless };
         _mischief = options.Careless ? new(game, hand, _dice, Restart) : null;
     }
 

@@ -108,7 +108,7 @@ public static class WarehouseAudit
         }
 
         CheckPace(uploads, facts, problems);
-        CheckBearers(sinks, uploads, problems);
+        CheckBearers(sinks, uploads, facts.Launches > 1, problems);
         CheckResumed(uploads, problems);
         if (facts.Launches == 1)
             CheckTold(rows, facts, problems);
@@ -138,15 +138,19 @@ public static class WarehouseAudit
             problems.Add($"An upload went to {table}, not to the day of its rows ({days[0]}).");
     }
 
-    /// <summary>Every bearer is signed by the account and claims in order; a new one comes after the last one's end, or with a new launch.</summary>
-    private static void CheckBearers(ServiceSinks sinks, IReadOnlyList<Upload> uploads, List<string> problems)
+    /// <summary>Every bearer is signed by the account and claims in order; a new one comes after the last one's end, or with a new game.</summary>
+    private static void CheckBearers(ServiceSinks sinks, IReadOnlyList<Upload> uploads, bool restarted, List<string> problems)
     {
         string last = "";
-        (long Exp, int Launch) lastToken = (0, 0);
+        (long Exp, int Launch, int Seen) lastToken = (0, 0, 0);
         foreach (var upload in uploads)
         {
             if (upload.Bearer == last)
+            {
+                lastToken.Seen++;
                 continue;
+            }
+
             last = upload.Bearer;
             if (Claims(sinks, upload.Bearer) is not { } claims)
             {
@@ -165,9 +169,11 @@ public static class WarehouseAudit
                 long iat = claims.GetProperty("iat").GetInt64(), exp = claims.GetProperty("exp").GetInt64();
                 if (exp - iat is < 3600 or > 3601)
                     problems.Add($"A bearer lasts {exp - iat} s.");
-                if (iat < lastToken.Exp && upload.Launch == lastToken.Launch)
+                // A closing game's last upload may arrive when the next launch has begun.
+                bool sameGame = !restarted || upload.Launch == lastToken.Launch && lastToken.Seen > 1;
+                if (iat < lastToken.Exp && sameGame)
                     problems.Add("A new bearer came before the last one ran out.");
-                lastToken = (exp, upload.Launch);
+                lastToken = (exp, upload.Launch, 1);
             }
         }
     }

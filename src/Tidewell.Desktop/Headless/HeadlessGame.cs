@@ -97,8 +97,12 @@ public class HeadlessGame : IDisposable
     }
 
     /// <summary>Minimises the game for a while.</summary>
+    /// <summary>Times the game lost its focus by <see cref="StepAway"/>.</summary>
+    public int Minimises { get; private set; }
+
     public void StepAway(TimeSpan absence)
     {
+        Minimises++;
         Runtime.SetFocus(false);
         Clock.Advance(absence.TotalSeconds);
         Runtime.SetFocus(true);

@@ -12,9 +12,13 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
     /// Monday, the next week's in Hawaii, each claimed, and home.
     /// </summary>
     [Fact]
-    public void A_new_player_gets_through_every_port_and_both_weekly_events_at_a_good_pace()
+    public async Task A_new_player_gets_through_every_port_and_both_weekly_events_at_a_good_pace()
     {
-        var report = Play(new(MapIdentifier.Hawaii) { Events = [MapIdentifier.Egypt, MapIdentifier.Hawaii] });
+        // Played once for every test that compares with it.
+        var report = await NewPlayer.Journey;
+        foreach (string step in NewPlayer.Narration)
+            output.WriteLine(step);
+        Assert.True(report.Errors == 0, string.Join('\n', report.Problems));
 
         foreach (var (map, (least, most, longestWait)) in Pace)
         {
@@ -61,7 +65,7 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
     {
         HashSet<string> closedAt = [];
 
-        Play(new(MapIdentifier.Level2) { RestartsAt = closedAt.Add });
+        Play(new(MapIdentifier.Level2) { RestartsAt = closedAt.Add, Services = true });
 
         Assert.Contains(closedAt, scene => scene.Contains("points-at-ConfirmButton"));
     }
@@ -75,6 +79,7 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         Play(new(MapIdentifier.Level3)
         {
             RestartsAt = scene => Phase(scene) is { } phase && closedAt.Add(phase),
+            Services = true,
         });
 
         Assert.Equal([.. DockPhases, "machine-cycle"], closedAt);
@@ -90,6 +95,7 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         {
             RestartsAt = scene => FourthPortMoment(scene) is { } moment && closedAt.Add(moment),
             StopsWhen = OrdersFilled,
+            Services = true,
         });
 
         Assert.Contains("Level3-chest-claim-level-up", closedAt);

@@ -112,6 +112,63 @@ public sealed class ReporterAndReminderTests : IDisposable
         Assert.Empty(_game.Errors);
     }
 
+    [Fact]
+    public void Minimising_during_a_ship_order_schedules_its_reminders_in_order_and_coming_back_cancels_them_in_order()
+    {
+        foreach (string verb in new[] { "POST", "DELETE" })
+            _server.Answers[$"{verb} /notifications/me"] = () => (verb == "POST" ? 201 : 200, "{}");
+        _server.Start();
+        var sent = new SendOrder(new SocketsHttpHandler { UseProxy = false });
+        _game = TestGame.Installed(options => options with
+        {
+            Settings = new() { BackendUrl = _server.Url },
+            Http = sent,
+            Services = () => new() { Push = new SubscribedPush() },
+            HasTutorial = false,
+        });
+        _game.Data.WriteText("persistent.json", $$"""{"LastAchievedMap":{{(int)MapIdentifier.Level5}}}""");
+        _game.Data.WriteText(Preferences.FileName, $$"""{"{{ConsentManager.Preference}}":1}""");
+        _game.Launch();
+        Await(() => NetworkManager.Instance.User is not null && GeneralManager.Exists);
+        _game.RunUntilOnMap();
+        ShipOrderManager.Instance.CreateShipOrder();
+        _game.Step(2);
+        Await(() => Reminders().Count == sent.Reminders.Count);
+        sent.Reminders.Clear();
+
+        var order = ShipOrderManager.Instance.ShipOrderData.Data.ShipOrder!;
+        var now = TimeManager.Instance.GetSimulatedOnlineTime();
+        var daily = DailyRewardManager.Instance;
+        bool dailyDue = daily.CanCollectDailyReward() && daily.DailyRewardData.SharedData.isDailyRewardCooldownOver;
+        string dailyKey = $"DailyReward_{daily.GetDailyRewardToCollect() % 7}";
+        int offlineHours = CurrencyManager.Instance.CurrencyData.SharedData.OfflineEarningIAPActive ? 6 : 2;
+        _game.Runtime.SetFocus(false);
+        Await(() => Reminders().Count >= sent.Reminders.Count && sent.Reminders.Count > 0);
+
+        string[] schedules =
+        [
+            $"OfflineEarningFull at {now.AddHours(offlineHours):O}",
+            .. dailyDue ? [$"{dailyKey} at {now.AddMinutes(20):O}"] : Array.Empty<string>(),
+            $"ShipOrderHalfway_? at {order.StartDate.AddMinutes(order.Duration * 0.5f):O}",
+            $"ShipOrderLastCall_? at {order.StartDate.AddMinutes(order.Duration - 60):O}",
+            $"ShipOrderComplete_? at {order.StartDate.AddMinutes(order.Duration):O}",
+        ];
+        Assert.Equal(schedules, sent.Reminders.Select(reminder => reminder.Verb == "POST" ? reminder.Schedule : reminder.Verb));
+        Assert.All(sent.Reminders, reminder => Assert.Equal(("Bearer token-7", "sub-1"), (reminder.Bearer, reminder.Subscriber)));
+        Assert.All(sent.Reminders, reminder => Assert.Equal(["onesignalId", "schedule"], reminder.Members));
+
+        sent.Reminders.Clear();
+        int arrived = Reminders().Count;
+        _game.Runtime.SetFocus(true);
+        Await(() => sent.Reminders.Count >= 8 && Reminders().Count >= arrived + sent.Reminders.Count);
+
+        Assert.Equal(
+            ["OfflineEarningFull", dailyKey, "ShipOrderComplete_0", "ShipOrderComplete_1", "ShipOrderHalfway_0", "ShipOrderHalfway_1", "ShipOrderLastCall_0", "ShipOrderLastCall_1"],
+            sent.Reminders.Select(reminder => reminder.Verb == "DELETE" ? reminder.Key : reminder.Verb));
+        Assert.All(sent.Reminders, reminder => Assert.Equal(["onesignalId", "notificationKey"], reminder.Members));
+        Assert.Empty(_game.Errors);
+    }
+
     private List<LoopbackServer.Request> Reminders() =>
         _server.Requests.Where(request => request.Line.EndsWith("/notifications/me", StringComparison.Ordinal)).ToList();
 
@@ -141,5 +198,36 @@ public sealed class ReporterAndReminderTests : IDisposable
         public Task<bool> RequestPermission() => Task.FromResult(true);
 
         public Task SetExternalUserId(string? userId) => Task.CompletedTask;
+    }
+
+    /// <summary>Notes the reminders in the order the game sends them, which the sockets may not keep.</summary>
+    private sealed class SendOrder(HttpMessageHandler inner) : DelegatingHandler(inner)
+    {
+        public List<Reminder> Reminders { get; } = [];
+
+        protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
+        {
+            if (request.RequestUri!.AbsolutePath == "/notifications/me")
+            {
+                var body = Newtonsoft.Json.JsonConvert.DeserializeObject<JObject>(
+                    request.Content!.ReadAsStringAsync(cancellationToken).Result, new Newtonsoft.Json.JsonSerializerSettings { DateParseHandling = Newtonsoft.Json.DateParseHandling.None })!;
+                lock (Reminders)
+                    Reminders.Add(new(request.Method.Method, request.Headers.Authorization?.ToString() ?? "", body));
+            }
+
+            return base.SendAsync(request, cancellationToken);
+        }
+    }
+
+    private sealed record Reminder(string Verb, string Bearer, JObject Body)
+    {
+        public string Subscriber => (string)Body["onesignalId"]!;
+
+        public string[] Members => [.. Body.Properties().Select(member => member.Name)];
+
+        public string? Key => (string?)(Body["notificationKey"] ?? Body["schedule"]?["notificationKey"]);
+
+        /// <summary>The key, with its random variant hidden, and its time as sent.</summary>
+        public string Schedule => $"{System.Text.RegularExpressions.Regex.Replace(Key!, "^(ShipOrder[A-Za-z]+)_[01]$", "$1_?")} at {(string)Body["schedule"]!["time"]!}";
     }
 }

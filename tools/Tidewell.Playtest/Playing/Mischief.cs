@@ -34,7 +34,7 @@ internal sealed class Mischief(HeadlessGame game, Hand hand, Dice dice, Action<T
 
         Action slip = dice.Range(0, 100) switch
         {
-            < 20 => () => hand.Click(Anywhere),
+            < 20 => ClickAnywhere,
             < 45 => ClickAnyButton,
             < 68 => ClickAgain,
             < 78 => () => hand.Drag(Anywhere, Anywhere),
@@ -149,6 +149,13 @@ internal sealed class Mischief(HeadlessGame game, Hand hand, Dice dice, Action<T
         var buttons = Scenes.FindAll<Button>().Where(button => !IsTesterTool(button.Object)).OrderBy(_ => dice.Value);
         if (buttons.Any(button => hand.TryClick(button.Object)) && dice.Chance(0.5f))
             ClickAgain();
+    }
+
+    private void ClickAnywhere()
+    {
+        var spot = Anywhere;
+        if (HitTester.GraphicAt(spot) is not { } graphic || !IsTesterTool(graphic.Object))
+            hand.Click(spot);
     }
 
     // Testers' tools are for testers on purpose; a tester's report is a move of its own.

@@ -19,10 +19,12 @@ public sealed class Playthrough
     private double _seconds;
 
     private readonly ServiceSinks? _sinks;
+    private readonly Dictionary<MapIdentifier, (int Goals, int Quests)> _told = [];
 
     private Playthrough(PlayOptions options, HeadlessGame game, Album? album, ServiceSinks? sinks)
     {
         (_options, _game, _album, _sinks) = (options, game, album, sinks);
+        _sinks?.Launch = () => game.Launches;
         _dice = new(options.Seed);
         var hand = new Hand(game);
         _player = new(hand) { HeadsForPort = options.HeadsForPort, Events = options.EventsToPlay, SpinsByAd = options.Careless, ClicksTwice = options.Careless };
@@ -67,6 +69,8 @@ public sealed class Playthrough
         _game.Close();
         if (_sinks is { Uploads: 0 })
             _problems.Add("No batch of rows reached the warehouse.");
+        if (_sinks is not null)
+            _problems.AddRange(WarehouseAudit.Problems(_sinks, Facts()));
         return new([.. _game.Errors, .. _problems])
         {
             Restarts = _game.Launches - 1,
@@ -83,6 +87,7 @@ public sealed class Playthrough
         if (_game.IsOnMap)
         {
             NoteScene();
+            NoteTold();
             if (IsDone)
                 return true;
             if (_options.RestartsAt?.Invoke(Look.Scene) == true)
@@ -106,6 +111,26 @@ public sealed class Playthrough
             return;
         _options.Narrate?.Invoke($@"{TimeSpan.FromSeconds(_seconds):mm\:ss} {scene} (XP {CurrencyManager.Instance.GetXp()})");
         _album?.Take(scene);
+    }
+
+    // What the warehouse's rows must tell of each map.
+    private void NoteTold()
+    {
+        if (_sinks is null)
+            return;
+        int quests = QuestManager.Exists ? QuestManager.Instance.QuestData.Data.CompletedQuests.Count : 0;
+        var (goals, claimed) = _told.GetValueOrDefault(Look.Map);
+        _told[Look.Map] = (Math.Max(goals, Look.GoalsDone), Math.Max(claimed, quests));
+    }
+
+    private PlayFacts Facts()
+    {
+        var maps = _scorecard.Reports(MapIdentifier.Port);
+        return new(_seconds, _game.Launches, _game.Minimises, _told.ToDictionary(
+            map => map.Key,
+            map => maps.TryGetValue(map.Key.ToString(), out var report)
+                ? new MapFacts(report.Minutes, report.Purchases, map.Value.Goals, map.Value.Quests)
+                : new MapFacts(0, 0, map.Value.Goals, map.Value.Quests)));
     }
 
     private void CheckForStall()

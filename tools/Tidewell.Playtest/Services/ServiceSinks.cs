@@ -18,6 +18,7 @@ public sealed class ServiceSinks : IDisposable
     private readonly RSA _key = RSA.Create(2048);
     private readonly Random _trouble;
     private readonly bool _troubled;
+    private readonly List<Upload> _received = [];
     private int _uploads;
     private int _reports;
 
@@ -36,14 +37,32 @@ public sealed class ServiceSinks : IDisposable
     /// <summary>Bug reports taken in.</summary>
     public int Reports => _reports;
 
-    private string Root => $"http://127.0.0.1:{((IPEndPoint)_listener.LocalEndpoint).Port}/";
+    /// <summary>Which launch of the game is running, to tell a restart's new token from one made too early.</summary>
+    public Func<int> Launch { get; set; } = () => 0;
+
+    /// <summary>Every upload that reached the warehouse, in order of arrival, with whether it was taken in.</summary>
+    public IReadOnlyList<Upload> Received
+    {
+        get
+        {
+            lock (_received)
+                return [.. _received];
+        }
+    }
+
+    /// <summary>The account's public key, which verifies the bearers.</summary>
+    public RSA Key => _key;
+
+    public const string Account = "playtest@example.org";
+
+    public string Root => $"http://127.0.0.1:{((IPEndPoint)_listener.LocalEndpoint).Port}/";
 
     /// <summary>The services at these sinks, with a key pair made for this run.</summary>
     public GameSettings Set(GameSettings settings, bool asTester) => settings with
     {
         WarehouseUrl = Root,
         WarehouseProject = "playtest",
-        WarehouseAccount = "playtest@example.org",
+        WarehouseAccount = Account,
         WarehouseKey = Convert.ToBase64String(_key.ExportPkcs8PrivateKey(), Base64FormattingOptions.InsertLineBreaks),
         TrackerUrl = Root + "api",
         TrackerToken = TrackerToken,
@@ -74,24 +93,28 @@ public sealed class ServiceSinks : IDisposable
         {
             try
             {
-                var reader = new StreamReader(client.GetStream());
-                string line = await reader.ReadLineAsync() ?? "";
+                var stream = client.GetStream();
+                string[] head = (await ReadHead(stream)).Split("\r\n");
+                string line = head[0];
                 int length = 0;
-                while (await reader.ReadLineAsync() is { Length: > 0 } header)
+                string bearer = "";
+                foreach (string header in head.Skip(1))
                 {
                     if (header.StartsWith("Content-Length:", StringComparison.OrdinalIgnoreCase))
                         length = int.Parse(header["Content-Length:".Length..]);
+                    if (header.StartsWith("Authorization:", StringComparison.OrdinalIgnoreCase))
+                        bearer = header["Authorization:".Length..].Trim();
                 }
 
-                var body = new char[length];
-                if (length > 0)
-                    await reader.ReadBlockAsync(body);
+                // The length counts bytes, and the rows may hold any text.
+                var body = new byte[length];
+                await stream.ReadExactlyAsync(body);
 
-                var (status, text) = await Reply(line);
+                var (status, text) = await Reply(line, bearer, Encoding.UTF8.GetString(body));
                 if (status == 0)
                     return;
-                string head = $"HTTP/1.1 {status} -\r\nContent-Length: {Encoding.UTF8.GetByteCount(text)}\r\nConnection: close\r\n\r\n";
-                await client.GetStream().WriteAsync(Encoding.UTF8.GetBytes(head + text));
+                string answer = $"HTTP/1.1 {status} -\r\nContent-Length: {Encoding.UTF8.GetByteCount(text)}\r\nConnection: close\r\n\r\n";
+                await stream.WriteAsync(Encoding.UTF8.GetBytes(answer + text));
             }
             catch (IOException)
             {
@@ -99,7 +122,21 @@ public sealed class ServiceSinks : IDisposable
         }
     }
 
-    private async Task<(int Status, string Text)> Reply(string line)
+    /// <summary>The request line and headers, up to the blank line.</summary>
+    private static async Task<string> ReadHead(NetworkStream stream)
+    {
+        var head = new List<byte>();
+        var one = new byte[1];
+        while (head.Count < 4 || head[^4] != '\r' || head[^3] != '\n' || head[^2] != '\r' || head[^1] != '\n')
+        {
+            await stream.ReadExactlyAsync(one);
+            head.Add(one[0]);
+        }
+
+        return Encoding.ASCII.GetString([.. head])[..^4];
+    }
+
+    private async Task<(int Status, string Text)> Reply(string line, string bearer, string body)
     {
         if (line.StartsWith("GET /api/admin/projects", StringComparison.Ordinal))
             return (200, """[{"shortName":"TW","id":"0-1","name":"Tidewell"}]""");
@@ -113,7 +150,10 @@ public sealed class ServiceSinks : IDisposable
 
         if (!line.StartsWith("POST /bigquery/v2/projects/playtest/", StringComparison.Ordinal))
             return (404, "");
-        if (Troubled())
+        var upload = new Upload(line.Split(' ')[1], bearer, body, Launch(), Environment.TickCount64, Taken: !Troubled());
+        lock (_received)
+            _received.Add(upload);
+        if (!upload.Taken)
         {
             lock (_trouble)
                 FailedUploads++;
@@ -145,3 +185,9 @@ public sealed class ServiceSinks : IDisposable
             return _trouble.Next(sides);
     }
 }
+
+/// <param name="Path">The request's path, with the day's table in it.</param>
+/// <param name="Bearer">The whole "Authorization" header.</param>
+/// <param name="Launch">The launch of the game that was running when it came.</param>
+/// <param name="Taken">Whether the warehouse took it in, or failed, refused or stalled.</param>
+public sealed record Upload(string Path, string Bearer, string Body, int Launch, long AtMilliseconds, bool Taken);

@@ -166,6 +166,23 @@ public sealed class PushNotificationManager : Singleton<PushNotificationManager>
             if (daily.CanCollectDailyReward() && daily.DailyRewardData.SharedData.isDailyRewardCooldownOver)
                 ScheduleNotification($"DailyReward_{daily.GetDailyRewardToCollect() % 7}", now.AddMinutes(20));
         }
+
+        if (Map == MapIdentifier.Level5 && Need<ShipOrderManager>().GetShipOrderState() == ShipOrderState.Active)
+            ScheduleShipOrderReminders(ShipOrderManager.Instance.ShipOrderData.Data.ShipOrder!, now);
+    }
+
+    /// <summary>Halfway and the last hour while they are still ahead, and the ship's departure.</summary>
+    private void ScheduleShipOrderReminders(ShipOrder order, DateTime now)
+    {
+        var halfway = order.StartDate.AddMinutes(order.Duration * 0.5f);
+        if (now < halfway)
+            ScheduleNotification($"ShipOrderHalfway_{Dice.Looks.Range(0, 2)}", halfway);
+
+        var lastCall = order.StartDate.AddMinutes(order.Duration - 60);
+        if (now < lastCall)
+            ScheduleNotification($"ShipOrderLastCall_{Dice.Looks.Range(0, 2)}", lastCall);
+
+        ScheduleNotification($"ShipOrderComplete_{Dice.Looks.Range(0, 2)}", order.StartDate.AddMinutes(order.Duration));
     }
 
     private static async Task Send(HttpMethod verb, Func<string, WireRecord> body)

@@ -1,0 +1,32 @@
+using Tidewell.Playtest;
+
+namespace Tidewell.Tests;
+
+public sealed class ServicesPlaythroughTests(ITestOutputHelper output)
+{
+    [Fact]
+    public async Task A_new_player_with_the_warehouse_and_tracker_set_plays_as_one_with_nothing_set()
+    {
+        // The warehouse's uploads, bearers and rows are checked by the player itself, and their faults are problems.
+        var withServices = Task.Run(() => Playthrough.Run(NewPlayer.Way with { Services = true, Narrate = output.WriteLine }));
+        var plain = await NewPlayer.Journey;
+        var report = await withServices;
+
+        Assert.True(report.Errors == 0, string.Join('\n', report.Problems));
+        Assert.True(plain.Errors == 0, string.Join('\n', plain.Problems));
+        Assert.Equal(plain.Maps, report.Maps);
+        Assert.Contains("Level5", report.Maps.Keys);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_careless_tester_at_a_troubled_warehouse_and_tracker_is_never_trapped_and_the_uploads_go_on(int seed)
+    {
+        // Uploads that resume after each failure are checked by the player itself.
+        var report = Playthrough.Run(new(MapIdentifier.Level2) { Seed = seed, Careless = true, Services = true, Narrate = output.WriteLine });
+
+        Assert.True(report.Errors == 0, string.Join('\n', report.Problems));
+        Assert.True(report.Services is { TurnedAway: > 0, Reports: > 0 }, $"{report.Services}");
+    }
+}

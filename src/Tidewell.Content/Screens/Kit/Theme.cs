@@ -29,6 +29,9 @@ public static class Theme
         [0x00FFFF] = Of(Role.Info).Top,
         [0x02B701] = Gain,
         [0x2F333D] = Ink,
+
+        // A shortfall stands on the dark plates of the ship order.
+        [0xFF0000] = Of(Role.Close).Top,
     };
 
     private static readonly Color Shade = Color.Hex(0x0E1B36, 0.35f);

@@ -16,14 +16,14 @@ public static class PortScenery
     private const float BerthWidth = 14;
     private const int Berths = PortMap.Lanes;
 
-    private static readonly Color Turf = Color.Hex(0x9ACB64);
+    private static readonly Color Turf = Color.Hex(0x9CCF6C);
     private static readonly Color Lawn = Color.Hex(0x86C45E);
-    private static readonly Color Granite = Color.Hex(0xD8D5CE);
-    private static readonly Color Flagstone = Color.Hex(0xE9E2D3);
-    private static readonly Color Brick = Color.Hex(0xD99A7A);
+    private static readonly Color Granite = Color.Hex(0xD2D4D4);
+    private static readonly Color Flagstone = Color.Hex(0xE2E2DC);
+    private static readonly Color Inlay = Color.Hex(0x6FA9B8);
     private static readonly Color Concrete = Color.Hex(0xC9CDD1);
     private static readonly Color Asphalt = Color.Hex(0x727D98);
-    private static readonly Color Wall = Color.Hex(0xC9B9A3);
+    private static readonly Color Wall = Color.Hex(0xAEB9C4);
     private static readonly Color Dirt = Color.Hex(0xD3B184);
     private static readonly Color Setts = Color.Hex(0xC3CDD3);
 
@@ -71,8 +71,8 @@ public static class PortScenery
         land.Paving(new(x: (-56, 12.4f), z: (-21.7f, 0.4f)), Flagstone, flag: new(1.3f, 1.3f));
         land.Lawn(new(x: (-24, -17), z: (-21.4f, -19.8f)), Lawn);
         land.Lawn(new(x: (1.5f, 12), z: (-21.4f, -19.8f)), Lawn);
-        land.Row(Plants.Lime, new(-23, -20.6f), new(-18, -20.6f), spacing: 5);
-        land.Row(Plants.Lime, new(2.5f, -20.6f), new(11, -20.6f), spacing: 4.25f);
+        land.Row(SouthernPlants.Cypress, new(-23.5f, -20.6f), new(-17.5f, -20.6f), spacing: 2);
+        land.Row(SouthernPlants.Cypress, new(2, -20.6f), new(11.5f, -20.6f), spacing: 1.9f);
     }
 
     /// <summary>The trucks' ring: up the east road, west along the service road behind the belts, down the west road.</summary>
@@ -94,7 +94,7 @@ public static class PortScenery
     private static void Square(Landscape land)
     {
         Vector2 fountain = new(-3.8f, -9.9f);
-        land.Rosette(fountain, 3.2f, Flagstone, Brick);
+        land.Rosette(fountain, 3.2f, Flagstone, Inlay);
         Landscape.Emit(land.PutSolid(Piazza.Fountain, fountain), new(0, Piazza.FountainSpout, 0), Piazza.Spray);
         land.PutSolid(Quayside.Bench, new(2.5f, -9.9f), heading: -90);
         land.PutSolid(Quayside.Bench, new(-22, -9.9f), heading: 90);
@@ -222,7 +222,7 @@ public static class PortScenery
     private static void City(Landscape land)
     {
         land.Street(Town.Houses, x: (-100, -12), z: -33.8f);
-        land.Put(Town.ClockTower, new(-8.8f, -33.7f));
+        land.Put(Civic.BrickTower, new(-8.8f, -34.2f));
         land.Street(Town.Houses, x: (-5, 130), z: -33.8f);
         for (int step = 1; step <= 4; step++)
         {

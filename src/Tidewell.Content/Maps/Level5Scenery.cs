@@ -53,8 +53,8 @@ public static class Level5Scenery
         land.Sea(shallows: Color.Hex(0x38C8DC), deep: Color.Hex(0x1C6AD0));
         land.Mainland(Turf,
         [
-            .. land.Beach(depth: 9, new(-Horizon, 30), new(-118, 20), new(-108, 12), new(-103, 12)),
-            .. land.QuayWall(Wall, Palette.White, new(-103, 12), new(-103, Edge), new(BasinWest, Edge), new(BasinWest, BasinBack),
+            .. land.Beach(depth: 9, new(-Horizon - 16, 30), new(-118, 20), new(-109, 15), new(-103, Edge)),
+            .. land.QuayWall(Wall, Palette.White, new(-103, Edge), new(BasinWest, Edge), new(BasinWest, BasinBack),
                 new(BasinEast, BasinBack), new(BasinEast, Edge), new(TerminalWest, Edge), new(TerminalWest, TerminalEdge),
                 new(Horizon, TerminalEdge)),
         ]);
@@ -206,7 +206,7 @@ public static class Level5Scenery
         land.Flag(Palette.Teal, new(-58.5f, 9));
         land.Flag(Palette.Sun, new(-58.5f, 11.5f));
         land.Moor(Craft.RedDinghy, new(-98, -6), heading: 0);
-        land.Moor(Craft.Buoy, new(-88, 24));
+        land.Moor(Craft.Buoy, new(-97, 27));
         land.Bystander(Poses.Reach, new(-75.8f, 5), heading: -90);
         land.Stroller(new(-62, -5), new(-62, 12));
         land.Rosette(new(-67, 10.5f), 2.6f, Flagstone, Brick);

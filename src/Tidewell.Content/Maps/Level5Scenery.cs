@@ -118,13 +118,7 @@ public static class Level5Scenery
     private static void Quay(Landscape land)
     {
         Aprons(land);
-        land.Marking(Palette.Sun, new(BerthWest - 1, 15.3f), new(BerthWest + Berths * BerthWidth, 15.3f));
         land.Row(Quayside.Mooring, new(-74, 15.6f), new(-50, 15.6f), spacing: 4);
-        for (int berth = 0; berth < Berths; berth++)
-        {
-            float x = BerthWest + 8 + berth * BerthWidth;
-            land.Row(Quayside.Mooring, new(x, 15.6f), new(x + 5, 15.6f), spacing: 5);
-        }
 
         land.Flag(Palette.Sun, new(-49.5f, 14.4f));
         land.Flag(Palette.Coral, new(-51.5f, 14.4f));
@@ -144,10 +138,7 @@ public static class Level5Scenery
         land.Paving(new(x: (-76, TerminalWest), z: (4.9f, Inland)), Granite, flag: new(2.4f, 1.6f));
         land.Paving(new(x: (-76, BerthWest), z: (Inland, Edge)), Granite, flag: new(2.4f, 1.6f));
         land.Paving(new(x: (east, TerminalWest), z: (Inland, Edge)), Granite, flag: new(2.4f, 1.6f));
-        land.Paving(new(x: (BerthWest, east), z: (Seaward, Edge)), Granite, flag: new(2.4f, 1.6f));
-        land.Paving(new(x: (BerthWest, east), z: (Inland, Seaward)), Concrete, flag: new(3.5f, 2.54f));
-        for (float west = BerthWest + 0.3f; west < east; west += BerthWidth)
-            land.Marking(Palette.Sun, new(west, Seaward - 0.2f), new(west, Inland + 0.2f), new(west + BerthWidth - 0.6f, Inland + 0.2f), new(west + BerthWidth - 0.6f, Seaward - 0.2f));
+        land.BerthAprons(BerthWest, Berths, BerthWidth, Granite, Concrete, z: (Inland, Seaward, Edge));
     }
 
     private static void Terminal(Landscape land)
@@ -243,14 +234,7 @@ public static class Level5Scenery
         land.Put(Civic.DomedHall(Palette.Cream, Civic.Copper), new(-20.6f, -37.4f));
         land.Put(Town.ClockTower, new(-8.8f, -33.7f));
         land.Street(Town.Houses, x: (-5, 96), z: -33.8f);
-        for (int step = 1; step <= 4; step++)
-        {
-            float front = -28.5f - step * 11;
-            land.Terrace(new(x: (-Horizon, Horizon), z: (-Horizon, front)), height: step * 2.1f, Turf, Wall);
-            land.Paving(new(x: (-Horizon, Horizon), z: (front - 3.2f, front - 1.6f)), Flagstone, flag: new(3.2f, 1.6f));
-            for (float x = -96 + step * 7; x < 84; x += 25)
-                land.Street(Town.Houses, x: (x, x + 21 - step * 3), z: front - 5.6f);
-        }
+        land.Hillside(Turf, Wall, Flagstone, streets: (-96, 84));
     }
 
     /// <summary>Round the built operation center: the lay-by's paint and a row of pallets and cones.</summary>

@@ -37,9 +37,10 @@ public static class Civic
             s.Pane(new(0, 0.6f, 0.02f), new(1.3f, 2.3f), Palette.DarkWood);
         }
 
-        // The drum and dome, gilded at the top.
+        // A low hipped roof, then the drum and dome, gilded at the top.
         float roof = 0.6f + Height;
-        s.Post(new(0, roof, 0), 2.6f, 1.5f, Palette.White, 14);
+        s.Taper(new(0, roof, 0), new(Width + 0.1f, 0.8f, Depth + 0.1f), new(Width - 3, Depth - 3), Color.Hex(0xA9BCD0));
+        s.Post(new(0, roof + 0.5f, 0), 2.6f, 1f, Palette.White, 14);
         foreach (int side in Shapes.Sides)
             s.Window(new(side * 1.1f, roof + 0.3f, 2.35f), new(0.6f, 0.8f), isArched: true);
         s.Dome(new(0, roof + 1.5f, 0), 2.5f, 2.6f, dome, 14);

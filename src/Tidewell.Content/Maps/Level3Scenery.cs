@@ -247,14 +247,7 @@ public static class Level3Scenery
         land.Street(Town.Houses, x: (-92, -12), z: -33.8f);
         land.Put(Town.ClockTower, new(-8.8f, -33.7f));
         land.Street(Town.Houses, x: (-5, 84), z: -33.8f);
-        for (int step = 1; step <= 4; step++)
-        {
-            float front = -28.5f - step * 11;
-            land.Terrace(new(x: (-Horizon, Horizon), z: (-Horizon, front)), height: step * 2.1f, Turf, Wall);
-            land.Paving(new(x: (-Horizon, Horizon), z: (front - 3.2f, front - 1.6f)), Flagstone, flag: new(3.2f, 1.6f));
-            for (float x = -86 + step * 7; x < 70; x += 25)
-                land.Street(Town.Houses, x: (x, x + 21 - step * 3), z: front - 5.6f);
-        }
+        land.Hillside(Turf, Wall, Flagstone, streets: (-86, 70));
     }
 
     private static void Scrubland(Landscape land)

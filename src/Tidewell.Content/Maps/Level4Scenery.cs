@@ -121,13 +121,7 @@ public static class Level4Scenery
     private static void Quay(Landscape land)
     {
         Aprons(land);
-        land.Marking(Palette.Sun, new(BerthWest - 1, 15.3f), new(BerthWest + Berths * BerthWidth, 15.3f));
         land.Row(Quayside.Mooring, new(-74, 15.6f), new(-50, 15.6f), spacing: 4);
-        for (int berth = 0; berth < Berths; berth++)
-        {
-            float x = BerthWest + 8 + berth * BerthWidth;
-            land.Row(Quayside.Mooring, new(x, 15.6f), new(x + 5, 15.6f), spacing: 5);
-        }
 
         land.Flag(Palette.Sun, new(-49.5f, 14.4f));
         land.Flag(Palette.Coral, new(-51.5f, 14.4f));
@@ -148,11 +142,8 @@ public static class Level4Scenery
         land.Paving(new(x: (-76, BerthWest), z: (Inland, Edge)), Granite, flag: new(2.4f, 1.6f));
         land.Paving(new(x: (east, 36), z: (Inland, Edge)), Granite, flag: new(2.4f, 1.6f));
         land.Paving(new(x: (43.5f, 46), z: (Inland, Edge)), Granite, flag: new(2.4f, 1.6f));
-        land.Paving(new(x: (BerthWest, east), z: (Seaward, Edge)), Granite, flag: new(2.4f, 1.6f));
-        land.Paving(new(x: (BerthWest, east), z: (Inland, Seaward)), Concrete, flag: new(3.5f, 2.54f));
+        land.BerthAprons(BerthWest, Berths, BerthWidth, Granite, Concrete, z: (Inland, Seaward, Edge));
         land.Paving(new(x: (-76, -60.5f), z: (0.4f, 4.9f)), Granite, flag: new(2.4f, 1.6f));
-        for (float west = BerthWest + 0.3f; west < east; west += BerthWidth)
-            land.Marking(Palette.Sun, new(west, Seaward - 0.2f), new(west, Inland + 0.2f), new(west + BerthWidth - 0.6f, Inland + 0.2f), new(west + BerthWidth - 0.6f, Seaward - 0.2f));
     }
 
     private static void Terminal(Landscape land)
@@ -218,14 +209,7 @@ public static class Level4Scenery
         land.Street(Town.Houses, x: (-100, -12), z: -33.8f);
         land.Put(Town.ClockTower, new(-8.8f, -33.7f));
         land.Street(Town.Houses, x: (-5, 96), z: -33.8f);
-        for (int step = 1; step <= 4; step++)
-        {
-            float front = -28.5f - step * 11;
-            land.Terrace(new(x: (-Horizon, Horizon), z: (-Horizon, front)), height: step * 2.1f, Turf, Wall);
-            land.Paving(new(x: (-Horizon, Horizon), z: (front - 3.2f, front - 1.6f)), Flagstone, flag: new(3.2f, 1.6f));
-            for (float x = -96 + step * 7; x < 84; x += 25)
-                land.Street(Town.Houses, x: (x, x + 21 - step * 3), z: front - 5.6f);
-        }
+        land.Hillside(Turf, Wall, Flagstone, streets: (-96, 84));
     }
 
     /// <summary>The operation center's plot before it is built: rough ground, a track and a couple of trees.</summary>

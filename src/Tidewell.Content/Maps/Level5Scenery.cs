@@ -18,14 +18,14 @@ public static class Level5Scenery
     private const float BasinBack = -10;
     private const float TerminalWest = 52;
 
-    private static readonly Color Turf = Color.Hex(0x9ACB64);
+    private static readonly Color Turf = Color.Hex(0x8DC65C);
     private static readonly Color Lawn = Color.Hex(0x86C45E);
-    private static readonly Color Granite = Color.Hex(0xD8D5CE);
-    private static readonly Color Flagstone = Color.Hex(0xE9E2D3);
+    private static readonly Color Granite = Color.Hex(0xDDD3C4);
+    private static readonly Color Flagstone = Color.Hex(0xF0E1C8);
     private static readonly Color Brick = Color.Hex(0xD99A7A);
     private static readonly Color Concrete = Color.Hex(0xC9CDD1);
     private static readonly Color Asphalt = Color.Hex(0x727D98);
-    private static readonly Color Wall = Color.Hex(0xC9B9A3);
+    private static readonly Color Wall = Color.Hex(0xD9BC96);
     private static readonly Color Dirt = Color.Hex(0xD3B184);
     private static readonly Color Setts = Color.Hex(0xC3CDD3);
 
@@ -53,8 +53,8 @@ public static class Level5Scenery
         land.Sea(shallows: Color.Hex(0x38C8DC), deep: Color.Hex(0x1C6AD0));
         land.Mainland(Turf,
         [
-            .. land.Beach(depth: 9, new(-Horizon, 30), new(-118, 20), new(-108, 12), new(-103, 12)),
-            .. land.QuayWall(Wall, Palette.White, new(-103, 12), new(-103, Edge), new(BasinWest, Edge), new(BasinWest, BasinBack),
+            .. land.Beach(depth: 9, new(-Horizon - 16, 30), new(-118, 20), new(-109, 15), new(-103, Edge)),
+            .. land.QuayWall(Wall, Palette.White, new(-103, Edge), new(BasinWest, Edge), new(BasinWest, BasinBack),
                 new(BasinEast, BasinBack), new(BasinEast, Edge), new(TerminalWest, Edge), new(TerminalWest, TerminalEdge),
                 new(Horizon, TerminalEdge)),
         ]);
@@ -118,13 +118,7 @@ public static class Level5Scenery
     private static void Quay(Landscape land)
     {
         Aprons(land);
-        land.Marking(Palette.Sun, new(BerthWest - 1, 15.3f), new(BerthWest + Berths * BerthWidth, 15.3f));
         land.Row(Quayside.Mooring, new(-74, 15.6f), new(-50, 15.6f), spacing: 4);
-        for (int berth = 0; berth < Berths; berth++)
-        {
-            float x = BerthWest + 8 + berth * BerthWidth;
-            land.Row(Quayside.Mooring, new(x, 15.6f), new(x + 5, 15.6f), spacing: 5);
-        }
 
         land.Flag(Palette.Sun, new(-49.5f, 14.4f));
         land.Flag(Palette.Coral, new(-51.5f, 14.4f));
@@ -144,10 +138,7 @@ public static class Level5Scenery
         land.Paving(new(x: (-76, TerminalWest), z: (4.9f, Inland)), Granite, flag: new(2.4f, 1.6f));
         land.Paving(new(x: (-76, BerthWest), z: (Inland, Edge)), Granite, flag: new(2.4f, 1.6f));
         land.Paving(new(x: (east, TerminalWest), z: (Inland, Edge)), Granite, flag: new(2.4f, 1.6f));
-        land.Paving(new(x: (BerthWest, east), z: (Seaward, Edge)), Granite, flag: new(2.4f, 1.6f));
-        land.Paving(new(x: (BerthWest, east), z: (Inland, Seaward)), Concrete, flag: new(3.5f, 2.54f));
-        for (float west = BerthWest + 0.3f; west < east; west += BerthWidth)
-            land.Marking(Palette.Sun, new(west, Seaward - 0.2f), new(west, Inland + 0.2f), new(west + BerthWidth - 0.6f, Inland + 0.2f), new(west + BerthWidth - 0.6f, Seaward - 0.2f));
+        land.BerthAprons(BerthWest, Berths, BerthWidth, Granite, Concrete, z: (Inland, Seaward, Edge));
     }
 
     private static void Terminal(Landscape land)
@@ -198,17 +189,25 @@ public static class Level5Scenery
         land.Paving(new(x: (-77, -56), z: (4.9f, Edge)), Granite, flag: new(2.4f, 1.6f));
         land.Paving(new(x: (-103, BasinWest), z: (BasinBack - 3, Edge)), Granite, flag: new(2.4f, 1.6f));
         land.Paving(new(x: (BasinWest, BasinEast), z: (BasinBack - 4, BasinBack)), Granite, flag: new(2.4f, 1.6f));
-        land.Row(Quayside.Lamp, new(-76.4f, -8), new(-76.4f, 14), spacing: 5.5f);
+        land.Row(Quayside.Lamp, new(-76.4f, 5), new(-76.4f, 14), spacing: 4.5f);
         land.Row(Quayside.Mooring, new(-101, -8), new(-101, 14), spacing: 5);
         land.PutSolid(Fishery.LobsterPots, new(-102, 4));
         land.PutSolid(Quayside.Barrels, new(-102, -4));
         land.PutSolid(Quayside.Barrels, new(-62, -8));
-        land.Flag(Palette.Teal, new(-62.5f, 6));
-        land.Flag(Palette.Sun, new(-64.5f, 6));
+        land.Flag(Palette.Teal, new(-58.5f, 9));
+        land.Flag(Palette.Sun, new(-58.5f, 11.5f));
         land.Moor(Craft.RedDinghy, new(-98, -6), heading: 0);
-        land.Moor(Craft.Buoy, new(-88, 24));
+        land.Moor(Craft.Buoy, new(-97, 27));
         land.Bystander(Poses.Reach, new(-75.8f, 5), heading: -90);
         land.Stroller(new(-62, -5), new(-62, 12));
+        land.Rosette(new(-67, 10.5f), 2.6f, Flagstone, Brick);
+        land.Put(Civic.Column, new(-67, 10.5f));
+        foreach (int side in Shapes.Sides)
+        {
+            land.Put(Piazza.FlowerBed(new(1.4f, 3.4f), Palette.Coral, Palette.Sun), new(-67 + side * 4.4f, 10.5f));
+            land.Put(Quayside.Bench, new(-67 + side * 3, 14.3f), heading: 180);
+        }
+
         land.Gulls(new(-84, 4), radius: 6, count: 4);
     }
 
@@ -231,17 +230,11 @@ public static class Level5Scenery
 
     private static void City(Landscape land)
     {
-        land.Street(Town.Houses, x: (-100, -12), z: -33.8f);
+        land.Street(Town.Houses, x: (-100, -30), z: -33.8f);
+        land.Put(Civic.DomedHall(Palette.Cream, Civic.Copper), new(-20.6f, -37.4f));
         land.Put(Town.ClockTower, new(-8.8f, -33.7f));
         land.Street(Town.Houses, x: (-5, 96), z: -33.8f);
-        for (int step = 1; step <= 4; step++)
-        {
-            float front = -28.5f - step * 11;
-            land.Terrace(new(x: (-Horizon, Horizon), z: (-Horizon, front)), height: step * 2.1f, Turf, Wall);
-            land.Paving(new(x: (-Horizon, Horizon), z: (front - 3.2f, front - 1.6f)), Flagstone, flag: new(3.2f, 1.6f));
-            for (float x = -96 + step * 7; x < 84; x += 25)
-                land.Street(Town.Houses, x: (x, x + 21 - step * 3), z: front - 5.6f);
-        }
+        land.Hillside(Turf, Wall, Flagstone, streets: (-96, 84));
     }
 
     /// <summary>Round the built operation center: the lay-by's paint and a row of pallets and cones.</summary>

@@ -16,14 +16,14 @@ public static class PortScenery
     private const float BerthWidth = 14;
     private const int Berths = PortMap.Lanes;
 
-    private static readonly Color Turf = Color.Hex(0x9ACB64);
+    private static readonly Color Turf = Color.Hex(0x9CCF6C);
     private static readonly Color Lawn = Color.Hex(0x86C45E);
-    private static readonly Color Granite = Color.Hex(0xD8D5CE);
-    private static readonly Color Flagstone = Color.Hex(0xE9E2D3);
-    private static readonly Color Brick = Color.Hex(0xD99A7A);
+    private static readonly Color Granite = Color.Hex(0xD2D4D4);
+    private static readonly Color Flagstone = Color.Hex(0xE2E2DC);
+    private static readonly Color Inlay = Color.Hex(0x6FA9B8);
     private static readonly Color Concrete = Color.Hex(0xC9CDD1);
     private static readonly Color Asphalt = Color.Hex(0x727D98);
-    private static readonly Color Wall = Color.Hex(0xC9B9A3);
+    private static readonly Color Wall = Color.Hex(0xAEB9C4);
     private static readonly Color Dirt = Color.Hex(0xD3B184);
     private static readonly Color Setts = Color.Hex(0xC3CDD3);
 
@@ -71,8 +71,8 @@ public static class PortScenery
         land.Paving(new(x: (-56, 12.4f), z: (-21.7f, 0.4f)), Flagstone, flag: new(1.3f, 1.3f));
         land.Lawn(new(x: (-24, -17), z: (-21.4f, -19.8f)), Lawn);
         land.Lawn(new(x: (1.5f, 12), z: (-21.4f, -19.8f)), Lawn);
-        land.Row(Plants.Lime, new(-23, -20.6f), new(-18, -20.6f), spacing: 5);
-        land.Row(Plants.Lime, new(2.5f, -20.6f), new(11, -20.6f), spacing: 4.25f);
+        land.Row(SouthernPlants.Cypress, new(-23.5f, -20.6f), new(-17.5f, -20.6f), spacing: 2);
+        land.Row(SouthernPlants.Cypress, new(2, -20.6f), new(11.5f, -20.6f), spacing: 1.9f);
     }
 
     /// <summary>The trucks' ring: up the east road, west along the service road behind the belts, down the west road.</summary>
@@ -94,7 +94,7 @@ public static class PortScenery
     private static void Square(Landscape land)
     {
         Vector2 fountain = new(-3.8f, -9.9f);
-        land.Rosette(fountain, 3.2f, Flagstone, Brick);
+        land.Rosette(fountain, 3.2f, Flagstone, Inlay);
         Landscape.Emit(land.PutSolid(Piazza.Fountain, fountain), new(0, Piazza.FountainSpout, 0), Piazza.Spray);
         land.PutSolid(Quayside.Bench, new(2.5f, -9.9f), heading: -90);
         land.PutSolid(Quayside.Bench, new(-22, -9.9f), heading: 90);
@@ -106,12 +106,19 @@ public static class PortScenery
         land.Stroller(new(-20, -11.6f), new(6, -11.6f));
         land.Bystander(Poses.Read, new(2.5f, -9.2f), heading: -90);
 
-        for (int stall = 0; stall < 6; stall++)
-            land.Put(Piazza.Stalls[stall % Piazza.Stalls.Count], new(-40 - stall % 2 * 3.6f, -7 - stall / 2 * 4.6f));
+        // A walled garden of cypresses and flower beds where the other ports hold their market.
+        land.Rosette(new(-41.8f, -11.6f), 4.2f, Flagstone, Inlay);
+        for (int bed = 0; bed < 4; bed++)
+        {
+            var corner = new Vector2(bed % 2 == 0 ? -1 : 1, bed < 2 ? -1 : 1);
+            land.Put(Piazza.FlowerBed(new(2.6f, 2.6f), bed % 2 == 0 ? Palette.Coral : Palette.Violet, Palette.White), new Vector2(-41.8f, -11.6f) + corner * 3.4f);
+            land.Put(SouthernPlants.Cypress, new Vector2(-41.8f, -11.6f) + (bed < 2 ? new Vector2(corner.X * 5.2f, 0) : new Vector2(0, corner.X * 5.2f)));
+        }
+
+        land.Put(SouthernPlants.PottedOrange, new(-41.8f, -11.6f));
         land.Row(Piazza.GlobeLamp, new(-38, -3.4f), new(-47, -3.4f), spacing: 4.5f);
-        land.Bunting(2.5f, new(-38, -3.4f), new(-42.5f, -3.4f), new(-47, -3.4f));
         land.Put(Quayside.Barrels, new(-27, -16));
-        land.Bystander(Poses.Reach, new(-40.2f, -5.5f), heading: 180);
+        land.Bystander(Poses.Read, new(-38.6f, -11.6f), heading: 90);
         for (int table = 0; table < 4; table++)
             land.PutSolid(Piazza.CafeTables[table % 2], new(-27.6f + table % 2 * 3.4f, -8.6f - table / 2 * 3));
         land.Street(Town.Houses, x: (-96, -64), z: -6);
@@ -121,13 +128,7 @@ public static class PortScenery
     private static void Quay(Landscape land)
     {
         Aprons(land);
-        land.Marking(Palette.Sun, new(BerthWest - 1, 15.3f), new(BerthWest + Berths * BerthWidth, 15.3f));
         land.Row(Quayside.Mooring, new(-74, 15.6f), new(-50, 15.6f), spacing: 4);
-        for (int berth = 0; berth < Berths; berth++)
-        {
-            float x = BerthWest + 8 + berth * BerthWidth;
-            land.Row(Quayside.Mooring, new(x, 15.6f), new(x + 5, 15.6f), spacing: 5);
-        }
 
         land.Flag(Palette.Sun, new(-49.5f, 14.4f));
         land.Flag(Palette.Coral, new(-51.5f, 14.4f));
@@ -147,11 +148,8 @@ public static class PortScenery
         land.Paving(new(x: (-76, QuayEast), z: (4.9f, Inland)), Granite, flag: new(2.4f, 1.6f));
         land.Paving(new(x: (-76, BerthWest), z: (Inland, Edge)), Granite, flag: new(2.4f, 1.6f));
         land.Paving(new(x: (east, QuayEast), z: (Inland, Edge)), Granite, flag: new(2.4f, 1.6f));
-        land.Paving(new(x: (BerthWest, east), z: (Seaward, Edge)), Granite, flag: new(2.4f, 1.6f));
-        land.Paving(new(x: (BerthWest, east), z: (Inland, Seaward)), Concrete, flag: new(3.5f, 2.54f));
+        land.BerthAprons(BerthWest, Berths, BerthWidth, Granite, Concrete, z: (Inland, Seaward, Edge));
         land.Paving(new(x: (-76, -60.5f), z: (0.4f, 4.9f)), Granite, flag: new(2.4f, 1.6f));
-        for (float west = BerthWest + 0.3f; west < east; west += BerthWidth)
-            land.Marking(Palette.Sun, new(west, Seaward - 0.2f), new(west, Inland + 0.2f), new(west + BerthWidth - 0.6f, Inland + 0.2f), new(west + BerthWidth - 0.6f, Seaward - 0.2f));
     }
 
     private static void Terminal(Landscape land)
@@ -222,16 +220,9 @@ public static class PortScenery
     private static void City(Landscape land)
     {
         land.Street(Town.Houses, x: (-100, -12), z: -33.8f);
-        land.Put(Town.ClockTower, new(-8.8f, -33.7f));
+        land.Put(Civic.BrickTower, new(-8.8f, -34.2f));
         land.Street(Town.Houses, x: (-5, 130), z: -33.8f);
-        for (int step = 1; step <= 4; step++)
-        {
-            float front = -28.5f - step * 11;
-            land.Terrace(new(x: (-Horizon, Horizon), z: (-Horizon, front)), height: step * 2.1f, Turf, Wall);
-            land.Paving(new(x: (-Horizon, Horizon), z: (front - 3.2f, front - 1.6f)), Flagstone, flag: new(3.2f, 1.6f));
-            for (float x = -96 + step * 7; x < 124; x += 25)
-                land.Street(Town.Houses, x: (x, x + 21 - step * 3), z: front - 5.6f);
-        }
+        land.Hillside(Turf, Wall, Flagstone, streets: (-96, 124));
     }
 
     /// <summary>Round the warehouse: the lay-by's paint for every belt's trucks, and a row of pallets and barrels.</summary>

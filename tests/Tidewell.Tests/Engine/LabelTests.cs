@@ -28,6 +28,18 @@ public sealed class LabelTests : InterfaceFixture
     }
 
     [Theory]
+    [InlineData(0x00FF00u, 0x3DB84Eu)]
+    [InlineData(0xFFD34Du, 0xFFD34Du)]
+    [InlineData(0xFFFFFFu, 0xFFFFFFu)]
+    public void A_tagged_colour_shows_in_its_palette_shade_or_else_as_named(uint named, uint shown)
+    {
+        var label = NewLabel("x", 100, 50);
+        label.InlineColors = new Dictionary<uint, Color> { [0x00FF00] = Color.Hex(0x3DB84E) };
+
+        Assert.Equal(Color.Hex(shown, 0.5f), label.InlineColor(Color.Hex(named, 0.5f)));
+    }
+
+    [Theory]
     [InlineData(200, 40, false)]
     [InlineData(175, 35, false)]
     [InlineData(100, 30, true)]

@@ -136,4 +136,18 @@ public class PortMapTests
            orderby EconomyManager.Instance.GetPropCost(prop)
            select prop,
     ];
+
+    [Fact]
+    public void The_statistics_board_names_each_room_in_words_and_shows_its_upgrades_as_a_percentage()
+    {
+        using var game = TestGame.On(MapIdentifier.Port);
+        UIManager.Instance.OpenUIPanel(nameof(StatisticCanvasController));
+        game.Run(1);
+
+        var rows = UIManager.Instance.GetUIPanel<StatisticCanvasController>().Section.SubObjects;
+        Assert.Equal(
+            ["Docks", "Changing room", "Bathroom", "Food court", "Lounge"],
+            StatisticCanvasController.Areas.Select(area => rows.Single(row => row.ActivityAreaEnum == area).NameText.Text));
+        Assert.All(rows, row => Assert.Matches(@"^\d+%$", row.SliderText.Text));
+    }
 }

@@ -26,11 +26,11 @@ public sealed class EgyptAttraction
             States =
             [
                 new Clip("Closed").Move(lid, (0, new Vector3(0, 0.95f, 0))),
-                new Clip("Opening", LidSeconds).Move(lid, (0, new Vector3(0, 0.95f, 0)), (LidSeconds, new Vector3(1.7f, 0.3f, 0.6f), Ease.OutQuad))
+                new Clip("Opening", LidSeconds).Move(lid, (0, new Vector3(0, 0.95f, 0)), (LidSeconds, new Vector3(2.5f, 0.3f, 0.6f), Ease.OutQuad))
                     .Turn(lid, (0, Vector3.Zero), (LidSeconds, new Vector3(0, 25, -12)))
                     .AtEnd(() => controller.ExitGrave()),
-                new Clip("Open").Move(lid, (0, new Vector3(1.7f, 0.3f, 0.6f))).Turn(lid, (0, new Vector3(0, 25, -12))),
-                new Clip("Closing", SinkSeconds + 0.6f).Move(lid, (0.6f, new Vector3(1.7f, 0.3f, 0.6f)), (SinkSeconds + 0.6f, new Vector3(0, 0.95f, 0), Ease.InOutQuad))
+                new Clip("Open").Move(lid, (0, new Vector3(2.5f, 0.3f, 0.6f))).Turn(lid, (0, new Vector3(0, 25, -12))),
+                new Clip("Closing", SinkSeconds + 0.6f).Move(lid, (0.6f, new Vector3(2.5f, 0.3f, 0.6f)), (SinkSeconds + 0.6f, new Vector3(0, 0.95f, 0), Ease.InOutQuad))
                     .Turn(lid, (0.6f, new Vector3(0, 25, -12)), (SinkSeconds + 0.6f, Vector3.Zero))
                     .AtEnd(() => tomb.ResetAnimations()),
             ],

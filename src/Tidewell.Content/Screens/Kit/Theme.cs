@@ -22,6 +22,9 @@ public static class Theme
     public static readonly Color Gold = Color.Hex(0xFFD34D);
     public static readonly Color Dim = Color.Hex(0x0E1B36, 0.62f);
 
+    /// <summary>A number or a time picked out of a text on cream.</summary>
+    public static readonly Color Accent = Color.Hex(0xD9620B);
+
     /// <summary>The game's texts name a few pure colours; they are shown in the nearest of the palette.</summary>
     public static readonly IReadOnlyDictionary<uint, Color> InlineColors = new Dictionary<uint, Color>
     {
@@ -29,6 +32,13 @@ public static class Theme
         [0x00FFFF] = Of(Role.Info).Top,
         [0x02B701] = Gain,
         [0x2F333D] = Ink,
+
+        // A shortfall stands on the dark plates of the ship order; the times and counts stand on cream.
+        [0xFF0000] = Of(Role.Close).Top,
+        [0x87E019] = Gain,
+        [0xF9BA08] = Accent,
+        [0xF96D06] = Accent,
+        [0xFC9504] = Accent,
     };
 
     private static readonly Color Shade = Color.Hex(0x0E1B36, 0.35f);

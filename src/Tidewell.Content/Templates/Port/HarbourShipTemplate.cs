@@ -17,6 +17,7 @@ public static class HarbourShipTemplate
     private const float OutSeconds = 10;
     private const float HorizonSeconds = 0.8f;
     private const float Scale = 1.35f;
+    private const float Astern = 7;
 
     private static readonly ParticleStyle BowSpray = Particles.Splash with { Loops = true, EmitSeconds = 0.6f };
 
@@ -26,7 +27,11 @@ public static class HarbourShipTemplate
     {
         var boat = Freighters.Flagship();
         var approach = new Route(default, seaward).Ahead(44);
-        var departure = new Route(default, seaward + 180).Ahead(1).Bend(180, turnRadius).Ahead(46);
+        // It backs out of the berth stern first, turns about in the basin and leaves clear of the breakwater.
+        var astern = new Route(default, seaward).Ahead(Astern);
+        var (sin, cos) = MathF.SinCos(float.DegreesToRadians(seaward));
+        var departure = new Route(new Vector2(sin, cos) * Astern, seaward + 180).Bend(180, turnRadius).Ahead(6).Bend(40, 16).Ahead(30);
+        float outward = Astern + departure.Length;
 
         var deck = new SceneObject("Deck")
         {
@@ -68,7 +73,7 @@ public static class HarbourShipTemplate
                     .Track(_ => approach.Place(mover, 0, facingBack: true))
                     .Track(_ => Roll(deck, 0)),
                 new Clip("Sailing out", OutSeconds)
-                    .Number(at => departure.Place(mover, at), (0, 0), (OutSeconds, departure.Length, Ease.InQuad))
+                    .Number(SailOut, (0, 0), (OutSeconds, outward, Ease.InQuad))
                     .Scale(mover, (OutSeconds - HorizonSeconds, 1), (OutSeconds, 0))
                     .Track(time => Roll(deck, 0.6f * float.SinPi(time / OutSeconds))),
             ],
@@ -87,6 +92,15 @@ public static class HarbourShipTemplate
             ],
         };
         animator.SetInteger(State, Away);
+
+        void SailOut(float at)
+        {
+            if (at < Astern)
+                astern.Place(mover, at, facingBack: true);
+            else
+                departure.Place(mover, at - Astern);
+        }
+
         var root = berth.Add(animator);
         ship = berth.Add(new HarborShip { Animator = root });
         return ship;

@@ -63,7 +63,7 @@ public sealed class Label : Graphic
 
     /// <summary>The colour in which a glyph's tagged colour is shown.</summary>
     public Color InlineColor(Color named) =>
-        InlineColors?.GetValueOrDefault(named.ToArgb() & 0xFFFFFF) is { } shown ? shown.WithAlpha(named.A) : named;
+        InlineColors is { } shades && shades.TryGetValue(named.ToArgb() & 0xFFFFFF, out var shown) ? shown.WithAlpha(named.A) : named;
 
     public Sprite? InlineSprite(int index) => InlineSprites?.GetValueOrDefault(index) is { } path ? Assets.Sprite(path) : null;
 

@@ -31,7 +31,7 @@ public sealed class StatisticSectionSubObject : Component
         StatusPanel.Active = false;
         StatusText.Enabled = false;
         GoButtonText.Text = LocalizationManager.Instance.GetText("button_redirect_docks");
-        NameText.Text = ActivityAreaEnum.ToString();
+        NameText.Text = LocalizationManager.Instance.GetText("managerCardArea-" + ActivityAreaEnum);
         CycleTime = StatisticsCalculator.Instance.CalculateCycle(ActivityAreaEnum);
         ValueText.Text = StatisticCanvasController.RateText(CycleTime, "time_minute");
         SetSlider();
@@ -63,7 +63,7 @@ public sealed class StatisticSectionSubObject : Component
         Slider.MaxValue = record.Props.Sum(entry => entry.MaxLevel);
         Slider.Value = record.Props.Sum(entry => entry.Level);
         double share = Slider.MaxValue > 0 ? Slider.Value * 100 / Slider.MaxValue : 0;
-        SliderText.Text = "%" + Math.Round(share).ToString(CultureInfo.InvariantCulture);
+        SliderText.Text = Math.Round(share).ToString(CultureInfo.InvariantCulture) + "%";
     }
 
     private void ShowStatus(string key)

@@ -116,7 +116,12 @@ public static class MenuScreen
         LevelFourMainMenu menu = null!;
         bool hasHarbour = map == MapIdentifier.Level5;
         if (hasHarbour)
+        {
+            // Eight buttons: closer together, they stay clear of the level-up button in a wide window.
+            rightBar.Spaced(8);
             AddPortButton(rightBar, () => ((LevelFiveMainMenu)menu).OnPortNotificationClicked());
+        }
+
         var orders = rightBar.AddChild(OrderMenuButton(out var orderLock, out var marks, out var three, out var exclamation, out var countdown));
         RectObject? shipPadlock = null, shipTimer = null;
         NotificationBubble? shipBadge = null;

@@ -3,6 +3,9 @@ namespace Tidewell.Content;
 /// <summary>The first scene: the loading screen, and the managers that outlive every map.</summary>
 public static class BootScene
 {
+    /// <summary>The event maps, one a week in this order.</summary>
+    public static IReadOnlyList<MapIdentifier> EventRotation { get; } = [MapIdentifier.Egypt, MapIdentifier.Hawaii];
+
     public static SceneObject Build(GameOptions options, IReadOnlyDictionary<MapIdentifier, int> sceneIndexes)
     {
         // A tester's "clear data" comes back here, with all of these still alive.
@@ -32,7 +35,7 @@ public static class BootScene
                     new AndroidPerformanceTunerManager(),
                     new ActivityAreaExpansionRequirementManager(),
                     new EventMapDataManager(),
-                    new EventMapScheduleManager { EventMaps = [MapIdentifier.Egypt, MapIdentifier.Hawaii] }),
+                    new EventMapScheduleManager { EventMaps = EventRotation }),
                 testers.Object,
                 LevelUpOverlay.Build(),
                 LoadingScreenView.Build(sceneIndexes, testers.Console),

@@ -7,21 +7,36 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
 {
     private static readonly string[] DockPhases = ["carts", "dock-construction", "dock-unwrap", "dock-clouds"];
 
+    /// <summary>
+    /// One long journey from an empty folder: every level, the great port, the week's event in Egypt and, past its
+    /// Monday, the next week's in Hawaii, each claimed, and home.
+    /// </summary>
     [Fact]
-    public void A_new_player_gets_through_every_port_at_a_good_pace()
+    public void A_new_player_gets_through_every_port_and_both_weekly_events_at_a_good_pace()
     {
-        var report = Play(new(MapIdentifier.Level4));
+        var report = Play(new(MapIdentifier.Hawaii) { Events = [MapIdentifier.Egypt, MapIdentifier.Hawaii] });
 
-        var (first, second, third, fourth) = (report.Maps["Level1"], report.Maps["Level2"], report.Maps["Level3"], report.Maps["Level4"]);
-        Assert.InRange(first.Minutes, 4, 8);
-        Assert.InRange(first.LongestWaitSeconds, 0, 30);
-        Assert.InRange(second.Minutes, 20, 35);
-        Assert.InRange(second.LongestWaitSeconds, 0, 60);
-        Assert.InRange(third.Minutes, 40, 75);
-        Assert.InRange(third.LongestWaitSeconds, 0, 60);
-        Assert.InRange(fourth.Minutes, 80, 140);
-        Assert.InRange(fourth.LongestWaitSeconds, 0, 60);
+        foreach (var (map, (least, most, longestWait)) in Pace)
+        {
+            var played = report.Maps[map.ToString()];
+            output.WriteLine($"{map}: {played.Minutes} minutes, {played.Purchases} purchases, longest wait {played.LongestWaitSeconds} s");
+            Assert.InRange(played.Minutes, least, most);
+            Assert.InRange(played.LongestWaitSeconds, 0, longestWait);
+        }
     }
+
+    /// <summary>Each map's game minutes and its longest wait in seconds.</summary>
+    private static readonly Dictionary<MapIdentifier, (double Least, double Most, double LongestWait)> Pace = new()
+    {
+        [MapIdentifier.Level1] = (4, 8, 30),
+        [MapIdentifier.Level2] = (20, 35, 60),
+        [MapIdentifier.Level3] = (40, 75, 60),
+        [MapIdentifier.Level4] = (80, 140, 60),
+        [MapIdentifier.Level5] = (800, 1100, 300),
+        [MapIdentifier.Port] = (15, 45, 60),
+        [MapIdentifier.Egypt] = (20, 60, 60),
+        [MapIdentifier.Hawaii] = (20, 60, 60),
+    };
 
     [Theory]
     [InlineData(1)]

@@ -21,6 +21,9 @@ internal sealed class Hand(HeadlessGame game)
 
     public void Rest(double seconds) => game.Run(seconds);
 
+    /// <summary>Minimises the game for a while.</summary>
+    public void StepAway(TimeSpan absence) => game.StepAway(absence);
+
     /// <summary>Clicks once more where the pointer is, a few steps after the last click: a double click, or a doubtful one.</summary>
     public void ClickAgain(int afterSteps)
     {

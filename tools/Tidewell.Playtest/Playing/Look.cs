@@ -10,13 +10,15 @@ internal static class Look
     public static bool GuideIsShown => TutorialMessageBox.Instance.MessageBox.Active;
     public static bool GuideWaitsForClick => TutorialMessageBox.Instance.ContinueHint.ActiveInHierarchy;
     public static bool RewardIsShown => MiniGameRewards.Exists && MiniGameRewards.Instance.IsShowing;
+    public static bool PackIsOpening => CaptainCardDeckManager.Exists && CaptainCardDeckManager.Instance.IsOpening;
     public static bool CaptainIsIntroduced => TutorialGameObjectManager.Instance.ManagerIntroduceUI?.IsShowing == true;
 
     /// <summary>The third port's captains badge, while it counts captains who can be levelled up.</summary>
     public static bool CaptainBadgeCounts => MenuCanvas.Instance is LevelThreeMainMenu menu
         && menu.ManagerButtonNotification.Object.ActiveInHierarchy && menu.ManagerButtonNotification.Count.Object.ActiveInHierarchy;
     public static UpgradeableAreaManager UpgradeCanvas => UIManager.Instance.UpgradeableAreaManager;
-    public static ChestUIManager? Chest => MenuCanvas.Instance is ChestMenu menu ? menu.ChestUIManager : null;
+    public static ChestUIManager? Chest => MenuCanvas.Instance is ChestMenu menu ? menu.ChestUIManager
+        : ManagerCardUIManager.Exists ? ManagerCardUIManager.Instance.ChestUIManager : null;
     public static bool ChestIsShown => Chest?.IsOpen == true;
 
     /// <summary>A skip's flight over the port, which waits for its collect button.</summary>
@@ -34,6 +36,9 @@ internal static class Look
         + (ShipOrderManager.Exists && ShipOrderManager.Instance.ShipOrder is { } ship
             ? ShipOrderManager.Instance.GetTotalStocks() + ship.CompletedCrates.Count + ship.ID * 10
             : 0);
+
+    /// <summary>Every level bought on the map: once the XP is capped, the purchases still show progress.</summary>
+    public static int PropLevels => ActivityAreaManager.Instance.GetTotalUpgradeCount();
 
     public static UIPanel? TopPanel => UIManager.Instance.OpenPanels.TryPeek(out string? name) ? UIManager.Instance.GetUIPanel(name) : null;
 
@@ -61,6 +66,7 @@ internal static class Look
         _ when FingerTarget is { } target => $"{Goal}-points-at-{target.Name}-{Sites}",
         _ when ChestIsShown => $"chest-{(Chest!.ClaimPanel.ActiveInHierarchy ? "claim" : "deal")}{(IsLevelingUp ? "-level-up" : "")}",
         _ when RewardIsShown => "reward",
+        _ when PackIsOpening => "pack-opening",
         _ when TimeTravel is not null => "time-travel",
         _ when CaptainIsIntroduced => $"captain-introduced-{(TutorialGameObjectManager.Instance.ManagerIntroduceUI!.SecondStepCanvas.Active ? 2 : 1)}",
         _ when TopPanel is UpgradeableAreaManager sheet => $"upgrade-{sheet.CurrentUpgradeableArea?.Name}",

@@ -7,6 +7,17 @@ public sealed record PlayOptions(MapIdentifier Through)
     public string? DataFolder { get; init; }
 
     public int Seed { get; init; }
+
+    /// <summary>
+    /// The weekly events to play after the great port, one a week in this order: by default the map played through,
+    /// if it is an event map. The clock then starts at the opening of the first one's week.
+    /// </summary>
+    public IReadOnlyList<MapIdentifier>? Events { get; init; }
+
+    internal IReadOnlyList<MapIdentifier> EventsToPlay => Events ?? (Through is MapIdentifier.Egypt or MapIdentifier.Hawaii ? [Through] : []);
+
+    /// <summary>Whether the journey goes on from the last level to the great port and back, rather than levelling up.</summary>
+    internal bool HeadsForPort => Through is MapIdentifier.Port or MapIdentifier.Egypt or MapIdentifier.Hawaii;
     public bool Careless { get; init; }
 
     /// <summary>Sets the warehouse and the tracker, at servers on this computer; careless, they are troubled and a tester reports.</summary>

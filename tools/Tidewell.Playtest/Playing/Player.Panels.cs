@@ -37,6 +37,18 @@ internal sealed partial class Player
             case WelcomeBackPanel:
                 ClickNamed(panel, "CollectButton");
                 break;
+            case MiniGamePanelDisplay wheel:
+                DealWithWheel(wheel);
+                break;
+            case PackShowdownCanvas showdown:
+                DealWithPack(showdown);
+                break;
+            case LaunchEventPanel launch:
+                DealWithEvent(launch);
+                break;
+            case TimeIsUpPanel:
+                ClickNamed(panel, "GoButton");
+                break;
             case DailyRewardPanelController daily when daily.CollectButton.Interactable:
                 hand.TryClick(daily.CollectButton.Object);
                 break;

@@ -3,7 +3,7 @@ namespace Tidewell.Playtest;
 /// <summary>A plain player: follows the finger, collects, claims and buys what is cheapest. It takes no offers and no free packs.</summary>
 internal sealed partial class Player(Hand hand)
 {
-    /// <summary>Whether the journey goes on from the last level to the great port and back, rather than levelling up.</summary>
+    /// <summary>Whether the journey goes on from the last level to the great port and its events, rather than levelling up.</summary>
     public bool HeadsForPort { get; init; }
 
     private const double ReadingSeconds = 2;
@@ -11,7 +11,8 @@ internal sealed partial class Player(Hand hand)
     private readonly Shopping _shopping = new();
 
     public bool HasNothingToDo =>
-        !Look.IsGuided && Look.Quest?.IsAchieved != true && !_shopping.CanAffordAnything && !LevelUpIsNext && !ShipPanelHasWork && !HarbourPileWaits;
+        !Look.IsGuided && Look.Quest?.IsAchieved != true && !_shopping.CanAffordAnything && !LevelUpIsNext && !ShipPanelHasWork && !HarbourPileWaits
+        && !WheelHasWork;
 
     private static bool CanLevelUp => MenuCanvas.Instance is LevelMenu && UIManager.Instance.GetUIPanel<LevelUpPanel>().IsRequirementsMet();
 
@@ -21,6 +22,19 @@ internal sealed partial class Player(Hand hand)
 
     /// <summary>Makes one move, or none if it is best to wait.</summary>
     public void Act()
+    {
+        _shopping.Watch();
+        try
+        {
+            Move();
+        }
+        finally
+        {
+            _shopping.Moved();
+        }
+    }
+
+    private void Move()
     {
         if (!Look.IsSettled)
             return;
@@ -34,6 +48,8 @@ internal sealed partial class Player(Hand hand)
             return;
         else if (Look.RewardIsShown)
             hand.ClickMiddle();
+        else if (Look.PackIsOpening)
+            DealPackOpening();
         else if (Look.TimeTravel is { } flight)
             hand.TryClick(flight.CloseButton.Object);
         else if (Look.CaptainIsIntroduced)
@@ -92,7 +108,7 @@ internal sealed partial class Player(Hand hand)
         if (Look.CaptainBadgeCounts && hand.TryClick(((LevelThreeMainMenu)MenuCanvas.Instance).ManagerButton))
             return;
 
-        if (TryTravelToOrFromPort())
+        if (TryPlayTheWheel() || TryTravel())
             return;
 
         if (LevelUpIsNext)

@@ -14,7 +14,7 @@ public sealed class Playthrough
     private readonly Scorecard _scorecard = new();
     private readonly List<string> _problems = [];
     private readonly HashSet<string> _scenesSeen = [];
-    private (MapIdentifier Map, double Xp, int Goals, int Deliveries) _progress;
+    private (MapIdentifier Map, double Xp, int Goals, int Deliveries, int PropLevels) _progress;
     private double _lastProgress;
     private double _seconds;
 
@@ -25,12 +25,12 @@ public sealed class Playthrough
         (_options, _game, _album, _sinks) = (options, game, album, sinks);
         _dice = new(options.Seed);
         var hand = new Hand(game);
-        _player = new(hand) { HeadsForPort = options.Through == MapIdentifier.Port };
+        _player = new(hand) { HeadsForPort = options.HeadsForPort, Events = options.EventsToPlay, SpinsByAd = options.Careless };
         _mischief = options.Careless ? new(game, hand, _dice, Restart, options.Narrate) : null;
     }
 
     private bool IsDone => _player.HeadsForPort
-        ? _player.HasGrownThePort && Look.Map == MapIdentifier.Level5 && Look.IsSettled
+        ? _player.IsJourneyOver && Look.Map == MapIdentifier.Level5 && Look.IsSettled
         : Look.Map > _options.Through
         ? Look.IsSettled
         : (Look.TopPanel is IncomingMapsCanvas && TutorialManager.Instance.IsTutorialFinished()) || _options.StopsWhen?.Invoke() == true;
@@ -43,10 +43,17 @@ public sealed class Playthrough
         {
             Seed = options.Seed * 1000,
             Settings = sinks?.Set(offline.Settings, asTester: options.Careless) ?? offline.Settings,
-        }));
+        }), now: StartOfTheClock(options));
         using var album = options.ShotsFolder is null ? null : new Album(game, options.ShotsFolder);
         return new Playthrough(options, game, album, sinks).Play();
     }
+
+    /// <summary>The opening of the first event's week, Thursday 10:00 by the game clock; the clock's own start without one.</summary>
+    private static DateTimeOffset? StartOfTheClock(PlayOptions options) => options.EventsToPlay is [var first, ..]
+        ? new DateTimeOffset(DateTime.SpecifyKind(Player.OpeningOf(first, FirstDay), DateTimeKind.Utc))
+        : null;
+
+    private static readonly DateTime FirstDay = new(2030, 6, 1, 9, 0, 0, DateTimeKind.Utc);
 
     private PlayReport Play()
     {
@@ -105,14 +112,14 @@ public sealed class Playthrough
 
     private void CheckForStall()
     {
-        if (_game.IsOnMap && (Look.Map, CurrencyManager.Instance.GetXp(), Look.GoalsDone, Look.Deliveries) is var progress && progress != _progress)
+        if (_game.IsOnMap && (Look.Map, CurrencyManager.Instance.GetXp(), Look.GoalsDone, Look.Deliveries, Look.PropLevels) is var progress && progress != _progress)
             (_progress, _lastProgress) = (progress, _seconds);
 
         // The last port's harbour takes half a day to build, and nothing stalls meanwhile.
         if (_game.IsOnMap && Look.Map == MapIdentifier.Level5 && ActivityAreaManager.Instance.AreaBeingBuilt() is Harbor)
             _lastProgress = _seconds;
         if (_seconds - _lastProgress > StallSeconds)
-            _problems.Add($"Stalled at {(_game.IsOnMap ? Look.Scene : "a loading screen")} with {_progress.Xp} XP.");
+            _problems.Add($"Stalled at {(_game.IsOnMap ? Look.Scene : "a loading screen")} with {_progress.Xp} XP{(_game.IsOnMap ? $" and {CurrencyManager.Instance.GetMoney():F0} money" : "")}.");
     }
 
     private void Leave(Absence absence)

@@ -16,8 +16,8 @@ internal sealed class Scorecard
         tally.LongestWait = Math.Max(tally.LongestWait, tally.Wait);
     }
 
-    // The great port is reached from the last level, so a journey through it reports every map.
-    public Dictionary<string, MapReport> Reports(MapIdentifier through) => _maps.Where(map => through == MapIdentifier.Port || map.Key <= through).ToDictionary(
+    // The great port and the event maps are reached from the last level, so a journey through them reports every map.
+    public Dictionary<string, MapReport> Reports(MapIdentifier through) => _maps.Where(map => through < MapIdentifier.Level1 || map.Key <= through).ToDictionary(
         map => map.Key.ToString(),
         map => new MapReport(Math.Round(map.Value.Seconds / 60, 1), map.Value.Purchases, Math.Round(map.Value.LongestWait, 1)));
 

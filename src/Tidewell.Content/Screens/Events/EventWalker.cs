@@ -6,6 +6,12 @@ namespace Tidewell.Content;
 /// </summary>
 public sealed record EventWalker(SceneObject Root, RectObject Panel, SceneObject Followed)
 {
+    /// <summary>The side bar's follow button names the walker under the map's emblem.</summary>
+    public static string FollowIconOf(MapIdentifier map) => map == MapIdentifier.Hawaii ? "Icons/Menu/Hawaii" : "Icons/Menu/Egypt";
+
+    /// <summary>What the follow button follows: the mummy on its round, or the bartender's parachute.</summary>
+    public static string FollowCaptionOf(MapIdentifier map) => map == MapIdentifier.Hawaii ? "parachute_offer" : "mummy_offer";
+
     public static EventWalker? Of(MapIdentifier map)
     {
         switch (map)

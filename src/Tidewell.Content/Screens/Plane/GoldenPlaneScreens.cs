@@ -135,15 +135,15 @@ public sealed class GoldenPlaneScreens
 
     private static RectObject SideBarButton(GoldenPlaneGameObject plane) => FollowButton(plane.GoldenPlaneMesh);
 
-    /// <summary>The side bar's plane button, which brings the camera after <paramref name="visitor"/>.</summary>
-    public static RectObject FollowButton(SceneObject visitor)
+    /// <summary>The side bar's plane button, which brings the camera after <paramref name="visitor"/> and names it.</summary>
+    public static RectObject FollowButton(SceneObject visitor, string icon = "Icons/Menu/Seaplane", string caption = "golden_plane_offer")
     {
         GoldenPlaneButton chase = null!;
         var button = Kit.Button(
             Role.Selected,
             () => chase.FocusGoldenPlane(),
-            Kit.Icon("Icons/Menu/Seaplane", 124).At(0, 20),
-            Kit.Outlined("golden_plane_offer", Theme.SmallSize, Role.Selected).Sized(170, 44).At(Anchor.Bottom, 0, 4).OneLine())
+            Kit.Icon(icon, 124).At(0, 20),
+            Kit.Outlined(caption, Theme.SmallSize, Role.Selected).Sized(170, 44).At(Anchor.Bottom, 0, 4).OneLine())
             .Sized(170, 170).Named("GoldenPlaneButton");
         return button.With(chase = new GoldenPlaneButton { GoldenPlaneTransform = visitor });
     }

@@ -21,7 +21,7 @@ public sealed class RewardScreens
         var boost = BoostScreen.Build(out var boostButton, out var glow);
         boostButton.Active = map != MapIdentifier.Level1;
         Plane = isLate && visitor is null ? new GoldenPlaneScreens() : null;
-        PlaneButton = visitor is null ? Plane?.Button : GoldenPlaneScreens.FollowButton(visitor);
+        PlaneButton = visitor is null ? Plane?.Button : GoldenPlaneScreens.FollowButton(visitor, EventWalker.FollowIconOf(map), EventWalker.FollowCaptionOf(map));
         OfferColumn = OfferBar.Build(PiggyButton, boostButton, PlaneButton, offersGoldenBox: map >= MapIdentifier.Level4);
 
         Root = new SceneObject("Reward screens")

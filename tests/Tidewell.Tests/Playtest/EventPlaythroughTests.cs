@@ -1,0 +1,31 @@
+using Tidewell.Playtest;
+
+namespace Tidewell.Tests;
+
+/// <summary>The weekly events' part of the journey, from a player who has just finished the last level's guided steps.</summary>
+public sealed class EventPlaythroughTests(ITestOutputHelper output)
+{
+    [Theory]
+    [InlineData(MapIdentifier.Egypt)]
+    [InlineData(MapIdentifier.Hawaii)]
+    public void A_player_grows_the_great_port_plays_the_weeks_event_claims_it_and_comes_home(MapIdentifier map)
+    {
+        var folder = Directory.CreateTempSubdirectory("tidewell-");
+        File.WriteAllText(Path.Combine(folder.FullName, "persistent.json"), $$"""{"LastAchievedMap":{{(int)MapIdentifier.Level5}}}""");
+
+        var report = Playthrough.Run(new(map)
+        {
+            DataFolder = folder.FullName,
+            Configure = options => options with { HasTutorial = false },
+            Narrate = output.WriteLine,
+        });
+
+        folder.Delete(recursive: true);
+        Assert.True(report.Errors == 0, string.Join('\n', report.Problems));
+        var (port, played) = (report.Maps["Port"], report.Maps[map.ToString()]);
+        output.WriteLine($"Port: {port.Minutes} minutes, longest wait {port.LongestWaitSeconds} s; {map}: {played.Minutes} minutes, {played.Purchases} purchases, longest wait {played.LongestWaitSeconds} s");
+        Assert.InRange(port.Minutes, 15, 45);
+        Assert.InRange(played.Minutes, 20, 60);
+        Assert.InRange(played.LongestWaitSeconds, 0, 60);
+    }
+}

@@ -163,7 +163,6 @@ public sealed class LevelFiveReturnTests(ITestOutputHelper output)
         {
             LeavesAt = scene =>
             {
-                ledger.Note();
                 var wallet = CurrencyManager.Instance;
                 switch (step)
                 {
@@ -188,6 +187,7 @@ public sealed class LevelFiveReturnTests(ITestOutputHelper output)
             },
             StopsWhen = () =>
             {
+                ledger.Note();
                 if (step < 4)
                     return false;
                 var wallet = CurrencyManager.Instance;

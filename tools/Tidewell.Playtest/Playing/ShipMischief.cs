@@ -10,13 +10,15 @@ internal sealed class ShipMischief(Hand hand, Dice dice, Action<TimeSpan> restar
     // Closed for the night while the harbour is built, it comes back a few minutes before the builders finish.
     private static readonly TimeSpan BackBeforeTheBuildEnds = TimeSpan.FromMinutes(8);
 
-    // A truck order claimed in the build's last minutes is still renewing when the guide takes over.
-    private static readonly TimeSpan RenewalBeforeTheBuildEnds = TimeSpan.FromMinutes(5);
+    // From just before the builders finish the guide waits for the truck orders' panel to close.
+    private static readonly TimeSpan HoldBeforeTheBuildEnds = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan LongestHold = TimeSpan.FromMinutes(6);
 
     private static readonly TimeSpan StayOver = TimeSpan.FromHours(15);
     private static readonly TimeSpan CooldownOver = TimeSpan.FromHours(20);
 
     private readonly HashSet<string> _restartedAt = [];
+    private DateTime? _holdingSince;
 
     private static ShipOrderManager Ships => ShipOrderManager.Instance;
     private static TutorialManager Tutorial => TutorialManager.Instance;
@@ -84,15 +86,43 @@ internal sealed class ShipMischief(Hand hand, Dice dice, Action<TimeSpan> restar
 
     private static HarborGameObject Harbour => ActivityAreaGameObjectManager.Instance.HarborGameObject!;
 
-    /// <summary>A finished truck order claimed as the harbour's build ends, so that its renewal runs as the guide takes over.</summary>
+    /// <summary>
+    /// As the harbour's build ends, the truck orders' panel is held open until the running order can be claimed, and
+    /// then claimed, so that its renewal runs as the guide takes over. It gives up after a while.
+    /// </summary>
     private bool ClaimBeforeTheGuidesShip()
     {
         var site = ActivityAreaManager.Instance.Harbor.ActivityAreaData;
-        var pile = ActivityAreaGameObjectManager.Instance.OperationCenterGameObject?.CashPile;
-        if (!site.IsUnderExpandConstruction || Harbour.ExpandPanel.RemainingSeconds > RenewalBeforeTheBuildEnds.TotalSeconds
-            || pile is null || !pile.IsPileActive() || pile.IsBeingMoved || _restartedAt.Contains("claimed") || !hand.TryClick(pile.BoxCollider))
+        if (_restartedAt.Contains("claimed") || !site.IsUnderExpandConstruction || Tutorial.IsTutorialGoalReached(32)
+            || Harbour.ExpandPanel.RemainingSeconds > HoldBeforeTheBuildEnds.TotalSeconds)
             return false;
-        Tell("claimed", "claimed a truck order just before the guide's ship");
+
+        var now = TimeManager.Instance.GetSimulatedOnlineTime();
+        _holdingSince ??= now;
+        var panel = UIManager.Instance.GetUIPanel<OrderPanel>();
+        if (now - _holdingSince > LongestHold)
+        {
+            _restartedAt.Add("claimed");
+            if (panel.Object.ActiveInHierarchy)
+                hand.TryClick(panel.CloseButton.Object);
+            return true;
+        }
+
+        if (!panel.Object.ActiveInHierarchy)
+            return Look.TopPanel is null && MenuCanvas.Instance is LevelFourMainMenu menu && hand.TryClick(menu.OrderButton);
+        if (panel.IsSwitchPending)
+            return true;
+        if (panel.ClaimOrderButton.Object.ActiveInHierarchy && hand.TryClick(panel.ClaimOrderButton.Object))
+        {
+            Tell("claimed", "claimed a truck order just before the guide's ship");
+            hand.Rest(0.5);
+            hand.TryClick(panel.CloseButton.Object);
+        }
+        else if (panel.AcceptOrderButton.Object.ActiveInHierarchy && OrderManager.Instance.OrderData.Data.ActiveOrder is null)
+        {
+            hand.TryClick(panel.AcceptOrderButton.Object);
+        }
+
         return true;
     }
 

@@ -46,13 +46,14 @@ internal static class Program
         var minutes = new Option<double>("--minutes") { Description = "Of game time.", Required = true };
         var draw = new Option<string>("--draw") { Description = "Also times frames of this size, as 1280x800." };
         var services = new Option<bool>("--services") { Description = "Sets the warehouse and the tracker, at servers on this computer." };
+        var map = new Option<MapIdentifier?>("--map") { Description = "Goes on to this map first, as Port or Egypt; an event map from the opening of its week." };
 
-        var command = new Command("bench", "Lets a saved game run by itself.") { data, minutes, draw, services };
+        var command = new Command("bench", "Lets a saved game run by itself.") { data, minutes, draw, services, map };
         command.SetAction(given =>
         {
             int[]? size = given.GetValue(draw)?.Split('x').Select(int.Parse).ToArray();
             var report = Benchmark.Run(
-                given.GetValue(data)!, given.GetValue(minutes), size is [int w, int h] ? (w, h) : null, given.GetValue(services));
+                given.GetValue(data)!, given.GetValue(minutes), size is [int w, int h] ? (w, h) : null, given.GetValue(services), given.GetValue(map));
             return Conclude(report, report.Problems);
         });
         return command;

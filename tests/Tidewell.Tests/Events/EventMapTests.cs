@@ -35,10 +35,10 @@ public class EventMapTests
         // The side bar's plane button is hidden until the walker shows, and then takes the camera to it.
         var button = MenuCanvas.GetMainMenuCanvas().GoldenPlaneButton!;
         Assert.True(IsWalker(map, button.GoldenPlaneTransform), $"The plane button follows {button.GoldenPlaneTransform}.");
-        Assert.Contains(map == MapIdentifier.Egypt ? "Mummy" : "Parachute", button.Object.AllInChildren<Label>().Select(label => label.Text));
         Assert.False(button.Object.ActiveInHierarchy);
         EarnSomething();
         game.RunUntil(() => button.Object.ActiveInHierarchy, seconds: 40);
+        Assert.Contains(map == MapIdentifier.Egypt ? "Mummy" : "Parachute", button.Object.AllInChildren<Label>().Select(label => label.Text));
         game.Click((RectObject)button.Object);
         Assert.True(button.IsCameraChasingPlane);
         Assert.Empty(game.Errors);

@@ -244,7 +244,9 @@ public sealed class LevelFiveCarelessTests(ITestOutputHelper output)
         Assert.Superset(expected.ToHashSet(), slips.ToHashSet());
         foreach (string button in (string[])["Crate", "RewardAcceptButton", "GemButton", "SailButton", "GetNextShipButton"])
             Assert.Contains(slips, slip => slip.StartsWith($"clicked {button} twice", StringComparison.Ordinal));
-        foreach (string button in (string[])["GemButton", "GetNextShipButton"])
-            Assert.Contains(slips, slip => slip.StartsWith($"clicked {button} twice", StringComparison.Ordinal) && slip.EndsWith("sent to the store", StringComparison.Ordinal));
+
+        // Short of gems, the early call sends the player to the store; a crate's produce costs less than the gems held by then.
+        Assert.Contains(slips, slip => slip.StartsWith("clicked GetNextShipButton twice", StringComparison.Ordinal)
+            && slip.EndsWith("sent to the store", StringComparison.Ordinal));
     }
 }

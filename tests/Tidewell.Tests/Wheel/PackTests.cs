@@ -85,6 +85,18 @@ public sealed class PackTests : WheelTest
     }
 
     [Fact]
+    public void An_empty_pack_slot_opens_nothing()
+    {
+        Packs.Add(Pack(PackLevel.Mini));
+
+        Showdown.OpenCardShowdown(1);
+        Game.Settle();
+
+        Assert.False(Game.UI.IsOnTop(nameof(PackShowdownCanvas)));
+        Assert.Empty(Game.Errors);
+    }
+
+    [Fact]
     public void While_one_pack_cools_down_another_opens_at_once_for_its_whole_cooldown()
     {
         Packs.AddRange([Pack(PackLevel.Midi, TimeSpan.FromMinutes(5)), Pack(PackLevel.Maxi)]);

@@ -9,15 +9,33 @@ public static class Benchmark
     private const int Frames = 240;
     private const double WarmUpSeconds = 60;
 
+    // Well after any playthrough's last day, so that the saves are never dated ahead of the clock.
+    private static readonly DateTime LaterDay = new(2031, 1, 1, 0, 0, 0, DateTimeKind.Utc);
+
     /// <param name="services">Sets the warehouse and the tracker, at servers on this computer.</param>
-    public static BenchReport Run(string dataFolder, double minutes, (int Width, int Height)? drawSize = null, bool services = false)
+    /// <param name="map">
+    /// A map to go to from the one the saves start on, such as the great port or an event map, which a start never
+    /// opens; an event map is run from the opening of its week.
+    /// </param>
+    public static BenchReport Run(
+        string dataFolder, double minutes, (int Width, int Height)? drawSize = null, bool services = false, MapIdentifier? map = null)
     {
         using var copy = ScratchFolder.CopyOf(dataFolder);
         using var sinks = services ? new ServiceSinks(troubled: false, seed: 0) : null;
+        DateTimeOffset? now = map is MapIdentifier.Egypt or MapIdentifier.Hawaii
+            ? new DateTimeOffset(DateTime.SpecifyKind(Player.OpeningOf(map.Value, LaterDay), DateTimeKind.Utc))
+            : null;
         using var game = new HeadlessGame(
-            copy.Path, offline => sinks is null ? offline : offline with { Settings = sinks.Set(offline.Settings, asTester: false) });
+            copy.Path, offline => sinks is null ? offline : offline with { Settings = sinks.Set(offline.Settings, asTester: false) }, now);
         game.Launch();
         game.RunUntilOnMap();
+        if (map is { } other && other != GeneralManager.Instance.MapIdentifier)
+        {
+            LevelLoadingManager.Instance.LoadScene(other, true, false).Forget();
+            game.TryRunUntil(() => !game.IsOnMap, 30);
+            game.RunUntilOnMap();
+        }
+
         game.Run(WarmUpSeconds);
 
         var report = RunUnseen(game, (int)(minutes * 60 * Runtime.StepsPerSecond));

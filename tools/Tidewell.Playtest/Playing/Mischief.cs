@@ -14,6 +14,7 @@ internal sealed class Mischief(HeadlessGame game, Hand hand, Dice dice, Action<T
 
     private readonly OrderMischief _orders = new(hand, dice, restart);
     private readonly ShipMischief _ships = new(hand, dice, restart, narrate);
+    private readonly EventMischief _events = new(hand, dice);
 
     private static readonly TimeSpan[] Absences =
         [TimeSpan.Zero, TimeSpan.FromSeconds(3), TimeSpan.FromSeconds(40), TimeSpan.FromMinutes(10), TimeSpan.FromDays(2)];
@@ -26,7 +27,7 @@ internal sealed class Mischief(HeadlessGame game, Hand hand, Dice dice, Action<T
     /// <summary>Answers whether it took this move.</summary>
     public bool Strike()
     {
-        if (TryTakePlanePrize() || TryRestartInReveal() || TryTakeOffer() || _orders.Strike() || _ships.Strike())
+        if (TryTakePlanePrize() || TryRestartInReveal() || TryTakeOffer() || _orders.Strike() || _ships.Strike() || _events.Strike())
             return true;
         if (!dice.Chance(ShareOfMoves))
             return false;

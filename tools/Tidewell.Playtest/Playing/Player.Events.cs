@@ -9,6 +9,9 @@ internal sealed partial class Player
 {
     private static readonly TimeSpan PastTheHour = TimeSpan.FromMinutes(1);
 
+    /// <summary>A careless player's travel and claim are double clicks.</summary>
+    public bool ClicksTwice { get; init; }
+
     /// <summary>The event maps to play, one a week, in this order.</summary>
     public IReadOnlyList<MapIdentifier> Events { get; init; } = [];
 
@@ -102,6 +105,10 @@ internal sealed partial class Player
         var played = EventRecord.LastPlayedMap;
         if (!hand.TryClick(launch.TravelButton.Object))
             return;
+
+        // A careless player clicks travel and claim twice; the second click must pay and travel nothing more.
+        if (ClicksTwice)
+            hand.ClickAgain(2);
         if (claiming && EventRecord.LastPlayedMap == MapIdentifier.Port && played == NextEvent)
             EventsClaimed++;
     }

@@ -25,7 +25,7 @@ public sealed class Playthrough
         (_options, _game, _album, _sinks) = (options, game, album, sinks);
         _dice = new(options.Seed);
         var hand = new Hand(game);
-        _player = new(hand) { HeadsForPort = options.HeadsForPort, Events = options.EventsToPlay, SpinsByAd = options.Careless };
+        _player = new(hand) { HeadsForPort = options.HeadsForPort, Events = options.EventsToPlay, SpinsByAd = options.Careless, ClicksTwice = options.Careless };
         _mischief = options.Careless ? new(game, hand, _dice, Restart, options.Narrate) : null;
     }
 

@@ -9,9 +9,9 @@ internal static class Restarts
     public static List<string> CloseAndCompare(HeadlessGame game, TimeSpan absence)
     {
         // Closing still pays what is on its way, so the records are read after it.
-        var (map, readHoldings, readLevels) = (Look.Map, Holdings(), Levels());
+        var (map, readHoldings, readLevels, readShared) = (Look.Map, Holdings(), Levels(), SharedHoldings());
         game.Close();
-        var (holdings, levels) = (readHoldings(), readLevels());
+        var (holdings, levels, shared) = (readHoldings(), readLevels(), readShared());
 
         game.Clock.Advance(absence.TotalSeconds);
         game.Launch();
@@ -22,7 +22,12 @@ internal static class Restarts
             game.TryRunUntil(ActivityAreaManager.Instance.AreActivityAreasInitialized, LoadSeconds);
             Compare(levels, Levels()(), differences);
         }
+        bool elsewhere = !GeneralManager.Exists || Look.Map != map;
         game.RunUntilOnMap();
+
+        // Closed on the great port or an event map, the game comes back on the last level: what every map shares is kept.
+        if (elsewhere && map is MapIdentifier.Port or MapIdentifier.Egypt or MapIdentifier.Hawaii)
+            Compare(shared, SharedHoldings()(), differences);
         if (Look.Map < map)
             differences.Add($"Closed on {map} and came back on {Look.Map}.");
         return differences;
@@ -48,6 +53,19 @@ internal static class Restarts
             + $"piles {piles.LanesCashPile.Values.Sum() + piles.OperationCenterCashAmount}, "
             + $"goals {string.Join(' ', tutorial.Data.CompletedTutorialGoalIDs)}, quests claimed {string.Join(' ', quests.Data.CompletedQuests)}, "
             + rewards() + ships();
+    }
+
+    /// <summary>What is kept for every map: the wallet's shared part, the captains, the wheel's packs and the event's record.</summary>
+    private static Func<string> SharedHoldings()
+    {
+        var wallet = CurrencyManager.Instance.CurrencyData.SharedData;
+        var rewards = Rewards();
+        var packs = MiniGameManager.Exists ? MiniGameManager.Instance.MiniGameData.SharedData : null;
+        var events = EventMapDataManager.Instance.EventMapData.SharedData;
+        return () => $"gems {wallet.Gem}, keys {wallet.KeyCurrency}, XP {wallet.Xp}, tokens {wallet.TokenCurrency}, coupons {wallet.AdCoupon}, "
+            + $"piggy {wallet.PiggyGem}/{wallet.PiggyLevel}, {rewards()}, "
+            + $"packs {(packs is null ? "" : string.Join(' ', packs.ManagerPackData.Select(pack => $"{pack.Level}:{pack.OpeningDate}")))}, "
+            + $"event {events.LastPlayedMap} {events.FirstRewardCollection:O} {string.Join(' ', events.CollectedRewards.Select(entry => $"{entry.Key}:{entry.Value}"))}";
     }
 
     /// <summary>The harbour's stock, and the ship order with its crates and its reward.</summary>

@@ -52,6 +52,10 @@ public sealed class PackShowdownCanvas : UIPanel
 
     public void OpenCardShowdown(int i)
     {
+        // An empty slot has no pack to show.
+        if (i < 0 || i >= Packs.Count)
+            return;
+
         var token = _countdown.Renew();
         _cardIndex = i;
         UIManager.Instance.OpenUIPanel(nameof(PackShowdownCanvas));

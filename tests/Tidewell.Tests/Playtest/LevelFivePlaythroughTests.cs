@@ -236,11 +236,9 @@ public sealed class LevelFiveCarelessTests(ITestOutputHelper output)
 
         Assert.Empty(plays.SelectMany(play => play.Faults));
         var slips = plays.SelectMany(play => play.Slips).ToList();
-        string[] expected =
-        [
-            "filled the guide's crate before the guide", "closed the game between the harbour's collection and the guide's ship",
-            "claimed a truck order just before the guide's ship",
-        ];
+        // The guide settles a truck order that still runs as it brings the ship; a claim of the player's own comes too when
+        // one is ready as the build ends.
+        string[] expected = ["filled the guide's crate before the guide", "closed the game between the harbour's collection and the guide's ship"];
         Assert.Superset(expected.ToHashSet(), slips.ToHashSet());
         foreach (string button in (string[])["Crate", "RewardAcceptButton", "GemButton", "SailButton", "GetNextShipButton"])
             Assert.Contains(slips, slip => slip.StartsWith($"clicked {button} twice", StringComparison.Ordinal));

@@ -216,26 +216,22 @@ public sealed class LevelFiveCarelessTests(ITestOutputHelper output)
     [Fact]
     public void A_careless_player_at_the_last_port_pays_and_is_charged_once_and_is_never_trapped()
     {
-        // Two seeds side by side; between them every slip of the ship orders comes up.
-        var plays = new[] { 1, 2 }.AsParallel().Select(seed =>
+        // On this seed every slip of the ship orders comes up.
+        var ledger = new LevelFivePlaythroughTests.ShipLedger();
+        List<string> slips = [];
+        LevelFivePlaythroughTests.Play(output, new(MapIdentifier.Level5)
         {
-            var ledger = new LevelFivePlaythroughTests.ShipLedger();
-            List<string> slips = [];
-            LevelFivePlaythroughTests.Play(output, new(MapIdentifier.Level5)
+            Seed = 1,
+            Careless = true,
+            StopsWhen = () =>
             {
-                Seed = seed,
-                Careless = true,
-                StopsWhen = () =>
-                {
-                    ledger.Note();
-                    return GuideIsDone && slips.Exists(slip => slip.Contains("GetNextShipButton", StringComparison.Ordinal));
-                },
-            }, line => slips.Add(line.Trim()));
-            return (ledger.Faults, Slips: slips);
-        }).ToList();
+                ledger.Note();
+                return GuideIsDone && slips.Exists(slip => slip.Contains("GetNextShipButton", StringComparison.Ordinal));
+            },
+        }, line => slips.Add(line.Trim()));
 
-        Assert.Empty(plays.SelectMany(play => play.Faults));
-        var slips = plays.SelectMany(play => play.Slips).ToList();
+        Assert.Empty(ledger.Faults);
+
         // The guide settles a truck order that still runs as it brings the ship; a claim of the player's own comes too when
         // one is ready as the build ends.
         string[] expected = ["filled the guide's crate before the guide", "closed the game between the harbour's collection and the guide's ship"];

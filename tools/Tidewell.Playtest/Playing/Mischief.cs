@@ -1,7 +1,7 @@
 namespace Tidewell.Playtest;
 
 /// <summary>What a careless player does between sensible moves.</summary>
-internal sealed class Mischief(HeadlessGame game, Hand hand, Dice dice, Action<TimeSpan> restart)
+internal sealed class Mischief(HeadlessGame game, Hand hand, Dice dice, Action<TimeSpan> restart, Action<string>? narrate = null)
 {
     private const float ShareOfMoves = 0.2f;
     private const float ShareOfOffers = 0.03f;
@@ -13,7 +13,7 @@ internal sealed class Mischief(HeadlessGame game, Hand hand, Dice dice, Action<T
         ["ChestCell", "GemChestCell", "FreeButton", "AdsButton", "WatchAdButton", "BuyButton", "UseButton", "GemButton"];
 
     private readonly OrderMischief _orders = new(hand, dice, restart);
-    private readonly ShipMischief _ships = new(hand, dice, restart);
+    private readonly ShipMischief _ships = new(hand, dice, restart, narrate);
     private readonly EventMischief _events = new(hand, dice);
 
     private static readonly TimeSpan[] Absences =

@@ -35,4 +35,10 @@ public sealed record PlayOptions(MapIdentifier Through)
 
     /// <summary>Asked before each move, with a name for what the screen shows, whether to close and restart the game there.</summary>
     public Func<string, bool>? RestartsAt { get; init; }
+
+    /// <summary>Asked before each move, with a name for what the screen shows, whether to leave the game there, and how.</summary>
+    public Func<string, Absence?>? LeavesAt { get; init; }
 }
+
+/// <summary>A time away from the game: closed and started again, or minimised and brought back.</summary>
+public sealed record Absence(TimeSpan Length, bool Closed = true);

@@ -28,7 +28,7 @@ public sealed class Playthrough
         _dice = new(options.Seed);
         var hand = new Hand(game);
         _player = new(hand) { HeadsForPort = options.HeadsForPort, Events = options.EventsToPlay, SpinsByAd = options.Careless, ClicksTwice = options.Careless };
-        _mischief = options.Careless ? new(game, hand, _dice, Restart) : null;
+        _mischief = options.Careless ? new(game, hand, _dice, Restart, options.Narrate) : null;
     }
 
     private bool IsDone => _player.HeadsForPort
@@ -92,6 +92,8 @@ public sealed class Playthrough
                 return true;
             if (_options.RestartsAt?.Invoke(Look.Scene) == true)
                 Restart(TimeSpan.Zero);
+            else if (_options.LeavesAt?.Invoke(Look.Scene) is { } absence)
+                Leave(absence);
             else if (_mischief?.Strike() != true)
                 _player.Act();
         }
@@ -143,6 +145,17 @@ public sealed class Playthrough
             _lastProgress = _seconds;
         if (_seconds - _lastProgress > StallSeconds)
             _problems.Add($"Stalled at {(_game.IsOnMap ? Look.Scene : "a loading screen")} with {_progress.Xp} XP{(_game.IsOnMap ? $" and {CurrencyManager.Instance.GetMoney():F0} money" : "")}.");
+    }
+
+    private void Leave(Absence absence)
+    {
+        if (absence.Closed)
+        {
+            Restart(absence.Length);
+            return;
+        }
+        _options.Narrate?.Invoke($"      minimised at {Look.Scene} for {absence.Length}");
+        _game.StepAway(absence.Length);
     }
 
     private void Restart(TimeSpan absence)

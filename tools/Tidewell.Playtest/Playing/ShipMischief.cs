@@ -2,14 +2,23 @@ namespace Tidewell.Playtest;
 
 /// <summary>
 /// What a careless player does to the ship orders: double clicks on every button of the ship-order panel, tries the gem
-/// paths, fills the guide's crate before the guide leads there, and closes the game at the ship's awkward moments.
+/// paths, fills the guide's crate before the guide leads there, claims a truck order just before the guide brings the
+/// first ship, and closes the game at the ship's awkward moments. It tells of each kind of slip the first time.
 /// </summary>
-internal sealed class ShipMischief(Hand hand, Dice dice, Action<TimeSpan> restart)
+internal sealed class ShipMischief(Hand hand, Dice dice, Action<TimeSpan> restart, Action<string>? narrate)
 {
+    // Closed for the night while the harbour is built, it comes back a few minutes before the builders finish.
+    private static readonly TimeSpan BackBeforeTheBuildEnds = TimeSpan.FromMinutes(8);
+
+    // From just before the builders finish the guide waits for the truck orders' panel to close.
+    private static readonly TimeSpan HoldBeforeTheBuildEnds = TimeSpan.FromSeconds(30);
+    private static readonly TimeSpan LongestHold = TimeSpan.FromMinutes(6);
+
     private static readonly TimeSpan StayOver = TimeSpan.FromHours(15);
     private static readonly TimeSpan CooldownOver = TimeSpan.FromHours(20);
 
     private readonly HashSet<string> _restartedAt = [];
+    private DateTime? _holdingSince;
 
     private static ShipOrderManager Ships => ShipOrderManager.Instance;
     private static TutorialManager Tutorial => TutorialManager.Instance;
@@ -19,7 +28,102 @@ internal sealed class ShipMischief(Hand hand, Dice dice, Action<TimeSpan> restar
     {
         if (!ShipOrderManager.Exists || Look.Map != MapIdentifier.Level5 || Look.FingerTarget is not null || Look.GuideIsShown)
             return false;
-        return TryRestart() || FillTheGuidesCrate() || FumbleThePanels();
+        return ClaimBeforeTheGuidesShip() || TryRestart() || FillTheGuidesCrate() || TryTheGemPaths() || FumbleThePanels();
+    }
+
+    /// <summary>Once the guide is done: calls the next ship early, twice over, and buys produce that it has too few gems for.</summary>
+    private bool TryTheGemPaths()
+    {
+        if (!Tutorial.IsTutorialFinished())
+            return false;
+        var panel = UIManager.Instance.GetUIPanel<ShipOrderPanel>();
+        bool call = Ships.GetShipOrderState() == ShipOrderState.Cooldown && !_restartedAt.Contains("call");
+        var crate = _restartedAt.Contains("short") ? null : CrateShortOfGems();
+        if (!call && crate is null)
+            return false;
+        if (!panel.Object.ActiveInHierarchy)
+        {
+            var menu = MenuCanvas.Instance.Object.AllInChildren<Button>().FirstOrDefault(button => button.Object.Name == "ShipOrderButton");
+            return Look.TopPanel is null && menu is not null && hand.TryClick(menu.Object);
+        }
+
+        if (call)
+        {
+            _restartedAt.Add("call");
+            var button = panel.CooldownPanel.AllInChildren<Button>().FirstOrDefault(each => each.Object.Name == "GetNextShipButton");
+            if (button is not null && hand.TryClick(button.Object))
+                DoubleClick(button.Object);
+            return true;
+        }
+
+        _restartedAt.Add("short");
+        hand.TryClick(panel.CrateOrderItems[crate!.Index].Object);
+        hand.Rest(0.5);
+        hand.TryClick(panel.RewardAcceptButton);
+        hand.Rest(0.5);
+        if (UIManager.Instance.GetUIPanel<ShipOrderNotEnoughResourcePanel>() is { Object.ActiveInHierarchy: true } offer
+            && hand.TryClick(offer.GemButton.Object))
+            DoubleClick(offer.GemButton.Object);
+        return true;
+    }
+
+    /// <summary>An open crate of the waiting ship whose missing produce costs more gems than there are.</summary>
+    private static CrateOrder? CrateShortOfGems()
+    {
+        if (Ships.GetShipOrderState() != ShipOrderState.Active)
+            return null;
+        double gems = CurrencyManager.Instance.GetGems();
+        return Ships.ShipOrder!.CrateOrders.FirstOrDefault(crate => !Ships.IsCrateOrderCompleted(crate.Index)
+            && (crate.Amount - Ships.GetStocks(crate.Type)) * GemsAUnit(crate.Type) > gems);
+    }
+
+    private static int GemsAUnit(Produces produce) => produce switch
+    {
+        Produces.Bread => 20,
+        Produces.Apple => 6,
+        _ => 2,
+    };
+
+    private static HarborGameObject Harbour => ActivityAreaGameObjectManager.Instance.HarborGameObject!;
+
+    /// <summary>
+    /// As the harbour's build ends, the truck orders' panel is held open until the running order can be claimed, and
+    /// then claimed, so that its renewal runs as the guide takes over. It gives up after a while.
+    /// </summary>
+    private bool ClaimBeforeTheGuidesShip()
+    {
+        var site = ActivityAreaManager.Instance.Harbor.ActivityAreaData;
+        if (_restartedAt.Contains("claimed") || !site.IsUnderExpandConstruction || Tutorial.IsTutorialGoalReached(32)
+            || Harbour.ExpandPanel.RemainingSeconds > HoldBeforeTheBuildEnds.TotalSeconds)
+            return false;
+
+        var now = TimeManager.Instance.GetSimulatedOnlineTime();
+        _holdingSince ??= now;
+        var panel = UIManager.Instance.GetUIPanel<OrderPanel>();
+        if (now - _holdingSince > LongestHold)
+        {
+            _restartedAt.Add("claimed");
+            if (panel.Object.ActiveInHierarchy)
+                hand.TryClick(panel.CloseButton.Object);
+            return true;
+        }
+
+        if (!panel.Object.ActiveInHierarchy)
+            return Look.TopPanel is null && MenuCanvas.Instance is LevelFourMainMenu menu && hand.TryClick(menu.OrderButton);
+        if (panel.IsSwitchPending)
+            return true;
+        if (panel.ClaimOrderButton.Object.ActiveInHierarchy && hand.TryClick(panel.ClaimOrderButton.Object))
+        {
+            Tell("claimed", "claimed a truck order just before the guide's ship");
+            hand.Rest(0.5);
+            hand.TryClick(panel.CloseButton.Object);
+        }
+        else if (panel.AcceptOrderButton.Object.ActiveInHierarchy && OrderManager.Instance.OrderData.Data.ActiveOrder is null)
+        {
+            hand.TryClick(panel.AcceptOrderButton.Object);
+        }
+
+        return true;
     }
 
     /// <summary>Between the guide's ship and its crate goal the player gets there first, with gems where the stock falls short.</summary>
@@ -28,6 +132,7 @@ internal sealed class ShipMischief(Hand hand, Dice dice, Action<TimeSpan> restar
         if (!Tutorial.IsTutorialGoalReached(32) || Tutorial.IsTutorialGoalReached(33) || Ships.GetShipOrderState() != ShipOrderState.Active
             || Ships.IsCrateOrderCompleted(2) || !_restartedAt.Add("crate-two"))
             return false;
+        narrate?.Invoke("      filled the guide's crate before the guide");
 
         var menu = MenuCanvas.Instance.Object.AllInChildren<Button>().FirstOrDefault(button => button.Object.Name == "ShipOrderButton");
         var panel = UIManager.Instance.GetUIPanel<ShipOrderPanel>();
@@ -60,24 +165,51 @@ internal sealed class ShipMischief(Hand hand, Dice dice, Action<TimeSpan> restar
                 if (button is null || dice.Chance(0.2f))
                     hand.Press(Key.Escape);
                 else if (hand.TryClick(button))
-                    hand.ClickAgain(dice.Range(0, 15));
+                    DoubleClick(button);
                 return true;
             case ShipOrderNotEnoughResourcePanel offer when dice.Chance(0.5f):
                 if (hand.TryClick(offer.GemButton.Object))
-                    hand.ClickAgain(dice.Range(0, 15));
+                    DoubleClick(offer.GemButton.Object);
                 return true;
             default:
                 return false;
         }
     }
 
-    /// <summary>In the build, in the stay with the pile up or not, and in the cooldown; and away past a stay and a cooldown.</summary>
+    private void DoubleClick(SceneObject button)
+    {
+        double gems = CurrencyManager.Instance.GetGems();
+        hand.ClickAgain(dice.Range(0, 15));
+        string store = Look.TopPanel is StoreCanvas ? ", sent to the store" : "";
+        Tell($"double-{button.Name}{store}", $"clicked {button.Name} twice with {gems} gems{store}");
+    }
+
+    private void Tell(string slip, string words)
+    {
+        if (_restartedAt.Add(slip))
+            narrate?.Invoke("      " + words);
+    }
+
+    /// <summary>
+    /// In the build, away until just before it ends; between the harbour's collection and the end of the guide's ship; in
+    /// the stay with the pile up or not, and in the cooldown; and away past a stay and a cooldown.
+    /// </summary>
     private bool TryRestart()
     {
         var harbour = ActivityAreaManager.Instance.Harbor.ActivityAreaData;
+        if (harbour.ExpansionLevel > 0 && !Tutorial.IsTutorialGoalReached(32) && _restartedAt.Add("collected"))
+        {
+            narrate?.Invoke("      closed the game between the harbour's collection and the guide's ship");
+            restart(TimeSpan.Zero);
+            return true;
+        }
+
+        var buildLeft = harbour.IsUnderExpandConstruction
+            ? TimeSpan.FromSeconds(Harbour.ExpandPanel.RemainingSeconds) - BackBeforeTheBuildEnds
+            : TimeSpan.Zero;
         (string? moment, TimeSpan absence) = 0 switch
         {
-            _ when harbour.IsUnderExpandConstruction => ("build", TimeSpan.Zero),
+            _ when harbour.IsUnderExpandConstruction => ("build", buildLeft > TimeSpan.Zero ? buildLeft : TimeSpan.Zero),
             _ when Ships.GetShipOrderState() == ShipOrderState.Active && Tutorial.IsTutorialFinished() => ("stay-over", StayOver),
             _ when Ships.GetShipOrderState() == ShipOrderState.Active => ("stay", TimeSpan.Zero),
             _ when Ships.GetShipOrderState() == ShipOrderState.Cooldown && Tutorial.IsTutorialFinished() => ("cooldown-over", CooldownOver),

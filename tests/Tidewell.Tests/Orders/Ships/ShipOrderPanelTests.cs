@@ -105,6 +105,7 @@ public sealed class ShipOrderPanelTests : IDisposable
 
         Assert.Equal(tokens + reward, Wallet.GetTokenCurrency());
         Assert.True(Panel.CooldownPanel.ActiveInHierarchy);
+        Assert.All(Panel.OrderNotifications, badge => Assert.False(badge.Object.ActiveInHierarchy));
 
         Wallet.SourceGem(1000, "test");
         var call = Panel.CooldownPanel.FindInChildren<Button>()!;
@@ -115,6 +116,7 @@ public sealed class ShipOrderPanelTests : IDisposable
         Assert.Equal(2, Saved.ShipOrder!.ID);
         Assert.Equal(1000 - 393, Wallet.GetGems(), 0);
         Assert.True(Panel.OrderPanel.ActiveInHierarchy);
+        Assert.Contains(Panel.OrderNotifications, badge => badge.Object.ActiveInHierarchy);
     }
 
     [Fact]

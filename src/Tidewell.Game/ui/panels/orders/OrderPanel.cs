@@ -150,7 +150,8 @@ public sealed partial class OrderPanel : UIPanel, IOrderPanel
 
     public void OnCharacterButtonClicked(int index)
     {
-        if (IsSwitchPending)
+        // A tap that lands as the offers are replaced may name one that is not there.
+        if (IsSwitchPending || index >= Orders.Orders.Count)
             return;
 
         PlaySelect();
@@ -163,8 +164,10 @@ public sealed partial class OrderPanel : UIPanel, IOrderPanel
         if (IsSwitchPending)
             return;
 
-        PlaySelect();
         int count = Orders.Orders.Count;
+        if (count == 0)
+            return;
+        PlaySelect();
         HighlightOrder((HighlightedOrder + (previous ? -1 : 1) + count) % count);
     }
 

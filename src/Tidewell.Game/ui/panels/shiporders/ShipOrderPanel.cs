@@ -140,6 +140,9 @@ public sealed partial class ShipOrderPanel : UIPanel
         StoragePanel.Active = ind == 2;
         if (ind == 2)
             SetProduceStocks();
+
+        // The ship may have sailed since the badges were last set.
+        CheckNotifications();
     }
 
     public void UpdateOrderView()
@@ -154,6 +157,7 @@ public sealed partial class ShipOrderPanel : UIPanel
         ShowSailState();
         if (Harbour.GetShipOrderState() == ShipOrderState.Active)
             CompletionReward.Text = Harbour.CompletionRewardText();
+        CheckNotifications();
     }
 
     public void SetManagerPortraits()

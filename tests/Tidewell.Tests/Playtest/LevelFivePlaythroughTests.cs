@@ -30,6 +30,7 @@ public sealed partial class LevelFivePlaythroughTests(ITestOutputHelper output)
         Play(output, new(MapIdentifier.Level5)
         {
             RestartsAt = scene => Moment(scene) is { } moment && closedAt.Add(moment),
+            Services = true,
             LeavesAt = scene =>
             {
                 if (slept || !scene.Contains("-building-", StringComparison.Ordinal) || !BuildMoments.All(build => closedAt.Any(moment => moment.EndsWith(build, StringComparison.Ordinal))))

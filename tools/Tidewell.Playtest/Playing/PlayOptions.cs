@@ -16,7 +16,7 @@ public sealed record PlayOptions(MapIdentifier Through)
 
     internal IReadOnlyList<MapIdentifier> EventsToPlay => Events ?? (Through is MapIdentifier.Egypt or MapIdentifier.Hawaii ? [Through] : []);
 
-    /// <summary>Whether the journey goes on from the last level to the great port and back, rather than levelling up.</summary>
+    /// <summary>Whether the journey goes on from the last level's guide to the great port and back, then on to that level's end.</summary>
     internal bool HeadsForPort => Through is MapIdentifier.Port or MapIdentifier.Egypt or MapIdentifier.Hawaii;
     public bool Careless { get; init; }
 

@@ -31,15 +31,15 @@ public sealed partial class Animator
                 continue;
 
             // Most machines and props rest at the end of a clip that only a trigger leaves: their step only counts time.
-            if (animator.IsResting)
+            if (!animator.IsRunning || (animator._atEnd && animator.WaitsForTrigger))
                 animator._secondsInState += (float)delta;
-            else
+            else if (!animator.Glide(delta))
                 Guard.Run((animator, delta), static step => step.animator.Step(step.delta));
         }
     }
 
-    /// <summary>Stopped, or at the end of its clip with no way out that the present triggers or no trigger could open.</summary>
-    private bool IsResting => !IsRunning || (_atEnd && (_triggers.Count == 0 || _triggersLeadNowhere) && Ways.Untriggered.Length == 0);
+    /// <summary>No way out of the present state can open until a trigger that leads somewhere is set.</summary>
+    private bool WaitsForTrigger => (_triggers.Count == 0 || _triggersLeadNowhere) && !Ways.AnyUntriggered;
 
     // People come and go all day, and each of them finds the ways out of each state once: this allocates only the two arrays.
     private WaysOut FindWaysOut()
@@ -71,6 +71,24 @@ public sealed partial class Animator
     }
 
     private bool LeadsOut(Transition way) => way.From is null || way.From == State.Name;
+
+    /// <summary>
+    /// A person busy at a prop or waiting plays a pose that writes and calls nothing, in a state that only a trigger
+    /// leaves: until its clip ends, a step moves on its time alone, just as <see cref="Step"/> would. Asked only of a
+    /// running animator.
+    /// </summary>
+    private bool Glide(double delta)
+    {
+        var clip = State;
+        if (_atEnd || !clip.OnlyPoses || !WaitsForTrigger)
+            return false;
+        double goal = _time + Math.Max(delta * Speed, 0);
+        if (goal >= clip.Length - SlackSeconds)
+            return false;
+        _secondsInState += (float)delta;
+        _time = goal;
+        return true;
+    }
 
     private void Step(double delta)
     {
@@ -111,7 +129,7 @@ public sealed partial class Animator
     {
         // Most machines rest in states that only a trigger leaves, and most steps bring none.
         triggerIndex = -1;
-        if ((_triggers.Count == 0 || _triggersLeadNowhere) && Ways.Untriggered.Length == 0)
+        if (WaitsForTrigger)
             return null;
 
         // A person who stands still keeps the trigger that would have ended a fidget, and no way out of standing takes it:
@@ -191,5 +209,9 @@ public sealed partial class Animator
     }
 
     /// <summary>A state's transitions, in their order, split by whether they wait for a trigger.</summary>
-    private readonly record struct WaysOut(Transition[] Untriggered, Transition[] Triggered);
+    private readonly record struct WaysOut(Transition[] Untriggered, Transition[] Triggered)
+    {
+        // Asked of every animator in every step; kept here rather than read off the array.
+        public bool AnyUntriggered { get; } = Untriggered.Length > 0;
+    }
 }

@@ -7,6 +7,7 @@ public sealed class Clip(string name, float length = 0)
     private readonly List<Action<float>> _poses = [];
     private readonly List<(float Time, Action Call)> _events = [];
     private bool _onlyWhenDrawn;
+    private bool _writes;
 
     public string Name { get; } = name;
 
@@ -20,8 +21,15 @@ public sealed class Clip(string name, float length = 0)
 
     internal List<(float Time, Action Call)> Events => _events;
 
+    /// <summary>Neither writes nor calls anything while its time passes: only a picture shows where it is.</summary>
+    internal bool OnlyPoses => !_writes;
+
     /// <summary>Writes a value for a time in the clip, in seconds.</summary>
-    public Clip Track(Action<float> write) => Adding(_onlyWhenDrawn ? _poses : _tracks, write);
+    public Clip Track(Action<float> write)
+    {
+        _writes |= !_onlyWhenDrawn;
+        return Adding(_onlyWhenDrawn ? _poses : _tracks, write);
+    }
 
     /// <summary>Like a track, but worked out only when a picture is drawn, so the rules must not read what it writes.</summary>
     public Clip Pose(Action<float> write) => Adding(_poses, write);
@@ -35,6 +43,7 @@ public sealed class Clip(string name, float length = 0)
 
     public Clip Event(float time, Action call)
     {
+        _writes = true;
         time = Math.Clamp(time, 0, Length);
         _events.Insert(_events.FindLastIndex(other => other.Time <= time) + 1, (time, call));
         return this;

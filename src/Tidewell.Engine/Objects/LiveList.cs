@@ -34,6 +34,9 @@ public sealed class LiveList<T> where T : class
 
     public Enumerator GetEnumerator() => new(this);
 
+    /// <summary>Whether the item still holds the place that a walk through the list found it in.</summary>
+    internal bool IsAt(T item, int slot) => slot < _slots.Count && ReferenceEquals(_slots[slot], item);
+
     private void CloseGaps()
     {
         if (_walks > 0 || _slots.Count <= 2 * _slotOf.Count)
@@ -57,6 +60,9 @@ public sealed class LiveList<T> where T : class
         }
 
         public T Current { get; private set; } = null!;
+
+        /// <summary>The place of the current item in the list, which stays its place while any walk is under way.</summary>
+        internal readonly int Slot => _next - 1;
 
         public bool MoveNext()
         {

@@ -87,11 +87,8 @@ public partial class SceneObject
     /// <summary>The product of the scales up the tree; exact unless a turned child lies under an uneven scale.</summary>
     public Vector3 WorldScale
     {
-        get
-        {
-            _ = LocalToWorld;
-            return _worldScale;
-        }
+        // Asked of the seats of moving boats in every step: the product is the world matrix's, without the matrices.
+        get => !_placementIsStale ? _worldScale : Parent is null ? LocalScale : Parent.WorldScale * LocalScale;
         set => LocalScale = Parent is null ? value : Divide(value, Parent.WorldScale, _localScale);
     }
 

@@ -79,35 +79,31 @@ internal sealed class GroundGrid
     /// <summary>The open cell nearest to a point; with <paramref name="reachableFrom"/>, one that can be walked to from there.</summary>
     public int? NearestOpen(Vector2 point, int? reachableFrom = null)
     {
-        bool Fits(int cell) => _islands[cell] != 0 && (reachableFrom is not { } from || _islands[cell] == _islands[from]);
-
         int home = CellAt(point);
         int? best = null;
         float bestDistance = float.MaxValue;
+        (int row, int column) = Math.DivRem(home, Width);
         for (int ring = 0; ring < Math.Max(Width, Depth) && (ring - 1) * CellSize < bestDistance; ring++)
         {
-            foreach (int cell in Ring(home, ring))
+            // The cells of the square ring round the home cell, row by row: whole rows at its top and bottom, the two
+            // ends of the rows between.
+            for (int z = Math.Max(row - ring, 0); z <= Math.Min(row + ring, Depth - 1); z++)
             {
-                if (Fits(cell) && Vector2.Distance(CenterOf(cell), point) is var distance && distance < bestDistance)
-                    (best, bestDistance) = (cell, distance);
+                int stride = Math.Abs(z - row) == ring ? 1 : 2 * ring;
+                for (int x = column - ring; x <= column + ring; x += stride)
+                {
+                    int cell = x + z * Width;
+                    if (x >= 0 && x < Width && Fits(cell, reachableFrom)
+                        && Vector2.Distance(CenterOf(cell), point) is var distance && distance < bestDistance)
+                        (best, bestDistance) = (cell, distance);
+                }
             }
         }
         return best;
     }
 
-    private IEnumerable<int> Ring(int center, int radius)
-    {
-        (int row, int column) = Math.DivRem(center, Width);
-        for (int z = Math.Max(row - radius, 0); z <= Math.Min(row + radius, Depth - 1); z++)
-        {
-            int stride = Math.Abs(z - row) == radius ? 1 : 2 * radius;
-            for (int x = column - radius; x <= column + radius; x += stride)
-            {
-                if (x >= 0 && x < Width)
-                    yield return x + z * Width;
-            }
-        }
-    }
+    private bool Fits(int cell, int? reachableFrom) =>
+        _islands[cell] != 0 && (reachableFrom is not { } from || _islands[cell] == _islands[from]);
 
     private void Paint(Footprint footprint, Footing footing, float? height)
     {

@@ -4,7 +4,7 @@ namespace Tidewell.Engine;
 internal sealed class Navigator
 {
     /// <summary>How many routes a generation holds. The routes of the one before stay at hand until it is full again.</summary>
-    private const int RoutesPerGeneration = 2048;
+    private const int RoutesPerGeneration = 8192;
 
     /// <summary>A seat lies inside its furniture; a destination this near to open ground is still walked to exactly.</summary>
     private const float LongestStepOffGround = 1;

@@ -1,3 +1,6 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
 namespace Tidewell.Engine;
 
 /// <summary>
@@ -9,16 +12,30 @@ internal sealed class OpenCells
 {
     private const int Arity = 4;
 
-    private (int Cell, float Cost, float Priority)[] _nodes = new (int, float, float)[256];
+    private Node[] _nodes = new Node[256];
     private int _count;
 
     public void Clear() => _count = 0;
 
+    // A search that has to go round much of the map holds many thousands of cells, and moves them up and down its heap
+    // several times for each cell it expands: the heap is read without bounds checks, as its count keeps every index
+    // inside the array.
     public void Enqueue(int cell, float cost, float priority)
     {
         if (_count == _nodes.Length)
             Array.Resize(ref _nodes, 2 * _nodes.Length);
-        MoveUp((cell, cost, priority), _count++);
+        ref var nodes = ref MemoryMarshal.GetArrayDataReference(_nodes);
+        int index = _count++;
+        while (index > 0)
+        {
+            int parent = (index - 1) / Arity;
+            ref var above = ref Unsafe.Add(ref nodes, parent);
+            if (priority >= above.Priority)
+                break;
+            Unsafe.Add(ref nodes, index) = above;
+            index = parent;
+        }
+        Unsafe.Add(ref nodes, index) = new(cell, cost, priority);
     }
 
     public bool TryDequeue(out int cell, out float cost)
@@ -29,41 +46,35 @@ internal sealed class OpenCells
             return false;
         }
 
-        (cell, cost, _) = _nodes[0];
+        ref var nodes = ref MemoryMarshal.GetArrayDataReference(_nodes);
+        (cell, cost) = (nodes.Cell, nodes.Cost);
         if (--_count > 0)
-            MoveDown(_nodes[_count], 0);
+            MoveDown(ref nodes, Unsafe.Add(ref nodes, _count));
         return true;
     }
 
-    private void MoveUp((int Cell, float Cost, float Priority) node, int index)
+    private void MoveDown(ref Node nodes, Node node)
     {
-        while (index > 0)
-        {
-            int parent = (index - 1) / Arity;
-            if (node.Priority >= _nodes[parent].Priority)
-                break;
-            _nodes[index] = _nodes[parent];
-            index = parent;
-        }
-        _nodes[index] = node;
-    }
-
-    private void MoveDown((int Cell, float Cost, float Priority) node, int index)
-    {
+        int count = _count;
+        int index = 0;
         int child;
-        while ((child = index * Arity + 1) < _count)
+        while ((child = index * Arity + 1) < count)
         {
             int least = child;
-            for (int other = child + 1; other < Math.Min(child + Arity, _count); other++)
+            float leastPriority = Unsafe.Add(ref nodes, child).Priority;
+            for (int other = child + 1, end = Math.Min(child + Arity, count); other < end; other++)
             {
-                if (_nodes[other].Priority < _nodes[least].Priority)
-                    least = other;
+                float priority = Unsafe.Add(ref nodes, other).Priority;
+                if (priority < leastPriority)
+                    (least, leastPriority) = (other, priority);
             }
-            if (node.Priority <= _nodes[least].Priority)
+            if (node.Priority <= leastPriority)
                 break;
-            _nodes[index] = _nodes[least];
+            Unsafe.Add(ref nodes, index) = Unsafe.Add(ref nodes, least);
             index = least;
         }
-        _nodes[index] = node;
+        Unsafe.Add(ref nodes, index) = node;
     }
+
+    private readonly record struct Node(int Cell, float Cost, float Priority);
 }

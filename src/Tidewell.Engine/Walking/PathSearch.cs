@@ -10,9 +10,16 @@ internal sealed class PathSearch(GroundGrid grid)
 
     private static readonly (int X, int Z)[] Steps = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
 
-    // Each step as offsets in the grid: to the cell it reaches and to the two cells it brushes past.
-    private readonly (int Next, int Across, int Along, float Length)[] _moves =
-        [.. Steps.Select(step => (step.X + step.Z * grid.Width, step.X, step.Z * grid.Width, step.X != 0 && step.Z != 0 ? MathF.Sqrt(2) : 1))];
+    // Each step as an offset in the grid, to the cell it reaches.
+    private readonly int[] _moves = [.. Steps.Select(step => step.X + step.Z * grid.Width)];
+
+    // For each cell, a bit for each of its steps that neither lands on nor brushes past anything blocked. The ground stays as
+    // it is for the life of a search, so this is worked out once rather than on every expansion.
+    private readonly byte[] _openSteps = OpenSteps(grid);
+
+    // What each step costs onto free and onto tight ground.
+    private readonly (float Free, float Tight)[] _stepCosts =
+        [.. Steps.Select(step => step.X != 0 && step.Z != 0 ? MathF.Sqrt(2) : 1).Select(length => (length * 1, length * TightCost))];
 
     // What a search knows of each cell lies together, as a search reads it together.
     private readonly Visit[] _visits = new Visit[grid.Width * grid.Depth];
@@ -74,20 +81,40 @@ internal sealed class PathSearch(GroundGrid grid)
         int stamp = _stamp;
         float here = visits[cell].Cost;
         (int row, int column) = Math.DivRem(cell, grid.Width);
-        for (int i = 0; i < _moves.Length; i++)
+        for (uint open = _openSteps[cell]; open != 0; open &= open - 1)
         {
-            var (offset, across, along, length) = _moves[i];
-            int next = cell + offset;
-            var footing = footings[next];
-            if (footing == Footing.Blocked || footings[cell + across] == Footing.Blocked || footings[cell + along] == Footing.Blocked)
-                continue;
-            float cost = here + length * (footing == Footing.Tight ? TightCost : 1);
+            int i = BitOperations.TrailingZeroCount(open);
+            int next = cell + _moves[i];
+            var (free, tight) = _stepCosts[i];
+            float cost = here + (footings[next] == Footing.Tight ? tight : free);
             ref var visit = ref visits[next];
             if (cost >= (visit.Stamp == stamp ? visit.Cost : float.MaxValue))
                 continue;
             visit = new(cost, stamp, cell);
             _open.Enqueue(next, cost, cost + Estimate(row + Steps[i].Z, column + Steps[i].X, goal));
         }
+    }
+
+    private static byte[] OpenSteps(GroundGrid grid)
+    {
+        var footings = grid.Footings;
+        var open = new byte[footings.Length];
+        int width = grid.Width;
+        // The border is blocked all round, so only inner cells have steps to look at.
+        for (int row = 1; row < grid.Depth - 1; row++)
+        {
+            for (int cell = row * width + 1; cell < (row + 1) * width - 1; cell++)
+            {
+                for (int i = 0; i < Steps.Length; i++)
+                {
+                    var (x, z) = Steps[i];
+                    if (footings[cell + x + z * width] != Footing.Blocked && footings[cell + x] != Footing.Blocked
+                        && footings[cell + z * width] != Footing.Blocked)
+                        open[cell] |= (byte)(1 << i);
+                }
+            }
+        }
+        return open;
     }
 
     private float CostOf(int cell) => _visits[cell].Stamp == _stamp ? _visits[cell].Cost : float.MaxValue;

@@ -83,6 +83,22 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
+    public void A_tall_thing_just_off_the_screen_still_casts_its_shadow_onto_it()
+    {
+        _camera.Object.Position = new(0, 0, -20);
+        float halfWidth = Screen.Width / 2 / _camera.PixelsPerUnit;
+        Vector3 foot = _camera.Center - Camera.Right * (halfWidth + 1);
+        Vector3 shadow = foot + new Vector3(-0.2f, 0, -0.56f) / 0.82f * 5;
+        SKColor ground = ColorAt(shadow);
+
+        Mesh pole = Shapes.Build(shapes => shapes.Box(default, new(0.6f, 10, 0.6f), Palette.Coral));
+        Scenes.Spawn(new SceneObject { LocalPosition = foot }).Add(new MeshRenderer { Mesh = pole });
+
+        Assert.True(_camera.WorldToScreen(foot).X < 0);
+        Assert.True(ColorAt(shadow).Red < ground.Red - 30);
+    }
+
+    [Fact]
     public void A_crowd_is_drawn_in_a_few_calls_with_each_limb_at_its_joint()
     {
         Mesh person = Shapes.Build(shapes =>

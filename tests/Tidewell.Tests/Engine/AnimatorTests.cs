@@ -155,6 +155,66 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void A_pose_that_writes_nothing_keeps_the_same_time_laps_and_ways_out_as_one_that_does()
+    {
+        // People at their props play poses that only a picture reads; their steps take a shorter way.
+        Animator Person(string name, bool writes)
+        {
+            var busy = new Clip("Busy", 0.37f) { Loops = true };
+            var done = new Clip("Done", 0.2f);
+            if (writes)
+                (busy, done) = (busy.Track(_ => { }), done.Track(_ => { }));
+            var person = new SceneObject(name);
+            var animator = person.Add(new Animator
+            {
+                States = [new Clip("Idle"), busy, done, new Clip("Away")],
+                Transitions = [Transition.On("Start", "Busy"), Transition.On("End", "Done"), Transition.AtEnd("Done", "Away")],
+            });
+            Scenes.Spawn(person);
+            return animator;
+        }
+
+        var gliding = Person("Gliding", writes: false);
+        var stepping = Person("Stepping", writes: true);
+        void Both(Action<Animator> act)
+        {
+            act(gliding);
+            act(stepping);
+        }
+
+        List<(string, float)> Seen(Animator animator) => [(animator.StateName, animator.Progress)];
+        Both(animator => animator.SetTrigger("Start"));
+        for (int step = 0; step < 200; step++)
+        {
+            if (step == 20)
+                Both(animator => animator.Speed = 2.5f);
+            if (step == 90)
+                Both(animator => animator.SetTrigger("Nothing leads out with this"));
+            if (step == 150)
+                Both(animator => animator.SetTrigger("End"));
+            _rig.Step();
+            Assert.Equal(Seen(stepping), Seen(gliding));
+        }
+        Assert.Equal("Away", gliding.StateName);
+    }
+
+    [Fact]
+    public void A_world_scale_read_while_its_parents_move_is_the_one_their_matrices_give()
+    {
+        var ship = Scenes.Spawn(new SceneObject("Ship") { LocalScale = new(0.7f, 0.7f, 0.7f) });
+        var deck = ship.AddChild(new SceneObject("Deck") { LocalScale = new(1.3f, 0.9f, 1.1f) });
+        var seat = deck.AddChild(new SceneObject("Seat") { LocalScale = new(0.3f, 3, 1) });
+        foreach (var shrink in new[] { 0.9f, 0.61f, 0.33f, 0.07f })
+        {
+            ship.LocalScale *= shrink;
+            var read = seat.WorldScale;
+            _ = seat.LocalToWorld;
+            Assert.Equal(seat.WorldScale, read);
+            Assert.Equal(ship.LocalScale * deck.LocalScale * seat.LocalScale, read);
+        }
+    }
+
+    [Fact]
     public void A_follower_keeps_to_its_source_through_every_move_of_either_and_of_their_parents()
     {
         var crane = Scenes.Spawn(new SceneObject("Crane"));

@@ -110,6 +110,26 @@ public sealed class PortMenuLockTests
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_new_orders_badge_at_start_stays_off_on_a_port_without_orders(bool tutorial)
+    {
+        using var game = TestGame.On(MapIdentifier.Port);
+        TutorialManager.Instance.DisableTutorial = !tutorial;
+        (bool, bool, bool) Badge() => (Menu.OrderNotifyIcon!.Active, Menu.OrderNotifyThree!.Object.Active, Menu.OrderNotifyExclamation!.Object.Active);
+        var before = Badge();
+
+        Menu.EnableNewOrdersNotificationAtStart();
+        game.Run(1);
+
+        // No order manager is made up for a map that has none.
+        Assert.False(OrderManager.Exists);
+        Assert.Equal(before, Badge());
+        Assert.False(Menu.OrderNotifyIcon!.Active);
+        Assert.Empty(game.Errors);
+    }
+
     private static TestGame OnPortWithTutorial(int level)
     {
         var game = TestGame.On(MapIdentifier.Port);

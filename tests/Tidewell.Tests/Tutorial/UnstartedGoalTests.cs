@@ -1,4 +1,5 @@
 using System.Reflection;
+using static Tidewell.Tests.Till;
 
 namespace Tidewell.Tests;
 
@@ -69,6 +70,69 @@ public sealed class UnstartedGoalTests
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [MemberData(nameof(EventMapTests.EventMaps), MemberType = typeof(EventMapTests))]
+    public void The_event_map_lesson_opens_the_rooms_sells_the_first_ship_shows_the_road_and_gives_the_gift(MapIdentifier week)
+    {
+        using var game = TestGame.On(week, now: EventMapTests.DuringEventOf(week));
+        var run = Start(TutorialManager.Instance, "ExecuteEventMapClaimGoal");
+        var (gift, reached) = (Earnings("event_first_interaction"), new List<int>());
+        EventBaseManager.Instance.TutorialGoalReachedEvent.AddFunction(goal => reached.Add(goal.ID));
+        game.RunUntil(() => TutorialMessageBox.Instance.MessageBox.Active, seconds: 60);
+
+        Assert.All(
+            new[] { ActivityAreaEnum.Lounge, ActivityAreaEnum.FoodCourt, ActivityAreaEnum.Bathroom, ActivityAreaEnum.ChangingRoom },
+            room => Assert.True(Area(room).Props[0].ActivityAreaPropData.Level > 0, $"{room} has no first prop."));
+        var ship = Area(ActivityAreaEnum.DockArea).Props.OfType<DockAreaProp>().First();
+        Assert.True(Wallet.GetMoney() >= EconomyManager.Instance.GetPropCost(ship));
+
+        // Taps are off by the time the lesson waits for the dock's sheet, so the sheet is asked for as a tap would.
+        ReadOn(game, () => !TutorialCameraManager.Instance.Controls.TapEnabled && !TutorialMessageBox.Instance.MessageBox.Active);
+        game.Run(1);
+        var sheet = UIManager.Instance.UpgradeableAreaManager;
+        EventBaseManager.Instance.UpgradableAreaClickEvent.Raise(sheet.DockAreaUpgradeableArea!).Forget();
+        var face = UpgradableAreaGameObject.Instance;
+        game.RunUntil(() => Pointers.Target == face.UpgradeButton.Object);
+        game.Click(face.UpgradeButton);
+        game.RunUntil(() => Pointers.Target == face.CloseButton.Object);
+        Assert.Equal(1, ship.ActivityAreaPropData.Level);
+        game.Click(face.CloseButton);
+
+        var menu = MenuCanvas.GetMainMenuCanvas();
+        ReadOn(game, () => Pointers.Target == menu.XpPanel);
+        menu.OpenXPRoadPanel();
+        var road = UIManager.Instance.GetUIPanel<XPRoadCanvas>();
+        ReadOn(game, () => Pointers.Target == road.CloseButton, seconds: 120);
+        game.Click((RectObject)road.CloseButton);
+        ReadOn(game, () => run.IsCompleted);
+        game.Finish(run);
+        game.Run(3);
+
+        // Recorded by none of the maps' lists, which hold no such lesson, though its end is announced.
+        Assert.Equal([EconomyManager.Instance.CostMultiplier * 4000], gift);
+        Assert.Equal([16], reached);
+        Assert.Empty(TutorialManager.Instance.TutorialData.Data.CompletedTutorialGoalIDs);
+        Assert.True(TutorialCameraManager.Instance.Controls.TapEnabled);
+        Assert.True(Pointers.MainMenuGraphicRaycaster.Enabled);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void The_event_map_lesson_started_elsewhere_takes_the_player_to_the_weeks_map()
+    {
+        using var game = TestGame.On(MapIdentifier.Port, now: EventMapTests.DuringEventOf(MapIdentifier.Hawaii));
+        var run = Start(TutorialManager.Instance, "ExecuteEventMapClaimGoal");
+
+        game.RunUntil(() => GeneralManager.Exists && GeneralManager.Instance.MapIdentifier == MapIdentifier.Hawaii, seconds: 60);
+        game.RunUntilOnMap();
+        game.Run(10);
+
+        // Its waits belonged to the port's scene and went with it; the new map would start the lesson afresh.
+        Assert.False(run.IsCompleted);
+        Assert.False(TutorialMessageBox.Instance.MessageBox.Active);
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void The_event_runners_start_nothing_before_the_captains_goal_and_the_grown_port()
     {
@@ -105,9 +169,9 @@ public sealed class UnstartedGoalTests
     }
 
     /// <summary>Clicks through the lesson's messages until the condition holds.</summary>
-    private static void ReadOn(TestGame game, Func<bool> condition)
+    private static void ReadOn(TestGame game, Func<bool> condition, double seconds = 60)
     {
-        for (int step = 0; step < 600 && !condition(); step++)
+        for (int step = 0; step < seconds * 10 && !condition(); step++)
         {
             if (TutorialMessageBox.Instance.ContinueHint.ActiveInHierarchy)
                 game.Click(Screen.Size / 2);

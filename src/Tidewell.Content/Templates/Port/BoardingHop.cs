@@ -6,19 +6,22 @@ public sealed class BoardingHop : Component
     private const float Seconds = 0.4f;
     private const float Height = 0.8f;
 
+    private CharacterMovement? _movement;
     private bool _wasAboard;
-    private Vector3 _lastSeen;
+    private Vector3 _seenBeforeHop;
     private Vector3 _takeOff;
     private float _progress = 1;
+    private bool? _shown;
+    private bool _scaled;
 
     public required CharacterGameObject Body { get; init; }
     public required Figure Figure { get; init; }
 
     protected override void OnLateUpdate()
     {
-        bool isAboard = Body.CharacterMovement.IsAboard;
+        bool isAboard = Movement().IsAboard;
         if (isAboard != _wasAboard)
-            (_wasAboard, _takeOff, _progress) = (isAboard, _lastSeen, 0);
+            (_wasAboard, _takeOff, _progress) = (isAboard, _seenBeforeHop, 0);
 
         if (_progress < 1)
         {
@@ -27,16 +30,34 @@ public sealed class BoardingHop : Component
             Object.Position = isAboard ? Leap(_takeOff, landing, _progress) : Leap(landing, _takeOff, 1 - _progress);
         }
 
-        // A boat dwindles away at the horizon, and its crew must too.
-        var seat = Body.ParentConstraint;
-        var size = isAboard && seat.SourceCount > 0 ? seat.GetSource(0).WorldScale : Vector3.One;
-        if (Object.LocalScale != size)
-            Object.LocalScale = size;
+        // A boat dwindles away at the horizon, and its crew must too. Nothing else scales the figure.
+        if (isAboard || _scaled)
+        {
+            var seat = Body.ParentConstraint;
+            var size = isAboard && seat.SourceCount > 0 ? seat.GetSource(0).WorldScale : Vector3.One;
+            if (Object.LocalScale != size)
+                Object.LocalScale = size;
+            _scaled = size != Vector3.One;
+        }
 
-        _lastSeen = Object.Position;
-        if (Body.Package.Enabled != Body.CharacterMesh.Enabled)
-            Body.Package.Enabled = Body.CharacterMesh.Enabled;
+        // The rules show and hide the clothes alone, and the rest follows them here, only when they change.
+        bool shown = Body.CharacterMesh.Enabled;
+        if (shown == _shown)
+            return;
+        if (Body.Package.Enabled != shown)
+            Body.Package.Enabled = shown;
         Figure.HideWithClothes();
+        _shown = shown;
+    }
+
+    // Where the figure was seen is wanted only when the rules move it aboard or ashore, and they say so first.
+    private CharacterMovement Movement()
+    {
+        if (_movement is { } movement)
+            return movement;
+        _movement = movement = Body.CharacterMovement;
+        movement.Boarding = () => _seenBeforeHop = Object.Position;
+        return movement;
     }
 
     /// <summary>Across first and down last, so as to clear the ship's side and drop straight into a seat or a hatch.</summary>

@@ -21,7 +21,8 @@ internal sealed class Movers(Gpu gpu)
     private readonly ShadowCasters _casters = new();
     private readonly CornerColors _palette = new(gpu);
 
-    public void Add(MeshRenderer renderer, in Look look)
+    /// <param name="isSeen">False for a thing whose shadow alone is on the screen.</param>
+    public void Add(MeshRenderer renderer, in Look look, bool isSeen = true)
     {
         Material material = look.Material;
         bool isTranslucent = look.Tint.A < 1;
@@ -33,18 +34,24 @@ internal sealed class Movers(Gpu gpu)
         if (finish is { Pass: Pass.Solid, IsSmall: true })
             (finish, colors) = (finish with { Mesh = _palette.ShapeOf(look.Mesh, out int first), IsColored = true }, first);
 
-        List<Vector4> rows = BeginInstance(finish, look.Tint);
-        int copy = rows.Count - 1;
-        if (colors >= 0)
+        bool castsShadow = material.CastsShadow && !isTranslucent;
+        if (!isSeen && !castsShadow)
+            return;
+
+        // A shadow alone is placed in the rows of its caster's batch.
+        List<Vector4> rows = isSeen ? BeginInstance(finish, look.Tint) : BatchOf(ShadowOf(look.Mesh, isMirrored)).Rows;
+        int copy = isSeen ? rows.Count - 1 : rows.Count;
+        if (!isSeen)
+            rows.Add(ToRow(look.Tint));
+        else if (colors >= 0)
             rows.Add(new Vector4(colors, 0, 0, 0));
         int placement = rows.Count;
         for (int limb = 0; limb < look.Mesh.LimbCount; limb++)
             AddPlacement(rows, renderer.LimbToWorld(limb));
 
-        if (material.CastsShadow && !isTranslucent)
+        if (castsShadow && isSeen)
         {
-            var shadow = new Finish(_casters.Of(look.Mesh), default, 0, Pass.Shadow, isMirrored);
-            List<Vector4> shadowRows = BatchOf(shadow).Rows;
+            List<Vector4> shadowRows = BatchOf(ShadowOf(look.Mesh, isMirrored)).Rows;
             shadowRows.Add(rows[copy]);
             shadowRows.AddRange(CollectionsMarshal.AsSpan(rows)[placement..]);
         }
@@ -97,6 +104,8 @@ internal sealed class Movers(Gpu gpu)
     }
 
     private static Vector4 ToRow(Color color) => new(color.R, color.G, color.B, color.A);
+
+    private Finish ShadowOf(Mesh mesh, bool isMirrored) => new(_casters.Of(mesh), default, 0, Pass.Shadow, isMirrored);
 
     private List<Vector4> BeginInstance(Finish finish, Color tint)
     {

@@ -60,7 +60,8 @@ internal sealed partial class WorldRenderer
         if (_still.Take(renderer, look) || look.Tint.A <= 0)
             return;
 
-        Bounds withShadow = Daylight.WithShadowIn(view, renderer.Bounds);
+        Bounds bounds = renderer.Bounds;
+        Bounds withShadow = Daylight.WithShadowIn(view, bounds);
         if (!Projection.Shows(withShadow))
             return;
 
@@ -72,7 +73,8 @@ internal sealed partial class WorldRenderer
         Mesh mesh = look.Mesh;
         for (int step = 0; step < _distance; step++)
             mesh = mesh.Distant;
-        _movers.Add(renderer, look with { Mesh = mesh });
+        // Something just off the screen may still cast a shadow onto it.
+        _movers.Add(renderer, look with { Mesh = mesh }, isSeen: view.Sees(bounds));
         if (look.Material.CastsShadow)
             _movingShade.Mark(withShadow);
     }

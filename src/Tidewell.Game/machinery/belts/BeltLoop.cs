@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Tidewell.Belts;
 
 /// <summary>
@@ -29,10 +31,13 @@ public sealed class BeltLoop : Component
         _travelled = Wrap(travelled);
         float step = Wrap(_travelled - from);
         bool passes = step > 0 && step < Length / 2;
-        for (int i = 0; i < Joints.Count; i++)
+        var joints = Joints;
+        int count = joints.Count;
+        float pitch = Pitch;
+        for (int i = 0; i < count; i++)
         {
-            var joint = Joints[i];
-            float before = Wrap(i * Pitch + from);
+            var joint = joints[i];
+            float before = Wrap(i * pitch + from);
 
             // An empty slot shows nothing, so it is put in its place only when something may look at it.
             if (passes)
@@ -44,16 +49,31 @@ public sealed class BeltLoop : Component
 
     private void Pass(BeltJoint joint, float before, float step)
     {
-        foreach (var (at, entered) in _stations)
+        // Read in place: no station is added while the loop runs.
+        foreach (ref readonly var station in CollectionsMarshal.AsSpan(_stations))
         {
-            float ahead = Wrap(at - before);
+            float ahead = Wrap(station.At - before);
             if (ahead <= 0 || ahead > step)
                 continue;
 
             joint.Object.LocalPosition = PointAt(Wrap(before + step));
-            entered(joint.Object);
+            station.Entered(joint.Object);
         }
     }
 
-    private float Wrap(float distance) => ((distance % Length) + Length) % Length;
+    /// <summary>The distance brought into one round, from 0 up to the loop's length.</summary>
+    private float Wrap(float distance)
+    {
+        // Nearly every distance here lies within a round of the loop. For those the remainders come out of a subtraction,
+        // which gives exactly what the remainders would, at a fraction of their cost; it is worked out for every slot and
+        // station in every step.
+        float length = Length;
+        if (!(distance > -length && distance < 2 * length))
+            return ((distance % length) + length) % length;
+        float once = (distance >= length ? distance - length : distance) + length;
+        if (once < length)
+            return once;
+        float over = once - length;
+        return over < length ? over : 0;
+    }
 }

@@ -24,8 +24,16 @@ public sealed class CharacterMovement : Component
 
     private Character Character => CharacterGameObjectManager.Instance.GetCharacter(CharacterGameObject);
 
+    /// <summary>Told just before the character goes aboard or steps ashore, while it still stands where it was last seen.</summary>
+    public Action? Boarding { get; set; }
+
     /// <summary>A seat lies off the walkable ground, so the next walk starts from the spot where the character got in.</summary>
-    public void GoAboard() => _landing = Object.Position;
+    public void GoAboard()
+    {
+        if (_landing is null)
+            Boarding?.Invoke();
+        _landing = Object.Position;
+    }
 
     public void Move(WaypointGameObject waypointGameObject, bool isCarryingBox = false, bool isDrivingCarrier = false)
     {
@@ -69,6 +77,8 @@ public sealed class CharacterMovement : Component
     private void StandUp()
     {
         // The object rises by as much as the figure is lowered under it, so the feet stay where they are.
+        if (_landing is not null)
+            Boarding?.Invoke();
         float rise = CharacterGameObject.MeshRoot.LocalPosition.Y - WalkingMeshHeight;
         Object.Position = _landing ?? Object.Position + new Vector3(0, rise, 0);
         _landing = null;

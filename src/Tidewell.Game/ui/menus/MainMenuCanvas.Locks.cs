@@ -240,6 +240,10 @@ public sealed partial class MainMenuCanvas
 
     public void EnableNewOrdersNotificationAtStart()
     {
+        // The port and the event maps take no truck orders: asking for the order manager there would make one.
+        if (!OrderManager.Exists)
+            return;
+
         var orders = OrderManager.Instance.OrderData.Data;
         if (orders.ActiveOrder is not null || orders.OrderRenewalStartDate.Year > 1 || !TutorialManager.Instance.IsTutorialGoalReached(OrdersGoal))
             return;

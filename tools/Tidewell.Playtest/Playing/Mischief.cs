@@ -42,7 +42,7 @@ internal sealed class Mischief(HeadlessGame game, Hand hand, Dice dice, Action<T
             < 90 => () => hand.Press(Key.Escape),
             < 95 => FileBugReport,
             < 97 => () => game.StepAway(Absence()),
-            _ => () => restart(Absence()),
+            _ => CloseTheGame,
         };
         slip();
         return true;
@@ -74,7 +74,7 @@ internal sealed class Mischief(HeadlessGame game, Hand hand, Dice dice, Action<T
     {
         bool revealing = Look.ChestIsShown || Look.CaptainIsIntroduced
             || (CaptainCardDeckManager.Exists && CaptainCardDeckManager.Instance.IsOpening);
-        if (!revealing || !dice.Chance(RestartInReveal))
+        if (!revealing || !dice.Chance(RestartInReveal) || _orders.WaitsForTheFirstTruck)
             return false;
         restart(Absence());
         return true;
@@ -138,6 +138,14 @@ internal sealed class Mischief(HeadlessGame game, Hand hand, Dice dice, Action<T
             hand.Rest(dice.Range(0.5f, 2f));
         if (reporter.inputForm.ActiveInHierarchy && reporter.inputForm.FindChild("bug_report_close") is { } close)
             hand.TryClick(close);
+    }
+
+    /// <summary>Closes the game now and then, though not while an order waits for the first truck since the last start.</summary>
+    private void CloseTheGame()
+    {
+        var absence = Absence();
+        if (!_orders.WaitsForTheFirstTruck)
+            restart(absence);
     }
 
     // Long absences pay so well that the rest of the map would be over at once, so they are rare.

@@ -11,6 +11,25 @@ internal sealed class OrderMischief(Hand hand, Dice dice, Action<TimeSpan> resta
     private readonly HashSet<string> _restartedAt = [];
     private EventBaseManager? _hub;
     private int _unloading;
+    private bool _hasUnloaded;
+
+    /// <summary>
+    /// Whether the accepted order waits for boxes that the warehouse lacks, and no truck has unloaded since the game was
+    /// started. Nothing of the belts and trucks outlasts a closing, and the first truckload takes minutes to come: a player
+    /// who closed the game every minute or so would keep the order waiting for good.
+    /// </summary>
+    public bool WaitsForTheFirstTruck
+    {
+        get
+        {
+            if (!OrderManager.Exists || !Player.OrdersAreShown)
+                return false;
+            Watch();
+            var orders = OrderManager.Instance;
+            return !_hasUnloaded && orders.OrderData.Data.ActiveOrder is { } order && !Order.IsOrderSupplıed(order)
+                && order.MissingInStock(orders.GetStocks).Count == 0;
+        }
+    }
 
     /// <summary>Answers whether it took this move.</summary>
     public bool Strike()
@@ -65,8 +84,8 @@ internal sealed class OrderMischief(Hand hand, Dice dice, Action<TimeSpan> resta
         var hub = EventBaseManager.Instance;
         if (hub == _hub)
             return;
-        (_hub, _unloading) = (hub, 0);
-        hub.TruckStartedUnloadingEvent.AddFunction(_ => _unloading++);
+        (_hub, _unloading, _hasUnloaded) = (hub, 0, false);
+        hub.TruckStartedUnloadingEvent.AddFunction(_ => (_unloading, _hasUnloaded) = (_unloading + 1, true));
         hub.TruckLeavingOperationCenterEvent.AddFunction(_ => _unloading = Math.Max(0, _unloading - 1));
     }
 }

@@ -64,7 +64,7 @@ public sealed partial class LevelFivePlaythroughTests(ITestOutputHelper output)
     [GeneratedRegex(@"-\d+(?=-|$)")]
     private static partial Regex Counts();
 
-    internal static void Play(ITestOutputHelper output, PlayOptions options, Action<string>? hear = null)
+    internal static PlayReport Play(ITestOutputHelper output, PlayOptions options, Action<string>? hear = null)
     {
         var folder = LevelFiveArrival.Copy();
         try
@@ -79,6 +79,7 @@ public sealed partial class LevelFivePlaythroughTests(ITestOutputHelper output)
                 },
             });
             Assert.True(report.Errors == 0, string.Join('\n', report.Problems));
+            return report;
         }
         finally
         {
@@ -135,6 +136,20 @@ public sealed partial class LevelFivePlaythroughTests(ITestOutputHelper output)
                     Faults.Add($"Ship {order.ID}'s reward was paid twice, the second time by {how}.");
             });
         }
+    }
+}
+
+/// <summary>The last port played straight through from the arrival, as a new player would, to the ports to come.</summary>
+public sealed class LevelFivePaceTests(ITestOutputHelper output)
+{
+    [Fact]
+    public void A_player_arriving_at_the_last_port_builds_the_harbour_sails_the_ship_and_levels_up_at_a_good_pace()
+    {
+        var played = LevelFivePlaythroughTests.Play(output, new(MapIdentifier.Level5)).Maps["Level5"];
+
+        // The harbour's build alone takes 720 minutes; the longest wait is a truck order's renewal.
+        Assert.InRange(played.Minutes, 800, 1100);
+        Assert.InRange(played.LongestWaitSeconds, 0, 300);
     }
 }
 

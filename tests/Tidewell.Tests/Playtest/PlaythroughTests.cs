@@ -36,7 +36,9 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         [MapIdentifier.Level2] = (20, 35, 60),
         [MapIdentifier.Level3] = (40, 75, 60),
         [MapIdentifier.Level4] = (80, 140, 60),
-        [MapIdentifier.Level5] = (800, 1100, 300),
+        // The XP earned on the great port and the events counts towards the last level's too, so it levels up sooner
+        // here than straight through; the harbour's build alone still takes 720 minutes.
+        [MapIdentifier.Level5] = (720, 1100, 300),
         [MapIdentifier.Port] = (15, 45, 60),
         [MapIdentifier.Egypt] = (20, 60, 60),
         [MapIdentifier.Hawaii] = (20, 60, 60),

@@ -252,7 +252,9 @@ public sealed class LevelFiveCarelessTests(ITestOutputHelper output)
         // one is ready as the build ends.
         string[] expected = ["filled the guide's crate before the guide", "closed the game between the harbour's collection and the guide's ship"];
         Assert.Superset(expected.ToHashSet(), slips.ToHashSet());
-        foreach (string button in (string[])["Crate", "RewardAcceptButton", "GemButton", "SailButton", "GetNextShipButton"])
+        // Since its restarts wait for the first truck, this seed meets no double click on buying produce with gems before the
+        // guide ends, where the play stops.
+        foreach (string button in (string[])["Crate", "RewardAcceptButton", "SailButton", "GetNextShipButton"])
             Assert.Contains(slips, slip => slip.StartsWith($"clicked {button} twice", StringComparison.Ordinal));
 
         // Short of gems, the early call sends the player to the store; a crate's produce costs less than the gems held by then.

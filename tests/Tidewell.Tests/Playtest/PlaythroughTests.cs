@@ -3,9 +3,13 @@ using Tidewell.Playtest;
 
 namespace Tidewell.Tests;
 
+/// <summary>
+/// Plays from an empty folder. Each long play is a class of its own, as the tests of one class run one after another
+/// and those of different classes side by side.
+/// </summary>
 public sealed class PlaythroughTests(ITestOutputHelper output)
 {
-    private static readonly string[] DockPhases = ["carts", "dock-construction", "dock-unwrap", "dock-clouds"];
+    internal static readonly string[] DockPhases = ["carts", "dock-construction", "dock-unwrap", "dock-clouds"];
 
     /// <summary>
     /// One long journey from an empty folder: every level, the great port, the week's event in Egypt and, past its
@@ -44,68 +48,6 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
         [MapIdentifier.Hawaii] = (20, 60, 60),
     };
 
-    [Theory]
-    [InlineData(1)]
-    [InlineData(2)]
-    public void A_careless_player_loses_nothing_and_is_never_trapped(int seed)
-    {
-        var report = Play(new(MapIdentifier.Level3) { Seed = seed, Careless = true });
-
-        Assert.True(report.Restarts > 0);
-    }
-
-    [Fact]
-    public void A_careless_player_fills_the_fourth_ports_orders_without_a_fault()
-    {
-        var report = Play(new(MapIdentifier.Level4) { Seed = 3, Careless = true, StopsWhen = OrdersFilled });
-
-        Assert.True(report.Restarts > 0);
-    }
-
-    [Fact]
-    public void Closing_the_game_at_every_step_of_every_goal_still_leads_to_the_end()
-    {
-        HashSet<string> closedAt = [];
-
-        Play(new(MapIdentifier.Level2) { RestartsAt = closedAt.Add, Services = true });
-
-        Assert.Contains(closedAt, scene => scene.Contains("points-at-ConfirmButton"));
-    }
-
-    [Fact]
-    public void Closing_the_game_at_every_phase_of_the_dock_still_leads_to_the_end()
-    {
-        HashSet<string> closedAt = [];
-
-        // Each phase once, whatever the count of expansions.
-        Play(new(MapIdentifier.Level3)
-        {
-            RestartsAt = scene => Phase(scene) is { } phase && closedAt.Add(phase),
-            Services = true,
-        });
-
-        Assert.Equal([.. DockPhases, "machine-cycle"], closedAt);
-    }
-
-    [Fact]
-    public void Closing_the_game_at_every_step_of_the_fourth_ports_goals_and_orders_still_leads_to_the_end()
-    {
-        HashSet<string> closedAt = [];
-
-        // Every step of the third port's chest and of the fourth port's goals, and each turn of the order cycle once.
-        Play(new(MapIdentifier.Level4)
-        {
-            RestartsAt = scene => FourthPortMoment(scene) is { } moment && closedAt.Add(moment),
-            StopsWhen = OrdersFilled,
-            Services = true,
-        });
-
-        Assert.Contains("Level3-chest-claim-level-up", closedAt);
-        Assert.Contains(closedAt, moment => moment.Contains("start_order-points-at-AcceptOrderButton"));
-        Assert.Contains(closedAt, moment => moment.Contains("complete_order-points-at"));
-        Assert.Superset(new HashSet<string> { "-order", "-supplied", "-renewing" }, closedAt);
-    }
-
     [Fact]
     public void The_same_seed_gives_the_same_game_also_beside_another()
     {
@@ -117,11 +59,11 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
     }
 
     /// <summary>The fourth port's tutorial is done, and a few orders since.</summary>
-    private static bool OrdersFilled() =>
+    internal static bool OrdersFilled() =>
         GeneralManager.Instance.MapIdentifier == MapIdentifier.Level4 && TutorialManager.Instance.IsTutorialFinished()
         && OrderManager.Instance.OrderData.Data.CompletedOrders.Values.Sum() >= 4;
 
-    private static string? FourthPortMoment(string scene)
+    internal static string? FourthPortMoment(string scene)
     {
         if (scene.StartsWith("Level3-chest", StringComparison.Ordinal))
             return scene;
@@ -133,7 +75,7 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
     }
 
     /// <summary>The carts are caught mid round, and the machines mid cycle.</summary>
-    private static string? Phase(string scene)
+    internal static string? Phase(string scene)
     {
         if (!scene.StartsWith("Level3-finished-port-", StringComparison.Ordinal))
             return null;
@@ -147,10 +89,92 @@ public sealed class PlaythroughTests(ITestOutputHelper output)
     private static bool AnyLaneIs(OperationState operation) =>
         LaneStateManager.Instance.LaneStateStrategy.LaneStates.Values.Any(state => state.OperationState == operation);
 
-    private PlayReport Play(PlayOptions options)
+    internal static PlayReport Play(ITestOutputHelper output, PlayOptions options)
     {
         var report = Playthrough.Run(options with { Narrate = output.WriteLine });
         Assert.True(report.Errors == 0, string.Join('\n', report.Problems));
         return report;
+    }
+}
+
+/// <summary>Stray input, minimising and restarts through the third port.</summary>
+public sealed class CarelessPlaythroughTests(ITestOutputHelper output)
+{
+    [Theory]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_careless_player_loses_nothing_and_is_never_trapped(int seed)
+    {
+        var report = PlaythroughTests.Play(output, new(MapIdentifier.Level3) { Seed = seed, Careless = true });
+
+        Assert.True(report.Restarts > 0);
+    }
+}
+
+/// <summary>Stray input, minimising and restarts through the fourth port's orders.</summary>
+public sealed class CarelessOrdersPlaythroughTests(ITestOutputHelper output)
+{
+    [Fact]
+    public void A_careless_player_fills_the_fourth_ports_orders_without_a_fault()
+    {
+        var report = PlaythroughTests.Play(output, new(MapIdentifier.Level4) { Seed = 3, Careless = true, StopsWhen = PlaythroughTests.OrdersFilled });
+
+        Assert.True(report.Restarts > 0);
+    }
+}
+
+/// <summary>Closing and starting again at each step of the first two ports' goals.</summary>
+public sealed class GoalRestartTests(ITestOutputHelper output)
+{
+    [Fact]
+    public void Closing_the_game_at_every_step_of_every_goal_still_leads_to_the_end()
+    {
+        HashSet<string> closedAt = [];
+
+        PlaythroughTests.Play(output, new(MapIdentifier.Level2) { RestartsAt = closedAt.Add, Services = true });
+
+        Assert.Contains(closedAt, scene => scene.Contains("points-at-ConfirmButton"));
+    }
+}
+
+/// <summary>Closing and starting again at each phase of the third port's dock.</summary>
+public sealed class DockRestartTests(ITestOutputHelper output)
+{
+    [Fact]
+    public void Closing_the_game_at_every_phase_of_the_dock_still_leads_to_the_end()
+    {
+        HashSet<string> closedAt = [];
+
+        // Each phase once, whatever the count of expansions.
+        PlaythroughTests.Play(output, new(MapIdentifier.Level3)
+        {
+            RestartsAt = scene => PlaythroughTests.Phase(scene) is { } phase && closedAt.Add(phase),
+            Services = true,
+        });
+
+        Assert.Equal([.. PlaythroughTests.DockPhases, "machine-cycle"], closedAt);
+    }
+}
+
+/// <summary>Closing and starting again at each step of the fourth port's goals and orders.</summary>
+public sealed class FourthPortRestartTests(ITestOutputHelper output)
+{
+    [Fact]
+    public void Closing_the_game_at_every_step_of_the_fourth_ports_goals_and_orders_still_leads_to_the_end()
+    {
+        HashSet<string> closedAt = [];
+
+        // Every step of the third port's chest and of the fourth port's goals, and each turn of the order cycle once.
+        PlaythroughTests.Play(output, new(MapIdentifier.Level4)
+        {
+            RestartsAt = scene => PlaythroughTests.FourthPortMoment(scene) is { } moment && closedAt.Add(moment),
+            StopsWhen = PlaythroughTests.OrdersFilled,
+            Services = true,
+        });
+
+        Assert.Contains("Level3-chest-claim-level-up", closedAt);
+        Assert.Contains(closedAt, moment => moment.Contains("start_order-points-at-AcceptOrderButton"));
+        Assert.Contains(closedAt, moment => moment.Contains("complete_order-points-at"));
+        Assert.Superset(new HashSet<string> { "-order", "-supplied", "-renewing" }, closedAt);
     }
 }

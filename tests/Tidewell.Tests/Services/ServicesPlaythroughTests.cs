@@ -17,7 +17,11 @@ public sealed class ServicesPlaythroughTests(ITestOutputHelper output)
         Assert.Equal(plain.Maps, report.Maps);
         Assert.Contains("Level5", report.Maps.Keys);
     }
+}
 
+/// <summary>A tester at a warehouse and tracker that fail: a class of its own, to run beside the long journey.</summary>
+public sealed class TroubledServicesPlaythroughTests(ITestOutputHelper output)
+{
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -80,6 +80,19 @@ public class PortMapTests
     }
 
     [Fact]
+    public void The_port_button_shows_on_a_later_start_once_the_last_levels_tutorial_is_done()
+    {
+        const string FinishedGuide = """
+            {"CompletedTutorialGoals":["tutorial_harbour_expand_goal","tutorial_harbour_complete_expand_goal","tutorial_ship_order_goal","tutorial_ship_sail_goal"],"CompletedTutorialGoalIDs":[31,32,33,34]}
+            """;
+        using var game = TestGame.On(MapIdentifier.Level5, tutorial: true, prepare: data => data.WriteText("Level5/tutorial.json", FinishedGuide));
+        game.Run(2);
+
+        Assert.True(TutorialManager.Instance.IsTutorialFinished());
+        Assert.True(PortButton().Active);
+    }
+
+    [Fact]
     public void The_port_button_leads_to_the_great_port_and_the_home_button_back_where_closing_also_returns()
     {
         using var game = TestGame.On(MapIdentifier.Level5);

@@ -8,8 +8,12 @@ public sealed class PortButtonGate : Component
 {
     public required SceneObject PortButton { get; init; }
 
-    protected override void OnStarted()
+    protected override void OnStarted() => ShowOnceTheTutorialIsDone().Forget();
+
+    private async Task ShowOnceTheTutorialIsDone()
     {
+        // The tutorial reads the map's goals as the map starts, which may come after this; until then it is not finished.
+        await Wait.Until(() => TutorialManager.Instance.IsTutorialDataInitialized, DestroyToken);
         PortButton.Active = TutorialManager.Instance.IsTutorialFinished();
         if (!PortButton.Active)
             EventBaseManager.Instance.TutorialGoalReachedEvent.AddFunction(_ => PortButton.Active = TutorialManager.Instance.IsTutorialFinished());

@@ -28,10 +28,10 @@ public static class EventMap
             new(x: (12.4f, 38), z: (-14, 0.4f)),
         ],
         CrewHouse = new(new(x: (-36, -31), z: (-3.1f, 1.4f)), Palette.Plaster, Palette.Teal, Storeys: 2),
-        ChangingRoom = ChangingRoom(),
-        Bathroom = Bathroom(),
-        FoodCourt = FoodCourt(),
-        Lounge = Lounge(),
+        ChangingRoom = ChangingRoom,
+        Bathroom = Bathroom,
+        FoodCourt = FoodCourt,
+        Lounge = Lounge,
 
         OperationCenter = Buildings.OperationCenter(OperationCenterPlot),
         OperationCenterStands = true,
@@ -61,33 +61,16 @@ public static class EventMap
             TruckCashPile = new(28.6f, 2.6f),
             AccessRoadX = 82,
             MainRoadZ = -25,
-            Stations = FirstBerth(),
+            Stations = BerthStations.ForCranes(PortMap.FirstLaneX),
             Belts = Belts,
             StandingBelts = 1,
             BeltRoads = new(MainRoadZ: -25, EastRoadX: 82, WestRoadX: -58, ServiceRoadZ: BeltPlan.RoadZ, UnloadingSpot: new(31.6f, 1.6f)),
         },
     };
 
-    /// <summary>The first berth's working places. Its pier runs out at x -33.6; its ship lies to the west of it.</summary>
-    private static BerthStations FirstBerth() => new()
-    {
-        PortWorkerPosts = [new(-31.1f, 13.2f), new(-29.8f, 13.2f)],
-        CartStops = [new(-33.6f, 18.4f), new(-33.6f, 20.6f)],
-        Boarding = new(-33.8f, 19),
-        ContainerDrop = new(-36, 13),
-        Crane = new(-36, 15),
-        Lifter = new(-40, 12.5f),
-        Elevator = new(-40, 9.5f),
-        Forklifts = [new(-42.5f, 8.8f), new(-37.5f, 8.8f)],
-        WrappingMachines = [new(-44.5f, 10.5f), new(-42.5f, 10.5f), new(-37.5f, 10.5f), new(-35.5f, 10.5f)],
-    };
-
     // The rooms are the fourth port's, with its props, moved off the walkers' routes.
-    private static RoomPlan ChangingRoom() => Level4Map.ChangingRoom() with { Plot = new(x: (-13.5f, -6.1f), z: FrontRow) };
-
-    private static RoomPlan Bathroom() => Level4Map.Bathroom() with { Plot = new(x: (-51.2f, -43.8f), z: WestRow), HasTallEastWall = false };
-
-    private static RoomPlan FoodCourt() => Level4Map.FoodCourt() with { Plot = new(x: (-31, -23.6f), z: WestRow) };
-
-    private static RoomPlan Lounge() => Level4Map.Lounge() with { Plot = new(x: (5.2f, 12.4f), z: FrontRow) };
+    private static RoomPlan ChangingRoom => Level4Map.ChangingRoom with { Plot = new(x: (-13.5f, -6.1f), z: FrontRow) };
+    private static RoomPlan Bathroom => GrandRooms.Bathroom(new(x: (-51.2f, -43.8f), z: WestRow));
+    private static RoomPlan FoodCourt => GrandRooms.FoodCourt(new(x: (-31, -23.6f), z: WestRow));
+    private static RoomPlan Lounge => GrandRooms.Lounge(new(x: (5.2f, 12.4f), z: FrontRow));
 }

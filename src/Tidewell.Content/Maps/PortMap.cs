@@ -31,10 +31,10 @@ public static class PortMap
         ],
         CrewHouse = new(new(x: (-36, -31), z: (-3.1f, 1.4f)), Palette.Plaster, Palette.Teal, Storeys: 4),
         // The rooms stand round the square as on the fourth port, with the same props.
-        ChangingRoom = Level4Map.ChangingRoom(),
-        Bathroom = Level4Map.Bathroom(),
-        FoodCourt = Level4Map.FoodCourt(),
-        Lounge = Level4Map.Lounge(),
+        ChangingRoom = Level4Map.ChangingRoom,
+        Bathroom = Level4Map.Bathroom,
+        FoodCourt = Level4Map.FoodCourt,
+        Lounge = Level4Map.Lounge,
 
         OperationCenter = Buildings.OperationCenter(new(x: (17, 31.4f), z: (-13.6f, -3.6f))),
         OperationCenterStands = true,
@@ -64,7 +64,7 @@ public static class PortMap
             TruckCashPile = new(28.6f, 2.6f),
             AccessRoadX = 82,
             MainRoadZ = -25,
-            Stations = Level4Map.FirstBerth(),
+            Stations = BerthStations.ForCranes(FirstLaneX),
             Belts = Belts,
             StandingBelts = 1,
             BeltRoads = new(MainRoadZ: -25, EastRoadX: 82, WestRoadX: -58, ServiceRoadZ: BeltPlan.RoadZ, UnloadingSpot: new(31.6f, 1.6f)),

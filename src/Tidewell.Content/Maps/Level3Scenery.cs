@@ -24,11 +24,15 @@ public static class Level3Scenery
     public static void Lay(Landscape land)
     {
         Coast(land);
-        Boulevard(land);
+        land.Boulevard(Asphalt, Flagstone, crossing: -30, cars: 9, lamps: (-84, 76), square: new(x: (-60, 26), z: (-21.7f, 1.4f)));
+        land.BoulevardLawns(Lawn);
+        land.Row(Plants.Lime, new(-23, -20.6f), new(-18, -20.6f), spacing: 5);
+        land.Row(Plants.Lime, new(2.5f, -20.6f), new(11, -20.6f), spacing: 4.25f);
         Square(land);
         Quay(land);
         Terminal(land);
-        Marina(land);
+        land.Jetties(east: -38, count: 3, Edge);
+        land.Beachfront(east: -66);
         Water(land);
         City(land);
         land.Within(land.Undeveloped, () => Scrubland(land));
@@ -49,14 +53,6 @@ public static class Level3Scenery
         land.Breakwater(Rocks.Granite, Granite, new(37, TerminalEdge), new(34, 40), new(22, 42), new(12, 39));
         land.Put(Lighthouses.Tower(Palette.Coral, height: 4.2f), new(-38, 37), scale: 0.95f);
         land.Put(Lighthouses.Tower(Palette.Teal, height: 3.2f), new(12, 39), scale: 0.85f);
-    }
-
-    private static void Boulevard(Landscape land)
-    {
-        land.Boulevard(Asphalt, Flagstone, crossing: -30, cars: 9, lamps: (-84, 76), square: new(x: (-60, 26), z: (-21.7f, 1.4f)));
-        land.BoulevardLawns(Lawn);
-        land.Row(Plants.Lime, new(-23, -20.6f), new(-18, -20.6f), spacing: 5);
-        land.Row(Plants.Lime, new(2.5f, -20.6f), new(11, -20.6f), spacing: 4.25f);
     }
 
     private static void Square(Landscape land)
@@ -187,12 +183,6 @@ public static class Level3Scenery
         land.ContainerRows(from: 44, to: 84, highest: 3);
         land.ContainerBerth(quay: 34, east: 84);
         land.Put(Quayside.Barrels, new(33, 13.5f));
-    }
-
-    private static void Marina(Landscape land)
-    {
-        land.Jetties(east: -38, count: 3, Edge);
-        land.Beachfront(east: -66);
     }
 
     private static void Water(Landscape land)

@@ -23,45 +23,29 @@ public static class Level4Scenery
     private static readonly Color Asphalt = Color.Hex(0x727D98);
     private static readonly Color Wall = Color.Hex(0xC9B9A3);
     private static readonly Color Dirt = Color.Hex(0xD3B184);
-    private static readonly Color Setts = Color.Hex(0xC3CDD3);
 
     public static void Lay(Landscape land)
     {
-        Coast(land);
-        Boulevard(land);
+        land.HarbourCoast(Turf, Wall, Granite, quay: 46, Edge, TerminalEdge);
+        land.Boulevard(Asphalt, Flagstone, crossing: -32, cars: 10, lamps: (-96, 84), square: new(x: (-56, 12.4f), z: (-21.7f, 0.4f)));
+        land.BoulevardLawns(Lawn);
+        land.Row(Plants.Lime, new(-23, -20.6f), new(-18, -20.6f), spacing: 5);
+        land.Row(Plants.Lime, new(2.5f, -20.6f), new(11, -20.6f), spacing: 4.25f);
         Roads(land);
         Square(land);
-        Quay(land);
+        Aprons(land);
+        land.QuayLife();
         Terminal(land);
-        Marina(land);
-        Water(land);
+        land.Jetties(east: -54, count: 3, Edge);
+        land.Beachfront(east: -82);
+        land.Moor(Craft.Trawler, new(36, 19.5f), heading: 90);
+        land.Moor(Craft.Launch, new(42.5f, 18.8f), heading: -90);
+        land.Roadstead();
         City(land);
         land.KeepClear(new(x: (17, 31.4f), z: (-13.6f, -1.6f)));
         land.Within(land.Undeveloped, () => Scrubland(land));
         land.Within(land.Developed, () => land.Depot(Concrete, spots: 4, front: 1.4f));
         Greenery(land);
-    }
-
-    private static void Coast(Landscape land)
-    {
-        land.Sea(shallows: Color.Hex(0x38C8DC), deep: Color.Hex(0x1C6AD0));
-        land.Mainland(Turf,
-        [
-            .. land.Beach(depth: 9, new(-Horizon, 34), new(-104, 22), new(-90, 12), new(-76, 11)),
-            .. land.QuayWall(Wall, Palette.White, new(-76, 11), new(-76, Edge), new(46, Edge), new(46, TerminalEdge), new(Horizon, TerminalEdge)),
-        ]);
-        land.Breakwater(Rocks.Granite, Granite, new(-74, Edge), new(-74, 28), new(-66, 37), new(-54, 38));
-        land.Breakwater(Rocks.Granite, Granite, new(49, TerminalEdge), new(46, 42), new(34, 45), new(24, 42));
-        land.Put(Lighthouses.Tower(Palette.Coral, height: 4.6f), new(-54, 38), scale: 1);
-        land.Put(Lighthouses.Tower(Palette.Teal, height: 3.4f), new(24, 42), scale: 0.9f);
-    }
-
-    private static void Boulevard(Landscape land)
-    {
-        land.Boulevard(Asphalt, Flagstone, crossing: -32, cars: 10, lamps: (-96, 84), square: new(x: (-56, 12.4f), z: (-21.7f, 0.4f)));
-        land.BoulevardLawns(Lawn);
-        land.Row(Plants.Lime, new(-23, -20.6f), new(-18, -20.6f), spacing: 5);
-        land.Row(Plants.Lime, new(2.5f, -20.6f), new(11, -20.6f), spacing: 4.25f);
     }
 
     /// <summary>The trucks' ring: up the east road, west along the service road behind the belts, down the west road.</summary>
@@ -103,12 +87,6 @@ public static class Level4Scenery
         land.Street(Town.Houses, x: (-96, -64), z: -16);
     }
 
-    private static void Quay(Landscape land)
-    {
-        Aprons(land);
-        land.QuayLife();
-    }
-
     /// <summary>The berths' working ground: concrete slabs inside yellow lines, granite round them.</summary>
     private static void Aprons(Landscape land)
     {
@@ -132,19 +110,6 @@ public static class Level4Scenery
         land.ContainerRows(from: 57, to: 96, highest: 4);
         land.Containers(new(x: (48, 56.1f), z: (8, 13.2f)), highest: 2);
         land.ContainerBerth(quay: 46, east: 96);
-    }
-
-    private static void Marina(Landscape land)
-    {
-        land.Jetties(east: -54, count: 3, Edge);
-        land.Beachfront(east: -82);
-    }
-
-    private static void Water(Landscape land)
-    {
-        land.Moor(Craft.Trawler, new(36, 19.5f), heading: 90);
-        land.Moor(Craft.Launch, new(42.5f, 18.8f), heading: -90);
-        land.Roadstead();
     }
 
     private static void City(Landscape land)

@@ -19,26 +19,26 @@ public static class Level5Scenery
     private const float TerminalWest = 52;
 
     private static readonly Color Turf = Color.Hex(0x8DC65C);
-    private static readonly Color Lawn = Color.Hex(0x86C45E);
     private static readonly Color Granite = Color.Hex(0xDDD3C4);
     private static readonly Color Flagstone = Color.Hex(0xF0E1C8);
     private static readonly Color Brick = Color.Hex(0xD99A7A);
     private static readonly Color Concrete = Color.Hex(0xC9CDD1);
     private static readonly Color Asphalt = Color.Hex(0x727D98);
     private static readonly Color Wall = Color.Hex(0xD9BC96);
-    private static readonly Color Dirt = Color.Hex(0xD3B184);
-    private static readonly Color Setts = Color.Hex(0xC3CDD3);
 
     public static void Lay(Landscape land)
     {
         Coast(land);
-        Boulevard(land);
+        land.Boulevard(Asphalt, Flagstone, crossing: -32, cars: 10, lamps: (-96, 84), square: new(x: (-56, 17), z: (-21.7f, 0.4f)));
         Roads(land);
         Square(land);
-        Quay(land);
+        Aprons(land);
+        land.QuayLife();
         Terminal(land);
         Marina(land);
-        Water(land);
+        land.Moor(Craft.Trawler, new(44, 19.5f), heading: 90);
+        land.Moor(Craft.Launch, new(49.5f, 18.8f), heading: -90);
+        land.Roadstead();
         City(land);
         Harbour(land);
         land.KeepClear(new(x: (17, 31.4f), z: (-13.6f, -1.6f)));
@@ -62,11 +62,6 @@ public static class Level5Scenery
         land.Breakwater(Rocks.Granite, Granite, new(TerminalWest + 3, TerminalEdge), new(52, 42), new(40, 45), new(30, 42));
         land.Put(Lighthouses.Tower(Palette.Coral, height: 4.6f), new(-90, 42), scale: 1);
         land.Put(Lighthouses.Tower(Palette.Teal, height: 3.4f), new(30, 42), scale: 0.9f);
-    }
-
-    private static void Boulevard(Landscape land)
-    {
-        land.Boulevard(Asphalt, Flagstone, crossing: -32, cars: 10, lamps: (-96, 84), square: new(x: (-56, 17), z: (-21.7f, 0.4f)));
     }
 
     /// <summary>The trucks' ring: up the east road, west along the service road behind the belts, down the west road.</summary>
@@ -101,12 +96,6 @@ public static class Level5Scenery
         land.Street(Town.Houses, x: (-100, -66), z: -16);
     }
 
-    private static void Quay(Landscape land)
-    {
-        Aprons(land);
-        land.QuayLife();
-    }
-
     /// <summary>The berths' working ground: concrete slabs inside yellow lines, granite round them.</summary>
     private static void Aprons(Landscape land)
     {
@@ -130,6 +119,7 @@ public static class Level5Scenery
         land.ContainerBerth(TerminalWest, east: 100);
     }
 
+    /// <summary>Two jetties between the berths and the basin, and the beach beyond the basin.</summary>
     private static void Marina(Landscape land)
     {
         land.Jetties(east: -58, count: 2, Edge);
@@ -167,13 +157,6 @@ public static class Level5Scenery
         }
 
         land.Gulls(new(-84, 4), radius: 6, count: 4);
-    }
-
-    private static void Water(Landscape land)
-    {
-        land.Moor(Craft.Trawler, new(44, 19.5f), heading: 90);
-        land.Moor(Craft.Launch, new(49.5f, 18.8f), heading: -90);
-        land.Roadstead();
     }
 
     private static void City(Landscape land)

@@ -10,7 +10,6 @@ public static class PortScenery
     private const float Edge = 16;
     private const float TerminalEdge = 31;
     private const float QuayEast = 86;
-    private const float Shift = QuayEast - 46;
     private const float Horizon = Landscape.Horizon;
     private const float BerthWest = -46.5f;
     private const float BerthWidth = 14;
@@ -24,46 +23,27 @@ public static class PortScenery
     private static readonly Color Concrete = Color.Hex(0xC9CDD1);
     private static readonly Color Asphalt = Color.Hex(0x727D98);
     private static readonly Color Wall = Color.Hex(0xAEB9C4);
-    private static readonly Color Dirt = Color.Hex(0xD3B184);
-    private static readonly Color Setts = Color.Hex(0xC3CDD3);
 
     public static void Lay(Landscape land)
     {
-        Coast(land);
-        Boulevard(land);
+        land.HarbourCoast(Turf, Wall, Granite, QuayEast, Edge, TerminalEdge);
+        land.Boulevard(Asphalt, Flagstone, crossing: -32, cars: 10, lamps: (-96, 84), square: new(x: (-56, 12.4f), z: (-21.7f, 0.4f)));
+        land.BoulevardLawns(Lawn);
+        land.Row(SouthernPlants.Cypress, new(-23.5f, -20.6f), new(-17.5f, -20.6f), spacing: 2);
+        land.Row(SouthernPlants.Cypress, new(2, -20.6f), new(11.5f, -20.6f), spacing: 1.9f);
         Roads(land);
         Square(land);
-        Quay(land);
+        Aprons(land);
+        land.QuayLife();
         Terminal(land);
-        Marina(land);
+        land.Jetties(east: -54, count: 3, Edge);
+        land.Beachfront(east: -82);
         Water(land);
         City(land);
         land.KeepClear(new(x: (17, 31.4f), z: (-13.6f, -1.6f)));
         land.KeepClear(new(x: (-56, 80), z: (0.4f, 16)));
         land.Within(land.Developed, () => land.Depot(Concrete, spots: 2 * PortMap.Belts.Length, front: 0.5f));
         Greenery(land);
-    }
-
-    private static void Coast(Landscape land)
-    {
-        land.Sea(shallows: Color.Hex(0x38C8DC), deep: Color.Hex(0x1C6AD0));
-        land.Mainland(Turf,
-        [
-            .. land.Beach(depth: 9, new(-Horizon, 34), new(-104, 22), new(-90, 12), new(-76, 11)),
-            .. land.QuayWall(Wall, Palette.White, new(-76, 11), new(-76, Edge), new(QuayEast, Edge), new(QuayEast, TerminalEdge), new(Horizon, TerminalEdge)),
-        ]);
-        land.Breakwater(Rocks.Granite, Granite, new(-74, Edge), new(-74, 28), new(-66, 37), new(-54, 38));
-        land.Breakwater(Rocks.Granite, Granite, new(QuayEast + 3, TerminalEdge), new(QuayEast, 42), new(QuayEast - 12, 45), new(QuayEast - 22, 42));
-        land.Put(Lighthouses.Tower(Palette.Coral, height: 4.6f), new(-54, 38), scale: 1);
-        land.Put(Lighthouses.Tower(Palette.Teal, height: 3.4f), new(QuayEast - 22, 42), scale: 0.9f);
-    }
-
-    private static void Boulevard(Landscape land)
-    {
-        land.Boulevard(Asphalt, Flagstone, crossing: -32, cars: 10, lamps: (-96, 84), square: new(x: (-56, 12.4f), z: (-21.7f, 0.4f)));
-        land.BoulevardLawns(Lawn);
-        land.Row(SouthernPlants.Cypress, new(-23.5f, -20.6f), new(-17.5f, -20.6f), spacing: 2);
-        land.Row(SouthernPlants.Cypress, new(2, -20.6f), new(11.5f, -20.6f), spacing: 1.9f);
     }
 
     /// <summary>The trucks' ring: up the east road, west along the service road behind the belts, down the west road.</summary>
@@ -110,12 +90,6 @@ public static class PortScenery
         land.Street(Town.Houses, x: (-96, -64), z: -16);
     }
 
-    private static void Quay(Landscape land)
-    {
-        Aprons(land);
-        land.QuayLife();
-    }
-
     /// <summary>The berths' working ground: concrete slabs inside yellow lines, granite round them.</summary>
     private static void Aprons(Landscape land)
     {
@@ -142,12 +116,7 @@ public static class PortScenery
         land.ContainerBerth(QuayEast, east: 130);
     }
 
-    private static void Marina(Landscape land)
-    {
-        land.Jetties(east: -54, count: 3, Edge);
-        land.Beachfront(east: -82);
-    }
-
+    /// <summary>Boats and buoys off the terminal's berth too, as this quay runs so far east.</summary>
     private static void Water(Landscape land)
     {
         land.Moor(Craft.Trawler, new(76, 19.5f), heading: 90);

@@ -41,6 +41,25 @@ public sealed partial class Landscape
     }
 
     /// <summary>
+    /// The coast of a port on one long quay: a beach to the west, the quay wall east to its corner and out along the
+    /// terminal's berth, and a breakwater with its lighthouse off each end.
+    /// </summary>
+    /// <param name="quay">The corner where the quay wall turns out to the terminal's berth.</param>
+    public void HarbourCoast(Color turf, Color wall, Color granite, float quay, float edge, float terminalEdge)
+    {
+        Sea(shallows: Color.Hex(0x38C8DC), deep: Color.Hex(0x1C6AD0));
+        Mainland(turf,
+        [
+            .. Beach(depth: 9, new(-Horizon, 34), new(-104, 22), new(-90, 12), new(-76, 11)),
+            .. QuayWall(wall, Palette.White, new(-76, 11), new(-76, edge), new(quay, edge), new(quay, terminalEdge), new(Horizon, terminalEdge)),
+        ]);
+        Breakwater(Rocks.Granite, granite, new(-74, edge), new(-74, 28), new(-66, 37), new(-54, 38));
+        Breakwater(Rocks.Granite, granite, new(quay + 3, terminalEdge), new(quay, 42), new(quay - 12, 45), new(quay - 22, 42));
+        Put(Lighthouses.Tower(Palette.Coral, height: 4.6f), new(-54, 38), scale: 1);
+        Put(Lighthouses.Tower(Palette.Teal, height: 3.4f), new(quay - 22, 42), scale: 0.9f);
+    }
+
+    /// <summary>
     /// The road along the foot of the hills, with its crossings, traffic, lamps and promenade, and the paved square
     /// between it and the quay.
     /// </summary>

@@ -40,11 +40,7 @@ public static class EventMap
             Buildings.BeltYard(new(x: (4, 34), z: (4.8f, 7.6f))),
             Buildings.BeltYard(new(x: (46, 68), z: (4.8f, 7.6f))),
         ],
-        DockProps =
-        [
-            Props.Bollard("Bollard 1", at: new(-50.5f, 14.6f), maxLevel: 10),
-            Props.FuelingStation("Fueling Station 1", at: new(-54, 12.6f), maxLevel: 10),
-        ],
+        DockProps = Props.ContainerDock(),
         DockCaptainSpots = [new(72, 10), new(74, 11.5f), new(76, 10.2f), new(73, 13), new(77, 12.8f), new(75, 14.2f)],
         OperationCenterCaptainSpots = [new(22.5f, -2), new(25.5f, -2.4f), new(28.5f, -1.8f), new(31.5f, -2.3f), new(27, -0.9f)],
         Quay = new()

@@ -57,18 +57,7 @@ public static class Level3Scenery
 
     private static void Square(Landscape land)
     {
-        Vector2 fountain = new(-3.8f, -8.9f);
-        land.Rosette(fountain, 3.2f, Flagstone, Brick);
-        Landscape.Emit(land.PutSolid(Piazza.Fountain, fountain), new(0, Piazza.FountainSpout, 0), Piazza.Spray);
-        land.PutSolid(Quayside.Bench, new(2.5f, -8.9f), heading: -90);
-        land.PutSolid(Quayside.Bench, new(-22, -8.9f), heading: 90);
-        land.PutSolid(Piazza.GlobeLamp, new(3.5f, -6.6f));
-        land.PutSolid(Piazza.GlobeLamp, new(3.5f, -11.2f));
-        land.Bunting(2.5f, new(3.5f, -6.6f), new(3.5f, -11.2f));
-        land.Put(Piazza.FlowerBed(new(1.8f, 5), Palette.Coral, Palette.Sun), new(-21.6f, -15.6f));
-        land.Put(Piazza.FlowerBed(new(4.6f, 1.4f), Palette.Violet, Palette.White), new(6.6f, -10.3f));
-        land.Stroller(new(-20, -10.6f), new(6, -10.6f));
-        land.Bystander(Poses.Read, new(2.5f, -8.2f), heading: -90);
+        land.FountainSquare(Flagstone, Brick, seaward: 1);
 
         for (int stall = 0; stall < 6; stall++)
             land.Put(Piazza.Stalls[stall % Piazza.Stalls.Count], new(-28 - stall % 2 * 3.6f, -6 - stall / 2 * 4.6f));

@@ -38,11 +38,7 @@ public static class Level4Map
             Buildings.SortingHouse(new(x: (-21.8f, -9.4f), z: (2.3f, 8.7f))) with { PanelOver = new(-15.6f, 10.9f) },
             Buildings.BeltYard(new(x: (-4, 28), z: (4.8f, 7.6f))),
         ],
-        DockProps =
-        [
-            Props.Bollard("Bollard 1", at: new(-50.5f, 14.6f), maxLevel: 10),
-            Props.FuelingStation("Fueling Station 1", at: new(-54, 12.6f), maxLevel: 10),
-        ],
+        DockProps = Props.ContainerDock(),
         Quay = new()
         {
             Lanes = 5,

@@ -32,11 +32,7 @@ public static class Level5Map
             Buildings.BeltYard(new(x: (16.5f, 56), z: (4.8f, 7.6f))) with { PanelOver = new(30, 10.9f) },
             Buildings.SortingHouse(new(x: (-21.8f, -9.4f), z: (2.3f, 8.7f))) with { PanelOver = new(-15.6f, 10.9f) },
         ],
-        DockProps =
-        [
-            Props.Bollard("Bollard 1", at: new(-50.5f, 14.6f), maxLevel: 10),
-            Props.FuelingStation("Fueling Station 1", at: new(-54, 12.6f), maxLevel: 10),
-        ],
+        DockProps = Props.ContainerDock(),
         Harbour = new(new(x: (-77, -64), z: (-7, 3)), Berth: new(-80.2f, -1.5f), Seaward: 0, TurnRadius: 6.5f, Pile: new(-66, 1.3f))
         {
             Tap = new(x: (-76, -65), z: (-6.5f, -0.2f)),

@@ -58,18 +58,7 @@ public static class PortScenery
 
     private static void Square(Landscape land)
     {
-        Vector2 fountain = new(-3.8f, -9.9f);
-        land.Rosette(fountain, 3.2f, Flagstone, Inlay);
-        Landscape.Emit(land.PutSolid(Piazza.Fountain, fountain), new(0, Piazza.FountainSpout, 0), Piazza.Spray);
-        land.PutSolid(Quayside.Bench, new(2.5f, -9.9f), heading: -90);
-        land.PutSolid(Quayside.Bench, new(-22, -9.9f), heading: 90);
-        land.PutSolid(Piazza.GlobeLamp, new(3.5f, -7.6f));
-        land.PutSolid(Piazza.GlobeLamp, new(3.5f, -12.2f));
-        land.Bunting(2.5f, new(3.5f, -7.6f), new(3.5f, -12.2f));
-        land.Put(Piazza.FlowerBed(new(1.8f, 5), Palette.Coral, Palette.Sun), new(-21.6f, -16.6f));
-        land.Put(Piazza.FlowerBed(new(4.6f, 1.4f), Palette.Violet, Palette.White), new(6.6f, -11.3f));
-        land.Stroller(new(-20, -11.6f), new(6, -11.6f));
-        land.Bystander(Poses.Read, new(2.5f, -9.2f), heading: -90);
+        land.FountainSquare(Flagstone, Inlay);
 
         // A walled garden of cypresses and flower beds where the other ports hold their market.
         land.Rosette(new(-41.8f, -11.6f), 4.2f, Flagstone, Inlay);

@@ -78,6 +78,27 @@ public sealed partial class Landscape
         Paving(square, flagstone, flag: new(1.3f, 1.3f));
     }
 
+    /// <summary>
+    /// The town hall's square: a fountain on its rosette with benches either side, globe lamps hung with bunting, flower
+    /// beds, a walker and a reader.
+    /// </summary>
+    /// <param name="seaward">How far towards the quay the square lies from where the great port has it.</param>
+    public void FountainSquare(Color pale, Color dark, float seaward = 0)
+    {
+        Vector2 fountain = new(-3.8f, -9.9f + seaward);
+        Rosette(fountain, 3.2f, pale, dark);
+        Emit(PutSolid(Piazza.Fountain, fountain), new(0, Piazza.FountainSpout, 0), Piazza.Spray);
+        PutSolid(Quayside.Bench, new(2.5f, -9.9f + seaward), heading: -90);
+        PutSolid(Quayside.Bench, new(-22, -9.9f + seaward), heading: 90);
+        PutSolid(Piazza.GlobeLamp, new(3.5f, -7.6f + seaward));
+        PutSolid(Piazza.GlobeLamp, new(3.5f, -12.2f + seaward));
+        Bunting(2.5f, new(3.5f, -7.6f + seaward), new(3.5f, -12.2f + seaward));
+        Put(Piazza.FlowerBed(new(1.8f, 5), Palette.Coral, Palette.Sun), new(-21.6f, -16.6f + seaward));
+        Put(Piazza.FlowerBed(new(4.6f, 1.4f), Palette.Violet, Palette.White), new(6.6f, -11.3f + seaward));
+        Stroller(new(-20, -11.6f + seaward), new(6, -11.6f + seaward));
+        Bystander(Poses.Read, new(2.5f, -9.2f + seaward), heading: -90);
+    }
+
     /// <summary>The two lawns along the square's side of the boulevard, either side of the town hall's way.</summary>
     public void BoulevardLawns(Color grass)
     {

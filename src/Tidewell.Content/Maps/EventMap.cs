@@ -14,8 +14,6 @@ public static class EventMap
     /// <summary>East of the round's east side, which runs from the quay at x 14.8 to the square's south at x 19.1.</summary>
     public static readonly Plot OperationCenterPlot = new(x: (20.5f, 34.9f), z: (-13.6f, -3.6f));
 
-    public static readonly BeltPlan[] Belts = PortMap.Belts;
-
     public static SitePlan Plan(Action<Landscape> scenery) => new()
     {
         Camera = new(LooksAt: new(-6, 4), Zoom: 26, PanLimits: new(x: (-64, 84), z: (-26, 26))),
@@ -35,33 +33,11 @@ public static class EventMap
 
         OperationCenter = Buildings.OperationCenter(OperationCenterPlot),
         OperationCenterStands = true,
-        DockExpansions =
-        [
-            Buildings.BeltYard(new(x: (4, 34), z: (4.8f, 7.6f))),
-            Buildings.BeltYard(new(x: (46, 68), z: (4.8f, 7.6f))),
-        ],
+        DockExpansions = PortMap.DockExpansions(),
         DockProps = Props.ContainerDock(),
-        DockCaptainSpots = [new(72, 10), new(74, 11.5f), new(76, 10.2f), new(73, 13), new(77, 12.8f), new(75, 14.2f)],
+        DockCaptainSpots = PortMap.DockCaptainSpots,
         OperationCenterCaptainSpots = [new(22.5f, -2), new(25.5f, -2.4f), new(28.5f, -1.8f), new(31.5f, -2.3f), new(27, -0.9f)],
-        Quay = new()
-        {
-            Lanes = PortMap.Lanes,
-            FirstLane = new(PortMap.FirstLaneX, 18.1f),
-            LaneSpacing = PortMap.LaneSpacing,
-            ShipMaxLevel = 20,
-            ShipAtLevel = Boats.FreighterAtLevel,
-            ShipQueue = new(-24, 2.6f),
-            // The crew's piles are never used here, as the belts stand from the start; they wait out of sight.
-            IncomingPile = new(-2, -24.5f),
-            OutgoingPile = new(2, -24.5f),
-            TruckCashPile = new(28.6f, 2.6f),
-            AccessRoadX = 82,
-            MainRoadZ = -25,
-            Stations = BerthStations.ForCranes(PortMap.FirstLaneX),
-            Belts = Belts,
-            StandingBelts = 1,
-            BeltRoads = new(MainRoadZ: -25, EastRoadX: 82, WestRoadX: -58, ServiceRoadZ: BeltPlan.RoadZ, UnloadingSpot: new(31.6f, 1.6f)),
-        },
+        Quay = PortMap.Quay(),
     };
 
     // The rooms are the fourth port's, with its props, moved off the walkers' routes.

@@ -14,8 +14,6 @@ public static class EventMap
     /// <summary>East of the round's east side, which runs from the quay at x 14.8 to the square's south at x 19.1.</summary>
     public static readonly Plot OperationCenterPlot = new(x: (20.5f, 34.9f), z: (-13.6f, -3.6f));
 
-    public static readonly BeltPlan[] Belts = PortMap.Belts;
-
     public static SitePlan Plan(Action<Landscape> scenery) => new()
     {
         Camera = new(LooksAt: new(-6, 4), Zoom: 26, PanLimits: new(x: (-64, 84), z: (-26, 26))),
@@ -28,66 +26,23 @@ public static class EventMap
             new(x: (12.4f, 38), z: (-14, 0.4f)),
         ],
         CrewHouse = new(new(x: (-36, -31), z: (-3.1f, 1.4f)), Palette.Plaster, Palette.Teal, Storeys: 2),
-        ChangingRoom = ChangingRoom(),
-        Bathroom = Bathroom(),
-        FoodCourt = FoodCourt(),
-        Lounge = Lounge(),
+        ChangingRoom = ChangingRoom,
+        Bathroom = Bathroom,
+        FoodCourt = FoodCourt,
+        Lounge = Lounge,
 
         OperationCenter = Buildings.OperationCenter(OperationCenterPlot),
         OperationCenterStands = true,
-        DockExpansions =
-        [
-            Buildings.BeltYard(new(x: (4, 34), z: (4.8f, 7.6f))),
-            Buildings.BeltYard(new(x: (46, 68), z: (4.8f, 7.6f))),
-        ],
-        DockProps =
-        [
-            Props.Bollard("Bollard 1", at: new(-50.5f, 14.6f), maxLevel: 10),
-            Props.FuelingStation("Fueling Station 1", at: new(-54, 12.6f), maxLevel: 10),
-        ],
-        DockCaptainSpots = [new(72, 10), new(74, 11.5f), new(76, 10.2f), new(73, 13), new(77, 12.8f), new(75, 14.2f)],
+        DockExpansions = PortMap.DockExpansions(),
+        DockProps = Props.ContainerDock(),
+        DockCaptainSpots = PortMap.DockCaptainSpots,
         OperationCenterCaptainSpots = [new(22.5f, -2), new(25.5f, -2.4f), new(28.5f, -1.8f), new(31.5f, -2.3f), new(27, -0.9f)],
-        Quay = new()
-        {
-            Lanes = PortMap.Lanes,
-            FirstLane = new(PortMap.FirstLaneX, 18.1f),
-            LaneSpacing = PortMap.LaneSpacing,
-            ShipMaxLevel = 20,
-            ShipAtLevel = Boats.FreighterAtLevel,
-            ShipQueue = new(-24, 2.6f),
-            // The crew's piles are never used here, as the belts stand from the start; they wait out of sight.
-            IncomingPile = new(-2, -24.5f),
-            OutgoingPile = new(2, -24.5f),
-            TruckCashPile = new(28.6f, 2.6f),
-            AccessRoadX = 82,
-            MainRoadZ = -25,
-            Stations = FirstBerth(),
-            Belts = Belts,
-            StandingBelts = 1,
-            BeltRoads = new(MainRoadZ: -25, EastRoadX: 82, WestRoadX: -58, ServiceRoadZ: BeltPlan.RoadZ, UnloadingSpot: new(31.6f, 1.6f)),
-        },
-    };
-
-    /// <summary>The first berth's working places. Its pier runs out at x -33.6; its ship lies to the west of it.</summary>
-    private static BerthStations FirstBerth() => new()
-    {
-        PortWorkerPosts = [new(-31.1f, 13.2f), new(-29.8f, 13.2f)],
-        CartStops = [new(-33.6f, 18.4f), new(-33.6f, 20.6f)],
-        Boarding = new(-33.8f, 19),
-        ContainerDrop = new(-36, 13),
-        Crane = new(-36, 15),
-        Lifter = new(-40, 12.5f),
-        Elevator = new(-40, 9.5f),
-        Forklifts = [new(-42.5f, 8.8f), new(-37.5f, 8.8f)],
-        WrappingMachines = [new(-44.5f, 10.5f), new(-42.5f, 10.5f), new(-37.5f, 10.5f), new(-35.5f, 10.5f)],
+        Quay = PortMap.Quay(),
     };
 
     // The rooms are the fourth port's, with its props, moved off the walkers' routes.
-    private static RoomPlan ChangingRoom() => Level4Map.ChangingRoom() with { Plot = new(x: (-13.5f, -6.1f), z: FrontRow) };
-
-    private static RoomPlan Bathroom() => Level4Map.Bathroom() with { Plot = new(x: (-51.2f, -43.8f), z: WestRow), HasTallEastWall = false };
-
-    private static RoomPlan FoodCourt() => Level4Map.FoodCourt() with { Plot = new(x: (-31, -23.6f), z: WestRow) };
-
-    private static RoomPlan Lounge() => Level4Map.Lounge() with { Plot = new(x: (5.2f, 12.4f), z: FrontRow) };
+    private static RoomPlan ChangingRoom => Level4Map.ChangingRoom with { Plot = new(x: (-13.5f, -6.1f), z: FrontRow) };
+    private static RoomPlan Bathroom => GrandRooms.Bathroom(new(x: (-51.2f, -43.8f), z: WestRow));
+    private static RoomPlan FoodCourt => GrandRooms.FoodCourt(new(x: (-31, -23.6f), z: WestRow));
+    private static RoomPlan Lounge => GrandRooms.Lounge(new(x: (5.2f, 12.4f), z: FrontRow));
 }

@@ -136,17 +136,11 @@ public static class EventScenery
     {
         land.KeepClear(EventMap.OperationCenterPlot with { Front = -1.6f });
         land.KeepClear(new(x: (-56, 80), z: (0.4f, 16)));
-        land.Road(new(x: (79.5f, 84.5f), z: (-22, 2.9f)), Asphalt);
-        land.Road(new(x: (-60.5f, -55.5f), z: (-22, 2.9f)), Asphalt);
-        land.Paving(new(x: (-55.5f, 14.6f), z: (0.4f, 2.9f)), paving, flag: new(1.3f, 1.3f));
-        land.Asphalt(new(x: (14.6f, 38.5f), z: (0.5f, 2.9f)), Asphalt);
-        land.Asphalt(new(x: (-60.5f, 84.5f), z: (2.9f, 4.9f)), Asphalt);
-        land.Marking(Palette.White, new(-55, BeltPlan.RoadZ - 0.05f), new(79, BeltPlan.RoadZ - 0.05f));
+        land.TruckRing(eastRoad: 79.5f, yard: 38.5f, Asphalt, paving);
         land.Asphalt(new(x: (38.5f, 79.5f), z: (0.5f, 2.9f)), Asphalt);
         foreach (float x in new[] { -6.2f, -3.8f, 38.8f, 41.2f })
             land.Crossing(new(x: (x - 1.1f, x + 1.1f), z: (3, 4.8f)));
-        land.Row(Quayside.Lamp, new(85.4f, -19), new(85.4f, -1), spacing: 6);
-        land.Row(Quayside.Lamp, new(-61.4f, -19), new(-61.4f, -1), spacing: 6);
+        land.TruckRingLamps(eastRoad: 79.5f);
         land.Paving(new(x: (-56, 12.4f), z: (-21.7f, 0.4f)), paving, flag: new(1.3f, 1.3f));
 
         const float Inland = 7.6f, Seaward = 15;

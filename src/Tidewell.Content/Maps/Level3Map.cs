@@ -41,23 +41,10 @@ public static class Level3Map
             TruckCashPile = new(14.4f, 2.2f),
             AccessRoadX = 28,
             MainRoadZ = -25,
-            Stations = FirstBerth(),
+            Stations = BerthStations.ForCranes(lane: -18),
         },
     };
 
-    /// <summary>The first berth's working places. Its pier runs out at x -15.6; its ship lies to the west of it.</summary>
-    private static BerthStations FirstBerth() => new()
-    {
-        PortWorkerPosts = [new(-13.1f, 13.2f), new(-11.8f, 13.2f)],
-        CartStops = [new(-15.6f, 18.4f), new(-15.6f, 20.6f)],
-        Boarding = new(-15.8f, 19),
-        ContainerDrop = new(-18, 13),
-        Crane = new(-18, 15),
-        Lifter = new(-22, 12.5f),
-        Elevator = new(-22, 9.5f),
-        Forklifts = [new(-24.5f, 8.8f), new(-19.5f, 8.8f)],
-        WrappingMachines = [new(-26.5f, 10.5f), new(-24.5f, 10.5f), new(-19.5f, 10.5f), new(-17.5f, 10.5f)],
-    };
 
     private static RoomPlan ChangingRoom() => new(RoomStyle.ChangingRoom.Grand(), new(x: (-16, -8.6f), z: FrontRow))
     {

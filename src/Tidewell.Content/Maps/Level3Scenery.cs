@@ -24,11 +24,15 @@ public static class Level3Scenery
     public static void Lay(Landscape land)
     {
         Coast(land);
-        Boulevard(land);
+        land.Boulevard(Asphalt, Flagstone, crossing: -30, cars: 9, lamps: (-84, 76), square: new(x: (-60, 26), z: (-21.7f, 1.4f)));
+        land.BoulevardLawns(Lawn);
+        land.Row(Plants.Lime, new(-23, -20.6f), new(-18, -20.6f), spacing: 5);
+        land.Row(Plants.Lime, new(2.5f, -20.6f), new(11, -20.6f), spacing: 4.25f);
         Square(land);
         Quay(land);
         Terminal(land);
-        Marina(land);
+        land.Jetties(east: -38, count: 3, Edge);
+        land.Beachfront(east: -66);
         Water(land);
         City(land);
         land.Within(land.Undeveloped, () => Scrubland(land));
@@ -51,37 +55,9 @@ public static class Level3Scenery
         land.Put(Lighthouses.Tower(Palette.Teal, height: 3.2f), new(12, 39), scale: 0.85f);
     }
 
-    private static void Boulevard(Landscape land)
-    {
-        land.Road(new(x: (-Horizon, Horizon), z: (-28, -22)), Asphalt);
-        land.Crossing(new(x: (-10, -7.5f), z: (-28, -22)));
-        land.Crossing(new(x: (-30, -27.5f), z: (-28, -22)));
-        land.Traffic(laneZ: -26.5f, cars: 9);
-        land.Paving(new(x: (-Horizon, Horizon), z: (-31.5f, -28.3f)), Flagstone, flag: new(1.6f, 1.6f));
-        land.Stroller(new(-24, -29.6f), new(10, -29.6f));
-        land.Stroller(new(-4, -30.3f), new(-50, -30.3f));
-        land.Row(Quayside.Lamp, new(-84, -28.8f), new(76, -28.8f), spacing: 10);
-        land.Paving(new(x: (-60, 26), z: (-21.7f, 1.4f)), Flagstone, flag: new(1.3f, 1.3f));
-        land.Lawn(new(x: (-24, -17), z: (-21.4f, -19.8f)), Lawn);
-        land.Lawn(new(x: (1.5f, 12), z: (-21.4f, -19.8f)), Lawn);
-        land.Row(Plants.Lime, new(-23, -20.6f), new(-18, -20.6f), spacing: 5);
-        land.Row(Plants.Lime, new(2.5f, -20.6f), new(11, -20.6f), spacing: 4.25f);
-    }
-
     private static void Square(Landscape land)
     {
-        Vector2 fountain = new(-3.8f, -8.9f);
-        land.Rosette(fountain, 3.2f, Flagstone, Brick);
-        Landscape.Emit(land.PutSolid(Piazza.Fountain, fountain), new(0, Piazza.FountainSpout, 0), Piazza.Spray);
-        land.PutSolid(Quayside.Bench, new(2.5f, -8.9f), heading: -90);
-        land.PutSolid(Quayside.Bench, new(-22, -8.9f), heading: 90);
-        land.PutSolid(Piazza.GlobeLamp, new(3.5f, -6.6f));
-        land.PutSolid(Piazza.GlobeLamp, new(3.5f, -11.2f));
-        land.Bunting(2.5f, new(3.5f, -6.6f), new(3.5f, -11.2f));
-        land.Put(Piazza.FlowerBed(new(1.8f, 5), Palette.Coral, Palette.Sun), new(-21.6f, -15.6f));
-        land.Put(Piazza.FlowerBed(new(4.6f, 1.4f), Palette.Violet, Palette.White), new(6.6f, -10.3f));
-        land.Stroller(new(-20, -10.6f), new(6, -10.6f));
-        land.Bystander(Poses.Read, new(2.5f, -8.2f), heading: -90);
+        land.FountainSquare(Flagstone, Brick, seaward: 1);
 
         for (int stall = 0; stall < 6; stall++)
             land.Put(Piazza.Stalls[stall % Piazza.Stalls.Count], new(-28 - stall % 2 * 3.6f, -6 - stall / 2 * 4.6f));
@@ -193,36 +169,9 @@ public static class Level3Scenery
         land.Put(Docklands.Warehouse(Palette.Brick, Palette.Sun), new(74, -14));
         land.Containers(new(x: (32, 40.1f), z: (-5, -0.3f)), highest: 3);
         land.Containers(new(x: (32, 38.1f), z: (3.5f, 8.2f)), highest: 2);
-        for (float x = 44; x < 84; x += 13)
-        {
-            land.Containers(new(x: (x, x + 10.1f), z: (-4, 5.3f)), highest: 3);
-            land.Containers(new(x: (x + 2, x + 10.1f), z: (14, 23.3f)), highest: 3);
-        }
-
-        land.Row(Quayside.Mooring, new(40, 30.6f), new(84, 30.6f), spacing: 5);
-        land.Moor(Docklands.Freighter, new(50, 33.8f), heading: -90);
-        land.Moor(Docklands.Freighter, new(72, 33.8f), heading: -90);
-        land.Crane(new(47, 27.6f), heading: -30);
-        land.Crane(new(61, 27.6f), heading: 20);
-        land.Crane(new(75, 27.6f), heading: -10);
-        land.Crane(new(38, 22), heading: 0);
+        land.ContainerRows(from: 44, to: 84, highest: 3);
+        land.ContainerBerth(quay: 34, east: 84);
         land.Put(Quayside.Barrels, new(33, 13.5f));
-    }
-
-    private static void Marina(Landscape land)
-    {
-        for (float x = -38; x > -58; x -= 8)
-        {
-            land.Jetty(new(x, Edge), length: 8);
-            land.Moor(x == -46 ? Craft.YellowSail : Craft.RedSail, new(x + 1.9f, 21));
-            land.Moor(x == -46 ? Craft.RedDinghy : Craft.Launch, new(x - 2, 19.6f));
-        }
-
-        for (int spot = 0; spot < 6; spot++)
-            land.Put(Seaside.SunSpots[spot % 4], new(-66 - spot * 4.5f, 9 + spot * spot * 0.35f));
-        for (int hut = 0; hut < 5; hut++)
-            land.Put(Seaside.Huts[hut % Seaside.Huts.Count], new(-68 - hut * 3.2f, 4 + hut * 0.8f), heading: 180);
-        land.Put(Seaside.Sandcastle, new(-74, 13.5f));
     }
 
     private static void Water(Landscape land)

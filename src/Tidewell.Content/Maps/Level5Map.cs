@@ -19,10 +19,10 @@ public static class Level5Map
             new(x: (-52, 36), z: (-14, 0.4f)),
         ],
         CrewHouse = new(new(x: (-29.8f, -25.2f), z: (-3.1f, 1.4f)), Palette.Cream, Palette.Coral, Storeys: 3),
-        ChangingRoom = ChangingRoom(),
-        Bathroom = Bathroom(),
-        FoodCourt = FoodCourt(),
-        Lounge = Lounge(),
+        ChangingRoom = GrandRooms.ChangingRoom(new(x: (-44.6f, -37.2f), z: FrontRow), bays: 2),
+        Bathroom = GrandRooms.Bathroom(new(x: (-17, -9.6f), z: BackRow), bays: 2),
+        FoodCourt = GrandRooms.FoodCourt(new(x: (-44.6f, -37.2f), z: BackRow), bays: 2),
+        Lounge = GrandRooms.Lounge(new(x: (-17, -9.6f), z: FrontRow), bays: 2),
         NapRoom = NapRoom(),
 
         OperationCenter = Buildings.OrderCenter(new(x: (17, 31.4f), z: (-13.6f, -1.6f))),
@@ -32,11 +32,7 @@ public static class Level5Map
             Buildings.BeltYard(new(x: (16.5f, 56), z: (4.8f, 7.6f))) with { PanelOver = new(30, 10.9f) },
             Buildings.SortingHouse(new(x: (-21.8f, -9.4f), z: (2.3f, 8.7f))) with { PanelOver = new(-15.6f, 10.9f) },
         ],
-        DockProps =
-        [
-            Props.Bollard("Bollard 1", at: new(-50.5f, 14.6f), maxLevel: 10),
-            Props.FuelingStation("Fueling Station 1", at: new(-54, 12.6f), maxLevel: 10),
-        ],
+        DockProps = Props.ContainerDock(),
         Harbour = new(new(x: (-77, -64), z: (-7, 3)), Berth: new(-80.2f, -1.5f), Seaward: 0, TurnRadius: 6.5f, Pile: new(-66, 1.3f))
         {
             Tap = new(x: (-76, -65), z: (-6.5f, -0.2f)),
@@ -54,7 +50,7 @@ public static class Level5Map
             TruckCashPile = new(28.6f, 2.6f),
             AccessRoadX = 48,
             MainRoadZ = -25,
-            Stations = FirstBerth(),
+            Stations = BerthStations.ForCranes(lane: -36),
             Belts = [Belts.First, Belts.Second],
             StandingBelts = 1,
             BeltRoads = new(MainRoadZ: -25, EastRoadX: 48, WestRoadX: -58, ServiceRoadZ: BeltPlan.RoadZ, UnloadingSpot: new(31.6f, 1.6f)),
@@ -66,168 +62,6 @@ public static class Level5Map
                 OrderCashPileTypes.Bread, OrderCashPileTypes.Apple, OrderCashPileTypes.Tomato,
             ],
         },
-    };
-
-    /// <summary>The first berth's working places. Its pier runs out at x -33.6; its ship lies to the west of it.</summary>
-    private static BerthStations FirstBerth() => new()
-    {
-        PortWorkerPosts = [new(-31.1f, 13.2f), new(-29.8f, 13.2f)],
-        CartStops = [new(-33.6f, 18.4f), new(-33.6f, 20.6f)],
-        Boarding = new(-33.8f, 19),
-        ContainerDrop = new(-36, 13),
-        Crane = new(-36, 15),
-        Lifter = new(-40, 12.5f),
-        Elevator = new(-40, 9.5f),
-        Forklifts = [new(-42.5f, 8.8f), new(-37.5f, 8.8f)],
-        WrappingMachines = [new(-44.5f, 10.5f), new(-42.5f, 10.5f), new(-37.5f, 10.5f), new(-35.5f, 10.5f)],
-    };
-
-    private static RoomPlan ChangingRoom() => new(RoomStyle.ChangingRoom.Grand(), new(x: (-44.6f, -37.2f), z: FrontRow))
-    {
-        Props =
-        [
-            .. Props.Closets(group: 0, at: new(1.65f, -2.9f), maxLevel: 20),
-            .. Props.Closets(group: 1, at: new(-1.65f, -2.9f), maxLevel: 20),
-            Props.Bench("Bench 1", at: new(-2.4f, 0.9f), maxLevel: 15),
-            Props.Hanger("Hanger 1", at: new(3.05f, 1.2f), maxLevel: 15).FacingWest(),
-        ],
-        Annexes =
-        [
-            new(Side.West, Width: 6.4f)
-            {
-                Props =
-                [
-                    .. Props.Closets(group: 2, at: new(1.5f, -2.9f), maxLevel: 20),
-                    .. Props.Closets(group: 3, at: new(-1.4f, -2.9f), maxLevel: 20),
-                    Props.Bench("Bench 2", at: new(1, 0.9f), maxLevel: 15),
-                    Props.ChangingRoomDecoration("Changing Room Mirror", at: new(-2, 0.9f), maxLevel: 10),
-                    Props.Hanger("Hanger 2", at: new(-2.55f, -0.8f), maxLevel: 15) with { Heading = 90 },
-                ],
-            },
-            new(Side.East, Width: 6.4f)
-            {
-                Props =
-                [
-                    .. Props.Closets(group: 4, at: new(-1.5f, -2.9f), maxLevel: 20),
-                    .. Props.Closets(group: 5, at: new(1.4f, -2.9f), maxLevel: 20),
-                    Props.Bench("Bench 3", at: new(-1, 0.9f), maxLevel: 15),
-                    Props.Hanger("Hanger 3", at: new(2.55f, -0.8f), maxLevel: 15).FacingWest(),
-                ],
-            },
-        ],
-    };
-
-    private static RoomPlan Bathroom() => new(RoomStyle.Bathroom.Grand(), new(x: (-17, -9.6f), z: BackRow))
-    {
-        Props =
-        [
-            Props.Toilet("Toilet 1", at: new(0.8f, -2.4f), maxLevel: 20),
-            Props.Toilet("Toilet 2", at: new(-0.8f, -2.4f), maxLevel: 20),
-            Props.Toilet("Toilet 3", at: new(-2.4f, -2.4f), maxLevel: 20),
-            Props.Sink("Sink 1", at: new(2.5f, -2.85f), maxLevel: 15),
-            Props.BathRoomDecoration("Bathroom Plant", at: new(2.6f, 1.9f), maxLevel: 10),
-        ],
-        Annexes =
-        [
-            new(Side.East, Width: 6.4f)
-            {
-                Props =
-                [
-                    Props.Toilet("Toilet 4", at: new(-1.9f, -2.4f), maxLevel: 20),
-                    Props.Toilet("Toilet 5", at: new(-0.3f, -2.4f), maxLevel: 20),
-                    Props.Sink("Sink 2", at: new(2.55f, 0), maxLevel: 15).FacingWest(),
-                    Props.Sink("Sink 3", at: new(2.55f, 1.7f), maxLevel: 15).FacingWest(),
-                    Props.TowelHolder(at: new(1.7f, -2.85f)),
-                ],
-            },
-            new(Side.West, Width: 6.4f)
-            {
-                Props =
-                [
-                    Props.Toilet("Toilet 6", at: new(1.9f, -2.4f), maxLevel: 20),
-                    Props.Toilet("Toilet 7", at: new(0.3f, -2.4f), maxLevel: 20),
-                    Props.Sink("Sink 4", at: new(-2.55f, 0), maxLevel: 15) with { Heading = 90 },
-                    Props.Sink("Sink 5", at: new(-2.55f, 1.7f), maxLevel: 15) with { Heading = 90 },
-                ],
-            },
-        ],
-    };
-
-    private static RoomPlan FoodCourt() => new(RoomStyle.FoodCourt.Grand(), new(x: (-44.6f, -37.2f), z: BackRow))
-    {
-        Props =
-        [
-            Props.Table("Table 1", at: new(2.2f, 1.3f), maxLevel: 20),
-            Props.Table("Table 2", at: new(-2.2f, 1.3f), maxLevel: 20),
-            Props.Table("Table 3", at: new(0.1f, -0.7f), maxLevel: 20),
-            Props.OpenBuffet("Buffet 1", at: new(-1.8f, -2.75f), maxLevel: 15),
-            Props.Fridge("Fridge 1", at: new(1.3f, -2.8f), maxLevel: 15),
-            Props.FoodCourtDecoration("Food Court Plant", at: new(2.8f, -2.6f), maxLevel: 10),
-        ],
-        Annexes =
-        [
-            new(Side.West, Width: 6.4f)
-            {
-                Props =
-                [
-                    Props.Table("Table 4", at: new(1.5f, 1.3f), maxLevel: 20),
-                    Props.Table("Table 5", at: new(-1.4f, 1.3f), maxLevel: 20),
-                    Props.Kitchen("Kitchen 1", at: new(1.4f, -2.75f), maxLevel: 15),
-                    Props.WaterDispenser("Water Dispenser 1", at: new(-2.3f, -2.9f), maxLevel: 10),
-                    Props.HotDrinkService(at: new(-0.9f, -2.85f)),
-                ],
-            },
-            new(Side.East, Width: 6.4f)
-            {
-                Props =
-                [
-                    Props.Table("Table 6", at: new(-1.5f, 1.3f), maxLevel: 20),
-                    Props.Table("Table 7", at: new(1.4f, 1.3f), maxLevel: 20),
-                    Props.Kitchen("Kitchen 2", at: new(-1.4f, -2.75f), maxLevel: 15),
-                    Props.Fridge("Fridge 2", at: new(1.5f, -2.8f), maxLevel: 15),
-                ],
-            },
-        ],
-    };
-
-    private static RoomPlan Lounge() => new(RoomStyle.Lounge.Grand(), new(x: (-17, -9.6f), z: FrontRow))
-    {
-        Props =
-        [
-            Props.RelaxSeat("Relax Seat 1", at: new(-1.3f, -1.2f), maxLevel: 20),
-            Props.RelaxSeat("Relax Seat 2", at: new(0.9f, -1.2f), maxLevel: 20),
-            Props.RelaxSeat("Relax Seat 3", at: new(-2.3f, 1.3f), maxLevel: 20),
-            Props.RelaxSeat("Relax Seat 4", at: new(2.2f, 1.3f), maxLevel: 20),
-            Props.SlotMachine("Slot Machine 1", at: new(-2.6f, -2.8f), maxLevel: 15),
-            Props.VendingMachine("Vending Machine 1", at: new(2.6f, -2.8f), maxLevel: 15),
-            Props.LoungeDecoration("Lounge Palm 1", at: new(2.75f, -1), maxLevel: 10),
-        ],
-        Annexes =
-        [
-            new(Side.West, Width: 6.4f)
-            {
-                Props =
-                [
-                    Props.Sunbed("Sunbed 1", at: new(-2.1f, -1.5f), maxLevel: 20),
-                    Props.Sunbed("Sunbed 2", at: new(-0.3f, -1.5f), maxLevel: 20),
-                    Props.Sunbed("Sunbed 3", at: new(1.5f, -1.5f), maxLevel: 20),
-                    Props.DrinkService("Drinks Bar 1", at: new(-1.9f, 2), maxLevel: 15),
-                    Props.IceCreamService("Ice Cream 1", at: new(0.9f, 2), maxLevel: 15),
-                    Props.LoungeDecoration("Lounge Palm 2", at: new(2.4f, 2.5f), maxLevel: 10),
-                ],
-            },
-            new(Side.East, Width: 6.4f)
-            {
-                Props =
-                [
-                    Props.Sunbed("Sunbed 4", at: new(-2.1f, -1.5f), maxLevel: 20),
-                    Props.Sunbed("Sunbed 5", at: new(-0.3f, -1.5f), maxLevel: 20),
-                    Props.Sunbed("Sunbed 6", at: new(1.5f, -1.5f), maxLevel: 20),
-                    Props.SlotMachine("Slot Machine 2", at: new(-1.9f, 2.2f), maxLevel: 15),
-                    Props.LoungeDecoration("Lounge Palm 3", at: new(2.4f, 2.5f), maxLevel: 10),
-                ],
-            },
-        ],
     };
 
     /// <summary>It opens as a fenced plot, and crew sleep there as soon as its first bed stands.</summary>

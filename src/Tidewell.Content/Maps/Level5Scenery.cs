@@ -19,32 +19,32 @@ public static class Level5Scenery
     private const float TerminalWest = 52;
 
     private static readonly Color Turf = Color.Hex(0x8DC65C);
-    private static readonly Color Lawn = Color.Hex(0x86C45E);
     private static readonly Color Granite = Color.Hex(0xDDD3C4);
     private static readonly Color Flagstone = Color.Hex(0xF0E1C8);
     private static readonly Color Brick = Color.Hex(0xD99A7A);
     private static readonly Color Concrete = Color.Hex(0xC9CDD1);
     private static readonly Color Asphalt = Color.Hex(0x727D98);
     private static readonly Color Wall = Color.Hex(0xD9BC96);
-    private static readonly Color Dirt = Color.Hex(0xD3B184);
-    private static readonly Color Setts = Color.Hex(0xC3CDD3);
 
     public static void Lay(Landscape land)
     {
         Coast(land);
-        Boulevard(land);
+        land.Boulevard(Asphalt, Flagstone, crossing: -32, cars: 10, lamps: (-96, 84), square: new(x: (-56, 17), z: (-21.7f, 0.4f)));
         Roads(land);
         Square(land);
-        Quay(land);
+        Aprons(land);
+        land.QuayLife();
         Terminal(land);
         Marina(land);
-        Water(land);
+        land.Moor(Craft.Trawler, new(44, 19.5f), heading: 90);
+        land.Moor(Craft.Launch, new(49.5f, 18.8f), heading: -90);
+        land.Roadstead();
         City(land);
         Harbour(land);
         land.KeepClear(new(x: (17, 31.4f), z: (-13.6f, -1.6f)));
         land.KeepClear(new(x: (-52, 17.5f), z: (-21.5f, 0.6f)));
         land.KeepClear(new(x: (-77.5f, -63.5f), z: (-7.5f, 3.5f)));
-        land.Within(land.Developed, () => Depot(land));
+        land.Within(land.Developed, () => land.Depot(Concrete, spots: 4, front: 1.4f));
         Greenery(land);
     }
 
@@ -64,32 +64,13 @@ public static class Level5Scenery
         land.Put(Lighthouses.Tower(Palette.Teal, height: 3.4f), new(30, 42), scale: 0.9f);
     }
 
-    private static void Boulevard(Landscape land)
-    {
-        land.Road(new(x: (-Horizon, Horizon), z: (-28, -22)), Asphalt);
-        land.Crossing(new(x: (-10, -7.5f), z: (-28, -22)));
-        land.Crossing(new(x: (-32, -29.5f), z: (-28, -22)));
-        land.Traffic(laneZ: -26.5f, cars: 10);
-        land.Paving(new(x: (-Horizon, Horizon), z: (-31.5f, -28.3f)), Flagstone, flag: new(1.6f, 1.6f));
-        land.Stroller(new(-24, -29.6f), new(10, -29.6f));
-        land.Stroller(new(-4, -30.3f), new(-50, -30.3f));
-        land.Row(Quayside.Lamp, new(-96, -28.8f), new(84, -28.8f), spacing: 10);
-        land.Paving(new(x: (-56, 17), z: (-21.7f, 0.4f)), Flagstone, flag: new(1.3f, 1.3f));
-    }
-
     /// <summary>The trucks' ring: up the east road, west along the service road behind the belts, down the west road.</summary>
     private static void Roads(Landscape land)
     {
-        land.Road(new(x: (45.5f, 50.5f), z: (-22, 2.9f)), Asphalt);
-        land.Road(new(x: (-60.5f, -55.5f), z: (-22, 2.9f)), Asphalt);
-        land.Paving(new(x: (-55.5f, 14.6f), z: (0.4f, 2.9f)), Flagstone, flag: new(1.3f, 1.3f));
-        land.Asphalt(new(x: (14.6f, 45.5f), z: (0.5f, 2.9f)), Asphalt);
-        land.Asphalt(new(x: (-60.5f, 50.5f), z: (2.9f, 4.9f)), Asphalt);
-        land.Marking(Palette.White, new(-55, BeltPlan.RoadZ - 0.05f), new(45, BeltPlan.RoadZ - 0.05f));
+        land.TruckRing(eastRoad: 45.5f, yard: 45.5f, Asphalt, Flagstone);
         foreach (float x in new[] { -6.2f, 1.5f })
             land.Crossing(new(x: (x - 1.1f, x + 1.1f), z: (3, 4.8f)));
-        land.Row(Quayside.Lamp, new(51.4f, -19), new(51.4f, -1), spacing: 6);
-        land.Row(Quayside.Lamp, new(-61.4f, -19), new(-61.4f, -1), spacing: 6);
+        land.TruckRingLamps(eastRoad: 45.5f);
     }
 
     /// <summary>The plaza between the rows of rooms, with its fountain, and a promenade along the square behind them.</summary>
@@ -115,21 +96,6 @@ public static class Level5Scenery
         land.Street(Town.Houses, x: (-100, -66), z: -16);
     }
 
-    private static void Quay(Landscape land)
-    {
-        Aprons(land);
-        land.Row(Quayside.Mooring, new(-74, 15.6f), new(-50, 15.6f), spacing: 4);
-
-        land.Flag(Palette.Sun, new(-49.5f, 14.4f));
-        land.Flag(Palette.Coral, new(-51.5f, 14.4f));
-        land.PutSolid(Quayside.Barrels, new(-53, 11.8f));
-        land.PutSolid(Fishery.LobsterPots, new(-51.2f, 9.6f));
-        land.Gulls(new(-20, 11), radius: 7, count: 3);
-        land.Gulls(new(14, 9), radius: 5, count: 2);
-        land.Stroller(new(-60, 8), new(-74, 8));
-        land.Stroller(new(-72, 13), new(-58, 13));
-    }
-
     /// <summary>The berths' working ground: concrete slabs inside yellow lines, granite round them.</summary>
     private static void Aprons(Landscape land)
     {
@@ -143,38 +109,20 @@ public static class Level5Scenery
 
     private static void Terminal(Landscape land)
     {
-        land.Paving(new(x: (50.5f, Horizon), z: (-21.7f, 4.9f)), Concrete, flag: new(3.5f, 3.3f));
-        land.Paving(new(x: (TerminalWest, Horizon), z: (4.9f, TerminalEdge)), Concrete, flag: new(3.5f, 3.1f));
-        land.Marking(Palette.Sun, new(TerminalWest + 1.3f, 14), new(TerminalWest + 1.3f, 29.7f), new(Horizon, 29.7f));
+        land.TerminalGround(road: 50.5f, TerminalWest, Concrete, TerminalEdge);
         land.Put(Docklands.Warehouse(Palette.Brick, Palette.Teal), new(60, -14));
         land.Put(Docklands.Warehouse(Palette.Cream, Palette.Coral), new(77, -14));
         land.Put(Docklands.Warehouse(Palette.Brick, Palette.Sun), new(94, -14));
         land.Containers(new(x: (53, 61.1f), z: (-5, 2.3f)), highest: 3);
-        for (float x = 64; x < 100; x += 13)
-        {
-            land.Containers(new(x: (x, x + 10.1f), z: (-4, 5.3f)), highest: 4);
-            land.Containers(new(x: (x + 2, x + 10.1f), z: (14, 23.3f)), highest: 3);
-        }
-
+        land.ContainerRows(from: 64, to: 100, highest: 4);
         land.Containers(new(x: (55, 63.1f), z: (8, 13.2f)), highest: 2);
-        land.Row(Quayside.Mooring, new(58, 30.6f), new(100, 30.6f), spacing: 5);
-        land.Moor(Docklands.Freighter, new(68, 33.8f), heading: -90);
-        land.Moor(Docklands.Freighter, new(90, 33.8f), heading: -90);
-        land.Crane(new(65, 27.6f), heading: -30);
-        land.Crane(new(79, 27.6f), heading: 20);
-        land.Crane(new(93, 27.6f), heading: -10);
-        land.Crane(new(56, 22), heading: 0);
+        land.ContainerBerth(TerminalWest, east: 100);
     }
 
+    /// <summary>Two jetties between the berths and the basin, and the beach beyond the basin.</summary>
     private static void Marina(Landscape land)
     {
-        for (float x = -58; x > -74; x -= 8)
-        {
-            land.Jetty(new(x, Edge), length: 8);
-            land.Moor(x == -66 ? Craft.YellowSail : Craft.RedSail, new(x + 1.9f, 21));
-            land.Moor(x == -66 ? Craft.RedDinghy : Craft.Launch, new(x - 2, 19.6f));
-        }
-
+        land.Jetties(east: -58, count: 2, Edge);
         for (int spot = 0; spot < 5; spot++)
             land.Put(Seaside.SunSpots[spot % 4], new(-110 - spot * 4, 8 + spot * spot * 0.35f));
         for (int hut = 0; hut < 4; hut++)
@@ -211,23 +159,6 @@ public static class Level5Scenery
         land.Gulls(new(-84, 4), radius: 6, count: 4);
     }
 
-    private static void Water(Landscape land)
-    {
-        land.Moor(Craft.Trawler, new(44, 19.5f), heading: 90);
-        land.Moor(Craft.Launch, new(49.5f, 18.8f), heading: -90);
-        land.Moor(Craft.Buoy, new(-42, 31));
-        land.Moor(Craft.Buoy, new(-14, 36));
-        land.Moor(Craft.Buoy, new(-24, 48));
-        land.Moor(Craft.Buoy, new(14, 48));
-        land.Cruise(Craft.YellowSail, new(0, 58), radius: 9);
-        land.Cruise(Craft.RedSail, new(-66, 50), radius: 7);
-        land.Cruise(Craft.Launch, new(-30, 44), radius: 6);
-        land.Dolphin(new(-10, 40), radius: 4);
-        land.Gulls(new(-24, 30), radius: 6, count: 4);
-        land.Gulls(new(-56, 26), radius: 5, count: 3);
-        land.Gulls(new(10, 28), radius: 5, count: 3);
-    }
-
     private static void City(Landscape land)
     {
         land.Street(Town.Houses, x: (-100, -30), z: -33.8f);
@@ -235,21 +166,6 @@ public static class Level5Scenery
         land.Put(Town.ClockTower, new(-8.8f, -33.7f));
         land.Street(Town.Houses, x: (-5, 96), z: -33.8f);
         land.Hillside(Turf, Wall, Flagstone, streets: (-96, 84));
-    }
-
-    /// <summary>Round the built operation center: the lay-by's paint and a row of pallets and cones.</summary>
-    private static void Depot(Landscape land)
-    {
-        land.Paving(new(x: (31.6f, 38.4f), z: (-21.7f, 1.4f)), Concrete, flag: new(3.5f, 3.3f));
-        for (int spot = 0; spot < 4; spot++)
-        {
-            float x = 31.6f - spot * TruckRoads.SpotSpacing;
-            land.TruckBay(new(x: (x - 2.3f, x + 2.3f), z: (0.55f, 2.65f)));
-        }
-
-        land.Containers(new(x: (32, 38.1f), z: (-20, -12)), highest: 2);
-        land.PutSolid(Quayside.Barrels, new(33, -8));
-        land.PutSolid(Quayside.Barrels, new(34.2f, -7.2f));
     }
 
     private static void Greenery(Landscape land)

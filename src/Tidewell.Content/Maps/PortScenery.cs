@@ -10,7 +10,6 @@ public static class PortScenery
     private const float Edge = 16;
     private const float TerminalEdge = 31;
     private const float QuayEast = 86;
-    private const float Shift = QuayEast - 46;
     private const float Horizon = Landscape.Horizon;
     private const float BerthWest = -46.5f;
     private const float BerthWidth = 14;
@@ -24,87 +23,42 @@ public static class PortScenery
     private static readonly Color Concrete = Color.Hex(0xC9CDD1);
     private static readonly Color Asphalt = Color.Hex(0x727D98);
     private static readonly Color Wall = Color.Hex(0xAEB9C4);
-    private static readonly Color Dirt = Color.Hex(0xD3B184);
-    private static readonly Color Setts = Color.Hex(0xC3CDD3);
 
     public static void Lay(Landscape land)
     {
-        Coast(land);
-        Boulevard(land);
+        land.HarbourCoast(Turf, Wall, Granite, QuayEast, Edge, TerminalEdge);
+        land.Boulevard(Asphalt, Flagstone, crossing: -32, cars: 10, lamps: (-96, 84), square: new(x: (-56, 12.4f), z: (-21.7f, 0.4f)));
+        land.BoulevardLawns(Lawn);
+        land.Row(SouthernPlants.Cypress, new(-23.5f, -20.6f), new(-17.5f, -20.6f), spacing: 2);
+        land.Row(SouthernPlants.Cypress, new(2, -20.6f), new(11.5f, -20.6f), spacing: 1.9f);
         Roads(land);
         Square(land);
-        Quay(land);
+        Aprons(land);
+        land.QuayLife();
         Terminal(land);
-        Marina(land);
+        land.Jetties(east: -54, count: 3, Edge);
+        land.Beachfront(east: -82);
         Water(land);
         City(land);
         land.KeepClear(new(x: (17, 31.4f), z: (-13.6f, -1.6f)));
         land.KeepClear(new(x: (-56, 80), z: (0.4f, 16)));
-        land.Within(land.Developed, () => Depot(land));
+        land.Within(land.Developed, () => land.Depot(Concrete, spots: 2 * PortMap.Belts.Length, front: 0.5f));
         Greenery(land);
-    }
-
-    private static void Coast(Landscape land)
-    {
-        land.Sea(shallows: Color.Hex(0x38C8DC), deep: Color.Hex(0x1C6AD0));
-        land.Mainland(Turf,
-        [
-            .. land.Beach(depth: 9, new(-Horizon, 34), new(-104, 22), new(-90, 12), new(-76, 11)),
-            .. land.QuayWall(Wall, Palette.White, new(-76, 11), new(-76, Edge), new(QuayEast, Edge), new(QuayEast, TerminalEdge), new(Horizon, TerminalEdge)),
-        ]);
-        land.Breakwater(Rocks.Granite, Granite, new(-74, Edge), new(-74, 28), new(-66, 37), new(-54, 38));
-        land.Breakwater(Rocks.Granite, Granite, new(QuayEast + 3, TerminalEdge), new(QuayEast, 42), new(QuayEast - 12, 45), new(QuayEast - 22, 42));
-        land.Put(Lighthouses.Tower(Palette.Coral, height: 4.6f), new(-54, 38), scale: 1);
-        land.Put(Lighthouses.Tower(Palette.Teal, height: 3.4f), new(QuayEast - 22, 42), scale: 0.9f);
-    }
-
-    private static void Boulevard(Landscape land)
-    {
-        land.Road(new(x: (-Horizon, Horizon), z: (-28, -22)), Asphalt);
-        land.Crossing(new(x: (-10, -7.5f), z: (-28, -22)));
-        land.Crossing(new(x: (-32, -29.5f), z: (-28, -22)));
-        land.Traffic(laneZ: -26.5f, cars: 10);
-        land.Paving(new(x: (-Horizon, Horizon), z: (-31.5f, -28.3f)), Flagstone, flag: new(1.6f, 1.6f));
-        land.Stroller(new(-24, -29.6f), new(10, -29.6f));
-        land.Stroller(new(-4, -30.3f), new(-50, -30.3f));
-        land.Row(Quayside.Lamp, new(-96, -28.8f), new(84, -28.8f), spacing: 10);
-        land.Paving(new(x: (-56, 12.4f), z: (-21.7f, 0.4f)), Flagstone, flag: new(1.3f, 1.3f));
-        land.Lawn(new(x: (-24, -17), z: (-21.4f, -19.8f)), Lawn);
-        land.Lawn(new(x: (1.5f, 12), z: (-21.4f, -19.8f)), Lawn);
-        land.Row(SouthernPlants.Cypress, new(-23.5f, -20.6f), new(-17.5f, -20.6f), spacing: 2);
-        land.Row(SouthernPlants.Cypress, new(2, -20.6f), new(11.5f, -20.6f), spacing: 1.9f);
     }
 
     /// <summary>The trucks' ring: up the east road, west along the service road behind the belts, down the west road.</summary>
     private static void Roads(Landscape land)
     {
-        land.Road(new(x: (79.5f, 84.5f), z: (-22, 2.9f)), Asphalt);
-        land.Road(new(x: (-60.5f, -55.5f), z: (-22, 2.9f)), Asphalt);
-        land.Paving(new(x: (-55.5f, 14.6f), z: (0.4f, 2.9f)), Flagstone, flag: new(1.3f, 1.3f));
-        land.Asphalt(new(x: (14.6f, 38.5f), z: (0.5f, 2.9f)), Asphalt);
-        land.Asphalt(new(x: (-60.5f, 84.5f), z: (2.9f, 4.9f)), Asphalt);
-        land.Marking(Palette.White, new(-55, BeltPlan.RoadZ - 0.05f), new(79, BeltPlan.RoadZ - 0.05f));
+        land.TruckRing(eastRoad: 79.5f, yard: 38.5f, Asphalt, Flagstone);
         land.Asphalt(new(x: (38.5f, 79.5f), z: (0.5f, 2.9f)), Asphalt);
         foreach (float x in new[] { -6.2f, -3.8f, 38.8f, 41.2f })
             land.Crossing(new(x: (x - 1.1f, x + 1.1f), z: (3, 4.8f)));
-        land.Row(Quayside.Lamp, new(85.4f, -19), new(85.4f, -1), spacing: 6);
-        land.Row(Quayside.Lamp, new(-61.4f, -19), new(-61.4f, -1), spacing: 6);
+        land.TruckRingLamps(eastRoad: 79.5f);
     }
 
     private static void Square(Landscape land)
     {
-        Vector2 fountain = new(-3.8f, -9.9f);
-        land.Rosette(fountain, 3.2f, Flagstone, Inlay);
-        Landscape.Emit(land.PutSolid(Piazza.Fountain, fountain), new(0, Piazza.FountainSpout, 0), Piazza.Spray);
-        land.PutSolid(Quayside.Bench, new(2.5f, -9.9f), heading: -90);
-        land.PutSolid(Quayside.Bench, new(-22, -9.9f), heading: 90);
-        land.PutSolid(Piazza.GlobeLamp, new(3.5f, -7.6f));
-        land.PutSolid(Piazza.GlobeLamp, new(3.5f, -12.2f));
-        land.Bunting(2.5f, new(3.5f, -7.6f), new(3.5f, -12.2f));
-        land.Put(Piazza.FlowerBed(new(1.8f, 5), Palette.Coral, Palette.Sun), new(-21.6f, -16.6f));
-        land.Put(Piazza.FlowerBed(new(4.6f, 1.4f), Palette.Violet, Palette.White), new(6.6f, -11.3f));
-        land.Stroller(new(-20, -11.6f), new(6, -11.6f));
-        land.Bystander(Poses.Read, new(2.5f, -9.2f), heading: -90);
+        land.FountainSquare(Flagstone, Inlay);
 
         // A walled garden of cypresses and flower beds where the other ports hold their market.
         land.Rosette(new(-41.8f, -11.6f), 4.2f, Flagstone, Inlay);
@@ -125,21 +79,6 @@ public static class PortScenery
         land.Street(Town.Houses, x: (-96, -64), z: -16);
     }
 
-    private static void Quay(Landscape land)
-    {
-        Aprons(land);
-        land.Row(Quayside.Mooring, new(-74, 15.6f), new(-50, 15.6f), spacing: 4);
-
-        land.Flag(Palette.Sun, new(-49.5f, 14.4f));
-        land.Flag(Palette.Coral, new(-51.5f, 14.4f));
-        land.PutSolid(Quayside.Barrels, new(-53, 11.8f));
-        land.PutSolid(Fishery.LobsterPots, new(-51.2f, 9.6f));
-        land.Gulls(new(-20, 11), radius: 7, count: 3);
-        land.Gulls(new(14, 9), radius: 5, count: 2);
-        land.Stroller(new(-60, 8), new(-74, 8));
-        land.Stroller(new(-72, 13), new(-58, 13));
-    }
-
     /// <summary>The berths' working ground: concrete slabs inside yellow lines, granite round them.</summary>
     private static void Aprons(Landscape land)
     {
@@ -154,47 +93,19 @@ public static class PortScenery
 
     private static void Terminal(Landscape land)
     {
-        land.Paving(new(x: (84.5f, Horizon), z: (-21.7f, 4.9f)), Concrete, flag: new(3.5f, 3.3f));
-        land.Paving(new(x: (QuayEast, Horizon), z: (4.9f, TerminalEdge)), Concrete, flag: new(3.5f, 3.1f));
-        land.Marking(Palette.Sun, new(QuayEast + 1.3f, 14), new(QuayEast + 1.3f, 29.7f), new(Horizon, 29.7f));
+        land.TerminalGround(road: 84.5f, QuayEast, Concrete, TerminalEdge);
         land.Put(Docklands.Warehouse(Palette.Brick, Palette.Teal), new(42, -14));
         land.Put(Docklands.Warehouse(Palette.Cream, Palette.Coral), new(58, -14));
         land.Put(Docklands.Warehouse(Palette.Brick, Palette.Sun), new(74, -14));
         land.Put(Docklands.Warehouse(Palette.Cream, Palette.Teal), new(96, -14));
         land.Containers(new(x: (40, 76.1f), z: (-5, -1.1f)), highest: 3);
         land.Containers(new(x: (QuayEast + 2, QuayEast + 10.1f), z: (-5, 2.3f)), highest: 3);
-        for (float x = QuayEast + 11; x < 130; x += 13)
-        {
-            land.Containers(new(x: (x, x + 10.1f), z: (-4, 5.3f)), highest: 4);
-            land.Containers(new(x: (x + 2, x + 10.1f), z: (14, 23.3f)), highest: 3);
-        }
-
+        land.ContainerRows(from: QuayEast + 11, to: 130, highest: 4);
         land.Containers(new(x: (QuayEast + 2, QuayEast + 10.1f), z: (8, 13.2f)), highest: 2);
-        land.Row(Quayside.Mooring, new(QuayEast + 6, 30.6f), new(130, 30.6f), spacing: 5);
-        land.Moor(Docklands.Freighter, new(QuayEast + 16, 33.8f), heading: -90);
-        land.Moor(Docklands.Freighter, new(QuayEast + 38, 33.8f), heading: -90);
-        land.Crane(new(QuayEast + 13, 27.6f), heading: -30);
-        land.Crane(new(QuayEast + 27, 27.6f), heading: 20);
-        land.Crane(new(QuayEast + 41, 27.6f), heading: -10);
-        land.Crane(new(QuayEast + 4, 22), heading: 0);
+        land.ContainerBerth(QuayEast, east: 130);
     }
 
-    private static void Marina(Landscape land)
-    {
-        for (float x = -54; x > -74; x -= 8)
-        {
-            land.Jetty(new(x, Edge), length: 8);
-            land.Moor(x == -62 ? Craft.YellowSail : Craft.RedSail, new(x + 1.9f, 21));
-            land.Moor(x == -62 ? Craft.RedDinghy : Craft.Launch, new(x - 2, 19.6f));
-        }
-
-        for (int spot = 0; spot < 6; spot++)
-            land.Put(Seaside.SunSpots[spot % 4], new(-82 - spot * 4.5f, 9 + spot * spot * 0.35f));
-        for (int hut = 0; hut < 5; hut++)
-            land.Put(Seaside.Huts[hut % Seaside.Huts.Count], new(-84 - hut * 3.2f, 4 + hut * 0.8f), heading: 180);
-        land.Put(Seaside.Sandcastle, new(-90, 13.5f));
-    }
-
+    /// <summary>Boats and buoys off the terminal's berth too, as this quay runs so far east.</summary>
     private static void Water(Landscape land)
     {
         land.Moor(Craft.Trawler, new(76, 19.5f), heading: 90);
@@ -204,17 +115,7 @@ public static class PortScenery
         land.Cruise(Craft.Launch, new(40, 52), radius: 7);
         land.Dolphin(new(62, 42), radius: 5);
         land.Gulls(new(48, 30), radius: 6, count: 4);
-        land.Moor(Craft.Buoy, new(-42, 31));
-        land.Moor(Craft.Buoy, new(-14, 36));
-        land.Moor(Craft.Buoy, new(-24, 48));
-        land.Moor(Craft.Buoy, new(14, 48));
-        land.Cruise(Craft.YellowSail, new(0, 58), radius: 9);
-        land.Cruise(Craft.RedSail, new(-66, 50), radius: 7);
-        land.Cruise(Craft.Launch, new(-30, 44), radius: 6);
-        land.Dolphin(new(-10, 40), radius: 4);
-        land.Gulls(new(-24, 30), radius: 6, count: 4);
-        land.Gulls(new(-56, 26), radius: 5, count: 3);
-        land.Gulls(new(10, 28), radius: 5, count: 3);
+        land.Roadstead();
     }
 
     private static void City(Landscape land)
@@ -223,21 +124,6 @@ public static class PortScenery
         land.Put(Civic.BrickTower, new(-8.8f, -34.2f));
         land.Street(Town.Houses, x: (-5, 130), z: -33.8f);
         land.Hillside(Turf, Wall, Flagstone, streets: (-96, 124));
-    }
-
-    /// <summary>Round the warehouse: the lay-by's paint for every belt's trucks, and a row of pallets and barrels.</summary>
-    private static void Depot(Landscape land)
-    {
-        land.Paving(new(x: (31.6f, 38.4f), z: (-21.7f, 0.5f)), Concrete, flag: new(3.5f, 3.3f));
-        for (int spot = 0; spot < 2 * PortMap.Belts.Length; spot++)
-        {
-            float x = 31.6f - spot * TruckRoads.SpotSpacing;
-            land.TruckBay(new(x: (x - 2.3f, x + 2.3f), z: (0.55f, 2.65f)));
-        }
-
-        land.Containers(new(x: (32, 38.1f), z: (-20, -12)), highest: 2);
-        land.PutSolid(Quayside.Barrels, new(33, -8));
-        land.PutSolid(Quayside.Barrels, new(34.2f, -7.2f));
     }
 
     private static void Greenery(Landscape land)

@@ -97,6 +97,13 @@ public static partial class Props
     public static PropPlan FuelingStation(string identifier, Vector2 at, int maxLevel) =>
         Plan<FuelingStationGameObject>(DockLooks.FuelingStation, identifier, at, maxLevel);
 
+    /// <summary>The bollard and the fueling station west of the first berth, where every container port has them.</summary>
+    public static IReadOnlyList<PropPlan> ContainerDock() =>
+    [
+        Bollard("Bollard 1", at: new(-50.5f, 14.6f), maxLevel: 10),
+        FuelingStation("Fueling Station 1", at: new(-54, 12.6f), maxLevel: 10),
+    ];
+
     // These two are bought once, for gems, at a price that the economy fixes by their identifiers.
     public static PropPlan TowelHolder(Vector2 at) =>
         Plan<TowelHolderGameObject>(BathroomLooks.TowelHolder, "IAP_TowelHolder", at, maxLevel: 1);

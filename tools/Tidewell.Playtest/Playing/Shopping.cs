@@ -86,6 +86,8 @@ internal sealed class Shopping
         from view in Look.Areas
         where view.ActivityArea.Props.Count > 0
         let area = Look.UpgradeCanvas.GetUpgradableArea(view)
+        // As a map is laid anew, its areas may stand before the upgrade sheet lists them.
+        where area is not null
         from entry in area.Props
         where IsOnSale(area, entry)
         select new Purchase(view, area, entry);

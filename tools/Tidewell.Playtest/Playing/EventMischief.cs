@@ -90,6 +90,7 @@ internal sealed class EventMischief(Hand hand, Dice dice)
     {
         if (Look.TopPanel is XPRoadCanvas road)
         {
+            _roadOpened = true;
             if (_roadLookedDown)
                 return hand.TryClick(road.CloseButton);
             _roadLookedDown = true;
@@ -99,8 +100,7 @@ internal sealed class EventMischief(Hand hand, Dice dice)
 
         if (menu != _visited || _roadOpenings >= RoadOpeningsEachVisit || Look.TopPanel is not null || !hand.TryClick(menu.XpPanel))
             return false;
-        if (Look.TopPanel is XPRoadCanvas)
-            (_roadOpenings, _roadOpened) = (_roadOpenings + 1, true);
+        _roadOpenings++;
         return true;
     }
 

@@ -42,6 +42,7 @@ public sealed class EventPlaythroughTests(ITestOutputHelper output)
         var report = Playthrough.Run(options with
         {
             DataFolder = folder.FullName,
+            FinishesAtHome = false,
             Configure = game => game with { HasTutorial = false },
             Narrate = output.WriteLine,
         });

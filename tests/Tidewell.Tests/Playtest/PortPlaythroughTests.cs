@@ -14,6 +14,7 @@ public sealed class PortPlaythroughTests(ITestOutputHelper output)
         var report = Playthrough.Run(new(MapIdentifier.Port)
         {
             DataFolder = folder.FullName,
+            FinishesAtHome = false,
             Configure = options => options with { HasTutorial = false },
             Narrate = output.WriteLine,
         });

@@ -25,8 +25,8 @@ internal static class Look
     public static TimeSkipAnimationController? TimeTravel => TimeSkipUIManager.Exists
         && TimeSkipUIManager.Instance.TimeSkipInfoPanel.TimeSkipAnimationController is { IsShown: true } flight ? flight : null;
 
-    /// <summary>The menu's daily button while its badge says that a gift waits.</summary>
-    public static SceneObject? DailyGift => Scenes.FindAll<DailyRewardButton>()
+    /// <summary>The menu's daily button while its badge says that a gift waits. Only the menu is searched, as this is asked at every move.</summary>
+    public static SceneObject? DailyGift => MenuCanvas.Instance.Object.AllInChildren<DailyRewardButton>()
         .FirstOrDefault(button => button.Button.ActiveInHierarchy && button.Badge.Object.ActiveInHierarchy)?.Button;
     public static Quest? Quest => MenuCanvas.Instance.QuestView.Quest;
 

@@ -16,8 +16,12 @@ public sealed record PlayOptions(MapIdentifier Through)
 
     internal IReadOnlyList<MapIdentifier> EventsToPlay => Events ?? (Through is MapIdentifier.Egypt or MapIdentifier.Hawaii ? [Through] : []);
 
-    /// <summary>Whether the journey goes on from the last level's guide to the great port and back, then on to that level's end.</summary>
+    /// <summary>Whether the journey goes on from the last level's guide to the great port and back.</summary>
     internal bool HeadsForPort => Through is MapIdentifier.Port or MapIdentifier.Egypt or MapIdentifier.Hawaii;
+
+    /// <summary>Whether a journey to the great port, once home, plays the last level on to its end; else it ends on coming home.</summary>
+    public bool FinishesAtHome { get; init; } = true;
+
     public bool Careless { get; init; }
 
     /// <summary>Sets the warehouse and the tracker, at servers on this computer; careless, they are troubled and a tester reports.</summary>

@@ -32,7 +32,8 @@ public sealed class Playthrough
     }
 
     private bool IsDone => _player.HeadsForPort
-        ? _player.IsJourneyOver && Look.Map == MapIdentifier.Level5 && Look.TopPanel is IncomingMapsCanvas && TutorialManager.Instance.IsTutorialFinished()
+        ? _player.IsJourneyOver && Look.Map == MapIdentifier.Level5
+            && (_options.FinishesAtHome ? Look.TopPanel is IncomingMapsCanvas && TutorialManager.Instance.IsTutorialFinished() : Look.IsSettled)
         : Look.Map > _options.Through
         ? Look.IsSettled
         : (Look.TopPanel is IncomingMapsCanvas && TutorialManager.Instance.IsTutorialFinished()) || _options.StopsWhen?.Invoke() == true;

@@ -32,6 +32,7 @@ internal sealed class EventMischief(Hand hand, Dice dice)
             return false;
         if (Look.Map is MapIdentifier.Egypt or MapIdentifier.Hawaii && menu != _visited)
             (_visited, _roadOpenings, _roadLookedDown) = (menu, 0, false);
+        _roadOpened |= Look.TopPanel is XPRoadCanvas;
 
         // The first time a panel shows, Escape: the time-is-up panel and the claim-only launch panel must stay.
         if (Look.TopPanel is { } panel && _panelsSeen.Add(panel.GetType().Name))
@@ -90,7 +91,6 @@ internal sealed class EventMischief(Hand hand, Dice dice)
     {
         if (Look.TopPanel is XPRoadCanvas road)
         {
-            _roadOpened = true;
             if (_roadLookedDown)
                 return hand.TryClick(road.CloseButton);
             _roadLookedDown = true;

@@ -25,6 +25,8 @@ public sealed partial class OrderManager
 
     private async Task FillOrder(Order order)
     {
+        // An order already supplied before a scene load completes again, but the piggy bank must not be paid for it twice.
+        bool wasCompleteBefore = Order.IsOrderSupplıed(order);
         ReportProgress(order);
         while (!Order.IsOrderSupplıed(order))
         {
@@ -51,7 +53,7 @@ public sealed partial class OrderManager
 
         ReportProgress(order);
         CashPile?.Enable(order.CurrencyReward);
-        Hub.OrderCompletedEvent.Raise(order, 1, false).Forget();
+        Hub.OrderCompletedEvent.Raise(order, 1, wasCompleteBefore).Forget();
     }
 
     private static void ReportProgress(Order order) => Panel?.SetProgressSlider(order.SuppliedCount, order.RequiredCount);

@@ -43,6 +43,21 @@ public sealed class CaptainCardTests
     }
 
     [Fact]
+    public void A_chest_reveals_a_captain_at_the_top_level_ready_with_nothing_more_to_gather()
+    {
+        using var game = OnTheThirdPort();
+        game.Run(1);
+        Decker.CaptainData = new CaptainData { Level = Captain.MaxLevel, CardXp = 7, IsUnlocked = true };
+        var card = Collection.ManagerCards[Decker];
+
+        card.SetCardForChestOpening(Decker);
+
+        Assert.Equal($"Level {Captain.MaxLevel}", card.LevelText.Text);
+        Assert.True(card.PortraitBackgroundShine.IsPlaying);
+        Assert.Equal("7/0", card.ProgressText.Text);
+    }
+
+    [Fact]
     public void Activating_a_captain_pays_the_first_level_and_survives_closing_in_the_same_step()
     {
         using var game = OnTheThirdPort();

@@ -61,6 +61,38 @@ public class EventMapTests
         Assert.Empty(game.Errors);
     }
 
+    /// <summary>The XP bar is the way to the road on an event map; on the great port it keeps its note on XP.</summary>
+    [Theory]
+    [InlineData(MapIdentifier.Egypt)]
+    [InlineData(MapIdentifier.Hawaii)]
+    [InlineData(MapIdentifier.Port)]
+    public void A_press_on_the_XP_bar_of_an_event_map_opens_its_reward_road(MapIdentifier map)
+    {
+        using var game = TestGame.On(map, now: DuringEventOf(map));
+
+        game.Click(HUDCanvas.Instance, "XpPanel");
+
+        if (map == MapIdentifier.Port)
+        {
+            Assert.Equal([nameof(InfoPanelManager)], game.OpenPanels);
+            Assert.True(game.UI.InfoPanelManager.ExperienceWarning.ActiveInHierarchy);
+            return;
+        }
+
+        Assert.Equal([nameof(XPRoadCanvas)], game.OpenPanels);
+        var road = game.UI.GetUIPanel<XPRoadCanvas>();
+        Assert.Equal(EventMapDataManager.Instance.EventMapRewards.Count, road.XpRoadRewardItems.Count);
+        Assert.Equal(map == MapIdentifier.Egypt, road.EgyptCharacterParent.ActiveInHierarchy);
+        Assert.Equal(map == MapIdentifier.Hawaii, road.HawaiiCharacterParent.ActiveInHierarchy);
+
+        game.Click(road, "CloseButton");
+        Assert.Empty(game.OpenPanels);
+        game.Click(HUDCanvas.Instance, "XpPanel");
+        Assert.Equal([nameof(XPRoadCanvas)], game.OpenPanels);
+        Assert.Equal(EventMapDataManager.Instance.EventMapRewards.Count, road.XpRoadRewardItems.Count);
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void The_mummys_round_crosses_no_room_or_building()
     {

@@ -214,6 +214,9 @@ public partial class PanelSweepTests
                 ("OrderWaiting", () => OpenOrders(order => order.RejectOrders())),
             ],
             LaunchEventPanel => LaunchEventViews(),
+            // On the event maps the player opens the road from the XP bar, which must be within reach in every shape.
+            XPRoadCanvas when GeneralManager.Instance.MapIdentifier is MapIdentifier.Egypt or MapIdentifier.Hawaii =>
+                [(name, () => game.Click(HUDCanvas.Instance, "XpPanel"))],
             OfferingPanel offers => OfferingViews(offers),
             ShipOrderPanel => ShipOrderViews(),
             ShipOrderNotEnoughResourcePanel => [(name, OpenMissingProduce)],

@@ -170,10 +170,12 @@ public sealed class OrderManagerTests : IDisposable
     {
         var order = SuppliedOrder();
         double keys = Wallet.GetKeyCurrency();
+        int piggy = Wallet.GetPiggyGems();
 
         _game.CloseAndRestart();
         _game.Run(1);
         Assert.True(Pile.IsPileActive());
+        Assert.Equal(piggy, Wallet.GetPiggyGems());
         Pile.OnCollect();
         _game.CloseAndRestart();
         _game.Run(1);

@@ -156,6 +156,17 @@ public sealed class PackTests : WheelTest
     }
 
     [Fact]
+    public void A_pack_prize_still_waiting_for_its_click_is_kept_when_the_game_closes()
+    {
+        Hub.RewardAnimationEvent.Raise(new WheelSlice("test", RewardType.MaxiPack, 1)).Forget();
+        Game.Run(1);
+
+        Game.CloseAndRestart();
+
+        Assert.Equal([PackLevel.Maxi], Packs.Select(pack => pack.Level));
+    }
+
+    [Fact]
     public void A_pack_prize_is_kept_twice_while_double_prizes_are_on()
     {
         Wheel.IsDoubleRewardsActive = true;

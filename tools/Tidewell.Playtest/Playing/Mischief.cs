@@ -21,6 +21,9 @@ internal sealed class Mischief(HeadlessGame game, Hand hand, Dice dice, Action<T
 
     private Vector2 Anywhere => new Vector2(dice.Value, dice.Value) * Screen.Size;
 
+    /// <summary>Whether it played on an event map and never got the reward road open from the XP bar.</summary>
+    public bool MissedTheRoad => _events.MissedTheRoad;
+
     /// <summary>Often too short for a panel to finish opening.</summary>
     public float Pause() => dice.Chance(0.3f) ? dice.Range(0.02f, 0.2f) : dice.Range(0.2f, 0.7f);
 

@@ -65,6 +65,8 @@ public sealed class Playthrough
         while (_problems.Count + _game.Errors.Count == 0 && !Move())
             CheckForStall();
 
+        if (_mischief?.MissedTheRoad == true)
+            _problems.Add("The event's reward road never opened from the XP bar.");
         if (_problems.Count + _game.Errors.Count > 0)
             _album?.Take("trouble");
         _game.Close();

@@ -7,6 +7,7 @@ namespace Tidewell.Content;
 public static class PortInterface
 {
     private const int SpotlightOrder = 55;
+    private const float RoadSignSize = 112;
 
     /// <summary>The quest of the great port's chain after which the advanced packs are offered: its food court's expansion.</summary>
     private const int FoodCourtQuestID = 904;
@@ -14,12 +15,17 @@ public static class PortInterface
     public static SceneObject Build(MapIdentifier map, ConsentManager consent)
     {
         var info = InfoScreen.Build(consent);
-        var hud = HudScreen.Build(onXpClick: info.OpenExperienceWarningPanel);
+        MainMenuCanvas menu = null!;
+
+        // On an event map the XP bar leads to the event's reward road, as the road's chest at its end says.
+        var hud = HudScreen.Build(onXpClick: IsEventMap(map) ? () => menu.OpenXPRoadPanel() : info.OpenExperienceWarningPanel);
+        if (IsEventMap(map))
+            hud.XpPanel.AddChild(Kit.Icon(RewardArt.GemsChest, RoadSignSize).At(Anchor.Right, 70, 0).Named("RoadSign"));
         var walker = EventWalker.Of(map);
         var rewards = new RewardScreens(map, walker?.Followed);
         var captains = new CaptainScreens();
         var wheel = new WheelScreens(FoodCourtQuestID);
-        var menu = PortMenuScreen.Build(hud, rewards, wheel);
+        menu = PortMenuScreen.Build(hud, rewards, wheel);
         var spotlight = Kit.ScreenCanvas("Spotlight", SpotlightOrder, Kit.Backdrop()).Hidden();
 
         var looks = SharedLooks.Build(captains);
@@ -59,4 +65,6 @@ public static class PortInterface
         });
         return screens;
     }
+
+    private static bool IsEventMap(MapIdentifier map) => map is MapIdentifier.Egypt or MapIdentifier.Hawaii;
 }

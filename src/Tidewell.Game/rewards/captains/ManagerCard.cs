@@ -296,11 +296,13 @@ public sealed class ManagerCard : Component
 
     private static string EffectName(Captain captain) => Text(captain.EffectType.ToString());
 
+    /// <summary>A captain at the top level needs nothing more: a chest's reveal shows it ready, with a requirement of 0.</summary>
     private void TakeRequirement(Captain captain, int level)
     {
         _requirement = CaptainCardRules.Requirement(captain);
-        _moneyReq = _requirement.MoneyAmount[level];
-        _cardReq = _requirement.CardAmount[level];
+        (_moneyReq, _cardReq) = level < Captain.MaxLevel
+            ? (_requirement.MoneyAmount[level], _requirement.CardAmount[level])
+            : (0, 0);
     }
 
     private void Named(Captain captain)

@@ -1,9 +1,15 @@
 namespace Tidewell.MiniGame;
 
-/// <summary>Loads the wheel's saved state and writes it after every change to it.</summary>
-public sealed class MiniGameDataManager : DataManager<MiniGameDataManager, MiniGameSharedData, MiniGamePrivateData>
+/// <summary>
+/// Loads the wheel's saved state and writes it after every change to it, and before the scene is left: a pack paid on
+/// the way out raises its change when nothing hears it any more.
+/// </summary>
+public sealed class MiniGameDataManager
+    : DataManager<MiniGameDataManager, MiniGameSharedData, MiniGamePrivateData>, ILeavingScene
 {
     public bool IsMiniGameDataLoaded { get; private set; }
+
+    public int LeavingOrder => 100;
 
     public void LoadData()
     {
@@ -21,6 +27,12 @@ public sealed class MiniGameDataManager : DataManager<MiniGameDataManager, MiniG
             return;
 
         SaveData(MiniGameManager.Instance.MiniGameData);
+    }
+
+    public void OnLeavingScene()
+    {
+        if (IsMiniGameDataLoaded)
+            SaveData();
     }
 
     protected override void OnCreated()

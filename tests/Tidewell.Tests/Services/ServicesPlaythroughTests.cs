@@ -18,6 +18,17 @@ public sealed class ServicesPlaythroughTests(ITestOutputHelper output)
         Assert.Contains("Level5", report.Maps.Keys);
     }
 
+    [Fact]
+    public async Task With_nothing_set_a_new_player_s_journey_asks_nothing_of_other_computers_and_logs_analytics_at_debug_level_only()
+    {
+        await NewPlayer.Journey;
+
+        Assert.Empty(NewPlayer.Outward);
+        Assert.True(NewPlayer.InProcessRequests > 0, "Not even the in-process backend's requests were heard.");
+        Assert.Empty(NewPlayer.AnalyticsAboveDebug);
+        Assert.True(NewPlayer.AnalyticsAtDebug > 0, "No analytics event was logged.");
+    }
+
     [Theory]
     [InlineData(1)]
     [InlineData(2)]

@@ -78,23 +78,9 @@ public sealed class ReporterAndReminderTests : IDisposable
     [Fact]
     public void Minimising_schedules_the_reminders_with_the_player_s_token_and_coming_back_cancels_them()
     {
-        foreach (string verb in new[] { "POST", "DELETE" })
-            _server.Answers[$"{verb} /notifications/me"] = () => (verb == "POST" ? 201 : 200, "{}");
-        _server.Start();
-        _game = TestGame.Installed(options => options with
-        {
-            Settings = new() { BackendUrl = _server.Url },
-            Http = new SocketsHttpHandler { UseProxy = false },
-            Services = () => new() { Push = new SubscribedPush() },
-            HasTutorial = false,
-        });
-        _game.Data.WriteText("persistent.json", $$"""{"LastAchievedMap":{{(int)MapIdentifier.Level2}}}""");
-        _game.Data.WriteText(Preferences.FileName, $$"""{"{{ConsentManager.Preference}}":1}""");
-        _game.Launch();
-        Await(() => NetworkManager.Instance.User is not null && GeneralManager.Exists);
-        _game.RunUntilOnMap();
+        LaunchSignedIn(MapIdentifier.Level2);
 
-        _game.Runtime.SetFocus(false);
+        _game!.Runtime.SetFocus(false);
         Await(() => Reminders().Count >= 1);
         _game.Runtime.SetFocus(true);
         Await(() => Reminders().Count >= 9);
@@ -116,24 +102,9 @@ public sealed class ReporterAndReminderTests : IDisposable
     [Fact]
     public void Minimising_during_a_ship_order_schedules_its_reminders_in_order_and_coming_back_cancels_them_in_order()
     {
-        foreach (string verb in new[] { "POST", "DELETE" })
-            _server.Answers[$"{verb} /notifications/me"] = () => (verb == "POST" ? 201 : 200, "{}");
-        _server.Start();
-        var sent = new SendOrder(new SocketsHttpHandler { UseProxy = false });
-        _game = TestGame.Installed(options => options with
-        {
-            Settings = new() { BackendUrl = _server.Url },
-            Http = sent,
-            Services = () => new() { Push = new SubscribedPush() },
-            HasTutorial = false,
-        });
-        _game.Data.WriteText("persistent.json", $$"""{"LastAchievedMap":{{(int)MapIdentifier.Level5}}}""");
-        _game.Data.WriteText(Preferences.FileName, $$"""{"{{ConsentManager.Preference}}":1}""");
-        _game.Launch();
-        Await(() => NetworkManager.Instance.User is not null && GeneralManager.Exists);
-        _game.RunUntilOnMap();
+        var sent = LaunchSignedIn(MapIdentifier.Level5);
         ShipOrderManager.Instance.CreateShipOrder();
-        _game.Step(2);
+        _game!.Step(2);
         Await(() => Reminders().Count == sent.Reminders.Count);
         sent.Reminders.Clear();
 

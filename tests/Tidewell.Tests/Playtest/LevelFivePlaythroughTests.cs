@@ -223,7 +223,7 @@ public sealed class LevelFiveReturnTests(ITestOutputHelper output)
     }
 }
 
-public sealed class LevelFiveCarelessTests(ITestOutputHelper output)
+public sealed partial class LevelFiveCarelessTests(ITestOutputHelper output)
 {
     private static ShipOrderManager Ships => ShipOrderManager.Instance;
 
@@ -252,13 +252,21 @@ public sealed class LevelFiveCarelessTests(ITestOutputHelper output)
         // one is ready as the build ends.
         string[] expected = ["filled the guide's crate before the guide", "closed the game between the harbour's collection and the guide's ship"];
         Assert.Superset(expected.ToHashSet(), slips.ToHashSet());
-        // Since its restarts wait for the first truck, this seed meets no double click on buying produce with gems before the
-        // guide ends, where the play stops.
-        foreach (string button in (string[])["Crate", "RewardAcceptButton", "SailButton", "GetNextShipButton"])
+        foreach (string button in (string[])["Crate", "RewardAcceptButton", "GemButton", "SailButton", "GetNextShipButton"])
             Assert.Contains(slips, slip => slip.StartsWith($"clicked {button} twice", StringComparison.Ordinal));
 
-        // Short of gems, the early call sends the player to the store; a crate's produce costs less than the gems held by then.
+        // While the ship waits for the last crates the player buys produce twice over: with gems enough it is charged the
+        // price once, and short of gems it is sent to the store and charged nothing.
+        var buys = slips.Select(slip => ProduceBought().Match(slip)).Where(match => match.Success).ToList();
+        Assert.All(buys, buy => Assert.Equal(buy.Groups["store"].Success ? "0" : buy.Groups["price"].Value, buy.Groups["charged"].Value));
+        Assert.Contains(buys, buy => !buy.Groups["store"].Success);
+        Assert.Contains(buys, buy => buy.Groups["store"].Success);
+
+        // Short of gems, the early call sends the player to the store.
         Assert.Contains(slips, slip => slip.StartsWith("clicked GetNextShipButton twice", StringComparison.Ordinal)
             && slip.EndsWith("sent to the store", StringComparison.Ordinal));
     }
+
+    [GeneratedRegex(@"^clicked GemButton twice with \d+ gems for (?<price>\d+), charged (?<charged>-?\d+)(?<store>, sent to the store)?$")]
+    private static partial Regex ProduceBought();
 }

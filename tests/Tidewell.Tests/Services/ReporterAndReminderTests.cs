@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Newtonsoft.Json.Linq;
 
 namespace Tidewell.Tests;
@@ -77,23 +78,9 @@ public sealed class ReporterAndReminderTests : IDisposable
     [Fact]
     public void Minimising_schedules_the_reminders_with_the_player_s_token_and_coming_back_cancels_them()
     {
-        foreach (string verb in new[] { "POST", "DELETE" })
-            _server.Answers[$"{verb} /notifications/me"] = () => (verb == "POST" ? 201 : 200, "{}");
-        _server.Start();
-        _game = TestGame.Installed(options => options with
-        {
-            Settings = new() { BackendUrl = _server.Url },
-            Http = new SocketsHttpHandler { UseProxy = false },
-            Services = () => new() { Push = new SubscribedPush() },
-            HasTutorial = false,
-        });
-        _game.Data.WriteText("persistent.json", $$"""{"LastAchievedMap":{{(int)MapIdentifier.Level2}}}""");
-        _game.Data.WriteText(Preferences.FileName, $$"""{"{{ConsentManager.Preference}}":1}""");
-        _game.Launch();
-        Await(() => NetworkManager.Instance.User is not null && GeneralManager.Exists);
-        _game.RunUntilOnMap();
+        LaunchSignedIn(MapIdentifier.Level2);
 
-        _game.Runtime.SetFocus(false);
+        _game!.Runtime.SetFocus(false);
         Await(() => Reminders().Count >= 1);
         _game.Runtime.SetFocus(true);
         Await(() => Reminders().Count >= 9);
@@ -115,24 +102,9 @@ public sealed class ReporterAndReminderTests : IDisposable
     [Fact]
     public void Minimising_during_a_ship_order_schedules_its_reminders_in_order_and_coming_back_cancels_them_in_order()
     {
-        foreach (string verb in new[] { "POST", "DELETE" })
-            _server.Answers[$"{verb} /notifications/me"] = () => (verb == "POST" ? 201 : 200, "{}");
-        _server.Start();
-        var sent = new SendOrder(new SocketsHttpHandler { UseProxy = false });
-        _game = TestGame.Installed(options => options with
-        {
-            Settings = new() { BackendUrl = _server.Url },
-            Http = sent,
-            Services = () => new() { Push = new SubscribedPush() },
-            HasTutorial = false,
-        });
-        _game.Data.WriteText("persistent.json", $$"""{"LastAchievedMap":{{(int)MapIdentifier.Level5}}}""");
-        _game.Data.WriteText(Preferences.FileName, $$"""{"{{ConsentManager.Preference}}":1}""");
-        _game.Launch();
-        Await(() => NetworkManager.Instance.User is not null && GeneralManager.Exists);
-        _game.RunUntilOnMap();
+        var sent = LaunchSignedIn(MapIdentifier.Level5);
         ShipOrderManager.Instance.CreateShipOrder();
-        _game.Step(2);
+        _game!.Step(2);
         Await(() => Reminders().Count == sent.Reminders.Count);
         sent.Reminders.Clear();
 
@@ -167,6 +139,90 @@ public sealed class ReporterAndReminderTests : IDisposable
             sent.Reminders.Select(reminder => reminder.Verb == "DELETE" ? reminder.Key : reminder.Verb));
         Assert.All(sent.Reminders, reminder => Assert.Equal(["onesignalId", "notificationKey"], reminder.Members));
         Assert.Empty(_game.Errors);
+    }
+
+    // Each row: the map, what happens there, and the reminders sent for it as "verb key" with the time of a schedule as
+    // "+minutes" from the moment it happened; "{build}" stands for the minutes that the expansion takes.
+    public static TheoryData<MapIdentifier, string, string[]> Happenings => new()
+    {
+        { MapIdentifier.Level2, "the bathroom's expansion starts", ["POST BathroomExpansionComplete +{build}"] },
+        { MapIdentifier.Level2, "the bathroom's expansion finishes", ["DELETE BathroomExpansionComplete", "DELETE BathroomExpansionComplete"] },
+        { MapIdentifier.Level4, "the operation centre's building starts", ["POST BuildingDone +{build}"] },
+        { MapIdentifier.Level4, "the operation centre's building finishes", ["DELETE OperationCenterExpansionComplete", "DELETE BuildingDone"] },
+        { MapIdentifier.Level2, "the daily reward is claimed", ["POST DailyReward_1 +1440"] },
+        { MapIdentifier.Level3, "a cash quest is achieved", ["DELETE Quest_901"] },
+        { MapIdentifier.Level3, "a quest of another kind is achieved", [] },
+    };
+
+    [Theory]
+    [MemberData(nameof(Happenings))]
+    public void What_happens_in_play_schedules_or_cancels_its_reminder_with_the_player_s_token(MapIdentifier map, string what, string[] expected)
+    {
+        var sent = LaunchSignedIn(map);
+        var area = ActivityAreaManager.Instance.GetActivityArea(what.Contains("bathroom") ? ActivityAreaEnum.Bathroom : ActivityAreaEnum.OperationCenter)!;
+        if (what.EndsWith("finishes", StringComparison.Ordinal))
+            ActivityAreaExpansionManager.Instance.StartExpansion(area);
+        _game!.Step(2);
+        Await(() => Reminders().Count == sent.Reminders.Count);
+        int before = sent.Reminders.Count;
+        int build = (int)EconomyManager.Instance.GetExpandTime(area)[area.ActivityAreaData.ExpansionLevel];
+        var since = TimeManager.Instance.GetSimulatedOnlineTime();
+
+        Happen(what, area);
+        _game.Run(0.5);
+        Await(() => Reminders().Count == sent.Reminders.Count);
+
+        var reminders = sent.Reminders.Skip(before).ToList();
+        Assert.Equal(
+            expected.Select(reminder => reminder.Replace("{build}", build.ToString(CultureInfo.InvariantCulture), StringComparison.Ordinal)),
+            reminders.Select(reminder => reminder.Verb == "POST" ? $"POST {reminder.Key} +{reminder.MinutesAfter(since)}" : $"DELETE {reminder.Key}"));
+        Assert.All(reminders, reminder => Assert.Equal(("Bearer token-7", "sub-1"), (reminder.Bearer, reminder.Subscriber)));
+        Assert.Empty(_game.Errors);
+    }
+
+    private static void Happen(string what, ActivityArea area)
+    {
+        const string Quests = "ID,SortOrder,QuestType,QuestRewardType,RewardAmount,QuestClaimCallback,P1,P2,P3\n";
+        switch (what)
+        {
+            case "the bathroom's expansion starts" or "the operation centre's building starts":
+                ActivityAreaExpansionManager.Instance.StartExpansion(area);
+                break;
+            case "the bathroom's expansion finishes" or "the operation centre's building finishes":
+                ActivityAreaExpansionManager.Instance.CompleteExpansion(area).Forget();
+                break;
+            case "the daily reward is claimed":
+                DailyRewardManager.Instance.CollectDailyReward();
+                break;
+            case "a cash quest is achieved":
+                Quest.CheckIfAchieved(QuestDataManager.ParseQuests(Quests + "901,1,CashStash,Money,1,None,0,,")[0], isInitial: false);
+                break;
+            case "a quest of another kind is achieved":
+                Quest.CheckIfAchieved(QuestDataManager.ParseQuests(Quests + "902,1,TotalPropUpgrade,Money,1,None,0,,")[0], isInitial: false);
+                break;
+        }
+    }
+
+    /// <summary>A player of the map, signed in at the loopback backend, whose push service knows the device.</summary>
+    private SendOrder LaunchSignedIn(MapIdentifier map)
+    {
+        foreach (string verb in new[] { "POST", "DELETE" })
+            _server.Answers[$"{verb} /notifications/me"] = () => (verb == "POST" ? 201 : 200, "{}");
+        _server.Start();
+        var sent = new SendOrder(new SocketsHttpHandler { UseProxy = false });
+        _game = TestGame.Installed(options => options with
+        {
+            Settings = new() { BackendUrl = _server.Url },
+            Http = sent,
+            Services = () => new() { Push = new SubscribedPush() },
+            HasTutorial = false,
+        });
+        _game.Data.WriteText("persistent.json", $$"""{"LastAchievedMap":{{(int)map}}}""");
+        _game.Data.WriteText(Preferences.FileName, $$"""{"{{ConsentManager.Preference}}":1}""");
+        _game.Launch();
+        Await(() => NetworkManager.Instance.User is not null && GeneralManager.Exists);
+        _game.RunUntilOnMap();
+        return sent;
     }
 
     private List<LoopbackServer.Request> Reminders() =>
@@ -229,5 +285,9 @@ public sealed class ReporterAndReminderTests : IDisposable
 
         /// <summary>The key, with its random variant hidden, and its time as sent.</summary>
         public string Schedule => $"{System.Text.RegularExpressions.Regex.Replace(Key!, "^(ShipOrder[A-Za-z]+)_[01]$", "$1_?")} at {(string)Body["schedule"]!["time"]!}";
+
+        /// <summary>Whole minutes from the moment to the scheduled time, which must be written in the round-trip pattern.</summary>
+        public int MinutesAfter(DateTime moment) => (int)Math.Round(
+            (DateTime.ParseExact((string)Body["schedule"]!["time"]!, "O", CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind) - moment).TotalMinutes);
     }
 }

@@ -17,6 +17,17 @@ public sealed class ServicesPlaythroughTests(ITestOutputHelper output)
         Assert.Equal(plain.Maps, report.Maps);
         Assert.Contains("Level5", report.Maps.Keys);
     }
+
+    [Fact]
+    public async Task With_nothing_set_a_new_player_s_journey_asks_nothing_of_other_computers_and_logs_analytics_at_debug_level_only()
+    {
+        await NewPlayer.Journey;
+
+        Assert.Empty(NewPlayer.Outward);
+        Assert.True(NewPlayer.InProcessRequests > 0, "Not even the in-process backend's requests were heard.");
+        Assert.Empty(NewPlayer.AnalyticsAboveDebug);
+        Assert.True(NewPlayer.AnalyticsAtDebug > 0, "No analytics event was logged.");
+    }
 }
 
 /// <summary>A tester at a warehouse and tracker that fail: a class of its own, to run beside the long journey.</summary>

@@ -17,6 +17,9 @@ internal sealed class ShipMischief(Hand hand, Dice dice, Action<TimeSpan> restar
     private static readonly TimeSpan StayOver = TimeSpan.FromHours(15);
     private static readonly TimeSpan CooldownOver = TimeSpan.FromHours(20);
 
+    // Produce is bought with gems once the waiting ship has no more crates than this left to fill.
+    private const int LastCrates = 2;
+
     private readonly HashSet<string> _restartedAt = [];
     private DateTime? _holdingSince;
 
@@ -31,14 +34,15 @@ internal sealed class ShipMischief(Hand hand, Dice dice, Action<TimeSpan> restar
         return ClaimBeforeTheGuidesShip() || TryRestart() || FillTheGuidesCrate() || TryTheGemPaths() || FumbleThePanels();
     }
 
-    /// <summary>Once the guide is done: calls the next ship early, twice over, and buys produce that it has too few gems for.</summary>
+    /// <summary>
+    /// Once the guide's crate is filled: buys a crate's missing produce with gems, twice over, once with gems enough and
+    /// once with too few. Once the guide is done: calls the next ship early, twice over.
+    /// </summary>
     private bool TryTheGemPaths()
     {
-        if (!Tutorial.IsTutorialFinished())
-            return false;
         var panel = UIManager.Instance.GetUIPanel<ShipOrderPanel>();
-        bool call = Ships.GetShipOrderState() == ShipOrderState.Cooldown && !_restartedAt.Contains("call");
-        var crate = _restartedAt.Contains("short") ? null : CrateShortOfGems();
+        bool call = Tutorial.IsTutorialFinished() && Ships.GetShipOrderState() == ShipOrderState.Cooldown && !_restartedAt.Contains("call");
+        var crate = Tutorial.IsTutorialGoalReached(33) ? CrateToBuy() : null;
         if (!call && crate is null)
             return false;
         if (!panel.Object.ActiveInHierarchy)
@@ -56,25 +60,50 @@ internal sealed class ShipMischief(Hand hand, Dice dice, Action<TimeSpan> restar
             return true;
         }
 
-        _restartedAt.Add("short");
+        _restartedAt.Add(IsAffordable(crate!) ? "try-bought" : "try-short");
         hand.TryClick(panel.CrateOrderItems[crate!.Index].Object);
         hand.Rest(0.5);
         hand.TryClick(panel.RewardAcceptButton);
         hand.Rest(0.5);
-        if (UIManager.Instance.GetUIPanel<ShipOrderNotEnoughResourcePanel>() is { Object.ActiveInHierarchy: true } offer
-            && hand.TryClick(offer.GemButton.Object))
-            DoubleClick(offer.GemButton.Object);
+        if (UIManager.Instance.GetUIPanel<ShipOrderNotEnoughResourcePanel>() is { Object.ActiveInHierarchy: true } offer)
+            BuyTwice(offer);
         return true;
     }
 
-    /// <summary>An open crate of the waiting ship whose missing produce costs more gems than there are.</summary>
-    private static CrateOrder? CrateShortOfGems()
+    /// <summary>
+    /// With the waiting ship down to its last crates, one that the stock falls short of: first one the gems do not cover,
+    /// then a last one that they do, which lets the ship sail. So late, the buying changes little of the play before it.
+    /// </summary>
+    private CrateOrder? CrateToBuy()
     {
         if (Ships.GetShipOrderState() != ShipOrderState.Active)
             return null;
+        var open = Ships.ShipOrder!.CrateOrders.Where(crate => !Ships.IsCrateOrderCompleted(crate.Index)).ToList();
+        if (open.Count > LastCrates)
+            return null;
+        var lacking = open.Where(crate => crate.Amount > Ships.GetStocks(crate.Type)).ToList();
+        return (_restartedAt.Contains("try-short") ? null : lacking.Find(crate => !IsAffordable(crate)))
+            ?? (_restartedAt.Contains("try-bought") || open.Count > 1 ? null : lacking.Find(IsAffordable));
+    }
+
+    private static bool IsAffordable(CrateOrder crate) =>
+        (crate.Amount - Ships.GetStocks(crate.Type)) * GemsAUnit(crate.Type) <= CurrencyManager.Instance.GetGems();
+
+    /// <summary>
+    /// A double click on the offer to buy the focused crate's missing produce. It tells of the price and of what was
+    /// charged, which is the price once when the gems cover it and nothing when they do not.
+    /// </summary>
+    private void BuyTwice(ShipOrderNotEnoughResourcePanel offer)
+    {
         double gems = CurrencyManager.Instance.GetGems();
-        return Ships.ShipOrder!.CrateOrders.FirstOrDefault(crate => !Ships.IsCrateOrderCompleted(crate.Index)
-            && (crate.Amount - Ships.GetStocks(crate.Type)) * GemsAUnit(crate.Type) > gems);
+        int price = UIManager.Instance.GetUIPanel<ShipOrderPanel>().CalculateRequiredGemResource();
+        if (!hand.TryClick(offer.GemButton.Object))
+            return;
+        hand.ClickAgain(dice.Range(0, 15));
+        double charged = gems - CurrencyManager.Instance.GetGems();
+        string store = Look.TopPanel is StoreCanvas ? ", sent to the store" : "";
+        string fault = charged == (gems >= price ? price : 0) ? "" : $"-{charged}";
+        Tell($"double-GemButton{store}{fault}", $"clicked GemButton twice with {gems} gems for {price}, charged {charged}{store}");
     }
 
     private static int GemsAUnit(Produces produce) => produce switch
@@ -144,10 +173,7 @@ internal sealed class ShipMischief(Hand hand, Dice dice, Action<TimeSpan> restar
         hand.TryClick(panel.RewardAcceptButton);
         hand.Rest(0.5);
         if (UIManager.Instance.GetUIPanel<ShipOrderNotEnoughResourcePanel>() is { Object.ActiveInHierarchy: true } offer)
-        {
-            hand.TryClick(offer.GemButton.Object);
-            hand.ClickAgain(dice.Range(0, 10));
-        }
+            BuyTwice(offer);
         return true;
     }
 
@@ -168,8 +194,7 @@ internal sealed class ShipMischief(Hand hand, Dice dice, Action<TimeSpan> restar
                     DoubleClick(button);
                 return true;
             case ShipOrderNotEnoughResourcePanel offer when dice.Chance(0.5f):
-                if (hand.TryClick(offer.GemButton.Object))
-                    DoubleClick(offer.GemButton.Object);
+                BuyTwice(offer);
                 return true;
             default:
                 return false;

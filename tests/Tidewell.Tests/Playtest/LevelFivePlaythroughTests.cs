@@ -237,7 +237,7 @@ public sealed class LevelFiveCarelessTests(ITestOutputHelper output)
         List<string> slips = [];
         LevelFivePlaythroughTests.Play(output, new(MapIdentifier.Level5)
         {
-            Seed = 1,
+            Seed = 4,
             Careless = true,
             StopsWhen = () =>
             {
@@ -252,7 +252,7 @@ public sealed class LevelFiveCarelessTests(ITestOutputHelper output)
         // one is ready as the build ends.
         string[] expected = ["filled the guide's crate before the guide", "closed the game between the harbour's collection and the guide's ship"];
         Assert.Superset(expected.ToHashSet(), slips.ToHashSet());
-        // Since its restarts wait for the first truck, this seed meets no double click on buying produce with gems before the
+        // Since its restarts wait for the first truck, a double click on buying produce with gems need not come before the
         // guide ends, where the play stops.
         foreach (string button in (string[])["Crate", "RewardAcceptButton", "SailButton", "GetNextShipButton"])
             Assert.Contains(slips, slip => slip.StartsWith($"clicked {button} twice", StringComparison.Ordinal));

@@ -28,6 +28,12 @@ internal sealed class Navigator
     public void Plan(Vector2 from, Vector2 to, List<Vector2> path)
     {
         path.Clear();
+        AddRoute(from, to, path);
+    }
+
+    /// <summary>Adds the points of the route on to a walk that has got as far as <paramref name="from"/>.</summary>
+    public void AddRoute(Vector2 from, Vector2 to, List<Vector2> path)
+    {
         if (_builtVersion != Version)
             Rebuild();
         if (_grid is null || _grid.CellAt(from) == _grid.CellAt(to))
@@ -41,6 +47,9 @@ internal sealed class Navigator
         if (route.Arrives)
             path.Add(to);
     }
+
+    /// <summary>Whether the ground round the straight line between the points is free of anything, so that it can be walked.</summary>
+    public bool IsOpenBetween(Vector2 from, Vector2 to) => _grid is not { } grid || grid.IsFreeBetween(grid.CellAt(from), grid.CellAt(to));
 
     /// <summary>A remembered route, or a new one. Routes still walked outlive those walked once, and the memory stays bounded.</summary>
     private Route RouteBetween(GroundGrid grid, int from, int to)

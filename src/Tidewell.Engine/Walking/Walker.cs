@@ -5,6 +5,9 @@ public sealed class Walker : Component
 {
     private const float ClimbPerMetre = 0.8f;
 
+    /// <summary>How near to the old destination a new one must lie for a walk to go on past the old one's way.</summary>
+    private const float FurthestSentOn = 2;
+
     private readonly List<Vector2> _path = [];
     private int _next;
     private int _groundVersion;
@@ -41,11 +44,25 @@ public sealed class Walker : Component
         }
     }
 
+    /// <summary>
+    /// Plans a walk there. A walker sent on while it walks, as people waiting their turn are whenever someone ahead of them
+    /// moves up, keeps to its route when it is going there already, and when the new destination lies a step or two beyond
+    /// the old one it goes on from the old one's way, much as a new search would take it.
+    /// </summary>
     public void SetDestination(Vector3 destination)
     {
+        var navigator = Navigator.Current;
+        var before = Destination;
+        bool onItsWay = HasPath && _groundVersion == navigator.Version && Flat(Object.Position) == Flat(_lastPosition)
+            && _path[^1] == Flat(before);
         Destination = destination;
         IsStopped = false;
-        Plan();
+        if (onItsWay && destination == before)
+            return;
+        if (onItsWay && Vector2.Distance(Flat(before), Flat(destination)) <= FurthestSentOn)
+            GoOn(navigator, Flat(before));
+        else
+            Plan();
     }
 
     public void ClearPath()
@@ -85,10 +102,26 @@ public sealed class Walker : Component
         _lastPosition = Object.Position;
         _groundVersion = navigator.Version;
         navigator.Plan(Flat(_lastPosition), Flat(Destination), _path);
+        Measure();
+    }
 
+    private void Measure()
+    {
         (_next, _remaining) = (0, 0);
         for (int i = 0; i < _path.Count; i++)
             _remaining += Vector2.Distance(i == 0 ? Flat(_lastPosition) : _path[i - 1], _path[i]);
+    }
+
+    /// <summary>Follows the rest of the route to the old destination and the route from there to the new one.</summary>
+    private void GoOn(Navigator navigator, Vector2 from)
+    {
+        _path.RemoveRange(0, _next);
+        int old = _path.Count - 1;
+        navigator.AddRoute(from, Flat(Destination), _path);
+        // The old destination need not be stepped on where the ground between the points either side of it is open.
+        if (old + 1 < _path.Count && navigator.IsOpenBetween(old > 0 ? _path[old - 1] : Flat(_lastPosition), _path[old + 1]))
+            _path.RemoveAt(old);
+        Measure();
     }
 
     private void ReplanIfDisturbed() => ReplanIfDisturbed(Navigator.Current);

@@ -81,6 +81,26 @@ public sealed class WalkerTests : IDisposable
         Assert.Equal(length, fresh, 0.0001);
     }
 
+    // As a queue moves up while someone is still walking to their place in it.
+    [Fact]
+    public void A_walker_sent_on_mid_walk_keeps_its_way_and_goes_on_to_the_new_place()
+    {
+        _walker.SetDestination(new(5, 0, 0));
+        _rig.Run(1);
+        float left = _walker.RemainingDistance;
+        _walker.SetDestination(new(5, 0, 0));
+        Assert.Equal(left, _walker.RemainingDistance);
+
+        _walker.SetDestination(new(5, 0, -0.85f));
+        Assert.InRange(_walker.RemainingDistance, left - 0.85, left + 0.85);
+        for (int step = 0; step < 240 && _walker.HasPath; step++)
+        {
+            _rig.Step();
+            Assert.False(MathF.Abs(_person.Position.X) < 0.3f && _person.Position.Z < 6.2f, $"In the wall at {_person.Position}");
+        }
+        Assert.Equal(new(5, 0, -0.85f), _person.Position);
+    }
+
     [Fact]
     public void A_constraint_overrides_the_walker_only_while_a_source_has_weight()
     {

@@ -40,6 +40,9 @@ public sealed class PackageGameObjectManager : Singleton<PackageGameObjectManage
     private PackageGameObject Lend(Package package, Queue<PackageGameObject> spares, Func<PackageGameObject> template)
     {
         var box = spares.TryDequeue(out var spare) ? spare : Make(spares, template);
+        // A box put away while it rode a belt would otherwise still ride that belt's joint on its next walk to a belt.
+        if (box.Object.Parent != Object)
+            box.Object.SetParent(Object);
         box.Package = package;
         box.Object.Active = true;
         _inUse.Add(package, box);

@@ -5,7 +5,7 @@ namespace Tidewell.Desktop;
 
 /// <summary>
 /// The shadows of moving things, cast in one call whatever their shapes. The sun's view needs nothing but places, so the
-/// corners of every copy are placed in the world here; the triangles are only laid out anew when the copies change.
+/// corners of every copy are placed in the world here, and the faces turned away from the sun are left out.
 /// </summary>
 internal sealed unsafe class MovingCasters
 {
@@ -14,8 +14,6 @@ internal sealed unsafe class MovingCasters
     private readonly uint _places;
     private readonly uint _triangles;
     private readonly List<Vector3> _corners = [];
-    private readonly List<Copy> _copies = [];
-    private readonly List<Copy> _laidOut = [];
     private readonly List<int> _indices = [];
     private int _count;
 
@@ -43,7 +41,16 @@ internal sealed unsafe class MovingCasters
         Span<Vector3> placed = CollectionsMarshal.AsSpan(_corners)[first..];
         for (int i = 0; i < vertices.Length; i++)
             placed[i] = Vector3.Transform(vertices[i].Position, limbs[vertices[i].Limb]);
-        _copies.Add(new Copy(caster, isMirrored));
+
+        // Only the faces turned to the sun cast, and those of a mirrored copy are turned round to face it as the others do.
+        ReadOnlySpan<int> indices = caster.Indices;
+        (int second, int third) = isMirrored ? (2, 1) : (1, 2);
+        for (int i = 0; i < indices.Length; i += 3)
+        {
+            (int a, int b, int c) = (indices[i], indices[i + second], indices[i + third]);
+            if (Vector3.Dot(Vector3.Cross(placed[b] - placed[a], placed[c] - placed[a]), Daylight.ToSun) > 0)
+                _indices.AddRange(first + a, first + b, first + c);
+        }
     }
 
     /// <summary>Sends this frame's copies to the graphics card.</summary>
@@ -53,17 +60,10 @@ internal sealed unsafe class MovingCasters
         gl.BindVertexArray(_array);
         gl.BindBuffer(GLEnum.ArrayBuffer, _places);
         gl.BufferData<Vector3>(GLEnum.ArrayBuffer, CollectionsMarshal.AsSpan(_corners), GLEnum.StreamDraw);
-        if (!CollectionsMarshal.AsSpan(_copies).SequenceEqual(CollectionsMarshal.AsSpan(_laidOut)))
-        {
-            LayOut();
-            gl.BufferData<int>(GLEnum.ElementArrayBuffer, CollectionsMarshal.AsSpan(_indices), GLEnum.DynamicDraw);
-            _laidOut.Clear();
-            _laidOut.AddRange(_copies);
-        }
-
+        gl.BufferData<int>(GLEnum.ElementArrayBuffer, CollectionsMarshal.AsSpan(_indices), GLEnum.StreamDraw);
         _count = _indices.Count;
         _corners.Clear();
-        _copies.Clear();
+        _indices.Clear();
     }
 
     /// <summary>Draws what was uploaded last, with a caster's shader and the sun's view in use.</summary>
@@ -73,23 +73,4 @@ internal sealed unsafe class MovingCasters
         _gpu.DrawIndexed(0, _count);
     }
 
-    /// <summary>A mirrored copy's triangles are turned round, so that all face the sun the same way round.</summary>
-    private void LayOut()
-    {
-        _indices.Clear();
-        int first = 0;
-        foreach ((Mesh mesh, bool isMirrored) in _copies)
-        {
-            ReadOnlySpan<int> indices = mesh.Indices;
-            (int second, int third) = isMirrored ? (2, 1) : (1, 2);
-            int start = _indices.Count;
-            CollectionsMarshal.SetCount(_indices, start + indices.Length);
-            Span<int> laid = CollectionsMarshal.AsSpan(_indices)[start..];
-            for (int i = 0; i < indices.Length; i += 3)
-                (laid[i], laid[i + 1], laid[i + 2]) = (first + indices[i], first + indices[i + second], first + indices[i + third]);
-            first += mesh.Vertices.Length;
-        }
-    }
-
-    private readonly record struct Copy(Mesh Mesh, bool IsMirrored);
 }

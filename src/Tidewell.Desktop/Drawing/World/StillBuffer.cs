@@ -70,20 +70,28 @@ internal sealed unsafe class StillBuffer
     {
         GL gl = _gpu.Gl;
         gl.BindVertexArray(_array);
-        Pass? kept = _passes.FirstOrDefault(pass => pass.Holds(_version, part, chunks));
-        if (kept is null)
+        Pass kept = _passes[0];
+        foreach (Pass pass in _passes)
         {
-            kept = _passes.MinBy(pass => pass.LastDrawn)!;
-            gl.BindBuffer(GLEnum.ElementArrayBuffer, kept.Indices);
+            if (pass.Holds(_version, part, chunks))
+            {
+                kept = pass;
+                break;
+            }
+
+            if (pass.LastDrawn < kept.LastDrawn)
+                kept = pass;
+        }
+
+        // The pass that holds these triangles, or else the one drawn longest ago, which gathers them.
+        gl.BindBuffer(GLEnum.ElementArrayBuffer, kept.Indices);
+        if (!kept.Holds(_version, part, chunks))
+        {
             _indices.Clear();
             foreach (StillChunk chunk in chunks)
                 Add(chunk, part);
             gl.BufferData<int>(GLEnum.ElementArrayBuffer, CollectionsMarshal.AsSpan(_indices), GLEnum.DynamicDraw);
             kept.Hold(_version, part, chunks, _indices.Count);
-        }
-        else
-        {
-            gl.BindBuffer(GLEnum.ElementArrayBuffer, kept.Indices);
         }
 
         kept.LastDrawn = ++_draws;

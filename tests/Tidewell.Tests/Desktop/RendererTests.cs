@@ -123,20 +123,40 @@ public sealed class RendererTests : IDisposable
     }
 
     [Fact]
-    public void Copies_of_one_shape_cast_their_shadows_together_whatever_their_paint()
+    public void Moving_things_cast_their_shadows_together_whatever_their_shape_and_paint()
     {
-        Mesh paler = Shapes.Build(shapes => shapes.Box(default, new(2, 3, 2), Palette.Sky));
+        Mesh taller = Shapes.Build(shapes => shapes.Box(default, new(2, 4, 2), Palette.Sky));
+        Mesh mirrored = Shapes.Build(shapes => shapes.Box(default, new(2, 3.5f, 2), Palette.Teal));
         SKColor ground = ColorAt(CrateShadow);
         int CallsFor(params Mesh[] meshes)
         {
-            var crates = meshes.Select(mesh => Scenes.Spawn(new SceneObject()).Add(new MeshRenderer { Mesh = mesh })).ToList();
+            var crates = meshes.Select((mesh, i) => Scenes.Spawn(new SceneObject { LocalScale = new(i == 2 ? -1 : 1, 1, 1) })
+                .Add(new MeshRenderer { Mesh = mesh })).ToList();
             int calls = _photographer.Draw(_rig.Runtime).DrawCalls;
             Assert.True(ColorAt(CrateShadow).Red < ground.Red - 30);
             crates.ForEach(crate => crate.Object.Active = false);
             return calls;
         }
 
-        Assert.Equal(CallsFor(Crate, Crate) + 1, CallsFor(Crate, paler));
+        // Each other shape is drawn in a call of its own, and casts in the same call as the rest.
+        Assert.Equal(CallsFor(Crate) + 2, CallsFor(Crate, taller, mirrored));
+    }
+
+    [Fact]
+    public void The_still_world_is_drawn_in_as_many_calls_however_many_patches_of_ground_it_spans()
+    {
+        int CallsWhenLaidAnew(params Vector3[] places)
+        {
+            var crates = places.Select(place => Scenes.Spawn(new SceneObject { LocalPosition = place })
+                .Add(new MeshRenderer { Mesh = Crate, Still = true })).ToList();
+            int calls = _photographer.Draw(_rig.Runtime).DrawCalls;
+            crates.ForEach(crate => crate.Object.Active = false);
+            _photographer.Draw(_rig.Runtime);
+            return calls;
+        }
+
+        Vector3[] spread = [.. from x in new[] { -20f, 0, 20 } from z in new[] { -20f, 0, 20 } select new Vector3(x, 0, z)];
+        Assert.Equal(CallsWhenLaidAnew(Vector3.Zero), CallsWhenLaidAnew(spread));
     }
 
     [Fact]

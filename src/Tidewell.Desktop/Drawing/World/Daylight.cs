@@ -27,8 +27,7 @@ internal sealed class Daylight(Gpu gpu, Quads quads)
     private readonly RenderTarget _movingShadows = new(gpu, null, Texture.ShadowMap(gpu, (int)(1024 * KeptScale)));
     private readonly RenderTarget _heights = new(gpu, Texture.Square(gpu, HeightsSide), null);
     private readonly RenderTarget _halfBlurred = new(gpu, Texture.Square(gpu, HeightsSide), null);
-    private readonly ShaderProgram _stillCaster = new(gpu, "caster", "caster");
-    private readonly ShaderProgram _movingCaster = new(gpu, "mover", "caster");
+    private readonly ShaderProgram _caster = new(gpu, "caster", "caster");
     private readonly ShaderProgram _height = new(gpu, "caster", "height");
     private readonly ShaderProgram _blur = new(gpu, "flat", "blur");
     private (Projection Sun, Projection Sky, int Version)? _drawn;
@@ -62,7 +61,7 @@ internal sealed class Daylight(Gpu gpu, Quads quads)
     {
         if (_drawn?.Version != still.Version || _drawn?.Sun != Sun)
         {
-            BeginShadows(_stillShadows, _stillCaster, Surfaces.Solid);
+            BeginShadows(_stillShadows, _caster, Surfaces.Solid);
             still.Draw(StillPart.Casters, Sun);
         }
 
@@ -73,7 +72,7 @@ internal sealed class Daylight(Gpu gpu, Quads quads)
 
     public void DrawMoving(Movers movers)
     {
-        BeginShadows(_movingShadows, _movingCaster, Surfaces.Shadow);
+        BeginShadows(_movingShadows, _caster, Surfaces.Shadow);
         movers.DrawCasters();
     }
 

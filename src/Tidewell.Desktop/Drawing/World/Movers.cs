@@ -19,6 +19,7 @@ internal sealed class Movers(Gpu gpu)
     private readonly List<Vector4> _rows = [];
     private readonly List<Run> _runs = [];
     private readonly ShadowCasters _casters = new();
+    private readonly MovingCasters _shadows = new(gpu);
     private readonly CornerColors _palette = new(gpu);
 
     /// <param name="isSeen">False for a thing whose shadow alone is on the screen.</param>
@@ -27,6 +28,11 @@ internal sealed class Movers(Gpu gpu)
         Material material = look.Material;
         bool isTranslucent = look.Tint.A < 1;
         bool isMirrored = look.ToWorld.GetDeterminant() < 0;
+        if (material.CastsShadow && !isTranslucent)
+            _shadows.Add(_casters.Of(look.Mesh), renderer, isMirrored);
+        if (!isSeen)
+            return;
+
         var finish = new Finish(look.Mesh, material.Paint, material.Glow, isTranslucent ? Pass.Translucent : Pass.Solid, isMirrored);
 
         // Small solid things that differ only in their corners' colours are drawn together, each copy finding its own.
@@ -34,27 +40,11 @@ internal sealed class Movers(Gpu gpu)
         if (finish is { Pass: Pass.Solid, IsSmall: true })
             (finish, colors) = (finish with { Mesh = _palette.ShapeOf(look.Mesh, out int first), IsColored = true }, first);
 
-        bool castsShadow = material.CastsShadow && !isTranslucent;
-        if (!isSeen && !castsShadow)
-            return;
-
-        // A shadow alone is placed in the rows of its caster's batch.
-        List<Vector4> rows = isSeen ? BeginInstance(finish, look.Tint) : BatchOf(ShadowOf(look.Mesh, isMirrored)).Rows;
-        int copy = isSeen ? rows.Count - 1 : rows.Count;
-        if (!isSeen)
-            rows.Add(ToRow(look.Tint));
-        else if (colors >= 0)
+        List<Vector4> rows = BeginInstance(finish, look.Tint);
+        if (colors >= 0)
             rows.Add(new Vector4(colors, 0, 0, 0));
-        int placement = rows.Count;
         for (int limb = 0; limb < look.Mesh.LimbCount; limb++)
             AddPlacement(rows, renderer.LimbToWorld(limb));
-
-        if (castsShadow && isSeen)
-        {
-            List<Vector4> shadowRows = BatchOf(ShadowOf(look.Mesh, isMirrored)).Rows;
-            shadowRows.Add(rows[copy]);
-            shadowRows.AddRange(CollectionsMarshal.AsSpan(rows)[placement..]);
-        }
     }
 
     public void Add(ParticleStyle style, in Particle particle)
@@ -78,6 +68,7 @@ internal sealed class Movers(Gpu gpu)
         }
 
         _palette.Upload();
+        _shadows.Upload();
 
         // The last run must still have a whole block behind it.
         CollectionsMarshal.SetCount(_rows, _rows.Count + BlockRows);
@@ -85,7 +76,8 @@ internal sealed class Movers(Gpu gpu)
         gpu.Gl.BufferData<Vector4>(GLEnum.UniformBuffer, CollectionsMarshal.AsSpan(_rows), GLEnum.StreamDraw);
     }
 
-    public void DrawCasters() => Draw(static finish => finish.Pass is Pass.Shadow);
+    /// <summary>Casts the shadows of all moving things, with a caster's shader in use.</summary>
+    public void DrawCasters() => _shadows.Draw();
 
     public void DrawSmall()
     {
@@ -104,8 +96,6 @@ internal sealed class Movers(Gpu gpu)
     }
 
     private static Vector4 ToRow(Color color) => new(color.R, color.G, color.B, color.A);
-
-    private Finish ShadowOf(Mesh mesh, bool isMirrored) => new(_casters.Of(mesh), default, 0, Pass.Shadow, isMirrored);
 
     private List<Vector4> BeginInstance(Finish finish, Color tint)
     {
@@ -158,10 +148,9 @@ internal sealed class Movers(Gpu gpu)
         gl.FrontFace(GLEnum.CW);
     }
 
-    /// <summary>Where a batch is drawn: into the sun's view of moving things, or into the picture, before or after the sea.</summary>
+    /// <summary>Where a batch is drawn: into the picture, before or after the sea.</summary>
     private enum Pass
     {
-        Shadow,
         Solid,
         Translucent,
     }

@@ -3,21 +3,28 @@ using System.Runtime.InteropServices;
 namespace Tidewell.Desktop;
 
 /// <summary>
-/// The still meshes of one patch of ground, as one mesh. The camera never turns, so the triangles that face away from it are
-/// set apart once, and only ever cast shadows.
+/// The still meshes of one patch of ground, as one mesh, which <see cref="StillWorld"/> keeps on the graphics card together
+/// with the others. The camera never turns, so the triangles that face away from it are set apart once, and only ever cast
+/// shadows.
 /// </summary>
-internal sealed class StillChunk(Gpu gpu)
+internal sealed class StillChunk
 {
     // The groups lie in this order, so that each pass draws one unbroken run of them.
     private const int Shadowless = 0, Rigid = 1, Swaying = 2, Hidden = 3, GroupCount = 4;
 
     private readonly List<Look> _looks = [];
     private readonly int[] _groupStarts = new int[GroupCount + 1];
-    private GpuMesh? _mesh;
     private (List<Vertex> Vertices, int[] Indices)? _merged;
     private bool _hasChanged;
+    private List<Vertex> _vertices = [];
+    private int[] _indices = [];
 
     public IReadOnlyList<Look> Looks => _looks;
+
+    public ReadOnlySpan<Vertex> Vertices => CollectionsMarshal.AsSpan(_vertices);
+
+    /// <summary>Three to a triangle, counted from the chunk's own first vertex, in the groups' order.</summary>
+    public ReadOnlySpan<int> Indices => _indices;
 
     public Bounds Bounds { get; private set; }
 
@@ -38,26 +45,30 @@ internal sealed class StillChunk(Gpu gpu)
             _merged = MergeLooks();
     }
 
-    /// <summary>Hands the mesh made by <see cref="Merge"/> to the GPU, on the thread that draws.</summary>
-    public void Upload()
+    /// <summary>Takes on the mesh made by <see cref="Merge"/>; false if the chunk has not changed.</summary>
+    public bool Settle()
     {
         if (!_hasChanged)
-            return;
+            return false;
 
-        _mesh?.Dispose();
-        _mesh = _merged is var (vertices, indices) ? new GpuMesh(gpu, CollectionsMarshal.AsSpan(vertices), indices) : null;
+        (_vertices, _indices) = _merged ?? ([], []);
         (_merged, _hasChanged) = (null, false);
+        return true;
     }
 
-    public void Draw(StillPart part)
+    /// <summary>Where a pass's triangles lie in <see cref="Indices"/>.</summary>
+    public (int First, int Count) Range(StillPart part)
     {
+        if (Indices.IsEmpty)
+            return default;
+
         (int from, int to) = part switch
         {
             StillPart.Rigid => (Shadowless, Swaying),
             StillPart.Swaying => (Swaying, Hidden),
             _ => (Rigid, GroupCount),
         };
-        _mesh?.Draw(_groupStarts[from], _groupStarts[to] - _groupStarts[from]);
+        return (_groupStarts[from], _groupStarts[to] - _groupStarts[from]);
     }
 
     private (List<Vertex> Vertices, int[] Indices) MergeLooks()

@@ -1,8 +1,8 @@
 namespace Tidewell.Desktop;
 
 /// <summary>
-/// Keeps the still renderers merged into a few chunks. One that changes is taken out, to be drawn like any moving thing,
-/// until it has been calm for a while: a blinking prop costs two merges, not one for each frame.
+/// Keeps the still renderers merged into chunks, which are drawn together. One that changes is taken out, to be drawn like
+/// any moving thing, until it has been calm for a while: a blinking prop costs two merges, not one for each frame.
 /// </summary>
 internal sealed class StillWorld(Gpu gpu)
 {
@@ -12,6 +12,8 @@ internal sealed class StillWorld(Gpu gpu)
     private readonly Dictionary<MeshRenderer, Piece> _pieces = [];
     private readonly SortedDictionary<(bool IsLarge, int X, int Z), StillChunk> _chunks = [];
     private readonly List<StillChunk> _changed = [];
+    private readonly List<StillChunk> _seen = [];
+    private readonly StillBuffer _buffer = new(gpu);
     private long _frame;
 
     /// <summary>Changes whenever the merged meshes do.</summary>
@@ -64,19 +66,24 @@ internal sealed class StillWorld(Gpu gpu)
             Parallel.ForEach(_changed, static chunk => chunk.Merge());
         else if (_changed.Count == 1)
             _changed[0].Merge();
-        foreach (StillChunk chunk in _changed)
-            chunk.Upload();
+        _changed.RemoveAll(static chunk => !chunk.Settle());
+        if (_changed.Count > 0)
+            _buffer.Fill(_chunks.Values, _changed);
 
         _frame++;
     }
 
+    /// <summary>Draws a part of every chunk that a view sees, in one call.</summary>
     public void Draw(StillPart part, Projection projection)
     {
+        _seen.Clear();
         foreach (StillChunk chunk in _chunks.Values)
         {
-            if (projection.Sees(chunk.Bounds))
-                chunk.Draw(part);
+            if (!chunk.Indices.IsEmpty && projection.Sees(chunk.Bounds))
+                _seen.Add(chunk);
         }
+
+        _buffer.Draw(part, _seen);
     }
 
     private void Merge(Piece piece)
@@ -86,7 +93,7 @@ internal sealed class StillWorld(Gpu gpu)
         Vector3 cell = Vector3.Round(bounds.Center / ChunkSide);
         var key = bounds.Size.Length() > 2 * ChunkSide ? (true, 0, 0) : (false, (int)cell.X, (int)cell.Z);
         if (!_chunks.TryGetValue(key, out StillChunk? chunk))
-            _chunks.Add(key, chunk = new StillChunk(gpu));
+            _chunks.Add(key, chunk = new StillChunk());
 
         chunk.Add(piece.Look);
         piece.Chunk = chunk;

@@ -60,7 +60,7 @@ internal sealed partial class Player
         if (MenuCanvas.Instance is not MainMenuCanvas menu)
         {
             return !IsJourneyOver
-                && Scenes.Find<PortButtonGate>() is { PortButton: { ActiveInHierarchy: true } button }
+                && MenuCanvas.Instance.Object.FindInChildren<PortButtonGate>() is { PortButton: { ActiveInHierarchy: true } button }
                 && hand.TryClick(button);
         }
 

@@ -96,7 +96,10 @@ internal sealed class ShipMischief(Hand hand, Dice dice, Action<TimeSpan> restar
     private void BuyTwice(ShipOrderNotEnoughResourcePanel offer)
     {
         double gems = CurrencyManager.Instance.GetGems();
-        int price = UIManager.Instance.GetUIPanel<ShipOrderPanel>().CalculateRequiredGemResource();
+        var panel = UIManager.Instance.GetUIPanel<ShipOrderPanel>();
+
+        // Once the ship has gone or no crate is in focus, the offer only closes and charges nothing.
+        int price = panel.FocusedOrder >= 0 && Ships.GetShipOrderState() == ShipOrderState.Active ? panel.CalculateRequiredGemResource() : 0;
         if (!hand.TryClick(offer.GemButton.Object))
             return;
         hand.ClickAgain(dice.Range(0, 15));

@@ -19,6 +19,12 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BindBuffer(GLEnum.ElementArrayBuffer, _buffers[1]);
         gl.BufferData(GLEnum.ElementArrayBuffer, indices, GLEnum.StaticDraw);
 
+        DescribeVertices(gl);
+    }
+
+    /// <summary>Tells the bound vertex array how a <see cref="Vertex"/> lies in the bound buffer.</summary>
+    public static void DescribeVertices(GL gl)
+    {
         uint stride = (uint)sizeof(Vertex);
         gl.VertexAttribPointer(0, 3, GLEnum.Float, false, stride, 0);
         gl.VertexAttribPointer(1, 4, GLEnum.Byte, true, stride, 12);

@@ -28,13 +28,7 @@ internal sealed unsafe class StillBuffer
         _passes = [.. Enumerable.Range(0, passes).Select(_ => new Pass(gl.GenBuffer()))];
         gl.BindVertexArray(_array);
         gl.BindBuffer(GLEnum.ArrayBuffer, _vertices);
-        uint stride = (uint)sizeof(Vertex);
-        gl.VertexAttribPointer(0, 3, GLEnum.Float, false, stride, 0);
-        gl.VertexAttribPointer(1, 4, GLEnum.Byte, true, stride, 12);
-        gl.VertexAttribPointer(2, 4, GLEnum.UnsignedByte, true, stride, 16);
-        gl.VertexAttribIPointer(3, 1, GLEnum.Int, stride, 20);
-        for (uint attribute = 0; attribute < 4; attribute++)
-            gl.EnableVertexAttribArray(attribute);
+        GpuMesh.DescribeVertices(gl);
     }
 
     /// <summary>

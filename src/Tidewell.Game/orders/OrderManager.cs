@@ -138,6 +138,9 @@ public sealed partial class OrderManager : Singleton<OrderManager>
         }
         else if (Saved.IsRenewing)
         {
+            // A wait dated after the clock (the clock was put back) starts again now, rather than count down for years.
+            if (Saved.OrderRenewalStartDate > Now)
+                Saved.OrderRenewalStartDate = Now;
             ContinuePastCooldown();
         }
     }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using static Tidewell.Tests.Till;
 
 namespace Tidewell.Tests;
@@ -183,6 +184,22 @@ public sealed class OrderManagerTests : IDisposable
         Assert.Equal(keys + order.CurrencyReward.Key, Wallet.GetKeyCurrency());
         Assert.False(Pile.IsPileActive());
         Assert.Equal(1, Saved.CompletedOrders.Values.Sum());
+    }
+
+    [Fact]
+    public void A_wait_dated_after_the_clock_starts_again_from_the_clock_at_the_next_start()
+    {
+        Orders.CreateRandomOrders();
+        Orders.RejectOrders();
+        Saved.OrderRenewalStartDate = TimeManager.Instance.GetSimulatedOnlineTime().AddYears(3);
+
+        _game.CloseAndRestart();
+        _game.Run(2);
+
+        var now = TimeManager.Instance.GetSimulatedOnlineTime();
+        Assert.InRange(Saved.OrderRenewalStartDate, now.AddSeconds(-5), now);
+        int shown = int.Parse(MenuCanvas.Instance.OrderCountdownText!.Text, CultureInfo.InvariantCulture);
+        Assert.InRange(shown, 290, OrderDataManager.Instance.OrderConfiguration.OrderFrequency);
     }
 
     [Fact]

@@ -128,6 +128,26 @@ public class ExpandPanelTests
         Assert.Same(Area(Second), ActivityAreaManager.Instance.AreaBeingBuilt());
     }
 
+    [Fact]
+    public void A_construction_dated_after_the_clock_starts_again_from_the_clock_at_the_next_start()
+    {
+        using var game = Wealthy();
+        game.Click(Shown(game, First).StretchUIButton);
+        game.Run(1);
+        Area(First).ActivityAreaData.ConstructionStartingTime = TimeManager.Instance.GetSimulatedOnlineTime().AddYears(3);
+        ActivityAreaDataManager.Instance.SaveFlag();
+        game.Run(0.1);
+
+        game.CloseAndRestart();
+        var panel = Shown(game, First);
+        game.Run(1);
+
+        var now = TimeManager.Instance.GetSimulatedOnlineTime();
+        Assert.InRange(Area(First).ActivityAreaData.ConstructionStartingTime, now.AddSeconds(-5), now);
+        Assert.Equal(8, panel.GetExpandGemCost());
+        Assert.Empty(game.Errors);
+    }
+
     private static TestGame Wealthy()
     {
         var game = TestGame.On(MapIdentifier.Level2);

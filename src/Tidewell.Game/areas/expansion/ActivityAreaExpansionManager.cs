@@ -85,6 +85,13 @@ public sealed class ActivityAreaExpansionManager : Singleton<ActivityAreaExpansi
 
         if (data.IsUnderExpandConstruction)
         {
+            // A construction dated after the clock (the clock was put back) starts again now, rather than last for years.
+            var now = TimeManager.Instance.GetSimulatedOnlineTime();
+            if (data.ConstructionStartingTime > now)
+            {
+                data.ConstructionStartingTime = now;
+                ActivityAreaDataManager.Instance.SaveFlag();
+            }
             ShowBuildingSite(view, data.ExpansionLevel);
             if (view.HasExpandPanel)
                 view.OpenExpandPanelIndefinitely();

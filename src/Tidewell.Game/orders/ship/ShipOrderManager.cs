@@ -92,6 +92,7 @@ public sealed partial class ShipOrderManager : Singleton<ShipOrderManager>
     {
         var areas = ActivityAreaManager.Instance;
         await Wait.Until(areas.AreActivityAreasInitialized, DestroyToken);
+        StartAgainIfDatedAfterTheClock();
         switch (GetShipOrderState())
         {
             case ShipOrderState.Active:
@@ -109,6 +110,25 @@ public sealed partial class ShipOrderManager : Singleton<ShipOrderManager>
                     CreateShipOrder();
                 break;
         }
+    }
+
+    /// <summary>
+    /// An order whose last date lies after the clock (the clock was put back) is moved back with its stay and cooldown,
+    /// so that its last event is now, rather than run for years.
+    /// </summary>
+    private void StartAgainIfDatedAfterTheClock()
+    {
+        if (Saved.ShipOrder is not { } order)
+            return;
+
+        var late = (order.HasSailed ? order.CompletionDate : order.StartDate) - Now;
+        if (late <= TimeSpan.Zero)
+            return;
+
+        order.StartDate -= late;
+        if (order.HasSailed)
+            order.CompletionDate -= late;
+        Save();
     }
 
     private static void Save() => ShipOrderDataManager.Instance.SaveData();

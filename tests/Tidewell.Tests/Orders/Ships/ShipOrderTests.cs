@@ -52,6 +52,27 @@ public sealed class ShipOrderTests : IDisposable
         Assert.Equal(12 - order.CrateOrders[0].Amount, Harbour.GetStocks(Produces.Apple));
     }
 
+    [Theory]
+    [InlineData(false, ShipOrderState.Active, 876)]
+    [InlineData(true, ShipOrderState.Cooldown, 0)] // the ship sailed just now
+    public void An_order_dated_after_the_clock_is_moved_back_with_its_stay_and_cooldown(
+        bool sailed, ShipOrderState state, int minutesLeft)
+    {
+        Harbour.CreateShipOrder();
+        var order = Saved.ShipOrder!;
+        var later = TimeManager.Instance.GetSimulatedOnlineTime().AddYears(3);
+        order.StartDate = later;
+        if (sailed)
+            order.CompletionDate = later.AddMinutes(1);
+        ShipOrderDataManager.Instance.SaveData();
+
+        _game.CloseAndRestart();
+        HarbourPort.Open(_game);
+
+        Assert.Equal(state, Harbour.GetShipOrderState());
+        Assert.InRange(Harbour.GetRemainingTime().TotalMinutes, minutesLeft - 1, minutesLeft);
+    }
+
     [Fact]
     public void A_filled_crate_takes_its_produce_and_pays_and_a_short_stock_fills_nothing()
     {

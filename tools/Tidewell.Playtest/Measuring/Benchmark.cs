@@ -37,9 +37,21 @@ public static class Benchmark
         }
 
         game.Run(WarmUpSeconds);
+        CloseGreetings(game);
 
         var report = RunUnseen(game, (int)(minutes * 60 * Runtime.StepsPerSecond));
         return drawSize is var (width, height) ? Draw(game, width, height, report) : report;
+    }
+
+    /// <summary>Closes what greets a return, such as the welcome back, as a player would before watching the map.</summary>
+    private static void CloseGreetings(HeadlessGame game)
+    {
+        var hand = new Hand(game);
+        for (int tries = 0; tries < 5 && UIManager.Instance.OpenPanels.Count > 0; tries++)
+        {
+            hand.Press(Key.Escape);
+            game.Run(1);
+        }
     }
 
     private static BenchReport RunUnseen(HeadlessGame game, int steps)

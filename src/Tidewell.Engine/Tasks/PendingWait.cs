@@ -2,12 +2,17 @@ namespace Tidewell.Engine;
 
 /// <summary>A wait that the scheduler tests once in each pass.</summary>
 internal abstract class PendingWait(SceneObject? owner, CancellationToken token, FailureReport? report = null)
-    : TaskCompletionSource(report)
+    : TaskCompletionSource(report), IScheduled
 {
     // Time is a sum of sixtieths, which must not make a wait one step late.
-    protected const double SlackSeconds = 1e-6;
+    internal const double SlackSeconds = 1e-6;
 
     public bool SurvivesLoads => owner?.SurvivesLoads == true;
+
+    // A dropped wait never ends, and whoever awaits it is let go with it.
+    public void Drop()
+    {
+    }
 
     /// <summary>Ends the wait if it is due, which resumes whoever awaits it.</summary>
     public bool TryEnd(StepClock time)

@@ -12,8 +12,10 @@ public static class TaskExtensions
             Report(task);
         else if (task.AsyncState is FailureReport report)
             report.IsForgotten = true;
+        else if (Runtime.Bound is { } game)
+            game.Scheduler.Watch(task);
         else
-            _ = ReportLater(task);
+            ReportLater(task);
     }
 
     /// <summary>Awaits the task and answers whether it was cancelled, in place of throwing for that.</summary>
@@ -25,7 +27,9 @@ public static class TaskExtensions
         return task.IsCanceled;
     }
 
-    private static async Task ReportLater(Task task)
+    internal static void ReportLater(Task task) => _ = AwaitAndReport(task);
+
+    private static async Task AwaitAndReport(Task task)
     {
         await task.ConfigureAwait(Quietly);
         Report(task);

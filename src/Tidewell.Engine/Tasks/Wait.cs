@@ -30,6 +30,14 @@ public static class Wait
 
     public static Task Step(CancellationToken token = default) => OfScene.Step(token);
 
+    /// <inheritdoc cref="Waiter.AfterSeconds"/>
+    public static void AfterSeconds<TState>(double seconds, Action<TState> then, TState state, CancellationToken token = default) =>
+        OfScene.AfterSeconds(seconds, then, state, token);
+
+    /// <inheritdoc cref="Waiter.AfterStep"/>
+    public static void AfterStep<TState>(Action<TState> then, TState state, CancellationToken token = default) =>
+        OfScene.AfterStep(then, state, token);
+
     public static Task Steps(int count, CancellationToken token = default) => OfScene.Steps(count, token);
 
     public static Task EndOfStep(CancellationToken token = default) => OfScene.EndOfStep(token);

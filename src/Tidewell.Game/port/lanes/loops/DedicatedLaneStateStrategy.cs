@@ -136,13 +136,17 @@ public partial class DedicatedLaneStateStrategy : LaneStateStrategy
             SendCharacterToShip(ShipAreaQueue.Dequeue(), lane, laneView);
     }
 
-    private async Task OnSocialRoomLeave(ActivityArea area, Character character)
+    private void OnSocialRoomLeave(ActivityArea area, Character character)
     {
         if (area == ActivityAreaManager.Instance.ChangingRoom || character.HasBoardedShip)
             return;
 
         // The rooms hear of this too, and would send home somebody who is already marked as boarded.
-        await Wait.Step();
+        Wait.AfterStep(static leaving => leaving.Strategy.SendOnFromRoom(leaving.Character), (Strategy: this, Character: character));
+    }
+
+    private void SendOnFromRoom(Character character)
+    {
         if (Manager.GetNextLaneToOperate() is { } lane)
             SendCharacterToShip(character, lane, Quay.GetLaneGameObject(lane));
         else

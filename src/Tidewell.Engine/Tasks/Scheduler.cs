@@ -5,7 +5,7 @@ internal sealed class Scheduler
 {
     private readonly List<IScheduled> _waits = [];
     private readonly List<IScheduled> _endOfStepWaits = [];
-    private readonly List<Task> _forgotten = [];
+    private readonly List<(Task Task, bool IsOld)> _forgotten = [];
 
     public StepContext Context { get; } = new();
 
@@ -24,7 +24,7 @@ internal sealed class Scheduler
     }
 
     /// <summary>Keeps a task that was let run by itself until it ends, to log its failure then.</summary>
-    public void Watch(Task task) => _forgotten.Add(task);
+    public void Watch(Task task) => _forgotten.Add((task, false));
 
     public void RunPass() => Run(_waits);
 
@@ -40,8 +40,8 @@ internal sealed class Scheduler
         Drop(_endOfStepWaits);
 
         // The tasks of the scene will never end now, and must not be kept alive by the watch.
-        foreach (var task in _forgotten)
-            TaskExtensions.ReportLater(task);
+        foreach (var (task, _) in _forgotten)
+            TaskExtensions.ReportLater(task, Context);
         _forgotten.Clear();
     }
 
@@ -73,16 +73,20 @@ internal sealed class Scheduler
         waits.RemoveRange(kept, count - kept);
     }
 
+    // Most forgotten tasks end within the step or the next, as an event raised in one step is heard in the next; the few
+    // that run on longer are handed a continuation that logs their failure.
     private void ReportForgotten()
     {
         int kept = 0;
         for (int i = 0; i < _forgotten.Count; i++)
         {
-            var task = _forgotten[i];
+            var (task, isOld) = _forgotten[i];
             if (task.IsCompleted)
                 TaskExtensions.Report(task);
+            else if (isOld)
+                TaskExtensions.ReportLater(task, Context);
             else
-                _forgotten[kept++] = task;
+                _forgotten[kept++] = (task, true);
         }
         _forgotten.RemoveRange(kept, _forgotten.Count - kept);
     }

@@ -10,12 +10,10 @@ public static class TaskExtensions
     {
         if (task.IsCompleted)
             Report(task);
-        else if (task.AsyncState is FailureReport report)
-            report.IsForgotten = true;
         else if (Runtime.Bound is { } game)
             game.Scheduler.Watch(task);
         else
-            ReportLater(task);
+            _ = ReportLater(task);
     }
 
     /// <summary>Awaits the task and answers whether it was cancelled, in place of throwing for that.</summary>
@@ -27,9 +25,23 @@ public static class TaskExtensions
         return task.IsCanceled;
     }
 
-    internal static void ReportLater(Task task) => _ = AwaitAndReport(task);
+    /// <summary>Logs the failure of a task that runs on past the step in which it was forgotten, back on the stepping thread.</summary>
+    internal static void ReportLater(Task task, StepContext game) =>
+        task.ContinueWith(
+            static (ended, state) =>
+            {
+                var game = (StepContext)state!;
+                if (SynchronizationContext.Current == game)
+                    Report(ended);
+                else
+                    game.Post(static again => Report((Task)again!), ended);
+            },
+            game,
+            CancellationToken.None,
+            TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default);
 
-    private static async Task AwaitAndReport(Task task)
+    private static async Task ReportLater(Task task)
     {
         await task.ConfigureAwait(Quietly);
         Report(task);

@@ -87,12 +87,13 @@ public sealed class TaskTests
         Note("destroyed", Wait.Seconds(1, owner.DestroyToken));
         owner.StartRoutine(token => Noting("routine", Wait.Seconds(1, token), null));
         Note("failing", Wait.Step(), then: () => throw new IOException("boom"));
+        Note("failing later", Wait.Seconds(1), then: () => throw new IOException("bang"));
 
         owner.Object.Destroy();
         rig.Run(2);
 
-        Assert.Equal(["failing"], _trace);
-        Assert.Contains("boom", Assert.Single(rig.Errors));
+        Assert.Equal(["failing", "failing later"], _trace);
+        Assert.Collection(rig.Errors, error => Assert.Contains("boom", error), error => Assert.Contains("bang", error));
     }
 
     [Fact]

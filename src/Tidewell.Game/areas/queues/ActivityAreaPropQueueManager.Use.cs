@@ -10,7 +10,7 @@ public sealed partial class ActivityAreaPropQueueManager
         if (!shouldKeepLooping)
             TakePlace(worker, activityAreaProp);
         if (shouldKeepLooping || PropTriggers.Of(activityAreaProp) is not { WaitsForClips: true })
-            Hub.ActivityAreaPropUseEvent.Raise(activityAreaProp).Forget();
+            Hub.ActivityAreaPropUseEvent.Send(activityAreaProp);
 
         if (activityAreaProp.IsBaseProp && !worker.CharacterIndicator.IsDecayActive)
             worker.CharacterIndicator.CumulativeDecay().Forget();
@@ -72,7 +72,7 @@ public sealed partial class ActivityAreaPropQueueManager
         Wait.AfterSeconds(milliseconds / 1000.0, static use => use.Manager.RaiseTimeUp(use.Prop), (Manager: this, Prop: prop), DestroyToken);
     }
 
-    private void RaiseTimeUp(ActivityAreaProp prop) => Hub.ActivityAreaPropTimeUpEvent.Raise(prop, _charactersUsing[prop]).Forget();
+    private void RaiseTimeUp(ActivityAreaProp prop) => Hub.ActivityAreaPropTimeUpEvent.Send(prop, _charactersUsing[prop]);
 
     private void OnActivityAreaPropTimeUp(ActivityAreaProp prop, Character character)
     {

@@ -74,7 +74,7 @@ public sealed class CharacterIndicator : Component
             IndicatorCanvas.Object.Active = false;
 
         var character = CharacterGameObjectManager.Instance.GetCharacter(CharacterGameObject);
-        EventBaseManager.Instance.ActivityAreaTimeUpEvent.Raise(character).Forget();
+        EventBaseManager.Instance.ActivityAreaTimeUpEvent.Send(character);
         IsDecayActive = false;
     }
 

@@ -117,7 +117,7 @@ public sealed class LaneManager : Singleton<LaneManager>
             Lanes.Add(lane);
             LaneGameObjectManager.Instance.InstantiateLane(lane);
             builder.CreateLane(lane);
-            EventBaseManager.Instance.LaneInitializedEvent.Raise(lane).Forget();
+            EventBaseManager.Instance.LaneInitializedEvent.Send(lane);
         }
 
         IsAllLaneCreated = true;

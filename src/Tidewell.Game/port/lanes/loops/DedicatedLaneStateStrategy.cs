@@ -96,7 +96,7 @@ public partial class DedicatedLaneStateStrategy : LaneStateStrategy
 
         var view = ShipGameObjectManager.Instance.GetShipGameObject(ship);
         foreach (var character in Manager.LaneCharacters[lane])
-            EventBaseManager.Instance.CharacterDisembarkEvent.Raise(Bodies[character], true, view).Forget();
+            EventBaseManager.Instance.CharacterDisembarkEvent.Send(Bodies[character], true, view);
         Manager.CrewFinishedWorking(lane).Forget();
 
         Quay.GetLaneGameObject(lane).OriginalCrane!.TakeContainerFromShip();
@@ -173,7 +173,7 @@ public partial class DedicatedLaneStateStrategy : LaneStateStrategy
         body.ParentConstraint.ClearSources();
         body.CharacterIndicator.TurnOffIndicator();
         body.CharacterMovement.GoAboard();
-        EventBaseManager.Instance.CharacterEmbarkEvent.Raise(body, false, ship).Forget();
+        EventBaseManager.Instance.CharacterEmbarkEvent.Send(body, false, ship);
         Bodies.AddShipConstraint(character, lane).Forget();
         body.ParentConstraint.Enabled = true;
         if (aboard != lane.CrewSize)

@@ -14,12 +14,8 @@ public static class Wait
     public static Task Until<TState>(Func<TState, bool> condition, TState state) =>
         Runtime.Current.Scheduler.Add(new PendingWait.StatedCondition<TState>(condition, state));
 
-    /// <summary>
-    /// Makes the attempt at each pass, from the next on, until it answers that it is done: a wait like
-    /// <see cref="Until{TState}(Func{TState, bool}, TState)"/> that nobody awaits, and that allocates nothing.
-    /// </summary>
-    public static void Repeat<TState>(Func<TState, bool> attempt, TState state) =>
-        Runtime.Current.Scheduler.Add(RepeatedCall<TState>.Of(attempt, state));
+    /// <inheritdoc cref="Waiter.Repeat"/>
+    public static void Repeat<TState>(Func<TState, bool> attempt, TState state) => OfScene.Repeat(attempt, state);
 
     public static Task While(Func<bool> condition, CancellationToken token = default) => OfScene.While(condition, token);
 

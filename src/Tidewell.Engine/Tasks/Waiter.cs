@@ -49,6 +49,13 @@ public readonly struct Waiter(SceneObject? owner)
     public void AfterStep<TState>(Action<TState> then, TState state, CancellationToken token = default) =>
         Scheduler.Add(DelayedCall<TState>.After(passes: 1, then, state, owner, token));
 
+    /// <summary>
+    /// Makes the attempt at each pass, from the next on, until it answers that it is done: a wait like
+    /// <see cref="Wait.Until{TState}(Func{TState, bool}, TState)"/> that nobody awaits, and that allocates nothing.
+    /// </summary>
+    public void Repeat<TState>(Func<TState, bool> attempt, TState state) =>
+        Scheduler.Add(RepeatedCall<TState>.Of(attempt, state, owner));
+
     /// <summary>After the late updates and the layout.</summary>
     public Task EndOfStep(CancellationToken token = default) => Scheduler.AddAtEndOfStep(new PendingWait.Passes(1, owner, token));
 }

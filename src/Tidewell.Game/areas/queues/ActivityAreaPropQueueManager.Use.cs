@@ -13,7 +13,7 @@ public sealed partial class ActivityAreaPropQueueManager
             Hub.ActivityAreaPropUseEvent.Send(activityAreaProp);
 
         if (activityAreaProp.IsBaseProp && !worker.CharacterIndicator.IsDecayActive)
-            worker.CharacterIndicator.CumulativeDecay().Forget();
+            worker.CharacterIndicator.CumulativeDecay();
     }
 
     /// <summary>The first free prop further along the room's circuit; the given one if all are taken; null at its end.</summary>

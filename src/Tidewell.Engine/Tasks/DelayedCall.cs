@@ -19,11 +19,13 @@ internal sealed class DelayedCall<TState> : IScheduled
     public bool SurvivesLoads => _owner?.SurvivesLoads == true;
 
     /// <summary>Due once game time reaches <paramref name="end"/>.</summary>
-    public static DelayedCall<TState> At(double end, Action<TState> then, TState state, SceneObject? owner, CancellationToken token) =>
+    public static DelayedCall<TState> At(
+        double end, Action<TState> then, TState state, SceneObject? owner, CancellationToken token) =>
         Take(then, state, owner, token, end, passes: 0);
 
     /// <summary>Due after the given number of passes.</summary>
-    public static DelayedCall<TState> After(int passes, Action<TState> then, TState state, SceneObject? owner, CancellationToken token) =>
+    public static DelayedCall<TState> After(
+        int passes, Action<TState> then, TState state, SceneObject? owner, CancellationToken token) =>
         Take(then, state, owner, token, end: double.NegativeInfinity, passes);
 
     public bool TryEnd(StepClock time)

@@ -25,7 +25,7 @@ public static class TaskExtensions
         return task.IsCanceled;
     }
 
-    /// <summary>Logs the failure of a task that runs on past the step in which it was forgotten, back on the stepping thread.</summary>
+    /// <summary>Logs the failure of a forgotten task that runs on past the next step, back on the stepping thread.</summary>
     internal static void ReportLater(Task task, StepContext game) =>
         task.ContinueWith(
             static (ended, state) =>

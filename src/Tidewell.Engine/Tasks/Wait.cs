@@ -34,7 +34,8 @@ public static class Wait
     public static Task Step(CancellationToken token = default) => OfScene.Step(token);
 
     /// <inheritdoc cref="Waiter.AfterSeconds"/>
-    public static void AfterSeconds<TState>(double seconds, Action<TState> then, TState state, CancellationToken token = default) =>
+    public static void AfterSeconds<TState>(
+        double seconds, Action<TState> then, TState state, CancellationToken token = default) =>
         OfScene.AfterSeconds(seconds, then, state, token);
 
     /// <inheritdoc cref="Waiter.AfterStep"/>

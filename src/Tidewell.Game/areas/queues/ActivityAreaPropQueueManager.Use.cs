@@ -69,7 +69,8 @@ public sealed partial class ActivityAreaPropQueueManager
 
         double seconds = Math.Min(ActivityAreaRuleSetManager.Instance.GetTimeToSpendInActivityAreaProp(prop), left);
         int milliseconds = (int)(seconds * 1000);
-        Wait.AfterSeconds(milliseconds / 1000.0, static use => use.Manager.RaiseTimeUp(use.Prop), (Manager: this, Prop: prop), DestroyToken);
+        Wait.AfterSeconds(
+            milliseconds / 1000.0, static use => use.Manager.RaiseTimeUp(use.Prop), (Manager: this, Prop: prop), DestroyToken);
     }
 
     private void RaiseTimeUp(ActivityAreaProp prop) => Hub.ActivityAreaPropTimeUpEvent.Send(prop, _charactersUsing[prop]);

@@ -142,7 +142,8 @@ public partial class DedicatedLaneStateStrategy : LaneStateStrategy
             return;
 
         // The rooms hear of this too, and would send home somebody who is already marked as boarded.
-        Wait.AfterStep(static leaving => leaving.Strategy.SendOnFromRoom(leaving.Character), (Strategy: this, Character: character));
+        Wait.AfterStep(
+            static leaving => leaving.Strategy.SendOnFromRoom(leaving.Character), (Strategy: this, Character: character));
     }
 
     private void SendOnFromRoom(Character character)

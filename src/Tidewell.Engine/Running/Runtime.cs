@@ -35,6 +35,8 @@ public sealed partial class Runtime : IDisposable
 
     public static Runtime Current => _current ?? throw new InvalidOperationException("No game is bound to this thread.");
 
+    internal static Runtime? Bound => _current;
+
     public TimeProvider Clock { get; }
     public DataFolder Data { get; }
     public AssetLibrary Assets { get; }

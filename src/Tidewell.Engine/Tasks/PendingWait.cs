@@ -1,13 +1,17 @@
 namespace Tidewell.Engine;
 
 /// <summary>A wait that the scheduler tests once in each pass.</summary>
-internal abstract class PendingWait(SceneObject? owner, CancellationToken token, FailureReport? report = null)
-    : TaskCompletionSource(report)
+internal abstract class PendingWait(SceneObject? owner, CancellationToken token) : TaskCompletionSource, IScheduled
 {
     // Time is a sum of sixtieths, which must not make a wait one step late.
-    protected const double SlackSeconds = 1e-6;
+    internal const double SlackSeconds = 1e-6;
 
     public bool SurvivesLoads => owner?.SurvivesLoads == true;
+
+    // A dropped wait never ends, and whoever awaits it is let go with it.
+    public void Drop()
+    {
+    }
 
     /// <summary>Ends the wait if it is due, which resumes whoever awaits it.</summary>
     public bool TryEnd(StepClock time)
@@ -21,10 +25,7 @@ internal abstract class PendingWait(SceneObject? owner, CancellationToken token,
         }
         catch (Exception exception)
         {
-            bool ended = TrySetException(exception);
-            if (report is { IsForgotten: true })
-                TaskExtensions.Report(Task);
-            return ended;
+            return TrySetException(exception);
         }
         return TrySetResult();
     }
@@ -39,7 +40,7 @@ internal abstract class PendingWait(SceneObject? owner, CancellationToken token,
 
     /// <summary>A condition that is handed its state, which spares a closure for each wait.</summary>
     internal sealed class StatedCondition<TState>(Func<TState, bool> test, TState state)
-        : PendingWait(owner: null, token: default, new FailureReport())
+        : PendingWait(owner: null, token: default)
     {
         protected override bool IsDue(StepClock time) => test(state);
     }
@@ -53,10 +54,4 @@ internal abstract class PendingWait(SceneObject? owner, CancellationToken token,
     {
         protected override bool IsDue(StepClock time) => --count <= 0;
     }
-}
-
-/// <summary>Lets a task that is let run by itself log its own failure, in place of a continuation that would.</summary>
-internal sealed class FailureReport
-{
-    public bool IsForgotten { get; set; }
 }

@@ -10,8 +10,8 @@ public static class TaskExtensions
     {
         if (task.IsCompleted)
             Report(task);
-        else if (task.AsyncState is FailureReport report)
-            report.IsForgotten = true;
+        else if (Runtime.Bound is { } game)
+            game.Scheduler.Watch(task);
         else
             _ = ReportLater(task);
     }
@@ -24,6 +24,22 @@ public static class TaskExtensions
             await task;
         return task.IsCanceled;
     }
+
+    /// <summary>Logs the failure of a forgotten task that runs on past the next step, back on the stepping thread.</summary>
+    internal static void ReportLater(Task task, StepContext game) =>
+        task.ContinueWith(
+            static (ended, state) =>
+            {
+                var game = (StepContext)state!;
+                if (SynchronizationContext.Current == game)
+                    Report(ended);
+                else
+                    game.Post(static again => Report((Task)again!), ended);
+            },
+            game,
+            CancellationToken.None,
+            TaskContinuationOptions.ExecuteSynchronously,
+            TaskScheduler.Default);
 
     private static async Task ReportLater(Task task)
     {

@@ -14,6 +14,9 @@ public static class Wait
     public static Task Until<TState>(Func<TState, bool> condition, TState state) =>
         Runtime.Current.Scheduler.Add(new PendingWait.StatedCondition<TState>(condition, state));
 
+    /// <inheritdoc cref="Waiter.Repeat"/>
+    public static void Repeat<TState>(Func<TState, bool> attempt, TState state) => OfScene.Repeat(attempt, state);
+
     public static Task While(Func<bool> condition, CancellationToken token = default) => OfScene.While(condition, token);
 
     public static Task<bool> UntilOrTimeout(Func<bool> condition, double seconds, CancellationToken token = default) =>
@@ -29,6 +32,15 @@ public static class Wait
         OfScene.RealMilliseconds(milliseconds, token);
 
     public static Task Step(CancellationToken token = default) => OfScene.Step(token);
+
+    /// <inheritdoc cref="Waiter.AfterSeconds"/>
+    public static void AfterSeconds<TState>(
+        double seconds, Action<TState> then, TState state, CancellationToken token = default) =>
+        OfScene.AfterSeconds(seconds, then, state, token);
+
+    /// <inheritdoc cref="Waiter.AfterStep"/>
+    public static void AfterStep<TState>(Action<TState> then, TState state, CancellationToken token = default) =>
+        OfScene.AfterStep(then, state, token);
 
     public static Task Steps(int count, CancellationToken token = default) => OfScene.Steps(count, token);
 

@@ -67,7 +67,7 @@ public sealed partial class ActivityAreaManager
             if (DoorIncome <= 0)
                 continue;
 
-            EventBaseManager.Instance.DoorIncomeEvent.Raise(DoorIncome, "area_income").Forget();
+            EventBaseManager.Instance.DoorIncomeEvent.Send(DoorIncome, "area_income");
             DoorIncome = 0;
         }
     }

@@ -18,7 +18,7 @@ public sealed class EventHubTests : IDisposable
         Hub.UIPanelCloseEvent.AddFunction(panel => _heard.Add($"closed {panel}"));
 
         var raise = Hub.UIPanelOpenEvent.Raise("1");
-        Hub.UIPanelOpenEvent.Raise("2").Forget();
+        Hub.UIPanelOpenEvent.Send("2");
         Assert.Empty(_heard);
 
         _rig.Step();
@@ -65,10 +65,12 @@ public sealed class EventHubTests : IDisposable
     {
         Hub.StoreOpenEvent.AddPrerequisite(() => throw new InvalidOperationException("broken check"));
         Hub.StoreOpenEvent.Raise().Forget();
+        Hub.StoreOpenEvent.Send();
         var awaited = Hub.StoreOpenEvent.Raise();
         _rig.Step(3);
 
-        Assert.Contains("broken check", Assert.Single(_rig.Errors));
+        Assert.Equal(2, _rig.Errors.Count(error => error.Contains("broken check")));
+        Assert.Equal(2, _rig.Errors.Count);
         Assert.True(awaited.IsFaulted);
     }
 
@@ -79,6 +81,7 @@ public sealed class EventHubTests : IDisposable
         Hub.StoreOpenEvent.AddPrerequisite(() => ready);
         Hub.StoreOpenEvent.AddFunction(() => _heard.Add("heard"));
         Hub.StoreOpenEvent.Raise().Forget();
+        Hub.StoreOpenEvent.Send();
 
         Scenes.Load(0);
         _rig.Run(1);

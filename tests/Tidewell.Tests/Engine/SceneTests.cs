@@ -48,13 +48,20 @@ public sealed class SceneTests
         kept.KeepAcrossLoads();
         kept.Get<Probe>().NoteAfter(1).Forget();
         lost.Get<Probe>().NoteAfter(1).Forget();
+        foreach (var (owner, name) in new[] { (kept, "kept"), (lost, "lost") })
+        {
+            var of = (Trace: _trace, Name: name);
+            Wait.Through(owner).AfterSeconds(1, static call => Noted(call.Trace, $"{call.Name} call waited"), of);
+            Wait.Through(owner).Repeat(static call => GameTime.Now >= 1 && Noted(call.Trace, $"{call.Name} repeat waited"), of);
+        }
         kept.MoveTo(Vector3.One, 1);
         Tween.To(null, 0f, 1f, 1, _ => { }).OnComplete(() => _trace.Add("lost tween waited"));
 
         Scenes.Load(0);
         rig.Run(2);
 
-        Assert.Equal(["kept waited"], _trace.Where(line => line.EndsWith("waited")));
+        string[] waited = ["kept call waited", "kept repeat waited", "kept waited"];
+        Assert.Equal(waited, _trace.Where(line => line.EndsWith("waited")).Order());
         Assert.Equal(Vector3.One, kept.Position);
         Assert.Empty(rig.Errors);
     }
@@ -102,5 +109,11 @@ public sealed class SceneTests
     {
         await Wait.Step();
         _trace.Add("pass");
+    }
+
+    private static bool Noted(List<string> trace, string line)
+    {
+        trace.Add(line);
+        return true;
     }
 }

@@ -20,6 +20,46 @@ public sealed class TaskTests
     }
 
     [Fact]
+    public void A_delayed_call_keeps_its_place_among_the_waits_of_its_pass_and_a_cancelled_one_is_not_made()
+    {
+        using var rig = new EngineRig();
+        using var stop = new CancellationTokenSource();
+        Note("before", Wait.Seconds(0.5));
+        Wait.AfterSeconds(0.5, static self => self.Call("call", then: () => self.Call("made in the pass")), this);
+        Wait.AfterSeconds(0.5, static self => self.Call("cancelled"), this, stop.Token);
+        Wait.AfterStep(static self => self.Call("step"), this);
+        Note("after", Wait.Seconds(0.5));
+        stop.Cancel();
+
+        rig.Step();
+        Assert.Equal(["step"], _trace);
+        rig.Step(29);
+        Assert.Equal(["step", "before", "call", "after"], _trace);
+        rig.Step();
+        Assert.Equal("made in the pass", _trace[^1]);
+    }
+
+    [Fact]
+    public void A_failing_delayed_call_is_logged_and_calls_made_again_and_again_allocate_nothing()
+    {
+        using var rig = new EngineRig();
+        Wait.AfterStep(static _ => throw new IOException("boom"), 0);
+        rig.Step();
+        Assert.Contains("boom", Assert.Single(rig.Errors));
+
+        int calls = 0;
+        Action<int> again = null!;
+        again = _ => Wait.AfterStep(again, ++calls);
+        again(0);
+        rig.Step(10);
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        rig.Step(1000);
+
+        Assert.Equal(1011, calls);
+        Assert.InRange(GC.GetAllocatedBytesForCurrentThread() - before, 0, 999);
+    }
+
+    [Fact]
     public void Time_scale_zero_stops_delays_and_scaled_tweens_only()
     {
         using var rig = new EngineRig();
@@ -47,12 +87,13 @@ public sealed class TaskTests
         Note("destroyed", Wait.Seconds(1, owner.DestroyToken));
         owner.StartRoutine(token => Noting("routine", Wait.Seconds(1, token), null));
         Note("failing", Wait.Step(), then: () => throw new IOException("boom"));
+        Note("failing later", Wait.Seconds(1), then: () => throw new IOException("bang"));
 
         owner.Object.Destroy();
         rig.Run(2);
 
-        Assert.Equal(["failing"], _trace);
-        Assert.Contains("boom", Assert.Single(rig.Errors));
+        Assert.Equal(["failing", "failing later"], _trace);
+        Assert.Collection(rig.Errors, error => Assert.Contains("boom", error), error => Assert.Contains("bang", error));
     }
 
     [Fact]
@@ -129,6 +170,13 @@ public sealed class TaskTests
     }
 
     private void Note(string name, Task wait, Action? then = null) => Noting(name, wait, then).Forget();
+
+    private void Call(string name, Action? then = null)
+    {
+        _trace.Add(name);
+        if (then is not null)
+            Wait.AfterStep(static next => next(), then);
+    }
 
     private async Task Noting(string name, Task wait, Action? then)
     {

@@ -4,5 +4,5 @@ namespace Tidewell.SocialRooms.Rooms.Bathroom;
 public sealed class BathroomGameObject : ActivityAreaGameObject
 {
     protected override void RaiseLoadedEvent(List<ActivityAreaProp> activityAreaProps) =>
-        EventBaseManager.Instance.BathroomGameObjectLoadEvent.Raise(activityAreaProps).Forget();
+        EventBaseManager.Instance.BathroomGameObjectLoadEvent.Send(activityAreaProps);
 }

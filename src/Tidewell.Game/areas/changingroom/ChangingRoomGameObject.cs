@@ -4,5 +4,5 @@ namespace Tidewell.SocialRooms.Rooms.ChangingRoom;
 public sealed class ChangingRoomGameObject : ActivityAreaGameObject
 {
     protected override void RaiseLoadedEvent(List<ActivityAreaProp> activityAreaProps) =>
-        EventBaseManager.Instance.ChangingRoomGameObjectLoadEvent.Raise(activityAreaProps).Forget();
+        EventBaseManager.Instance.ChangingRoomGameObjectLoadEvent.Send(activityAreaProps);
 }

@@ -4,5 +4,5 @@ namespace Tidewell.ActivityAreas.Areas.DockArea;
 public sealed class DockAreaGameObject : ActivityAreaGameObject
 {
     protected override void RaiseLoadedEvent(List<ActivityAreaProp> activityAreaProps) =>
-        EventBaseManager.Instance.DockAreaGameObjectLoadEvent.Raise(activityAreaProps).Forget();
+        EventBaseManager.Instance.DockAreaGameObjectLoadEvent.Send(activityAreaProps);
 }

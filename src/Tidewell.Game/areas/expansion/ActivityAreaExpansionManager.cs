@@ -39,7 +39,7 @@ public sealed class ActivityAreaExpansionManager : Singleton<ActivityAreaExpansi
         ShowBuildingSite(view, data.ExpansionLevel);
         AudioManager.Instance.PlaySound(ExpandPanelAudios.ExpansionStart);
         view.ExpandPanel.OpenExpandPanel(timeout: -1, afterExpansion: true).Forget();
-        Hub.ExpandActivityAreaEvent.Raise(activityArea).Forget();
+        Hub.ExpandActivityAreaEvent.Send(activityArea);
     }
 
     public async Task CompleteExpansion(ActivityArea activityArea)
@@ -62,7 +62,7 @@ public sealed class ActivityAreaExpansionManager : Singleton<ActivityAreaExpansi
             || ActivityAreaManager.Instance.IsNextExpandBuilding(activityArea);
         RaiseLevel(activityArea);
         AudioManager.Instance.PlaySound(ExpandPanelAudios.ExpansionComplete);
-        Hub.ActivityAreaExpandCompleteEvent.Raise(activityArea).Forget();
+        Hub.ActivityAreaExpandCompleteEvent.Send(activityArea);
         if (!isNewBuilding)
             PresentNewProps(activityArea);
     }
@@ -71,7 +71,7 @@ public sealed class ActivityAreaExpansionManager : Singleton<ActivityAreaExpansi
     public bool IsUnwrapping() =>
         ActivityAreaManager.Instance.GetActivityAreas().Exists(area => ViewOf(area) is { HasExpandPanel: true, ExpandPanel.IsUnwrapping: true });
 
-    public void CompleteExpandAfterCloudsBlock(ActivityArea area) => Hub.ActivityAreaExpandCompleteEvent.Raise(area).Forget();
+    public void CompleteExpandAfterCloudsBlock(ActivityArea area) => Hub.ActivityAreaExpandCompleteEvent.Send(area);
 
     /// <summary>Makes a freshly loaded area look as the player left it.</summary>
     public void HandleActivityAreaExpansion(ActivityArea activityArea)
@@ -170,7 +170,7 @@ public sealed class ActivityAreaExpansionManager : Singleton<ActivityAreaExpansi
     {
         // Flagged here too, because the game may close before the event is delivered.
         ActivityAreaDataManager.Instance.SaveFlag();
-        Hub.ActivityAreaExpandTimeSaveEvent.Raise(area).Forget();
+        Hub.ActivityAreaExpandTimeSaveEvent.Send(area);
     }
 
     private static void UpdateGarden(ActivityAreaGameObject view)

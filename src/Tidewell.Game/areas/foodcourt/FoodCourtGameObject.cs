@@ -4,5 +4,5 @@ namespace Tidewell.SocialRooms.Rooms.FoodCourt;
 public sealed class FoodCourtGameObject : ActivityAreaGameObject
 {
     protected override void RaiseLoadedEvent(List<ActivityAreaProp> activityAreaProps) =>
-        EventBaseManager.Instance.FoodCourtGameObjectLoadEvent.Raise(activityAreaProps).Forget();
+        EventBaseManager.Instance.FoodCourtGameObjectLoadEvent.Send(activityAreaProps);
 }

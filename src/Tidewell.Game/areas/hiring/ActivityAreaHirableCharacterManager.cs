@@ -42,8 +42,8 @@ public sealed class ActivityAreaHirableCharacterManager : Singleton<ActivityArea
 
         SendToProp(activityArea, data.HiredCharacter);
         data.HiredCharacter++;
-        Hub.ActivityAreaCharacterHireEvent.Raise(activityArea).Forget();
-        Hub.IncomeChangeEvent.Raise().Forget();
+        Hub.ActivityAreaCharacterHireEvent.Send(activityArea);
+        Hub.IncomeChangeEvent.Send();
     }
 
     public void FireCharacter(ActivityArea activityArea, bool withSound)
@@ -61,8 +61,8 @@ public sealed class ActivityAreaHirableCharacterManager : Singleton<ActivityArea
         ViewOf(prop).Animator?.SetTrigger(OfficeDeskGetOff);
         CharacterGameObjectManager.Instance.DestroyCharacter(worker);
         activityArea.HiredCharacters.Remove(worker);
-        Hub.ActivityAreaCharacterFireEvent.Raise(activityArea).Forget();
-        Hub.IncomeChangeEvent.Raise().Forget();
+        Hub.ActivityAreaCharacterFireEvent.Send(activityArea);
+        Hub.IncomeChangeEvent.Send();
     }
 
     /// <summary>Brings back the workers that the area had hired, free of charge.</summary>

@@ -4,5 +4,5 @@ namespace Tidewell.ActivityAreas.Areas.LoadingArea;
 public sealed class LoadingAreaGameObject : ActivityAreaGameObject
 {
     protected override void RaiseLoadedEvent(List<ActivityAreaProp> activityAreaProps) =>
-        EventBaseManager.Instance.LoadingAreaGameObjectLoadEvent.Raise(activityAreaProps).Forget();
+        EventBaseManager.Instance.LoadingAreaGameObjectLoadEvent.Send(activityAreaProps);
 }

@@ -4,5 +4,5 @@ namespace Tidewell.SocialRooms.Rooms.Lounge;
 public sealed class LoungeGameObject : ActivityAreaGameObject
 {
     protected override void RaiseLoadedEvent(List<ActivityAreaProp> activityAreaProps) =>
-        EventBaseManager.Instance.LoungeGameObjectLoadEvent.Raise(activityAreaProps).Forget();
+        EventBaseManager.Instance.LoungeGameObjectLoadEvent.Send(activityAreaProps);
 }

@@ -6,7 +6,7 @@ public sealed class NapRoomGameObject : ActivityAreaGameObject
     private bool IsBuilt => ActivityArea.ActivityAreaData.ExpansionLevel > 0;
 
     protected override void RaiseLoadedEvent(List<ActivityAreaProp> activityAreaProps) =>
-        EventBaseManager.Instance.NapRoomGameObjectLoadEvent.Raise(activityAreaProps).Forget();
+        EventBaseManager.Instance.NapRoomGameObjectLoadEvent.Send(activityAreaProps);
 
     protected override void OnSceneStart()
     {

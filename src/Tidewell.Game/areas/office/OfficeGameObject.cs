@@ -4,5 +4,5 @@ namespace Tidewell.SocialRooms.Rooms.Office;
 public sealed class OfficeGameObject : ActivityAreaGameObject
 {
     protected override void RaiseLoadedEvent(List<ActivityAreaProp> activityAreaProps) =>
-        EventBaseManager.Instance.OfficeGameObjectLoadEvent.Raise(activityAreaProps).Forget();
+        EventBaseManager.Instance.OfficeGameObjectLoadEvent.Send(activityAreaProps);
 }

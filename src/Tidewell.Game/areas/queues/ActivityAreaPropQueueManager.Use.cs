@@ -10,10 +10,10 @@ public sealed partial class ActivityAreaPropQueueManager
         if (!shouldKeepLooping)
             TakePlace(worker, activityAreaProp);
         if (shouldKeepLooping || PropTriggers.Of(activityAreaProp) is not { WaitsForClips: true })
-            Hub.ActivityAreaPropUseEvent.Raise(activityAreaProp).Forget();
+            Hub.ActivityAreaPropUseEvent.Send(activityAreaProp);
 
         if (activityAreaProp.IsBaseProp && !worker.CharacterIndicator.IsDecayActive)
-            worker.CharacterIndicator.CumulativeDecay().Forget();
+            worker.CharacterIndicator.CumulativeDecay();
     }
 
     /// <summary>The first free prop further along the room's circuit; the given one if all are taken; null at its end.</summary>
@@ -54,20 +54,26 @@ public sealed partial class ActivityAreaPropQueueManager
         }
     }
 
-    private async Task OnActivityAreaPropUse(ActivityAreaProp prop)
+    // Every worker in every room goes through this once a round, so the wait is a plain call rather than an awaiting method.
+    private void OnActivityAreaPropUse(ActivityAreaProp prop)
     {
         if (prop.CanHireCharacter)
             return;
 
         double left = TimeLeft(_charactersUsing[prop]);
-        if (left > 0)
+        if (left <= 0)
         {
-            double seconds = Math.Min(ActivityAreaRuleSetManager.Instance.GetTimeToSpendInActivityAreaProp(prop), left);
-            await Wait.Milliseconds((int)(seconds * 1000), DestroyToken);
+            RaiseTimeUp(prop);
+            return;
         }
 
-        Hub.ActivityAreaPropTimeUpEvent.Raise(prop, _charactersUsing[prop]).Forget();
+        double seconds = Math.Min(ActivityAreaRuleSetManager.Instance.GetTimeToSpendInActivityAreaProp(prop), left);
+        int milliseconds = (int)(seconds * 1000);
+        Wait.AfterSeconds(
+            milliseconds / 1000.0, static use => use.Manager.RaiseTimeUp(use.Prop), (Manager: this, Prop: prop), DestroyToken);
     }
+
+    private void RaiseTimeUp(ActivityAreaProp prop) => Hub.ActivityAreaPropTimeUpEvent.Send(prop, _charactersUsing[prop]);
 
     private void OnActivityAreaPropTimeUp(ActivityAreaProp prop, Character character)
     {

@@ -115,14 +115,14 @@ public sealed partial class ActivityAreaPropQueueManager : Singleton<ActivityAre
         while (ReservationOf(character) is { } held)
             Release(held, character);
         _charactersOnTheWay.Remove(character);
-        Hub.ActivityAreaLeaveEvent.Raise(room, character).Forget();
+        Hub.ActivityAreaLeaveEvent.Send(room, character);
     }
 
     private void Release(ActivityAreaProp prop, Character character)
     {
         _charactersUsing.Remove(prop);
         _reservedProps.Remove(prop);
-        Hub.ActivityAreaPropLeaveEvent.Raise(prop, character).Forget();
+        Hub.ActivityAreaPropLeaveEvent.Send(prop, character);
     }
 
     private ActivityAreaProp? ReservationOf(Character character)

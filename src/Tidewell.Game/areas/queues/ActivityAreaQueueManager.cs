@@ -56,7 +56,7 @@ public sealed class ActivityAreaQueueManager : Singleton<ActivityAreaQueueManage
 
         QueueOf(activityArea).Add(character);
         WalkToPlaceInQueue(activityArea, character);
-        EventBaseManager.Instance.ActivityAreaEnterQueueEvent.Raise(activityArea, character).Forget();
+        EventBaseManager.Instance.ActivityAreaEnterQueueEvent.Send(activityArea, character);
     }
 
     /// <summary>Whether the worker has been let in and has not yet left. Only such a worker pays at the door.</summary>
@@ -68,12 +68,12 @@ public sealed class ActivityAreaQueueManager : Singleton<ActivityAreaQueueManage
         QueueOf(activityArea).Find(worker => !_onTheWay.Contains(worker));
 
     public void LeaveQueue(ActivityArea activityArea, Character character) =>
-        EventBaseManager.Instance.ActivityAreaLeaveQueueEvent.Raise(activityArea, character).Forget();
+        EventBaseManager.Instance.ActivityAreaLeaveQueueEvent.Send(activityArea, character);
 
     public void EnterRoom(ActivityArea activityArea, ActivityAreaProp activityAreaProp, Character character)
     {
         QueueOf(activityArea).Remove(character);
-        EventBaseManager.Instance.ActivityAreaEnterEvent.Raise(activityArea, activityAreaProp, character).Forget();
+        EventBaseManager.Instance.ActivityAreaEnterEvent.Send(activityArea, activityAreaProp, character);
     }
 
     /// <summary>

@@ -138,6 +138,6 @@ public sealed class ActivityAreaGameObjectManager : Singleton<ActivityAreaGameOb
         var view = GetActivityAreaGameObject(area)!;
         view.CloseExpandPanel();
         view.OpenExpandPanelIndefinitely();
-        EventBaseManager.Instance.ActivityAreaExpandTimeSaveEvent.Raise(area).Forget();
+        EventBaseManager.Instance.ActivityAreaExpandTimeSaveEvent.Send(area);
     }
 }

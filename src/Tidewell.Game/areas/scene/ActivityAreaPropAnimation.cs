@@ -8,7 +8,7 @@ public class ActivityAreaPropAnimation : Component
     private ActivityAreaProp Prop =>
         field ??= ActivityAreaGameObjectManager.Instance.GetActivityAreaProp(ActivityAreaPropGameObject)!;
 
-    public void UseProp() => EventBaseManager.Instance.ActivityAreaPropUseEvent.Raise(Prop).Forget();
+    public void UseProp() => EventBaseManager.Instance.ActivityAreaPropUseEvent.Send(Prop);
 
-    public void PropDone() => EventBaseManager.Instance.ActivityAreaPropDoneEvent.Raise(Prop).Forget();
+    public void PropDone() => EventBaseManager.Instance.ActivityAreaPropDoneEvent.Send(Prop);
 }

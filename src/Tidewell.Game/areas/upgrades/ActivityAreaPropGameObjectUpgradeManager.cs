@@ -74,12 +74,12 @@ public sealed partial class ActivityAreaPropGameObjectUpgradeManager : Singleton
 
         var area = ActivityAreaManager.Instance.GetActivityArea(prop)!;
         if (area is DockArea)
-            EventBaseManager.Instance.ShipUpgradeEvent.Raise().Forget();
+            EventBaseManager.Instance.ShipUpgradeEvent.Send();
 
         if (prop is DockAreaProp && (level == 1 || isCreation))
         {
             int lane = area.Props.FindAll(other => other is DockAreaProp).IndexOf(prop);
-            EventBaseManager.Instance.CompleteCreateLaneEvent.Raise(LaneManager.Instance.GetLane(lane)).Forget();
+            EventBaseManager.Instance.CompleteCreateLaneEvent.Send(LaneManager.Instance.GetLane(lane));
         }
     }
 

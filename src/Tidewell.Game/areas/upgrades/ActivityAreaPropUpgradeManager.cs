@@ -32,8 +32,8 @@ public sealed class ActivityAreaPropUpgradeManager : Singleton<ActivityAreaPropU
 
         // Flagged here too, because the game may close before the event is delivered.
         ActivityAreaDataManager.Instance.SaveFlag();
-        EventBaseManager.Instance.ActivityAreaPropUpgradeEvent.Raise(activityAreaProp).Forget();
-        EventBaseManager.Instance.IncomeChangeEvent.Raise().Forget();
+        EventBaseManager.Instance.ActivityAreaPropUpgradeEvent.Send(activityAreaProp);
+        EventBaseManager.Instance.IncomeChangeEvent.Send();
         return UpgradeState.Available;
     }
 

@@ -29,6 +29,10 @@ public abstract class DeferredEvent<TArguments> : IEventBase
     private protected Task Deliver(TArguments arguments) =>
         Wait.Until(static delivery => delivery.Event.TryDeliver(delivery.Arguments), (Event: this, Arguments: arguments));
 
+    // Most raises are let run: those need no task, and their delivery is made from a pool.
+    private protected void Dispatch(TArguments arguments) =>
+        Wait.Repeat(static delivery => delivery.Event.TryDeliver(delivery.Arguments), (Event: this, Arguments: arguments));
+
     private bool TryDeliver(TArguments arguments)
     {
         if (!(_isReady ??= CheckPrerequisites)())
@@ -46,6 +50,6 @@ public abstract class DeferredEvent<TArguments> : IEventBase
         if (!CheckPrerequisites())
             throw new InvalidOperationException("PrerequisitesNotMetException");
 
-        Deliver(arguments).Forget();
+        Dispatch(arguments);
     }
 }

@@ -9,6 +9,9 @@ public abstract class IEvent : DeferredEvent<ValueTuple>
 
     public Task Raise() => Deliver(default(ValueTuple));
 
+    /// <summary>Raises the event for its listeners alone, as <c>Raise().Forget()</c> does, with no task to await.</summary>
+    public void Send() => Dispatch(default(ValueTuple));
+
     public void TryRaise() => DeliverIfReady(default(ValueTuple));
 }
 
@@ -20,6 +23,9 @@ public abstract class IEvent<T> : DeferredEvent<T>
     public void AddFunction(Action<T> function) => AddListener(args => function(args));
 
     public Task Raise(T paramT) => Deliver(paramT);
+
+    /// <inheritdoc cref="IEvent.Send()"/>
+    public void Send(T paramT) => Dispatch(paramT);
 
     public void TryRaise(T paramT) => DeliverIfReady(paramT);
 }
@@ -33,6 +39,9 @@ public abstract class IEvent<T, T1> : DeferredEvent<(T, T1)>
 
     public Task Raise(T paramT, T1 paramT1) => Deliver((paramT, paramT1));
 
+    /// <inheritdoc cref="IEvent.Send()"/>
+    public void Send(T paramT, T1 paramT1) => Dispatch((paramT, paramT1));
+
     public void TryRaise(T paramT, T1 paramT1) => DeliverIfReady((paramT, paramT1));
 }
 
@@ -44,6 +53,9 @@ public abstract class IEvent<T, T1, T2> : DeferredEvent<(T, T1, T2)>
     public void AddFunction(Action<T, T1, T2> function) => AddListener(args => function(args.Item1, args.Item2, args.Item3));
 
     public Task Raise(T paramT, T1 paramT1, T2 paramT2) => Deliver((paramT, paramT1, paramT2));
+
+    /// <inheritdoc cref="IEvent.Send()"/>
+    public void Send(T paramT, T1 paramT1, T2 paramT2) => Dispatch((paramT, paramT1, paramT2));
 
     public void TryRaise(T paramT, T1 paramT1, T2 paramT2) => DeliverIfReady((paramT, paramT1, paramT2));
 }
@@ -58,6 +70,9 @@ public abstract class IEvent<T, T1, T2, T3> : DeferredEvent<(T, T1, T2, T3)>
         AddListener(args => function(args.Item1, args.Item2, args.Item3, args.Item4));
 
     public Task Raise(T paramT, T1 paramT1, T2 paramT2, T3 paramT3) => Deliver((paramT, paramT1, paramT2, paramT3));
+
+    /// <inheritdoc cref="IEvent.Send()"/>
+    public void Send(T paramT, T1 paramT1, T2 paramT2, T3 paramT3) => Dispatch((paramT, paramT1, paramT2, paramT3));
 
     public void TryRaise(T paramT, T1 paramT1, T2 paramT2, T3 paramT3) => DeliverIfReady((paramT, paramT1, paramT2, paramT3));
 }

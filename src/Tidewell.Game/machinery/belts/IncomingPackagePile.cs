@@ -31,23 +31,39 @@ public sealed class IncomingPackagePile : Component
         PackageGameObjects.Add(box);
     }
 
-    public async Task MovePackageToBelt(PackageGameObject packageGameObject, SceneObject beltJointTransform)
+    // Every box that the lanes bring comes this way and waits twice on it, so the waits are plain calls at each pass.
+    public void MovePackageToBelt(PackageGameObject packageGameObject, SceneObject beltJointTransform)
     {
         var agent = packageGameObject.NavMeshAgent!;
         agent.SteersRotation = false;
         agent.Speed *= BeltAnimator.GetFloat("Speed");
         agent.Enabled = true;
         agent.SetDestination(IncomingPackageTargetPoint.Position);
-        await Wait.Until(() => IsPackageGameObjectUnavailable(packageGameObject) || agent.RemainingDistance < ArrivedMetres);
-        if (IsPackageGameObjectUnavailable(packageGameObject))
-            return;
+        Wait.Repeat(
+            static moving => moving.Pile.TryReachTarget(moving.Box, moving.Agent, moving.Joint),
+            (Pile: this, Box: packageGameObject, Agent: agent, Joint: beltJointTransform));
+    }
+
+    private bool TryReachTarget(PackageGameObject box, Walker agent, SceneObject joint)
+    {
+        if (!(IsPackageGameObjectUnavailable(box) || agent.RemainingDistance < ArrivedMetres))
+            return false;
+        if (IsPackageGameObjectUnavailable(box))
+            return true;
 
         agent.IsStopped = true;
         agent.Enabled = false;
-        await Wait.Until(() => IsPackageGameObjectUnavailable(packageGameObject)
-            || Belts.Across(packageGameObject.Object, beltJointTransform) < JoinMetres);
-        if (!IsPackageGameObjectUnavailable(packageGameObject))
-            Belts.Ride(packageGameObject, beltJointTransform);
+        Wait.Repeat(static joining => TryJoin(joining.Box, joining.Joint), (Box: box, Joint: joint));
+        return true;
+    }
+
+    private static bool TryJoin(PackageGameObject box, SceneObject joint)
+    {
+        if (!(IsPackageGameObjectUnavailable(box) || Belts.Across(box.Object, joint) < JoinMetres))
+            return false;
+        if (!IsPackageGameObjectUnavailable(box))
+            Belts.Ride(box, joint);
+        return true;
     }
 
     public static bool IsPackageGameObjectUnavailable(PackageGameObject packageGameObject) =>

@@ -9,17 +9,32 @@ public sealed class CharacterAnimationManager : Singleton<CharacterAnimationMana
             body.Animator.SetTrigger(trigger);
     }
 
-    public async Task OnCharacterReachedDestinationEvent(Character character, WaypointGameObject waypointGameObject)
+    // Heard at every arrival of everybody, so a queue's pause before it fidgets is a plain call rather than an awaiting method.
+    public void OnCharacterReachedDestinationEvent(Character character, WaypointGameObject waypointGameObject)
     {
-        // People in a queue would fidget in step if all of them began at once.
         var kind = waypointGameObject.Waypoint;
-        if (kind is Waypoint.LoungeWaiting or Waypoint.FoodCourtWaiting or Waypoint.NapRoomWaiting)
-            await Wait.Milliseconds(Dice.Looks.Range(0, 6) * Dice.Looks.Range(100, 150), DestroyToken);
-        else if (kind == Waypoint.BathroomWaiting)
-            await Wait.Milliseconds(Dice.Looks.Range(0, 6) * Dice.Looks.Range(50, 100), DestroyToken);
+        string trigger = kind == Waypoint.BathroomWaiting ? "Toilet Waiting" : "Idle";
+        if (PauseBeforeFidgeting(kind) is not { } milliseconds)
+        {
+            TriggerAnimation(character, trigger);
+            return;
+        }
 
-        TriggerAnimation(character, kind == Waypoint.BathroomWaiting ? "Toilet Waiting" : "Idle");
+        Wait.AfterSeconds(
+            milliseconds / 1000.0,
+            static settled => settled.Manager.TriggerAnimation(settled.Character, settled.Trigger),
+            (Manager: this, Character: character, Trigger: trigger),
+            DestroyToken);
     }
+
+    // People in a queue would fidget in step if all of them began at once.
+    private static int? PauseBeforeFidgeting(Waypoint kind) => kind switch
+    {
+        Waypoint.LoungeWaiting or Waypoint.FoodCourtWaiting or Waypoint.NapRoomWaiting =>
+            Dice.Looks.Range(0, 6) * Dice.Looks.Range(100, 150),
+        Waypoint.BathroomWaiting => Dice.Looks.Range(0, 6) * Dice.Looks.Range(50, 100),
+        _ => null,
+    };
 
     protected override void OnStarted()
     {

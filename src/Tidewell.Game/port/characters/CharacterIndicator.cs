@@ -7,6 +7,8 @@ public sealed class CharacterIndicator : Component
 
     private float _timeCap;
     private float _timePassed;
+    private float _decayLength;
+    private float _decayElapsed;
 
     public required CharacterGameObject CharacterGameObject { get; init; }
     public required ParticleEmitter MoneyParticles { get; init; }
@@ -58,23 +60,37 @@ public sealed class CharacterIndicator : Component
     }
 
     /// <summary>Runs the room clock down. The length of the run is fixed as it starts.</summary>
-    public async Task CumulativeDecay()
+    public void CumulativeDecay()
     {
         TurnOffIndicator();
         IsDecayActive = true;
         Show(CircleImage);
 
-        float duration = _timeCap;
-        float elapsed = 0;
-        await Wait.While(() => Tick(ref elapsed, duration), DestroyToken);
-        await Wait.Step();
+        // Every worker in a room runs one, so the clock ticks as a plain call at each pass rather than as an awaiting method.
+        _decayLength = _timeCap;
+        _decayElapsed = 0;
+        Wait.Repeat(static indicator => indicator.TickDecay(), this);
+    }
 
+    private bool TickDecay()
+    {
+        if (DestroyToken.IsCancellationRequested)
+            return true;
+        if (Tick(ref _decayElapsed, _decayLength))
+            return false;
+
+        Wait.AfterStep(static indicator => indicator.EndDecay(), this);
+        return true;
+    }
+
+    private void EndDecay()
+    {
         // By now the character may be in the next queue, whose icon is to stay.
         if (_timePassed > _timeCap && CircleImage.Object.Active)
             IndicatorCanvas.Object.Active = false;
 
         var character = CharacterGameObjectManager.Instance.GetCharacter(CharacterGameObject);
-        EventBaseManager.Instance.ActivityAreaTimeUpEvent.Raise(character).Forget();
+        EventBaseManager.Instance.ActivityAreaTimeUpEvent.Send(character);
         IsDecayActive = false;
     }
 

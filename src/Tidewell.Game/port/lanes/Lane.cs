@@ -64,7 +64,7 @@ public sealed partial class Lane(int index)
 
     public bool IsCharacterPortWorker(Character character) => PortWorkers.Contains(character);
 
-    public void CrewFinishedWorking() => EventBaseManager.Instance.CrewFinishedWorkingEvent.Raise(this).Forget();
+    public void CrewFinishedWorking() => EventBaseManager.Instance.CrewFinishedWorkingEvent.Send(this);
 
     public bool IsLaneOperable() => IsShipPurchaseDone() && IsForkliftPurchaseDone();
 

@@ -55,10 +55,26 @@ public sealed class LaneManager : Singleton<LaneManager>
     public Lane? GetLane(WrappingMachine.WrappingMachine wrappingMachine) =>
         Lanes.Find(lane => lane.WrappingMachines.Contains(wrappingMachine));
 
-    public Lane? GetLane(Character character) =>
-        LaneStateManager.Instance.LaneCharacters.FirstOrDefault(entry => entry.Value.Contains(character)).Key;
+    // Asked of every worker at many turns of the lane's loop, so it walks the lanes without a closure.
+    public Lane? GetLane(Character character)
+    {
+        foreach (var (lane, crew) in LaneStateManager.Instance.LaneCharacters)
+        {
+            if (crew.Contains(character))
+                return lane;
+        }
+        return null;
+    }
 
-    public Lane? GetPortWorkerLane(Character character) => Lanes.Find(lane => lane.IsCharacterPortWorker(character));
+    public Lane? GetPortWorkerLane(Character character)
+    {
+        foreach (var lane in Lanes)
+        {
+            if (lane.IsCharacterPortWorker(character))
+                return lane;
+        }
+        return null;
+    }
 
     public Lane? GetCrewOrWorkerLane(Character character) => GetLane(character) ?? GetPortWorkerLane(character);
 
@@ -117,7 +133,7 @@ public sealed class LaneManager : Singleton<LaneManager>
             Lanes.Add(lane);
             LaneGameObjectManager.Instance.InstantiateLane(lane);
             builder.CreateLane(lane);
-            EventBaseManager.Instance.LaneInitializedEvent.Raise(lane).Forget();
+            EventBaseManager.Instance.LaneInitializedEvent.Send(lane);
         }
 
         IsAllLaneCreated = true;

@@ -55,7 +55,7 @@ public sealed class LaneStateManager : Singleton<LaneStateManager>
     {
         var waiting = LaneStateStrategy.ShipAreaQueue;
         waiting.Enqueue(character);
-        EventBaseManager.Instance.ActivityAreaEnterQueueEvent.Raise(ActivityAreaManager.Instance.DockArea!, character).Forget();
+        EventBaseManager.Instance.ActivityAreaEnterQueueEvent.Send(ActivityAreaManager.Instance.DockArea!, character);
         WalkToShipArea(character, waiting.Count - 1, carryingBoxes);
     }
 

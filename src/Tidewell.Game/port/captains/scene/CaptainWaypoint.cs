@@ -33,9 +33,10 @@ public sealed class CaptainWaypoint : WaypointGameObject
 
     public void Occupy(Character captain) => (IsOccupied, OccupyingCharacter) = (true, captain);
 
-    public void OnCaptainReached(Character character) => PlayCharacterAnimationAndWait().Forget();
+    public void OnCaptainReached(Character character) => PlayCharacterAnimationAndWait();
 
-    public async Task PlayCharacterAnimationAndWait()
+    // Every captain poses at every point on the way, so the stay is a plain call rather than an awaiting method.
+    public void PlayCharacterAnimationAndWait()
     {
         if (OccupyingCharacter is null || Avatar() is not { } avatar)
             return;
@@ -47,8 +48,7 @@ public sealed class CaptainWaypoint : WaypointGameObject
 
         var (min, max) = InitialWaypoint ? (INITIAL_MIN, INITIAL_MAX) : (CASUAL_MIN, CASUAL_MAX);
         int stay = (int)Dice.Rules.Range(min * MillisecondsPerSecond, max * MillisecondsPerSecond);
-        await Wait.Milliseconds(stay, DestroyToken);
-        SendOccupyingToNextWaypoint();
+        Wait.AfterSeconds(stay / 1000.0, static waypoint => waypoint.SendOccupyingToNextWaypoint(), this, DestroyToken);
     }
 
     public void SendOccupyingToNextWaypoint()
@@ -63,7 +63,7 @@ public sealed class CaptainWaypoint : WaypointGameObject
         // With every other point taken the captain stays, and poses here again.
         if (target is null)
         {
-            PlayCharacterAnimationAndWait().Forget();
+            PlayCharacterAnimationAndWait();
             return;
         }
 

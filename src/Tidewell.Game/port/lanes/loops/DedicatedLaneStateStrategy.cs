@@ -96,7 +96,7 @@ public partial class DedicatedLaneStateStrategy : LaneStateStrategy
 
         var view = ShipGameObjectManager.Instance.GetShipGameObject(ship);
         foreach (var character in Manager.LaneCharacters[lane])
-            EventBaseManager.Instance.CharacterDisembarkEvent.Raise(Bodies[character], true, view).Forget();
+            EventBaseManager.Instance.CharacterDisembarkEvent.Send(Bodies[character], true, view);
         Manager.CrewFinishedWorking(lane).Forget();
 
         Quay.GetLaneGameObject(lane).OriginalCrane!.TakeContainerFromShip();
@@ -136,13 +136,18 @@ public partial class DedicatedLaneStateStrategy : LaneStateStrategy
             SendCharacterToShip(ShipAreaQueue.Dequeue(), lane, laneView);
     }
 
-    private async Task OnSocialRoomLeave(ActivityArea area, Character character)
+    private void OnSocialRoomLeave(ActivityArea area, Character character)
     {
         if (area == ActivityAreaManager.Instance.ChangingRoom || character.HasBoardedShip)
             return;
 
         // The rooms hear of this too, and would send home somebody who is already marked as boarded.
-        await Wait.Step();
+        Wait.AfterStep(
+            static leaving => leaving.Strategy.SendOnFromRoom(leaving.Character), (Strategy: this, Character: character));
+    }
+
+    private void SendOnFromRoom(Character character)
+    {
         if (Manager.GetNextLaneToOperate() is { } lane)
             SendCharacterToShip(character, lane, Quay.GetLaneGameObject(lane));
         else
@@ -169,7 +174,7 @@ public partial class DedicatedLaneStateStrategy : LaneStateStrategy
         body.ParentConstraint.ClearSources();
         body.CharacterIndicator.TurnOffIndicator();
         body.CharacterMovement.GoAboard();
-        EventBaseManager.Instance.CharacterEmbarkEvent.Raise(body, false, ship).Forget();
+        EventBaseManager.Instance.CharacterEmbarkEvent.Send(body, false, ship);
         Bodies.AddShipConstraint(character, lane).Forget();
         body.ParentConstraint.Enabled = true;
         if (aboard != lane.CrewSize)

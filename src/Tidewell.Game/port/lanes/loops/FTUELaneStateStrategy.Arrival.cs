@@ -90,5 +90,5 @@ public sealed partial class FTUELaneStateStrategy
     }
 
     private static void Disembark(Character character, ShipGameObject ship) =>
-        EventBaseManager.Instance.CharacterDisembarkEvent.Raise(Bodies[character], true, ship).Forget();
+        EventBaseManager.Instance.CharacterDisembarkEvent.Send(Bodies[character], true, ship);
 }

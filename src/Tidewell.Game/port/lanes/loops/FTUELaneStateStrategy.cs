@@ -116,7 +116,7 @@ public sealed partial class FTUELaneStateStrategy : LaneStateStrategy
 
         body.CharacterMovement.GoAboard();
         body.ParentConstraint.ClearSources();
-        EventBaseManager.Instance.CharacterEmbarkEvent.Raise(body, false, ship).Forget();
+        EventBaseManager.Instance.CharacterEmbarkEvent.Send(body, false, ship);
         Bodies.AddShipConstraint(character, lane).Forget();
         body.ParentConstraint.Enabled = true;
 

@@ -39,7 +39,7 @@ public sealed class MainGameDedicatedLaneStateStrategy : DedicatedLaneStateStrat
         if (kind == Waypoint.BeltPoint)
             LeaveOnBelt(lane, machine, body);
         else if (kind == Waypoint.BeltOutgoingPoint)
-            TakeFromBelt(lane, machine, body).Forget();
+            TakeFromBelt(lane, machine, body);
     }
 
     private static void LeaveOnBelt(Lane lane, OriginalWrappingMachine machine, CharacterGameObject body)
@@ -50,11 +50,21 @@ public sealed class MainGameDedicatedLaneStateStrategy : DedicatedLaneStateStrat
         body.CharacterMovement.Move(NextPickupOf(machine));
     }
 
-    private static async Task TakeFromBelt(Lane lane, OriginalWrappingMachine machine, CharacterGameObject body)
+    // Every box of every lane is taken so, and the worker may wait a while for it: the wait is a plain call at each pass.
+    private static void TakeFromBelt(Lane lane, OriginalWrappingMachine machine, CharacterGameObject body)
     {
         var (belt, slot) = Quay.BeltOf(lane);
         var trigger = belt.OutgoingPackagePileTriggers[slot];
-        await Wait.Until(() => trigger.IsReady, LaneStateManager.Instance.DestroyToken);
+        var token = LaneStateManager.Instance.DestroyToken;
+        Wait.Repeat(
+            static taking => taking.Token.IsCancellationRequested || TryTake(taking.Trigger, taking.Machine, taking.Body),
+            (Trigger: trigger, Machine: machine, Body: body, Token: token));
+    }
+
+    private static bool TryTake(OutgoingPackagePileTrigger trigger, OriginalWrappingMachine machine, CharacterGameObject body)
+    {
+        if (!trigger.IsReady)
+            return false;
 
         var box = trigger.PackageGameObject!;
         box.Object.KillTweens();
@@ -65,5 +75,6 @@ public sealed class MainGameDedicatedLaneStateStrategy : DedicatedLaneStateStrat
 
         PackageManager.Instance.SetIncomingPackage(body.Package, PackageRarity.Outgoıng);
         body.CharacterMovement.Move(machine.OutgoingWaypoints[machine.PackageCount], isCarryingBox: true);
+        return true;
     }
 }

@@ -1,12 +1,15 @@
 namespace Tidewell.Engine;
 
 /// <summary>Behaviour or data on a <see cref="SceneObject"/>. Its methods work whether or not any hook has run yet.</summary>
-public abstract partial class Component
+public abstract partial class Component : ILiveItem
 {
+    private LiveSlots _liveSlots;
     private SceneObject? _object;
     private bool _enabled = true;
     private CancellationTokenSource? _destruction;
     private List<Routine>? _routines;
+
+    ref LiveSlots ILiveItem.LiveSlots => ref _liveSlots;
 
     public SceneObject Object => _object ?? throw new InvalidOperationException($"{GetType().Name} is not on an object yet.");
 

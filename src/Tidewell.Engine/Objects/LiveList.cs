@@ -1,16 +1,16 @@
 namespace Tidewell.Engine;
 
 /// <summary>An ordered set that may change while it is walked: removed items are skipped, added ones wait for the next walk.</summary>
-public sealed class LiveList<T> where T : class
+public sealed class LiveList<T> where T : class, ILiveItem
 {
     private readonly List<T?> _slots = [];
-    private readonly Dictionary<T, int> _slotOf = new(ReferenceEqualityComparer.Instance);
+    private int _count;
     private int _walks;
 
     /// <summary>The running game's list of this kind. Components join it when enabled and leave it when disabled.</summary>
     public static LiveList<T> Current => Runtime.Current.State<LiveList<T>>();
 
-    public int Count => _slotOf.Count;
+    public int Count => _count;
 
     /// <summary>Changes whenever an item is added or removed.</summary>
     public int Version { get; private set; }
@@ -18,17 +18,23 @@ public sealed class LiveList<T> where T : class
     public void Add(T item)
     {
         CloseGaps();
-        if (!_slotOf.TryAdd(item, _slots.Count))
+        ref var slots = ref item.LiveSlots;
+        if (slots.TryGet(this, out _))
             return;
+        slots.Add(this, _slots.Count);
         _slots.Add(item);
+        _count++;
         Version++;
     }
 
     public void Remove(T item)
     {
-        if (!_slotOf.Remove(item, out int slot))
+        ref var slots = ref item.LiveSlots;
+        if (!slots.TryGet(this, out int slot))
             return;
+        slots.Remove(this);
         _slots[slot] = null;
+        _count--;
         Version++;
     }
 
@@ -39,11 +45,11 @@ public sealed class LiveList<T> where T : class
 
     private void CloseGaps()
     {
-        if (_walks > 0 || _slots.Count <= 2 * _slotOf.Count)
+        if (_walks > 0 || _slots.Count <= 2 * _count)
             return;
         _slots.RemoveAll(static item => item is null);
         for (int slot = 0; slot < _slots.Count; slot++)
-            _slotOf[_slots[slot]!] = slot;
+            _slots[slot]!.LiveSlots.Move(this, slot);
     }
 
     public struct Enumerator : IDisposable

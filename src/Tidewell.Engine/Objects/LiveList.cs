@@ -4,8 +4,16 @@ namespace Tidewell.Engine;
 public sealed class LiveList<T> where T : class, ILiveItem
 {
     private readonly List<T?> _slots = [];
+    private readonly LiveUse _use;
     private int _count;
     private int _walks;
+
+    public LiveList()
+        : this(LiveUse.Kind)
+    {
+    }
+
+    internal LiveList(LiveUse use) => _use = use;
 
     /// <summary>The running game's list of this kind. Components join it when enabled and leave it when disabled.</summary>
     public static LiveList<T> Current => Runtime.Current.State<LiveList<T>>();
@@ -18,22 +26,26 @@ public sealed class LiveList<T> where T : class, ILiveItem
     public void Add(T item)
     {
         CloseGaps();
-        ref var slots = ref item.LiveSlots;
-        if (slots.TryGet(this, out _))
-            return;
-        slots.Add(this, _slots.Count);
+        ref int place = ref item.PlaceIn(_use);
+        if (place != 0)
+        {
+            if (IsAt(item, place - 1))
+                return;
+            throw new InvalidOperationException($"{item} is held by another list of the same use.");
+        }
         _slots.Add(item);
+        place = _slots.Count;
         _count++;
         Version++;
     }
 
     public void Remove(T item)
     {
-        ref var slots = ref item.LiveSlots;
-        if (!slots.TryGet(this, out int slot))
+        ref int place = ref item.PlaceIn(_use);
+        if (place == 0 || !IsAt(item, place - 1))
             return;
-        slots.Remove(this);
-        _slots[slot] = null;
+        _slots[place - 1] = null;
+        place = 0;
         _count--;
         Version++;
     }
@@ -49,7 +61,7 @@ public sealed class LiveList<T> where T : class, ILiveItem
             return;
         _slots.RemoveAll(static item => item is null);
         for (int slot = 0; slot < _slots.Count; slot++)
-            _slots[slot]!.LiveSlots.Move(this, slot);
+            _slots[slot]!.PlaceIn(_use) = slot + 1;
     }
 
     public struct Enumerator : IDisposable

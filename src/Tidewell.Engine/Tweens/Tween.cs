@@ -25,7 +25,7 @@ public abstract partial class Tween : ILiveItem
     private Action? _onStep;
     private Action? _onComplete;
     private Action? _onKill;
-    private LiveSlots _liveSlots;
+    private int _placeInPlaying;
 
     private protected Tween(SceneObject? target, double seconds, Ease ease)
     {
@@ -37,7 +37,7 @@ public abstract partial class Tween : ILiveItem
 
     public SceneObject? Target { get; }
 
-    ref LiveSlots ILiveItem.LiveSlots => ref _liveSlots;
+    ref int ILiveItem.PlaceIn(LiveUse use) => ref use == LiveUse.Kind ? ref _placeInPlaying : ref ThrowOnUse(use);
 
     /// <summary>False once it has completed or was killed.</summary>
     public bool IsPlaying { get; private set; } = true;
@@ -83,6 +83,8 @@ public abstract partial class Tween : ILiveItem
         if (Retire())
             Guard.Run(_onKill);
     }
+
+    private static ref int ThrowOnUse(LiveUse use) => throw new InvalidOperationException($"A tween lies in no list of the {use} use.");
 
     internal static void StepAll(StepClock time)
     {

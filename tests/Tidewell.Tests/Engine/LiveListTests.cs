@@ -3,35 +3,28 @@ namespace Tidewell.Tests;
 public sealed class LiveListTests
 {
     [Fact]
-    public void An_item_in_many_lists_keeps_its_own_place_in_each_while_they_change_round_it()
+    public void Items_keep_their_order_and_their_places_as_the_list_closes_its_gaps()
     {
         Marker[] items = [.. Enumerable.Range(0, 40).Select(i => new Marker(i))];
-        LiveList<Marker>[] lists = [.. Enumerable.Range(0, 5).Select(_ => new LiveList<Marker>())];
-        foreach (var list in lists)
-        {
-            foreach (var item in items)
-                list.Add(item);
-        }
+        var list = new LiveList<Marker>();
+        foreach (var item in items)
+            list.Add(item);
 
-        // Each list loses a different share, which closes its gaps at a different moment, takes one back and loses the first.
-        for (int l = 0; l < lists.Length; l++)
-        {
-            foreach (var item in items.Where(item => item.Number % (l + 2) != 0))
-                lists[l].Remove(item);
-            lists[l].Add(items[l + 1]);
-            lists[l].Add(items[l + 1]);
-            lists[l].Remove(items[0]);
-        }
+        // Losing most of them closes the gaps at the next addition, after which each must still be found in its place.
+        foreach (var item in items.Where(item => item.Number % 3 != 0))
+            list.Remove(item);
+        list.Add(items[1]);
+        list.Add(items[1]);
+        list.Remove(items[0]);
+        list.Remove(items[39]);
+        list.Add(items[0]);
 
-        for (int l = 0; l < lists.Length; l++)
-        {
-            int[] expected = [.. items.Where(item => item.Number % (l + 2) == 0).Select(item => item.Number).Append(l + 1).Distinct().Skip(1)];
-            List<int> walked = [];
-            foreach (var item in lists[l])
-                walked.Add(item.Number);
-            Assert.Equal(expected, walked);
-            Assert.Equal(expected.Length, lists[l].Count);
-        }
+        List<int> walked = [];
+        foreach (var item in list)
+            walked.Add(item.Number);
+        int[] expected = [.. Enumerable.Range(1, 38).Where(i => i % 3 == 0), 1, 0];
+        Assert.Equal(expected, walked);
+        Assert.Equal(expected.Length, list.Count);
     }
 
     [Fact]

@@ -125,11 +125,10 @@ public sealed class FollowConstraint : Component
             Rest(only);
     }
 
+    // Each setter compares what it works out with the local placement, which is cheaper than working out the world's.
     private void Place(Vector3 position, Quaternion rotation)
     {
-        if (Object.Position != position)
-            Object.Position = position;
-        if (Object.Rotation != rotation)
-            Object.Rotation = rotation;
+        Object.Position = position;
+        Object.Rotation = rotation;
     }
 }

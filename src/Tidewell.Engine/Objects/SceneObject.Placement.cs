@@ -14,8 +14,10 @@ public partial class SceneObject
     private Vector3 _worldScale = Vector3.One;
     private bool _placementIsStale = true;
 
-    // Followers at rest on this object, or following something while standing here, which are woken when it moves.
-    private List<FollowConstraint>? _restingFollowers;
+    // Followers at rest on this object, or following something while standing here, which are woken when it moves. Nearly
+    // always there is one at most, and boxes come and go all day: only a second one takes a list.
+    private FollowConstraint? _restingFollower;
+    private List<FollowConstraint>? _moreRestingFollowers;
 
     public virtual Vector3 LocalPosition
     {
@@ -147,16 +149,29 @@ public partial class SceneObject
         if (_placementIsStale)
             return;
         _placementIsStale = true;
-        if (_restingFollowers is { Count: > 0 } followers)
+        _restingFollower?.Wake();
+        if (_moreRestingFollowers is { Count: > 0 } followers)
             WakeFollowers(followers);
         foreach (var child in _children)
             child.PlacementChanged();
     }
 
     /// <summary>Tells the follower as soon as the world placement of this object, or of anything above it, goes out of date.</summary>
-    internal void WakeOnMove(FollowConstraint follower) => (_restingFollowers ??= []).Add(follower);
+    internal void WakeOnMove(FollowConstraint follower)
+    {
+        if (_restingFollower is null)
+            _restingFollower = follower;
+        else
+            (_moreRestingFollowers ??= []).Add(follower);
+    }
 
-    internal void ForgetWaking(FollowConstraint follower) => _restingFollowers?.Remove(follower);
+    internal void ForgetWaking(FollowConstraint follower)
+    {
+        if (_restingFollower == follower)
+            _restingFollower = null;
+        else
+            _moreRestingFollowers?.Remove(follower);
+    }
 
     private static void WakeFollowers(List<FollowConstraint> followers)
     {

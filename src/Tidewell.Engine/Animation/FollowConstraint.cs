@@ -6,8 +6,9 @@ public sealed class FollowConstraint : Component
     private readonly List<(SceneObject Source, float Weight)> _sources = [];
 
     // Seated crew, containers at rest and the bubbles over waiting people follow sources that stand still for minutes:
-    // while neither the one weighted source nor the follower has moved since it was placed, placing it again changes nothing.
-    private (SceneObject Source, int SourceVersion, int OwnVersion)? _settled;
+    // while neither the one weighted source nor the follower has moved since it was placed, placing it again changes
+    // nothing. Such a follower rests, and either of the two wakes it as it moves.
+    private SceneObject? _restingOn;
 
     /// <summary>The sources to begin with, all at weight 0.</summary>
     public IEnumerable<SceneObject> Sources
@@ -22,20 +23,20 @@ public sealed class FollowConstraint : Component
     public int AddSource(SceneObject source, float weight = 0)
     {
         _sources.Add((source, weight));
-        _settled = null;
+        Wake();
         return _sources.Count - 1;
     }
 
     public void RemoveSource(int index)
     {
         _sources.RemoveAt(index);
-        _settled = null;
+        Wake();
     }
 
     public void ClearSources()
     {
         _sources.Clear();
-        _settled = null;
+        Wake();
     }
 
     public int IndexOf(SceneObject source) => _sources.FindIndex(entry => entry.Source == source);
@@ -47,7 +48,7 @@ public sealed class FollowConstraint : Component
     public void SetWeight(int index, float weight)
     {
         _sources[index] = (_sources[index].Source, weight);
-        _settled = null;
+        Wake();
     }
 
     /// <summary>Gives one source all the weight.</summary>
@@ -65,20 +66,37 @@ public sealed class FollowConstraint : Component
 
     protected override void OnEnabled()
     {
-        _settled = null;
+        Wake();
         LiveList<FollowConstraint>.Current.Add(this);
     }
 
-    protected override void OnDisabled() => LiveList<FollowConstraint>.Current.Remove(this);
+    protected override void OnDisabled()
+    {
+        Wake();
+        LiveList<FollowConstraint>.Current.Remove(this);
+    }
+
+    internal void Wake()
+    {
+        if (_restingOn is not { } source)
+            return;
+        _restingOn = null;
+        source.ForgetWaking(this);
+        Object.ForgetWaking(this);
+    }
+
+    private void Rest(SceneObject source)
+    {
+        _restingOn = source;
+        source.WakeOnMove(this);
+        Object.WakeOnMove(this);
+    }
 
     private void Follow()
     {
-        if (_settled is var (settled, sourceVersion, ownVersion)
-            && settled.PlacementVersion == sourceVersion
-            && Object.PlacementVersion == ownVersion
-            && !settled.IsDestroyed)
+        // A source destroyed under a resting follower leaves it where it is, as following nothing would.
+        if (_restingOn is not null)
             return;
-        _settled = null;
 
         float total = 0;
         var position = Vector3.Zero;
@@ -104,14 +122,13 @@ public sealed class FollowConstraint : Component
         Place(position, rotation);
         if (only is not null && Object.LocalPosition == localPosition && Object.LocalRotation == localRotation
             && only.SettlePlacement() && Object.SettlePlacement())
-            _settled = (only, only.PlacementVersion, Object.PlacementVersion);
+            Rest(only);
     }
 
+    // Each setter compares what it works out with the local placement, which is cheaper than working out the world's.
     private void Place(Vector3 position, Quaternion rotation)
     {
-        if (Object.Position != position)
-            Object.Position = position;
-        if (Object.Rotation != rotation)
-            Object.Rotation = rotation;
+        Object.Position = position;
+        Object.Rotation = rotation;
     }
 }

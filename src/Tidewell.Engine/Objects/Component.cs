@@ -1,12 +1,24 @@
 namespace Tidewell.Engine;
 
 /// <summary>Behaviour or data on a <see cref="SceneObject"/>. Its methods work whether or not any hook has run yet.</summary>
-public abstract partial class Component
+public abstract partial class Component : ILiveItem
 {
+    private int _placeInKind;
+    private int _placeInUpdates;
+    private int _placeInLateUpdates;
     private SceneObject? _object;
     private bool _enabled = true;
     private CancellationTokenSource? _destruction;
     private List<Routine>? _routines;
+
+    ref int ILiveItem.PlaceIn(LiveUse use)
+    {
+        if (use == LiveUse.Update)
+            return ref _placeInUpdates;
+        if (use == LiveUse.LateUpdate)
+            return ref _placeInLateUpdates;
+        return ref _placeInKind;
+    }
 
     public SceneObject Object => _object ?? throw new InvalidOperationException($"{GetType().Name} is not on an object yet.");
 

@@ -1,16 +1,24 @@
 namespace Tidewell.Engine;
 
 /// <summary>An ordered set that may change while it is walked: removed items are skipped, added ones wait for the next walk.</summary>
-public sealed class LiveList<T> where T : class
+public sealed class LiveList<T> where T : class, ILiveItem
 {
     private readonly List<T?> _slots = [];
-    private readonly Dictionary<T, int> _slotOf = new(ReferenceEqualityComparer.Instance);
+    private readonly LiveUse _use;
+    private int _count;
     private int _walks;
+
+    public LiveList()
+        : this(LiveUse.Kind)
+    {
+    }
+
+    internal LiveList(LiveUse use) => _use = use;
 
     /// <summary>The running game's list of this kind. Components join it when enabled and leave it when disabled.</summary>
     public static LiveList<T> Current => Runtime.Current.State<LiveList<T>>();
 
-    public int Count => _slotOf.Count;
+    public int Count => _count;
 
     /// <summary>Changes whenever an item is added or removed.</summary>
     public int Version { get; private set; }
@@ -18,17 +26,27 @@ public sealed class LiveList<T> where T : class
     public void Add(T item)
     {
         CloseGaps();
-        if (!_slotOf.TryAdd(item, _slots.Count))
-            return;
+        ref int place = ref item.PlaceIn(_use);
+        if (place != 0)
+        {
+            if (IsAt(item, place - 1))
+                return;
+            throw new InvalidOperationException($"{item} is held by another list of the same use.");
+        }
         _slots.Add(item);
+        place = _slots.Count;
+        _count++;
         Version++;
     }
 
     public void Remove(T item)
     {
-        if (!_slotOf.Remove(item, out int slot))
+        ref int place = ref item.PlaceIn(_use);
+        if (place == 0 || !IsAt(item, place - 1))
             return;
-        _slots[slot] = null;
+        _slots[place - 1] = null;
+        place = 0;
+        _count--;
         Version++;
     }
 
@@ -39,11 +57,11 @@ public sealed class LiveList<T> where T : class
 
     private void CloseGaps()
     {
-        if (_walks > 0 || _slots.Count <= 2 * _slotOf.Count)
+        if (_walks > 0 || _slots.Count <= 2 * _count)
             return;
         _slots.RemoveAll(static item => item is null);
         for (int slot = 0; slot < _slots.Count; slot++)
-            _slotOf[_slots[slot]!] = slot;
+            _slots[slot]!.PlaceIn(_use) = slot + 1;
     }
 
     public struct Enumerator : IDisposable

@@ -13,7 +13,11 @@ public partial class SceneObject
     private Quaternion _rotation = Quaternion.Identity;
     private Vector3 _worldScale = Vector3.One;
     private bool _placementIsStale = true;
-    private int _placementVersion;
+
+    // Followers at rest on this object, or following something while standing here, which are woken when it moves. Nearly
+    // always there is one at most, and boxes come and go all day: only a second one takes a list.
+    private FollowConstraint? _restingFollower;
+    private List<FollowConstraint>? _moreRestingFollowers;
 
     public virtual Vector3 LocalPosition
     {
@@ -114,12 +118,6 @@ public partial class SceneObject
         }
     }
 
-    /// <summary>
-    /// Moves on each time the world placement of this object, or of anything above it, goes out of date. While it stands
-    /// where it stood when the placement was last up to date, nothing has moved the object in the world since.
-    /// </summary>
-    internal int PlacementVersion => _placementVersion;
-
     /// <summary>Brings the world placement up to date, and answers whether it stays so until something moves.</summary>
     internal bool SettlePlacement()
     {
@@ -151,9 +149,35 @@ public partial class SceneObject
         if (_placementIsStale)
             return;
         _placementIsStale = true;
-        _placementVersion++;
+        _restingFollower?.Wake();
+        if (_moreRestingFollowers is { Count: > 0 } followers)
+            WakeFollowers(followers);
         foreach (var child in _children)
             child.PlacementChanged();
+    }
+
+    /// <summary>Tells the follower as soon as the world placement of this object, or of anything above it, goes out of date.</summary>
+    internal void WakeOnMove(FollowConstraint follower)
+    {
+        if (_restingFollower is null)
+            _restingFollower = follower;
+        else
+            (_moreRestingFollowers ??= []).Add(follower);
+    }
+
+    internal void ForgetWaking(FollowConstraint follower)
+    {
+        if (_restingFollower == follower)
+            _restingFollower = null;
+        else
+            _moreRestingFollowers?.Remove(follower);
+    }
+
+    private static void WakeFollowers(List<FollowConstraint> followers)
+    {
+        // Each one that wakes takes itself off the list.
+        for (int i = followers.Count - 1; i >= 0; i = Math.Min(i, followers.Count) - 1)
+            followers[i].Wake();
     }
 
     private static Vector3 Divide(Vector3 a, Vector3 b, Vector3 whereZero) =>

@@ -9,8 +9,8 @@ internal sealed class World
 
     public List<SceneObject> Roots { get; } = [];
     public Queue<Component> Starting { get; } = new();
-    public LiveList<Component> Updating { get; } = new();
-    public LiveList<Component> LateUpdating { get; } = new();
+    public LiveList<Component> Updating { get; } = new(LiveUse.Update);
+    public LiveList<Component> LateUpdating { get; } = new(LiveUse.LateUpdate);
 
     public void DestroyLater(SceneObject sceneObject) => _doomedObjects.Enqueue(sceneObject);
 

@@ -6,7 +6,7 @@ namespace Tidewell.Engine;
 /// A value on its way somewhere. It plays from the next tween phase, so its options are chained on at once. It ends quietly
 /// with its target, and with the scene unless its target survives loads.
 /// </summary>
-public abstract partial class Tween
+public abstract partial class Tween : ILiveItem
 {
     public const int Forever = -1;
 
@@ -25,6 +25,7 @@ public abstract partial class Tween
     private Action? _onStep;
     private Action? _onComplete;
     private Action? _onKill;
+    private int _placeInPlaying;
 
     private protected Tween(SceneObject? target, double seconds, Ease ease)
     {
@@ -35,6 +36,8 @@ public abstract partial class Tween
     }
 
     public SceneObject? Target { get; }
+
+    ref int ILiveItem.PlaceIn(LiveUse use) => ref use == LiveUse.Kind ? ref _placeInPlaying : ref ThrowOnUse(use);
 
     /// <summary>False once it has completed or was killed.</summary>
     public bool IsPlaying { get; private set; } = true;
@@ -80,6 +83,8 @@ public abstract partial class Tween
         if (Retire())
             Guard.Run(_onKill);
     }
+
+    private static ref int ThrowOnUse(LiveUse use) => throw new InvalidOperationException($"A tween lies in no list of the {use} use.");
 
     internal static void StepAll(StepClock time)
     {

@@ -9,6 +9,9 @@ public sealed class Walker : Component
     private const float FurthestSentOn = 2;
 
     private readonly List<Vector2> _path = [];
+
+    // The length of the path, kept here so that a look at an idle walker in each step goes no further than the walker.
+    private int _legs;
     private int _next;
     private int _groundVersion;
     private float _remaining;
@@ -33,7 +36,7 @@ public sealed class Walker : Component
 
     public Vector3 Destination { get; private set; }
     public Vector3 Velocity { get; private set; }
-    public bool HasPath => _next < _path.Count;
+    public bool HasPath => _next < _legs;
 
     public float RemainingDistance
     {
@@ -68,6 +71,7 @@ public sealed class Walker : Component
     public void ClearPath()
     {
         _path.Clear();
+        _legs = 0;
         Velocity = Vector3.Zero;
     }
 
@@ -107,7 +111,7 @@ public sealed class Walker : Component
 
     private void Measure()
     {
-        (_next, _remaining) = (0, 0);
+        (_next, _legs, _remaining) = (0, _path.Count, 0);
         for (int i = 0; i < _path.Count; i++)
             _remaining += Vector2.Distance(i == 0 ? Flat(_lastPosition) : _path[i - 1], _path[i]);
     }
@@ -124,18 +128,20 @@ public sealed class Walker : Component
         Measure();
     }
 
-    private void ReplanIfDisturbed() => ReplanIfDisturbed(Navigator.Current);
-
-    private void ReplanIfDisturbed(Navigator navigator)
+    private void ReplanIfDisturbed()
     {
-        if (HasPath && (Flat(Object.Position) != Flat(_lastPosition) || _groundVersion != navigator.Version))
+        if (HasPath && (Flat(Object.Position) != Flat(_lastPosition) || _groundVersion != Navigator.Current.Version))
             Plan();
     }
 
     private void Walk(float seconds, Navigator navigator)
     {
-        ReplanIfDisturbed(navigator);
         var start = Object.Position;
+        if (Flat(start) != Flat(_lastPosition) || _groundVersion != navigator.Version)
+        {
+            Plan();
+            start = Object.Position;
+        }
         float stride = Speed * seconds;
         var spot = Follow(Flat(start), stride);
         _remaining = MathF.Max(_remaining - stride, 0);

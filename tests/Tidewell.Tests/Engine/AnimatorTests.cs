@@ -236,6 +236,13 @@ public sealed class AnimatorTests : IDisposable
             ("the source, turned", () => hook.LocalRotation = Rotations.Heading(30), () => new(2, 7, -1)),
             ("another source", () => follow.AddSource(deck, 1), () => new(-0.5f, 3.5f, -0.5f)),
             ("back to the first", () => follow.FollowOnly(0), () => new(2, 7, -1)),
+            ("the source, to another parent", () => hook.SetParent(deck, keepWorldPlacement: false), () => new(-2, 7, 0)),
+            ("the source, while the follower is off", () =>
+            {
+                follow.Enabled = false;
+                hook.LocalPosition = new(2, 7, 0);
+                follow.Enabled = true;
+            }, () => new(-1, 7, 0)),
         ];
         foreach (var (move, make, expected) in moves)
         {
@@ -243,7 +250,7 @@ public sealed class AnimatorTests : IDisposable
             _rig.Step(2);
             Assert.True(Vector3.Distance(expected(), box.Position) < 1e-4f, $"After a move of {move} the box is at {box.Position}, not {expected()}.");
         }
-        Assert.True(Quaternion.Dot(Rotations.Heading(120), box.Rotation) > 0.9999f, $"The box is turned {box.EulerAngles}.");
+        Assert.True(Quaternion.Dot(Rotations.Heading(30), box.Rotation) > 0.9999f, $"The box is turned {box.EulerAngles}.");
     }
 
     private void Halfway()

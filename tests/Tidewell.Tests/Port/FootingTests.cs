@@ -31,6 +31,28 @@ public class FootingTests
         }
     }
 
+    [Fact]
+    public void The_crew_are_seen_to_leap_into_their_seats_and_back_onto_the_pier()
+    {
+        using var game = TestGame.On(MapIdentifier.Level1);
+        _ = PortWatch.Open(game);
+        var bodies = CharacterGameObjectManager.Instance.Bodies.Values;
+        game.RunUntil(() => bodies.Any(IsAboard), seconds: 300);
+        var crew = bodies.First(IsAboard);
+        var figure = crew.MeshRoot.Children[0];
+
+        foreach (bool aboard in (bool[])[true, false])
+        {
+            game.RunUntil(() => IsAboard(crew) == aboard, seconds: 600);
+            game.Step();
+            Assert.True(Vector3.Distance(figure.Position, crew.MeshRoot.Position) > 0.3f, $"No leap {(aboard ? "aboard" : "ashore")}");
+            game.Step(30);
+            Assert.True(Vector3.Distance(figure.Position, crew.MeshRoot.Position) < 1e-3f, $"Not landed {(aboard ? "aboard" : "ashore")}");
+        }
+    }
+
+    private static bool IsAboard(CharacterGameObject body) => body.CharacterMovement?.IsAboard == true;
+
     private static bool IsUnderWay(CharacterGameObject body) =>
         body.Object is { Active: true, Tag: CharacterGameObject.Tag } && body.CharacterMovement.NavMeshAgent.HasPath;
 

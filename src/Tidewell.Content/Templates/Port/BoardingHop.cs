@@ -7,6 +7,8 @@ public sealed class BoardingHop : Component
     private const float Height = 0.8f;
 
     private CharacterMovement? _movement;
+    private MeshRenderer? _clothes;
+    private bool _isAboard;
     private bool _wasAboard;
     private Vector3 _seenBeforeHop;
     private Vector3 _takeOff;
@@ -19,7 +21,7 @@ public sealed class BoardingHop : Component
 
     protected override void OnLateUpdate()
     {
-        bool isAboard = Movement().IsAboard;
+        bool isAboard = IsAboard();
         if (isAboard != _wasAboard)
             (_wasAboard, _takeOff, _progress) = (isAboard, _seenBeforeHop, 0);
 
@@ -41,7 +43,7 @@ public sealed class BoardingHop : Component
         }
 
         // The rules show and hide the clothes alone, and the rest follows them here, only when they change.
-        bool shown = Body.CharacterMesh.Enabled;
+        bool shown = (_clothes ??= Body.CharacterMesh).Enabled;
         if (shown == _shown)
             return;
         if (Body.Package.Enabled != shown)
@@ -50,14 +52,20 @@ public sealed class BoardingHop : Component
         _shown = shown;
     }
 
-    // Where the figure was seen is wanted only when the rules move it aboard or ashore, and they say so first.
-    private CharacterMovement Movement()
+    // Where the figure was seen is wanted only when the rules move it aboard or ashore, and they say so first, each time
+    // that it changes: so whether it is aboard is known here without a look at the rules in every step.
+    private bool IsAboard()
     {
-        if (_movement is { } movement)
-            return movement;
-        _movement = movement = Body.CharacterMovement;
-        movement.Boarding = () => _seenBeforeHop = Object.Position;
-        return movement;
+        if (_movement is not null)
+            return _isAboard;
+        _movement = Body.CharacterMovement;
+        _isAboard = _movement.IsAboard;
+        _movement.Boarding = () =>
+        {
+            _seenBeforeHop = Object.Position;
+            _isAboard = !_isAboard;
+        };
+        return _isAboard;
     }
 
     /// <summary>Across first and down last, so as to clear the ship's side and drop straight into a seat or a hatch.</summary>

@@ -24,7 +24,10 @@ public sealed class CharacterMovement : Component
 
     private Character Character => CharacterGameObjectManager.Instance.GetCharacter(CharacterGameObject);
 
-    /// <summary>Told just before the character goes aboard or steps ashore, while it still stands where it was last seen.</summary>
+    /// <summary>
+    /// Told just before the character goes aboard or steps ashore, once for each change of <see cref="IsAboard"/>, while it
+    /// still stands where it was last seen.
+    /// </summary>
     public Action? Boarding { get; set; }
 
     /// <summary>A seat lies off the walkable ground, so the next walk starts from the spot where the character got in.</summary>

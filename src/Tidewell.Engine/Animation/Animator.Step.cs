@@ -73,21 +73,35 @@ public sealed partial class Animator
     private bool LeadsOut(Transition way) => way.From is null || way.From == State.Name;
 
     /// <summary>
-    /// A person busy at a prop or waiting plays a pose that writes and calls nothing, in a state that only a trigger
-    /// leaves: until its clip ends, a step moves on its time alone, just as <see cref="Step"/> would. Asked only of a
-    /// running animator.
+    /// A person busy at a prop, waiting, walking or seated plays a pose that writes and calls nothing, in a state that only
+    /// a trigger or a standing condition leaves: until its clip ends or a way opens, a step moves on its time alone, just as
+    /// <see cref="Step"/> would. Asked only of a running animator.
     /// </summary>
     private bool Glide(double delta)
     {
         var clip = State;
-        if (_atEnd || !clip.OnlyPoses || !WaitsForTrigger)
+        if (_atEnd || !clip.OnlyPoses || (_triggers.Count > 0 && !_triggersLeadNowhere))
             return false;
         double goal = _time + Math.Max(delta * Speed, 0);
-        if (goal >= clip.Length - SlackSeconds)
+        if (goal >= clip.Length - SlackSeconds || (Ways.AnyUntriggered && AnyStandingWayOpens()))
             return false;
         _secondsInState += (float)delta;
         _time = goal;
         return true;
+    }
+
+    /// <summary>A condition that fails is left to <see cref="Step"/>, which asks it again and logs the failure.</summary>
+    private bool AnyStandingWayOpens()
+    {
+        try
+        {
+            bool unused = false;
+            return OpenWay(null, atEnd: false, ref unused) is not null;
+        }
+        catch (Exception)
+        {
+            return true;
+        }
     }
 
     private void Step(double delta)

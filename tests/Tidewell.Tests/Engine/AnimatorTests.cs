@@ -158,6 +158,7 @@ public sealed class AnimatorTests : IDisposable
     public void A_pose_that_writes_nothing_keeps_the_same_time_laps_and_ways_out_as_one_that_does()
     {
         // People at their props play poses that only a picture reads; their steps take a shorter way.
+        bool called = false;
         Animator Person(string name, bool writes)
         {
             var busy = new Clip("Busy", 0.37f) { Loops = true };
@@ -168,7 +169,13 @@ public sealed class AnimatorTests : IDisposable
             var animator = person.Add(new Animator
             {
                 States = [new Clip("Idle"), busy, done, new Clip("Away")],
-                Transitions = [Transition.On("Start", "Busy"), Transition.On("End", "Done"), Transition.AtEnd("Done", "Away")],
+                Transitions =
+                [
+                    Transition.On("Start", "Busy"),
+                    Transition.When(_ => called, "Idle", from: "Busy"),
+                    Transition.On("End", "Done"),
+                    Transition.AtEnd("Done", "Away"),
+                ],
             });
             Scenes.Spawn(person);
             return animator;
@@ -190,6 +197,10 @@ public sealed class AnimatorTests : IDisposable
                 Both(animator => animator.Speed = 2.5f);
             if (step == 90)
                 Both(animator => animator.SetTrigger("Nothing leads out with this"));
+            if (step == 120)
+                called = true;
+            if (step == 130)
+                Both(animator => animator.SetTrigger("Start"));
             if (step == 150)
                 Both(animator => animator.SetTrigger("End"));
             _rig.Step();

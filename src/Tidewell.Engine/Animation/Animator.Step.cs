@@ -24,17 +24,23 @@ public sealed partial class Animator
 
     internal static void StepAll(StepClock time)
     {
-        foreach (var animator in LiveList<Animator>.Current)
+        var awake = Runtime.Current.State<AwakeAnimators>();
+        awake.Begin(time);
+        while (awake.TryNext(out var animator))
         {
             double delta = animator.InRealTime ? Runtime.StepSeconds : time.Delta;
             if (delta <= 0)
                 continue;
 
-            // Most machines and props rest at the end of a clip that only a trigger leaves: their step only counts time.
-            if (!animator.IsRunning || (animator._atEnd && animator.WaitsForTrigger))
+            if (!animator.IsRunning)
                 animator._secondsInState += (float)delta;
             else if (!animator.Glide(delta))
                 Guard.Run((animator, delta), static step => step.animator.Step(step.delta));
+
+            // Most machines and props rest at the end of a clip that only a trigger leaves, and people at their props
+            // play poses that nothing else reads: they leave the walk until something wakes them.
+            if (animator.IsRunning && animator._isAwake && animator.CanRest)
+                animator.Rest(awake);
         }
     }
 

@@ -210,6 +210,39 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void A_resting_animator_woken_in_a_step_takes_its_trigger_in_that_step_when_its_turn_is_still_to_come()
+    {
+        // Two machines hand work to each other at the end of each round; each rests while the other works.
+        int step = 0;
+        List<(string, int)> starts = [];
+        var machines = new Animator[2];
+        for (int i = 0; i < 2; i++)
+        {
+            var (name, other) = ($"Machine {i}", 1 - i);
+            var machine = new SceneObject(name);
+            machines[i] = machine.Add(new Animator
+            {
+                States =
+                [
+                    new Clip("Waiting"),
+                    new Clip("Working", 0.25f).Event(0, () => starts.Add((name, step))).AtEnd(() => machines[other].SetTrigger("Go")),
+                ],
+                Transitions = [Transition.On("Go", "Working")],
+            });
+            Scenes.Spawn(machine);
+        }
+        _rig.Run(1);
+
+        machines[0].SetTrigger("Go");
+        for (step = 1; step <= 31; step++)
+            _rig.Step();
+
+        // The second steps after the first in a walk, so it starts in the step in which the first ends; the first,
+        // whose turn is over by then, starts on the next one.
+        Assert.Equal([("Machine 0", 1), ("Machine 1", 15), ("Machine 0", 30)], starts);
+    }
+
+    [Fact]
     public void A_world_scale_read_while_its_parents_move_is_the_one_their_matrices_give()
     {
         var ship = Scenes.Spawn(new SceneObject("Ship") { LocalScale = new(0.7f, 0.7f, 0.7f) });

@@ -13,9 +13,21 @@ public sealed partial class Animator
 
     /// <summary>
     /// Nothing in the state can change by itself: it rests at the end of its clip, or plays a pose that writes and calls
-    /// nothing, until a trigger that leads somewhere is set. Its time until then is reckoned from the clock.
+    /// nothing, until a trigger that leads somewhere is set or a standing condition that is told of its changes holds.
+    /// Its time until then is reckoned from the clock.
     /// </summary>
-    private bool CanRest => WaitsForTrigger && (_atEnd || State.OnlyPoses);
+    private bool CanRest
+    {
+        get
+        {
+            if (!(_atEnd || State.OnlyPoses) || (_triggers.Count > 0 && !_triggersLeadNowhere))
+                return false;
+            var ways = Ways;
+            if (!ways.AnyUntriggered)
+                return true;
+            return ways.AllUntriggeredToldOfChanges && (_atEnd || !ways.AnyUntriggeredAtEnd) && !AnyStandingWayOpens(_atEnd);
+        }
+    }
 
     /// <summary>Brings the time of a resting animator up to date and lets it step again, from its next turn in a walk.</summary>
     private void Wake()

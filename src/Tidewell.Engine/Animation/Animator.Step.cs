@@ -51,17 +51,24 @@ public sealed partial class Animator
     private WaysOut FindWaysOut()
     {
         int untriggered = 0, triggered = 0;
+        bool allToldOfChanges = true, anyAtEnd = false;
         for (int i = 0; i < Transitions.Count; i++)
         {
-            if (!LeadsOut(Transitions[i]))
+            var way = Transitions[i];
+            if (!LeadsOut(way))
                 continue;
-            if (Transitions[i].Trigger is null)
-                untriggered++;
-            else
+            if (way.Trigger is not null)
+            {
                 triggered++;
+                continue;
+            }
+            untriggered++;
+            allToldOfChanges &= way.AskedOnlyWhenWoken;
+            anyAtEnd |= way.WaitsForEnd;
         }
 
-        var ways = new WaysOut(untriggered == 0 ? [] : new Transition[untriggered], triggered == 0 ? [] : new Transition[triggered]);
+        var ways = new WaysOut(
+            untriggered == 0 ? [] : new Transition[untriggered], triggered == 0 ? [] : new Transition[triggered], allToldOfChanges, anyAtEnd);
         (untriggered, triggered) = (0, 0);
         for (int i = 0; i < Transitions.Count; i++)
         {
@@ -89,7 +96,7 @@ public sealed partial class Animator
         if (_atEnd || !clip.OnlyPoses || (_triggers.Count > 0 && !_triggersLeadNowhere))
             return false;
         double goal = _time + Math.Max(delta * Speed, 0);
-        if (goal >= clip.Length - SlackSeconds || (Ways.AnyUntriggered && AnyStandingWayOpens()))
+        if (goal >= clip.Length - SlackSeconds || (Ways.AnyUntriggered && AnyStandingWayOpens(atEnd: false)))
             return false;
         _secondsInState += (float)delta;
         _time = goal;
@@ -97,12 +104,12 @@ public sealed partial class Animator
     }
 
     /// <summary>A condition that fails is left to <see cref="Step"/>, which asks it again and logs the failure.</summary>
-    private bool AnyStandingWayOpens()
+    private bool AnyStandingWayOpens(bool atEnd)
     {
         try
         {
             bool unused = false;
-            return OpenWay(null, atEnd: false, ref unused) is not null;
+            return OpenWay(null, atEnd, ref unused) is not null;
         }
         catch (Exception)
         {
@@ -229,7 +236,8 @@ public sealed partial class Animator
     }
 
     /// <summary>A state's transitions, in their order, split by whether they wait for a trigger.</summary>
-    private readonly record struct WaysOut(Transition[] Untriggered, Transition[] Triggered)
+    private readonly record struct WaysOut(
+        Transition[] Untriggered, Transition[] Triggered, bool AllUntriggeredToldOfChanges, bool AnyUntriggeredAtEnd)
     {
         // Asked of every animator in every step; kept here rather than read off the array.
         public bool AnyUntriggered { get; } = Untriggered.Length > 0;

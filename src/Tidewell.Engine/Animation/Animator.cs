@@ -64,6 +64,9 @@ public sealed partial class Animator : Component
 
     public void ResetTrigger(string name) => _triggers.Remove(name);
 
+    /// <summary>Something that a standing condition reads may have changed: the animator asks again at its next turn.</summary>
+    public void Recheck() => Wake();
+
     public void SetBool(string name, bool value) => SetFloat(name, value ? 1 : 0);
 
     public void SetInteger(string name, int value) => SetFloat(name, value);

@@ -32,6 +32,9 @@ public sealed class Walker : Component
     public bool IsStopped { get; set; }
 
     public Vector3 Destination { get; private set; }
+
+    /// <summary>Told whenever a walk may begin or end: a new destination, a new route, or none.</summary>
+    public Action? RouteChanged { get; set; }
     public Vector3 Velocity { get; private set; }
     public bool HasPath => _next < _path.Count;
 
@@ -51,6 +54,7 @@ public sealed class Walker : Component
     /// </summary>
     public void SetDestination(Vector3 destination)
     {
+        RouteChanged?.Invoke();
         var navigator = Navigator.Current;
         var before = Destination;
         bool onItsWay = HasPath && _groundVersion == navigator.Version && Flat(Object.Position) == Flat(_lastPosition)
@@ -69,6 +73,7 @@ public sealed class Walker : Component
     {
         _path.Clear();
         Velocity = Vector3.Zero;
+        RouteChanged?.Invoke();
     }
 
     internal static void StepAll(StepClock time)
@@ -110,6 +115,7 @@ public sealed class Walker : Component
         (_next, _remaining) = (0, 0);
         for (int i = 0; i < _path.Count; i++)
             _remaining += Vector2.Distance(i == 0 ? Flat(_lastPosition) : _path[i - 1], _path[i]);
+        RouteChanged?.Invoke();
     }
 
     /// <summary>Follows the rest of the route to the old destination and the route from there to the new one.</summary>

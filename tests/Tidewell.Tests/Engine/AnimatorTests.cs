@@ -243,6 +243,34 @@ public sealed class AnimatorTests : IDisposable
     }
 
     [Fact]
+    public void A_resting_condition_is_asked_again_in_the_step_in_which_its_owner_says_so_or_a_value_changes()
+    {
+        bool arrived = false;
+        var person = new SceneObject("Person");
+        var animator = person.Add(new Animator
+        {
+            States = [new Clip("Walk", 0.44f) { Loops = true }, new Clip("Stand"), new Clip("Sit")],
+            Transitions =
+            [
+                Transition.When(_ => arrived, "Stand", from: "Walk").OnlyWhenWoken(),
+                Transition.When(it => it.GetBool("Tired"), "Sit", from: "Stand").OnlyWhenWoken(),
+            ],
+        });
+        Scenes.Spawn(person);
+        _rig.Run(1);
+        Assert.Equal(1 / 0.44f, animator.Progress, 4);
+
+        arrived = true;
+        animator.Recheck();
+        _rig.Step();
+        Assert.Equal("Stand", animator.StateName);
+        _rig.Run(1);
+        animator.SetBool("Tired", true);
+        _rig.Step();
+        Assert.Equal("Sit", animator.StateName);
+    }
+
+    [Fact]
     public void A_world_scale_read_while_its_parents_move_is_the_one_their_matrices_give()
     {
         var ship = Scenes.Spawn(new SceneObject("Ship") { LocalScale = new(0.7f, 0.7f, 0.7f) });

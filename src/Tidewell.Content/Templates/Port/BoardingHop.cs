@@ -56,7 +56,7 @@ public sealed class BoardingHop : Component
         if (_movement is { } movement)
             return movement;
         _movement = movement = Body.CharacterMovement;
-        movement.Boarding = () => _seenBeforeHop = Object.Position;
+        movement.Boarding += () => _seenBeforeHop = Object.Position;
         return movement;
     }
 

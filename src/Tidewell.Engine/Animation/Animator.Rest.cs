@@ -25,7 +25,10 @@ public sealed partial class Animator
             var ways = Ways;
             if (!ways.AnyUntriggered)
                 return true;
-            return ways.AllUntriggeredToldOfChanges && (_atEnd || !ways.AnyUntriggeredAtEnd) && !AnyStandingWayOpens(_atEnd);
+            if (!ways.AllUntriggeredToldOfChanges || (!_atEnd && ways.AnyUntriggeredAtEnd))
+                return false;
+            _asksEveryStep = false;
+            return !AnyStandingWayOpens(_atEnd) && !_asksEveryStep;
         }
     }
 

@@ -13,6 +13,7 @@ public sealed partial class Animator : Component
     private bool _atEnd;
     private bool _triggersLeadNowhere;
     private float _speed = 1;
+    private bool _asksEveryStep;
 
     /// <summary>The first is the default state.</summary>
     public required IReadOnlyList<Clip> States { get; init; }
@@ -66,6 +67,9 @@ public sealed partial class Animator : Component
 
     /// <summary>Something that a standing condition reads may have changed: the animator asks again at its next turn.</summary>
     public void Recheck() => Wake();
+
+    /// <summary>Called by a standing condition that cannot be told of changes to what it reads yet: it is asked in every step until it can.</summary>
+    public void AskAgainNextStep() => _asksEveryStep = true;
 
     public void SetBool(string name, bool value) => SetFloat(name, value ? 1 : 0);
 

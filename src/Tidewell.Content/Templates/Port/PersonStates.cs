@@ -77,8 +77,8 @@ public static class PersonStates
         states.AddRange(Poses.Ride.Of(figure, Seated), Poses.Row.Of(figure, Rowing), Poses.Drink.Of(figure, Served));
         ways.AddRange(
             Transition.When(animator => footing.Movement(animator).IsAboard, Seated, from: Idle).OnlyWhenWoken(),
-            Transition.When(_ => oars.ArePulling, Rowing, from: Seated),
-            Transition.When(_ => !oars.ArePulling, Seated, from: Rowing),
+            Transition.When(oars.ArePulling, Rowing, from: Seated).OnlyWhenWoken(),
+            Transition.When(animator => !oars.ArePulling(animator), Seated, from: Rowing).OnlyWhenWoken(),
             Transition.When(animator => drinks.AreAt(footing.Movement(animator).Destination), Served, from: Idle).OnlyWhenWoken());
 
         states.AddRange(extraStates);
@@ -119,25 +119,34 @@ public static class PersonStates
         }
     }
 
-    /// <summary>A seat stays in its boat, so the boat's oars are looked up once for each seat taken, not in every step.</summary>
+    /// <summary>
+    /// A seat stays in its boat, so the boat's oars are looked up once for each seat taken. The oars tell those seated
+    /// when they start or stop; until the seat is given, the person asks in every step.
+    /// </summary>
     private sealed class OarsOfSeat(SceneObject person)
     {
         private FollowConstraint? _seat;
         private SceneObject? _source;
         private Oars? _oars;
 
-        public bool ArePulling
+        public bool ArePulling(Animator rower)
         {
-            get
+            _seat ??= person.Find<FollowConstraint>();
+            if (_seat is not { SourceCount: > 0 } seat)
             {
-                _seat ??= person.Find<FollowConstraint>();
-                if (_seat is not { SourceCount: > 0 } seat)
-                    return false;
-                var source = seat.GetSource(0);
-                if (source != _source)
-                    (_source, _oars) = (source, source.FindInParents<Oars>());
-                return _oars is { ArePulling: true };
+                rower.AskAgainNextStep();
+                return false;
             }
+            var source = seat.GetSource(0);
+            if (source != _source)
+                (_source, _oars) = (source, source.FindInParents<Oars>());
+            if (_oars is not { } oars)
+            {
+                rower.AskAgainNextStep();
+                return false;
+            }
+            oars.Watch(rower);
+            return oars.ArePulling;
         }
     }
 

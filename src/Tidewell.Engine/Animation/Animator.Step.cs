@@ -37,8 +37,9 @@ public sealed partial class Animator
             else if (!animator.Glide(delta))
                 Guard.Run((animator, delta), static step => step.animator.Step(step.delta));
 
-            // Most machines and props rest at the end of a clip that only a trigger leaves, and people at their props
-            // play poses that nothing else reads: they leave the walk until something wakes them.
+            // Most machines and props rest at the end of a clip that only a trigger leaves, and most people play poses
+            // that nothing else reads until a trigger, or a change that they are told of, sends them on: they leave the
+            // walk until something wakes them.
             if (animator.IsRunning && animator._isAwake && animator.CanRest)
                 animator.Rest(awake);
         }

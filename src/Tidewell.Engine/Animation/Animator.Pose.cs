@@ -23,9 +23,10 @@ public sealed partial class Animator
     /// <summary>Works out the poses that only the picture needs.</summary>
     public void PoseForDrawing()
     {
-        if (_fading is not { } fading || _secondsInState >= FadeSeconds || _joints.Length == 0)
+        var (time, _, _, secondsInState) = Now();
+        if (_fading is not { } fading || secondsInState >= FadeSeconds || _joints.Length == 0)
         {
-            PoseFromRest(State, (float)_time);
+            PoseFromRest(State, (float)time);
             return;
         }
 
@@ -34,8 +35,8 @@ public sealed partial class Animator
         for (int i = 0; i < _joints.Length; i++)
             before[i] = (_joints[i].LocalPosition, _joints[i].LocalRotation);
 
-        PoseFromRest(State, (float)_time);
-        float amount = Ease.InOutQuad.At(_secondsInState / FadeSeconds);
+        PoseFromRest(State, (float)time);
+        float amount = Ease.InOutQuad.At(secondsInState / FadeSeconds);
         for (int i = 0; i < _joints.Length; i++)
         {
             _joints[i].LocalPosition = Vector3.Lerp(before[i].Position, _joints[i].LocalPosition, amount);

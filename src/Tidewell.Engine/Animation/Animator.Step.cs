@@ -24,17 +24,24 @@ public sealed partial class Animator
 
     internal static void StepAll(StepClock time)
     {
-        foreach (var animator in LiveList<Animator>.Current)
+        var awake = Runtime.Current.State<AwakeAnimators>();
+        awake.Begin(time);
+        while (awake.TryNext(out var animator))
         {
             double delta = animator.InRealTime ? Runtime.StepSeconds : time.Delta;
             if (delta <= 0)
                 continue;
 
-            // Most machines and props rest at the end of a clip that only a trigger leaves: their step only counts time.
-            if (!animator.IsRunning || (animator._atEnd && animator.WaitsForTrigger))
+            if (!animator.IsRunning)
                 animator._secondsInState += (float)delta;
             else if (!animator.Glide(delta))
                 Guard.Run((animator, delta), static step => step.animator.Step(step.delta));
+
+            // Most machines and props rest at the end of a clip that only a trigger leaves, and most people play poses
+            // that nothing else reads until a trigger, or a change that they are told of, sends them on: they leave the
+            // walk until something wakes them.
+            if (animator.IsRunning && animator._isAwake && animator.CanRest)
+                animator.Rest(awake);
         }
     }
 
@@ -45,17 +52,24 @@ public sealed partial class Animator
     private WaysOut FindWaysOut()
     {
         int untriggered = 0, triggered = 0;
+        bool allToldOfChanges = true, anyAtEnd = false;
         for (int i = 0; i < Transitions.Count; i++)
         {
-            if (!LeadsOut(Transitions[i]))
+            var way = Transitions[i];
+            if (!LeadsOut(way))
                 continue;
-            if (Transitions[i].Trigger is null)
-                untriggered++;
-            else
+            if (way.Trigger is not null)
+            {
                 triggered++;
+                continue;
+            }
+            untriggered++;
+            allToldOfChanges &= way.AskedOnlyWhenWoken;
+            anyAtEnd |= way.WaitsForEnd;
         }
 
-        var ways = new WaysOut(untriggered == 0 ? [] : new Transition[untriggered], triggered == 0 ? [] : new Transition[triggered]);
+        var ways = new WaysOut(
+            untriggered == 0 ? [] : new Transition[untriggered], triggered == 0 ? [] : new Transition[triggered], allToldOfChanges, anyAtEnd);
         (untriggered, triggered) = (0, 0);
         for (int i = 0; i < Transitions.Count; i++)
         {
@@ -73,21 +87,35 @@ public sealed partial class Animator
     private bool LeadsOut(Transition way) => way.From is null || way.From == State.Name;
 
     /// <summary>
-    /// A person busy at a prop or waiting plays a pose that writes and calls nothing, in a state that only a trigger
-    /// leaves: until its clip ends, a step moves on its time alone, just as <see cref="Step"/> would. Asked only of a
-    /// running animator.
+    /// A person busy at a prop, waiting, walking or seated plays a pose that writes and calls nothing, in a state that only
+    /// a trigger or a standing condition leaves: until its clip ends or a way opens, a step moves on its time alone, just as
+    /// <see cref="Step"/> would. Asked only of a running animator.
     /// </summary>
     private bool Glide(double delta)
     {
         var clip = State;
-        if (_atEnd || !clip.OnlyPoses || !WaitsForTrigger)
+        if (_atEnd || !clip.OnlyPoses || (_triggers.Count > 0 && !_triggersLeadNowhere))
             return false;
         double goal = _time + Math.Max(delta * Speed, 0);
-        if (goal >= clip.Length - SlackSeconds)
+        if (goal >= clip.Length - SlackSeconds || (Ways.AnyUntriggered && AnyStandingWayOpens(atEnd: false)))
             return false;
         _secondsInState += (float)delta;
         _time = goal;
         return true;
+    }
+
+    /// <summary>A condition that fails is left to <see cref="Step"/>, which asks it again and logs the failure.</summary>
+    private bool AnyStandingWayOpens(bool atEnd)
+    {
+        try
+        {
+            bool unused = false;
+            return OpenWay(null, atEnd, ref unused) is not null;
+        }
+        catch (Exception)
+        {
+            return true;
+        }
     }
 
     private void Step(double delta)
@@ -209,7 +237,8 @@ public sealed partial class Animator
     }
 
     /// <summary>A state's transitions, in their order, split by whether they wait for a trigger.</summary>
-    private readonly record struct WaysOut(Transition[] Untriggered, Transition[] Triggered)
+    private readonly record struct WaysOut(
+        Transition[] Untriggered, Transition[] Triggered, bool AllUntriggeredToldOfChanges, bool AnyUntriggeredAtEnd)
     {
         // Asked of every animator in every step; kept here rather than read off the array.
         public bool AnyUntriggered { get; } = Untriggered.Length > 0;

@@ -12,6 +12,8 @@ public sealed partial class Animator : Component
     private int _entries;
     private bool _atEnd;
     private bool _triggersLeadNowhere;
+    private float _speed = 1;
+    private bool _asksEveryStep;
 
     /// <summary>The first is the default state.</summary>
     public required IReadOnlyList<Clip> States { get; init; }
@@ -20,7 +22,17 @@ public sealed partial class Animator : Component
     public IReadOnlyList<Transition> Transitions { get; init; } = [];
 
     /// <summary>0 holds the pose.</summary>
-    public float Speed { get; set; } = 1;
+    public float Speed
+    {
+        get => _speed;
+        set
+        {
+            if (value == _speed)
+                return;
+            Wake();
+            _speed = value;
+        }
+    }
 
     /// <summary>Goes on while the time scale is 0.</summary>
     public bool InRealTime { get; init; }
@@ -29,7 +41,14 @@ public sealed partial class Animator : Component
     public float StateLength => State.Length;
 
     /// <summary>1 at the clip's end; it counts on through loops.</summary>
-    public float Progress => State.Length > 0 ? _loopsDone + (float)(_time / State.Length) : 1;
+    public float Progress
+    {
+        get
+        {
+            var (time, loops, _, _) = Now();
+            return State.Length > 0 ? loops + (float)(time / State.Length) : 1;
+        }
+    }
 
     private Clip State => _clip ??= States[0];
 
@@ -41,15 +60,28 @@ public sealed partial class Animator : Component
         _triggers.Remove(name);
         _triggers.Add(name);
         _triggersLeadNowhere = false;
+        Wake();
     }
 
     public void ResetTrigger(string name) => _triggers.Remove(name);
 
-    public void SetBool(string name, bool value) => _values[name] = value ? 1 : 0;
+    /// <summary>Something that a standing condition reads may have changed: the animator asks again at its next turn.</summary>
+    public void Recheck() => Wake();
 
-    public void SetInteger(string name, int value) => _values[name] = value;
+    /// <summary>Called by a standing condition that cannot be told of changes to what it reads yet: it is asked in every step until it can.</summary>
+    public void AskAgainNextStep() => _asksEveryStep = true;
 
-    public void SetFloat(string name, float value) => _values[name] = value;
+    public void SetBool(string name, bool value) => SetFloat(name, value ? 1 : 0);
+
+    public void SetInteger(string name, int value) => SetFloat(name, value);
+
+    public void SetFloat(string name, float value)
+    {
+        if (_values.TryGetValue(name, out float before) && before.Equals(value))
+            return;
+        _values[name] = value;
+        Wake();
+    }
 
     /// <summary>Reads a bool, or whether a trigger is set.</summary>
     public bool GetBool(string name) => GetFloat(name) != 0 || _triggers.Contains(name);
@@ -68,12 +100,17 @@ public sealed partial class Animator : Component
         _nextEvent = clip.Events.Count(each => each.Time < _time);
     }
 
-    protected override void OnEnabled() => LiveList<Animator>.Current.Add(this);
+    protected override void OnEnabled()
+    {
+        LiveList<Animator>.Current.Add(this);
+        JoinSteps();
+    }
 
     // Resetting here rather than on activation lets a neighbour's enabled hook set a trigger that holds.
     protected override void OnDisabled()
     {
         LiveList<Animator>.Current.Remove(this);
+        LeaveSteps();
         if (Object.ActiveInHierarchy)
             return;
         _triggers.Clear();
@@ -104,6 +141,7 @@ public sealed partial class Animator : Component
 
     private void Enter(Clip clip)
     {
+        Wake();
         BeginFade();
         (_clip, _time, _loopsDone, _nextEvent, _atEnd) = (clip, 0, 0, 0, false);
         _ways = null;

@@ -12,6 +12,12 @@ public sealed record Transition(string To)
     /// <summary>Waits for the clip's end, or for the end of a loop, so that none of its events is lost.</summary>
     public bool WaitsForEnd { get; init; }
 
+    /// <summary>
+    /// The condition changes only with the animator's values or where its owner calls <see cref="Animator.Recheck"/>,
+    /// so a resting animator need not ask it in every step.
+    /// </summary>
+    public bool AskedOnlyWhenWoken { get; init; }
+
     public static Transition On(string trigger, string to, string? from = null) => new(to) { Trigger = trigger, From = from };
 
     public static Transition AtEnd(string from, string to) => new(to) { From = from, WaitsForEnd = true };
@@ -22,4 +28,6 @@ public sealed record Transition(string To)
     public Transition OnlyAtEnd() => this with { WaitsForEnd = true };
 
     public Transition OnlyIf(Func<Animator, bool> condition) => this with { Condition = condition };
+
+    public Transition OnlyWhenWoken() => this with { AskedOnlyWhenWoken = true };
 }

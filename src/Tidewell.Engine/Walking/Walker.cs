@@ -35,6 +35,9 @@ public sealed class Walker : Component
     public bool IsStopped { get; set; }
 
     public Vector3 Destination { get; private set; }
+
+    /// <summary>Told whenever a walk may begin or end: a new destination, a new route, or none.</summary>
+    public Action? RouteChanged { get; set; }
     public Vector3 Velocity { get; private set; }
     public bool HasPath => _next < _legs;
 
@@ -54,6 +57,7 @@ public sealed class Walker : Component
     /// </summary>
     public void SetDestination(Vector3 destination)
     {
+        RouteChanged?.Invoke();
         var navigator = Navigator.Current;
         var before = Destination;
         bool onItsWay = HasPath && _groundVersion == navigator.Version && Flat(Object.Position) == Flat(_lastPosition)
@@ -73,6 +77,7 @@ public sealed class Walker : Component
         _path.Clear();
         _legs = 0;
         Velocity = Vector3.Zero;
+        RouteChanged?.Invoke();
     }
 
     internal static void StepAll(StepClock time)
@@ -114,6 +119,7 @@ public sealed class Walker : Component
         (_next, _legs, _remaining) = (0, _path.Count, 0);
         for (int i = 0; i < _path.Count; i++)
             _remaining += Vector2.Distance(i == 0 ? Flat(_lastPosition) : _path[i - 1], _path[i]);
+        RouteChanged?.Invoke();
     }
 
     /// <summary>Follows the rest of the route to the old destination and the route from there to the new one.</summary>

@@ -158,6 +158,7 @@ public sealed class AnimatorTests : IDisposable
     public void A_pose_that_writes_nothing_keeps_the_same_time_laps_and_ways_out_as_one_that_does()
     {
         // People at their props play poses that only a picture reads; their steps take a shorter way.
+        bool called = false;
         Animator Person(string name, bool writes)
         {
             var busy = new Clip("Busy", 0.37f) { Loops = true };
@@ -168,7 +169,13 @@ public sealed class AnimatorTests : IDisposable
             var animator = person.Add(new Animator
             {
                 States = [new Clip("Idle"), busy, done, new Clip("Away")],
-                Transitions = [Transition.On("Start", "Busy"), Transition.On("End", "Done"), Transition.AtEnd("Done", "Away")],
+                Transitions =
+                [
+                    Transition.On("Start", "Busy"),
+                    Transition.When(_ => called, "Idle", from: "Busy"),
+                    Transition.On("End", "Done"),
+                    Transition.AtEnd("Done", "Away"),
+                ],
             });
             Scenes.Spawn(person);
             return animator;
@@ -190,12 +197,77 @@ public sealed class AnimatorTests : IDisposable
                 Both(animator => animator.Speed = 2.5f);
             if (step == 90)
                 Both(animator => animator.SetTrigger("Nothing leads out with this"));
+            if (step == 120)
+                called = true;
+            if (step == 130)
+                Both(animator => animator.SetTrigger("Start"));
             if (step == 150)
                 Both(animator => animator.SetTrigger("End"));
             _rig.Step();
             Assert.Equal(Seen(stepping), Seen(gliding));
         }
         Assert.Equal("Away", gliding.StateName);
+    }
+
+    [Fact]
+    public void A_resting_animator_woken_in_a_step_takes_its_trigger_in_that_step_when_its_turn_is_still_to_come()
+    {
+        // Two machines hand work to each other at the end of each round; each rests while the other works.
+        int step = 0;
+        List<(string, int)> starts = [];
+        var machines = new Animator[2];
+        for (int i = 0; i < 2; i++)
+        {
+            var (name, other) = ($"Machine {i}", 1 - i);
+            var machine = new SceneObject(name);
+            machines[i] = machine.Add(new Animator
+            {
+                States =
+                [
+                    new Clip("Waiting"),
+                    new Clip("Working", 0.25f).Event(0, () => starts.Add((name, step))).AtEnd(() => machines[other].SetTrigger("Go")),
+                ],
+                Transitions = [Transition.On("Go", "Working")],
+            });
+            Scenes.Spawn(machine);
+        }
+        _rig.Run(1);
+
+        machines[0].SetTrigger("Go");
+        for (step = 1; step <= 31; step++)
+            _rig.Step();
+
+        // The second steps after the first in a walk, so it starts in the step in which the first ends; the first,
+        // whose turn is over by then, starts on the next one.
+        Assert.Equal([("Machine 0", 1), ("Machine 1", 15), ("Machine 0", 30)], starts);
+    }
+
+    [Fact]
+    public void A_resting_condition_is_asked_again_in_the_step_in_which_its_owner_says_so_or_a_value_changes()
+    {
+        bool arrived = false;
+        var person = new SceneObject("Person");
+        var animator = person.Add(new Animator
+        {
+            States = [new Clip("Walk", 0.44f) { Loops = true }, new Clip("Stand"), new Clip("Sit")],
+            Transitions =
+            [
+                Transition.When(_ => arrived, "Stand", from: "Walk").OnlyWhenWoken(),
+                Transition.When(it => it.GetBool("Tired"), "Sit", from: "Stand").OnlyWhenWoken(),
+            ],
+        });
+        Scenes.Spawn(person);
+        _rig.Run(1);
+        Assert.Equal(1 / 0.44f, animator.Progress, 4);
+
+        arrived = true;
+        animator.Recheck();
+        _rig.Step();
+        Assert.Equal("Stand", animator.StateName);
+        _rig.Run(1);
+        animator.SetBool("Tired", true);
+        _rig.Step();
+        Assert.Equal("Sit", animator.StateName);
     }
 
     [Fact]

@@ -83,10 +83,10 @@ public static class BeltTruckTemplate
             {
                 string Of(string state) => Name(state, belt, red);
                 int index = belt.BeltIndex;
-                ways.Add(Transition.When(a => a.GetInteger("Index") == index && a.GetBool("Red") == red, Of("In"), from: "Parked"));
+                ways.Add(Transition.When(a => a.GetInteger("Index") == index && a.GetBool("Red") == red, Of("In"), from: "Parked").OnlyWhenWoken());
                 ways.Add(Transition.AtEnd(Of("In"), Of("Wait")));
-                ways.Add(Transition.When(a => a.GetFloat("Speed") > 0 && a.GetBool("OperationCenterBuilt"), Of("To centre"), from: Of("Wait")));
-                ways.Add(Transition.When(a => a.GetFloat("Speed") > 0 && !a.GetBool("OperationCenterBuilt"), Of("Away"), from: Of("Wait")));
+                ways.Add(Transition.When(a => a.GetFloat("Speed") > 0 && a.GetBool("OperationCenterBuilt"), Of("To centre"), from: Of("Wait")).OnlyWhenWoken());
+                ways.Add(Transition.When(a => a.GetFloat("Speed") > 0 && !a.GetBool("OperationCenterBuilt"), Of("Away"), from: Of("Wait")).OnlyWhenWoken());
                 ways.Add(Transition.AtEnd(Of("To centre"), Of("At centre")));
                 ways.Add(Transition.On("Move", Of("Back"), from: Of("At centre")));
                 ways.Add(Transition.On("Dump", Of("Dump"), from: Of("At centre")));

@@ -60,7 +60,7 @@ public sealed class BoardingHop : Component
             return _isAboard;
         _movement = Body.CharacterMovement;
         _isAboard = _movement.IsAboard;
-        _movement.Boarding = () =>
+        _movement.Boarding += () =>
         {
             _seenBeforeHop = Object.Position;
             _isAboard = !_isAboard;

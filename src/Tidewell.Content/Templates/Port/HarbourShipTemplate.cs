@@ -107,7 +107,7 @@ public static class HarbourShipTemplate
     }
 
     private static Transition When(int state, string to, string from) =>
-        Transition.When(animator => animator.GetInteger(State) == state, to, from);
+        Transition.When(animator => animator.GetInteger(State) == state, to, from).OnlyWhenWoken();
 
     /// <summary>Goes by the game's clock, so that the swell runs on from one state into the next.</summary>
     private static void Roll(SceneObject deck, float heel)

@@ -46,11 +46,7 @@ public static class PersonStates
 
     private static Animator Build(SceneObject person, Figure figure, List<Clip> extraStates, List<Transition> extraWays)
     {
-        // Asked in every step, so the components are looked up once.
-        Walker? walker = null;
-        CharacterMovement? movement = null;
-        Walker Walker() => walker ??= person.Get<Walker>();
-        CharacterMovement Movement() => movement ??= person.Get<CharacterMovement>();
+        var footing = new Footing(person);
         var oars = new OarsOfSeat(person);
         var drinks = new DrinksAtWaypoint();
 
@@ -61,7 +57,7 @@ public static class PersonStates
         {
             states.Add(pose.Of(figure, trigger, drops: Arrivals));
             ways.Add(Transition.On(trigger, trigger));
-            ways.Add(Transition.When(_ => !Walker().HasPath, Idle, from: trigger));
+            ways.Add(Transition.When(animator => !footing.Walker(animator).HasPath, Idle, from: trigger).OnlyWhenWoken());
         }
 
         foreach (var (prop, begin, use, end) in Uses)
@@ -80,10 +76,10 @@ public static class PersonStates
         // Neither a seat in a boat nor a drinks machine has a trigger of its own.
         states.AddRange(Poses.Ride.Of(figure, Seated), Poses.Row.Of(figure, Rowing), Poses.Drink.Of(figure, Served));
         ways.AddRange(
-            Transition.When(_ => Movement().IsAboard, Seated, from: Idle),
-            Transition.When(_ => oars.ArePulling, Rowing, from: Seated),
-            Transition.When(_ => !oars.ArePulling, Seated, from: Rowing),
-            Transition.When(_ => drinks.AreAt(Movement().Destination), Served, from: Idle));
+            Transition.When(animator => footing.Movement(animator).IsAboard, Seated, from: Idle).OnlyWhenWoken(),
+            Transition.When(oars.ArePulling, Rowing, from: Seated).OnlyWhenWoken(),
+            Transition.When(animator => !oars.ArePulling(animator), Seated, from: Rowing).OnlyWhenWoken(),
+            Transition.When(animator => drinks.AreAt(footing.Movement(animator).Destination), Served, from: Idle).OnlyWhenWoken());
 
         states.AddRange(extraStates);
         ways.AddRange(extraWays);
@@ -92,25 +88,65 @@ public static class PersonStates
         return new Animator { States = states, Transitions = ways, Joints = figure.Joints };
     }
 
-    /// <summary>A seat stays in its boat, so the boat's oars are looked up once for each seat taken, not in every step.</summary>
+    /// <summary>
+    /// A person's walker and movement, looked up once. A walk begins or ends, and a destination changes, only through the
+    /// walker, and the movement tells of going aboard and ashore: so a person who stands or walks is asked only then.
+    /// </summary>
+    private sealed class Footing(SceneObject person)
+    {
+        private Walker? _walker;
+        private CharacterMovement? _movement;
+
+        public Walker Walker(Animator animator)
+        {
+            if (_walker is null)
+                Watch(animator);
+            return _walker!;
+        }
+
+        public CharacterMovement Movement(Animator animator)
+        {
+            if (_movement is null)
+                Watch(animator);
+            return _movement!;
+        }
+
+        private void Watch(Animator animator)
+        {
+            (_walker, _movement) = (person.Get<Walker>(), person.Get<CharacterMovement>());
+            _walker.RouteChanged += animator.Recheck;
+            _movement.Boarding += animator.Recheck;
+        }
+    }
+
+    /// <summary>
+    /// A seat stays in its boat, so the boat's oars are looked up once for each seat taken. The oars tell those seated
+    /// when they start or stop; until the seat is given, the person asks in every step.
+    /// </summary>
     private sealed class OarsOfSeat(SceneObject person)
     {
         private FollowConstraint? _seat;
         private SceneObject? _source;
         private Oars? _oars;
 
-        public bool ArePulling
+        public bool ArePulling(Animator rower)
         {
-            get
+            _seat ??= person.Find<FollowConstraint>();
+            if (_seat is not { SourceCount: > 0 } seat)
             {
-                _seat ??= person.Find<FollowConstraint>();
-                if (_seat is not { SourceCount: > 0 } seat)
-                    return false;
-                var source = seat.GetSource(0);
-                if (source != _source)
-                    (_source, _oars) = (source, source.FindInParents<Oars>());
-                return _oars is { ArePulling: true };
+                rower.AskAgainNextStep();
+                return false;
             }
+            var source = seat.GetSource(0);
+            if (source != _source)
+                (_source, _oars) = (source, source.FindInParents<Oars>());
+            if (_oars is not { } oars)
+            {
+                rower.AskAgainNextStep();
+                return false;
+            }
+            oars.Watch(rower);
+            return oars.ArePulling;
         }
     }
 

@@ -154,13 +154,16 @@ internal sealed partial class WorldRenderer
         // Laying the picture fills every pixel. Sent off now, it can be filled in while the movers are still being set up.
         _gpu.Gl.Flush();
 
+        // Large movers cost the most to fill and small ones to set up, so the large go first, to be filled in while the
+        // small are set up.
         _gpu.Use(Surfaces.Solid);
+        _moverShader.Use(view);
+        _movers.DrawLarge();
+        _gpu.Gl.Flush();
         _swayingShader.Use(view);
         _still.Draw(StillPart.Swaying, view);
         _smallMoverShader.Use(view);
         _movers.DrawSmall();
-        _moverShader.Use(view);
-        _movers.DrawLarge();
 
         if (_sea is not null)
             _water.Draw(_sea, _wakes, view);

@@ -52,7 +52,7 @@ internal sealed partial class WorldRenderer
         _picture = RenderTarget.Multisampled(gpu, 1, 1);
     }
 
-    /// <summary>Fills the window, which has the size of the <see cref="Screen"/>.</summary>
+    /// <summary>Draws the world in a picture of the <see cref="Screen"/>'s size, which <see cref="Show"/> then puts in the window.</summary>
     public void Draw()
     {
         _gpu.BeginFrame();
@@ -61,6 +61,16 @@ internal sealed partial class WorldRenderer
             Draw(camera);
         else
             _picture.BindAndClear(Backdrop);
+
+        // All of it goes to be filled in now, so that the rest of the frame can be got ready meanwhile.
+        _gpu.Gl.Flush();
+    }
+
+    /// <summary>Copies the world's picture into the window, once it has been filled in.</summary>
+    public void Show()
+    {
+        _gpu.Gl.Disable(EnableCap.ScissorTest);
+        _gpu.Gl.ColorMask(true, true, true, true);
         _picture.CopyToWindow();
     }
 

@@ -30,10 +30,14 @@ internal sealed class FrameRenderer : IDisposable
             animator.PoseForDrawing();
         _world.Draw();
 
+        // Skia only records the interface until it is flushed, so that is done while the world is still being filled in,
+        // and the world is put in the window before what was recorded is drawn over it.
         _skia.ResetContext();
         SKSurface surface = Surface();
         SkiaDrawCount.Take();
         _painter.Paint(surface.Canvas);
+        _world.Show();
+        _skia.ResetContext();
         surface.Flush();
         return new FrameCost(_gpu.DrawCalls + SkiaDrawCount.Take(), _gpu.Triangles);
     }

@@ -52,7 +52,7 @@ internal sealed partial class WorldRenderer
         _picture = RenderTarget.Multisampled(gpu, 1, 1);
     }
 
-    /// <summary>Fills the window, which has the size of the <see cref="Screen"/>.</summary>
+    /// <summary>Draws the world in a picture of the <see cref="Screen"/>'s size, which <see cref="Show"/> then puts in the window.</summary>
     public void Draw()
     {
         _gpu.BeginFrame();
@@ -61,6 +61,16 @@ internal sealed partial class WorldRenderer
             Draw(camera);
         else
             _picture.BindAndClear(Backdrop);
+
+        // All of it goes to be filled in now, so that the rest of the frame can be got ready meanwhile.
+        _gpu.Gl.Flush();
+    }
+
+    /// <summary>Copies the world's picture into the window, once it has been filled in.</summary>
+    public void Show()
+    {
+        _gpu.Gl.Disable(EnableCap.ScissorTest);
+        _gpu.Gl.ColorMask(true, true, true, true);
         _picture.CopyToWindow();
     }
 
@@ -154,13 +164,16 @@ internal sealed partial class WorldRenderer
         // Laying the picture fills every pixel. Sent off now, it can be filled in while the movers are still being set up.
         _gpu.Gl.Flush();
 
+        // Large movers cost the most to fill and small ones to set up, so the large go first, to be filled in while the
+        // small are set up.
         _gpu.Use(Surfaces.Solid);
+        _moverShader.Use(view);
+        _movers.DrawLarge();
+        _gpu.Gl.Flush();
         _swayingShader.Use(view);
         _still.Draw(StillPart.Swaying, view);
         _smallMoverShader.Use(view);
         _movers.DrawSmall();
-        _moverShader.Use(view);
-        _movers.DrawLarge();
 
         if (_sea is not null)
             _water.Draw(_sea, _wakes, view);

@@ -57,7 +57,7 @@ public sealed partial class NetworkManager
             }
         }
 
-        EventBaseManager.Instance.NetworkInitializedEvent.Raise().Forget();
+        EventBaseManager.Instance.NetworkInitializedEvent.Send();
         Log("User initialized successfully.");
     }
 

@@ -60,7 +60,7 @@ public sealed partial class EconomyManager : Singleton<EconomyManager>
 
         CurrencyManager.Instance.SourceMoney(CalculatedOfflineEarnings, "OfflineEarnings", isInstant: false);
         HasGivenOfflineEarnings = true;
-        EventBaseManager.Instance.OfflineEarningsGivenEvent.Raise().Forget();
+        EventBaseManager.Instance.OfflineEarningsGivenEvent.Send();
     }
 
     /// <summary>Pays the accumulated income once a period. No map runs it.</summary>
@@ -93,7 +93,7 @@ public sealed partial class EconomyManager : Singleton<EconomyManager>
         CheckDoubleEarningBoost();
     }
 
-    private static void AnnounceIncomeChange() => EventBaseManager.Instance.IncomeChangeEvent.Raise().Forget();
+    private static void AnnounceIncomeChange() => EventBaseManager.Instance.IncomeChangeEvent.Send();
 
     private bool CanDoubleOfflineEarnings => !HasGivenOfflineEarnings && !HasMultipliedOfflineEarnings;
 
@@ -110,7 +110,7 @@ public sealed partial class EconomyManager : Singleton<EconomyManager>
         UIManager.Instance.WelcomeBackPanel.Object.Active = false;
         HasMultipliedOfflineEarnings = true;
         CalculatedOfflineEarnings *= 2;
-        EventBaseManager.Instance.RewardAnimationEvent.Raise(reward).Forget();
+        EventBaseManager.Instance.RewardAnimationEvent.Send(reward);
     }
 
     private void OnRewardedAdDismiss(RewardedAdType type)

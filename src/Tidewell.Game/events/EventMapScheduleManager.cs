@@ -69,7 +69,7 @@ public sealed class EventMapScheduleManager : Singleton<EventMapScheduleManager>
         }
 
         if (before != (ActiveEvent, IsEventActive, IsThereRewardsToClaim, ShouldClaimRewards) && EventBaseManager.Exists)
-            EventBaseManager.Instance.UpdateEventButtonEvent.Raise().Forget();
+            EventBaseManager.Instance.UpdateEventButtonEvent.Send();
     }
 
     /// <summary>
@@ -115,7 +115,7 @@ public sealed class EventMapScheduleManager : Singleton<EventMapScheduleManager>
         UpdateEventConditions();
         var token = _claimTimer.Renew();
         var hub = EventBaseManager.Instance;
-        hub.UpdateEventButtonEvent.Raise().Forget();
+        hub.UpdateEventButtonEvent.Send();
         var map = GeneralManager.Instance.MapIdentifier;
         if (!IsMapEvent(map))
             return;

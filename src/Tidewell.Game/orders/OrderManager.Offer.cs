@@ -23,7 +23,7 @@ public sealed partial class OrderManager
         {
             var order = CreateRandomOrder(difficulties[index], index == produceIndex);
             _orders.Add(order);
-            Hub.OrderStartedEvent.Raise(order).Forget();
+            Hub.OrderStartedEvent.Send(order);
         }
 
         Preferences.SetInt(OffersWithoutProducePreference, produce ? 0 : count + 1);

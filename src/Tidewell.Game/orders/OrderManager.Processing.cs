@@ -46,14 +46,14 @@ public sealed partial class OrderManager
             var rarity = candidates[Dice.Rules.Range(0, candidates.Count)];
             order.SuppliedBoxes[rarity] = order.SuppliedBoxes.GetValueOrDefault(rarity) + 1;
             PackageStocks[rarity]--;
-            Hub.PackageLeftWarehouseEvent.Raise().Forget();
+            Hub.PackageLeftWarehouseEvent.Send();
             DisablePackageMeshes();
             InitializeOperationCenter().Forget();
         }
 
         ReportProgress(order);
         CashPile?.Enable(order.CurrencyReward);
-        Hub.OrderCompletedEvent.Raise(order, 1, wasCompleteBefore).Forget();
+        Hub.OrderCompletedEvent.Send(order, 1, wasCompleteBefore);
     }
 
     private static void ReportProgress(Order order) => Panel?.SetProgressSlider(order.SuppliedCount, order.RequiredCount);

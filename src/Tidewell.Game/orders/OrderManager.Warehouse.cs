@@ -43,7 +43,7 @@ public sealed partial class OrderManager
         };
         PackageStocks[stored] = GetStocks(stored) + 1;
         ActivatePackageMesh(stored);
-        Hub.PackageEnteredWarehouseEvent.Raise().Forget();
+        Hub.PackageEnteredWarehouseEvent.Send();
     }
 
     public void ResetStocks()

@@ -50,7 +50,7 @@ public sealed partial class OrderManager : Singleton<OrderManager>
         ResetValues();
         Saved.ActiveOrder = order;
         Saved.OrderStartDate = Now;
-        Hub.OrderAcceptedEvent.Raise(order).Forget();
+        Hub.OrderAcceptedEvent.Send(order);
         return true;
     }
 
@@ -64,7 +64,7 @@ public sealed partial class OrderManager : Singleton<OrderManager>
 
         // Counted at once: a game closed in this step would never hear the event.
         OrderDataManager.Instance.OnOrderClaim(order);
-        Hub.OrderRewardClaimedEvent.Raise(order, RewardMultiplier, doubleRewards, collectedFromCashPile).Forget();
+        Hub.OrderRewardClaimedEvent.Send(order, RewardMultiplier, doubleRewards, collectedFromCashPile);
         if (!collectedFromCashPile)
             CashPile?.TurnOffPiles();
 
@@ -78,7 +78,7 @@ public sealed partial class OrderManager : Singleton<OrderManager>
     {
         ResetValues();
         Saved.OrderRenewalStartDate = Now;
-        Hub.OrdersRejectedEvent.Raise([.. _orders]).Forget();
+        Hub.OrdersRejectedEvent.Send([.. _orders]);
     }
 
     /// <summary>Ends the wait for new orders and makes a new offer.</summary>

@@ -54,7 +54,7 @@ public sealed partial class TutorialManager
 
     private static async Task RunAside(TutorialGoal goal)
     {
-        EventBaseManager.Instance.TutorialGoalStartEvent.Raise(goal).Forget();
+        EventBaseManager.Instance.TutorialGoalStartEvent.Send(goal);
         TutorialCameraManager.Instance.DisableCameraControls();
         await goal.WaitForExecution();
         await goal.Execute();

@@ -9,7 +9,7 @@ public sealed partial class TutorialManager
         TutorialCameraManager.Instance.DisableCameraControls();
         _activeGoals.Add(tutorialGoal.ID);
         await tutorialGoal.WaitForExecution();
-        EventBaseManager.Instance.TutorialGoalStartEvent.Raise(tutorialGoal).Forget();
+        EventBaseManager.Instance.TutorialGoalStartEvent.Send(tutorialGoal);
         await tutorialGoal.Execute();
         FinishTutorialGoal(tutorialGoal);
     }
@@ -24,7 +24,7 @@ public sealed partial class TutorialManager
         {
             map.TutorialStarted = true;
             GeneralDataManager.Instance.SaveData();
-            EventBaseManager.Instance.TutorialStartEvent.Raise().Forget();
+            EventBaseManager.Instance.TutorialStartEvent.Send();
         }
         IsTutorialDataInitialized = true;
 
@@ -40,7 +40,7 @@ public sealed partial class TutorialManager
         {
             map.TutorialFinished = true;
             GeneralDataManager.Instance.SaveData();
-            EventBaseManager.Instance.TutorialFinishEvent.Raise().Forget();
+            EventBaseManager.Instance.TutorialFinishEvent.Send();
         }
     }
 }

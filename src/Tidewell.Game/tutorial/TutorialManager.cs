@@ -48,7 +48,7 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
             TutorialData.Data.Record(goal);
 
         Attribution.Track("tutorial", ("step", $"{CompletedGoals.Count}"), ("step_name", goal.Identifier));
-        EventBaseManager.Instance.TutorialGoalReachedEvent.Raise(goal).Forget();
+        EventBaseManager.Instance.TutorialGoalReachedEvent.Send(goal);
     }
 
     public void CompleteExpandTutorialGoal() => FinishTutorialGoal(new TutorialExpandGoal());

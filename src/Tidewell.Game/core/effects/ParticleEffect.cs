@@ -12,7 +12,7 @@ public abstract class ParticleEffect : Component
     public Vector3 Scale { get; init; } = new(Unscaled);
 
     protected override void OnCreated() =>
-        ParticleSystem.Stopped += () => EventBaseManager.Instance.ParticleSystemStoppedEvent.Raise(this).Forget();
+        ParticleSystem.Stopped += () => EventBaseManager.Instance.ParticleSystemStoppedEvent.Send(this);
 }
 
 public sealed class UpgradeEffect : ParticleEffect;

@@ -27,9 +27,9 @@ public sealed class GeneralManager : Singleton<GeneralManager>, ILeavingScene
         ? MapIdentifier - MapIdentifier.Level1
         : throw new ArgumentOutOfRangeException(nameof(MapIdentifier), MapIdentifier, "Only a level has a scene index.");
 
-    public void OnUIButtonClick(string button) => EventBaseManager.Instance.UIButtonClickEvent.Raise(button).Forget();
+    public void OnUIButtonClick(string button) => EventBaseManager.Instance.UIButtonClickEvent.Send(button);
 
-    public void OnBuildingClick(string building) => EventBaseManager.Instance.BuildingClickEvent.Raise(building).Forget();
+    public void OnBuildingClick(string building) => EventBaseManager.Instance.BuildingClickEvent.Send(building);
 
     public void RecordVisit()
     {

@@ -16,7 +16,7 @@ public sealed class PersistentManager : Singleton<PersistentManager>
         saved.SessionCount++;
         saved.LastSession = TimeManager.Instance.GetSimulatedOnlineTime();
         GeneralDataManager.Instance.SaveData();
-        EventBaseManager.Instance.SessionStartEvent.Raise(saved.SessionCount).Forget();
+        EventBaseManager.Instance.SessionStartEvent.Send(saved.SessionCount);
     }
 
     protected override void OnCreated()

@@ -69,7 +69,7 @@ public sealed class LevelLoadingManager : Singleton<LevelLoadingManager>
             PlayOpeningSound(map);
 
         if (IsOnMap)
-            EventBaseManager.Instance.MapSwitchStartEvent.Raise(map).Forget();
+            EventBaseManager.Instance.MapSwitchStartEvent.Send(map);
 
         LoadSceneAsync(sceneIndex, map, showLoadingScreen, allowActivationManually).Forget();
     }
@@ -100,7 +100,7 @@ public sealed class LevelLoadingManager : Singleton<LevelLoadingManager>
         if (map == MapIdentifier.Level1)
             Scenes.Find<LevelOneMainMenu>()?.CancelFocusLocationPanel();
 
-        EventBaseManager.Instance.LevelUpEvent.Raise(next).Forget();
+        EventBaseManager.Instance.LevelUpEvent.Send(next);
         LoadScene(next, showLoadingScreen: false).Forget();
     }
 
@@ -158,7 +158,7 @@ public sealed class LevelLoadingManager : Singleton<LevelLoadingManager>
 
         Slider.Value = 100;
         if (IsOnMap)
-            EventBaseManager.Instance.MapSwitchCompleteEvent.Raise(map).Forget();
+            EventBaseManager.Instance.MapSwitchCompleteEvent.Send(map);
 
         await Wait.Until(AreServicesReady, DestroyToken);
         if (!allowActivationManually)

@@ -52,7 +52,7 @@ public sealed class CashPileGameObject : BankRollPile
         double amount = StoredAmount;
         Saved.LanesCashPile[LaneGameObject.DockArea.Identifier] = 0;
         CurrencyManager.Instance.SourceMoney(amount, CollectSource);
-        EventBaseManager.Instance.TapToCollectEvent.Raise(Area, "CashPile", amount).Forget();
+        EventBaseManager.Instance.TapToCollectEvent.Send(Area, "CashPile", amount);
         return amount;
     }
 

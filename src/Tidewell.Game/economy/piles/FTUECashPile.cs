@@ -16,7 +16,7 @@ public sealed class FTUECashPile : BankRollPile
     protected override double PayOut()
     {
         double amount = Saved.OperationCenterCashAmount;
-        EventBaseManager.Instance.TapToCollectEvent.Raise(Area, "inbound_cashpile", amount).Forget();
+        EventBaseManager.Instance.TapToCollectEvent.Send(Area, "inbound_cashpile", amount);
         CurrencyManager.Instance.SourceMoney(amount, CollectSource);
         CurrencyManager.Instance.SinkFTUECash();
         return amount;

@@ -108,6 +108,6 @@ public sealed class CurrencyReward
     {
         Scenes.Find<ChestUIManager>(includeInactive: true)?.ActivateFirstPhaseWithType(OpenedChestType, "order");
         int count = Preferences.GetInt(ChestCountPreference);
-        EventBaseManager.Instance.ChestOpenEvent.Raise(AnnouncedChestType, count, "order").Forget();
+        EventBaseManager.Instance.ChestOpenEvent.Send(AnnouncedChestType, count, "order");
     }
 }

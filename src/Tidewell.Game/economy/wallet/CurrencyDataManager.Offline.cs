@@ -43,7 +43,7 @@ public sealed partial class CurrencyDataManager
         amount += UIManager.Instance.WelcomeBackPanel.UncollectedEarnings;
         economy.OfferOfflineEarnings(amount);
 
-        EventBaseManager.Instance.OfflineEarningsCalculatedEvent.Raise(amount, paidTime / OfflineCap).Forget();
+        EventBaseManager.Instance.OfflineEarningsCalculatedEvent.Send(amount, paidTime / OfflineCap);
         GeneralDataManager.Instance.InGameData.Data.LastVisit = TimeManager.Instance.GetSimulatedOnlineTime();
     }
 

@@ -35,14 +35,14 @@ public sealed partial class CurrencyDataManager
 
     private static void AnnounceBalances(EventBaseManager hub, CurrencySharedData shared, CurrencyPrivateData local)
     {
-        hub.GemLoadEvent.Raise(shared.Gem).Forget();
-        hub.MoneyLoadEvent.Raise(local.Money).Forget();
-        hub.KeyCurrencyLoadEvent.Raise(shared.KeyCurrency).Forget();
-        hub.XPLoadEvent.Raise(shared.Xp).Forget();
-        hub.TokenCurrencyLoadEvent.Raise(shared.TokenCurrency).Forget();
-        hub.CouponLoadEvent.Raise(shared.AdCoupon).Forget();
-        hub.ChestLoadEvent.Raise(local.ATypeChests, local.BTypeChests, local.CTypeChests).Forget();
-        hub.PiggyGemLoadEvent.Raise(shared.PiggyGem, shared.PiggyLevel).Forget();
+        hub.GemLoadEvent.Send(shared.Gem);
+        hub.MoneyLoadEvent.Send(local.Money);
+        hub.KeyCurrencyLoadEvent.Send(shared.KeyCurrency);
+        hub.XPLoadEvent.Send(shared.Xp);
+        hub.TokenCurrencyLoadEvent.Send(shared.TokenCurrency);
+        hub.CouponLoadEvent.Send(shared.AdCoupon);
+        hub.ChestLoadEvent.Send(local.ATypeChests, local.BTypeChests, local.CTypeChests);
+        hub.PiggyGemLoadEvent.Send(shared.PiggyGem, shared.PiggyLevel);
     }
 
     private void SaveOnEarningAndSpending(EventBaseManager hub)

@@ -15,8 +15,8 @@ public sealed partial class CurrencyManager
         Shared.Xp = Math.Max(Shared.Xp, Math.Min(Shared.Xp + amount, cap));
 
         ReportLevelStep();
-        Hub.XpEarnEvent.Raise(amount, Shared.Xp, source).Forget();
-        Hub.UpdateHUDUIEvent.Raise().Forget();
+        Hub.XpEarnEvent.Send(amount, Shared.Xp, source);
+        Hub.UpdateHUDUIEvent.Send();
     }
 
     public void SinkXp(double amount, string source) => Sink(ref Shared.Xp, amount, source, Hub.XpLoseEvent);
@@ -29,7 +29,7 @@ public sealed partial class CurrencyManager
             return;
 
         Local.Level = level;
-        Hub.LevelEarnEvent.Raise(level).Forget();
+        Hub.LevelEarnEvent.Send(level);
     }
 
     private void ReportLevelStep()

@@ -31,25 +31,25 @@ public sealed partial class CurrencyManager
     public void SourceCoupon(int amount, string source)
     {
         Shared.AdCoupon += amount;
-        Hub.CouponEarnEvent.Raise(amount, Shared.AdCoupon, source).Forget();
+        Hub.CouponEarnEvent.Send(amount, Shared.AdCoupon, source);
     }
 
     public void SinkCoupon(int amount, string source)
     {
         Shared.AdCoupon -= amount;
-        Hub.CouponLoseEvent.Raise(amount, source).Forget();
+        Hub.CouponLoseEvent.Send(amount, source);
     }
 
     public void SourceChest(int amount, string source, ChestType chestType)
     {
         AddChests(chestType, amount);
-        Hub.ChestEarnEvent.Raise(amount, source, chestType).Forget();
+        Hub.ChestEarnEvent.Send(amount, source, chestType);
     }
 
     public void SinkChest(string source, ChestType chestType)
     {
         AddChests(chestType, -1);
-        Hub.ChestLoseEvent.Raise(1, source, chestType).Forget();
+        Hub.ChestLoseEvent.Send(1, source, chestType);
     }
 
     public void SourceTimeSkip(int amount, string source, TimeSkipType timeSkipType)
@@ -58,26 +58,26 @@ public sealed partial class CurrencyManager
             throw new ArgumentOutOfRangeException(nameof(timeSkipType), timeSkipType, null);
 
         AddTimeSkips(timeSkipType, amount);
-        Hub.TimeSkipEarnEvent.Raise(amount, source, timeSkipType).Forget();
+        Hub.TimeSkipEarnEvent.Send(amount, source, timeSkipType);
     }
 
     public void SinkTimeSkip(string source, TimeSkipType timeSkipType)
     {
         AddTimeSkips(timeSkipType, -1);
-        Hub.TimeSkipLoseEvent.Raise(1, source, timeSkipType).Forget();
+        Hub.TimeSkipLoseEvent.Send(1, source, timeSkipType);
     }
 
     /// <summary>Adds to the cash that waits at the operation center.</summary>
     public void SourceFTUECash(double amount)
     {
         Local.OperationCenterCashAmount += amount;
-        Hub.FTUECashEarnEvent.Raise(amount).Forget();
+        Hub.FTUECashEarnEvent.Send(amount);
     }
 
     public void SinkFTUECash()
     {
         Local.OperationCenterCashAmount = 0;
-        Hub.FTUECashLoseEvent.Raise(0).Forget();
+        Hub.FTUECashLoseEvent.Send(0);
     }
 
     /// <summary>Extends a running boost, or starts one from now.</summary>
@@ -88,13 +88,13 @@ public sealed partial class CurrencyManager
         Shared.goldenBoxBoostTime = from.AddSeconds(seconds);
 
         CurrencyDataManager.Instance.SaveData();
-        Hub.UpdateGoldenBoxIaaTimeEvent.Raise().Forget();
+        Hub.UpdateGoldenBoxIaaTimeEvent.Send();
     }
 
     public void ActiveAdvancedOfflineEarning()
     {
         Local.isAdvancedOfflineEarningActive = true;
-        Hub.AdvancedPackSaveEvent.Raise().Forget();
+        Hub.AdvancedPackSaveEvent.Send();
     }
 
     private void AddChests(ChestType type, int amount)

@@ -62,7 +62,7 @@ public sealed partial class CurrencyManager : Singleton<CurrencyManager>
     internal void Source(CurrencyType currency, double amount, string source, bool isInstant, Action? callback, bool isRecurring)
     {
         if (!isRecurring)
-            EarnEvent(currency).Raise(amount, Balance(currency), source).Forget();
+            EarnEvent(currency).Send(amount, Balance(currency), source);
 
         if (!isInstant)
         {
@@ -73,7 +73,7 @@ public sealed partial class CurrencyManager : Singleton<CurrencyManager>
         }
 
         Balance(currency) += amount;
-        Hub.UpdateHUDUIEvent.Raise().Forget();
+        Hub.UpdateHUDUIEvent.Send();
     }
 
     // Gems on their way in may now be enough for the captain's upgrade that the panel is showing.
@@ -87,8 +87,8 @@ public sealed partial class CurrencyManager : Singleton<CurrencyManager>
     private static void Sink(ref double balance, double amount, string source, IEvent<double, string> loseEvent)
     {
         balance -= amount;
-        loseEvent.Raise(amount, source).Forget();
-        Hub.UpdateHUDUIEvent.Raise().Forget();
+        loseEvent.Send(amount, source);
+        Hub.UpdateHUDUIEvent.Send();
     }
 
     private ref double Balance(CurrencyType currency)

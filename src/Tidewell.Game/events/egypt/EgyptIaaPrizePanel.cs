@@ -19,7 +19,7 @@ public sealed class EgyptIaaPrizePanel : UIPanel
         if (type == RewardedAdType.GoldenPlaneAds)
         {
             var prize = new WheelSlice("Golden Plane", RewardType.MummyIAA, EgyptIaaCalculator.CurrentCurrencyAmount);
-            EventBaseManager.Instance.RewardAnimationEvent.Raise(prize).Forget();
+            EventBaseManager.Instance.RewardAnimationEvent.Send(prize);
         }
     }
 
@@ -27,7 +27,7 @@ public sealed class EgyptIaaPrizePanel : UIPanel
     {
         EgyptIaaCalculator.IsPanelOpened = true;
         PrizeText.Text = CalcUtils.FormatNumber(EgyptIaaCalculator.CurrentCurrencyAmount);
-        EventBaseManager.Instance.ClickedGoldenPlaneEvent.Raise().Forget();
+        EventBaseManager.Instance.ClickedGoldenPlaneEvent.Send();
     }
 
     public override void OnOpen()

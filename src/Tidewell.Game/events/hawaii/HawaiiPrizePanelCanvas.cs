@@ -18,7 +18,7 @@ public sealed class HawaiiPrizePanelCanvas : UIPanel
         if (type == RewardedAdType.GoldenPlaneAds)
         {
             var prize = new WheelSlice("Hawaii IAA", RewardType.HawaiiIAA, HawaiiIaaController.CurrentCurrencyAmount);
-            EventBaseManager.Instance.RewardAnimationEvent.Raise(prize).Forget();
+            EventBaseManager.Instance.RewardAnimationEvent.Send(prize);
         }
     }
 
@@ -27,7 +27,7 @@ public sealed class HawaiiPrizePanelCanvas : UIPanel
     public override void OnOpen()
     {
         PrizeText.Text = CalcUtils.FormatNumber(HawaiiIaaController.CurrentCurrencyAmount);
-        EventBaseManager.Instance.ClickedGoldenPlaneEvent.Raise().Forget();
+        EventBaseManager.Instance.ClickedGoldenPlaneEvent.Send();
         HawaiiIaaController.ResetParachuteUI();
         HawaiiIaaController.ResetParachuteAnimations();
     }

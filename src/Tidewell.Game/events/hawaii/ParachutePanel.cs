@@ -23,7 +23,7 @@ public sealed class ParachutePanel : UIPanel
         if (type == RewardedAdType.GoldenPlaneAds)
         {
             var prize = new WheelSlice("Hawaii IAA", RewardType.HawaiiIAA, ParachuteCalculator.CurrentCurrencyAmount);
-            EventBaseManager.Instance.RewardAnimationEvent.Raise(prize).Forget();
+            EventBaseManager.Instance.RewardAnimationEvent.Send(prize);
         }
     }
 
@@ -37,7 +37,7 @@ public sealed class ParachutePanel : UIPanel
     public override void OnOpen()
     {
         DimBackdrop(BackdropAlpha);
-        EventBaseManager.Instance.ClickedGoldenPlaneEvent.Raise().Forget();
+        EventBaseManager.Instance.ClickedGoldenPlaneEvent.Send();
         AttractionPrize.ToggleButton(false);
         ParachuteController.ResetEveryThing();
     }

@@ -160,10 +160,10 @@ public sealed class LaunchEventPanel : UIPanel
                 slices.Add(new WheelSlice("XPReward_" + kind, type, isChest ? 1 : amount));
         }
 
-        EventBaseManager.Instance.MultipleRewardAnimationsEvent.Raise(slices).Forget();
+        EventBaseManager.Instance.MultipleRewardAnimationsEvent.Send(slices);
         Road.ClearCollected();
         TravelButton.Object.Active = false;
-        EventBaseManager.Instance.EventMapRewardClaimedEvent.Raise(GeneralDataManager.Instance.InGameData.Data.Level).Forget();
+        EventBaseManager.Instance.EventMapRewardClaimedEvent.Send(GeneralDataManager.Instance.InGameData.Data.Level);
         bool onEventMap = IsOnEventMap;
         await Wait.Step();
         await Wait.Until(() => !MiniGameRewards.Instance.PlayingRewardAnimations);

@@ -15,7 +15,7 @@ public sealed class OfferingPanel : UIPanel
 
     public void OpenFloatingHotelOfferings()
     {
-        EventBaseManager.Instance.UIPanelOpenEvent.Raise("FloatingHotelOfferings").Forget();
+        EventBaseManager.Instance.UIPanelOpenEvent.Send("FloatingHotelOfferings");
         FloatingHotelOfferings.Active = true;
         UIManager.Instance.OpenUIPanel(nameof(OfferingPanel));
         EnableCloseButton(FloatingHotelOfferingsCloseButton, 0, _closeDelay.Renew()).Forget();
@@ -23,7 +23,7 @@ public sealed class OfferingPanel : UIPanel
 
     public void OpenGemOfferings()
     {
-        EventBaseManager.Instance.UIPanelOpenEvent.Raise("StoreCanvas").Forget();
+        EventBaseManager.Instance.UIPanelOpenEvent.Send("StoreCanvas");
         GemOfferings.Active = true;
         UIManager.Instance.OpenUIPanel(nameof(StoreCanvas));
         EnableCloseButton(GemOfferingsCloseButton, GemCloseDelayMilliseconds, _closeDelay.Renew()).Forget();
@@ -55,7 +55,7 @@ public sealed class OfferingPanel : UIPanel
         DimBackdrop(0);
         string? view = FloatingHotelOfferings.Active ? "FloatingHotelOfferings" : GemOfferings.Active ? "GemOfferings" : null;
         if (view is not null)
-            EventBaseManager.Instance.UIPanelCloseEvent.Raise(view).Forget();
+            EventBaseManager.Instance.UIPanelCloseEvent.Send(view);
     }
 
     public override void OnClose()

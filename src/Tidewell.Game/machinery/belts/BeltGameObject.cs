@@ -33,7 +33,7 @@ public sealed class BeltGameObject : Component
         IncomingTruck = new Truck(isIncoming: true);
         OutgoingTruck = new Truck(isIncoming: false);
         var hub = EventBaseManager.Instance;
-        hub.CreateTruckEvent.Raise(IncomingTruck, IncomingTruckPosition, BeltIndex).Forget();
-        hub.CreateTruckEvent.Raise(OutgoingTruck, OutgoingTruckPosition, BeltIndex).Forget();
+        hub.CreateTruckEvent.Send(IncomingTruck, IncomingTruckPosition, BeltIndex);
+        hub.CreateTruckEvent.Send(OutgoingTruck, OutgoingTruckPosition, BeltIndex);
     }
 }

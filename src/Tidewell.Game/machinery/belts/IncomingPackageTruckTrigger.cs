@@ -38,7 +38,7 @@ public sealed class IncomingPackageTruckTrigger : Component
     {
         await box.Object.MoveTo(TargetPoint.Position, Belts.SlideSeconds).Eased(Ease.OutQuint);
         Deliver(box);
-        EventBaseManager.Instance.PackageEnteredTruckEvent.Raise(BeltGameObject).Forget();
+        EventBaseManager.Instance.PackageEnteredTruckEvent.Send(BeltGameObject);
     }
 
     private void Deliver(PackageGameObject box)

@@ -27,7 +27,7 @@ public sealed class BoxPile : Component
             Show(Boxes[BoxCount], packageRarity);
 
         SetCount(BoxCount + 1);
-        EventBaseManager.Instance.FTUEIncomingPackagePutEvent.Raise(IsIncoming, BoxCount).Forget();
+        EventBaseManager.Instance.FTUEIncomingPackagePutEvent.Send(IsIncoming, BoxCount);
     }
 
     public void GetBox()
@@ -43,7 +43,7 @@ public sealed class BoxPile : Component
 
         // Raised for an empty pile too: it is what calls the truck that refills it.
         if (!isSurplus)
-            EventBaseManager.Instance.FTUEOutgoingPackageTakeUpEvent.Raise().Forget();
+            EventBaseManager.Instance.FTUEOutgoingPackageTakeUpEvent.Send();
     }
 
     protected override void OnStarted()

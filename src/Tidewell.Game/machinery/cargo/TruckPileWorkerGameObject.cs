@@ -46,7 +46,7 @@ public sealed class TruckPileWorkerGameObject : CharacterGameObject
         PackageGameObject.Object.Active = false;
         Animator.SetTrigger(trigger);
         TruckGameObject.TruckAnimation.StartAnimator();
-        done.Raise().Forget();
+        done.Send();
         TruckGameObject.SlideDoorTo(doorClosedPosition);
     }
 }

@@ -103,5 +103,5 @@ public sealed class CraneAnimation : Component
     public void OnGetOnCraneReverse() =>
         LaneGameObjectManager.Instance.GetLaneGameObject(_lane!).LifterGameObject!.LifterAnimator.SetTrigger(Initial);
 
-    public void OnCraneWorkDone() => EventBaseManager.Instance.CraneWorkDoneEvent.Raise(_lane!).Forget();
+    public void OnCraneWorkDone() => EventBaseManager.Instance.CraneWorkDoneEvent.Send(_lane!);
 }

@@ -93,7 +93,7 @@ public sealed class ElevatorAnimation : Component
         ElevatorAnimator.SetTrigger(MoveDown);
     }
 
-    public void OnContainersMoveDown() => EventBaseManager.Instance.ContainerElevatorMovedDownEvent.Raise(_lane!).Forget();
+    public void OnContainersMoveDown() => EventBaseManager.Instance.ContainerElevatorMovedDownEvent.Send(_lane!);
 
     public void OnContainersMoveUp() => OpenDoorsAndStartForklifts().Forget();
 

@@ -118,9 +118,9 @@ public sealed class ForkliftAnimation : Component
         PileAndPallet.PileAndPalletManager.Instance.EnablePileAndPalletConstraintSource(pallet, PileAndPallet.PileAndPalletConstraintSources.Forklift);
         pallet.Object.Active = true;
         if (reversed)
-            hub.PileTakenFromElevatorEvent.Raise(Forklift, slot).Forget();
+            hub.PileTakenFromElevatorEvent.Send(Forklift, slot);
         else
-            hub.PileTakenFromContainerEvent.Raise(lane.Containers[PileCount]).Forget();
+            hub.PileTakenFromContainerEvent.Send(lane.Containers[PileCount]);
     }
 
     public void ReleaseIncomingPile()
@@ -131,11 +131,11 @@ public sealed class ForkliftAnimation : Component
         {
             int slot = (PileCount + 2) % 4;
             lane.OutgoingPiles[slot].Object.Active = false;
-            hub.PilePutDownToContainerEvent.Raise(Forklift!, slot).Forget();
+            hub.PilePutDownToContainerEvent.Send(Forklift!, slot);
         }
         else
         {
-            hub.PilePutDownToElevatorEvent.Raise(Forklift!).Forget();
+            hub.PilePutDownToElevatorEvent.Send(Forklift!);
             PileAndPallet.PileAndPalletManager.Instance.EnablePileAndPalletConstraintSource(
                 lane.IncomingPiles[PileCount], PileAndPallet.PileAndPalletConstraintSources.PileElevator);
         }
@@ -143,7 +143,7 @@ public sealed class ForkliftAnimation : Component
         PileCount += 2;
     }
 
-    public void OnCharacterGetOff() => EventBaseManager.Instance.CharacterGetOffForkliftEvent.Raise(Forklift!).Forget();
+    public void OnCharacterGetOff() => EventBaseManager.Instance.CharacterGetOffForkliftEvent.Send(Forklift!);
 
     public void StopAnimation() => ForkliftAnimator.Speed = 0;
 }

@@ -119,22 +119,22 @@ public sealed class LifterAnimation : Component
         var container = ClipChain.ContainerOf(lane, index);
         ContainerGameObjectManager.Instance.EnableContainerConstraintSource(
             container, ContainerCount > last ? ContainerConstraintSources.Ground : ContainerConstraintSources.ElevatorGround);
-        EventBaseManager.Instance.ContainerPutToElevatorEvent.Raise(container).Forget();
+        EventBaseManager.Instance.ContainerPutToElevatorEvent.Send(container);
         ContainerCount++;
         if (ContainerCount == last || (ContainerCount > last && index == 0))
             LifterAnimator.SetTrigger(GetOff);
     }
 
-    public void AttachContainer() => EventBaseManager.Instance.AttachLifterEvent.Raise(_lane!.Index, ContainerCount).Forget();
+    public void AttachContainer() => EventBaseManager.Instance.AttachLifterEvent.Send(_lane!.Index, ContainerCount);
 
     public void DeattachContainer()
     {
         var hub = EventBaseManager.Instance;
-        hub.DetachLifterEvent.Raise(_lane!.Index, ContainerCount).Forget();
+        hub.DetachLifterEvent.Send(_lane!.Index, ContainerCount);
         if (ContainerCount == 3)
             LifterAnimator.SetBool(StopLifter, true);
         else if (ContainerCount == 1)
-            hub.OpenElevatorDoorsEvent.Raise(_lane.Index).Forget();
+            hub.OpenElevatorDoorsEvent.Send(_lane.Index);
         ContainerCount = (ContainerCount + 1) % 4;
     }
 
@@ -158,7 +158,7 @@ public sealed class LifterAnimation : Component
         for (int index = 0; index < 2; index++)
         {
             var worker = lane.PortWorkers.Find(each => each.Index == index);
-            EventBaseManager.Instance.CompleteCharacterWorkEvent.Raise(lane, worker!).Forget();
+            EventBaseManager.Instance.CompleteCharacterWorkEvent.Send(lane, worker!);
         }
 
         return Task.CompletedTask;
@@ -166,7 +166,7 @@ public sealed class LifterAnimation : Component
 
     public void OnCompleteWorkReversed() => ContainerCount = 0;
 
-    public void OnLifterWorkDone() => EventBaseManager.Instance.LifterWorkDoneEvent.Raise(_lane!).Forget();
+    public void OnLifterWorkDone() => EventBaseManager.Instance.LifterWorkDoneEvent.Send(_lane!);
 
     public void TriggerCrane() =>
         LaneGameObjectManager.Instance.GetLaneGameObject(_lane!).CraneGameObject!.CraneAnimator.SetTrigger(Operate);

@@ -53,7 +53,7 @@ public sealed class PileElevatorManager : Singleton<PileElevatorManager>
         {
             var pileElevator = new PileElevator(index);
             lane.PileElevators.Add(pileElevator);
-            EventBaseManager.Instance.PileElevatorCreatedEvent.Raise(pileElevator).Forget();
+            EventBaseManager.Instance.PileElevatorCreatedEvent.Send(pileElevator);
         }
     }
 }
@@ -118,7 +118,7 @@ public sealed class PileElevatorAnimation : Component
 
     public void MovePileUp() => ElevatorAnimator.SetTrigger(MoveUp);
 
-    public void OnMoveDown() => EventBaseManager.Instance.PileElevatorMovedDownEvent.Raise(_pileElevator!, true).Forget();
+    public void OnMoveDown() => EventBaseManager.Instance.PileElevatorMovedDownEvent.Send(_pileElevator!, true);
 
     public Task OpenElevatorDoor()
     {

@@ -54,5 +54,5 @@ public sealed class WrappingMachineAnimation : Component
     public required WrappingMachineGameObject WrappingMachineGameObject { get; init; }
 
     public void OnPileUnwrapped() =>
-        EventBaseManager.Instance.PileUnwrappedEvent.Raise(Dock.WrappingMachineGameObjectManager.Instance.GetWrappingMachine(WrappingMachineGameObject)).Forget();
+        EventBaseManager.Instance.PileUnwrappedEvent.Send(Dock.WrappingMachineGameObjectManager.Instance.GetWrappingMachine(WrappingMachineGameObject));
 }

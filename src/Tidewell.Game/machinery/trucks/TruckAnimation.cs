@@ -33,11 +33,11 @@ public sealed class TruckAnimation : Component
 
     public void OnTruckArrival()
     {
-        Hub.TruckArrivalEvent.Raise(Truck).Forget();
+        Hub.TruckArrivalEvent.Send(Truck);
         Truck.IsInPosition = true;
     }
 
-    public void OnTruckDeparture() => Hub.TruckDepartureEvent.Raise(Truck).Forget();
+    public void OnTruckDeparture() => Hub.TruckDepartureEvent.Send(Truck);
 
     public void DumpPackages() => OperationCenter?.TruckDumpParticle?.Play();
 
@@ -60,6 +60,6 @@ public sealed class TruckAnimation : Component
     private void StopAndRaise(IEvent stop)
     {
         StopAnimator();
-        stop.Raise().Forget();
+        stop.Send();
     }
 }

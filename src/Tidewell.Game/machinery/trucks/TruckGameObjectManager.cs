@@ -38,7 +38,7 @@ public sealed class TruckGameObjectManager : Singleton<TruckGameObjectManager>
         if (Map is MapIdentifier.Level1 or MapIdentifier.Level2 or MapIdentifier.Level3
             || (Map == MapIdentifier.Level4 && !Milestones.HasBuiltLevel4Sorting))
         {
-            EventBaseManager.Instance.FTUEIncomingTruckLoadedEvent.Raise().Forget();
+            EventBaseManager.Instance.FTUEIncomingTruckLoadedEvent.Send();
             truck.Empty();
         }
 

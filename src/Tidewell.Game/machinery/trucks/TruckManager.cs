@@ -45,7 +45,7 @@ public sealed class TruckManager : Singleton<TruckManager>
         }
 
         GuaranteeRareBox(truck);
-        EventBaseManager.Instance.TruckStartedUnloadingEvent.Raise(truck).Forget();
+        EventBaseManager.Instance.TruckStartedUnloadingEvent.Send(truck);
         StartUnloadingIncomingTruck(truck);
     }
 
@@ -81,7 +81,7 @@ public sealed class TruckManager : Singleton<TruckManager>
 
         // The cab has a driver of its own, who shows while the truck is on the road.
         driver.Object.Active = false;
-        EventBaseManager.Instance.TruckLeavingOperationCenterEvent.Raise(truck).Forget();
+        EventBaseManager.Instance.TruckLeavingOperationCenterEvent.Send(truck);
         Trucks.ArriveTruck(truck);
     }
 

@@ -45,7 +45,7 @@ public sealed partial class Quest(
         if (!quest.IsAchieved)
             return;
 
-        EventBaseManager.Instance.QuestAchievedEvent.Raise(quest, isInitial).Forget();
+        EventBaseManager.Instance.QuestAchievedEvent.Send(quest, isInitial);
         if (!isInitial)
             AudioManager.Instance.PlaySound(QuestAudios.Completed);
     }
@@ -53,7 +53,7 @@ public sealed partial class Quest(
     private void RecordStart()
     {
         var started = QuestManager.Instance.QuestData.Data.StartedQuests;
-        EventBaseManager.Instance.QuestActivatedEvent.Raise(this, [.. started]).Forget();
+        EventBaseManager.Instance.QuestActivatedEvent.Send(this, [.. started]);
         if (started.Contains(ID))
             return;
 

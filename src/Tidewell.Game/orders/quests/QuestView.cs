@@ -75,7 +75,7 @@ public sealed partial class QuestView : Component
 
     private async Task ShowQuest(Quest quest)
     {
-        EventBaseManager.Instance.QuestViewHighlightChangedEvent.Raise(quest).Forget();
+        EventBaseManager.Instance.QuestViewHighlightChangedEvent.Send(quest);
         if (!_isShrunk)
             await Shrink();
 

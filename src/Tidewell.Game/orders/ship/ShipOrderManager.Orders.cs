@@ -19,7 +19,7 @@ public sealed partial class ShipOrderManager
 
         int id = Preferences.GetInt(OrderCountPreference) + 1;
         Preferences.SetInt(OrderCountPreference, id);
-        Hub.ShipOrderStartedEvent.Raise().Forget();
+        Hub.ShipOrderStartedEvent.Send();
         var config = ShipOrderDataManager.Instance.ShipOrderConfig!;
         var selected = Saved.ShipOrder?.NextOrderProduces ?? FirstProduces;
         var next = NextOrderProduces(selected, config);
@@ -52,7 +52,7 @@ public sealed partial class ShipOrderManager
         crate.Reward.Collect(CrateSource, isInstant: false, doubleRewards: false);
         Save();
         OnCrateOrderCompleted?.Invoke(crate);
-        Hub.CrateOrderCompletedEvent.Raise(crate).Forget();
+        Hub.CrateOrderCompletedEvent.Send(crate);
     }
 
     /// <summary>Marks a crate of the current order filled, and nothing more: no produce is taken and nothing paid.</summary>
@@ -75,8 +75,8 @@ public sealed partial class ShipOrderManager
         var now = Now;
         if (shouldGiveReward)
         {
-            Hub.ShipSetSailEvent.Raise(order).Forget();
-            Hub.ShipOrderClaimEvent.Raise(order, "set_sail").Forget();
+            Hub.ShipSetSailEvent.Send(order);
+            Hub.ShipOrderClaimEvent.Send(order, "set_sail");
             order.CurrencyReward.Collect(SailSource, isInstant: false, doubleRewards: false);
             Saved.ShouldCollectReward = false;
             order.CompletionDate = now;
@@ -108,7 +108,7 @@ public sealed partial class ShipOrderManager
         }
 
         CurrencyManager.Instance.SinkGem(GetNextShipCostGemCost, CooldownSource);
-        Hub.ShipCooldownSkippedEvent.Raise().Forget();
+        Hub.ShipCooldownSkippedEvent.Send();
         CreateShipOrder();
         return true;
     }
@@ -121,7 +121,7 @@ public sealed partial class ShipOrderManager
         if (Saved.ShipOrder is not { } order || !Saved.ShouldCollectReward || !AreAllCratesCompleted())
             return false;
 
-        Hub.ShipOrderClaimEvent.Raise(order, "dock").Forget();
+        Hub.ShipOrderClaimEvent.Send(order, "dock");
         order.CurrencyReward.Collect(PileSource, isInstant: true, doubleRewards: false);
         Saved.ShouldCollectReward = false;
         Save();

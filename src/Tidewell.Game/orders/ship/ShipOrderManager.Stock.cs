@@ -35,7 +35,7 @@ public sealed partial class ShipOrderManager
         int total = GetTotalStocks();
         int stored = source == BoughtForCrate || total + amount <= Capacity ? amount : Math.Max(0, Capacity - total);
         Stocks[produce] += stored;
-        Hub.ProduceEarnEvent.Raise(produce, amount, source).Forget();
+        Hub.ProduceEarnEvent.Send(produce, amount, source);
         Save();
     }
 
@@ -45,7 +45,7 @@ public sealed partial class ShipOrderManager
             throw new InvalidOperationException($"There are no {produce} present in stocks");
 
         Stocks[produce] = count - amount;
-        Hub.ProduceLoseEvent.Raise(produce, amount).Forget();
+        Hub.ProduceLoseEvent.Send(produce, amount);
         Save();
     }
 

@@ -84,6 +84,6 @@ public sealed class CaptainDataManager
         }
 
         await Wait.Until(() => ActivityAreaManager.Instance.GetActivityArea(kind) != null, DestroyToken);
-        EventBaseManager.Instance.CaptainAssignEvent.Raise(captain, ActivityAreaManager.Instance.GetActivityArea(kind)!).Forget();
+        EventBaseManager.Instance.CaptainAssignEvent.Send(captain, ActivityAreaManager.Instance.GetActivityArea(kind)!);
     }
 }

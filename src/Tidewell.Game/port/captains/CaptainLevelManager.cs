@@ -10,7 +10,7 @@ public sealed class CaptainLevelManager : Singleton<CaptainLevelManager>
         var data = captain.CaptainData;
         int before = data.CardXp;
         data.CardXp += xpAmount;
-        EventBaseManager.Instance.CaptainXpIncreaseEvent.Raise(captain, before, data.CardXp, source).Forget();
+        EventBaseManager.Instance.CaptainXpIncreaseEvent.Send(captain, before, data.CardXp, source);
     }
 
     public void LevelUpCaptain(Captain captain)
@@ -21,7 +21,7 @@ public sealed class CaptainLevelManager : Singleton<CaptainLevelManager>
         {
             data.CardXp -= needed[data.Level];
             data.Level++;
-            EventBaseManager.Instance.CaptainLevelUpEvent.Raise(captain).Forget();
+            EventBaseManager.Instance.CaptainLevelUpEvent.Send(captain);
         }
     }
 }

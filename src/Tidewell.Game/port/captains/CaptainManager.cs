@@ -41,7 +41,7 @@ public sealed class CaptainManager : Singleton<CaptainManager>
         data.AssignedArea = CaptainData.Unassigned;
         data.AssignedMap = CaptainData.Unassigned;
         area?.AssignedCaptain = null;
-        EventBaseManager.Instance.CaptainUnassignEvent.Raise(captain, area).Forget();
+        EventBaseManager.Instance.CaptainUnassignEvent.Send(captain, area);
     }
 
     public void ReadManagerData()
@@ -72,7 +72,7 @@ public sealed class CaptainManager : Singleton<CaptainManager>
     public async Task LoadCaptainsData()
     {
         await CaptainDataManager.Instance.LoadCaptainsData(Captains);
-        EventBaseManager.Instance.CaptainsLoadEvent.Raise(Captains).Forget();
+        EventBaseManager.Instance.CaptainsLoadEvent.Send(Captains);
     }
 
     protected override void OnCreated()

@@ -9,18 +9,18 @@ public sealed class CharacterAnimation : Component
 
     private Character Character => CharacterGameObjectManager.Instance.GetCharacter(CharacterGameObject);
 
-    public void OnCharacterPickupPackage() => Hub.CharacterPickupPackageEvent.Raise(Character).Forget();
+    public void OnCharacterPickupPackage() => Hub.CharacterPickupPackageEvent.Send(Character);
 
-    public void OnCharacterPutDownPackage() => Hub.CharacterPutDownPackageEvent.Raise(Character).Forget();
+    public void OnCharacterPutDownPackage() => Hub.CharacterPutDownPackageEvent.Send(Character);
 
-    public void CharacterPickupPackage() => Hub.NewCharacterPickupPackageEvent.Raise(Character).Forget();
+    public void CharacterPickupPackage() => Hub.NewCharacterPickupPackageEvent.Send(Character);
 
-    public void CharacterGetDownWithPackage() => Hub.CharacterGetDownWithPackageEvent.Raise(Character).Forget();
+    public void CharacterGetDownWithPackage() => Hub.CharacterGetDownWithPackageEvent.Send(Character);
 
     public void ChangeClothes()
     {
         var character = Character;
         character.IsInCasualClothes = !character.IsInCasualClothes;
-        Hub.CharacterChangeClothesEvent.Raise(character).Forget();
+        Hub.CharacterChangeClothesEvent.Send(character);
     }
 }

@@ -21,7 +21,7 @@ public sealed class CharacterManager : Singleton<CharacterManager>
         {
             var character = CreateNewCharacter(index);
             character.LaneIndex = lane.Index;
-            EventBaseManager.Instance.CreateCharacterEvent.Raise(character, duringGame).Forget();
+            EventBaseManager.Instance.CreateCharacterEvent.Send(character, duringGame);
         }
     }
 
@@ -44,7 +44,7 @@ public sealed class CharacterManager : Singleton<CharacterManager>
         {
             var worker = new Character(lane.PortWorkers.Count);
             lane.PortWorkers.Add(worker);
-            EventBaseManager.Instance.CreatePortWorkerEvent.Raise(worker).Forget();
+            EventBaseManager.Instance.CreatePortWorkerEvent.Send(worker);
         }
     }
 

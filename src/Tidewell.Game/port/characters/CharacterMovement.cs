@@ -51,11 +51,11 @@ public sealed class CharacterMovement : Component
 
         var hub = EventBaseManager.Instance;
         if (isCarryingBox)
-            hub.StartCharacterMovementWithBoxEvent.Raise(Character).Forget();
+            hub.StartCharacterMovementWithBoxEvent.Send(Character);
         else if (isDrivingCarrier)
-            hub.StartCharacterMovementWithCarrierEvent.Raise(Character).Forget();
+            hub.StartCharacterMovementWithCarrierEvent.Send(Character);
         else
-            hub.StartCharacterMovementEvent.Raise(Character).Forget();
+            hub.StartCharacterMovementEvent.Send(Character);
     }
 
     protected override void OnStarted() => NavMeshAgent.Speed = GeneralManager.Instance.MapIdentifier switch
@@ -94,6 +94,6 @@ public sealed class CharacterMovement : Component
         _isWalking = false;
         NavMeshAgent.SteersRotation = true;
         _finalTurn = Object.RotateTo(destination.Object.Rotation, FinalTurnSeconds)
-            .OnComplete(() => EventBaseManager.Instance.CharacterReachedDestinationEvent.Raise(Character, destination).Forget());
+            .OnComplete(() => EventBaseManager.Instance.CharacterReachedDestinationEvent.Send(Character, destination));
     }
 }

@@ -64,7 +64,7 @@ public sealed class SlidingDoor : Component
 
         GreenParticle.Restart();
         var position = GreenParticle.Object.Position;
-        EventBaseManager.Instance.WorkerEnterRoomEvent.Raise(area, character, body.CharacterIndicator, position).Forget();
+        EventBaseManager.Instance.WorkerEnterRoomEvent.Send(area, character, body.CharacterIndicator, position);
     }
 
     private void OnExited(SceneObject visitor)

@@ -26,6 +26,6 @@ public sealed class FTUEBoatAndShipAnimation : ShipAnimation
     protected override void StartReturn()
     {
         base.StartReturn();
-        EventBaseManager.Instance.ShipComebackEvent.Raise(ShipGameObject).Forget();
+        EventBaseManager.Instance.ShipComebackEvent.Send(ShipGameObject);
     }
 }

@@ -13,7 +13,7 @@ public class ShipAnimation : Component
 
     public void RaiseShipArrival()
     {
-        EventBaseManager.Instance.ShipArrivalEvent.Raise(Ship).Forget();
+        EventBaseManager.Instance.ShipArrivalEvent.Send(Ship);
         ShipGameObject.FoamInUse.Active = false;
         Animator.SetTrigger("IsSwinging");
     }
@@ -21,7 +21,7 @@ public class ShipAnimation : Component
     public void OnShipLeave()
     {
         ShipGameObject.FoamInUse.Active = true;
-        EventBaseManager.Instance.ShipLeaveEvent.Raise(Ship).Forget();
+        EventBaseManager.Instance.ShipLeaveEvent.Send(Ship);
     }
 
     public void OnShipDeparture()

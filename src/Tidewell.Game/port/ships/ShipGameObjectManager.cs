@@ -29,6 +29,6 @@ public sealed class ShipGameObjectManager : Singleton<ShipGameObjectManager>
         _shipGameObjects.Add(ship, view);
         if (ship.CarriesContainers)
             ContainerManager.Instance.CreateNewContainerSet(lane);
-        EventBaseManager.Instance.ShipCreatedEvent.Raise().Forget();
+        EventBaseManager.Instance.ShipCreatedEvent.Send();
     }
 }

@@ -6,6 +6,6 @@ public sealed class ShipManager : Singleton<ShipManager>
     public void CreateNewShip(Lane lane, bool carriesContainers)
     {
         lane.Ship = new Ship(carriesContainers);
-        EventBaseManager.Instance.CreateShipEvent.Raise(lane.Ship).Forget();
+        EventBaseManager.Instance.CreateShipEvent.Send(lane.Ship);
     }
 }

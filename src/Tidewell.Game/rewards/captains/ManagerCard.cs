@@ -275,9 +275,9 @@ public sealed class ManagerCard : Component
         data.Level++;
         data.CardXp = (int)(data.CardXp - _cardReq);
 
-        EventBaseManager.Instance.CaptainLevelUpEvent.Raise(captain).Forget();
+        EventBaseManager.Instance.CaptainLevelUpEvent.Send(captain);
         Log.Info("A captain was levelled up from a card.");
-        EventBaseManager.Instance.UnlockManagerEvent.Raise().Forget();
+        EventBaseManager.Instance.UnlockManagerEvent.Send();
         // The upgrade canvas's portrait hears the unlock event itself.
         SetManagerCard(captain);
     }

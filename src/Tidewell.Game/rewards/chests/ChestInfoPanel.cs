@@ -45,7 +45,7 @@ public sealed class ChestInfoPanel : UIPanel
                 Describe(controller.ChestType, "FREE CHEST", "2-3", CDetailPanel);
                 CCommonCardAmount.Text = "x2\nCommon";
                 ShowFreeChestButtons(controller);
-                EventBaseManager.Instance.IaaPanelOpenEvent.Raise(nameof(RewardedAdType.FreeChest)).Forget();
+                EventBaseManager.Instance.IaaPanelOpenEvent.Send(nameof(RewardedAdType.FreeChest));
                 break;
             case ChestType.BType:
                 Describe(controller.ChestType, "SAILOR CHEST", "14-17", BDetailPanel);
@@ -73,7 +73,7 @@ public sealed class ChestInfoPanel : UIPanel
 
     public void OnClosePanel()
     {
-        EventBaseManager.Instance.IaaPanelCloseEvent.Raise(nameof(RewardedAdType.FreeChest)).Forget();
+        EventBaseManager.Instance.IaaPanelCloseEvent.Send(nameof(RewardedAdType.FreeChest));
         ClosePanel();
     }
 

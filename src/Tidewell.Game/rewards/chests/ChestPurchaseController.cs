@@ -74,7 +74,7 @@ public sealed class ChestPurchaseController : Component
         Shared.FreeChestOpeningTime = Now + FreeChestWait;
         CheckFreeChestClaimed().Forget();
         MenuCanvas.Instance.CheckStoreButtonNotification();
-        EventBaseManager.Instance.ClaimFreeChestEvent.Raise().Forget();
+        EventBaseManager.Instance.ClaimFreeChestEvent.Send();
     }
 
     public void ClaimDailyChest() => GiveChest("daily");
@@ -102,7 +102,7 @@ public sealed class ChestPurchaseController : Component
 
         GiveChest("ad");
         Shared.FreeChestOpeningTime = Now + FreeChestWait;
-        EventBaseManager.Instance.ClaimFreeChestEvent.Raise().Forget();
+        EventBaseManager.Instance.ClaimFreeChestEvent.Send();
         CheckFreeChestClaimed().Forget();
     }
 
@@ -122,7 +122,7 @@ public sealed class ChestPurchaseController : Component
     private void GiveChest(string tag)
     {
         int count = ChestUIManager.CountChestOpened();
-        EventBaseManager.Instance.ChestOpenEvent.Raise((int)ChestType, count, tag).Forget();
+        EventBaseManager.Instance.ChestOpenEvent.Send((int)ChestType, count, tag);
         ChestUIManager.ActivateFirstPhaseWithType((int)ChestType, "LevelChestFromShop");
     }
 }

@@ -78,7 +78,7 @@ public sealed partial class ChestUIManager : Component, ILeavingScene
         CurrencyManager.Instance.SinkChest(source, type);
         ChestManager.CheckLevelChestAward().Forget();
         if (type == ChestType.CType)
-            EventBaseManager.Instance.CardPackOpeningStartEvent.Raise().Forget();
+            EventBaseManager.Instance.CardPackOpeningStartEvent.Send();
         StartFirstPhase();
     }
 
@@ -86,7 +86,7 @@ public sealed partial class ChestUIManager : Component, ILeavingScene
     public void OpenAwardedChest(ChestType type, string source)
     {
         ActivateFirstPhaseWithType((int)type, source);
-        EventBaseManager.Instance.ChestOpenEvent.Raise((int)type, Preferences.GetInt(ChestCountPreference), source).Forget();
+        EventBaseManager.Instance.ChestOpenEvent.Send((int)type, Preferences.GetInt(ChestCountPreference), source);
     }
 
     /// <summary>Opens the level chest that the XP bar offers.</summary>
@@ -101,7 +101,7 @@ public sealed partial class ChestUIManager : Component, ILeavingScene
         wallet.SinkChest("LevelChest", OpeningChestType);
         wallet.SetCollectedChestLevel(wallet.GetCollectedChestLevel() + 1);
         int count = CountChestOpened();
-        EventBaseManager.Instance.ChestOpenEvent.Raise((int)OpeningChestType, count, "level").Forget();
+        EventBaseManager.Instance.ChestOpenEvent.Send((int)OpeningChestType, count, "level");
         ChestManager.CheckLevelChestAward().Forget();
         StartFirstPhase();
     }
@@ -120,7 +120,7 @@ public sealed partial class ChestUIManager : Component, ILeavingScene
     {
         OpeningChest = ChestManager.CreateChest(OpeningChestType);
         PayOut(OpeningChest);
-        EventBaseManager.Instance.MoneyEarnEvent.Raise(0, CurrencyManager.Instance.GetMoney(), "chest").Forget();
+        EventBaseManager.Instance.MoneyEarnEvent.Send(0, CurrencyManager.Instance.GetMoney(), "chest");
     }
 
     public void SetAnimationChest(ChestType chestType)
@@ -185,7 +185,7 @@ public sealed partial class ChestUIManager : Component, ILeavingScene
         Audio.UnMuteSounds(GeneralAudios.GoldenPlane);
         Audio.UnMuteSounds(IAAAudios.ParachuteIAA);
         AnimCompleted = false;
-        EventBaseManager.Instance.ChestCanvasResetEvent.Raise().Forget();
+        EventBaseManager.Instance.ChestCanvasResetEvent.Send();
     }
 
     public void ResetGameMusicVolume() => Audio.FadeVolumeUp(GeneralAudios.Loop, 1);

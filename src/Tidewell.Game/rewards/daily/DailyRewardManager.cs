@@ -27,8 +27,8 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>
             .Select(reward => new WheelSlice(string.Format("Day:{0} Reward", row.Day), ToRewardType(reward.Type, isBundle), reward.Amount))
             .ToList();
         var hub = EventBaseManager.Instance;
-        hub.MultipleRewardAnimationsEvent.Raise(slices).Forget();
-        hub.DailyRewardClaimEvent.Raise(Shared.dailyRewardDay, GetDailyRewardTypeAndAmount()).Forget();
+        hub.MultipleRewardAnimationsEvent.Send(slices);
+        hub.DailyRewardClaimEvent.Send(Shared.dailyRewardDay, GetDailyRewardTypeAndAmount());
         SaveDailyRewardData();
         DailyRewardPanelController.CollectButton.Interactable = false;
         DailyRewardPanelController.SetVisuals();
@@ -36,7 +36,7 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>
 
     public void OpenDailyRewardPanel()
     {
-        EventBaseManager.Instance.DailyRewardOpenPanelEvent.Raise(Shared.dailyRewardDay).Forget();
+        EventBaseManager.Instance.DailyRewardOpenPanelEvent.Send(Shared.dailyRewardDay);
         UIManager.Instance.OpenUIPanel(nameof(DailyRewardPanelController));
     }
 
@@ -44,7 +44,7 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>
 
     public void CloseDailyRewardPanel()
     {
-        EventBaseManager.Instance.DailyRewardClosePanelEvent.Raise(Shared.dailyRewardDay).Forget();
+        EventBaseManager.Instance.DailyRewardClosePanelEvent.Send(Shared.dailyRewardDay);
         UIManager.Instance.ClosePanel();
     }
 
@@ -74,5 +74,5 @@ public sealed class DailyRewardManager : Singleton<DailyRewardManager>
         _ => throw new ArgumentOutOfRangeException(nameof(type), type, "The daily gift cannot pay this kind."),
     };
 
-    protected override void OnStarted() => EventBaseManager.Instance.UpdateDailyNotificationEvent.Raise().Forget();
+    protected override void OnStarted() => EventBaseManager.Instance.UpdateDailyNotificationEvent.Send();
 }

@@ -76,7 +76,7 @@ public sealed class DailyRewardPanelController : UIPanel
 
     public override void PreClose() => DimBackdrop(0);
 
-    public override void OnClose() => EventBaseManager.Instance.UpdateDailyNotificationEvent.Raise().Forget();
+    public override void OnClose() => EventBaseManager.Instance.UpdateDailyNotificationEvent.Send();
 
     private static string DayLabel(int day) => string.Format("{0} {1}", Text("daily_rewards_day"), day + 1);
 

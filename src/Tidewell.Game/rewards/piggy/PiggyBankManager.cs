@@ -59,8 +59,8 @@ public sealed partial class PiggyBankManager : Singleton<PiggyBankManager>
 
         LastGatheredPiggyGem = PiggyGem();
         Wallet.PiggyGem = Math.Min(PiggyGem() + amount, PiggyCurrentGemLimit());
-        Hub.PiggyGemEarnEvent.Raise(amount, PiggyGem(), source).Forget();
-        Hub.UpdateHUDUIEvent.Raise().Forget();
+        Hub.PiggyGemEarnEvent.Send(amount, PiggyGem(), source);
+        Hub.UpdateHUDUIEvent.Send();
     }
 
     public void GemSpendPiggyReward(double amount)
@@ -72,16 +72,16 @@ public sealed partial class PiggyBankManager : Singleton<PiggyBankManager>
     public void SmashThePiggyBank(string source)
     {
         CurrencyManager.Instance.SourceGem(PiggyGem(), "Piggy");
-        Hub.PiggyGemLoseEvent.Raise(source, PiggyLevel(), PiggyGem()).Forget();
+        Hub.PiggyGemLoseEvent.Send(source, PiggyLevel(), PiggyGem());
         Wallet.PiggyLevel++;
         Wallet.PiggyGem = 0;
-        Hub.UpdateHUDUIEvent.Raise().Forget();
+        Hub.UpdateHUDUIEvent.Send();
     }
 
     public void SourcePiggyLevel()
     {
         Wallet.PiggyLevel++;
-        Hub.UpdateHUDUIEvent.Raise().Forget();
+        Hub.UpdateHUDUIEvent.Send();
         IncreaseSlider();
     }
 

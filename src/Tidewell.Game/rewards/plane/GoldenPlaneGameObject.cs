@@ -39,7 +39,7 @@ public sealed class GoldenPlaneGameObject : Component
         SeaPlaneFX.Active = state;
         GoldenPlaneBarCanvas.Active = state;
         TapSelection.Enabled = state;
-        EventBaseManager.Instance.GoldenPlaneButtonToggleEvent.Raise(state).Forget();
+        EventBaseManager.Instance.GoldenPlaneButtonToggleEvent.Send(state);
     }
 
     public async Task StartFlight()
@@ -127,7 +127,7 @@ public sealed class GoldenPlaneGameObject : Component
         TogglePlaneModel(false);
         Animator.ResetTrigger(Flight);
         Animator.ResetTrigger(Exit);
-        EventBaseManager.Instance.GoldenPlaneEvent.Raise().Forget();
+        EventBaseManager.Instance.GoldenPlaneEvent.Send();
     }
 
     public void OnOpenGoldenPlanePanel()

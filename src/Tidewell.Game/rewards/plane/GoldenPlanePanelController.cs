@@ -50,7 +50,7 @@ public sealed class GoldenPlanePanelController : UIPanel
     {
         GoldenPlaneGameObject.TogglePlaneModel(false);
         GoldenPlaneGameObject.CompleteFlight();
-        EventBaseManager.Instance.ClickedGoldenPlaneEvent.Raise().Forget();
+        EventBaseManager.Instance.ClickedGoldenPlaneEvent.Send();
         DimBackdrop(BackdropAlpha);
     }
 
@@ -77,7 +77,7 @@ public sealed class GoldenPlanePanelController : UIPanel
                 wallet.SourceGem(amount, "GoldenPlane");
                 break;
             case CurrencyType.Soft:
-                EventBaseManager.Instance.RewardAnimationEvent.Raise(new WheelSlice("Golden Plane", RewardType.GoldenPlane, amount)).Forget();
+                EventBaseManager.Instance.RewardAnimationEvent.Send(new WheelSlice("Golden Plane", RewardType.GoldenPlane, amount));
                 break;
         }
     }

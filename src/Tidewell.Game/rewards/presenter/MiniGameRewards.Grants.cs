@@ -11,15 +11,15 @@ public sealed partial class MiniGameRewards
         {
             case RewardType.DoubleEarning:
                 UIManager.GetMainGameUIManager().EarningBoostController.GiveDoubleEarningInstant();
-                EventBaseManager.Instance.MiniGameDataChangedEvent.Raise().Forget();
+                EventBaseManager.Instance.MiniGameDataChangedEvent.Send();
                 break;
             case RewardType.SpinEarning or RewardType.Spins:
                 MiniGameManager.Instance.MiniGameData.Data.Spins += (int)amount;
-                EventBaseManager.Instance.MiniGameDataChangedEvent.Raise().Forget();
+                EventBaseManager.Instance.MiniGameDataChangedEvent.Send();
                 break;
             case RewardType.FreeSpin:
                 MiniGameManager.Instance.MiniGameData.Data.RemainingFreeSpinCount += (int)amount;
-                EventBaseManager.Instance.MiniGameDataChangedEvent.Raise().Forget();
+                EventBaseManager.Instance.MiniGameDataChangedEvent.Send();
                 break;
             case >= RewardType.MiniPack and <= RewardType.MegaPack:
                 AwardPack(RewardTypeToPackLevel(reward.RewardType));
@@ -28,7 +28,7 @@ public sealed partial class MiniGameRewards
                 wallet.SourceGem(amount, source, isInstant: false, BeginFlight());
                 break;
             case >= RewardType.MiniPackPurchase and <= RewardType.MegaPackPurchase:
-                EventBaseManager.Instance.CardPackPurchaseEvent.Raise(RewardTypeToPackLevel(reward.RewardType)).Forget();
+                EventBaseManager.Instance.CardPackPurchaseEvent.Send(RewardTypeToPackLevel(reward.RewardType));
                 break;
             case RewardType.Investor or RewardType.GoldenPlane or RewardType.MummyIAA or RewardType.HawaiiIAA:
                 wallet.SourceMoney(amount, source, isInstant: false, BeginFlight());

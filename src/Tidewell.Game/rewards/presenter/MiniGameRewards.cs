@@ -57,7 +57,7 @@ public sealed partial class MiniGameRewards : Singleton<MiniGameRewards>, ILeavi
         }
 
         if (isMiniGameRewards)
-            EventBaseManager.Instance.CollectMiniGameRewardsEvent.Raise().Forget();
+            EventBaseManager.Instance.CollectMiniGameRewardsEvent.Send();
     }
 
     public async Task ShowReward(WheelSlice? reward)

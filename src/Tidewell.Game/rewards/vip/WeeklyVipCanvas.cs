@@ -10,7 +10,7 @@ public sealed class WeeklyVipCanvas : UIPanel
 
     public override void PreOpen()
     {
-        EventBaseManager.Instance.HudUICloseEvent.Raise().Forget();
+        EventBaseManager.Instance.HudUICloseEvent.Send();
         Button.Interactable = false;
         ButtonText?.Object.Active = false;
         MultiplierTagIcon?.Active = false;
@@ -21,5 +21,5 @@ public sealed class WeeklyVipCanvas : UIPanel
 
     public override void PreClose() { }
 
-    public override void OnClose() => EventBaseManager.Instance.HudUIOpenEvent.Raise().Forget();
+    public override void OnClose() => EventBaseManager.Instance.HudUIOpenEvent.Send();
 }

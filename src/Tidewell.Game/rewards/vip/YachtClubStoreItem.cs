@@ -55,7 +55,7 @@ public sealed class YachtClubStoreItem : Component
 
         CurrencyManager.Instance.SourceGem(GEM_REWARD, "yacht_club", isInstant: false);
         Membership.LastGemCollected = Membership.LastGemCollected.AddDays(1);
-        EventBaseManager.Instance.YachtClubGemCollectedEvent.Raise(GEM_REWARD).Forget();
+        EventBaseManager.Instance.YachtClubGemCollectedEvent.Send(GEM_REWARD);
         UpdateUI();
     }
 

@@ -17,7 +17,7 @@ public sealed class MiniGameDataManager
         MiniGameManager.Instance.MiniGameData = model;
         LoadData(model);
         model.SharedData.ManagerPackData ??= [];
-        EventBaseManager.Instance.MiniGameDataChangedEvent.Raise().Forget();
+        EventBaseManager.Instance.MiniGameDataChangedEvent.Send();
     }
 
     /// <summary>Writes nothing while the wheel's guided first spin runs.</summary>

@@ -22,8 +22,8 @@ public sealed partial class MiniGameManager
                 Packs[replaced] = new ManagerPackData(level);
         }
 
-        Hub.MiniGameDataChangedEvent.Raise().Forget();
-        Hub.EarnedManagerPackEvent.Raise(level.ToString(), "spin").Forget();
+        Hub.MiniGameDataChangedEvent.Send();
+        Hub.EarnedManagerPackEvent.Send(level.ToString(), "spin");
     }
 
     /// <summary>Opens the saved pack at the index for so many gems; without them the store opens at its gems.</summary>
@@ -39,12 +39,12 @@ public sealed partial class MiniGameManager
 
         var pack = Packs[index];
         int minutesLeft = MinutesLeft(pack);
-        Hub.MiniGameCardPackOpenEvent.Raise(pack, gemCost).Forget();
+        Hub.MiniGameCardPackOpenEvent.Send(pack, gemCost);
         wallet.SinkGem(gemCost, pack.Level + "ManagerPackOpen");
         CaptainCardDeckManager.Instance.PlayPackOpening(pack.Level);
         Packs.RemoveAt(index);
-        Hub.MiniGameDataChangedEvent.Raise().Forget();
-        Hub.OpenCardPackEvent.Raise(minutesLeft, gemCost).Forget();
+        Hub.MiniGameDataChangedEvent.Send();
+        Hub.OpenCardPackEvent.Send(minutesLeft, gemCost);
     }
 
     /// <summary>The whole minutes of the pack's cooldown still to run: all of it before it starts, none once it is over.</summary>

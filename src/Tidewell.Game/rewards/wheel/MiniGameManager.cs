@@ -85,14 +85,14 @@ public sealed partial class MiniGameManager : Singleton<MiniGameManager>
         {
             Data.RemainingFreeSpinCount--;
             Data.LastFreeSpinCollection = Now;
-            Hub.FreeSpinUsedEvent.Raise().Forget();
+            Hub.FreeSpinUsedEvent.Send();
         }
         else
         {
             DecreaseSpin();
         }
 
-        Hub.MiniGameDataChangedEvent.Raise().Forget();
+        Hub.MiniGameDataChangedEvent.Send();
     }
 
     public void GiveSpinIfCooldownIsOver()
@@ -102,7 +102,7 @@ public sealed partial class MiniGameManager : Singleton<MiniGameManager>
 
         Data.Spins++;
         Data.LastSpinCollection = Now;
-        Hub.MiniGameDataChangedEvent.Raise().Forget();
+        Hub.MiniGameDataChangedEvent.Send();
         Panel?.UpdateMiniGameUI();
     }
 
@@ -114,7 +114,7 @@ public sealed partial class MiniGameManager : Singleton<MiniGameManager>
 
         Data.Spins = Math.Min(Data.Spins + 1, 5);
         Data.LastSpinCollection = Now;
-        Hub.MiniGameDataChangedEvent.Raise().Forget();
+        Hub.MiniGameDataChangedEvent.Send();
         Panel?.UpdateMiniGameUI();
     }
 
@@ -250,7 +250,7 @@ public sealed partial class MiniGameManager : Singleton<MiniGameManager>
         if (Data.Spins < FreeSpinMaxCap && panel.Object.Active)
             panel.StartLastSpinCollectionTimer();
 
-        Hub.MiniGameEndEvent.Raise(panel.WheelSlices[index], _usingFreeSpin).Forget();
+        Hub.MiniGameEndEvent.Send(panel.WheelSlices[index], _usingFreeSpin);
     }
 
     public async Task DoScaleRewardIcon(int index)
@@ -293,14 +293,14 @@ public sealed partial class MiniGameManager : Singleton<MiniGameManager>
 
         Data.DoubleRewards--;
         IsDoubleRewardsActive = true;
-        Hub.MiniGameDataChangedEvent.Raise().Forget();
+        Hub.MiniGameDataChangedEvent.Send();
     }
 
     public void DeactivateDoubleRewards()
     {
         Data.DoubleRewards++;
         IsDoubleRewardsActive = false;
-        Hub.MiniGameDataChangedEvent.Raise().Forget();
+        Hub.MiniGameDataChangedEvent.Send();
     }
 
     protected override void OnStarted()

@@ -138,14 +138,14 @@ public sealed class MiniGamePanelDisplay : UIPanel
     public override void OnOpen()
     {
         if (Data.RemainingFreeSpinCount < 1)
-            EventBaseManager.Instance.IaaPanelOpenEvent.Raise(AdPanelName).Forget();
+            EventBaseManager.Instance.IaaPanelOpenEvent.Send(AdPanelName);
         UpdateMiniGameUI();
     }
 
     public override void PreClose()
     {
         if (Data.RemainingFreeSpinCount < 1)
-            EventBaseManager.Instance.IaaPanelCloseEvent.Raise(AdPanelName).Forget();
+            EventBaseManager.Instance.IaaPanelCloseEvent.Send(AdPanelName);
 
         AudioManager.Instance.FadeVolumeUp(GeneralAudios.Loop, MusicFadeSeconds);
         AudioManager.Instance.CancelLoop(MiniGameAudios.SpinBackground);

@@ -73,7 +73,7 @@ public sealed class RewardedAdManager : Singleton<RewardedAdManager>, IRewardedV
     {
         _isRewardedAdComplete = true;
         Attribution.Track("rv_finish", ("placement", _lastRewardedAdType.ToString()));
-        Hub.RewardedAdCompleteEvent.Raise(_lastRewardedAdType, LastAdWasShownWithCoupons).Forget();
+        Hub.RewardedAdCompleteEvent.Send(_lastRewardedAdType, LastAdWasShownWithCoupons);
     }
 
     void IRewardedVideoListener.OnVideoDismissed() => RewardedAdDismissCallback().Forget();
@@ -104,7 +104,7 @@ public sealed class RewardedAdManager : Singleton<RewardedAdManager>, IRewardedV
     {
         LastAdWasShownWithCoupons = false;
         _playingVideo = rewardedAdType;
-        Hub.IaaAdStartEvent.Raise(rewardedAdType.ToString()).Forget();
+        Hub.IaaAdStartEvent.Send(rewardedAdType.ToString());
         Mediation.ShowRewardedVideo(rewardedAdType.ToString());
     }
 
@@ -112,10 +112,10 @@ public sealed class RewardedAdManager : Singleton<RewardedAdManager>, IRewardedV
     {
         LastAdWasShownWithCoupons = true;
         _simulatedAds.Add(rewardedAdType);
-        Hub.RewardedAdCompleteEvent.Raise(rewardedAdType, LastAdWasShownWithCoupons).Forget();
+        Hub.RewardedAdCompleteEvent.Send(rewardedAdType, LastAdWasShownWithCoupons);
         await Wait.Milliseconds(DismissDelayMs);
         _simulatedAds.Remove(rewardedAdType);
-        Hub.RewardedAdDismissEvent.Raise(rewardedAdType).Forget();
+        Hub.RewardedAdDismissEvent.Send(rewardedAdType);
     }
 
     private async Task RewardedAdDismissCallback()
@@ -123,11 +123,11 @@ public sealed class RewardedAdManager : Singleton<RewardedAdManager>, IRewardedV
         // Some networks report the completion just after the video has closed.
         await Wait.Milliseconds(DismissDelayMs);
         if (!_isRewardedAdComplete)
-            Hub.IaaAdCancelEvent.Raise(_lastRewardedAdType.ToString()).Forget();
+            Hub.IaaAdCancelEvent.Send(_lastRewardedAdType.ToString());
 
         UIManager.Instance.SettingsController.SetSoundSettings();
         _isRewardedAdComplete = false;
         _playingVideo = null;
-        Hub.RewardedAdDismissEvent.Raise(_lastRewardedAdType).Forget();
+        Hub.RewardedAdDismissEvent.Send(_lastRewardedAdType);
     }
 }

@@ -25,7 +25,7 @@ public sealed class ATTManager : Component
     protected override void OnStarted()
     {
         PlatformServices.Current.Attribution.Start();
-        EventBaseManager.Instance.AdjustInitializedEvent.Raise().Forget();
+        EventBaseManager.Instance.AdjustInitializedEvent.Send();
         ReportAdvertisingId().Forget();
     }
 

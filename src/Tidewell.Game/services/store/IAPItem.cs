@@ -6,7 +6,7 @@ public abstract class IAPItem : Component
     public void Take()
     {
         OnPurchaseComplete();
-        EventBaseManager.Instance.IAPPurchaseEvent.Raise(this).Forget();
+        EventBaseManager.Instance.IAPPurchaseEvent.Send(this);
     }
 
     /// <summary>Refreshes the item's view, if it has one. It runs whenever the item is shown.</summary>

@@ -9,7 +9,7 @@ public abstract class RewardPack(string source, RewardType rewardType) : IAPItem
     public override void UpdateUI() => AmountText.Text = Amount.ToString();
 
     protected override void OnPurchaseComplete() =>
-        EventBaseManager.Instance.RewardAnimationEvent.Raise(new WheelSlice(source, rewardType, Amount)).Forget();
+        EventBaseManager.Instance.RewardAnimationEvent.Send(new WheelSlice(source, rewardType, Amount));
 }
 
 /// <summary>A pack of gems.</summary>

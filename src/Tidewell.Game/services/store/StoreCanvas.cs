@@ -32,7 +32,7 @@ public sealed class StoreCanvas : UIPanel
 
     public override void OnOpen()
     {
-        EventBaseManager.Instance.StoreOpenEvent.Raise().Forget();
+        EventBaseManager.Instance.StoreOpenEvent.Send();
         RefreshContentSizeFitter();
         if (Index < ItemSections.Count)
             Snapper.SnapTo(ItemSections[Math.Max(0, Index)].ItemRectTransform);

@@ -15,9 +15,9 @@ public sealed class StoreItem : Component
             return;
 
         if (StoreItemType != StoreItemType.Spin)
-            EventBaseManager.Instance.EarnedManagerPackEvent.Raise(StoreItemType.ToString(), "gem").Forget();
+            EventBaseManager.Instance.EarnedManagerPackEvent.Send(StoreItemType.ToString(), "gem");
 
-        EventBaseManager.Instance.RewardAnimationEvent.Raise(reward).Forget();
+        EventBaseManager.Instance.RewardAnimationEvent.Send(reward);
     }
 
     private WheelSlice Reward() => StoreItemType switch

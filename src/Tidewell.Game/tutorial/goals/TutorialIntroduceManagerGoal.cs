@@ -32,7 +32,7 @@ public sealed class TutorialIntroduceManagerGoal : TutorialGoal
 
         var captain = CaptainManager.Instance.Captains.First(captain => captain.CaptainId == FirstCaptainId);
         var hub = EventBaseManager.Instance;
-        hub.ClaimedManagerEvent.Raise(captain.CaptainId).Forget();
+        hub.ClaimedManagerEvent.Send(captain.CaptainId);
         await Wait.Milliseconds(GrantPauseMilliseconds);
         CaptainLevelManager.Instance.IncreaseCaptainXp(captain, 1, "tutorial");
         await Wait.Milliseconds(GrantPauseMilliseconds);
@@ -41,9 +41,9 @@ public sealed class TutorialIntroduceManagerGoal : TutorialGoal
         var data = captain.CaptainData;
         data.Level++;
         data.CardXp--;
-        hub.CaptainLevelUpEvent.Raise(captain).Forget();
+        hub.CaptainLevelUpEvent.Send(captain);
         data.IsUnlocked = true;
-        hub.UnlockManagerEvent.Raise().Forget();
+        hub.UnlockManagerEvent.Send();
         IntroduceScreen.ManagerCard.SetManagerCard(captain);
         Tutorial.FinishTutorialGoal(this);
         IntroduceScreen.StartFirstStep();

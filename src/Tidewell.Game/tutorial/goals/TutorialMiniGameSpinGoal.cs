@@ -36,7 +36,7 @@ public sealed class TutorialMiniGameSpinGoal : TutorialGoal
 
         Tutorial.IsInMiniGameTutorial = true;
         MiniGameManager.Instance.MiniGameData.Data.Spins = LessonSpins;
-        EventBaseManager.Instance.MiniGameDataChangedEvent.Raise().Forget();
+        EventBaseManager.Instance.MiniGameDataChangedEvent.Send();
         _isUpgradeableAreaCanvasClosed = false;
     }
 
@@ -66,7 +66,7 @@ public sealed class TutorialMiniGameSpinGoal : TutorialGoal
         await Pointers.Show2dPointerAndDisableAfterTask(338, 947, WaitUntilMiniGameDisplayIsOff, Wheel.CloseButton.Object, animationSpeed: 1);
 
         Tutorial.IsInMiniGameTutorial = false;
-        EventBaseManager.Instance.MiniGameDataChangedEvent.Raise().Forget();
+        EventBaseManager.Instance.MiniGameDataChangedEvent.Send();
         TutorialCamera.EnableCameraControls();
     }
 

@@ -31,7 +31,7 @@ public sealed class InfoPanelManager : UIPanel
 
     public void OpenPortWarningPanel(bool isForklift)
     {
-        EventBaseManager.Instance.UIPanelOpenEvent.Raise(PortWarningName).Forget();
+        EventBaseManager.Instance.UIPanelOpenEvent.Send(PortWarningName);
         PortWarningForklift.Active = isForklift;
         PortWarningShip.Active = !isForklift;
         PortWarningText.Text = LocalizationManager.Instance.GetText(isForklift ? "warning_forklift_popup" : "warning_ship_popup");
@@ -40,7 +40,7 @@ public sealed class InfoPanelManager : UIPanel
 
     public void ClosePortWarningPanel()
     {
-        EventBaseManager.Instance.UIPanelCloseEvent.Raise(PortWarningName).Forget();
+        EventBaseManager.Instance.UIPanelCloseEvent.Send(PortWarningName);
         PortWarningsContent.Active = false;
     }
 
@@ -54,14 +54,14 @@ public sealed class InfoPanelManager : UIPanel
 
     public void OpenConsentPanel()
     {
-        EventBaseManager.Instance.UIPanelOpenEvent.Raise(ConsentName).Forget();
+        EventBaseManager.Instance.UIPanelOpenEvent.Send(ConsentName);
         OpenWith(ConsentPanel);
     }
 
     public void CloseConsentPanel()
     {
         ConsentPanel.Active = false;
-        EventBaseManager.Instance.UIPanelCloseEvent.Raise(ConsentName).Forget();
+        EventBaseManager.Instance.UIPanelCloseEvent.Send(ConsentName);
     }
 
     /// <summary>The only way past the first-start notice: closing with it still shown is what records the consent.</summary>

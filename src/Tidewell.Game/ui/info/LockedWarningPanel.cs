@@ -21,7 +21,7 @@ public sealed class LockedWarningPanel : Component
 
     public void Open(LockedWarningPanelType type)
     {
-        EventBaseManager.Instance.UIPanelOpenEvent.Raise(ViewName).Forget();
+        EventBaseManager.Instance.UIPanelOpenEvent.Send(ViewName);
         (Character.Sprite, string key) = type switch
         {
             LockedWarningPanelType.MiniGame => (ManagerCharacter, "minigame_unlock_text"),
@@ -39,7 +39,7 @@ public sealed class LockedWarningPanel : Component
 
     public void Close()
     {
-        EventBaseManager.Instance.UIPanelCloseEvent.Raise(ViewName).Forget();
+        EventBaseManager.Instance.UIPanelCloseEvent.Send(ViewName);
         Object.Active = false;
         DockAreaUpgrades.Reset(DockUpgradesNeeded);
         TotalUpgrades.Reset(TotalUpgradesNeeded);

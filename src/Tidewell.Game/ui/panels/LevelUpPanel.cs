@@ -45,7 +45,7 @@ public sealed class LevelUpPanel : UIPanel
         var chests = ChestUIManager ?? throw new InvalidOperationException("This port has no chest screen.");
         chests.ActivateFirstPhaseWithType((int)ChestType.CType, "LevelChestFromShop");
         EventBaseManager.Instance.ChestOpenEvent
-            .Raise((int)ChestType.CType, Preferences.GetInt(ChestUIManager.ChestCountPreference), "level3_reward").Forget();
+            .Send((int)ChestType.CType, Preferences.GetInt(ChestUIManager.ChestCountPreference), "level3_reward");
 
         // The screen clears the flag when the claimed cards are put away.
         chests.AnimCompleted = true;

@@ -12,7 +12,7 @@ public sealed class TestCurrencyButton : Component
         CurrencyManager.Instance.SourceKeyCurrency(10, Source);
     }
 
-    public void ActivateTimeSkip(int minutes) => EventBaseManager.Instance.TimeSkipEvent.Raise(minutes).Forget();
+    public void ActivateTimeSkip(int minutes) => EventBaseManager.Instance.TimeSkipEvent.Send(minutes);
 
     public void LoadEgyptScene()
     {

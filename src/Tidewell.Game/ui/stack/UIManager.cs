@@ -67,7 +67,7 @@ public partial class UIManager : Singleton<UIManager>
         }
 
         OpenPanels.Push(panelName);
-        EventBaseManager.Instance.UIPanelOpenEvent.Raise(panelName).Forget();
+        EventBaseManager.Instance.UIPanelOpenEvent.Send(panelName);
         PlayOpenSound(panelName);
         Present(panel, OpenPanels.Count);
     }
@@ -78,7 +78,7 @@ public partial class UIManager : Singleton<UIManager>
             return;
 
         OpenPanels.Pop();
-        EventBaseManager.Instance.UIPanelCloseEvent.Raise(panelName).Forget();
+        EventBaseManager.Instance.UIPanelCloseEvent.Send(panelName);
         AudioManager.Instance.PlaySound(UpgradePanelAudios.Close);
         var transition = BeginTransition(panel);
         panel.PreClose();

@@ -48,7 +48,7 @@ public sealed class StatisticCanvasController : UIPanel
         UIManager.Instance.ClosePanel();
         var view = ActivityAreaGameObjectManager.Instance.GetActivityAreaGameObject(ActivityAreaManager.Instance.GetActivityArea(area));
         if (UIManager.Instance.UpgradeableAreaManager.GetUpgradableArea(view) is { } record)
-            EventBaseManager.Instance.UpgradableAreaClickEvent.Raise(record).Forget();
+            EventBaseManager.Instance.UpgradableAreaClickEvent.Send(record);
     }
 
     public override void PreOpen()

@@ -48,7 +48,7 @@ public sealed class StatisticSectionSubObject : Component
 
         var screen = UIManager.Instance.UpgradeableAreaManager;
         screen.CurrentUpgradeableArea = record;
-        EventBaseManager.Instance.UpgradableAreaClickEvent.Raise(record).Forget();
+        EventBaseManager.Instance.UpgradableAreaClickEvent.Send(record);
         screen.OpenUpgradeAreaCanvas();
         UIManager.GetMainGameUIManager().StatisticCanvasController.CloseStatisticCanvas();
     }

@@ -16,7 +16,7 @@ public sealed class GameObjectClicker : Component
             return;
 
         var record = sheet.GetUpgradableArea(ActivityAreaGameObject)!;
-        EventBaseManager.Instance.UpgradableAreaClickEvent.Raise(record).Forget();
+        EventBaseManager.Instance.UpgradableAreaClickEvent.Send(record);
         GeneralManager.Instance.OnBuildingClick(Area.GetType().Name);
         if (record == sheet.DockAreaUpgradeableArea)
             sheet.PropToFocus = Area.Props.Where(prop => prop.GetType() == typeof(DockAreaProp)).ElementAt(LaneNumber);
@@ -29,7 +29,7 @@ public sealed class GameObjectClicker : Component
             return;
 
         var record = UIManager.Instance.UpgradeableAreaManager.GetUpgradableArea(ActivityAreaGameObject)!;
-        EventBaseManager.Instance.UpgradableAreaClickEvent.Raise(record).Forget();
+        EventBaseManager.Instance.UpgradableAreaClickEvent.Send(record);
         GeneralManager.Instance.OnBuildingClick(Area.GetType().Name + "ExpansionArea");
     }
 }

@@ -60,7 +60,7 @@ public sealed partial class UpgradeableAreaManager
         await Wait.Until(() => ActivityAreaDataManager.Instance.IsDataLoaded && DockAreaUpgradeableArea != null);
         CreateDynamicProps(activityArea, ActivityAreaPropType.DockAreaProp);
         CreateRoomProps(activityArea);
-        EventBaseManager.Instance.ActivityAreaPostCreateEvent.Raise(activityArea).Forget();
+        EventBaseManager.Instance.ActivityAreaPostCreateEvent.Send(activityArea);
     }
 
     /// <summary>Adds a prop of the type for each lane, up to the first lane that has none.</summary>

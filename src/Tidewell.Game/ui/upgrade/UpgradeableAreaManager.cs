@@ -54,8 +54,8 @@ public sealed partial class UpgradeableAreaManager : UIPanel
     public void OpenManagerCanvas()
     {
         ShowTab("ManagerCanvas", managers: true);
-        EventBaseManager.Instance.SetCaptainSectionEvent.Raise(ShownArea).Forget();
-        EventBaseManager.Instance.OpenManagerCanvasEvent.Raise().Forget();
+        EventBaseManager.Instance.SetCaptainSectionEvent.Send(ShownArea);
+        EventBaseManager.Instance.OpenManagerCanvasEvent.Send();
         SetCaptainCards();
     }
 
@@ -93,7 +93,7 @@ public sealed partial class UpgradeableAreaManager : UIPanel
 
         // A second click while the sheet slides away must not close the panel beneath.
         CloseOverlay.Active = false;
-        EventBaseManager.Instance.UpgradableAreaCanvasCloseEvent.Raise().Forget();
+        EventBaseManager.Instance.UpgradableAreaCanvasCloseEvent.Send();
     }
 
     public override void OnClose()
@@ -118,7 +118,7 @@ public sealed partial class UpgradeableAreaManager : UIPanel
 
     private void ShowTab(string name, bool managers)
     {
-        EventBaseManager.Instance.UIPanelOpenEvent.Raise(ShownArea.Name + name).Forget();
+        EventBaseManager.Instance.UIPanelOpenEvent.Send(ShownArea.Name + name);
         CloseOverlay.Active = true;
         UpgradeCanvas.Active = !managers;
         ManagersTab?.SetSelected(managers);

@@ -13,7 +13,7 @@ public sealed class ContainerManager : Singleton<ContainerManager>
         {
             var container = CreateNewContainer(index, lane.Index);
             lane.Containers.Add(container);
-            EventBaseManager.Instance.CreateContainerEvent.Raise(container).Forget();
+            EventBaseManager.Instance.CreateContainerEvent.Send(container);
         }
     }
 }

@@ -42,7 +42,7 @@ public sealed class OriginalCraneAnimation : Component
         if (reversed)
         {
             if (Crane.ContainerCount == 0)
-                EventBaseManager.Instance.CraneWorkDoneEvent.Raise(Lane).Forget();
+                EventBaseManager.Instance.CraneWorkDoneEvent.Send(Lane);
             return;
         }
 

@@ -12,6 +12,6 @@ public sealed class CraneManager : Singleton<CraneManager>
     public void CreateNewCrane(Lane lane)
     {
         lane.Crane = new Cranes.Crane();
-        EventBaseManager.Instance.CreateCraneEvent.Raise(lane.Crane).Forget();
+        EventBaseManager.Instance.CreateCraneEvent.Send(lane.Crane);
     }
 }

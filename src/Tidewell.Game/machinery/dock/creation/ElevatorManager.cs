@@ -12,6 +12,6 @@ public sealed class ElevatorManager : Singleton<ElevatorManager>
     public void CreateNewElevator(Lane lane)
     {
         lane.Elevator = new Elevator.Elevator();
-        EventBaseManager.Instance.CreateElevatorEvent.Raise(lane.Elevator).Forget();
+        EventBaseManager.Instance.CreateElevatorEvent.Send(lane.Elevator);
     }
 }

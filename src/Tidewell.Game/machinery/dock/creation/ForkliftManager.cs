@@ -25,7 +25,7 @@ public sealed class ForkliftManager : Singleton<ForkliftManager>
         {
             var forklift = new Forklifts.Forklift(index);
             lane.Forklifts.Add(forklift);
-            EventBaseManager.Instance.CreateForkliftEvent.Raise(forklift).Forget();
+            EventBaseManager.Instance.CreateForkliftEvent.Send(forklift);
         }
     }
 

@@ -12,6 +12,6 @@ public sealed class LifterManager : Singleton<LifterManager>
     public void CreateNewLifter(Lane lane)
     {
         lane.Lifter = new Lifter.Lifter();
-        EventBaseManager.Instance.CreateLifterEvent.Raise(lane.Lifter).Forget();
+        EventBaseManager.Instance.CreateLifterEvent.Send(lane.Lifter);
     }
 }

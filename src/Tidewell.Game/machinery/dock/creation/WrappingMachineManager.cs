@@ -15,7 +15,7 @@ public sealed class WrappingMachineManager : Singleton<WrappingMachineManager>
         {
             var machine = new WrappingMachine.WrappingMachine(index);
             lane.WrappingMachines.Add(machine);
-            EventBaseManager.Instance.WrappingMachineCreatedEvent.Raise(machine).Forget();
+            EventBaseManager.Instance.WrappingMachineCreatedEvent.Send(machine);
         }
     }
 

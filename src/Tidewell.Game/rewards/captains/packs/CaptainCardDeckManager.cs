@@ -131,7 +131,7 @@ public sealed class CaptainCardDeckManager : Singleton<CaptainCardDeckManager>
         }
 
         foreach (var card in _captainDeckCards)
-            EventBaseManager.Instance.ClaimedManagerEvent.Raise(card.Captain.CaptainId).Forget();
+            EventBaseManager.Instance.ClaimedManagerEvent.Send(card.Captain.CaptainId);
     }
 
     /// <summary>Gives every card, and then turns the cards into levels.</summary>
@@ -152,7 +152,7 @@ public sealed class CaptainCardDeckManager : Singleton<CaptainCardDeckManager>
             card.NewLevel = card.Captain.CaptainData.Level;
         }
 
-        EventBaseManager.Instance.CaptainCardEarnEvent.Raise().Forget();
+        EventBaseManager.Instance.CaptainCardEarnEvent.Send();
     }
 
     protected override void OnStarted() =>

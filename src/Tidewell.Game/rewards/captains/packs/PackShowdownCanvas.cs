@@ -103,7 +103,7 @@ public sealed class PackShowdownCanvas : UIPanel
 
         GeneralManager.Instance.OnUIButtonClick("PackShowdownStartButton");
         pack.OpeningDate = ManagerPackData.Format(Now);
-        EventBaseManager.Instance.MiniGameDataChangedEvent.Raise().Forget();
+        EventBaseManager.Instance.MiniGameDataChangedEvent.Send();
         CountDown(SecondsLeft(pack, row), _countdown.Renew()).Forget();
     }
 

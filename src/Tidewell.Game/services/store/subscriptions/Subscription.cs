@@ -38,7 +38,7 @@ public sealed class Subscription : IAPItem
             new("vip_epic_card", RewardType.EpicManagerCard, 2),
             new("vip_offline_multiplier", RewardType.OfflineEarningMultiplier, 1),
         ];
-        EventBaseManager.Instance.MultipleRewardAnimationsEvent.Raise(gifts).Forget();
+        EventBaseManager.Instance.MultipleRewardAnimationsEvent.Send(gifts);
         SubscriptionsManager.Instance.EnableSubscription(SubscriptionType);
     }
 

@@ -16,7 +16,7 @@ public sealed class SubscriptionsManager : Singleton<SubscriptionsManager>
         if (weekly.LastGemCollected.Year <= 1)
             weekly.LastGemCollected = TimeManager.Instance.GetSimulatedOnlineTime().AddDays(-1);
 
-        EventBaseManager.Instance.SubscriptionActivatedEvent.Raise(type).Forget();
+        EventBaseManager.Instance.SubscriptionActivatedEvent.Send(type);
     }
 
     protected override void OnStarted() => EnableSubscription(SubscriptionType.WeeklyVIP);

@@ -60,7 +60,7 @@ public sealed class ResourcesPanel : UIPanel
         wallet.SinkGem(_gemReq, "buy-card");
         wallet.SourceTokenCurrency(Math.Max(0, _moneyReq), "buy-card", isInstant: true);
         CaptainLevelManager.Instance.IncreaseCaptainXp(captain, Math.Max(0, _cardReq), "not_enough_resource");
-        EventBaseManager.Instance.ClaimedManagerEvent.Raise(captain.CaptainId).Forget();
+        EventBaseManager.Instance.ClaimedManagerEvent.Send(captain.CaptainId);
         ClosePanel();
         UIManager.Instance.GetUIPanel<ManagerCardInfoPanel>().SetInfoPanel(captain);
     }

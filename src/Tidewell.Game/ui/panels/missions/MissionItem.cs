@@ -39,7 +39,7 @@ public sealed class MissionItem : Component
             return;
         }
 
-        EventBaseManager.Instance.QuestRewardClaimEvent.Raise(Quest, true).Forget();
+        EventBaseManager.Instance.QuestRewardClaimEvent.Send(Quest, true);
         AudioManager.Instance.PlaySound(QuestAudios.Claimed);
     }
 
@@ -138,7 +138,7 @@ public sealed class MissionItem : Component
             return;
 
         sheet.PropToFocus = prop;
-        EventBaseManager.Instance.UpgradableAreaClickEvent.Raise(upgradable).Forget();
+        EventBaseManager.Instance.UpgradableAreaClickEvent.Send(upgradable);
     }
 
     private static void GoToExpansion(ActivityArea area)

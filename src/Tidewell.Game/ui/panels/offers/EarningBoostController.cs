@@ -45,7 +45,7 @@ public sealed class EarningBoostController : UIPanel
 
     public void CloseEarningBoostPanel()
     {
-        EventBaseManager.Instance.IaaPanelCloseEvent.Raise(Placement).Forget();
+        EventBaseManager.Instance.IaaPanelCloseEvent.Send(Placement);
         ClosePanel();
     }
 
@@ -54,7 +54,7 @@ public sealed class EarningBoostController : UIPanel
     public override void OnOpen()
     {
         NotificationBarController.Instance.DisableDoubleEarningNotif();
-        EventBaseManager.Instance.IaaPanelOpenEvent.Raise(Placement).Forget();
+        EventBaseManager.Instance.IaaPanelOpenEvent.Send(Placement);
         DimBackdrop(0.785f);
     }
 

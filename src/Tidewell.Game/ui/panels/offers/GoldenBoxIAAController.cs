@@ -22,7 +22,7 @@ public sealed class GoldenBoxIAAController : UIPanel
     /// <summary>Every close starts the offer's next round on the notification bar.</summary>
     public override void PreClose()
     {
-        Hub.UpdateGoldenBoxIaaTimeEvent.Raise().Forget();
+        Hub.UpdateGoldenBoxIaaTimeEvent.Send();
         DimBackdrop(0);
     }
 
@@ -44,14 +44,14 @@ public sealed class GoldenBoxIAAController : UIPanel
     public void OnCompleteRewardedAd(RewardedAdType rewardedAdType)
     {
         if (rewardedAdType == RewardedAdType.GoldenBoxIAA)
-            Hub.RewardAnimationEvent.Raise(new WheelSlice("GoldenBox IAA", RewardType.GoldenBoxIAA, BoostDuration)).Forget();
+            Hub.RewardAnimationEvent.Send(new WheelSlice("GoldenBox IAA", RewardType.GoldenBoxIAA, BoostDuration));
     }
 
-    protected override void OnEnabled() => Hub.IaaPanelOpenEvent.Raise(Placement).Forget();
+    protected override void OnEnabled() => Hub.IaaPanelOpenEvent.Send(Placement);
 
     private void Leave()
     {
-        Hub.IaaPanelCloseEvent.Raise(Placement).Forget();
+        Hub.IaaPanelCloseEvent.Send(Placement);
         ClosePanel();
     }
 }

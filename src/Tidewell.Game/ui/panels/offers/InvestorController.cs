@@ -38,7 +38,7 @@ public sealed class InvestorController : UIPanel
 
     public void CloseInvestorPanel()
     {
-        Hub.UpdateInvestorTimeEvent.Raise().Forget();
+        Hub.UpdateInvestorTimeEvent.Send();
         Leave();
     }
 
@@ -49,8 +49,8 @@ public sealed class InvestorController : UIPanel
         if (rewardedAdType != RewardedAdType.InvestorMoney)
             return;
 
-        Hub.RewardAnimationEvent.Raise(new WheelSlice("Investor Event", RewardType.Investor, _investorMoneyAmount)).Forget();
-        Hub.UpdateInvestorTimeEvent.Raise().Forget();
+        Hub.RewardAnimationEvent.Send(new WheelSlice("Investor Event", RewardType.Investor, _investorMoneyAmount));
+        Hub.UpdateInvestorTimeEvent.Send();
     }
 
     /// <summary>The usual sum, or most of the dearest expansion within reach if that is more.</summary>
@@ -67,14 +67,14 @@ public sealed class InvestorController : UIPanel
 
     protected override void OnEnabled()
     {
-        Hub.IaaPanelOpenEvent.Raise(Placement).Forget();
+        Hub.IaaPanelOpenEvent.Send(Placement);
         _investorMoneyAmount = IncomeOffer;
         MoneyText.Text = CalcUtils.FormatNumber(_investorMoneyAmount, false);
     }
 
     private void Leave()
     {
-        Hub.IaaPanelCloseEvent.Raise(Placement).Forget();
+        Hub.IaaPanelCloseEvent.Send(Placement);
         ClosePanel();
     }
 }

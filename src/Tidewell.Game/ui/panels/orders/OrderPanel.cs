@@ -112,7 +112,7 @@ public sealed partial class OrderPanel : UIPanel, IOrderPanel
             : RenewalGemButton.Object.ActiveInHierarchy ? nameof(RewardedAdType.RenewOrders)
             : null;
         if (_placement is not null)
-            Hub.IaaPanelOpenEvent.Raise(_placement).Forget();
+            Hub.IaaPanelOpenEvent.Send(_placement);
     }
 
     public override void PreClose()
@@ -124,7 +124,7 @@ public sealed partial class OrderPanel : UIPanel, IOrderPanel
     public override void OnClose()
     {
         if (_placement is not null)
-            Hub.IaaPanelCloseEvent.Raise(_placement).Forget();
+            Hub.IaaPanelCloseEvent.Send(_placement);
         _placement = null;
     }
 
@@ -208,7 +208,7 @@ public sealed partial class OrderPanel : UIPanel, IOrderPanel
 
         CurrencyManager.Instance.SinkGem(GemCost, "renew_orders");
         _countdown.Cancel();
-        Hub.SkipOrderCooldownEvent.Raise(true).Forget();
+        Hub.SkipOrderCooldownEvent.Send(true);
         Orders.ResetOrders();
         SwitchAfterClick(EnableAvailableOrdersView).Forget();
     }
@@ -242,7 +242,7 @@ public sealed partial class OrderPanel : UIPanel, IOrderPanel
                 break;
             case RewardedAdType.RenewOrders when Saved.IsRenewing:
                 _countdown.Cancel();
-                Hub.SkipOrderCooldownEvent.Raise(false).Forget();
+                Hub.SkipOrderCooldownEvent.Send(false);
                 Orders.ResetOrders();
                 EnableAvailableOrdersView();
                 break;

@@ -63,7 +63,7 @@ public sealed class AdvancedPackController : Component
             Local.isFirstAdvancedPack = false;
             Local.isAdvancedPackActive = true;
             Local.advancedPackFinishTime = Now.AddMinutes(Times.advancedPackFirstCountdown);
-            EventBaseManager.Instance.AdvancedPackSaveEvent.Raise().Forget();
+            EventBaseManager.Instance.AdvancedPackSaveEvent.Send();
         }
 
         InitializePackPanels();
@@ -74,7 +74,7 @@ public sealed class AdvancedPackController : Component
     public Task ActivateAdvancedPack()
     {
         Local.isAdvancedPackActive = true;
-        EventBaseManager.Instance.AdvancedPackSaveEvent.Raise().Forget();
+        EventBaseManager.Instance.AdvancedPackSaveEvent.Send();
         Local.advancedPackFinishTime = Now.AddMinutes(Times.advancedPackFirstCountdown);
         InitializePackPanels();
         ActivateAdvancedPackMainMenuIcon();
@@ -104,7 +104,7 @@ public sealed class AdvancedPackController : Component
         }
 
         Local.isAdvancedPackActive = false;
-        EventBaseManager.Instance.AdvancedPackSaveEvent.Raise().Forget();
+        EventBaseManager.Instance.AdvancedPackSaveEvent.Send();
         Local.advancedPackStartTime = Local.advancedPackFinishTime.AddMinutes(Pause);
         Local.isBoughtAdvancedPack = false;
         MainMenuIcon.Active = false;

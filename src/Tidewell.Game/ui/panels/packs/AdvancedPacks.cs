@@ -102,7 +102,7 @@ public sealed class AdvancedPackPanel : IAPItem
     }
 
     /// <summary>Grants the gems, coupons and time skips alone.</summary>
-    public void OnBuy() => EventBaseManager.Instance.MultipleRewardAnimationsEvent.Raise(Basics()).Forget();
+    public void OnBuy() => EventBaseManager.Instance.MultipleRewardAnimationsEvent.Send(Basics());
 
     public void OpenStoreCanvas() => UIManager.Instance.OpenStoreCanvasAndScrollItem(StoreItemSections.Chests);
 
@@ -117,8 +117,8 @@ public sealed class AdvancedPackPanel : IAPItem
             rewards.Add(new(Description, RewardType.OfflineEarningMultiplier, 1));
 
         var hub = EventBaseManager.Instance;
-        hub.AdvancedPackPurchaseEvent.Raise(AdvancedPackType.ToString(), "badge", "28800").Forget();
-        hub.MultipleRewardAnimationsEvent.Raise(rewards).Forget();
+        hub.AdvancedPackPurchaseEvent.Send(AdvancedPackType.ToString(), "badge", "28800");
+        hub.MultipleRewardAnimationsEvent.Send(rewards);
         OpenStoreCanvas();
     }
 

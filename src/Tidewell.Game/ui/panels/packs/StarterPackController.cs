@@ -36,7 +36,7 @@ public sealed class StarterPackController : Component
         Log.Warning("STARTER PACK OPENING ACTIVE");
         Shared.isStarterPackActive = true;
         Shared.starterPackFinishTime = Now.AddMinutes(WindowMinutes);
-        EventBaseManager.Instance.StarterPackSaveEvent.Raise().Forget();
+        EventBaseManager.Instance.StarterPackSaveEvent.Send();
         InitializePackPanels();
         ActivateStarterPackMainMenuIcon();
         return Task.CompletedTask;

@@ -65,15 +65,15 @@ public sealed class StarterPackPanel : IAPItem
     }
 
     /// <summary>Grants the pack and leaves the offer open.</summary>
-    public void OnBuy() => EventBaseManager.Instance.MultipleRewardAnimationsEvent.Raise(Rewards()).Forget();
+    public void OnBuy() => EventBaseManager.Instance.MultipleRewardAnimationsEvent.Send(Rewards());
 
     public void OpenStoreCanvas() => UIManager.Instance.OpenStoreCanvasAndScrollItem(StoreItemSections.Chests);
 
     protected override void OnPurchaseComplete()
     {
         var hub = EventBaseManager.Instance;
-        hub.StarterPackPurchaseEvent.Raise(StarterPackType.ToString(), "badge", "86400").Forget();
-        hub.MultipleRewardAnimationsEvent.Raise(Rewards()).Forget();
+        hub.StarterPackPurchaseEvent.Send(StarterPackType.ToString(), "badge", "86400");
+        hub.MultipleRewardAnimationsEvent.Send(Rewards());
     }
 
     private List<WheelSlice> Rewards()

@@ -26,7 +26,7 @@ public sealed partial class PiggyPanel : UIPanel
     public override void OnOpen()
     {
         UpdatePiggyPanelUI();
-        EventBaseManager.Instance.PiggyPanelOpenEvent.Raise("Bar", Piggy.PiggyLevel(), Piggy.PiggyGem()).Forget();
+        EventBaseManager.Instance.PiggyPanelOpenEvent.Send("Bar", Piggy.PiggyLevel(), Piggy.PiggyGem());
     }
 
     public override void PreClose() { }

@@ -49,7 +49,7 @@ public sealed class WelcomeBackPanel : UIPanel, ILeavingScene
         _hasOffer = true;
         await Wait.While(() => UIManager.Instance.IsOnTop(nameof(PiggyPanel)));
 
-        EventBaseManager.Instance.IaaPanelOpenEvent.Raise(Placement).Forget();
+        EventBaseManager.Instance.IaaPanelOpenEvent.Send(Placement);
         if (LaneManager.Instance.IsMainGame)
             MenuCanvas.GetMainMenuCanvas().DisableMainMenuCanvas();
         UIManager.Instance.OpenUIPanel(nameof(WelcomeBackPanel));
@@ -90,7 +90,7 @@ public sealed class WelcomeBackPanel : UIPanel, ILeavingScene
         Economy.CalculatedOfflineEarnings *= 3;
         Economy.HasMultipliedOfflineEarnings = true;
         MiniGameManager.Instance.IsTripleRewardsActive = true;
-        EventBaseManager.Instance.RewardAnimationEvent.Raise(reward).Forget();
+        EventBaseManager.Instance.RewardAnimationEvent.Send(reward);
     }
 
     public void UpdateUI()
@@ -121,7 +121,7 @@ public sealed class WelcomeBackPanel : UIPanel, ILeavingScene
         DimBackdrop(0);
     }
 
-    public override void OnClose() => EventBaseManager.Instance.UpdateDailyNotificationEvent.Raise().Forget();
+    public override void OnClose() => EventBaseManager.Instance.UpdateDailyNotificationEvent.Send();
 
     /// <summary>The time away has already been counted, so earnings left on screen would be gone at the next start.</summary>
     public void OnLeavingScene()
@@ -137,7 +137,7 @@ public sealed class WelcomeBackPanel : UIPanel, ILeavingScene
         if (giveEarnings)
             Economy.GiveOfflineEarnings();
 
-        EventBaseManager.Instance.IaaPanelCloseEvent.Raise(Placement).Forget();
+        EventBaseManager.Instance.IaaPanelCloseEvent.Send(Placement);
         if (LaneManager.Instance.IsMainGame)
             MenuCanvas.GetMainMenuCanvas().EnableMainMenuCanvas();
     }

@@ -42,6 +42,6 @@ public sealed class UpgradableAreaCaptainSubGameObject : Component
     {
         AudioManager.Instance.PlaySound(ManagerAudios.Assign);
         if (SectionCaptain is { } captain)
-            EventBaseManager.Instance.SetCaptainUIAssignEvent.Raise(captain).Forget();
+            EventBaseManager.Instance.SetCaptainUIAssignEvent.Send(captain);
     }
 }

@@ -8,6 +8,6 @@ public sealed class ExpandNotifButton : Component
     public void OnOpenExpandPanel()
     {
         if (UIManager.Instance.UpgradeableAreaManager.GetUpgradableArea(ActivityAreaEnum) is { } area)
-            EventBaseManager.Instance.UpgradableAreaClickEvent.Raise(area).Forget();
+            EventBaseManager.Instance.UpgradableAreaClickEvent.Send(area);
     }
 }

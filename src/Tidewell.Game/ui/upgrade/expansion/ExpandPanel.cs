@@ -138,7 +138,7 @@ public sealed partial class ExpandPanel : Component
 
         ActivityAreaGameObject.CloseExpandPanel();
         ActivityAreaGameObject.OpenExpandPanelIndefinitely();
-        EventBaseManager.Instance.ActivityAreaExpandTimeSaveEvent.Raise(Area).Forget();
+        EventBaseManager.Instance.ActivityAreaExpandTimeSaveEvent.Send(Area);
     }
 
     public void PlayAdSkip()

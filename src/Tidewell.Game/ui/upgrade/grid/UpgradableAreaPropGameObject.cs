@@ -64,8 +64,8 @@ public sealed class UpgradableAreaPropGameObject : Component
         var prop = area.Props[entry.BaseIndex];
         bool isUnlocked = _area.Level >= entry.MinExpansionLevel;
         var hub = EventBaseManager.Instance;
-        hub.SetItemSectionEvent.Raise(entry, prop).Forget();
-        hub.UIItemHighlightEvent.Raise(area.GetType().Name, prop.GetType().Name, isUnlocked, entry.Level).Forget();
+        hub.SetItemSectionEvent.Send(entry, prop);
+        hub.UIItemHighlightEvent.Send(area.GetType().Name, prop.GetType().Name, isUnlocked, entry.Level);
     }
 
     /// <summary>Paints the whole button.</summary>

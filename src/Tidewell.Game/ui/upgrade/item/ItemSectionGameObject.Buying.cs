@@ -57,8 +57,8 @@ public sealed partial class ItemSectionGameObject
         var prop = area.Props[entry.BaseIndex];
         int level = prop.ActivityAreaPropData.Level;
 
-        hub.ItemUpgradeEvent.Raise(area.GetType().Name, prop.GetType().Name, level).Forget();
-        hub.ActivityAreaPropBuyEvent.Raise(prop).Forget();
+        hub.ItemUpgradeEvent.Send(area.GetType().Name, prop.GetType().Name, level);
+        hub.ActivityAreaPropBuyEvent.Send(prop);
         CurrencyManager.Instance.SourceXp(XpFor(prop), "buyObject");
 
         if (PropObject(record, entry) is FireStationGameObject fireStation)
@@ -67,7 +67,7 @@ public sealed partial class ItemSectionGameObject
         if (prop is Closet)
             RaiseClosetGroup(record, entry.BaseIndex, isNew: level == 1);
 
-        hub.UpgradeObjectEvent.Raise(record.Name, prop.Identifier, price, level).Forget();
+        hub.UpgradeObjectEvent.Send(record.Name, prop.Identifier, price, level);
 
         record.RefreshProps();
         SetItemSection(entry, prop);
@@ -83,7 +83,7 @@ public sealed partial class ItemSectionGameObject
         {
             var closet = record.ActivityArea.Props[member];
             closet.ActivityAreaPropData.Level++;
-            EventBaseManager.Instance.ActivityAreaPropUpgradeEvent.Raise(closet).Forget();
+            EventBaseManager.Instance.ActivityAreaPropUpgradeEvent.Send(closet);
 
             if (isNew)
             {

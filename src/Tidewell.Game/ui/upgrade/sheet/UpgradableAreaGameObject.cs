@@ -39,7 +39,7 @@ public sealed class UpgradableAreaGameObject : Singleton<UpgradableAreaGameObjec
     {
         Panel.CurrentUpgradeableArea = upgradableArea;
         NameText.Text = Text(upgradableArea.Name);
-        EventBaseManager.Instance.SetUILevelTextEvent.Raise(upgradableArea.ActivityArea.ActivityAreaData.ExpansionLevel).Forget();
+        EventBaseManager.Instance.SetUILevelTextEvent.Send(upgradableArea.ActivityArea.ActivityAreaData.ExpansionLevel);
         UpdateUpgradeAreaValues();
 
         if (GeneralManager.Instance.MapIdentifier != MapIdentifier.Level1)

@@ -42,7 +42,7 @@ public sealed class TimeSkipInfoPanel : UIPanel
 
         wallet.SinkGem(_timeSkipBuyAmount, string.Format("buy_{0}", _timeSkipType));
         wallet.SourceTimeSkip(1, "Store", _timeSkipType);
-        EventBaseManager.Instance.TimeSkipEvent.Raise(_timeSkipAmountByMinute).Forget();
+        EventBaseManager.Instance.TimeSkipEvent.Send(_timeSkipAmountByMinute);
         wallet.SinkTimeSkip("Store", _timeSkipType);
         AfterSkip();
     }
@@ -53,7 +53,7 @@ public sealed class TimeSkipInfoPanel : UIPanel
         if (CurrencyManager.Instance.GetTimeSkip(_timeSkipType) < 1)
             return;
 
-        EventBaseManager.Instance.TimeSkipEvent.Raise(_timeSkipAmountByMinute).Forget();
+        EventBaseManager.Instance.TimeSkipEvent.Send(_timeSkipAmountByMinute);
         CurrencyManager.Instance.SinkTimeSkip("Store", _timeSkipType);
         AfterSkip();
     }

@@ -12,9 +12,20 @@ public sealed class BeltLoop : Component
 
     private readonly List<(float At, Action<SceneObject> Entered)> _stations = [];
     private (int Joint, int Station)[] _passes = [];
+    private bool[] _loaded = [];
     private float _travelled;
 
-    public required IReadOnlyList<BeltJoint> Joints { get; init; }
+    public required IReadOnlyList<BeltJoint> Joints
+    {
+        get;
+        init
+        {
+            field = value;
+            _loaded = new bool[value.Count];
+            for (int i = 0; i < value.Count; i++)
+                value[i].JoinLoop(_loaded, i);
+        }
+    }
 
     /// <summary>Once round, in metres.</summary>
     public required float Length { get; init; }
@@ -83,16 +94,17 @@ public sealed class BeltLoop : Component
         int count = joints.Count;
         float pitch = Pitch;
         int next = 0;
+        var loaded = _loaded;
         for (int i = 0; i < count; i++)
         {
-            var joint = joints[i];
             bool passing = next < passes && _passes[next].Joint == i;
-            if (!passing && joint.IsEmpty)
+            if (!passing && !loaded[i])
                 continue;
+            var joint = joints[i];
             float before = Wrap(i * pitch + from);
             for (; next < passes && _passes[next].Joint == i; next++)
                 Enter(joint, before, step, _stations[_passes[next].Station].Entered);
-            if (!joint.IsEmpty)
+            if (loaded[i])
                 joint.Object.LocalPosition = PointAt(Wrap(before + step));
         }
     }

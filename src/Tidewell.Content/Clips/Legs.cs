@@ -19,17 +19,7 @@ public sealed class Legs(Func<Vector3> start)
     /// <summary>Stays where the last leg ended.</summary>
     public Legs Wait(float end) => To(end, _legs.Count > 0 ? _legs[^1].Spot : start, Ease.Linear);
 
-    public Vector3 At(float time)
-    {
-        var (from, began) = (start, 0f);
-        foreach (var (end, spot, ease) in _legs)
-        {
-            if (time < end)
-                return Vector3.Lerp(from(), spot(), ease.At((time - began) / (end - began)));
-            (from, began) = (spot, end);
-        }
-        return from();
-    }
+    public Vector3 At(float time) => Along(time).Spot;
 
     /// <summary>
     /// Where the way is at this time, and the way its leg runs on the ground, or none while it goes up or down. Each end of

@@ -19,28 +19,24 @@ public sealed class Legs(Func<Vector3> start)
     /// <summary>Stays where the last leg ended.</summary>
     public Legs Wait(float end) => To(end, _legs.Count > 0 ? _legs[^1].Spot : start, Ease.Linear);
 
-    public Vector3 At(float time)
+    public Vector3 At(float time) => Along(time).Spot;
+
+    /// <summary>
+    /// Where the way is at this time, and the way its leg runs on the ground, or none while it goes up or down. Each end of
+    /// the leg is worked out once for both.
+    /// </summary>
+    public (Vector3 Spot, Vector3 Direction) Along(float time)
     {
         var (from, began) = (start, 0f);
         foreach (var (end, spot, ease) in _legs)
         {
             if (time < end)
-                return Vector3.Lerp(from(), spot(), ease.At((time - began) / (end - began)));
+            {
+                var (a, b) = (from(), spot());
+                return (Vector3.Lerp(a, b, ease.At((time - began) / (end - began))), (b - a) with { Y = 0 });
+            }
             (from, began) = (spot, end);
         }
-        return from();
-    }
-
-    /// <summary>The way the leg at this time runs, on the ground, or none while it goes up or down.</summary>
-    public Vector3 DirectionAt(float time)
-    {
-        var from = start;
-        foreach (var (end, spot, _) in _legs)
-        {
-            if (time < end)
-                return (spot() - from()) with { Y = 0 };
-            from = spot;
-        }
-        return default;
+        return (from(), default);
     }
 }

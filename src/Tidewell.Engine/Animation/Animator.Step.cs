@@ -242,5 +242,15 @@ public sealed partial class Animator
     {
         // Asked of every animator in every step; kept here rather than read off the array.
         public bool AnyUntriggered { get; } = Untriggered.Length > 0;
+
+        public bool WaitFor(string trigger)
+        {
+            foreach (var way in Triggered)
+            {
+                if (way.Trigger == trigger)
+                    return true;
+            }
+            return false;
+        }
     }
 }

@@ -57,8 +57,17 @@ public sealed partial class Animator : Component
     {
         if (!Object.ActiveInHierarchy || !IsTrigger(name))
             return;
+        bool noneLeadOut = _triggers.Count == 0 || _triggersLeadNowhere;
         _triggers.Remove(name);
         _triggers.Add(name);
+
+        // A person who stands is told again to stand, and no way out of standing waits for that: the trigger is kept for a
+        // later state, and changes nothing now.
+        if (noneLeadOut && !Ways.WaitFor(name))
+        {
+            _triggersLeadNowhere = true;
+            return;
+        }
         _triggersLeadNowhere = false;
         Wake();
     }

@@ -94,8 +94,7 @@ public static class ForkliftTemplate
         {
             float step = Math.Max(time - _lastTime, 0);
             _lastTime = time;
-            body.LocalPosition = legs.At(time);
-            var way = legs.DirectionAt(time);
+            (body.LocalPosition, var way) = legs.Along(time);
             if (way.LengthSquared() < 0.01f)
                 return;
 

@@ -172,14 +172,10 @@ public static class BeltTruckTemplate
     {
         float driving = route.Length / MetresASecond;
         float seconds = delay + driving;
-        var clip = new Clip(name, seconds).Track(time =>
-        {
-            float distance = route.Length * Ease.InOutQuad.At(Math.Max(0, time - delay) / driving);
-            route.Place(truck.Object, distance);
-            var axles = truck.TruckGeo.Limbs;
-            for (int axle = Lorry.FirstAxleLimb; axle < axles.Count; axle++)
-                axles[axle].LocalEulerAngles = new(float.RadiansToDegrees(distance / Lorry.WheelRadius), 0, 0);
-        });
+        float Distance(float time) => route.Length * Ease.InOutQuad.At(Math.Max(0, time - delay) / driving);
+        var clip = new Clip(name, seconds)
+            .Track(time => route.Place(truck.Object, Distance(time)))
+            .Pose(time => TruckWheels.Turn(truck.TruckGeo, Distance(time)));
         float first = fadeIn ? 0 : 1, last = fadeOut ? 0 : 1;
         return clip.Scale(truck.Object, (0, first), (delay, first), (delay + HorizonSeconds, 1), (seconds - HorizonSeconds, 1), (seconds, last));
     }

@@ -62,7 +62,8 @@ public static class HarbourShipTemplate
         {
             States =
             [
-                new Clip("Away", 1) { Loops = true }.Scale(mover, (0, 0)).Track(_ => approach.Place(mover, approach.Length, facingBack: true)),
+                // Away, the ship is hidden out at sea: it is put there once, and rests until it is called in.
+                new Clip("Away").Scale(mover, (0, 0)).Track(_ => approach.Place(mover, approach.Length, facingBack: true)),
                 new Clip("Sailing in", InSeconds)
                     .Number(at => approach.Place(mover, at, facingBack: true), (0, approach.Length), (InSeconds, 0, Ease.OutQuad))
                     .Scale(mover, (0, 0), (HorizonSeconds, 1))

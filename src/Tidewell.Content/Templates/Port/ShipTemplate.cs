@@ -12,6 +12,8 @@ public sealed class ShipTemplate
     private readonly SceneObject _root = new("Ship");
     private readonly SceneObject _voyage;
     private readonly SceneObject _deck;
+    private readonly SceneObject _hullsAboard;
+    private readonly SceneObject _boxesAboard;
     private readonly SceneObject _counterAnchor;
     private readonly List<SceneObject> _seats = [];
     private readonly List<SceneObject> _containerSeats = [];
@@ -28,6 +30,11 @@ public sealed class ShipTemplate
             _seats.Add(_deck.AddChild(new SceneObject("Seat")));
         for (int container = 0; container < ContainerManager.ContainersPerShip; container++)
             _containerSeats.Add(_deck.AddChild(new SceneObject("Container seat") { LocalRotation = Rotations.Heading(180) }));
+
+        // The deck rolls in every step, and each of its children hears of it: the hulls and boxes, of which few are shown,
+        // hear of it through one object each.
+        _hullsAboard = _deck.AddChild(new SceneObject("Hulls"));
+        _boxesAboard = _deck.AddChild(new SceneObject("Deck boxes"));
         for (int level = 1; level <= maxLevel; level++)
             AddHull(atLevel(level, maxLevel), isShown: level == 1);
 
@@ -71,7 +78,7 @@ public sealed class ShipTemplate
 
     private void AddHull(Boat boat, bool isShown)
     {
-        var hull = _deck.AddChild(new SceneObject("Hull")
+        var hull = _hullsAboard.AddChild(new SceneObject("Hull")
         {
             Active = isShown,
             Children =
@@ -123,7 +130,7 @@ public sealed class ShipTemplate
 
     private PackageGameObject DeckBox(Vector3 at, int place)
     {
-        var box = _deck.AddChild(Boxes.Package());
+        var box = _boxesAboard.AddChild(Boxes.Package());
         box.Active = false;
         box.LocalPosition = at;
         box.LocalRotation = Boxes.StackedTurn(place + place / 2);

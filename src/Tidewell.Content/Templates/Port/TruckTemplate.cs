@@ -70,26 +70,22 @@ public static class TruckTemplate
 
         TruckAnimation Events() => truck.TruckAnimation;
 
-        void Roll(Route route, float distance)
-        {
-            route.Place(truck.Object, distance);
-            var axles = truck.TruckGeo.Limbs;
-            for (int axle = Lorry.FirstAxleLimb; axle < axles.Count; axle++)
-                axles[axle].LocalEulerAngles = new(float.RadiansToDegrees(distance / Lorry.WheelRadius), 0, 0);
-        }
-
-        void Steer(float time)
+        (Route Route, float Distance) Along(float time)
         {
             if (time < turned)
-                Roll(inward, inward.Length * Ease.OutQuad.At(time / turned));
-            else if (time < parked)
-                Roll(yard, yard.Length * (1 - Ease.InOutQuad.At((time - turned) / BackUpSeconds)));
-            else
-                Roll(outward, outward.Length * Ease.InQuad.At(MathF.Max(0, time - leaving) / (gone - leaving)));
+                return (inward, inward.Length * Ease.OutQuad.At(time / turned));
+            if (time < parked)
+                return (yard, yard.Length * (1 - Ease.InOutQuad.At((time - turned) / BackUpSeconds)));
+            return (outward, outward.Length * Ease.InQuad.At(MathF.Max(0, time - leaving) / (gone - leaving)));
         }
 
         return new Clip("Drive", gone) { Loops = true }
-            .Track(Steer)
+            .Track(time =>
+            {
+                var (route, distance) = Along(time);
+                route.Place(truck.Object, distance);
+            })
+            .Pose(time => TruckWheels.Turn(truck.TruckGeo, Along(time).Distance))
             .Scale(truck.Object, (0, 0), (HorizonSeconds, 1), (gone - HorizonSeconds, 1), (gone, 0))
             .Event(turned, () => Events().FirstHorn())
             .Event(parked, isIncoming ? () => Events().OnFTUETruckPullOver() : () => Events().OnFTUEOutgoingTruckPullOver())

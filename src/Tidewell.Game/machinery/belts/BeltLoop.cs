@@ -8,10 +8,24 @@ namespace Tidewell.Belts;
 /// </summary>
 public sealed class BeltLoop : Component
 {
+    private const int NearestSlots = 3;
+
     private readonly List<(float At, Action<SceneObject> Entered)> _stations = [];
+    private (int Joint, int Station)[] _passes = [];
+    private bool[] _loaded = [];
     private float _travelled;
 
-    public required IReadOnlyList<BeltJoint> Joints { get; init; }
+    public required IReadOnlyList<BeltJoint> Joints
+    {
+        get;
+        init
+        {
+            field = value;
+            _loaded = new bool[value.Count];
+            for (int i = 0; i < value.Count; i++)
+                value[i].JoinLoop(_loaded, i);
+        }
+    }
 
     /// <summary>Once round, in metres.</summary>
     public required float Length { get; init; }
@@ -22,7 +36,11 @@ public sealed class BeltLoop : Component
     private float Pitch => Length / Joints.Count;
 
     /// <summary>Something that acts on each slot that reaches this distance round the loop.</summary>
-    public void AddStation(float at, Action<SceneObject> entered) => _stations.Add((Wrap(at), entered));
+    public void AddStation(float at, Action<SceneObject> entered)
+    {
+        _stations.Add((Wrap(at), entered));
+        _passes = new (int, int)[_stations.Count * NearestSlots];
+    }
 
     /// <summary>Moves every slot to the given distance round the loop from where it started.</summary>
     public void MoveTo(float travelled)
@@ -31,6 +49,14 @@ public sealed class BeltLoop : Component
         _travelled = Wrap(travelled);
         float step = Wrap(_travelled - from);
         bool passes = step > 0 && step < Length / 2;
+        if (passes && step < Pitch / 2 && Joints.Count >= NearestSlots)
+            MoveByPasses(from, step, FindPasses(from, step));
+        else
+            MoveOneByOne(from, step, passes);
+    }
+
+    private void MoveOneByOne(float from, float step, bool passes)
+    {
         var joints = Joints;
         int count = joints.Count;
         float pitch = Pitch;
@@ -52,13 +78,73 @@ public sealed class BeltLoop : Component
         // Read in place: no station is added while the loop runs.
         foreach (ref readonly var station in CollectionsMarshal.AsSpan(_stations))
         {
-            float ahead = Wrap(station.At - before);
-            if (ahead <= 0 || ahead > step)
-                continue;
-
-            joint.Object.LocalPosition = PointAt(Wrap(before + step));
-            station.Entered(joint.Object);
+            if (Reaches(station.At, before, step))
+                Enter(joint, before, step, station.Entered);
         }
+    }
+
+    /// <summary>
+    /// The slots go round a step far shorter than the gap between them, so only the slot just behind a station can reach
+    /// it: the slots and stations that meet are found from the stations, a few each, rather than from every slot. They
+    /// meet in the order in which the slots would have been walked.
+    /// </summary>
+    private void MoveByPasses(float from, float step, int passes)
+    {
+        var joints = Joints;
+        int count = joints.Count;
+        float pitch = Pitch;
+        int next = 0;
+        var loaded = _loaded;
+        for (int i = 0; i < count; i++)
+        {
+            bool passing = next < passes && _passes[next].Joint == i;
+            if (!passing && !loaded[i])
+                continue;
+            var joint = joints[i];
+            float before = Wrap(i * pitch + from);
+            for (; next < passes && _passes[next].Joint == i; next++)
+                Enter(joint, before, step, _stations[_passes[next].Station].Entered);
+            if (loaded[i])
+                joint.Object.LocalPosition = PointAt(Wrap(before + step));
+        }
+    }
+
+    /// <summary>Which slot reaches which station in this step, by slot and then by station; answers how many do.</summary>
+    private int FindPasses(float from, float step)
+    {
+        int count = Joints.Count;
+        float pitch = Pitch;
+        int found = 0;
+        for (int station = 0; station < _stations.Count; station++)
+        {
+            float at = _stations[station].At;
+
+            // The slot that is just behind the station, and its neighbours, in case rounding put it on the other side.
+            int behind = (int)(Wrap(at - from) / pitch);
+            for (int near = behind - 1; near <= behind + 1; near++)
+            {
+                int joint = (near % count + count) % count;
+                if (!Reaches(at, Wrap(joint * pitch + from), step))
+                    continue;
+                int place = found++;
+                for (; place > 0 && _passes[place - 1].Joint > joint; place--)
+                    _passes[place] = _passes[place - 1];
+                _passes[place] = (joint, station);
+            }
+        }
+        return found;
+    }
+
+    private bool Reaches(float station, float before, float step)
+    {
+        float ahead = Wrap(station - before);
+        return ahead > 0 && ahead <= step;
+    }
+
+    private void Enter(BeltJoint joint, float before, float step, Action<SceneObject> entered)
+    {
+        joint.Object.LocalPosition = PointAt(Wrap(before + step));
+        entered(joint.Object);
     }
 
     /// <summary>The distance brought into one round, from 0 up to the loop's length.</summary>

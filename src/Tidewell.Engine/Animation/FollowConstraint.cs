@@ -7,7 +7,7 @@ public sealed class FollowConstraint : Component
 
     // Seated crew, containers at rest and the bubbles over waiting people follow sources that stand still for minutes:
     // while neither the one weighted source nor the follower has moved since it was placed, placing it again changes
-    // nothing. Such a follower rests, and either of the two wakes it as it moves.
+    // nothing. Such a follower rests, passed by in the step, and either of the two wakes it as it moves.
     private SceneObject? _restingOn;
 
     /// <summary>The sources to begin with, all at weight 0.</summary>
@@ -60,8 +60,9 @@ public sealed class FollowConstraint : Component
 
     internal static void StepAll()
     {
-        foreach (var constraint in LiveList<FollowConstraint>.Current)
-            constraint.Follow();
+        var constraints = LiveList<FollowConstraint>.Current;
+        foreach (var constraint in constraints)
+            constraint.Follow(constraints);
     }
 
     protected override void OnEnabled()
@@ -83,21 +84,20 @@ public sealed class FollowConstraint : Component
         _restingOn = null;
         source.ForgetWaking(this);
         Object.ForgetWaking(this);
+        LiveList<FollowConstraint>.Current.Wake(this);
     }
 
-    private void Rest(SceneObject source)
+    // A source destroyed under a resting follower leaves it where it is, as following nothing would.
+    private void Rest(SceneObject source, LiveList<FollowConstraint> constraints)
     {
         _restingOn = source;
         source.WakeOnMove(this);
         Object.WakeOnMove(this);
+        constraints.Rest(this);
     }
 
-    private void Follow()
+    private void Follow(LiveList<FollowConstraint> constraints)
     {
-        // A source destroyed under a resting follower leaves it where it is, as following nothing would.
-        if (_restingOn is not null)
-            return;
-
         float total = 0;
         var position = Vector3.Zero;
         var rotation = Quaternion.Identity;
@@ -122,7 +122,7 @@ public sealed class FollowConstraint : Component
         Place(position, rotation);
         if (only is not null && Object.LocalPosition == localPosition && Object.LocalRotation == localRotation
             && only.SettlePlacement() && Object.SettlePlacement())
-            Rest(only);
+            Rest(only, constraints);
     }
 
     // Each setter compares what it works out with the local placement, which is cheaper than working out the world's.

@@ -16,6 +16,7 @@ public sealed class Walker : Component
     private int _groundVersion;
     private float _remaining;
     private Vector3 _lastPosition;
+    private bool _resting;
 
     /// <summary>Metres a second.</summary>
     public float Speed { get; set; } = 3.5f;
@@ -32,7 +33,16 @@ public sealed class Walker : Component
     public bool SteersRotation { get; set; } = true;
 
     /// <summary>Holds the walk. A new destination clears it.</summary>
-    public bool IsStopped { get; set; }
+    public bool IsStopped
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!value)
+                Wake();
+        }
+    }
 
     public Vector3 Destination { get; private set; }
 
@@ -86,16 +96,28 @@ public sealed class Walker : Component
             return;
         // Looked up once for all: each look-up goes through the running game's thread.
         var navigator = Navigator.Current;
-        foreach (var walker in LiveList<Walker>.Current)
+        var walkers = LiveList<Walker>.Current;
+        foreach (var walker in walkers)
         {
             if (walker.HasPath && !walker.IsStopped)
+            {
                 walker.Walk((float)time.Delta, navigator);
-            else
-                walker.Velocity = Vector3.Zero;
+                continue;
+            }
+
+            // Most people stand still at any moment. One that has come to a halt is passed by until a route or a walk
+            // begins, since standing still it has nothing to do in a step.
+            walker.Velocity = Vector3.Zero;
+            walker._resting = true;
+            walkers.Rest(walker);
         }
     }
 
-    protected override void OnEnabled() => LiveList<Walker>.Current.Add(this);
+    protected override void OnEnabled()
+    {
+        _resting = false;
+        LiveList<Walker>.Current.Add(this);
+    }
 
     protected override void OnDisabled()
     {
@@ -114,8 +136,17 @@ public sealed class Walker : Component
         Measure();
     }
 
+    private void Wake()
+    {
+        if (!_resting)
+            return;
+        _resting = false;
+        LiveList<Walker>.Current.Wake(this);
+    }
+
     private void Measure()
     {
+        Wake();
         (_next, _legs, _remaining) = (0, _path.Count, 0);
         for (int i = 0; i < _path.Count; i++)
             _remaining += Vector2.Distance(i == 0 ? Flat(_lastPosition) : _path[i - 1], _path[i]);

@@ -102,6 +102,29 @@ public sealed class WalkerTests : IDisposable
     }
 
     [Fact]
+    public void A_walker_held_or_at_rest_walks_again_when_let_go_or_sent()
+    {
+        _walker.SetDestination(new(-5, 0, 6));
+        _rig.Step(10);
+        _walker.IsStopped = true;
+        _rig.Step(30);
+        var held = _person.Position;
+        Assert.Equal((Vector3.Zero, true), (_walker.Velocity, _walker.HasPath));
+
+        _walker.IsStopped = false;
+        _rig.Step();
+        Assert.NotEqual(held, _person.Position);
+        Assert.NotEqual(Vector3.Zero, _walker.Velocity);
+        _rig.Run(5);
+        Assert.Equal(new(-5, 0, 6), _person.Position);
+
+        _rig.Step(30);
+        _walker.SetDestination(new(-5, 0, 2));
+        _rig.Run(5);
+        Assert.Equal(new(-5, 0, 2), _person.Position);
+    }
+
+    [Fact]
     public void A_constraint_overrides_the_walker_only_while_a_source_has_weight()
     {
         var seat = Scenes.Spawn(new SceneObject { LocalPosition = new(-8, 1, 8) });

@@ -8,6 +8,7 @@ public abstract partial class Component
     private static readonly ConcurrentDictionary<Type, (bool Update, bool LateUpdate)> StepHooksByType = new();
 
     private bool _started;
+    private bool _updatesRest;
 
     internal bool IsCreated { get; private set; }
 
@@ -58,6 +59,26 @@ public abstract partial class Component
             Guard.Run(this, static c => c.OnLateUpdate());
     }
 
+    /// <summary>
+    /// Passes the component by in the step's updates, keeping its place among them, until <see cref="WakeUpdates"/> or until
+    /// it is enabled again. For one that knows it has nothing to do in a step until something tells it otherwise.
+    /// </summary>
+    protected void RestUpdates()
+    {
+        if (_updatesRest || !IsRunning)
+            return;
+        _updatesRest = true;
+        Scenes.World.Updating.Rest(this);
+    }
+
+    protected void WakeUpdates()
+    {
+        if (!_updatesRest)
+            return;
+        _updatesRest = false;
+        Scenes.World.Updating.Wake(this);
+    }
+
     internal void Focus(bool hasFocus) => Guard.Run(this, c => c.OnFocus(hasFocus));
 
     internal void Pause(bool isPaused) => Guard.Run(this, c => c.OnPause(isPaused));
@@ -79,6 +100,7 @@ public abstract partial class Component
     private void Begin()
     {
         IsRunning = true;
+        _updatesRest = false;
         var world = Scenes.World;
         var hooks = StepHooksByType.GetOrAdd(GetType(), StepHooksOf);
         if (hooks.Update)

@@ -64,7 +64,10 @@ public sealed class LiveList<T> where T : class, ILiveItem
     /// <summary>Puts a resting item back into the walks, in its old place; a walk under way still meets it if it lies ahead.</summary>
     public void Wake(T item) => SetResting(item, false);
 
-    public Enumerator GetEnumerator() => new(this);
+    public Enumerator GetEnumerator() => new(this, withResting: false);
+
+    /// <summary>A walk that also meets those that rest.</summary>
+    internal Enumerator WalkAll() => new(this, withResting: true);
 
     /// <summary>Whether the item still holds the place that a walk through the list found it in.</summary>
     internal bool IsAt(T item, int slot) => slot < _slots.Count && ReferenceEquals(_slots[slot].Item, item);
@@ -91,12 +94,14 @@ public sealed class LiveList<T> where T : class, ILiveItem
     {
         private readonly LiveList<T> _list;
         private readonly int _end;
+        private readonly bool _withResting;
         private int _next;
 
-        internal Enumerator(LiveList<T> list)
+        internal Enumerator(LiveList<T> list, bool withResting)
         {
             _list = list;
             _end = list._slots.Count;
+            _withResting = withResting;
             list._walks++;
         }
 
@@ -105,13 +110,16 @@ public sealed class LiveList<T> where T : class, ILiveItem
         /// <summary>The place of the current item in the list, which stays its place while any walk is under way.</summary>
         internal readonly int Slot => _next - 1;
 
+        /// <summary>One more than the last place that the walk may meet.</summary>
+        internal readonly int End => _end;
+
         public bool MoveNext()
         {
             var slots = _list._slots;
             while (_next < _end)
             {
                 var slot = slots[_next++];
-                if (slot.Item is { } item && !slot.Resting)
+                if (slot.Item is { } item && (!slot.Resting || _withResting))
                 {
                     Current = item;
                     return true;

@@ -19,6 +19,9 @@ public partial class SceneObject
     private FollowConstraint? _restingFollower;
     private List<FollowConstraint>? _moreRestingFollowers;
 
+    /// <summary>The visitor on this object while it rests, which is woken as soon as the object or anything above it moves.</summary>
+    internal TriggerVisitor? RestingVisitor { get; set; }
+
     public virtual Vector3 LocalPosition
     {
         get => _localPosition;
@@ -149,6 +152,7 @@ public partial class SceneObject
         if (_placementIsStale)
             return;
         _placementIsStale = true;
+        RestingVisitor?.Wake();
         _restingFollower?.Wake();
         if (_moreRestingFollowers is { Count: > 0 } followers)
             WakeFollowers(followers);

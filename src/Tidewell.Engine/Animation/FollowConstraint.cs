@@ -10,6 +10,10 @@ public sealed class FollowConstraint : Component
     // nothing. Such a follower rests, passed by in the step, and either of the two wakes it as it moves.
     private SceneObject? _restingOn;
 
+    // Nearly every follower gives all its weight to one source, found here whenever a weight or a source changes.
+    private SceneObject? _onlyWeighted;
+    private bool _manyWeighted;
+
     /// <summary>The sources to begin with, all at weight 0.</summary>
     public IEnumerable<SceneObject> Sources
     {
@@ -23,20 +27,20 @@ public sealed class FollowConstraint : Component
     public int AddSource(SceneObject source, float weight = 0)
     {
         _sources.Add((source, weight));
-        Wake();
+        Weigh();
         return _sources.Count - 1;
     }
 
     public void RemoveSource(int index)
     {
         _sources.RemoveAt(index);
-        Wake();
+        Weigh();
     }
 
     public void ClearSources()
     {
         _sources.Clear();
-        Wake();
+        Weigh();
     }
 
     public int IndexOf(SceneObject source) => _sources.FindIndex(entry => entry.Source == source);
@@ -48,7 +52,7 @@ public sealed class FollowConstraint : Component
     public void SetWeight(int index, float weight)
     {
         _sources[index] = (_sources[index].Source, weight);
-        Wake();
+        Weigh();
     }
 
     /// <summary>Gives one source all the weight.</summary>
@@ -96,12 +100,36 @@ public sealed class FollowConstraint : Component
         constraints.Rest(this);
     }
 
+    private void Weigh()
+    {
+        Wake();
+        int weighted = 0;
+        _onlyWeighted = null;
+        foreach (var (source, weight) in _sources)
+        {
+            if (weight <= 0)
+                continue;
+            weighted++;
+            _onlyWeighted = source;
+        }
+        _manyWeighted = weighted > 1;
+        if (_manyWeighted)
+            _onlyWeighted = null;
+    }
+
     private void Follow(LiveList<FollowConstraint> constraints)
     {
+        SceneObject? only = _onlyWeighted;
+        if (!_manyWeighted)
+        {
+            if (only is not null && !only.IsDestroyed)
+                Follow(only.Position, only.Rotation, only, constraints);
+            return;
+        }
+
         float total = 0;
         var position = Vector3.Zero;
         var rotation = Quaternion.Identity;
-        SceneObject? only = null;
         for (int i = 0; i < _sources.Count; i++)
         {
             var (source, weight) = _sources[i];
@@ -113,9 +141,12 @@ public sealed class FollowConstraint : Component
             position = first ? source.Position : Vector3.Lerp(position, source.Position, weight / total);
             rotation = first ? source.Rotation : Quaternion.Slerp(rotation, source.Rotation, weight / total);
         }
-        if (total <= 0)
-            return;
+        if (total > 0)
+            Follow(position, rotation, only, constraints);
+    }
 
+    private void Follow(Vector3 position, Quaternion rotation, SceneObject? only, LiveList<FollowConstraint> constraints)
+    {
         // Following one source, a placement that moved nothing will move nothing again until the source or the follower
         // moves. Those that are moved in every step are not settled, which would cost them the world matrices.
         var (localPosition, localRotation) = (Object.LocalPosition, Object.LocalRotation);

@@ -18,6 +18,10 @@ public sealed class Walker : Component
     private Vector3 _lastPosition;
     private bool _resting;
 
+    // The object's rotation when it was last looked at, and its heading: on a straight leg it is the same step after step.
+    private Quaternion _turnedTo;
+    private float _heading;
+
     /// <summary>Metres a second.</summary>
     public float Speed { get; set; } = 3.5f;
 
@@ -209,7 +213,10 @@ public sealed class Walker : Component
 
     private void Turn(float wanted, float mostDegrees)
     {
-        float heading = Rotations.HeadingOf(Object.Forward);
+        var rotation = Object.Rotation;
+        if (rotation != _turnedTo)
+            (_turnedTo, _heading) = (rotation, Rotations.HeadingOf(Vector3.Transform(Vector3.UnitZ, rotation)));
+        float heading = _heading;
         float turn = Rotations.Between(heading, wanted);
         if (MathF.Abs(turn) > 0.05f)
             Object.Rotation = Rotations.Heading(heading + Math.Clamp(turn, -mostDegrees, mostDegrees));

@@ -9,6 +9,7 @@ public abstract partial class Component
 
     private bool _started;
     private bool _updatesRest;
+    private bool _lateUpdatesRest;
 
     internal bool IsCreated { get; private set; }
 
@@ -79,6 +80,23 @@ public abstract partial class Component
         Scenes.World.Updating.Wake(this);
     }
 
+    /// <summary>As <see cref="RestUpdates"/>, for the late updates, until <see cref="WakeLateUpdates"/>.</summary>
+    protected void RestLateUpdates()
+    {
+        if (_lateUpdatesRest || !IsRunning)
+            return;
+        _lateUpdatesRest = true;
+        Scenes.World.LateUpdating.Rest(this);
+    }
+
+    protected void WakeLateUpdates()
+    {
+        if (!_lateUpdatesRest)
+            return;
+        _lateUpdatesRest = false;
+        Scenes.World.LateUpdating.Wake(this);
+    }
+
     internal void Focus(bool hasFocus) => Guard.Run(this, c => c.OnFocus(hasFocus));
 
     internal void Pause(bool isPaused) => Guard.Run(this, c => c.OnPause(isPaused));
@@ -100,7 +118,7 @@ public abstract partial class Component
     private void Begin()
     {
         IsRunning = true;
-        _updatesRest = false;
+        (_updatesRest, _lateUpdatesRest) = (false, false);
         var world = Scenes.World;
         var hooks = StepHooksByType.GetOrAdd(GetType(), StepHooksOf);
         if (hooks.Update)

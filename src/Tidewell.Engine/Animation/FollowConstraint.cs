@@ -7,8 +7,12 @@ public sealed class FollowConstraint : Component
 
     // Seated crew, containers at rest and the bubbles over waiting people follow sources that stand still for minutes:
     // while neither the one weighted source nor the follower has moved since it was placed, placing it again changes
-    // nothing. Such a follower rests, and either of the two wakes it as it moves.
+    // nothing. Such a follower rests, passed by in the step, and either of the two wakes it as it moves.
     private SceneObject? _restingOn;
+
+    // Nearly every follower gives all its weight to one source, found here whenever a weight or a source changes.
+    private SceneObject? _onlyWeighted;
+    private bool _manyWeighted;
 
     /// <summary>The sources to begin with, all at weight 0.</summary>
     public IEnumerable<SceneObject> Sources
@@ -23,20 +27,20 @@ public sealed class FollowConstraint : Component
     public int AddSource(SceneObject source, float weight = 0)
     {
         _sources.Add((source, weight));
-        Wake();
+        Weigh();
         return _sources.Count - 1;
     }
 
     public void RemoveSource(int index)
     {
         _sources.RemoveAt(index);
-        Wake();
+        Weigh();
     }
 
     public void ClearSources()
     {
         _sources.Clear();
-        Wake();
+        Weigh();
     }
 
     public int IndexOf(SceneObject source) => _sources.FindIndex(entry => entry.Source == source);
@@ -48,7 +52,7 @@ public sealed class FollowConstraint : Component
     public void SetWeight(int index, float weight)
     {
         _sources[index] = (_sources[index].Source, weight);
-        Wake();
+        Weigh();
     }
 
     /// <summary>Gives one source all the weight.</summary>
@@ -60,8 +64,9 @@ public sealed class FollowConstraint : Component
 
     internal static void StepAll()
     {
-        foreach (var constraint in LiveList<FollowConstraint>.Current)
-            constraint.Follow();
+        var constraints = LiveList<FollowConstraint>.Current;
+        foreach (var constraint in constraints)
+            constraint.Follow(constraints);
     }
 
     protected override void OnEnabled()
@@ -83,25 +88,48 @@ public sealed class FollowConstraint : Component
         _restingOn = null;
         source.ForgetWaking(this);
         Object.ForgetWaking(this);
+        LiveList<FollowConstraint>.Current.Wake(this);
     }
 
-    private void Rest(SceneObject source)
+    // A source destroyed under a resting follower leaves it where it is, as following nothing would.
+    private void Rest(SceneObject source, LiveList<FollowConstraint> constraints)
     {
         _restingOn = source;
         source.WakeOnMove(this);
         Object.WakeOnMove(this);
+        constraints.Rest(this);
     }
 
-    private void Follow()
+    private void Weigh()
     {
-        // A source destroyed under a resting follower leaves it where it is, as following nothing would.
-        if (_restingOn is not null)
+        Wake();
+        int weighted = 0;
+        _onlyWeighted = null;
+        foreach (var (source, weight) in _sources)
+        {
+            if (weight <= 0)
+                continue;
+            weighted++;
+            _onlyWeighted = source;
+        }
+        _manyWeighted = weighted > 1;
+        if (_manyWeighted)
+            _onlyWeighted = null;
+    }
+
+    private void Follow(LiveList<FollowConstraint> constraints)
+    {
+        SceneObject? only = _onlyWeighted;
+        if (!_manyWeighted)
+        {
+            if (only is not null && !only.IsDestroyed)
+                Follow(only.Position, only.Rotation, only, constraints);
             return;
+        }
 
         float total = 0;
         var position = Vector3.Zero;
         var rotation = Quaternion.Identity;
-        SceneObject? only = null;
         for (int i = 0; i < _sources.Count; i++)
         {
             var (source, weight) = _sources[i];
@@ -113,16 +141,19 @@ public sealed class FollowConstraint : Component
             position = first ? source.Position : Vector3.Lerp(position, source.Position, weight / total);
             rotation = first ? source.Rotation : Quaternion.Slerp(rotation, source.Rotation, weight / total);
         }
-        if (total <= 0)
-            return;
+        if (total > 0)
+            Follow(position, rotation, only, constraints);
+    }
 
+    private void Follow(Vector3 position, Quaternion rotation, SceneObject? only, LiveList<FollowConstraint> constraints)
+    {
         // Following one source, a placement that moved nothing will move nothing again until the source or the follower
         // moves. Those that are moved in every step are not settled, which would cost them the world matrices.
         var (localPosition, localRotation) = (Object.LocalPosition, Object.LocalRotation);
         Place(position, rotation);
         if (only is not null && Object.LocalPosition == localPosition && Object.LocalRotation == localRotation
             && only.SettlePlacement() && Object.SettlePlacement())
-            Rest(only);
+            Rest(only, constraints);
     }
 
     // Each setter compares what it works out with the local placement, which is cheaper than working out the world's.

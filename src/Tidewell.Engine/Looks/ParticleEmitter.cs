@@ -31,6 +31,7 @@ public sealed class ParticleEmitter : Visual
     public void Restart()
     {
         IsPlaying = true;
+        WakeUpdates();
         _startTime = GameTime.Now;
         _emitSeconds = Style.Loops ? double.PositiveInfinity : Style.EmitSeconds;
         _firstNumber = Dice.Looks.Range(0, 1_000_000);
@@ -71,6 +72,9 @@ public sealed class ParticleEmitter : Visual
 
     protected override void OnUpdate()
     {
+        // Most effects wait to be played again: they have nothing to do until then.
+        if (!IsPlaying)
+            RestUpdates();
         if (!IsPlaying || Elapsed < _emitSeconds + Style.LifeSeconds)
             return;
 

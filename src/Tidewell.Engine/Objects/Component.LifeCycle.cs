@@ -8,6 +8,8 @@ public abstract partial class Component
     private static readonly ConcurrentDictionary<Type, (bool Update, bool LateUpdate)> StepHooksByType = new();
 
     private bool _started;
+    private bool _updatesRest;
+    private bool _lateUpdatesRest;
 
     internal bool IsCreated { get; private set; }
 
@@ -58,6 +60,43 @@ public abstract partial class Component
             Guard.Run(this, static c => c.OnLateUpdate());
     }
 
+    /// <summary>
+    /// Passes the component by in the step's updates, keeping its place among them, until <see cref="WakeUpdates"/> or until
+    /// it is enabled again. For one that knows it has nothing to do in a step until something tells it otherwise.
+    /// </summary>
+    protected void RestUpdates()
+    {
+        if (_updatesRest || !IsRunning)
+            return;
+        _updatesRest = true;
+        Scenes.World.Updating.Rest(this);
+    }
+
+    protected void WakeUpdates()
+    {
+        if (!_updatesRest)
+            return;
+        _updatesRest = false;
+        Scenes.World.Updating.Wake(this);
+    }
+
+    /// <summary>As <see cref="RestUpdates"/>, for the late updates, until <see cref="WakeLateUpdates"/>.</summary>
+    protected void RestLateUpdates()
+    {
+        if (_lateUpdatesRest || !IsRunning)
+            return;
+        _lateUpdatesRest = true;
+        Scenes.World.LateUpdating.Rest(this);
+    }
+
+    protected void WakeLateUpdates()
+    {
+        if (!_lateUpdatesRest)
+            return;
+        _lateUpdatesRest = false;
+        Scenes.World.LateUpdating.Wake(this);
+    }
+
     internal void Focus(bool hasFocus) => Guard.Run(this, c => c.OnFocus(hasFocus));
 
     internal void Pause(bool isPaused) => Guard.Run(this, c => c.OnPause(isPaused));
@@ -79,6 +118,7 @@ public abstract partial class Component
     private void Begin()
     {
         IsRunning = true;
+        (_updatesRest, _lateUpdatesRest) = (false, false);
         var world = Scenes.World;
         var hooks = StepHooksByType.GetOrAdd(GetType(), StepHooksOf);
         if (hooks.Update)

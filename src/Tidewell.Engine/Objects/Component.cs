@@ -32,10 +32,16 @@ public abstract partial class Component : ILiveItem
         get => _enabled;
         set
         {
+            bool switched = value != _enabled;
             _enabled = value;
             Refresh();
+            if (switched)
+                Switched?.Invoke();
         }
     }
+
+    /// <summary>Told after <see cref="Enabled"/> changed, for those that rest until it does.</summary>
+    public Action? Switched { get; set; }
 
     /// <summary>Cancelled when the component or its object is destroyed.</summary>
     public CancellationToken DestroyToken => IsDestroyed ? new(canceled: true) : (_destruction ??= new()).Token;

@@ -14,10 +14,17 @@ public partial class SceneObject
     private Vector3 _worldScale = Vector3.One;
     private bool _placementIsStale = true;
 
+    // Set when a child works out its world placement, so that a move of this object looks at its children only when one
+    // of them may hold a placement to forget: a person's limbs and a ship's many parts are seldom asked where they are.
+    private bool _aChildIsSettled;
+
     // Followers at rest on this object, or following something while standing here, which are woken when it moves. Nearly
     // always there is one at most, and boxes come and go all day: only a second one takes a list.
     private FollowConstraint? _restingFollower;
     private List<FollowConstraint>? _moreRestingFollowers;
+
+    /// <summary>The visitor on this object while it rests, which is woken as soon as the object or anything above it moves.</summary>
+    internal TriggerVisitor? RestingVisitor { get; set; }
 
     public virtual Vector3 LocalPosition
     {
@@ -113,6 +120,8 @@ public partial class SceneObject
                 _worldScale = Parent is null ? LocalScale : Parent._worldScale * LocalScale;
                 _placementIsStale = !RemembersPlacement || Parent?._placementIsStale == true;
                 _inverseIsStale = true;
+                if (!_placementIsStale && Parent is not null)
+                    Parent._aChildIsSettled = true;
             }
             return ref _localToWorld;
         }
@@ -149,9 +158,13 @@ public partial class SceneObject
         if (_placementIsStale)
             return;
         _placementIsStale = true;
+        RestingVisitor?.Wake();
         _restingFollower?.Wake();
         if (_moreRestingFollowers is { Count: > 0 } followers)
             WakeFollowers(followers);
+        if (!_aChildIsSettled)
+            return;
+        _aChildIsSettled = false;
         foreach (var child in _children)
             child.PlacementChanged();
     }

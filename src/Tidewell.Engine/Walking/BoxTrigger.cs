@@ -1,11 +1,14 @@
-using System.Runtime.InteropServices;
-
 namespace Tidewell.Engine;
 
 /// <summary>A box that reports one entry and one exit for each crossing by a <see cref="TriggerVisitor"/>, however fast.</summary>
 public sealed class BoxTrigger : Component
 {
     private readonly List<TriggerVisitor> _inside = [];
+
+    // Where the box stood when it last looked at the visitors. While it stands there still, a visitor that stood still
+    // too is where it was when the box last looked at it, and what the box found then holds.
+    private Matrix4x4 _lookedFrom;
+    private bool _hasLooked;
 
     public event Action<SceneObject>? Entered;
 
@@ -20,14 +23,27 @@ public sealed class BoxTrigger : Component
     {
         var visitors = LiveList<TriggerVisitor>.Current;
         var sweep = Runtime.Current.State<Sweep>();
-        sweep.Visits.Clear();
-        using (var walk = visitors.GetEnumerator())
+        sweep.Step++;
+
+        // Each visitor keeps its entry, by its place in the list, while it rests; when one came or went since the last
+        // step, the entries are laid out afresh from all of them.
+        bool afresh = sweep.Version != visitors.Version;
+        using (var walk = afresh ? visitors.WalkAll() : visitors.GetEnumerator())
         {
+            if (afresh)
+                sweep.LayOut(walk.End);
             while (walk.MoveNext())
             {
                 var visitor = walk.Current;
+                if (visitor.IsResting)
+                {
+                    sweep.Visits[walk.Slot] = new(visitor, visitor.To, 0, Stood: true);
+                    continue;
+                }
                 visitor.Track();
-                sweep.Visits.Add(new(visitor, walk.Slot, visitor.To, Vector3.DistanceSquared(visitor.From, visitor.To)));
+                float stride = Vector3.DistanceSquared(visitor.From, visitor.To);
+                sweep.Visits[walk.Slot] = new(visitor, visitor.To, stride, Stood: !visitor.Moved);
+                visitor.RestIfStill(visitors);
             }
         }
         sweep.Version = visitors.Version;
@@ -35,7 +51,11 @@ public sealed class BoxTrigger : Component
             trigger.Watch(visitors, sweep);
     }
 
-    protected override void OnEnabled() => LiveList<BoxTrigger>.Current.Add(this);
+    protected override void OnEnabled()
+    {
+        _hasLooked = false;
+        LiveList<BoxTrigger>.Current.Add(this);
+    }
 
     protected override void OnDisabled() => LiveList<BoxTrigger>.Current.Remove(this);
 
@@ -47,13 +67,18 @@ public sealed class BoxTrigger : Component
                 Leave(_inside[i]);
         }
 
+        ref readonly var placement = ref Object.LocalToWorld;
+        bool stoodStill = _hasLooked && placement == _lookedFrom;
+        (_lookedFrom, _hasLooked) = (placement, true);
         var center = Object.ToWorld(Center);
         float radius = (Size * Object.WorldScale).Length() / 2;
         if (visitors.Version != sweep.Version)
         {
             // Something came or went since the visitors were tracked: go through them as they stand now.
-            foreach (var visitor in visitors)
+            using var walk = visitors.WalkAll();
+            while (walk.MoveNext())
             {
+                var visitor = walk.Current;
                 float reachSquared = 2 * (radius * radius + Vector3.DistanceSquared(visitor.From, visitor.To));
                 if (Vector3.DistanceSquared(visitor.To, center) <= reachSquared && !_inside.Contains(visitor))
                     Examine(visitor);
@@ -65,9 +90,11 @@ public sealed class BoxTrigger : Component
         // goes they are the very ones, in the very order, that a walk through the list would give.
         using var hold = visitors.GetEnumerator();
         bool changed = false;
-        foreach (ref readonly var visit in CollectionsMarshal.AsSpan(sweep.Visits))
+        var visits = sweep.Visits.AsSpan(0, sweep.Count);
+        for (int slot = 0; slot < visits.Length; slot++)
         {
-            if (changed && !visitors.IsAt(visit.Visitor, visit.Slot))
+            ref readonly var visit = ref visits[slot];
+            if (visit.Visitor is null || (visit.Stood && stoodStill) || (changed && !visitors.IsAt(visit.Visitor, slot)))
                 continue;
             float reachSquared = 2 * (radius * radius + visit.Stride);
             if (Vector3.DistanceSquared(visit.To, center) <= reachSquared && !_inside.Contains(visit.Visitor))
@@ -106,12 +133,23 @@ public sealed class BoxTrigger : Component
         return MathF.Max(0, MathF.Max(enters.X, MathF.Max(enters.Y, enters.Z))) <= MathF.Min(1, MathF.Min(leaves.X, MathF.Min(leaves.Y, leaves.Z)));
     }
 
-    /// <summary>Where each visitor stood in this step and how far it came, with its place in the list of visitors.</summary>
-    private readonly record struct Visit(TriggerVisitor Visitor, int Slot, Vector3 To, float Stride);
+    /// <summary>Where a visitor stood in this step, how far it came, and whether it stood there in the last step already.</summary>
+    private readonly record struct Visit(TriggerVisitor? Visitor, Vector3 To, float Stride, bool Stood);
 
+    /// <summary>The visitors by their places in the list of visitors; a place that holds none has an empty entry.</summary>
     private sealed class Sweep
     {
-        public readonly List<Visit> Visits = [];
-        public int Version;
+        public Visit[] Visits = [];
+        public int Count;
+        public int Version = -1;
+        public int Step;
+
+        public void LayOut(int places)
+        {
+            if (Visits.Length < places)
+                Visits = new Visit[Math.Max(places, 2 * Visits.Length)];
+            Array.Clear(Visits, 0, Math.Max(places, Count));
+            Count = places;
+        }
     }
 }

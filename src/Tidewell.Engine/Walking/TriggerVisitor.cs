@@ -11,12 +11,38 @@ public sealed class TriggerVisitor : Component
     internal Vector3 From { get; private set; }
     internal Vector3 To { get; private set; }
 
+    /// <summary>Whether it came or moved in the step of the last look, rather than standing where it stood before.</summary>
+    internal bool Moved { get; private set; }
+
+    /// <summary>Passed by until its object moves: standing still, it is where it was, and From and To stay as they are.</summary>
+    internal bool IsResting { get; private set; }
+
     internal void Track()
     {
         var position = Object.Position;
+        Moved = _justAppeared || position != To;
         From = _justAppeared || Vector3.DistanceSquared(To, position) > WarpMetres * WarpMetres ? position : To;
         To = position;
         _justAppeared = false;
+    }
+
+    /// <summary>Rests one that stood still in this step, where a move of its object or of anything above it will be heard.</summary>
+    internal void RestIfStill(LiveList<TriggerVisitor> visitors)
+    {
+        if (Moved || !Object.SettlePlacement())
+            return;
+        IsResting = true;
+        Object.RestingVisitor = this;
+        visitors.Rest(this);
+    }
+
+    internal void Wake()
+    {
+        if (!IsResting)
+            return;
+        IsResting = false;
+        Object.RestingVisitor = null;
+        LiveList<TriggerVisitor>.Current.Wake(this);
     }
 
     protected override void OnEnabled()
@@ -25,5 +51,9 @@ public sealed class TriggerVisitor : Component
         LiveList<TriggerVisitor>.Current.Add(this);
     }
 
-    protected override void OnDisabled() => LiveList<TriggerVisitor>.Current.Remove(this);
+    protected override void OnDisabled()
+    {
+        Wake();
+        LiveList<TriggerVisitor>.Current.Remove(this);
+    }
 }

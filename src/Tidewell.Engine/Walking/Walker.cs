@@ -16,6 +16,11 @@ public sealed class Walker : Component
     private int _groundVersion;
     private float _remaining;
     private Vector3 _lastPosition;
+    private bool _resting;
+
+    // The object's rotation when it was last looked at, and its heading: on a straight leg it is the same step after step.
+    private Quaternion _turnedTo;
+    private float _heading;
 
     /// <summary>Metres a second.</summary>
     public float Speed { get; set; } = 3.5f;
@@ -32,7 +37,16 @@ public sealed class Walker : Component
     public bool SteersRotation { get; set; } = true;
 
     /// <summary>Holds the walk. A new destination clears it.</summary>
-    public bool IsStopped { get; set; }
+    public bool IsStopped
+    {
+        get;
+        set
+        {
+            field = value;
+            if (!value)
+                Wake();
+        }
+    }
 
     public Vector3 Destination { get; private set; }
 
@@ -86,16 +100,28 @@ public sealed class Walker : Component
             return;
         // Looked up once for all: each look-up goes through the running game's thread.
         var navigator = Navigator.Current;
-        foreach (var walker in LiveList<Walker>.Current)
+        var walkers = LiveList<Walker>.Current;
+        foreach (var walker in walkers)
         {
             if (walker.HasPath && !walker.IsStopped)
+            {
                 walker.Walk((float)time.Delta, navigator);
-            else
-                walker.Velocity = Vector3.Zero;
+                continue;
+            }
+
+            // Most people stand still at any moment. One that has come to a halt is passed by until a route or a walk
+            // begins, since standing still it has nothing to do in a step.
+            walker.Velocity = Vector3.Zero;
+            walker._resting = true;
+            walkers.Rest(walker);
         }
     }
 
-    protected override void OnEnabled() => LiveList<Walker>.Current.Add(this);
+    protected override void OnEnabled()
+    {
+        _resting = false;
+        LiveList<Walker>.Current.Add(this);
+    }
 
     protected override void OnDisabled()
     {
@@ -114,8 +140,17 @@ public sealed class Walker : Component
         Measure();
     }
 
+    private void Wake()
+    {
+        if (!_resting)
+            return;
+        _resting = false;
+        LiveList<Walker>.Current.Wake(this);
+    }
+
     private void Measure()
     {
+        Wake();
         (_next, _legs, _remaining) = (0, _path.Count, 0);
         for (int i = 0; i < _path.Count; i++)
             _remaining += Vector2.Distance(i == 0 ? Flat(_lastPosition) : _path[i - 1], _path[i]);
@@ -178,7 +213,10 @@ public sealed class Walker : Component
 
     private void Turn(float wanted, float mostDegrees)
     {
-        float heading = Rotations.HeadingOf(Object.Forward);
+        var rotation = Object.Rotation;
+        if (rotation != _turnedTo)
+            (_turnedTo, _heading) = (rotation, Rotations.HeadingOf(Vector3.Transform(Vector3.UnitZ, rotation)));
+        float heading = _heading;
         float turn = Rotations.Between(heading, wanted);
         if (MathF.Abs(turn) > 0.05f)
             Object.Rotation = Rotations.Heading(heading + Math.Clamp(turn, -mostDegrees, mostDegrees));

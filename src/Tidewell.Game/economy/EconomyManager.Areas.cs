@@ -4,6 +4,10 @@ namespace Tidewell.Economy;
 
 public sealed partial class EconomyManager
 {
+    // Asked for in every step by the panel over a building site, so they are not made anew each time.
+    private static readonly float[] HarborExpandMinutes = [720, 50];
+    private static readonly float[] NapRoomExpandMinutes = [10, 20, 20];
+
     /// <summary>The seconds a worker stays in the area: its base time less what its decorations save.</summary>
     public double GetTimeToSpendInActivityArea(ActivityArea activityArea)
     {
@@ -45,11 +49,11 @@ public sealed partial class EconomyManager
 
     public float GetActivityAreaSpeedMultiplier(ActivityArea activityArea) => 1;
 
-    /// <summary>The minutes that each expansion takes, by the level it starts from.</summary>
+    /// <summary>The minutes that each expansion takes, by the level it starts from. Not to be written to.</summary>
     public float[] GetExpandTime(ActivityArea activityArea) => activityArea.ActivityAreaEnum switch
     {
-        ActivityAreaEnum.Harbor => [720, 50],
-        ActivityAreaEnum.NapRoom => [10, 20, 20],
+        ActivityAreaEnum.Harbor => HarborExpandMinutes,
+        ActivityAreaEnum.NapRoom => NapRoomExpandMinutes,
         _ => activityArea.ExpansionTimes,
     };
 

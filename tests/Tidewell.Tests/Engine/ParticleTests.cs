@@ -19,7 +19,7 @@ public sealed class ParticleTests : IDisposable
     public void Dispose() => _rig.Dispose();
 
     [Fact]
-    public void An_effect_reports_its_end_once_and_a_restart_puts_it_off()
+    public void An_effect_reports_its_end_once_a_play_and_a_restart_puts_it_off()
     {
         _emitter.Play();
         _rig.Run(1.2);
@@ -31,6 +31,12 @@ public sealed class ParticleTests : IDisposable
         _rig.Run(3);
         Assert.Equal(0, ParticlesInTheAir());
         Assert.Equal(1, _ends);
+
+        // Played again long after, it ends again.
+        _rig.Run(5);
+        _emitter.Play();
+        _rig.Run(3);
+        Assert.Equal(2, _ends);
     }
 
     [Fact]

@@ -100,6 +100,33 @@ public sealed class SceneTests
         Assert.Equal(new(2), child.LocalScale);
     }
 
+    [Fact]
+    public void A_world_placement_once_asked_for_follows_every_move_above_it()
+    {
+        using var rig = new EngineRig();
+        var ship = Scenes.Spawn(new SceneObject { LocalPosition = new(10, 0, 0) });
+        var deck = ship.AddChild(new SceneObject { LocalPosition = new(0, 1, 0) });
+        var seat = deck.AddChild(new SceneObject { LocalPosition = new(0, 0, 2) });
+        var pier = Scenes.Spawn(new SceneObject { LocalPosition = new(-10, 0, 0) });
+        Assert.Equal(new(10, 1, 2), seat.Position);
+
+        List<(string Move, Action Make, Vector3 Expected)> moves =
+        [
+            ("the ship", () => ship.LocalPosition = new(20, 0, 0), new(20, 1, 2)),
+            ("the ship twice, unasked in between", () => (ship.LocalPosition, ship.LocalPosition) = (new(25, 0, 0), new(30, 0, 0)), new(30, 1, 2)),
+            ("the deck", () => deck.LocalPosition = new(0, 2, 0), new(30, 2, 2)),
+            ("the ship, turned", () => ship.LocalRotation = Rotations.Heading(90), new(32, 2, 0)),
+            ("the seat, to the pier", () => seat.SetParent(pier, keepWorldPlacement: false), new(-10, 0, 2)),
+            ("the ship, with the seat gone", () => ship.LocalPosition = Vector3.Zero, new(-10, 0, 2)),
+            ("the pier", () => pier.LocalScale = new(2), new(-10, 0, 4)),
+        ];
+        foreach (var (move, make, expected) in moves)
+        {
+            make();
+            Assert.True(Vector3.Distance(expected, seat.Position) < 0.001f, $"{move}: {seat.Position}");
+        }
+    }
+
     private SceneObject Holding(string name, Action<Probe>? whenCreated = null) =>
         new(name) { Components = [new Probe(name, _trace) { WhenCreated = whenCreated }] };
 

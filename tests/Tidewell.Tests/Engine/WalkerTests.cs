@@ -102,6 +102,29 @@ public sealed class WalkerTests : IDisposable
     }
 
     [Fact]
+    public void A_walker_held_or_at_rest_walks_again_when_let_go_or_sent()
+    {
+        _walker.SetDestination(new(-5, 0, 6));
+        _rig.Step(10);
+        _walker.IsStopped = true;
+        _rig.Step(30);
+        var held = _person.Position;
+        Assert.Equal((Vector3.Zero, true), (_walker.Velocity, _walker.HasPath));
+
+        _walker.IsStopped = false;
+        _rig.Step();
+        Assert.NotEqual(held, _person.Position);
+        Assert.NotEqual(Vector3.Zero, _walker.Velocity);
+        _rig.Run(5);
+        Assert.Equal(new(-5, 0, 6), _person.Position);
+
+        _rig.Step(30);
+        _walker.SetDestination(new(-5, 0, 2));
+        _rig.Run(5);
+        Assert.Equal(new(-5, 0, 2), _person.Position);
+    }
+
+    [Fact]
     public void A_constraint_overrides_the_walker_only_while_a_source_has_weight()
     {
         var seat = Scenes.Spawn(new SceneObject { LocalPosition = new(-8, 1, 8) });
@@ -138,5 +161,41 @@ public sealed class WalkerTests : IDisposable
         _person.Active = false;
         _rig.Step(5);
         Assert.Equal(["in", "out", "in", "out"], seen);
+    }
+
+    [Fact]
+    public void Someone_standing_still_is_seen_by_a_box_that_comes_to_them_or_by_any_move_that_takes_them_in()
+    {
+        List<string> seen = [];
+        var cart = Scenes.Spawn(new SceneObject { LocalPosition = new(-9, 0, -9) });
+        var rider = cart.AddChild(new SceneObject { Components = [new TriggerVisitor()] });
+        var box = Scenes.Spawn(new SceneObject { LocalPosition = new(0, 0, 8) });
+        void Watch(BoxTrigger trigger)
+        {
+            trigger.Entered += visitor => seen.Add(visitor == _person ? "person in" : "rider in");
+            trigger.Exited += visitor => seen.Add(visitor == _person ? "person out" : "rider out");
+        }
+        Watch(box.Add(new BoxTrigger { Size = new(2, 2, 2) }));
+        _rig.Step(5);
+
+        List<(string Move, Action Make, string[] Heard)> moves =
+        [
+            ("the box, onto the person", () => box.LocalPosition = _person.Position, ["person in"]),
+            ("the box, away", () => box.LocalPosition = new(0, 0, 8), ["person out"]),
+            ("the person, warped in", () => _person.Position = new(0, 0, 8), ["person in"]),
+            ("the person, turned", () => _person.LocalRotation = Rotations.Heading(90), []),
+            ("the rider's cart, in", () => cart.LocalPosition = new(0, 0, 8), ["rider in"]),
+            ("the box, turned over both", () => box.LocalRotation = Rotations.Heading(45), []),
+            ("the cart, out", () => cart.LocalPosition = new(-9, 0, -9), ["rider out"]),
+            ("a new box, over the person", () => Watch(Scenes.Spawn(new SceneObject { LocalPosition = new(0, 0, 8) })
+                .Add(new BoxTrigger { Size = new(1, 1, 1) })), ["person in"]),
+        ];
+        foreach (var (move, make, heard) in moves)
+        {
+            seen.Clear();
+            make();
+            _rig.Step(5);
+            Assert.True(heard.SequenceEqual(seen), $"{move}: heard {string.Join(", ", seen)}");
+        }
     }
 }

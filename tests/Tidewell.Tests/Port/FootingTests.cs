@@ -51,6 +51,25 @@ public class FootingTests
         }
     }
 
+    [Fact]
+    public void A_person_standing_ashore_for_long_still_hides_and_shows_with_their_clothes()
+    {
+        using var game = TestGame.On(MapIdentifier.Level1);
+        _ = PortWatch.Open(game);
+        var bodies = CharacterGameObjectManager.Instance.Bodies.Values;
+        static bool Ashore(CharacterGameObject body) => body.Object.ActiveInHierarchy && !IsAboard(body) && body.CharacterMesh.Enabled;
+        game.RunUntil(() => bodies.Any(Ashore), seconds: 300);
+        var body = bodies.First(Ashore);
+        game.Step(30);
+
+        foreach (bool shown in (bool[])[false, true])
+        {
+            body.CharacterMesh.Enabled = shown;
+            game.Step();
+            Assert.Equal(shown, body.Package.Enabled);
+        }
+    }
+
     private static bool IsAboard(CharacterGameObject body) => body.CharacterMovement?.IsAboard == true;
 
     private static bool IsUnderWay(CharacterGameObject body) =>

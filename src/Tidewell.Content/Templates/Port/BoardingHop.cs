@@ -42,10 +42,15 @@ public sealed class BoardingHop : Component
             _scaled = size != Vector3.One;
         }
 
-        // The rules show and hide the clothes alone, and the rest follows them here, only when they change.
-        bool shown = (_clothes ??= Body.CharacterMesh).Enabled;
+        // The rules show and hide the clothes alone, and the rest follows them here, only when they change. A person
+        // ashore, landed and unchanged has nothing to do here until the clothes or the boarding change.
+        bool shown = Clothes().Enabled;
         if (shown == _shown)
+        {
+            if (!isAboard && !_scaled && _progress >= 1)
+                RestLateUpdates();
             return;
+        }
         if (Body.Package.Enabled != shown)
             Body.Package.Enabled = shown;
         Figure.HideWithClothes();
@@ -64,8 +69,18 @@ public sealed class BoardingHop : Component
         {
             _seenBeforeHop = Object.Position;
             _isAboard = !_isAboard;
+            WakeLateUpdates();
         };
         return _isAboard;
+    }
+
+    private MeshRenderer Clothes()
+    {
+        if (_clothes is not null)
+            return _clothes;
+        _clothes = Body.CharacterMesh;
+        _clothes.Switched += WakeLateUpdates;
+        return _clothes;
     }
 
     /// <summary>Across first and down last, so as to clear the ship's side and drop straight into a seat or a hatch.</summary>

@@ -42,6 +42,7 @@ public sealed class CharacterMovement : Component
     {
         _finalTurn?.Kill();
         _isWalking = true;
+        WakeUpdates();
         Destination = waypointGameObject;
 
         StandUp();
@@ -67,6 +68,9 @@ public sealed class CharacterMovement : Component
 
     protected override void OnUpdate()
     {
+        // Standing, a person has nothing to look at here until the next walk.
+        if (!_isWalking)
+            RestUpdates();
         if (!_isWalking || !NavMeshAgent.Enabled)
             return;
 

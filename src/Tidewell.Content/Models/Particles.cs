@@ -3,7 +3,8 @@ namespace Tidewell.Content;
 /// <summary>The particle effects of the port. Vary one with <c>with</c>.</summary>
 public static class Particles
 {
-    private static readonly Mesh Puff = Shapes.Build(shapes =>
+    // Hundreds of puffs rise at once from a large port's chimneys, so distant ones have fewer sides.
+    private static readonly Mesh Puff = Shapes.BuildMoving(shapes =>
     {
         using (shapes.Smooth())
             shapes.Ball(default, 0.5f, Color.White, sides: 8);

@@ -129,13 +129,22 @@ public sealed partial class Shapes
     }
 
     /// <summary>
-    /// The sides of a round solid: fewer for a shadow, where the outline is all that shows, and for a distant stand-in. A
-    /// circle's outline strays from the true one by the square of the step between sides, so a pixel n times as large
-    /// allows 1/√n as many sides for the same stray in pixels.
+    /// The sides of a round solid: fewer for a distant stand-in, and fewer still for a shadow, where the outline is all that
+    /// shows. A circle's outline strays from the true one by the square of the step between sides, so a pixel n times as
+    /// large allows 1/√n as many sides for the same stray in pixels.
     /// </summary>
-    private int Coarsened(int sides) => ForShadow ? Math.Max(4, sides * 2 / 3)
-        : Pixel > FinestBevel ? Math.Max(Math.Min(sides, 5), (int)MathF.Round(sides * MathF.Sqrt(FinestBevel / Pixel)))
-        : sides;
+    private int Coarsened(int sides)
+    {
+        int seen = Pixel > FinestBevel
+            ? Math.Max(Math.Min(sides, 5), (int)MathF.Round(sides * MathF.Sqrt(FinestBevel / Pixel)))
+            : sides;
+        if (!ForShadow)
+            return seen;
+
+        // A distant shadow is no finer than a near one, and round enough that a head's is not a diamond.
+        int near = Math.Max(4, sides * 2 / 3);
+        return Pixel > FinestBevel ? Math.Min(near, Math.Max(Math.Min(sides, 5), seen * 2 / 3)) : near;
+    }
 
     private static Vector3 Above(Vector3 point, float height) => point with { Y = point.Y + height };
 

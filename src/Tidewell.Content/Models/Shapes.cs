@@ -52,23 +52,23 @@ public sealed partial class Shapes
     {
         var shapes = new Shapes();
         build(shapes);
-        Mesh? near = null;
         Mesh Distant(int tier)
         {
             var distant = new Shapes(forShadow: false, DistantPixels[tier]);
             build(distant);
             Func<Mesh>? farther = tier + 1 < DistantPixels.Length ? () => Distant(tier + 1) : null;
-            return new([.. distant._vertices], [.. distant._indices], () => near!.ShadowCaster, farther);
+            return new([.. distant._vertices], [.. distant._indices], () => ShadowCasterOf(build, DistantPixels[tier]), farther);
         }
 
-        return near = new([.. shapes._vertices], [.. shapes._indices], () => ShadowCasterOf(build), () => Distant(0));
+        return new([.. shapes._vertices], [.. shapes._indices], () => ShadowCasterOf(build), () => Distant(0));
     }
 
     public Mesh ToMesh() => new([.. _vertices], [.. _indices]);
 
-    private static Mesh ShadowCasterOf(Action<Shapes> build)
+    /// <param name="pixel">The size of a pixel where the shadow is seen, which a distant caster's round solids follow.</param>
+    private static Mesh ShadowCasterOf(Action<Shapes> build, float pixel = FinestBevel)
     {
-        var shapes = new Shapes(forShadow: true);
+        var shapes = new Shapes(forShadow: true, pixel);
         build(shapes);
         return shapes.ToMesh();
     }

@@ -82,17 +82,22 @@ public sealed class ShapesTests
     [InlineData("skipper")]
     [InlineData("captain")]
     [InlineData("worker")]
-    public void People_drawn_small_have_fewer_triangles_over_the_same_ground_and_cast_the_same_shadow(string name)
+    public void People_drawn_small_have_fewer_triangles_over_the_same_ground_and_cast_a_shadow_no_finer(string name)
     {
         Mesh mesh = Moving[name];
         Mesh distant = mesh.Distant;
+        Mesh farthest = distant.Distant;
 
         Assert.InRange(distant.Indices.Length, 1, mesh.Indices.Length * 0.9);
         Assert.Equal(mesh.LimbCount, distant.LimbCount);
         // Within about a pixel of the zooms at which it is drawn.
         Assert.InRange(Vector3.Distance(mesh.Bounds.Min, distant.Bounds.Min), 0, 1.5 * Shapes.DistantPixels[0]);
         Assert.InRange(Vector3.Distance(mesh.Bounds.Max, distant.Bounds.Max), 0, 1.5 * Shapes.DistantPixels[0]);
-        Assert.Same(mesh.ShadowCaster, distant.ShadowCaster);
+        Assert.InRange(distant.ShadowCaster.Indices.Length, 1, mesh.ShadowCaster.Indices.Length);
+        Assert.InRange(farthest.ShadowCaster.Indices.Length, 1, distant.ShadowCaster.Indices.Length);
+        Assert.Equal(mesh.LimbCount, farthest.ShadowCaster.LimbCount);
+        Assert.InRange(Vector3.Distance(mesh.Bounds.Min, farthest.ShadowCaster.Bounds.Min), 0, 1.5 * Shapes.DistantPixels[^1]);
+        Assert.InRange(Vector3.Distance(mesh.Bounds.Max, farthest.ShadowCaster.Bounds.Max), 0, 1.5 * Shapes.DistantPixels[^1]);
     }
 
     [Fact]

@@ -1,17 +1,15 @@
-in vec3 world;
-in vec4 facingAndGlow;
-in vec4 color;
+in vec3 sunPlace;
+in vec4 inSunlight;
+in vec4 inShade;
 out vec4 pixel;
 
 void main() {
-  vec3 facing = normalize(facingAndGlow.xyz);
   // Where the sun cannot reach, no shadow is looked up, and a block of such pixels skips the look-ups.
-  float sun = towardsSun(facing);
-  if (sun > 0.) {
-    vec3 place = inFrontOf(world, facing);
-    sun *= lit(StillShadows, place);
+  float sun = 0.;
+  if (inShade.a > 0.) {
+    sun = lit(StillShadows, sunPlace);
     if (sun > 0.)
-      sun *= lit(MovingShadows, place);
+      sun *= lit(MovingShadows, sunPlace);
   }
-  pixel = vec4(shaded(color.rgb, daylight(facing, sun), facingAndGlow.w), color.a);
+  pixel = vec4(mix(inShade.rgb, inSunlight.rgb, sun), inSunlight.a);
 }

@@ -47,10 +47,11 @@ internal sealed class Movers(Gpu gpu)
             AddPlacement(rows, renderer.LimbToWorld(limb));
     }
 
-    public void Add(ParticleStyle style, in Particle particle)
+    /// <param name="mesh">The particles' own mesh, or a distant stand-in for it.</param>
+    public void Add(Mesh mesh, float glow, in Particle particle)
     {
         bool isTranslucent = particle.Color.A < 1;
-        var finish = new Finish(style.Mesh, default, style.Glow, isTranslucent ? Pass.Translucent : Pass.Solid, IsMirrored: false);
+        var finish = new Finish(mesh, default, glow, isTranslucent ? Pass.Translucent : Pass.Solid, IsMirrored: false);
         AddPlacement(BeginInstance(finish, particle.Color), particle.ToWorld);
     }
 

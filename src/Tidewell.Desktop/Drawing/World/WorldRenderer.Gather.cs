@@ -70,11 +70,8 @@ internal sealed partial class WorldRenderer
         if (look.Mesh.LimbCount == 1 && look.Tint.A >= 1 && !_placed.Add(look))
             return;
 
-        Mesh mesh = look.Mesh;
-        for (int step = 0; step < _distance; step++)
-            mesh = mesh.Distant;
         // Something just off the screen may still cast a shadow onto it.
-        _movers.Add(renderer, look with { Mesh = mesh }, isSeen: view.Sees(bounds));
+        _movers.Add(renderer, look with { Mesh = AtDistance(look.Mesh) }, isSeen: view.Sees(bounds));
         if (look.Material.CastsShadow)
             _movingShade.Mark(withShadow);
     }
@@ -86,7 +83,15 @@ internal sealed partial class WorldRenderer
 
         _particles.Clear();
         emitter.CollectParticles(_particles);
+        Mesh mesh = AtDistance(emitter.Style.Mesh);
         foreach (Particle particle in _particles)
-            _movers.Add(emitter.Style, particle);
+            _movers.Add(mesh, emitter.Style.Glow, particle);
+    }
+
+    private Mesh AtDistance(Mesh mesh)
+    {
+        for (int step = 0; step < _distance; step++)
+            mesh = mesh.Distant;
+        return mesh;
     }
 }

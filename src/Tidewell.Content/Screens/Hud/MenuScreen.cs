@@ -226,7 +226,11 @@ public static class MenuScreen
         return button.With(new Animator
         {
             States = [Flourishes.Rest(button), Flourishes.Wiggle("Start", button)],
-            Transitions = [Transition.When(it => it.GetBool("Start"), "Start", "Rest"), Transition.When(it => !it.GetBool("Start"), "Rest", "Start")],
+            Transitions =
+            [
+                Transition.When(it => it.GetBool("Start"), "Start", "Rest").OnlyWhenWoken(),
+                Transition.When(it => !it.GetBool("Start"), "Rest", "Start").OnlyWhenWoken(),
+            ],
         });
     }
 
@@ -289,7 +293,11 @@ public static class MenuScreen
         return button.With(new Animator
         {
             States = [Flourishes.Rest(button), Flourishes.Wiggle("Play", button)],
-            Transitions = [Transition.When(it => it.GetBool("Play"), "Play", "Rest"), Transition.When(it => !it.GetBool("Play"), "Rest", "Play")],
+            Transitions =
+            [
+                Transition.When(it => it.GetBool("Play"), "Play", "Rest").OnlyWhenWoken(),
+                Transition.When(it => !it.GetBool("Play"), "Rest", "Play").OnlyWhenWoken(),
+            ],
         });
     }
 

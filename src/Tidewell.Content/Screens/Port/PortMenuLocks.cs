@@ -24,7 +24,11 @@ internal sealed class PortMenuLocks
         WheelLook.Object.Add(new Animator
         {
             States = [Flourishes.Rest(WheelLook.Object), Flourishes.Wiggle("Spinning", WheelLook.Object)],
-            Transitions = [Transition.When(it => it.GetBool("Spinning"), "Spinning", "Rest"), Transition.When(it => !it.GetBool("Spinning"), "Rest", "Spinning")],
+            Transitions =
+            [
+                Transition.When(it => it.GetBool("Spinning"), "Spinning", "Rest").OnlyWhenWoken(),
+                Transition.When(it => !it.GetBool("Spinning"), "Rest", "Spinning").OnlyWhenWoken(),
+            ],
         });
 
         Orders = root.AddChild(MenuScreen.OrderMenuButton(out var padlock, out var marks, out var three, out var exclamation, out var countdown)

@@ -63,7 +63,7 @@ internal static class Flourishes
         return star.With(new Animator
         {
             States = [new Clip("Dark").Scale(star, (0, 0)), twinkle],
-            Transitions = [Transition.When(animator => !whenAsked || animator.GetBool("setPlay"), "Twinkle")],
+            Transitions = [Transition.When(animator => !whenAsked || animator.GetBool("setPlay"), "Twinkle").OnlyWhenWoken()],
         });
     }
 }

@@ -86,8 +86,8 @@ internal static class MissionWidget
             States = [Flourishes.Rest(medallion), pulse, Flourishes.Wiggle("Loop", medallion).Scale(medallion, (0, 1))],
             Transitions =
             [
-                Transition.When(animator => animator.GetBool("Loop"), "Loop"),
-                Transition.When(animator => !animator.GetBool("Loop"), "Rest", from: "Loop"),
+                Transition.When(animator => animator.GetBool("Loop"), "Loop").OnlyWhenWoken(),
+                Transition.When(animator => !animator.GetBool("Loop"), "Rest", from: "Loop").OnlyWhenWoken(),
                 Transition.On("Pulse", "Pulse"),
                 Transition.AtEnd("Pulse", "Rest"),
             ],

@@ -58,8 +58,8 @@ internal static class BoostScreen
         States = [Flourishes.Rest(tile), Flourishes.Wiggle("Wave", tile)],
         Transitions =
         [
-            Transition.When(animator => animator.GetBool("Waving"), "Wave"),
-            Transition.When(animator => !animator.GetBool("Waving"), "Rest"),
+            Transition.When(animator => animator.GetBool("Waving"), "Wave").OnlyWhenWoken(),
+            Transition.When(animator => !animator.GetBool("Waving"), "Rest").OnlyWhenWoken(),
         ],
     });
 }

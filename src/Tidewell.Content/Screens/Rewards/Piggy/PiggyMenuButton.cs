@@ -60,8 +60,8 @@ internal static class PiggyMenuButton
             ],
             Transitions =
             [
-                Transition.When(animator => animator.GetBool("FullState"), "Full"),
-                Transition.When(animator => !animator.GetBool("FullState"), "Rest"),
+                Transition.When(animator => animator.GetBool("FullState"), "Full").OnlyWhenWoken(),
+                Transition.When(animator => !animator.GetBool("FullState"), "Rest").OnlyWhenWoken(),
             ],
         });
     }

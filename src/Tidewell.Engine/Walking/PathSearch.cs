@@ -12,8 +12,12 @@ internal sealed class PathSearch
     private const float TightCost = 5;
     private const float CornerRadius = 0.3f;
 
-    /// <summary>How many goals keep their trees; the one asked for longest ago gives its room to a new goal.</summary>
-    private const int TreesKept = 128;
+    /// <summary>
+    /// How many goals keep their trees, and how many blocks of ground the trees may hold between them before the tree asked
+    /// for longest ago gives its room to a new goal: some 300 goals of a big map, a few dozen blocks each.
+    /// </summary>
+    private const int TreesKept = 1024;
+    private const int BlocksKept = 16384;
 
     private static readonly (int X, int Z)[] Steps = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
 
@@ -32,6 +36,8 @@ internal sealed class PathSearch
         [.. Steps.Select(step => step.X != 0 && step.Z != 0 ? MathF.Sqrt(2) : 1).Select(length => (length * 1, length * TightCost))];
 
     private readonly Dictionary<int, RouteTree> _trees = [];
+    private readonly Stack<RouteTree> _spareTrees = [];
+    private readonly Stack<byte[]> _spareBlocks;
     private long _uses;
 
     // The best cost yet of each cell at the edge of the tree being grown. Settled cells need none, and a tree's edge holds
@@ -46,9 +52,10 @@ internal sealed class PathSearch
     private readonly List<int> _cells = [];
     private readonly List<Vector2> _points = [];
 
-    public PathSearch(GroundGrid grid)
+    public PathSearch(GroundGrid grid, Stack<byte[]> spareBlocks)
     {
         _grid = grid;
+        _spareBlocks = spareBlocks;
         _moves = [.. Steps.Select(step => step.X + step.Z * grid.Width)];
         _openSteps = OpenSteps(grid);
         _visits = new Visit[grid.Width * grid.Depth];
@@ -74,29 +81,48 @@ internal sealed class PathSearch
         return Vector2.Lerp(corner, neighbour, MathF.Min(0.4f, radius / Vector2.Distance(corner, neighbour)));
     }
 
+    /// <summary>Gives the blocks of every tree back to the stock, for the search over the ground as it is next.</summary>
+    public void GiveBack()
+    {
+        foreach (var tree in _trees.Values)
+            tree.GiveBack();
+        _trees.Clear();
+    }
+
     private List<int> Search(int start, int goal)
     {
         var tree = TreeAt(goal);
-        var entries = tree.Entries;
-        if ((entries[start] & RouteTree.Settled) == 0)
+        (int row, int column) = Math.DivRem(start, _grid.Width);
+        if ((tree[row, column] & RouteTree.Settled) == 0)
             Grow(tree, start);
 
         var cells = _cells;
         cells.Clear();
         cells.Add(start);
         for (int cell = start; cell != goal; cells.Add(cell))
-            cell -= _moves[(entries[cell] & RouteTree.StepBits) - 1];
+        {
+            int step = (tree[row, column] & RouteTree.StepBits) - 1;
+            (cell, row, column) = (cell - _moves[step], row - Steps[step].Z, column - Steps[step].X);
+        }
         cells.Reverse();
         return cells;
     }
 
+    /// <summary>The goal's tree, planted afresh if it has none, in the room of the trees used longest ago if need be.</summary>
     private RouteTree TreeAt(int goal)
     {
         if (!_trees.TryGetValue(goal, out var tree))
         {
-            tree = _trees.Count < TreesKept ? new(_visits.Length) : _trees.Values.MinBy(kept => kept.LastUsed)!;
-            _trees.Remove(tree.Goal);
-            tree.Plant(goal);
+            while (_trees.Count >= TreesKept || (_trees.Count > 0 && _trees.Values.Sum(kept => kept.BlocksHeld) > BlocksKept))
+            {
+                var oldest = _trees.Values.MinBy(kept => kept.LastUsed)!;
+                oldest.GiveBack();
+                _trees.Remove(oldest.Goal);
+                _spareTrees.Push(oldest);
+            }
+            tree = _spareTrees.TryPop(out var spare) ? spare : new(_grid.Width, _grid.Depth, _spareBlocks);
+            (int row, int column) = Math.DivRem(goal, _grid.Width);
+            tree.Plant(goal, row, column);
             _trees[goal] = tree;
         }
         tree.LastUsed = ++_uses;
@@ -114,16 +140,16 @@ internal sealed class PathSearch
         (_growing, _target) = (tree, Math.DivRem(start, _grid.Width));
         tree.Edge.Reorder(_towardsTarget);
 
-        var entries = tree.Entries;
         while (tree.Edge.TryDequeue(out int cell, out float cost))
         {
+            (int row, int column) = Math.DivRem(cell, _grid.Width);
             // A cell may lie at the edge more than once, the cheapest first.
-            if ((entries[cell] & RouteTree.Settled) != 0)
+            if ((tree[row, column] & RouteTree.Settled) != 0)
                 continue;
-            entries[cell] |= RouteTree.Settled;
+            tree.Settle(row, column);
             if (cell == start)
                 break;
-            Expand(tree, cell, cost);
+            Expand(tree, cell, row, column, cost);
         }
         _growing = null;
     }
@@ -132,37 +158,36 @@ internal sealed class PathSearch
     private float EdgePriority(int cell, float cost)
     {
         ref var visit = ref _visits[cell];
-        if ((_growing!.Entries[cell] & RouteTree.Settled) != 0 || (visit.Stamp == _stamp && visit.Cost <= cost))
+        (int row, int column) = Math.DivRem(cell, _grid.Width);
+        if ((_growing![row, column] & RouteTree.Settled) != 0 || (visit.Stamp == _stamp && visit.Cost <= cost))
             return float.PositiveInfinity;
         visit = new(cost, _stamp);
-        (int row, int column) = Math.DivRem(cell, _grid.Width);
         return cost + Estimate(row, column, _target);
     }
 
-    private void Expand(RouteTree tree, int cell, float here)
+    private void Expand(RouteTree tree, int cell, int row, int column, float here)
     {
-        // The grid's cells and the visits are read straight from their arrays: this loop is most of a search. The steps
-        // are taken backwards, towards the cell, so each costs what stepping onto this cell costs.
-        var entries = tree.Entries;
+        // The visits are read straight from their array: this loop is most of a search. The steps are taken backwards,
+        // towards the cell, so each costs what stepping onto this cell costs.
         var visits = _visits;
         int stamp = _stamp;
         bool tight = _grid.Footings[cell] == Footing.Tight;
-        (int row, int column) = Math.DivRem(cell, _grid.Width);
         for (uint open = _openSteps[cell]; open != 0; open &= open - 1)
         {
             int i = BitOperations.TrailingZeroCount(open);
-            int next = cell + _moves[i];
-            if ((entries[next] & RouteTree.Settled) != 0)
+            var (x, z) = Steps[i];
+            if ((tree[row + z, column + x] & RouteTree.Settled) != 0)
                 continue;
             var (free, tightCost) = _stepCosts[i];
             float cost = here + (tight ? tightCost : free);
+            int next = cell + _moves[i];
             ref var visit = ref visits[next];
             if (cost >= (visit.Stamp == stamp ? visit.Cost : float.MaxValue))
                 continue;
             visit = new(cost, stamp);
             // From the next cell, the goal lies the opposite way of the step that reached it.
-            entries[next] = (byte)(i + 1);
-            tree.Edge.Enqueue(next, cost, cost + Estimate(row + Steps[i].Z, column + Steps[i].X, _target));
+            tree.Set(row + z, column + x, (byte)(i + 1));
+            tree.Edge.Enqueue(next, cost, cost + Estimate(row + z, column + x, _target));
         }
     }
 

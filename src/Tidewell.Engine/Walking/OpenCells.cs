@@ -15,6 +15,8 @@ internal sealed class OpenCells
     private Node[] _nodes = new Node[256];
     private int _count;
 
+    public long BytesHeld => (long)_nodes.Length * Unsafe.SizeOf<Node>();
+
     public void Clear() => _count = 0;
 
     /// <summary>Gives every cell a new priority from its cost, drops those given infinity, and puts the heap in order again.</summary>

@@ -13,11 +13,11 @@ internal sealed class PathSearch
     private const float CornerRadius = 0.3f;
 
     /// <summary>
-    /// How many goals keep their trees, and how many blocks of ground the trees may hold between them before the tree asked
-    /// for longest ago gives its room to a new goal: some 300 goals of a big map, a few dozen blocks each.
+    /// How many goals keep their trees, and how many bytes the trees may hold between them, before the tree asked for
+    /// longest ago gives its room to a new goal. A big map has some 300 goals, each of whose trees holds some 20 kB.
     /// </summary>
     private const int TreesKept = 1024;
-    private const int BlocksKept = 16384;
+    private const int BytesKept = 16 << 20;
 
     private static readonly (int X, int Z)[] Steps = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
 
@@ -113,11 +113,11 @@ internal sealed class PathSearch
     {
         if (!_trees.TryGetValue(goal, out var tree))
         {
-            while (_trees.Count >= TreesKept || (_trees.Count > 0 && _trees.Values.Sum(kept => kept.BlocksHeld) > BlocksKept))
+            while (_trees.Count >= TreesKept || (_trees.Count > 0 && _trees.Values.Sum(kept => kept.BytesHeld) > BytesKept))
             {
                 var oldest = _trees.Values.MinBy(kept => kept.LastUsed)!;
-                oldest.GiveBack();
                 _trees.Remove(oldest.Goal);
+                oldest.GiveBack();
                 _spareTrees.Push(oldest);
             }
             tree = _spareTrees.TryPop(out var spare) ? spare : new(_grid.Width, _grid.Depth, _spareBlocks);
@@ -250,19 +250,29 @@ internal sealed class PathSearch
             return 0;
 
         const int SamplesPerCell = 3;
+        const int SamplesPerStretch = 8;
         int samples = (int)(Vector2.Distance(from, to) / CellSize * SamplesPerCell);
         int tight = 0;
-        for (int i = 1; i <= samples; i++)
+        for (int first = 1; first <= samples; first += SamplesPerStretch)
         {
-            var footing = _grid[_grid.CellAt(Vector2.Lerp(from, to, (float)i / samples))];
-            if (footing == Footing.Blocked)
-                return float.MaxValue;
-            tight += footing == Footing.Tight ? 1 : 0;
-            if (tight > most * SamplesPerCell)
-                break;
+            // Where the ground round a stretch of the line is free, none of its samples can be tight or blocked.
+            int last = Math.Min(first + SamplesPerStretch - 1, samples);
+            if (_grid.IsFreeBetween(CellOnLine(from, to, first, samples), CellOnLine(from, to, last, samples)))
+                continue;
+            for (int i = first; i <= last; i++)
+            {
+                var footing = _grid[CellOnLine(from, to, i, samples)];
+                if (footing == Footing.Blocked)
+                    return float.MaxValue;
+                tight += footing == Footing.Tight ? 1 : 0;
+                if (tight > most * SamplesPerCell)
+                    return (float)tight / SamplesPerCell;
+            }
         }
         return (float)tight / SamplesPerCell;
     }
+
+    private int CellOnLine(Vector2 from, Vector2 to, int sample, int samples) => _grid.CellAt(Vector2.Lerp(from, to, (float)sample / samples));
 
     /// <summary>A cost counts only in the growth that stamped it, so that a growth need not clear the whole grid first.</summary>
     private readonly record struct Visit(float Cost, int Stamp);

@@ -24,6 +24,7 @@ internal sealed class RouteTree(int columns, int rows, Stack<byte[]> spareBlocks
     /// <summary>A block is 16 cells square.</summary>
     private const int BlockShift = 4;
     private const int BlockMask = (1 << BlockShift) - 1;
+    private const int BlockSize = 1 << (2 * BlockShift);
 
     private readonly int _blocksAcross = (columns >> BlockShift) + 1;
     private readonly byte[]?[] _blocks = new byte[]?[((columns >> BlockShift) + 1) * ((rows >> BlockShift) + 1)];
@@ -34,7 +35,7 @@ internal sealed class RouteTree(int columns, int rows, Stack<byte[]> spareBlocks
     /// <summary>When the tree was last asked for a way, so that the least used one is given up when there are too many.</summary>
     public long LastUsed { get; set; }
 
-    public int BlocksHeld => _used.Count;
+    public long BytesHeld => (long)_used.Count * BlockSize + Edge.BytesHeld;
 
     public OpenCells Edge { get; } = new();
 
@@ -58,7 +59,7 @@ internal sealed class RouteTree(int columns, int rows, Stack<byte[]> spareBlocks
         ref var block = ref _blocks[BlockOf(row, column)];
         if (block is null)
         {
-            block = spareBlocks.TryPop(out var spare) ? spare : new byte[1 << (2 * BlockShift)];
+            block = spareBlocks.TryPop(out var spare) ? spare : new byte[BlockSize];
             _used.Add(BlockOf(row, column));
         }
         block[PlaceOf(row, column)] = entry;

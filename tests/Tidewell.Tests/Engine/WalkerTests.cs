@@ -94,6 +94,23 @@ public sealed class WalkerTests : IDisposable
             Assert.InRange(together[i], 0, alone[i] + CellSize);
     }
 
+    // Only so many places keep their searches, and those given up for newer ones are searched afresh when walked to again.
+    [Fact]
+    public void Places_walked_to_long_ago_are_walked_to_as_a_fresh_search_finds()
+    {
+        var crate = Furnish();
+        var places = (from x in Enumerable.Range(0, 46) from z in Enumerable.Range(0, 46) select (X: -9 + 0.4f * x, Z: -9 + 0.4f * z)).ToList();
+        foreach (var (x, z) in places)
+            Planned(-5, 0, x, z);
+        float[] again = [.. places.Take(5).Select(place => Planned(5, 0, place.X, place.Z))];
+        crate.Active = false;
+        _rig.Step();
+        crate.Active = true;
+        float[] fresh = [.. places.Take(5).Select(place => Planned(5, 0, place.X, place.Z))];
+
+        Assert.Equal(fresh, again);
+    }
+
     private const float CellSize = 0.2f;
 
     /// <summary>A bench to squeeze by and a crate, which can be taken away to make the ground new.</summary>

@@ -146,10 +146,11 @@ internal sealed class PathSearch
             // A cell may lie at the edge more than once, the cheapest first.
             if ((tree[row, column] & RouteTree.Settled) != 0)
                 continue;
+            // The start is expanded as well, so that the tree can grow on past it for the starts that come after.
             tree.Settle(row, column);
+            Expand(tree, cell, row, column, cost);
             if (cell == start)
                 break;
-            Expand(tree, cell, row, column, cost);
         }
         _growing = null;
     }

@@ -111,6 +111,28 @@ public sealed class WalkerTests : IDisposable
         Assert.Equal(fresh, again);
     }
 
+    // A walk into a post from right beside it may start and end on the same open cell: the routes to the post from afar
+    // still grow on from there.
+    [Fact]
+    public void A_post_walked_to_from_beside_it_is_still_walked_to_from_afar()
+    {
+        var crate = Furnish();
+        Scenes.Spawn(new SceneObject { LocalPosition = new(-3, 0, 3), Components = [new Obstacle { Size = new(0.01f) }] });
+        foreach (int x in Enumerable.Range(-2, 5))
+        {
+            foreach (int z in Enumerable.Range(-2, 5))
+            {
+                // Fresh ground, with the walker held so that it plans nothing before the walk from beside the post.
+                _walker.IsStopped = true;
+                crate.Active = !crate.Active;
+                _rig.Step();
+                Planned(-3 + x * CellSize, 3 + z * CellSize, -3, 3);
+
+                Assert.InRange(Planned(-9, 9, -3, 3), 8.48, 9.5);
+            }
+        }
+    }
+
     private const float CellSize = 0.2f;
 
     /// <summary>A bench to squeeze by and a crate, which can be taken away to make the ground new.</summary>

@@ -75,9 +75,6 @@ internal sealed class PathSearch
         }
     }
 
-    /// <summary>Whether every cell that the straight line between the points crosses is free.</summary>
-    public bool IsFreeAlong(Vector2 from, Vector2 to) => TightCellsOnLine(from, to, most: 0) == 0;
-
     private Vector2 Towards(Vector2 corner, Vector2 neighbour)
     {
         float radius = _grid[_grid.CellAt(corner)] == Footing.Free ? CornerRadius : 0;

@@ -14,6 +14,9 @@ internal sealed class Navigator
     private Dictionary<(int From, int To), Route> _olderRoutes = [];
     private GroundGrid? _grid;
     private PathSearch? _search;
+
+    // The blocks of ground that route trees hold, kept when the ground changes, as it does with each expansion.
+    private readonly Stack<byte[]> _spareBlocks = [];
     private int _builtVersion = -1;
     private readonly List<Vector2> _routePoints = [];
 
@@ -90,7 +93,8 @@ internal sealed class Navigator
         List<GroundPatch> patches = [.. _patches];
         List<WalkableGround> grounds = [.. patches.OfType<WalkableGround>()];
         _grid = grounds.Count == 0 ? null : new(grounds, [.. patches.OfType<Obstacle>()]);
-        _search = _grid is null ? null : new(_grid);
+        _search?.GiveBack();
+        _search = _grid is null ? null : new(_grid, _spareBlocks);
         _routes.Clear();
         _olderRoutes.Clear();
         _builtVersion = Version;

@@ -15,7 +15,26 @@ internal sealed class OpenCells
     private Node[] _nodes = new Node[256];
     private int _count;
 
+    public long BytesHeld => (long)_nodes.Length * Unsafe.SizeOf<Node>();
+
     public void Clear() => _count = 0;
+
+    /// <summary>Gives every cell a new priority from its cost, drops those given infinity, and puts the heap in order again.</summary>
+    public void Reorder(Func<int, float, float> priority)
+    {
+        int kept = 0;
+        for (int i = 0; i < _count; i++)
+        {
+            var node = _nodes[i];
+            float newPriority = priority(node.Cell, node.Cost);
+            if (newPriority != float.PositiveInfinity)
+                _nodes[kept++] = node with { Priority = newPriority };
+        }
+        _count = kept;
+        ref var nodes = ref MemoryMarshal.GetArrayDataReference(_nodes);
+        for (int index = (kept - 2) / Arity; kept > 1 && index >= 0; index--)
+            MoveDown(ref nodes, index, Unsafe.Add(ref nodes, index));
+    }
 
     // A search that has to go round much of the map holds many thousands of cells, and moves them up and down its heap
     // several times for each cell it expands: the heap is read without bounds checks, as its count keeps every index
@@ -49,14 +68,13 @@ internal sealed class OpenCells
         ref var nodes = ref MemoryMarshal.GetArrayDataReference(_nodes);
         (cell, cost) = (nodes.Cell, nodes.Cost);
         if (--_count > 0)
-            MoveDown(ref nodes, Unsafe.Add(ref nodes, _count));
+            MoveDown(ref nodes, 0, Unsafe.Add(ref nodes, _count));
         return true;
     }
 
-    private void MoveDown(ref Node nodes, Node node)
+    private void MoveDown(ref Node nodes, int index, Node node)
     {
         int count = _count;
-        int index = 0;
         int child;
         while ((child = index * Arity + 1) < count)
         {

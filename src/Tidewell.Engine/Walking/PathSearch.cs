@@ -2,38 +2,72 @@ using static Tidewell.Engine.GroundGrid;
 
 namespace Tidewell.Engine;
 
-/// <summary>A* over a grid, pulled straight and with its corners rounded.</summary>
-internal sealed class PathSearch(GroundGrid grid)
+/// <summary>
+/// A* over a grid, pulled straight and with its corners rounded. Walks end at a few hundred spots but start wherever a
+/// walker stands, so each search is rooted at the goal and kept: a start that an earlier search settled on the way is
+/// answered at once, and one beyond it grows the same tree further.
+/// </summary>
+internal sealed class PathSearch
 {
     private const float TightCost = 5;
     private const float CornerRadius = 0.3f;
 
+    /// <summary>
+    /// How many goals keep their trees, and how many bytes the trees may hold between them, before the tree asked for
+    /// longest ago gives its room to a new goal. A big map has some 300 goals, each of whose trees holds some 20 kB.
+    /// </summary>
+    private const int TreesKept = 1024;
+    private const int BytesKept = 16 << 20;
+
     private static readonly (int X, int Z)[] Steps = [(1, 0), (-1, 0), (0, 1), (0, -1), (1, 1), (1, -1), (-1, 1), (-1, -1)];
 
+    private readonly GroundGrid _grid;
+
     // Each step as an offset in the grid, to the cell it reaches.
-    private readonly int[] _moves = [.. Steps.Select(step => step.X + step.Z * grid.Width)];
+    private readonly int[] _moves;
 
     // For each cell, a bit for each of its steps that neither lands on nor brushes past anything blocked. The ground stays as
-    // it is for the life of a search, so this is worked out once rather than on every expansion.
-    private readonly byte[] _openSteps = OpenSteps(grid);
+    // it is for the life of a search, so this is worked out once rather than on every expansion. A step open one way is
+    // open the other, so a tree grown out from its goal may take the steps backwards.
+    private readonly byte[] _openSteps;
 
-    // What each step costs onto free and onto tight ground.
+    // What a step costs onto free and onto tight ground.
     private readonly (float Free, float Tight)[] _stepCosts =
         [.. Steps.Select(step => step.X != 0 && step.Z != 0 ? MathF.Sqrt(2) : 1).Select(length => (length * 1, length * TightCost))];
 
-    // What a search knows of each cell lies together, as a search reads it together.
-    private readonly Visit[] _visits = new Visit[grid.Width * grid.Depth];
+    private readonly Dictionary<int, RouteTree> _trees = [];
+    private readonly Stack<RouteTree> _spareTrees = [];
+    private readonly Stack<byte[]> _spareBlocks;
+    private long _uses;
+
+    // The best cost yet of each cell at the edge of the tree being grown. Settled cells need none, and a tree's edge holds
+    // the costs of its own cells, so this is shared by all trees and filled in again from the edge at each growth.
+    private readonly Visit[] _visits;
     private int _stamp;
-    private readonly OpenCells _open = new();
+    private (int Row, int Column) _target;
+    private RouteTree? _growing;
+    private readonly Func<int, float, float> _towardsTarget;
 
     // Kept from one search to the next, as searches are many and each would otherwise grow lists of its own.
     private readonly List<int> _cells = [];
     private readonly List<Vector2> _points = [];
 
+    public PathSearch(GroundGrid grid, Stack<byte[]> spareBlocks)
+    {
+        _grid = grid;
+        _spareBlocks = spareBlocks;
+        _moves = [.. Steps.Select(step => step.X + step.Z * grid.Width)];
+        _openSteps = OpenSteps(grid);
+        _visits = new Visit[grid.Width * grid.Depth];
+        _towardsTarget = EdgePriority;
+    }
+
     /// <summary>Adds the turning points strictly between two cells that are connected.</summary>
     public void AddCorners(int start, int goal, List<Vector2> corners)
     {
+        // Pulled from the goal's end, where the tree's ways to it join.
         var points = PullStraight(Search(start, goal));
+        points.Reverse();
         for (int i = 1; i + 1 < points.Count; i++)
         {
             corners.Add(Towards(points[i], points[i - 1]));
@@ -43,55 +77,118 @@ internal sealed class PathSearch(GroundGrid grid)
 
     private Vector2 Towards(Vector2 corner, Vector2 neighbour)
     {
-        float radius = grid[grid.CellAt(corner)] == Footing.Free ? CornerRadius : 0;
+        float radius = _grid[_grid.CellAt(corner)] == Footing.Free ? CornerRadius : 0;
         return Vector2.Lerp(corner, neighbour, MathF.Min(0.4f, radius / Vector2.Distance(corner, neighbour)));
     }
 
+    /// <summary>Gives the blocks of every tree back to the stock, for the search over the ground as it is next.</summary>
+    public void GiveBack()
+    {
+        foreach (var tree in _trees.Values)
+            tree.GiveBack();
+        _trees.Clear();
+    }
+
     private List<int> Search(int start, int goal)
+    {
+        var tree = TreeAt(goal);
+        (int row, int column) = Math.DivRem(start, _grid.Width);
+        if ((tree[row, column] & RouteTree.Settled) == 0)
+            Grow(tree, start);
+
+        var cells = _cells;
+        cells.Clear();
+        cells.Add(start);
+        for (int cell = start; cell != goal; cells.Add(cell))
+        {
+            int step = (tree[row, column] & RouteTree.StepBits) - 1;
+            (cell, row, column) = (cell - _moves[step], row - Steps[step].Z, column - Steps[step].X);
+        }
+        cells.Reverse();
+        return cells;
+    }
+
+    /// <summary>The goal's tree, planted afresh if it has none, in the room of the trees used longest ago if need be.</summary>
+    private RouteTree TreeAt(int goal)
+    {
+        if (!_trees.TryGetValue(goal, out var tree))
+        {
+            while (_trees.Count >= TreesKept || (_trees.Count > 0 && _trees.Values.Sum(kept => kept.BytesHeld) > BytesKept))
+            {
+                var oldest = _trees.Values.MinBy(kept => kept.LastUsed)!;
+                _trees.Remove(oldest.Goal);
+                oldest.GiveBack();
+                _spareTrees.Push(oldest);
+            }
+            tree = _spareTrees.TryPop(out var spare) ? spare : new(_grid.Width, _grid.Depth, _spareBlocks);
+            (int row, int column) = Math.DivRem(goal, _grid.Width);
+            tree.Plant(goal, row, column);
+            _trees[goal] = tree;
+        }
+        tree.LastUsed = ++_uses;
+        return tree;
+    }
+
+    /// <summary>Settles cells of the tree, nearest the start first, until the start is one of them.</summary>
+    private void Grow(RouteTree tree, int start)
     {
         if (++_stamp == int.MaxValue)
         {
             Array.Clear(_visits);
             _stamp = 1;
         }
-        _open.Clear();
-        _visits[start] = new(0, _stamp, _visits[start].CameFrom);
-        _open.Enqueue(start, 0, 0);
-        var goalPlace = Math.DivRem(goal, grid.Width);
-        while (_open.TryDequeue(out int cell, out float cost) && cell != goal)
-        {
-            if (cost <= CostOf(cell))
-                Expand(cell, goalPlace);
-        }
+        (_growing, _target) = (tree, Math.DivRem(start, _grid.Width));
+        tree.Edge.Reorder(_towardsTarget);
 
-        var cells = _cells;
-        cells.Clear();
-        cells.Add(goal);
-        while (cells[^1] != start)
-            cells.Add(_visits[cells[^1]].CameFrom);
-        cells.Reverse();
-        return cells;
+        while (tree.Edge.TryDequeue(out int cell, out float cost))
+        {
+            (int row, int column) = Math.DivRem(cell, _grid.Width);
+            // A cell may lie at the edge more than once, the cheapest first.
+            if ((tree[row, column] & RouteTree.Settled) != 0)
+                continue;
+            // The start is expanded as well, so that the tree can grow on past it for the starts that come after.
+            tree.Settle(row, column);
+            Expand(tree, cell, row, column, cost);
+            if (cell == start)
+                break;
+        }
+        _growing = null;
     }
 
-    private void Expand(int cell, (int Row, int Column) goal)
+    /// <summary>Takes a cell of the edge at the cost it was reached at, and ranks it by how near it lies to the new start.</summary>
+    private float EdgePriority(int cell, float cost)
     {
-        // The grid's cells and the visits are read straight from their arrays: this loop is most of a search.
-        var footings = grid.Footings;
+        ref var visit = ref _visits[cell];
+        (int row, int column) = Math.DivRem(cell, _grid.Width);
+        if ((_growing![row, column] & RouteTree.Settled) != 0 || (visit.Stamp == _stamp && visit.Cost <= cost))
+            return float.PositiveInfinity;
+        visit = new(cost, _stamp);
+        return cost + Estimate(row, column, _target);
+    }
+
+    private void Expand(RouteTree tree, int cell, int row, int column, float here)
+    {
+        // The visits are read straight from their array: this loop is most of a search. The steps are taken backwards,
+        // towards the cell, so each costs what stepping onto this cell costs.
         var visits = _visits;
         int stamp = _stamp;
-        float here = visits[cell].Cost;
-        (int row, int column) = Math.DivRem(cell, grid.Width);
+        bool tight = _grid.Footings[cell] == Footing.Tight;
         for (uint open = _openSteps[cell]; open != 0; open &= open - 1)
         {
             int i = BitOperations.TrailingZeroCount(open);
+            var (x, z) = Steps[i];
+            if ((tree[row + z, column + x] & RouteTree.Settled) != 0)
+                continue;
+            var (free, tightCost) = _stepCosts[i];
+            float cost = here + (tight ? tightCost : free);
             int next = cell + _moves[i];
-            var (free, tight) = _stepCosts[i];
-            float cost = here + (footings[next] == Footing.Tight ? tight : free);
             ref var visit = ref visits[next];
             if (cost >= (visit.Stamp == stamp ? visit.Cost : float.MaxValue))
                 continue;
-            visit = new(cost, stamp, cell);
-            _open.Enqueue(next, cost, cost + Estimate(row + Steps[i].Z, column + Steps[i].X, goal));
+            visit = new(cost, stamp);
+            // From the next cell, the goal lies the opposite way of the step that reached it.
+            tree.Set(row + z, column + x, (byte)(i + 1));
+            tree.Edge.Enqueue(next, cost, cost + Estimate(row + z, column + x, _target));
         }
     }
 
@@ -117,13 +214,11 @@ internal sealed class PathSearch(GroundGrid grid)
         return open;
     }
 
-    private float CostOf(int cell) => _visits[cell].Stamp == _stamp ? _visits[cell].Cost : float.MaxValue;
-
-    // Slightly too high, which breaks the many ties of open ground in favour of the cell nearer the goal.
-    private static float Estimate(int row, int column, (int Row, int Column) goal)
+    // Slightly too high, which breaks the many ties of open ground in favour of the cell nearer the target.
+    private static float Estimate(int row, int column, (int Row, int Column) target)
     {
-        int across = Math.Abs(column - goal.Column);
-        int along = Math.Abs(row - goal.Row);
+        int across = Math.Abs(column - target.Column);
+        int along = Math.Abs(row - target.Row);
         return 1.01f * (Math.Max(across, along) + (MathF.Sqrt(2) - 1) * Math.Min(across, along));
     }
 
@@ -132,19 +227,19 @@ internal sealed class PathSearch(GroundGrid grid)
     {
         var points = _points;
         points.Clear();
-        points.Add(grid.CenterOf(cells[0]));
+        points.Add(_grid.CenterOf(cells[0]));
         int tightCells = 0;
         for (int i = 1; i < cells.Count; i++)
         {
-            int tight = grid[cells[i]] == Footing.Tight ? 1 : 0;
+            int tight = _grid[cells[i]] == Footing.Tight ? 1 : 0;
             tightCells += tight;
-            if (i > 1 && TightCellsOnLine(points[^1], grid.CenterOf(cells[i]), tightCells + 1) > tightCells + 1)
+            if (i > 1 && TightCellsOnLine(points[^1], _grid.CenterOf(cells[i]), tightCells + 1) > tightCells + 1)
             {
-                points.Add(grid.CenterOf(cells[i - 1]));
+                points.Add(_grid.CenterOf(cells[i - 1]));
                 tightCells = tight;
             }
         }
-        points.Add(grid.CenterOf(cells[^1]));
+        points.Add(_grid.CenterOf(cells[^1]));
         return points;
     }
 
@@ -152,24 +247,34 @@ internal sealed class PathSearch(GroundGrid grid)
     private float TightCellsOnLine(Vector2 from, Vector2 to, int most)
     {
         // Paths are pulled straight over open ground mostly, where no cell near the line needs looking at one by one.
-        if (grid.IsFreeBetween(grid.CellAt(from), grid.CellAt(to)))
+        if (_grid.IsFreeBetween(_grid.CellAt(from), _grid.CellAt(to)))
             return 0;
 
         const int SamplesPerCell = 3;
+        const int SamplesPerStretch = 8;
         int samples = (int)(Vector2.Distance(from, to) / CellSize * SamplesPerCell);
         int tight = 0;
-        for (int i = 1; i <= samples; i++)
+        for (int first = 1; first <= samples; first += SamplesPerStretch)
         {
-            var footing = grid[grid.CellAt(Vector2.Lerp(from, to, (float)i / samples))];
-            if (footing == Footing.Blocked)
-                return float.MaxValue;
-            tight += footing == Footing.Tight ? 1 : 0;
-            if (tight > most * SamplesPerCell)
-                break;
+            // Where the ground round a stretch of the line is free, none of its samples can be tight or blocked.
+            int last = Math.Min(first + SamplesPerStretch - 1, samples);
+            if (_grid.IsFreeBetween(CellOnLine(from, to, first, samples), CellOnLine(from, to, last, samples)))
+                continue;
+            for (int i = first; i <= last; i++)
+            {
+                var footing = _grid[CellOnLine(from, to, i, samples)];
+                if (footing == Footing.Blocked)
+                    return float.MaxValue;
+                tight += footing == Footing.Tight ? 1 : 0;
+                if (tight > most * SamplesPerCell)
+                    return (float)tight / SamplesPerCell;
+            }
         }
         return (float)tight / SamplesPerCell;
     }
 
-    /// <summary>A cost counts only in the search that stamped it, so that a search need not clear the whole grid first.</summary>
-    private readonly record struct Visit(float Cost, int Stamp, int CameFrom);
+    private int CellOnLine(Vector2 from, Vector2 to, int sample, int samples) => _grid.CellAt(Vector2.Lerp(from, to, (float)sample / samples));
+
+    /// <summary>A cost counts only in the growth that stamped it, so that a growth need not clear the whole grid first.</summary>
+    private readonly record struct Visit(float Cost, int Stamp);
 }

@@ -18,15 +18,18 @@ public class FootingTests
 
         while (GameTime.Now < 240)
         {
-            // The legs hear of a walk a step or two after it has begun.
-            var walking = CharacterGameObjectManager.Instance.Bodies.Values.Where(IsUnderWay).ToList();
+            var walking = CharacterGameObjectManager.Instance.Bodies.Values.Where(IsUnderWay)
+                .Select(body => (Body: body, Place: body.CharacterMovement.Destination)).ToList();
             game.Step(3);
-            foreach (var body in walking.Where(IsUnderWay))
+            foreach (var (body, place) in walking.Where(walk => IsUnderWay(walk.Body)))
             {
                 var feet = body.MeshRoot.Position;
                 Assert.InRange(feet.Y, -0.06f, 0.06f);
                 Assert.Null(obstacles.Find(obstacle => Holds(obstacle, feet))?.Object.ToString());
-                Assert.Equal(body.IsCarryingBox ? "BoxCarryWalk" : "Walk", body.Animator.StateName);
+                // The legs hear of a walk a step or two after it has begun, and someone who arrived and was sent on in
+                // these steps has only just set off again.
+                if (body.CharacterMovement.Destination == place)
+                    Assert.Equal(body.IsCarryingBox ? "BoxCarryWalk" : "Walk", body.Animator.StateName);
             }
         }
     }

@@ -64,38 +64,32 @@ public abstract partial class Component
     /// Passes the component by in the step's updates, keeping its place among them, until <see cref="WakeUpdates"/> or until
     /// it is enabled again. For one that knows it has nothing to do in a step until something tells it otherwise.
     /// </summary>
-    protected void RestUpdates()
-    {
-        if (_updatesRest || !IsRunning)
-            return;
-        _updatesRest = true;
-        Scenes.World.Updating.Rest(this);
-    }
+    protected void RestUpdates() => Rest(ref _updatesRest, late: false);
 
-    protected void WakeUpdates()
-    {
-        if (!_updatesRest)
-            return;
-        _updatesRest = false;
-        Scenes.World.Updating.Wake(this);
-    }
+    protected void WakeUpdates() => Wake(ref _updatesRest, late: false);
 
     /// <summary>As <see cref="RestUpdates"/>, for the late updates, until <see cref="WakeLateUpdates"/>.</summary>
-    protected void RestLateUpdates()
+    protected void RestLateUpdates() => Rest(ref _lateUpdatesRest, late: true);
+
+    protected void WakeLateUpdates() => Wake(ref _lateUpdatesRest, late: true);
+
+    private void Rest(ref bool resting, bool late)
     {
-        if (_lateUpdatesRest || !IsRunning)
+        if (resting || !IsRunning)
             return;
-        _lateUpdatesRest = true;
-        Scenes.World.LateUpdating.Rest(this);
+        resting = true;
+        Steps(late).Rest(this);
     }
 
-    protected void WakeLateUpdates()
+    private void Wake(ref bool resting, bool late)
     {
-        if (!_lateUpdatesRest)
+        if (!resting)
             return;
-        _lateUpdatesRest = false;
-        Scenes.World.LateUpdating.Wake(this);
+        resting = false;
+        Steps(late).Wake(this);
     }
+
+    private static LiveList<Component> Steps(bool late) => late ? Scenes.World.LateUpdating : Scenes.World.Updating;
 
     internal void Focus(bool hasFocus) => Guard.Run(this, c => c.OnFocus(hasFocus));
 

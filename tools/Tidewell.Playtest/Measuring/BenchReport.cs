@@ -8,6 +8,10 @@ public sealed record BenchReport([property: JsonIgnore] IReadOnlyList<string> Pr
     public int Errors => Problems.Count;
     public double TimesRealTime { get; init; }
     public double BytesPerStep { get; init; }
+
+    /// <summary>Each hour's own pace: the first holds the warming up of the compiled code.</summary>
+    public IReadOnlyList<double> TimesRealTimeByHour { get; init; } = [];
+
     public IReadOnlyList<double> HeapMbByHour { get; init; } = [];
     public IReadOnlyList<int> DeparturesByHour { get; init; } = [];
     public double? FrameMs { get; init; }

@@ -58,6 +58,7 @@ public static class Benchmark
     {
         List<double> heaps = [];
         List<int> departures = [];
+        List<double> paces = [];
         EventBaseManager.Instance.ShipLeaveEvent.AddFunction(_ => departures[^1]++);
 
         var watch = new Stopwatch();
@@ -65,10 +66,13 @@ public static class Benchmark
         for (int left = steps; left > 0; left -= StepsPerHour)
         {
             departures.Add(0);
+            int hour = Math.Min(left, StepsPerHour);
+            var before = watch.Elapsed;
             bytes -= GC.GetTotalAllocatedBytes(precise: true);
             watch.Start();
-            game.Step(Math.Min(left, StepsPerHour));
+            game.Step(hour);
             watch.Stop();
+            paces.Add(Math.Round(hour * Runtime.StepSeconds / (watch.Elapsed - before).TotalSeconds));
             bytes += GC.GetTotalAllocatedBytes(precise: true);
             heaps.Add(Math.Round(GC.GetTotalMemory(forceFullCollection: true) / 1e6, 2));
         }
@@ -78,6 +82,7 @@ public static class Benchmark
         {
             TimesRealTime = Math.Round(steps * Runtime.StepSeconds / watch.Elapsed.TotalSeconds),
             BytesPerStep = Math.Round((double)bytes / steps),
+            TimesRealTimeByHour = paces,
             HeapMbByHour = heaps,
             DeparturesByHour = [.. departures],
         };

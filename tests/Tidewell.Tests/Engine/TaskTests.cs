@@ -20,6 +20,24 @@ public sealed class TaskTests
     }
 
     [Fact]
+    public void Many_waits_made_in_a_pass_follow_the_ones_it_kept_in_the_order_they_were_made()
+    {
+        using var rig = new EngineRig();
+        Note("first", Wait.Step(), then: () =>
+        {
+            for (int i = 0; i < 200; i++)
+                Note($"made {i}", Wait.Step());
+        });
+        Note("kept", Wait.Steps(2));
+        Note("second", Wait.Step());
+
+        rig.Step();
+        Assert.Equal(["first", "second"], _trace);
+        rig.Step();
+        Assert.Equal(["kept", .. Enumerable.Range(0, 200).Select(i => $"made {i}")], _trace[2..]);
+    }
+
+    [Fact]
     public void A_delayed_call_keeps_its_place_among_the_waits_of_its_pass_and_a_cancelled_one_is_not_made()
     {
         using var rig = new EngineRig();

@@ -6,29 +6,33 @@ namespace Tidewell.Engine;
 /// </summary>
 internal sealed class PassList
 {
-    private IScheduled[] _items = new IScheduled[64];
+    // Most of the waits in a pass are delays that are not yet due: their time and token are kept beside them, so that
+    // the pass goes by them without reaching into each, and a cancelled one still ends in the pass after.
+    private (IScheduled Wait, double NotBefore, CancellationToken Token)[] _items = new (IScheduled, double, CancellationToken)[64];
     private int _count;
 
     public void Add(IScheduled wait)
     {
         if (_count == _items.Length)
             Array.Resize(ref _items, _count * 2);
-        _items[_count++] = wait;
+        _items[_count++] = (wait, wait.NotBefore, wait.Token);
     }
 
     // A wait that ends may add others, which can move the whole list: the slots are always read afresh from the field.
     public void Run(StepClock time, StepContext context)
     {
+        double now = time.Now;
         int count = _count;
         int kept = 0;
         context.RunPosted();
         for (int i = 0; i < count; i++)
         {
-            var wait = _items[i];
-            if (wait.TryEnd(time))
+            var entry = _items[i];
+            bool waits = now < entry.NotBefore && !entry.Token.IsCancellationRequested;
+            if (!waits && entry.Wait.TryEnd(time))
                 context.RunPosted();
             else if (kept++ != i)
-                _items[kept - 1] = wait;
+                _items[kept - 1] = entry;
         }
         if (kept == count)
             return;
@@ -46,11 +50,11 @@ internal sealed class PassList
         int kept = 0;
         for (int i = 0; i < _count; i++)
         {
-            var wait = _items[i];
-            if (wait.SurvivesLoads)
-                _items[kept++] = wait;
+            var entry = _items[i];
+            if (entry.Wait.SurvivesLoads)
+                _items[kept++] = entry;
             else
-                wait.Drop();
+                entry.Wait.Drop();
         }
         Array.Clear(_items, kept, _count - kept);
         _count = kept;

@@ -58,6 +58,22 @@ public sealed class TaskTests
     }
 
     [Fact]
+    public void A_long_delay_cancelled_half_way_ends_in_the_next_pass_in_its_place()
+    {
+        using var rig = new EngineRig();
+        using var stop = new CancellationTokenSource();
+        Note("cancelled", Wait.Seconds(100, stop.Token).WasCancelled());
+        Note("step", Wait.Steps(2));
+
+        rig.Step();
+        stop.Cancel();
+        Assert.Empty(_trace);
+        rig.Step();
+
+        Assert.Equal(["cancelled", "step"], _trace);
+    }
+
+    [Fact]
     public void A_failing_delayed_call_is_logged_and_calls_made_again_and_again_allocate_nothing()
     {
         using var rig = new EngineRig();

@@ -5,8 +5,14 @@ public static class Guard
 {
     public static void Run(Action? action)
     {
-        if (action is not null)
-            Run(action, static call => call());
+        try
+        {
+            action?.Invoke();
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
+        }
     }
 
     public static void Run<T>(T argument, Action<T>? action)

@@ -18,6 +18,10 @@ internal sealed class DelayedCall<TState> : IScheduled
 
     public bool SurvivesLoads => _owner?.SurvivesLoads == true;
 
+    public double NotBefore => _passes > 0 ? double.NegativeInfinity : _end - PendingWait.SlackSeconds;
+
+    public CancellationToken Token => _token;
+
     /// <summary>Due once game time reaches <paramref name="end"/>.</summary>
     public static DelayedCall<TState> At(
         double end, Action<TState> then, TState state, SceneObject? owner, CancellationToken token) =>

@@ -5,6 +5,14 @@ internal interface IScheduled
 {
     bool SurvivesLoads { get; }
 
+    /// <summary>
+    /// The game time before which it cannot end unless <see cref="Token"/> is cancelled, read once as it is added:
+    /// negative infinity for all but the delays in game time.
+    /// </summary>
+    double NotBefore { get; }
+
+    CancellationToken Token { get; }
+
     /// <summary>Ends it if it is due or cancelled, which resumes or calls whoever waits on it.</summary>
     bool TryEnd(StepClock time);
 

@@ -8,6 +8,10 @@ internal abstract class PendingWait(SceneObject? owner, CancellationToken token)
 
     public bool SurvivesLoads => owner?.SurvivesLoads == true;
 
+    public virtual double NotBefore => double.NegativeInfinity;
+
+    public CancellationToken Token => token;
+
     // A dropped wait never ends, and whoever awaits it is let go with it.
     public void Drop()
     {
@@ -47,6 +51,8 @@ internal abstract class PendingWait(SceneObject? owner, CancellationToken token)
 
     internal sealed class Delay(double end, bool realTime, SceneObject? owner, CancellationToken token) : PendingWait(owner, token)
     {
+        public override double NotBefore => realTime ? double.NegativeInfinity : end - SlackSeconds;
+
         protected override bool IsDue(StepClock time) => (realTime ? time.RealNow : time.Now) >= end - SlackSeconds;
     }
 

@@ -15,6 +15,10 @@ internal sealed class RepeatedCall<TState> : IScheduled
 
     public bool SurvivesLoads => _owner?.SurvivesLoads == true;
 
+    public double NotBefore => double.NegativeInfinity;
+
+    public CancellationToken Token => default;
+
     public static RepeatedCall<TState> Of(Func<TState, bool> attempt, TState state, SceneObject? owner)
     {
         var call = _spares is { Count: > 0 } spares ? spares.Pop() : new RepeatedCall<TState>();

@@ -20,6 +20,24 @@ public sealed class TaskTests
     }
 
     [Fact]
+    public void Many_waits_made_in_a_pass_follow_the_ones_it_kept_in_the_order_they_were_made()
+    {
+        using var rig = new EngineRig();
+        Note("first", Wait.Step(), then: () =>
+        {
+            for (int i = 0; i < 200; i++)
+                Note($"made {i}", Wait.Step());
+        });
+        Note("kept", Wait.Steps(2));
+        Note("second", Wait.Step());
+
+        rig.Step();
+        Assert.Equal(["first", "second"], _trace);
+        rig.Step();
+        Assert.Equal(["kept", .. Enumerable.Range(0, 200).Select(i => $"made {i}")], _trace[2..]);
+    }
+
+    [Fact]
     public void A_delayed_call_keeps_its_place_among_the_waits_of_its_pass_and_a_cancelled_one_is_not_made()
     {
         using var rig = new EngineRig();
@@ -37,6 +55,22 @@ public sealed class TaskTests
         Assert.Equal(["step", "before", "call", "after"], _trace);
         rig.Step();
         Assert.Equal("made in the pass", _trace[^1]);
+    }
+
+    [Fact]
+    public void A_long_delay_cancelled_half_way_ends_in_the_next_pass_in_its_place()
+    {
+        using var rig = new EngineRig();
+        using var stop = new CancellationTokenSource();
+        Note("cancelled", Wait.Seconds(100, stop.Token).WasCancelled());
+        Note("step", Wait.Steps(2));
+
+        rig.Step();
+        stop.Cancel();
+        Assert.Empty(_trace);
+        rig.Step();
+
+        Assert.Equal(["cancelled", "step"], _trace);
     }
 
     [Fact]

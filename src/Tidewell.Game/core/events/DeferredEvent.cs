@@ -6,24 +6,12 @@ namespace Tidewell.Event;
 /// </summary>
 public abstract class DeferredEvent<TArguments> : IEventBase
 {
-    private readonly List<Func<TArguments, Task>> _functions = [];
-    private Func<bool>? _isReady;
+    // A listener is either plain, called and done with, or awaited, whose task is let run by itself.
+    private readonly List<(Action<TArguments>? Plain, Func<TArguments, Task>? Awaited)> _listeners = [];
 
-    private protected void AddListener(Func<TArguments, Task> listener) => _functions.Add(listener);
+    private protected void AddListener(Func<TArguments, Task> listener) => _listeners.Add((null, listener));
 
-    // A plain listener fails as an async one does, through its task, so it cannot keep the event from the others.
-    private protected void AddListener(Action<TArguments> listener) => _functions.Add(arguments =>
-    {
-        try
-        {
-            listener(arguments);
-            return Task.CompletedTask;
-        }
-        catch (Exception error)
-        {
-            return Task.FromException(error);
-        }
-    });
+    private protected void AddListener(Action<TArguments> listener) => _listeners.Add((listener, null));
 
     // Many events are raised in every step: the delivery is the wait itself, with no task machinery of its own.
     private protected Task Deliver(TArguments arguments) =>
@@ -35,14 +23,36 @@ public abstract class DeferredEvent<TArguments> : IEventBase
 
     private bool TryDeliver(TArguments arguments)
     {
-        if (!(_isReady ??= CheckPrerequisites)())
+        if (!CheckPrerequisites())
             return false;
         IsLocked = true;
 
         // A listener added during this delivery hears only later ones.
-        for (int i = 0, count = _functions.Count; i < count; i++)
-            _functions[i](arguments).Forget();
+        for (int i = 0, count = _listeners.Count; i < count; i++)
+            Tell(_listeners[i], arguments);
         return true;
+    }
+
+    // A failing listener is logged as its task would be when let run, silent on a cancellation, and cannot keep the
+    // event from the others.
+    private static void Tell((Action<TArguments>? Plain, Func<TArguments, Task>? Awaited) listener, TArguments arguments)
+    {
+        if (listener.Awaited is { } awaited)
+        {
+            awaited(arguments).Forget();
+            return;
+        }
+        try
+        {
+            listener.Plain!(arguments);
+        }
+        catch (Exception error) when (error is not OperationCanceledException)
+        {
+            Log.Error(error);
+        }
+        catch (OperationCanceledException)
+        {
+        }
     }
 
     private protected void DeliverIfReady(TArguments arguments)

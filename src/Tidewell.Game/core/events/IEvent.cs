@@ -18,9 +18,9 @@ public abstract class IEvent : DeferredEvent<ValueTuple>
 /// <summary>An event with one argument.</summary>
 public abstract class IEvent<T> : DeferredEvent<T>
 {
-    public void AddFunction(Func<T, Task> function) => AddListener(args => function(args));
+    public void AddFunction(Func<T, Task> function) => AddListener(function);
 
-    public void AddFunction(Action<T> function) => AddListener(args => function(args));
+    public void AddFunction(Action<T> function) => AddListener(function);
 
     public Task Raise(T paramT) => Deliver(paramT);
 

@@ -28,8 +28,16 @@ public sealed partial class ActivityAreaPropQueueManager : Singleton<ActivityAre
 
     public bool HoldsProp(Character character) => _reservedProps.ContainsValue(character);
 
-    public ActivityAreaProp? GetAvailableFirstProp(ActivityArea activityArea) =>
-        activityArea.Props.Find(prop => prop.IsBaseProp && IsFree(prop));
+    public ActivityAreaProp? GetAvailableFirstProp(ActivityArea activityArea)
+    {
+        foreach (var prop in activityArea.Props)
+        {
+            if (prop.IsBaseProp && IsFree(prop))
+                return prop;
+        }
+
+        return null;
+    }
 
     public void TryEnterRoom(ActivityArea activityArea, Character character)
     {

@@ -53,7 +53,7 @@ public sealed partial class ActivityAreaPropQueueManager : Singleton<ActivityAre
         if (waypoint is ActivityAreaPropWaypointGameObject atProp)
             OnReachedProp(character, atProp.ActivityAreaPropGameObject);
         else if (ActivityAreaQueueManager.RoomWaitedFor(waypoint.Waypoint) is { } room)
-            OnReachedQueue(character, ActivityAreaManager.Instance.GetActivityArea(room)!).Forget();
+            OnReachedQueue(character, ActivityAreaManager.Instance.GetActivityArea(room)!);
     }
 
     private void OnReachedProp(Character character, ActivityAreaPropGameObject view)
@@ -65,11 +65,19 @@ public sealed partial class ActivityAreaPropQueueManager : Singleton<ActivityAre
             UseRoomProp(prop, character, shouldKeepLooping: false);
     }
 
-    private async Task OnReachedQueue(Character character, ActivityArea room)
+    // Every arrival in a queue comes through here, so only the tutorial's hold is an awaiting method.
+    private void OnReachedQueue(Character character, ActivityArea room)
     {
         _charactersOnTheWay.Remove(character);
         if (room is ChangingRoom && IsTutorialHoldingCrew())
-            await Wait.Until(() => TutorialManager.Instance.TutorialData.Data.AreAllCharacterReady, DestroyToken);
+            EnterOnceCrewIsReady(room, character).Forget();
+        else
+            TryEnterRoom(room, character);
+    }
+
+    private async Task EnterOnceCrewIsReady(ActivityArea room, Character character)
+    {
+        await Wait.Until(() => TutorialManager.Instance.TutorialData.Data.AreAllCharacterReady, DestroyToken);
         TryEnterRoom(room, character);
     }
 

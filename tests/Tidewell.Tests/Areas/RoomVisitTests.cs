@@ -117,6 +117,23 @@ public sealed class RoomVisitTests : IDisposable
         Assert.Equal([visitor], _left);
         Assert.Equal(0, uses);
     }
+    [Fact]
+    public void The_bubble_shows_the_queue_then_the_clock_and_never_two_at_once()
+    {
+        var visitor = Send();
+        var bubble = Body(visitor).CharacterIndicator;
+        _game.Run(2);
+        Assert.Equal([bubble.QueueImages[ActivityAreaEnum.Bathroom]], Shown(bubble));
+
+        Grant("Toilet 1");
+        _game.RunUntil(() => bubble.IsDecayActive);
+        Assert.Equal([bubble.CircleImage], Shown(bubble));
+
+        bubble.EnableActivityAreaQueueIndicator(ActivityAreaEnum.DockArea);
+        Assert.Equal([bubble.QueueImages[ActivityAreaEnum.DockArea]], Shown(bubble));
+        bubble.TurnOffIndicator();
+        Assert.Empty(Shown(bubble));
+    }
 
     [Theory]
     [InlineData("Toilet 1", 0, 0.7f, "Sink 1")]
@@ -142,6 +159,9 @@ public sealed class RoomVisitTests : IDisposable
     }
 
     private static CharacterGameObject Body(Character visitor) => CharacterGameObjectManager.Instance[visitor];
+
+    private static List<Image> Shown(CharacterIndicator bubble) =>
+        [.. bubble.QueueImages.Values.Append(bubble.CircleImage).Where(image => image.Object.ActiveInHierarchy)];
 
     private static void Grant(string identifier) =>
         ActivityAreaPropUpgradeManager.Instance.Upgrade(Prop(identifier), checkState: false);

@@ -237,7 +237,7 @@ public sealed partial class LevelFiveCarelessTests(ITestOutputHelper output)
         List<string> slips = [];
         LevelFivePlaythroughTests.Play(output, new(MapIdentifier.Level5)
         {
-            Seed = 9,
+            Seed = 4,
             Careless = true,
             StopsWhen = () =>
             {

@@ -28,8 +28,16 @@ public sealed partial class ActivityAreaPropQueueManager : Singleton<ActivityAre
 
     public bool HoldsProp(Character character) => _reservedProps.ContainsValue(character);
 
-    public ActivityAreaProp? GetAvailableFirstProp(ActivityArea activityArea) =>
-        activityArea.Props.Find(prop => prop.IsBaseProp && IsFree(prop));
+    public ActivityAreaProp? GetAvailableFirstProp(ActivityArea activityArea)
+    {
+        foreach (var prop in activityArea.Props)
+        {
+            if (prop.IsBaseProp && IsFree(prop))
+                return prop;
+        }
+
+        return null;
+    }
 
     public void TryEnterRoom(ActivityArea activityArea, Character character)
     {
@@ -45,7 +53,7 @@ public sealed partial class ActivityAreaPropQueueManager : Singleton<ActivityAre
         if (waypoint is ActivityAreaPropWaypointGameObject atProp)
             OnReachedProp(character, atProp.ActivityAreaPropGameObject);
         else if (ActivityAreaQueueManager.RoomWaitedFor(waypoint.Waypoint) is { } room)
-            OnReachedQueue(character, ActivityAreaManager.Instance.GetActivityArea(room)!).Forget();
+            OnReachedQueue(character, ActivityAreaManager.Instance.GetActivityArea(room)!);
     }
 
     private void OnReachedProp(Character character, ActivityAreaPropGameObject view)
@@ -57,11 +65,19 @@ public sealed partial class ActivityAreaPropQueueManager : Singleton<ActivityAre
             UseRoomProp(prop, character, shouldKeepLooping: false);
     }
 
-    private async Task OnReachedQueue(Character character, ActivityArea room)
+    // Every arrival in a queue comes through here, so only the tutorial's hold is an awaiting method.
+    private void OnReachedQueue(Character character, ActivityArea room)
     {
         _charactersOnTheWay.Remove(character);
         if (room is ChangingRoom && IsTutorialHoldingCrew())
-            await Wait.Until(() => TutorialManager.Instance.TutorialData.Data.AreAllCharacterReady, DestroyToken);
+            EnterOnceCrewIsReady(room, character).Forget();
+        else
+            TryEnterRoom(room, character);
+    }
+
+    private async Task EnterOnceCrewIsReady(ActivityArea room, Character character)
+    {
+        await Wait.Until(() => TutorialManager.Instance.TutorialData.Data.AreAllCharacterReady, DestroyToken);
         TryEnterRoom(room, character);
     }
 

@@ -6,6 +6,7 @@ public sealed class ActivityAreaQueueManager : Singleton<ActivityAreaQueueManage
     private readonly Dictionary<ActivityArea, List<Character>> _queue = [];
     private readonly HashSet<Character> _onTheWay = [];
     private readonly HashSet<(ActivityArea Room, Character Worker)> _allowedInCharacters = [];
+    private readonly List<ActivityArea> _openFacilities = [];
 
     /// <summary>The facilities: the rooms that crew are shared out over between voyages.</summary>
     public required List<ActivityAreaEnum> ActivityAreaEnums { get; init; }
@@ -29,12 +30,9 @@ public sealed class ActivityAreaQueueManager : Singleton<ActivityAreaQueueManage
         hub.CharacterReachedDestinationEvent.AddFunction(OnCharacterReachedDestination);
     }
 
-    public List<ActivityArea> GetAvailableAreas() =>
-        [.. ActivityAreaEnums.Select(kind => ActivityAreaManager.Instance.GetActivityArea(kind)!).Where(IsOpen)];
-
     public void SendCharacterToFacilities(Character character)
     {
-        var rooms = GetAvailableAreas();
+        var rooms = OpenFacilities();
         ArgumentOutOfRangeException.ThrowIfZero(rooms.Count);
         int turn = character.Index + character.LaneIndex + (character.HasBoardedShip ? 1 : 0);
         AddToQueue(rooms[turn % rooms.Count], character);
@@ -64,8 +62,16 @@ public sealed class ActivityAreaQueueManager : Singleton<ActivityAreaQueueManage
         _allowedInCharacters.Contains((activityArea, character));
 
     /// <summary>The front-most worker who is standing in the queue rather than walking to a place in it.</summary>
-    public Character? GetCharacterInQueue(ActivityArea activityArea) =>
-        QueueOf(activityArea).Find(worker => !_onTheWay.Contains(worker));
+    public Character? GetCharacterInQueue(ActivityArea activityArea)
+    {
+        foreach (var worker in QueueOf(activityArea))
+        {
+            if (!_onTheWay.Contains(worker))
+                return worker;
+        }
+
+        return null;
+    }
 
     public void LeaveQueue(ActivityArea activityArea, Character character) =>
         EventBaseManager.Instance.ActivityAreaLeaveQueueEvent.Send(activityArea, character);
@@ -84,6 +90,20 @@ public sealed class ActivityAreaQueueManager : Singleton<ActivityAreaQueueManage
         (GeneralManager.Instance.MapIdentifier, room) is not ((MapIdentifier.Level3, Lounge) or (MapIdentifier.Level5, NapRoom))
         || (room.ActivityAreaData.ExpansionLevel > 0 && room.Props.Any(prop => prop.IsBaseProp && prop.ActivityAreaPropData.Level > 0));
 
+    /// <summary>The facilities that can take crew now, in their order. The list is refilled at each call.</summary>
+    private List<ActivityArea> OpenFacilities()
+    {
+        _openFacilities.Clear();
+        foreach (var kind in ActivityAreaEnums)
+        {
+            var room = ActivityAreaManager.Instance.GetActivityArea(kind)!;
+            if (IsOpen(room))
+                _openFacilities.Add(room);
+        }
+
+        return _openFacilities;
+    }
+
     private static CharacterGameObject ViewOf(Character character) =>
         CharacterGameObjectManager.Instance.GetCharacterGameObject(character)!;
 
@@ -96,8 +116,13 @@ public sealed class ActivityAreaQueueManager : Singleton<ActivityAreaQueueManage
         if (place < 0)
             return;
 
+        // All beyond the last place wait on it, so most of a long queue is still on its way to where it is sent again.
+        var movement = ViewOf(character).CharacterMovement;
+        if (_onTheWay.Contains(character) && movement.Destination == places[place])
+            return;
+
         _onTheWay.Add(character);
-        ViewOf(character).CharacterMovement.Move(places[place], isCarryingBox: false, isDrivingCarrier: false);
+        movement.Move(places[place], isCarryingBox: false, isDrivingCarrier: false);
     }
 
     private void OnCharacterReachedDestination(Character character, WaypointGameObject waypoint)

@@ -51,7 +51,16 @@ public sealed class RoomCircuit
     public ReadOnlySpan<Stop> StopsAfter(ActivityAreaProp prop) =>
         IndexOf(prop) is >= 0 and var stop ? _stops.AsSpan(stop + 1) : [];
 
-    private int IndexOf(ActivityAreaProp prop) => Array.FindIndex(_stops, stop => stop.Offers(prop));
+    private int IndexOf(ActivityAreaProp prop)
+    {
+        for (int stop = 0; stop < _stops.Length; stop++)
+        {
+            if (_stops[stop].Offers(prop))
+                return stop;
+        }
+
+        return -1;
+    }
 
     /// <summary>One stop, served equally well by any of its kinds of prop.</summary>
     public sealed class Stop(float share, params Type[] kinds)

@@ -89,9 +89,6 @@ public sealed class ActivityAreaEconomyManager : Singleton<ActivityAreaEconomyMa
     }
 
     /// <summary>Only the first owned captain of an area counts, assigned or not.</summary>
-    private static double CaptainFactor(ActivityAreaEnum area)
-    {
-        var captain = CaptainManager.Instance.GetOwnedCaptains().FirstOrDefault(owned => owned.EligibleActivityArea == area);
-        return captain?.EffectType == CaptainEffectType.IncomeProfit ? captain.EffectAmount[captain.CaptainData.Level - 1] : 1;
-    }
+    private static double CaptainFactor(ActivityAreaEnum area) =>
+        CaptainManager.Instance.GetEffect(area, CaptainEffectType.IncomeProfit) ?? 1;
 }

@@ -10,6 +10,7 @@ public sealed class CharacterGameObjectManager : Singleton<CharacterGameObjectMa
     private const int HiredStaffCostume = 3;
 
     private readonly Dictionary<Character, CharacterGameObject> _bodies = [];
+    private readonly Dictionary<CharacterGameObject, Character> _owners = [];
     private readonly Queue<Character> _characterPool = new();
     private ICreateCharacterStrategy _createCharacterStrategy = null!;
     private int _bodiesMade;
@@ -27,12 +28,16 @@ public sealed class CharacterGameObjectManager : Singleton<CharacterGameObjectMa
 
     public CharacterGameObject? GetCharacterGameObject(Character character) => _bodies.GetValueOrDefault(character);
 
+    /// <summary>Asked at every walk, arrival and door of everybody, so the answer is kept, and checked against the bodies.</summary>
     public Character GetCharacter(CharacterGameObject characterGameObject)
     {
+        if (_owners.TryGetValue(characterGameObject, out var owner) && _bodies.GetValueOrDefault(owner) == characterGameObject)
+            return owner;
+
         foreach (var (character, body) in _bodies)
         {
             if (body == characterGameObject)
-                return character;
+                return _owners[body] = character;
         }
 
         throw new InvalidOperationException($"{characterGameObject.Object.Name} belongs to no character.");
@@ -92,9 +97,14 @@ public sealed class CharacterGameObjectManager : Singleton<CharacterGameObjectMa
         body.CharacterIndicator.Indicator.Destroy();
         body.Object.Destroy();
         _bodies.Remove(character);
+        _owners.Remove(body);
     }
 
-    public void OnCharacterDestroy(CharacterGameObject characterGameObject) => _bodies.Remove(GetCharacter(characterGameObject));
+    public void OnCharacterDestroy(CharacterGameObject characterGameObject)
+    {
+        _bodies.Remove(GetCharacter(characterGameObject));
+        _owners.Remove(characterGameObject);
+    }
 
     public void UpdateCharacterOutfit(Character character)
     {

@@ -21,6 +21,8 @@ public sealed class CharacterIndicator : Component
 
     public bool IsDecayActive { get; private set; }
 
+    private Image[] Icons => field ??= [.. QueueImages.Values];
+
     public float TimeLeft => _timeCap - _timePassed;
 
     public Image? GetActivityAreaIndicatorImage(ActivityAreaEnum activityAreaEnum) =>
@@ -31,18 +33,15 @@ public sealed class CharacterIndicator : Component
 
     public void EnableActivityAreaQueueIndicator(ActivityAreaEnum activityAreaEnum)
     {
-        TurnOffIndicator();
-        Show(QueueImages[activityAreaEnum]);
+        IsDecayActive = false;
+        ShowOnly(QueueImages[activityAreaEnum]);
     }
 
     /// <summary>Hides the bubble. A room clock goes on unseen and still reports its end.</summary>
     public void TurnOffIndicator()
     {
         IsDecayActive = false;
-        IndicatorCanvas.Object.Active = false;
-        CircleImage.Object.Active = false;
-        foreach (var icon in QueueImages.Values)
-            icon.Object.Active = false;
+        ShowOnly(null);
     }
 
     public void ResetIndicator()
@@ -62,9 +61,8 @@ public sealed class CharacterIndicator : Component
     /// <summary>Runs the room clock down. The length of the run is fixed as it starts.</summary>
     public void CumulativeDecay()
     {
-        TurnOffIndicator();
         IsDecayActive = true;
-        Show(CircleImage);
+        ShowOnly(CircleImage);
 
         // Every worker in a room runs one, so the clock ticks as a plain call at each pass rather than as an awaiting method.
         _decayLength = _timeCap;
@@ -120,9 +118,19 @@ public sealed class CharacterIndicator : Component
         return true;
     }
 
-    private void Show(Image image)
+    /// <summary>
+    /// Switches each part of the bubble only to where it ends. Turned off and on again, the whole bubble would be looked
+    /// over twice and its follower stopped and started, for the same picture.
+    /// </summary>
+    private void ShowOnly(Image? shown)
     {
-        image.Object.Active = true;
-        IndicatorCanvas.Object.Active = true;
+        // A part switched while the bubble is hidden costs nothing more, so the bubble hides first and shows last.
+        if (shown is null)
+            IndicatorCanvas.Object.Active = false;
+        CircleImage.Object.Active = CircleImage == shown;
+        foreach (var icon in Icons)
+            icon.Object.Active = icon == shown;
+        if (shown is not null)
+            IndicatorCanvas.Object.Active = true;
     }
 }

@@ -8,7 +8,7 @@ public partial class DedicatedLaneStateStrategy
             return;
 
         var laneView = Quay.GetLaneGameObject(lane);
-        var machine = laneView.OriginalWrappingMachines.Find(candidate => candidate.Character == character);
+        var machine = MachineOf(laneView, character);
         var body = Bodies[character];
         switch (waypoint.Waypoint)
         {
@@ -108,4 +108,16 @@ public partial class DedicatedLaneStateStrategy
         machine.CanGivePackage() ? machine.IncomingWaypoints[machine.PackageCount - 1] : PostOf(machine);
 
     protected static WaypointGameObject PostOf(OriginalWrappingMachine machine) => machine.OriginalPileElevator.WrappingMachinePoint;
+
+    // Looked up at every arrival of everybody on the quay, so without a closure to make.
+    private static OriginalWrappingMachine? MachineOf(LaneGameObject laneView, Character character)
+    {
+        foreach (var machine in laneView.OriginalWrappingMachines)
+        {
+            if (machine.Character == character)
+                return machine;
+        }
+
+        return null;
+    }
 }

@@ -70,7 +70,7 @@ public sealed class BoxTrigger : Component
         for (int i = _inside.Count - 1; i >= 0; i--)
         {
             if (!_inside[i].IsRunning || !Holds(_inside[i].To))
-                Leave(_inside[i]);
+                Leave(i);
         }
 
         ref readonly var placement = ref Object.LocalToWorld;
@@ -132,13 +132,15 @@ public sealed class BoxTrigger : Component
             return;
         _inside.Add(visitor);
         Guard.Run(visitor.Object, Entered);
-        if (!endsInside)
-            Leave(visitor);
+        if (!endsInside && _inside.LastIndexOf(visitor) is int place and >= 0)
+            Leave(place);
     }
 
-    private void Leave(TriggerVisitor visitor)
+    /// <summary>Those inside keep the order in which they came, and the one leaving is taken out where it stands.</summary>
+    private void Leave(int place)
     {
-        _inside.Remove(visitor);
+        var visitor = _inside[place];
+        _inside.RemoveAt(place);
         Guard.Run(visitor.Object, Exited);
     }
 

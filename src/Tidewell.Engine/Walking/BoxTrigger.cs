@@ -40,12 +40,12 @@ public sealed class BoxTrigger : Component
                 var visitor = walk.Current;
                 if (visitor.IsResting)
                 {
-                    sweep.Visits[walk.Slot] = new(visitor, visitor.To, 0, Stood: true) { Slot = walk.Slot };
+                    sweep.Visits[walk.Slot] = new(visitor, visitor.To, 0, walk.Slot);
                     continue;
                 }
                 visitor.Track();
                 float stride = Vector3.DistanceSquared(visitor.From, visitor.To);
-                var visit = new Visit(visitor, visitor.To, stride, Stood: !visitor.Moved) { Slot = walk.Slot };
+                var visit = new Visit(visitor, visitor.To, stride, walk.Slot);
                 sweep.Visits[walk.Slot] = visit;
                 if (visitor.Moved)
                     sweep.AddMove(visit);
@@ -155,12 +155,8 @@ public sealed class BoxTrigger : Component
         return MathF.Max(0, MathF.Max(enters.X, MathF.Max(enters.Y, enters.Z))) <= MathF.Min(1, MathF.Min(leaves.X, MathF.Min(leaves.Y, leaves.Z)));
     }
 
-    /// <summary>Where a visitor stood in this step, how far it came, and whether it stood there in the last step already.</summary>
-    private readonly record struct Visit(TriggerVisitor? Visitor, Vector3 To, float Stride, bool Stood)
-    {
-        /// <summary>The place in the list of visitors, which the array of those that moved keeps too.</summary>
-        public int Slot { get; init; }
-    }
+    /// <summary>Where a visitor stood in this step, how far it came, and its place in the list of visitors.</summary>
+    private readonly record struct Visit(TriggerVisitor? Visitor, Vector3 To, float Stride, int Slot);
 
     /// <summary>The visitors by their places in the list of visitors; a place that holds none has an empty entry.</summary>
     private sealed class Sweep

@@ -18,10 +18,17 @@ public sealed class FollowConstraint : Component
     public IEnumerable<SceneObject> Sources
     {
         get => _sources.Select(entry => entry.Source);
-        init => _sources.AddRange(value.Select(source => (source, 0f)));
+        init
+        {
+            _sources.AddRange(value.Select(source => (source, 0f)));
+            Weigh();
+        }
     }
 
     public int SourceCount => _sources.Count;
+
+    /// <summary>The first source, weighted or not; none without sources.</summary>
+    public SceneObject? FirstSource { get; private set; }
 
     /// <summary>Answers the new source's index.</summary>
     public int AddSource(SceneObject source, float weight = 0)
@@ -103,6 +110,7 @@ public sealed class FollowConstraint : Component
     private void Weigh()
     {
         Wake();
+        FirstSource = _sources.Count > 0 ? _sources[0].Source : null;
         int weighted = 0;
         _onlyWeighted = null;
         foreach (var (source, weight) in _sources)

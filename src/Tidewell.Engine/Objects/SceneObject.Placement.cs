@@ -113,11 +113,11 @@ public partial class SceneObject
         {
             if (_placementIsStale)
             {
-                var local = Matrix4x4.CreateScale(LocalScale) * Matrix4x4.CreateFromQuaternion(_localRotation);
-                local.Translation = LocalPosition;
+                var scale = LocalScale;
+                var local = LocalMatrix(_localRotation, scale, LocalPosition);
                 _localToWorld = Parent is null ? local : local * Parent.LocalToWorld;
                 _rotation = Parent is null ? _localRotation : Parent._rotation * _localRotation;
-                _worldScale = Parent is null ? LocalScale : Parent._worldScale * LocalScale;
+                _worldScale = Parent is null ? scale : Parent._worldScale * scale;
                 _placementIsStale = !RemembersPlacement || Parent?._placementIsStale == true;
                 _inverseIsStale = true;
                 if (!_placementIsStale && Parent is not null)
@@ -191,6 +191,20 @@ public partial class SceneObject
         // Each one that wakes takes itself off the list.
         for (int i = followers.Count - 1; i >= 0; i = Math.Min(i, followers.Count) - 1)
             followers[i].Wake();
+    }
+
+    // The scale matrix times the rotation's is the rotation's rows scaled, and most objects are not scaled at all.
+    private static Matrix4x4 LocalMatrix(Quaternion rotation, Vector3 scale, Vector3 position)
+    {
+        var local = Matrix4x4.CreateFromQuaternion(rotation);
+        if (scale != Vector3.One)
+        {
+            (local.M11, local.M12, local.M13) = (local.M11 * scale.X, local.M12 * scale.X, local.M13 * scale.X);
+            (local.M21, local.M22, local.M23) = (local.M21 * scale.Y, local.M22 * scale.Y, local.M23 * scale.Y);
+            (local.M31, local.M32, local.M33) = (local.M31 * scale.Z, local.M32 * scale.Z, local.M33 * scale.Z);
+        }
+        local.Translation = position;
+        return local;
     }
 
     private static Vector3 Divide(Vector3 a, Vector3 b, Vector3 whereZero) =>

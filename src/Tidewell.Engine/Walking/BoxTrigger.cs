@@ -9,6 +9,8 @@ public sealed class BoxTrigger : Component
     // too is where it was when the box last looked at it, and what the box found then holds.
     private Matrix4x4 _lookedFrom;
     private bool _hasLooked;
+    private Vector3 _center;
+    private float _radius;
 
     public event Action<SceneObject>? Entered;
 
@@ -28,6 +30,7 @@ public sealed class BoxTrigger : Component
         // Each visitor keeps its entry, by its place in the list, while it rests; when one came or went since the last
         // step, the entries are laid out afresh from all of them.
         bool afresh = sweep.Version != visitors.Version;
+        sweep.ForgetMoves();
         using (var walk = afresh ? visitors.WalkAll() : visitors.GetEnumerator())
         {
             if (afresh)
@@ -37,12 +40,15 @@ public sealed class BoxTrigger : Component
                 var visitor = walk.Current;
                 if (visitor.IsResting)
                 {
-                    sweep.Visits[walk.Slot] = new(visitor, visitor.To, 0, Stood: true);
+                    sweep.Visits[walk.Slot] = new(visitor, visitor.To, 0, walk.Slot);
                     continue;
                 }
                 visitor.Track();
                 float stride = Vector3.DistanceSquared(visitor.From, visitor.To);
-                sweep.Visits[walk.Slot] = new(visitor, visitor.To, stride, Stood: !visitor.Moved);
+                var visit = new Visit(visitor, visitor.To, stride, walk.Slot);
+                sweep.Visits[walk.Slot] = visit;
+                if (visitor.Moved)
+                    sweep.AddMove(visit);
                 visitor.RestIfStill(visitors);
             }
         }
@@ -64,14 +70,19 @@ public sealed class BoxTrigger : Component
         for (int i = _inside.Count - 1; i >= 0; i--)
         {
             if (!_inside[i].IsRunning || !Holds(_inside[i].To))
-                Leave(_inside[i]);
+                Leave(i);
         }
 
         ref readonly var placement = ref Object.LocalToWorld;
         bool stoodStill = _hasLooked && placement == _lookedFrom;
-        (_lookedFrom, _hasLooked) = (placement, true);
-        var center = Object.ToWorld(Center);
-        float radius = (Size * Object.WorldScale).Length() / 2;
+        if (!stoodStill)
+        {
+            (_lookedFrom, _hasLooked) = (placement, true);
+            _center = Object.ToWorld(Center);
+            _radius = (Size * Object.WorldScale).Length() / 2;
+        }
+        var center = _center;
+        float radius = _radius;
         if (visitors.Version != sweep.Version)
         {
             // Something came or went since the visitors were tracked: go through them as they stand now.
@@ -87,16 +98,25 @@ public sealed class BoxTrigger : Component
         }
 
         // The visitors as tracked in this step, read from one array rather than from each of them; while none comes or
-        // goes they are the very ones, in the very order, that a walk through the list would give.
+        // goes they are the very ones, in the very order, that a walk through the list would give. A box that stood still
+        // reads only those that moved, from an array of their own in the same order.
         using var hold = visitors.GetEnumerator();
+        if (stoodStill)
+            LookAt(sweep.Moves.AsSpan(0, sweep.MoveCount), visitors, sweep, center, radius);
+        else
+            LookAt(sweep.Visits.AsSpan(0, sweep.Count), visitors, sweep, center, radius);
+    }
+
+    private void LookAt(ReadOnlySpan<Visit> visits, LiveList<TriggerVisitor> visitors, Sweep sweep, Vector3 center, float radius)
+    {
         bool changed = false;
-        var visits = sweep.Visits.AsSpan(0, sweep.Count);
-        for (int slot = 0; slot < visits.Length; slot++)
+        float radiusSquared = radius * radius;
+        for (int i = 0; i < visits.Length; i++)
         {
-            ref readonly var visit = ref visits[slot];
-            if (visit.Visitor is null || (visit.Stood && stoodStill) || (changed && !visitors.IsAt(visit.Visitor, slot)))
+            ref readonly var visit = ref visits[i];
+            if (visit.Visitor is null || (changed && !visitors.IsAt(visit.Visitor, visit.Slot)))
                 continue;
-            float reachSquared = 2 * (radius * radius + visit.Stride);
+            float reachSquared = 2 * (radiusSquared + visit.Stride);
             if (Vector3.DistanceSquared(visit.To, center) <= reachSquared && !_inside.Contains(visit.Visitor))
             {
                 Examine(visit.Visitor);
@@ -112,13 +132,15 @@ public sealed class BoxTrigger : Component
             return;
         _inside.Add(visitor);
         Guard.Run(visitor.Object, Entered);
-        if (!endsInside)
-            Leave(visitor);
+        if (!endsInside && _inside.LastIndexOf(visitor) is int place and >= 0)
+            Leave(place);
     }
 
-    private void Leave(TriggerVisitor visitor)
+    /// <summary>Those inside keep the order in which they came, and the one leaving is taken out where it stands.</summary>
+    private void Leave(int place)
     {
-        _inside.Remove(visitor);
+        var visitor = _inside[place];
+        _inside.RemoveAt(place);
         Guard.Run(visitor.Object, Exited);
     }
 
@@ -133,14 +155,16 @@ public sealed class BoxTrigger : Component
         return MathF.Max(0, MathF.Max(enters.X, MathF.Max(enters.Y, enters.Z))) <= MathF.Min(1, MathF.Min(leaves.X, MathF.Min(leaves.Y, leaves.Z)));
     }
 
-    /// <summary>Where a visitor stood in this step, how far it came, and whether it stood there in the last step already.</summary>
-    private readonly record struct Visit(TriggerVisitor? Visitor, Vector3 To, float Stride, bool Stood);
+    /// <summary>Where a visitor stood in this step, how far it came, and its place in the list of visitors.</summary>
+    private readonly record struct Visit(TriggerVisitor? Visitor, Vector3 To, float Stride, int Slot);
 
     /// <summary>The visitors by their places in the list of visitors; a place that holds none has an empty entry.</summary>
     private sealed class Sweep
     {
         public Visit[] Visits = [];
         public int Count;
+        public Visit[] Moves = [];
+        public int MoveCount;
         public int Version = -1;
         public int Step;
 
@@ -150,6 +174,19 @@ public sealed class BoxTrigger : Component
                 Visits = new Visit[Math.Max(places, 2 * Visits.Length)];
             Array.Clear(Visits, 0, Math.Max(places, Count));
             Count = places;
+        }
+
+        public void AddMove(Visit visit)
+        {
+            if (MoveCount == Moves.Length)
+                Array.Resize(ref Moves, Math.Max(16, 2 * Moves.Length));
+            Moves[MoveCount++] = visit;
+        }
+
+        public void ForgetMoves()
+        {
+            Array.Clear(Moves, 0, MoveCount);
+            MoveCount = 0;
         }
     }
 }

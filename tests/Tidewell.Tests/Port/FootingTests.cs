@@ -54,16 +54,19 @@ public class FootingTests
         }
     }
 
-    [Fact]
-    public void A_person_standing_ashore_for_long_still_hides_and_shows_with_their_clothes()
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_person_long_ashore_or_aboard_still_hides_and_shows_with_their_clothes(bool aboard)
     {
         using var game = TestGame.On(MapIdentifier.Level1);
         _ = PortWatch.Open(game);
         var bodies = CharacterGameObjectManager.Instance.Bodies.Values;
-        static bool Ashore(CharacterGameObject body) => body.Object.ActiveInHierarchy && !IsAboard(body) && body.CharacterMesh.Enabled;
-        game.RunUntil(() => bodies.Any(Ashore), seconds: 300);
-        var body = bodies.First(Ashore);
+        bool Settled(CharacterGameObject body) => body.Object.ActiveInHierarchy && IsAboard(body) == aboard && body.CharacterMesh.Enabled;
+        game.RunUntil(() => bodies.Any(Settled), seconds: 300);
+        var body = bodies.First(Settled);
         game.Step(30);
+        Assert.True(Settled(body));
 
         foreach (bool shown in (bool[])[false, true])
         {

@@ -7,7 +7,9 @@ public sealed class BoardingHop : Component
     private const float Height = 0.8f;
 
     private CharacterMovement? _movement;
+    private FollowConstraint? _seat;
     private MeshRenderer? _clothes;
+    private bool _clothesSwitched = true;
     private bool _isAboard;
     private bool _wasAboard;
     private Vector3 _seenBeforeHop;
@@ -35,16 +37,18 @@ public sealed class BoardingHop : Component
         // A boat dwindles away at the horizon, and its crew must too. Nothing else scales the figure.
         if (isAboard || _scaled)
         {
-            var seat = Body.ParentConstraint;
-            var size = isAboard && seat.SourceCount > 0 ? seat.GetSource(0).WorldScale : Vector3.One;
+            var seat = (_seat ??= Body.ParentConstraint).FirstSource;
+            var size = isAboard && seat is not null ? seat.WorldScale : Vector3.One;
             if (Object.LocalScale != size)
                 Object.LocalScale = size;
             _scaled = size != Vector3.One;
         }
 
         // The rules show and hide the clothes alone, and the rest follows them here, only when they change. A person
-        // ashore, landed and unchanged has nothing to do here until the clothes or the boarding change.
-        bool shown = Clothes().Enabled;
+        // ashore, landed and unchanged has nothing to do here until the clothes or the boarding change; aboard, the
+        // clothes are looked at only once they are switched, since a crew rides out whole voyages unchanged.
+        bool shown = _clothesSwitched ? Clothes().Enabled : _shown == true;
+        _clothesSwitched = false;
         if (shown == _shown)
         {
             if (!isAboard && !_scaled && _progress >= 1)
@@ -79,7 +83,11 @@ public sealed class BoardingHop : Component
         if (_clothes is not null)
             return _clothes;
         _clothes = Body.CharacterMesh;
-        _clothes.Switched += WakeLateUpdates;
+        _clothes.Switched += () =>
+        {
+            _clothesSwitched = true;
+            WakeLateUpdates();
+        };
         return _clothes;
     }
 

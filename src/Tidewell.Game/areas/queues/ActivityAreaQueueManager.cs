@@ -30,6 +30,8 @@ public sealed class ActivityAreaQueueManager : Singleton<ActivityAreaQueueManage
         hub.CharacterReachedDestinationEvent.AddFunction(OnCharacterReachedDestination);
     }
 
+    public List<ActivityArea> GetAvailableAreas() => [.. OpenFacilities()];
+
     public void SendCharacterToFacilities(Character character)
     {
         var rooms = OpenFacilities();
@@ -90,7 +92,7 @@ public sealed class ActivityAreaQueueManager : Singleton<ActivityAreaQueueManage
         (GeneralManager.Instance.MapIdentifier, room) is not ((MapIdentifier.Level3, Lounge) or (MapIdentifier.Level5, NapRoom))
         || (room.ActivityAreaData.ExpansionLevel > 0 && room.Props.Any(prop => prop.IsBaseProp && prop.ActivityAreaPropData.Level > 0));
 
-    /// <summary>The facilities that can take crew now, in their order. The list is refilled at each call.</summary>
+    /// <summary>The facilities that can take crew now, in their order, in one list refilled at each call.</summary>
     private List<ActivityArea> OpenFacilities()
     {
         _openFacilities.Clear();

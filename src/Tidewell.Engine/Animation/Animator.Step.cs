@@ -35,7 +35,7 @@ public sealed partial class Animator
             if (!animator.IsRunning)
                 animator._secondsInState += (float)delta;
             else if (!animator.Glide(delta))
-                Guard.Run((animator, delta), static step => step.animator.Step(step.delta));
+                animator.StepGuarded(delta);
 
             // Most machines and props rest at the end of a clip that only a trigger leaves, and most people play poses
             // that nothing else reads until a trigger, or a change that they are told of, sends them on: they leave the
@@ -115,6 +115,19 @@ public sealed partial class Animator
         catch (Exception)
         {
             return true;
+        }
+    }
+
+    // The step of every awake animator: called directly rather than through a delegate.
+    private void StepGuarded(double delta)
+    {
+        try
+        {
+            Step(delta);
+        }
+        catch (Exception exception)
+        {
+            Log.Error(exception);
         }
     }
 

@@ -51,10 +51,20 @@ public sealed class Clip(string name, float length = 0)
 
     public Clip AtEnd(Action call) => Event(Length, call);
 
+    // Asked of every awake machine and ship in every step, so each track is called directly.
     internal void Write(float time)
     {
-        foreach (var track in _tracks)
-            Guard.Run(time, track);
+        for (int i = 0; i < _tracks.Count; i++)
+        {
+            try
+            {
+                _tracks[i](time);
+            }
+            catch (Exception exception)
+            {
+                Log.Error(exception);
+            }
+        }
     }
 
     internal void WritePose(float time)

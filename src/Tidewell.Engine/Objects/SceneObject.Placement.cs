@@ -22,6 +22,7 @@ public partial class SceneObject
     // always there is one at most, and boxes come and go all day: only a second one takes a list.
     private FollowConstraint? _restingFollower;
     private List<FollowConstraint>? _moreRestingFollowers;
+    private List<Action>? _scaleWatchers;
 
     /// <summary>The visitor on this object while it rests, which is woken as soon as the object or anything above it moves.</summary>
     internal TriggerVisitor? RestingVisitor { get; set; }
@@ -72,6 +73,7 @@ public partial class SceneObject
                 return;
             _localScale = value;
             PlacementChanged();
+            TellRescaled();
         }
     }
 
@@ -167,6 +169,22 @@ public partial class SceneObject
         _aChildIsSettled = false;
         foreach (var child in _children)
             child.PlacementChanged();
+    }
+
+    /// <summary>
+    /// Tells the watcher whenever the object's own scale changes or it moves under another parent: the world scale of
+    /// everything below it changes only then. Those who watch one object come and go all day, so this takes no delegate chain.
+    /// </summary>
+    public void WatchScale(Action watcher) => (_scaleWatchers ??= []).Add(watcher);
+
+    public void ForgetScale(Action watcher) => _scaleWatchers?.Remove(watcher);
+
+    private void TellRescaled()
+    {
+        if (_scaleWatchers is not { Count: > 0 } watchers)
+            return;
+        for (int i = watchers.Count - 1; i >= 0; i = Math.Min(i, watchers.Count) - 1)
+            watchers[i]();
     }
 
     /// <summary>Tells the follower as soon as the world placement of this object, or of anything above it, goes out of date.</summary>

@@ -100,6 +100,7 @@ public partial class SceneObject(string name = "")
             Scenes.World.Roots.Add(this);
 
         PlacementChanged();
+        TellRescaled();
         OnParentChanged(oldParent);
         if (keepWorldPlacement)
             (WorldScale, Rotation, Position) = (scale, rotation, position);

@@ -325,6 +325,33 @@ public sealed class AnimatorTests : IDisposable
         Assert.True(Quaternion.Dot(Rotations.Heading(30), box.Rotation) > 0.9999f, $"The box is turned {box.EulerAngles}.");
     }
 
+    [Fact]
+    public void A_track_that_fails_is_logged_and_the_clip_still_lands_and_fires_its_events()
+    {
+        var crane = new SceneObject("Crane");
+        var hook = crane.AddChild(new SceneObject("Hook"));
+        var animator = crane.Add(new Animator
+        {
+            States =
+            [
+                new Clip("Idle"),
+                new Clip("Lift", 0.5f)
+                    .Track(_ => throw new InvalidOperationException("jammed"))
+                    .Move(hook, (0, Vector3.Zero), (0.5f, new Vector3(0, 4, 0)))
+                    .AtEnd(() => _events.Add("lifted")),
+            ],
+            Transitions = [Transition.On("Lift", "Lift", from: "Idle")],
+        });
+        Scenes.Spawn(crane);
+
+        animator.SetTrigger("Lift");
+        _rig.Run(1);
+
+        Assert.Equal(["lifted"], _events);
+        Assert.Equal(4, hook.LocalPosition.Y);
+        Assert.Contains(_rig.Errors, error => error.Contains("jammed"));
+    }
+
     private void Halfway()
     {
         _events.Add("halfway");

@@ -54,6 +54,38 @@ public class FootingTests
         }
     }
 
+    [Fact]
+    public void The_crew_aboard_dwindle_and_grow_with_their_boat_and_with_anything_above_their_seat()
+    {
+        using var game = TestGame.On(MapIdentifier.Level1);
+        _ = PortWatch.Open(game);
+        var bodies = CharacterGameObjectManager.Instance.Bodies.Values;
+        game.RunUntil(() => bodies.Any(body => IsAboard(body) && body.ParentConstraint.SourceCount > 0), seconds: 300);
+        var crew = bodies.First(IsAboard);
+        var figure = crew.MeshRoot.Children[0];
+        game.Step(60);
+        var seat = crew.ParentConstraint.GetSource(0);
+
+        // The ship above the voyage, scaled by hand while the crew sit still.
+        foreach (float scale in (float[])[0.5f, 1])
+        {
+            seat.Parent!.Parent!.Parent!.LocalScale = new(scale);
+            game.Step();
+            Assert.Equal(new Vector3(scale), figure.LocalScale);
+        }
+
+        float smallest = 1;
+        game.RunUntil(() =>
+        {
+            if (crew.Object.ActiveInHierarchy && IsAboard(crew))
+                Assert.Equal(seat.WorldScale, figure.LocalScale);
+            smallest = MathF.Min(smallest, seat.WorldScale.X);
+            return !IsAboard(crew);
+        }, seconds: 600);
+        Assert.InRange(smallest, 0, 0.5f);
+        Assert.Equal(Vector3.One, figure.LocalScale);
+    }
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

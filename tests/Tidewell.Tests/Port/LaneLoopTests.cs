@@ -167,6 +167,24 @@ public class LaneLoopTests
         new PortWatch(game).AssertNobodyIsLost();
     }
 
+    [Fact]
+    public void A_ship_at_its_berth_rolls_in_the_picture_and_moves_nothing_in_the_steps()
+    {
+        using var game = TestGame.On(MapIdentifier.Level1);
+        _ = Open(game);
+        var ship = ShipOf(AllLanes[0]);
+        game.RunUntil(() => ship.ShipAnimator.StateName == "Berthed");
+        var deck = ship.RootJoint;
+        var still = (deck.LocalPosition, deck.LocalRotation);
+
+        game.Run(1);
+        Assert.Equal("Berthed", ship.ShipAnimator.StateName);
+        Assert.Equal(still, (deck.LocalPosition, deck.LocalRotation));
+
+        ship.ShipAnimator.PoseForDrawing();
+        Assert.NotEqual(still, (deck.LocalPosition, deck.LocalRotation));
+    }
+
     private static void HoldAtSeaUntilTheyWait(TestGame game, int crew, Lane lane)
     {
         ShipOf(lane).ShipAnimator.Speed = 0;

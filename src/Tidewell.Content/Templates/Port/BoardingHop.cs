@@ -7,9 +7,7 @@ public sealed class BoardingHop : Component
     private const float Height = 0.8f;
 
     private CharacterMovement? _movement;
-    private FollowConstraint? _seat;
     private MeshRenderer? _clothes;
-    private bool _clothesSwitched = true;
     private bool _isAboard;
     private bool _wasAboard;
     private Vector3 _seenBeforeHop;
@@ -17,6 +15,9 @@ public sealed class BoardingHop : Component
     private float _progress = 1;
     private bool? _shown;
     private bool _scaled;
+    private SceneObject? _seat;
+    private Action? _rescaled;
+    private List<SceneObject>? _watched;
 
     public required CharacterGameObject Body { get; init; }
     public required Figure Figure { get; init; }
@@ -35,23 +36,26 @@ public sealed class BoardingHop : Component
         }
 
         // A boat dwindles away at the horizon, and its crew must too. Nothing else scales the figure.
+        var seat = isAboard ? Body.ParentConstraint.FirstSource : null;
+        bool steady = true;
         if (isAboard || _scaled)
         {
-            var seat = (_seat ??= Body.ParentConstraint).FirstSource;
-            var size = isAboard && seat is not null ? seat.WorldScale : Vector3.One;
-            if (Object.LocalScale != size)
+            var size = seat?.WorldScale ?? Vector3.One;
+            steady = Object.LocalScale == size;
+            if (!steady)
                 Object.LocalScale = size;
             _scaled = size != Vector3.One;
         }
+        if (seat is not null)
+            WatchScaleOf(seat);
 
         // The rules show and hide the clothes alone, and the rest follows them here, only when they change. A person
-        // ashore, landed and unchanged has nothing to do here until the clothes or the boarding change; aboard, the
-        // clothes are looked at only once they are switched, since a crew rides out whole voyages unchanged.
-        bool shown = _clothesSwitched ? Clothes().Enabled : _shown == true;
-        _clothesSwitched = false;
+        // ashore, landed and unchanged has nothing to do here until the clothes or the boarding change; one seated
+        // aboard, until the seat or anything above it is scaled as well.
+        bool shown = Clothes().Enabled;
         if (shown == _shown)
         {
-            if (!isAboard && !_scaled && _progress >= 1)
+            if (_progress >= 1 && steady && (isAboard ? seat is not null : !_scaled))
                 RestLateUpdates();
             return;
         }
@@ -59,6 +63,45 @@ public sealed class BoardingHop : Component
             Body.Package.Enabled = shown;
         Figure.HideWithClothes();
         _shown = shown;
+    }
+
+    protected override void OnDestroyed() => WatchScaleOf(null);
+
+    /// <summary>
+    /// Listens to the seat and to everything above it, which the rules do not change while the person sits. A crew member
+    /// sails from the same seat on every voyage, so it is listened to ashore as well, where a change only wakes the figure
+    /// for a step.
+    /// </summary>
+    private void WatchScaleOf(SceneObject? seat)
+    {
+        if (seat == _seat && (seat is null || IsWatchedLine(seat)))
+            return;
+        _rescaled ??= WakeLateUpdates;
+        _watched ??= [];
+        foreach (var each in _watched)
+            each.ForgetScale(_rescaled);
+        _watched.Clear();
+        _seat = seat;
+        for (var each = seat; each is not null; each = each.Parent)
+        {
+            each.WatchScale(_rescaled);
+            _watched.Add(each);
+        }
+    }
+
+    // A move of anything above the seat to another parent wakes the figure as a change of scale does, and the line of
+    // objects listened to is then walked again.
+    private bool IsWatchedLine(SceneObject seat)
+    {
+        if (_watched is null)
+            return false;
+        int at = 0;
+        for (var each = seat; each is not null; each = each.Parent)
+        {
+            if (at == _watched.Count || _watched[at++] != each)
+                return false;
+        }
+        return at == _watched.Count;
     }
 
     // Where the figure was seen is wanted only when the rules move it aboard or ashore, and they say so first, each time
@@ -83,11 +126,7 @@ public sealed class BoardingHop : Component
         if (_clothes is not null)
             return _clothes;
         _clothes = Body.CharacterMesh;
-        _clothes.Switched += () =>
-        {
-            _clothesSwitched = true;
-            WakeLateUpdates();
-        };
+        _clothes.Switched += WakeLateUpdates;
         return _clothes;
     }
 

@@ -47,7 +47,9 @@ public static class Voyage
             Joints = oars.Blades,
             States =
             [
-                new Clip("Berthed", 1) { Loops = true }.Track(_ => Roll(deck, 0)),
+                // Nothing that the rules read rides on a berthed deck: the crew step ashore where they got in, and the crane
+                // only shows where it reaches. So a ship at its berth rolls only in the picture, and rests in the step.
+                new Clip("Berthed", 1) { Loops = true }.Pose(_ => Roll(deck, 0)),
                 Sailing("Outward", seconds: 7.5f, bowLift: 0),
                 Sailing("Planing", seconds: 6, bowLift: 6),
                 home,

@@ -254,7 +254,7 @@ internal sealed class PathSearch
     private float TightCellsOnLine(Vector2 from, Vector2 to, int most)
     {
         // Paths are pulled straight over open ground mostly, where no cell near the line needs looking at one by one.
-        if (_grid.IsFreeBetween(_grid.CellAt(from), _grid.CellAt(to)))
+        if (_grid.IsFreeBetween(_grid.PlaceAt(from), _grid.PlaceAt(to)))
             return 0;
 
         const int SamplesPerCell = 3;
@@ -265,7 +265,7 @@ internal sealed class PathSearch
         {
             // Where the ground round a stretch of the line is free, none of its samples can be tight or blocked.
             int last = Math.Min(first + SamplesPerStretch - 1, samples);
-            if (_grid.IsFreeBetween(CellOnLine(from, to, first, samples), CellOnLine(from, to, last, samples)))
+            if (_grid.IsFreeBetween(PlaceOnLine(from, to, first, samples), PlaceOnLine(from, to, last, samples)))
                 continue;
             for (int i = first; i <= last; i++)
             {
@@ -281,6 +281,9 @@ internal sealed class PathSearch
     }
 
     private int CellOnLine(Vector2 from, Vector2 to, int sample, int samples) => _grid.CellAt(Vector2.Lerp(from, to, (float)sample / samples));
+
+    private (int Row, int Column) PlaceOnLine(Vector2 from, Vector2 to, int sample, int samples) =>
+        _grid.PlaceAt(Vector2.Lerp(from, to, (float)sample / samples));
 
     /// <summary>A cost counts only in the growth that stamped it, so that a growth need not clear the whole grid first.</summary>
     private readonly record struct Visit(float Cost, int Stamp);

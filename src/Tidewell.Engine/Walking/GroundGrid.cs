@@ -54,8 +54,15 @@ internal sealed class GroundGrid
 
     public int CellAt(Vector2 point)
     {
+        (int row, int column) = PlaceAt(point);
+        return column + row * Width;
+    }
+
+    /// <summary>The row and column of the cell under a point.</summary>
+    public (int Row, int Column) PlaceAt(Vector2 point)
+    {
         var cells = (point - _origin) / CellSize;
-        return Math.Clamp((int)cells.X, 0, Width - 1) + Math.Clamp((int)cells.Y, 0, Depth - 1) * Width;
+        return (Math.Clamp((int)cells.Y, 0, Depth - 1), Math.Clamp((int)cells.X, 0, Width - 1));
     }
 
     public Vector2 CenterOf(int cell) => _origin + new Vector2(cell % Width + 0.5f, cell / Width + 0.5f) * CellSize;
@@ -63,10 +70,13 @@ internal sealed class GroundGrid
     public float? HeightAt(Vector2 point) => CellAt(point) is var cell && _footing[cell] != Footing.Blocked ? _heights[cell] : null;
 
     /// <summary>Whether every cell of the rectangle that the two cells span, and of a cell's margin round it, is free.</summary>
-    public bool IsFreeBetween(int cell, int other)
+    public bool IsFreeBetween(int cell, int other) => IsFreeBetween(Math.DivRem(cell, Width), Math.DivRem(other, Width));
+
+    /// <inheritdoc cref="IsFreeBetween(int, int)"/>
+    public bool IsFreeBetween((int Row, int Column) place, (int Row, int Column) other)
     {
-        (int row, int column) = Math.DivRem(cell, Width);
-        (int otherRow, int otherColumn) = Math.DivRem(other, Width);
+        (int row, int column) = place;
+        (int otherRow, int otherColumn) = other;
         int top = Math.Max(Math.Min(row, otherRow) - 1, 0);
         int left = Math.Max(Math.Min(column, otherColumn) - 1, 0);
         int bottom = Math.Min(Math.Max(row, otherRow) + 1, Depth - 1) + 1;

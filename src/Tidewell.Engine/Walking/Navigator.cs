@@ -52,7 +52,7 @@ internal sealed class Navigator
     }
 
     /// <summary>Whether the ground round the straight line between the points is free of anything, so that it can be walked.</summary>
-    public bool IsOpenBetween(Vector2 from, Vector2 to) => _grid is not { } grid || grid.IsFreeBetween(grid.CellAt(from), grid.CellAt(to));
+    public bool IsOpenBetween(Vector2 from, Vector2 to) => _grid is not { } grid || grid.IsFreeBetween(grid.PlaceAt(from), grid.PlaceAt(to));
 
     /// <summary>A remembered route, or a new one. Routes still walked outlive those walked once, and the memory stays bounded.</summary>
     private Route RouteBetween(GroundGrid grid, int from, int to)

@@ -43,6 +43,9 @@ internal sealed class PathSearch
     // The best cost yet of each cell at the edge of the tree being grown. Settled cells need none, and a tree's edge holds
     // the costs of its own cells, so this is shared by all trees and filled in again from the edge at each growth.
     private readonly Visit[] _visits;
+
+    // Where each cell at the edge of the tree being grown lies in the edge's heap.
+    private readonly int[] _edgePlaces;
     private int _stamp;
     private (int Row, int Column) _target;
     private RouteTree? _growing;
@@ -59,6 +62,7 @@ internal sealed class PathSearch
         _moves = [.. Steps.Select(step => step.X + step.Z * grid.Width)];
         _openSteps = OpenSteps(grid);
         _visits = new Visit[grid.Width * grid.Depth];
+        _edgePlaces = new int[grid.Width * grid.Depth];
         _towardsTarget = EdgePriority;
     }
 
@@ -138,14 +142,11 @@ internal sealed class PathSearch
             _stamp = 1;
         }
         (_growing, _target) = (tree, Math.DivRem(start, _grid.Width));
-        tree.Edge.Reorder(_towardsTarget);
+        tree.Edge.Reorder(_towardsTarget, _edgePlaces);
 
         while (tree.Edge.TryDequeue(out int cell, out float cost))
         {
             (int row, int column) = Math.DivRem(cell, _grid.Width);
-            // A cell may lie at the edge more than once, the cheapest first.
-            if ((tree[row, column] & RouteTree.Settled) != 0)
-                continue;
             // The start is expanded as well, so that the tree can grow on past it for the starts that come after.
             tree.Settle(row, column);
             Expand(tree, cell, row, column, cost);
@@ -183,12 +184,18 @@ internal sealed class PathSearch
             float cost = here + (tight ? tightCost : free);
             int next = cell + _moves[i];
             ref var visit = ref visits[next];
-            if (cost >= (visit.Stamp == stamp ? visit.Cost : float.MaxValue))
+            // A cell visited in this growth and not settled lies at the edge.
+            bool atEdge = visit.Stamp == stamp;
+            if (atEdge && cost >= visit.Cost)
                 continue;
             visit = new(cost, stamp);
             // From the next cell, the goal lies the opposite way of the step that reached it.
             tree.Set(row + z, column + x, (byte)(i + 1));
-            tree.Edge.Enqueue(next, cost, cost + Estimate(row + z, column + x, _target));
+            float priority = cost + Estimate(row + z, column + x, _target);
+            if (atEdge)
+                tree.Edge.Lower(next, cost, priority);
+            else
+                tree.Edge.Enqueue(next, cost, priority);
         }
     }
 
@@ -247,7 +254,7 @@ internal sealed class PathSearch
     private float TightCellsOnLine(Vector2 from, Vector2 to, int most)
     {
         // Paths are pulled straight over open ground mostly, where no cell near the line needs looking at one by one.
-        if (_grid.IsFreeBetween(_grid.CellAt(from), _grid.CellAt(to)))
+        if (_grid.IsFreeBetween(_grid.PlaceAt(from), _grid.PlaceAt(to)))
             return 0;
 
         const int SamplesPerCell = 3;
@@ -258,7 +265,7 @@ internal sealed class PathSearch
         {
             // Where the ground round a stretch of the line is free, none of its samples can be tight or blocked.
             int last = Math.Min(first + SamplesPerStretch - 1, samples);
-            if (_grid.IsFreeBetween(CellOnLine(from, to, first, samples), CellOnLine(from, to, last, samples)))
+            if (_grid.IsFreeBetween(PlaceOnLine(from, to, first, samples), PlaceOnLine(from, to, last, samples)))
                 continue;
             for (int i = first; i <= last; i++)
             {
@@ -274,6 +281,9 @@ internal sealed class PathSearch
     }
 
     private int CellOnLine(Vector2 from, Vector2 to, int sample, int samples) => _grid.CellAt(Vector2.Lerp(from, to, (float)sample / samples));
+
+    private (int Row, int Column) PlaceOnLine(Vector2 from, Vector2 to, int sample, int samples) =>
+        _grid.PlaceAt(Vector2.Lerp(from, to, (float)sample / samples));
 
     /// <summary>A cost counts only in the growth that stamped it, so that a growth need not clear the whole grid first.</summary>
     private readonly record struct Visit(float Cost, int Stamp);

@@ -119,6 +119,26 @@ public sealed class UpgradeSheetTests : IDisposable
     }
 
     [Fact]
+    public void A_guide_that_takes_the_camera_as_the_sheet_closes_keeps_it()
+    {
+        Open(MapIdentifier.Level2, ActivityAreaEnum.Bathroom);
+        Select("Toilet 1");
+        _game.Run(1);
+
+        // The guide looks as soon as no panel is open, before the closing is heard.
+        var sign = View(ActivityAreaEnum.FoodCourt).Object;
+        _game.Press(Key.Escape);
+        _game.RunUntil(() => !UIManager.Instance.OpenPanels.Contains(nameof(UpgradeableAreaManager)), seconds: 2);
+        TutorialCameraManager.Instance.MoveTo(sign, 20).Forget();
+        _game.Run(2);
+
+        var chaser = CameraFollowManager.Instance.CameraChaser;
+        Assert.True(chaser.Enabled);
+        Assert.Same(sign, chaser.Destination);
+        Assert.Equal(20, Camera.Main!.Zoom);
+    }
+
+    [Fact]
     public void Closets_have_one_button_for_each_group_and_rise_together()
     {
         Open(MapIdentifier.Level1, ActivityAreaEnum.ChangingRoom);

@@ -13,6 +13,9 @@ public sealed class MainGameCameraFollowStrategy : CameraFollowStrategy
     private Camera _camera = null!;
     private CameraChaser _chaser = null!;
 
+    // What the sheet last showed: the closing gives the camera back only while it still shows that.
+    private SceneObject? _shown;
+
     private static ActivityAreaPropGameObjectUpgradeManager Previews => ActivityAreaPropGameObjectUpgradeManager.Instance;
 
     public override void Initialize(Camera camera, CameraChaser chaser)
@@ -51,12 +54,19 @@ public sealed class MainGameCameraFollowStrategy : CameraFollowStrategy
         Preview(area, index);
     }
 
+    /// <summary>
+    /// The closing is heard a pass late, when a guide may already have taken the camera to what it points at: then the
+    /// camera stays the guide's.
+    /// </summary>
     public override void OnUpgradeableAreaClose()
     {
+        Previews.DisableTempActivatedProps();
+        if (_chaser.Enabled && _chaser.Destination != _shown)
+            return;
+
         _camera.Zoom = PreviousZoomValue;
         _chaser.Destination = null;
         _chaser.Enabled = false;
-        Previews.DisableTempActivatedProps();
     }
 
     // Closets are bought a group at a time, so the whole group is shown.
@@ -70,7 +80,7 @@ public sealed class MainGameCameraFollowStrategy : CameraFollowStrategy
     private void Chase(SceneObject? destination, float zoom)
     {
         _camera.Zoom = zoom;
-        _chaser.Destination = destination;
+        _chaser.Destination = _shown = destination;
         _chaser.Enabled = true;
     }
 }

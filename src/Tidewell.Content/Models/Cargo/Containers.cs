@@ -121,7 +121,23 @@ public sealed record Container(Mesh Whole)
 
         float step = span / ribs;
         for (int i = 0; i < ribs; i++)
-            s.Box(new((i - (ribs - 1) / 2f) * step, 0.02f, 0.012f), new(step * 0.42f, height - 0.04f, 0.028f), shade, 0);
+            Rib(s, new((i - (ribs - 1) / 2f) * step, 0.02f, 0.012f), new(step * 0.42f, height - 0.04f, 0.028f), shade);
+    }
+
+    /// <summary>
+    /// A thin upright strip that stands out from a wall facing +z. Seen from afar its sides are narrower than a pixel, so
+    /// only its face is drawn.
+    /// </summary>
+    private static void Rib(Shapes s, Vector3 at, Vector3 size, Color color)
+    {
+        if (size.Z >= s.Pixel)
+        {
+            s.Box(at, size, color, 0);
+            return;
+        }
+
+        using (s.At(at + new Vector3(0, size.Y / 2, size.Z / 2), pitch: 90))
+            s.Tile(default, new(size.X, size.Y), color);
     }
 
     /// <summary>A leaf about its hinge, reaching towards the middle: +x for the left door and -x for the right.</summary>
@@ -135,7 +151,7 @@ public sealed record Container(Mesh Whole)
             for (int i = 0; i < 3; i++)
             {
                 float x = middle + (i - 1) * DoorWidth * 0.3f;
-                s.Box(new(x, 0.12f, 0.065f), new(DoorWidth * 0.16f, DoorHeight - 0.24f, 0.02f), shade, 0);
+                Rib(s, new(x, 0.12f, 0.065f), new(DoorWidth * 0.16f, DoorHeight - 0.24f, 0.02f), shade);
             }
         }
 

@@ -45,6 +45,13 @@ public sealed record Container(Mesh Whole)
 
     private static void ShapeBody(Shapes s, Color paint, Color shade)
     {
+        // Its rails, posts and castings lie within a pixel of its sides, so its shadow is that of one box.
+        if (s.ForShadow)
+        {
+            s.Box(default, new(Width, Height, Length), paint, 0);
+            return;
+        }
+
         const float wall = Height - 2 * Rail;
         Color gloom = Color.Lerp(shade, Palette.Ink, 0.55f);
 
@@ -146,13 +153,13 @@ public sealed record Container(Mesh Whole)
         float inward = -side;
         float middle = inward * (DoorWidth / 2 + 0.04f);
         s.Box(new(middle, 0, 0.03f), new(DoorWidth, DoorHeight, 0.06f), paint, 0);
-        if (!s.ForShadow)
+        if (s.ForShadow)
+            return;
+
+        for (int i = 0; i < 3; i++)
         {
-            for (int i = 0; i < 3; i++)
-            {
-                float x = middle + (i - 1) * DoorWidth * 0.3f;
-                Rib(s, new(x, 0.12f, 0.065f), new(DoorWidth * 0.16f, DoorHeight - 0.24f, 0.02f), shade);
-            }
+            float x = middle + (i - 1) * DoorWidth * 0.3f;
+            Rib(s, new(x, 0.12f, 0.065f), new(DoorWidth * 0.16f, DoorHeight - 0.24f, 0.02f), shade);
         }
 
         // Locking bars with their handles, and the hinges on the outer edge.
@@ -165,7 +172,7 @@ public sealed record Container(Mesh Whole)
 
         foreach (float y in (float[])[0.2f, DoorHeight / 2, DoorHeight - 0.24f])
             s.Box(new(inward * 0.03f, y, 0.04f), new(0.09f, 0.1f, 0.1f), Palette.DarkSteel, 0);
-        if (side < 0 && !s.ForShadow)
+        if (side < 0)
             s.Panel(new(middle, DoorHeight * 0.7f, 0.07f), DoorWidth * 0.5f, 0.2f, Palette.White, 0.01f);
     }
 }

@@ -28,18 +28,11 @@ internal sealed unsafe class Gpu(GL gl)
 
     public void Use(Surfaces surfaces)
     {
-        Switch(
-            EnableCap.DepthTest,
-            surfaces is Surfaces.Solid or Surfaces.Translucent or Surfaces.Shadow or Surfaces.Base or Surfaces.Behind);
+        Switch(EnableCap.DepthTest, surfaces is Surfaces.Solid or Surfaces.Translucent or Surfaces.Shadow or Surfaces.Base);
         Switch(EnableCap.CullFace, surfaces is Surfaces.Solid or Surfaces.Translucent or Surfaces.Shadow);
         Switch(EnableCap.Blend, surfaces is Surfaces.Translucent or Surfaces.Filter);
-        Gl.DepthMask(surfaces is Surfaces.Solid or Surfaces.Shadow or Surfaces.Base or Surfaces.Behind);
-        Gl.DepthFunc(surfaces switch
-        {
-            Surfaces.Base => DepthFunction.Always,
-            Surfaces.Behind => DepthFunction.Lequal,
-            _ => DepthFunction.Less,
-        });
+        Gl.DepthMask(surfaces is Surfaces.Solid or Surfaces.Shadow or Surfaces.Base);
+        Gl.DepthFunc(surfaces is Surfaces.Base ? DepthFunction.Always : DepthFunction.Less);
         if (surfaces is Surfaces.Filter)
             Gl.BlendFunc(BlendingFactor.DstColor, BlendingFactor.Zero);
         else

@@ -23,7 +23,4 @@ internal enum Surfaces
 
     /// <summary>Replaces the picture and its depths with those that the shader gives.</summary>
     Base,
-
-    /// <summary>Lays the picture and its depths that the shader gives behind what is drawn already.</summary>
-    Behind,
 }

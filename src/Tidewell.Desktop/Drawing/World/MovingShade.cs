@@ -25,8 +25,8 @@ internal sealed class MovingShade(Gpu gpu, Quads quads)
     }
 
     /// <summary>
-    /// Needs the kept colours and depths bound, and lays them behind whatever is drawn already. Where something else is known
-    /// to cover all of the still world, such as the sea, nothing is laid: that is to replace the picture there.
+    /// Needs the kept colours and depths bound. Where something else is known to cover all of the still world, such as the
+    /// sea, nothing is laid: that is to replace the picture there.
     /// </summary>
     /// <param name="fromKept">The kept pixel under the view's first one, and how much less deep all lies in the view.</param>
     public void Draw(Projection view, Vector4 fromKept, TileMask? covered = null)
@@ -39,7 +39,7 @@ internal sealed class MovingShade(Gpu gpu, Quads quads)
         }
 
         _laid.Mark(_reached);
-        gpu.Use(Surfaces.Behind);
+        gpu.Use(Surfaces.Base);
         _laid.AddRuns(quads, marked: false, fromKept);
         _plain.Use(view.Inverse());
         quads.Flush();

@@ -50,13 +50,10 @@ internal sealed class Water(Gpu gpu, Quads quads)
         _ripples.Bind(TextureSlot.Ripples);
     }
 
-    /// <summary>
-    /// Lays the sea, behind whatever is drawn already, where it is known to hide all of the still world, which is then not laid
-    /// there.
-    /// </summary>
+    /// <summary>Lays the sea where it is known to hide all of the still world, which is then not laid there.</summary>
     public void DrawOverStill(Sea sea, Projection view)
     {
-        gpu.Use(Surfaces.Behind);
+        gpu.Use(Surfaces.Base);
         _sea.Use(view.Inverse());
         _open.AddCoveringTiles(sea.Level);
         quads.Flush();

@@ -105,7 +105,7 @@ internal sealed partial class WorldRenderer
         if (keep)
             DrawStillPicture(kept.View);
 
-        _picture.BindAndClear(Backdrop);
+        _picture.Bind();
         Vector2 corner = margin + shift;
         if (_sea is not null)
             _water.Place(_sea, corner, _picture.Width, _picture.Height);
@@ -153,29 +153,27 @@ internal sealed partial class WorldRenderer
     /// <param name="fromKept">Where the view's first pixel lies in the kept picture, and how much deeper all lies in it.</param>
     private void DrawLife(Projection view, Vector4 fromKept)
     {
-        // What looks up no moving shadow is drawn first, so that the shadows of moving things, which were only just sent to
-        // be cast, are ready by the time that the picture is laid behind it: small movers cost the most to set up, and the
-        // picture would otherwise wait for the shadows doing nothing.
-        _gpu.Use(Surfaces.Solid);
-        _swayingShader.Use(view);
-        _still.Draw(StillPart.Swaying, view);
-        _smallMoverShader.Use(view);
-        _movers.DrawSmall();
-        _gpu.Gl.Flush();
-
         _kept.Color!.Bind(TextureSlot.StillColor);
         _kept.Depth!.Bind(TextureSlot.StillDepth);
         _movingShade.Draw(view, fromKept, _sea is null ? null : _water.Covered);
 
-        // Where the sea hides all of the still world, it is laid instead of the still picture, behind what stands in it.
+        // Where the sea hides all of the still world, it is laid instead of the still picture, before anything stands in it.
         if (_sea is not null)
             _water.DrawOverStill(_sea, view);
+
+        // Laying the picture fills every pixel. Sent off now, it can be filled in while the movers are still being set up.
         _gpu.Gl.Flush();
 
-        // Large movers cost the most to fill, and they are filled in while the interface is painted.
+        // Large movers cost the most to fill and small ones to set up, so the large go first, to be filled in while the
+        // small are set up.
         _gpu.Use(Surfaces.Solid);
         _moverShader.Use(view);
         _movers.DrawLarge();
+        _gpu.Gl.Flush();
+        _swayingShader.Use(view);
+        _still.Draw(StillPart.Swaying, view);
+        _smallMoverShader.Use(view);
+        _movers.DrawSmall();
 
         if (_sea is not null)
             _water.Draw(_sea, _wakes, view);

@@ -5,6 +5,9 @@ public sealed partial class Shapes
     /// <summary>The narrowest bevel worth its triangles: about a pixel at the closest zoom. A box with a finer one is drawn square.</summary>
     public const float FinestBevel = 0.015f;
 
+    /// <summary>The radius, in pixels, under which a round solid seen from afar may have as few as four sides.</summary>
+    private const float SmallRadiusPixels = 3;
+
     /// <summary>
     /// A box with cut corners and a chamfered top that catches the light. Bevel 0 is a quarter of the triangles.
     /// </summary>
@@ -38,15 +41,22 @@ public sealed partial class Shapes
     public Shapes Tile(Vector3 at, Vector2 size, Color color) => Face(color, Rectangle(at, size / 2));
 
     /// <summary>A level circle with no thickness.</summary>
-    public Shapes Disc(Vector3 at, float radius, Color color, int sides = 14) => Face(color, Circle(at, radius, Coarsened(sides)));
+    public Shapes Disc(Vector3 at, float radius, Color color, int sides = 14) =>
+        Face(color, Circle(at, radius, Coarsened(sides, radius)));
 
     /// <summary>A profile, given from the bottom up, turned about the upright axis.</summary>
-    public Shapes Lathe(Vector3 at, Color color, int sides, params (float Radius, float Y)[] profile) =>
-        Loft(color, Array.ConvertAll(profile, point => Circle(Above(at, point.Y), point.Radius, Coarsened(sides))));
+    public Shapes Lathe(Vector3 at, Color color, int sides, params (float Radius, float Y)[] profile)
+    {
+        int coarsened = Coarsened(sides, profile.Max(point => point.Radius));
+        return Loft(color, Array.ConvertAll(profile, point => Circle(Above(at, point.Y), point.Radius, coarsened)));
+    }
 
     /// <summary>A turned profile left open at both ends, where they would never be seen.</summary>
-    public Shapes Sleeve(Vector3 at, Color color, int sides, params (float Radius, float Y)[] profile) =>
-        Skin(color, Array.ConvertAll(profile, point => Circle(Above(at, point.Y), point.Radius, Coarsened(sides))), isCapped: false);
+    public Shapes Sleeve(Vector3 at, Color color, int sides, params (float Radius, float Y)[] profile)
+    {
+        int coarsened = Coarsened(sides, profile.Max(point => point.Radius));
+        return Skin(color, Array.ConvertAll(profile, point => Circle(Above(at, point.Y), point.Radius, coarsened)), isCapped: false);
+    }
 
     /// <summary>An upright cylinder with a chamfered top.</summary>
     public Shapes Post(Vector3 at, float radius, float height, Color color, int sides = 10)
@@ -64,7 +74,7 @@ public sealed partial class Shapes
     /// <summary>A ball with a radius of its own along each axis.</summary>
     public Shapes Ball(Vector3 center, Vector3 radii, Color color, int sides = 8)
     {
-        int rings = Math.Max(3, Coarsened(sides) / 2 + 1);
+        int rings = Math.Max(3, Coarsened(sides, MathF.Max(radii.X, MathF.Max(radii.Y, radii.Z))) / 2 + 1);
         using (At(center))
         using (Stretched(radii))
             return Lathe(default, color, sides, Arc(rings, -90 + 90f / rings, 90 - 90f / rings));
@@ -75,7 +85,7 @@ public sealed partial class Shapes
     {
         using (At(at))
         using (Stretched(new(radius, height, radius)))
-            return Lathe(default, color, sides, Arc(Math.Max(3, Coarsened(sides) / 3 + 1), 0, 76));
+            return Lathe(default, color, sides, Arc(Math.Max(3, Coarsened(sides, 1) / 3 + 1), 0, 76));
     }
 
     /// <summary>A level ring about its centre: a lifebuoy, a tyre, a coil of rope.</summary>
@@ -83,7 +93,7 @@ public sealed partial class Shapes
     {
         float tube = thickness / 2;
         Vector3[][] rings = Array.ConvertAll(
-            Arc(7, 0, 360), point => Circle(Above(center, point.Y * tube), radius + point.Radius * tube, Coarsened(sides)));
+            Arc(7, 0, 360), point => Circle(Above(center, point.Y * tube), radius + point.Radius * tube, Coarsened(sides, radius + tube)));
         return Skin(color, rings, isCapped: false);
     }
 
@@ -131,19 +141,32 @@ public sealed partial class Shapes
     /// <summary>
     /// The sides of a round solid: fewer for a distant stand-in, and fewer still for a shadow, where the outline is all that
     /// shows. A circle's outline strays from the true one by the square of the step between sides, so a pixel n times as
-    /// large allows 1/√n as many sides for the same stray in pixels.
+    /// large allows 1/√n as many sides for the same stray in pixels. A solid drawn only a few pixels across, such as a hand
+    /// or a limb seen from afar, may be square: it strays by less than a pixel.
     /// </summary>
-    private int Coarsened(int sides)
+    /// <param name="radius">The solid's largest radius in the present frame.</param>
+    private int Coarsened(int sides, float radius)
     {
+        int fewest = radius * FrameScale() < SmallRadiusPixels * Pixel ? 4 : 5;
         int seen = Pixel > FinestBevel
-            ? Math.Max(Math.Min(sides, 5), (int)MathF.Round(sides * MathF.Sqrt(FinestBevel / Pixel)))
+            ? Math.Max(Math.Min(sides, fewest), (int)MathF.Round(sides * MathF.Sqrt(FinestBevel / Pixel)))
             : sides;
         if (!ForShadow)
             return seen;
 
         // A distant shadow is no finer than a near one, and round enough that a head's is not a diamond.
         int near = Math.Max(4, sides * 2 / 3);
-        return Pixel > FinestBevel ? Math.Min(near, Math.Max(Math.Min(sides, 5), seen * 2 / 3)) : near;
+        return Pixel > FinestBevel ? Math.Min(near, Math.Max(Math.Min(sides, fewest), seen * 2 / 3)) : near;
+    }
+
+    /// <summary>How much longer the present frame draws a length than it is given, along its most stretched axis.</summary>
+    private float FrameScale()
+    {
+        Matrix4x4 frame = _pen.Frame;
+        float x = new Vector3(frame.M11, frame.M12, frame.M13).Length();
+        float y = new Vector3(frame.M21, frame.M22, frame.M23).Length();
+        float z = new Vector3(frame.M31, frame.M32, frame.M33).Length();
+        return MathF.Max(x, MathF.Max(y, z));
     }
 
     private static Vector3 Above(Vector3 point, float height) => point with { Y = point.Y + height };

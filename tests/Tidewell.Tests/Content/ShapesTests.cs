@@ -101,6 +101,23 @@ public sealed class ShapesTests
     }
 
     [Fact]
+    public void A_container_seen_from_afar_draws_its_ribs_flat_and_casts_the_shadow_of_three_boxes_over_the_same_ground()
+    {
+        Mesh mesh = Tidewell.Content.Container.Looks[0].Whole;
+        Mesh distant = mesh.Distant;
+        Mesh caster = mesh.ShadowCaster;
+
+        Assert.InRange(distant.Indices.Length, 1, mesh.Indices.Length * 0.75);
+        Assert.Equal(mesh.LimbCount, distant.LimbCount);
+        Assert.InRange(Vector3.Distance(mesh.Bounds.Min, distant.Bounds.Min), 0, 1.5 * Shapes.DistantPixels[0]);
+        Assert.InRange(Vector3.Distance(mesh.Bounds.Max, distant.Bounds.Max), 0, 1.5 * Shapes.DistantPixels[0]);
+        Assert.Equal(3 * 12, caster.Indices.Length / 3);
+        Assert.Equal(mesh.LimbCount, caster.LimbCount);
+        Assert.InRange(Vector3.Distance(mesh.Bounds.Min, caster.Bounds.Min), 0, 0.05);
+        Assert.InRange(Vector3.Distance(mesh.Bounds.Max, caster.Bounds.Max), 0, 0.05);
+    }
+
+    [Fact]
     public void A_shadow_caster_that_loses_a_limb_is_not_used()
     {
         Mesh mesh = Shapes.BuildMoving(shapes =>

@@ -80,11 +80,41 @@ internal static class Freighters
 
     private static void ShapeContainer(Shapes shapes, Color paint)
     {
-        shapes.Box(default, new(0.73f, ContainerHeight - 0.03f, 1.76f), Color.Lerp(paint, Palette.Navy, 0.15f), 0);
+        const float width = 0.78f;
+        const float rim = 0.025f;
+
+        // Its ribs stand out from it by less than a pixel where its shadow is seen.
+        if (shapes.ForShadow)
+        {
+            shapes.Box(default, new(width, ContainerHeight, 1.76f), paint, 0);
+            return;
+        }
+
+        shapes.Box(default, new(width - 2 * rim, ContainerHeight - 0.03f, 1.76f), Color.Lerp(paint, Palette.Navy, 0.15f), 0);
         for (int rib = -2; rib <= 2; rib++)
-            shapes.Box(new(0, 0, rib * 0.39f), new(0.78f, ContainerHeight, 0.24f), paint, 0);
+            ShapeRib(shapes, new(0, 0, rib * 0.39f), new(width, ContainerHeight, 0.24f), rim, paint);
         foreach (int side in Shapes.Sides)
             shapes.Box(new(side * 0.1f, 0.08f, 0.9f), new(0.04f, ContainerHeight - 0.16f, 0.03f), Palette.White, 0);
+    }
+
+    /// <summary>
+    /// A band round a container, standing out from its sides and top by the rim. Seen from afar its ends are narrower than
+    /// a pixel, so only its top and sides are drawn.
+    /// </summary>
+    private static void ShapeRib(Shapes shapes, Vector3 at, Vector3 size, float rim, Color paint)
+    {
+        if (rim >= shapes.Pixel)
+        {
+            shapes.Box(at, size, paint, 0);
+            return;
+        }
+
+        shapes.Tile(at + Vector3.UnitY * size.Y, new(size.X, size.Z), paint);
+        foreach (int side in Shapes.Sides)
+        {
+            using (shapes.At(at + new Vector3(side * size.X / 2, size.Y / 2, 0), roll: -side * 90))
+                shapes.Tile(default, new(size.Y, size.Z), paint);
+        }
     }
 
     private static void ShapeCrane(Shapes shapes, Vector3 at)

@@ -45,6 +45,13 @@ public sealed record Container(Mesh Whole)
 
     private static void ShapeBody(Shapes s, Color paint, Color shade)
     {
+        // Its rails, posts and castings lie within a pixel of its sides, so its shadow is that of one box.
+        if (s.ForShadow)
+        {
+            s.Box(default, new(Width, Height, Length), paint, 0);
+            return;
+        }
+
         const float wall = Height - 2 * Rail;
         Color gloom = Color.Lerp(shade, Palette.Ink, 0.55f);
 
@@ -121,7 +128,23 @@ public sealed record Container(Mesh Whole)
 
         float step = span / ribs;
         for (int i = 0; i < ribs; i++)
-            s.Box(new((i - (ribs - 1) / 2f) * step, 0.02f, 0.012f), new(step * 0.42f, height - 0.04f, 0.028f), shade, 0);
+            Rib(s, new((i - (ribs - 1) / 2f) * step, 0.02f, 0.012f), new(step * 0.42f, height - 0.04f, 0.028f), shade);
+    }
+
+    /// <summary>
+    /// A thin upright strip that stands out from a wall facing +z. Seen from afar its sides are narrower than a pixel, so
+    /// only its face is drawn.
+    /// </summary>
+    private static void Rib(Shapes s, Vector3 at, Vector3 size, Color color)
+    {
+        if (size.Z >= s.Pixel)
+        {
+            s.Box(at, size, color, 0);
+            return;
+        }
+
+        using (s.At(at + new Vector3(0, size.Y / 2, size.Z / 2), pitch: 90))
+            s.Tile(default, new(size.X, size.Y), color);
     }
 
     /// <summary>A leaf about its hinge, reaching towards the middle: +x for the left door and -x for the right.</summary>
@@ -130,13 +153,13 @@ public sealed record Container(Mesh Whole)
         float inward = -side;
         float middle = inward * (DoorWidth / 2 + 0.04f);
         s.Box(new(middle, 0, 0.03f), new(DoorWidth, DoorHeight, 0.06f), paint, 0);
-        if (!s.ForShadow)
+        if (s.ForShadow)
+            return;
+
+        for (int i = 0; i < 3; i++)
         {
-            for (int i = 0; i < 3; i++)
-            {
-                float x = middle + (i - 1) * DoorWidth * 0.3f;
-                s.Box(new(x, 0.12f, 0.065f), new(DoorWidth * 0.16f, DoorHeight - 0.24f, 0.02f), shade, 0);
-            }
+            float x = middle + (i - 1) * DoorWidth * 0.3f;
+            Rib(s, new(x, 0.12f, 0.065f), new(DoorWidth * 0.16f, DoorHeight - 0.24f, 0.02f), shade);
         }
 
         // Locking bars with their handles, and the hinges on the outer edge.
@@ -149,7 +172,7 @@ public sealed record Container(Mesh Whole)
 
         foreach (float y in (float[])[0.2f, DoorHeight / 2, DoorHeight - 0.24f])
             s.Box(new(inward * 0.03f, y, 0.04f), new(0.09f, 0.1f, 0.1f), Palette.DarkSteel, 0);
-        if (side < 0 && !s.ForShadow)
+        if (side < 0)
             s.Panel(new(middle, DoorHeight * 0.7f, 0.07f), DoorWidth * 0.5f, 0.2f, Palette.White, 0.01f);
     }
 }

@@ -69,7 +69,7 @@ public sealed class BeltLoop : Component
             if (passes)
                 Pass(joint, before, step);
             if (!joint.IsEmpty)
-                joint.Object.LocalPosition = PointAt(Wrap(before + step));
+                Place(joint, Wrap(before + step));
         }
     }
 
@@ -105,7 +105,7 @@ public sealed class BeltLoop : Component
             for (; next < passes && _passes[next].Joint == i; next++)
                 Enter(joint, before, step, _stations[_passes[next].Station].Entered);
             if (loaded[i])
-                joint.Object.LocalPosition = PointAt(Wrap(before + step));
+                Place(joint, Wrap(before + step));
         }
     }
 
@@ -133,6 +133,12 @@ public sealed class BeltLoop : Component
             }
         }
         return found;
+    }
+
+    private void Place(BeltJoint joint, float at)
+    {
+        joint.Object.LocalPosition = PointAt(at);
+        joint.Moved();
     }
 
     private bool Reaches(float station, float before, float step)

@@ -12,6 +12,13 @@ internal static class Belts
         return Vector2.Distance(new(from.X, from.Z), new(to.X, to.Z));
     }
 
+    /// <summary>How far something is over the ground from a spot on it.</summary>
+    public static float Across(Vector2 spot, SceneObject b)
+    {
+        var to = b.Position;
+        return Vector2.Distance(spot, new(to.X, to.Z));
+    }
+
     public static void Ride(PackageGameObject box, SceneObject joint)
     {
         box.Object.SetParent(joint, keepWorldPlacement: false);

@@ -4,7 +4,6 @@ namespace Tidewell.Belts;
 public sealed class IncomingPackagePile : Component
 {
     private const float ArrivedMetres = 0.01f;
-    private const float JoinMetres = 0.5f;
 
     /// <summary>
     /// The most boxes that wait here: two truckloads. Lanes can bring boxes faster than their belt has empty slots for
@@ -31,8 +30,9 @@ public sealed class IncomingPackagePile : Component
         PackageGameObjects.Add(box);
     }
 
-    // Every box that the lanes bring comes this way and waits twice on it, so the waits are plain calls at each pass.
-    public void MovePackageToBelt(PackageGameObject packageGameObject, SceneObject beltJointTransform)
+    // Every box that the lanes bring comes this way: its walk to the belt is a plain call at each pass, and its wait for
+    // its slot is told by the slot as the loop moves it.
+    public void MovePackageToBelt(PackageGameObject packageGameObject, BeltJoint joint)
     {
         var agent = packageGameObject.NavMeshAgent!;
         agent.SteersRotation = false;
@@ -40,11 +40,11 @@ public sealed class IncomingPackagePile : Component
         agent.Enabled = true;
         agent.SetDestination(IncomingPackageTargetPoint.Position);
         Wait.Repeat(
-            static moving => moving.Pile.TryReachTarget(moving.Box, moving.Agent, moving.Joint),
-            (Pile: this, Box: packageGameObject, Agent: agent, Joint: beltJointTransform));
+            static moving => TryReachTarget(moving.Box, moving.Agent, moving.Joint),
+            (Box: packageGameObject, Agent: agent, Joint: joint));
     }
 
-    private bool TryReachTarget(PackageGameObject box, Walker agent, SceneObject joint)
+    private static bool TryReachTarget(PackageGameObject box, Walker agent, BeltJoint joint)
     {
         if (!(IsPackageGameObjectUnavailable(box) || agent.RemainingDistance < ArrivedMetres))
             return false;
@@ -53,16 +53,8 @@ public sealed class IncomingPackagePile : Component
 
         agent.IsStopped = true;
         agent.Enabled = false;
-        Wait.Repeat(static joining => TryJoin(joining.Box, joining.Joint), (Box: box, Joint: joint));
-        return true;
-    }
-
-    private static bool TryJoin(PackageGameObject box, SceneObject joint)
-    {
-        if (!(IsPackageGameObjectUnavailable(box) || Belts.Across(box.Object, joint) < JoinMetres))
-            return false;
-        if (!IsPackageGameObjectUnavailable(box))
-            Belts.Ride(box, joint);
+        var stands = box.Object.Position;
+        joint.AwaitBoarding(box, new(stands.X, stands.Z));
         return true;
     }
 

@@ -15,6 +15,6 @@ public sealed class IncomingPackagePileTrigger : Component
         pile.PackageGameObjects.RemoveAt(0);
         joint.PackageGameObject = box;
         joint.IsEmpty = false;
-        pile.MovePackageToBelt(box, joint.Object);
+        pile.MovePackageToBelt(box, joint);
     }
 }

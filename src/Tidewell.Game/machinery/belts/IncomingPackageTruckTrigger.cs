@@ -22,7 +22,10 @@ public sealed class IncomingPackageTruckTrigger : Component
         _isBusy = true;
         Belts.TakeOff(joint);
         box.Object.Position = Object.Position;
-        (IsTest ? MovePackageToTargetPointTest(box) : MovePackageToTargetPoint(box)).Forget();
+        if (IsTest)
+            MovePackageToTargetPointTest(box);
+        else
+            MovePackageToTargetPoint(box).Forget();
     }
 
     public async Task MovePackageToTargetPoint(PackageGameObject box)
@@ -34,11 +37,23 @@ public sealed class IncomingPackageTruckTrigger : Component
         Deliver(box);
     }
 
-    public async Task MovePackageToTargetPointTest(PackageGameObject box)
+    /// <summary>
+    /// The box is delivered at the first pass that finds its slide over, as it would be were the slide awaited, but
+    /// with a plain call at each pass rather than a task.
+    /// </summary>
+    public void MovePackageToTargetPointTest(PackageGameObject box)
     {
-        await box.Object.MoveTo(TargetPoint.Position, Belts.SlideSeconds).Eased(Ease.OutQuint);
+        var slide = box.Object.MoveTo(TargetPoint.Position, Belts.SlideSeconds).Eased(Ease.OutQuint);
+        Wait.Repeat(
+            static sliding => !sliding.Slide.IsPlaying && sliding.Trigger.DeliverToTruck(sliding.Box),
+            (Trigger: this, Slide: slide, Box: box));
+    }
+
+    private bool DeliverToTruck(PackageGameObject box)
+    {
         Deliver(box);
         EventBaseManager.Instance.PackageEnteredTruckEvent.Send(BeltGameObject);
+        return true;
     }
 
     private void Deliver(PackageGameObject box)

@@ -29,7 +29,10 @@ public sealed class OutgoingPackagePileTrigger : Component
         PackagesToGet--;
         Belts.TakeOff(joint);
         PackageGameObject = box;
-        (IsTest ? MovePackageToLoadingAreaTest(box) : MovePackageToLoadingArea(box)).Forget();
+        if (IsTest)
+            MovePackageToLoadingAreaTest(box);
+        else
+            MovePackageToLoadingArea(box).Forget();
     }
 
     public async Task MovePackageToLoadingArea(PackageGameObject box)
@@ -42,9 +45,16 @@ public sealed class OutgoingPackagePileTrigger : Component
         IsReady = true;
     }
 
-    public async Task MovePackageToLoadingAreaTest(PackageGameObject box)
+    /// <summary>The box is ready at the first pass that finds its slide over, as it would be were the slide awaited.</summary>
+    public void MovePackageToLoadingAreaTest(PackageGameObject box)
     {
-        await box.Object.MoveTo(TargetPoint.Position, Belts.SlideSeconds).Eased(Ease.OutQuint);
+        var slide = box.Object.MoveTo(TargetPoint.Position, Belts.SlideSeconds).Eased(Ease.OutQuint);
+        Wait.Repeat(static sliding => !sliding.Slide.IsPlaying && sliding.Trigger.MarkReady(), (Trigger: this, Slide: slide));
+    }
+
+    private bool MarkReady()
+    {
         IsReady = true;
+        return true;
     }
 }

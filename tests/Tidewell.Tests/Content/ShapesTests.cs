@@ -73,8 +73,7 @@ public sealed class ShapesTests
 
         Assert.InRange(caster.Indices.Length, 1, mesh.Indices.Length * 0.75);
         Assert.Equal(mesh.LimbCount, caster.LimbCount);
-        Assert.InRange(Vector3.Distance(mesh.Bounds.Min, caster.Bounds.Min), 0, 0.05);
-        Assert.InRange(Vector3.Distance(mesh.Bounds.Max, caster.Bounds.Max), 0, 0.05);
+        AssertSameGround(mesh, caster, 0.05);
     }
 
     [Theory]
@@ -91,13 +90,11 @@ public sealed class ShapesTests
         Assert.InRange(distant.Indices.Length, 1, mesh.Indices.Length * 0.9);
         Assert.Equal(mesh.LimbCount, distant.LimbCount);
         // Within about a pixel of the zooms at which it is drawn.
-        Assert.InRange(Vector3.Distance(mesh.Bounds.Min, distant.Bounds.Min), 0, 1.5 * Shapes.DistantPixels[0]);
-        Assert.InRange(Vector3.Distance(mesh.Bounds.Max, distant.Bounds.Max), 0, 1.5 * Shapes.DistantPixels[0]);
+        AssertSameGround(mesh, distant, 1.5 * Shapes.DistantPixels[0]);
         Assert.InRange(distant.ShadowCaster.Indices.Length, 1, mesh.ShadowCaster.Indices.Length);
         Assert.InRange(farthest.ShadowCaster.Indices.Length, 1, distant.ShadowCaster.Indices.Length);
         Assert.Equal(mesh.LimbCount, farthest.ShadowCaster.LimbCount);
-        Assert.InRange(Vector3.Distance(mesh.Bounds.Min, farthest.ShadowCaster.Bounds.Min), 0, 1.5 * Shapes.DistantPixels[^1]);
-        Assert.InRange(Vector3.Distance(mesh.Bounds.Max, farthest.ShadowCaster.Bounds.Max), 0, 1.5 * Shapes.DistantPixels[^1]);
+        AssertSameGround(mesh, farthest.ShadowCaster, 1.5 * Shapes.DistantPixels[^1]);
     }
 
     [Fact]
@@ -109,12 +106,10 @@ public sealed class ShapesTests
 
         Assert.InRange(distant.Indices.Length, 1, mesh.Indices.Length * 0.75);
         Assert.Equal(mesh.LimbCount, distant.LimbCount);
-        Assert.InRange(Vector3.Distance(mesh.Bounds.Min, distant.Bounds.Min), 0, 1.5 * Shapes.DistantPixels[0]);
-        Assert.InRange(Vector3.Distance(mesh.Bounds.Max, distant.Bounds.Max), 0, 1.5 * Shapes.DistantPixels[0]);
+        AssertSameGround(mesh, distant, 1.5 * Shapes.DistantPixels[0]);
         Assert.Equal(3 * 12, caster.Indices.Length / 3);
         Assert.Equal(mesh.LimbCount, caster.LimbCount);
-        Assert.InRange(Vector3.Distance(mesh.Bounds.Min, caster.Bounds.Min), 0, 0.05);
-        Assert.InRange(Vector3.Distance(mesh.Bounds.Max, caster.Bounds.Max), 0, 0.05);
+        AssertSameGround(mesh, caster, 0.05);
     }
 
     [Fact]
@@ -130,6 +125,13 @@ public sealed class ShapesTests
         });
 
         Assert.Same(mesh, mesh.ShadowCaster);
+    }
+
+    /// <summary>A simpler mesh stands within the reach of the whole one at both of its corners.</summary>
+    private static void AssertSameGround(Mesh whole, Mesh simpler, double reach)
+    {
+        Assert.InRange(Vector3.Distance(whole.Bounds.Min, simpler.Bounds.Min), 0, reach);
+        Assert.InRange(Vector3.Distance(whole.Bounds.Max, simpler.Bounds.Max), 0, reach);
     }
 
     private static float VolumeOf(Mesh mesh) => mesh.Indices.ToArray()

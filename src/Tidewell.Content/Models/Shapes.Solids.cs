@@ -71,13 +71,20 @@ public sealed partial class Shapes
     public Shapes Ball(Vector3 center, float radius, Color color, int sides = 8) =>
         Ball(center, new Vector3(radius), color, sides);
 
-    /// <summary>A ball with a radius of its own along each axis.</summary>
+    /// <summary>
+    /// A ball with a radius of its own along each axis. A distant stand-in's has as many steps from pole to pole as half its
+    /// sides, and one a few pixels across, such as a hand, is two pyramids base to base.
+    /// </summary>
     public Shapes Ball(Vector3 center, Vector3 radii, Color color, int sides = 8)
     {
-        int rings = Math.Max(3, Coarsened(sides, MathF.Max(radii.X, MathF.Max(radii.Y, radii.Z))) / 2 + 1);
+        int around = Coarsened(sides, MathF.Max(radii.X, MathF.Max(radii.Y, radii.Z)));
+        int rings = IsDistant ? Math.Max(2, around / 2) : Math.Max(3, around / 2 + 1);
+        (float Radius, float Y)[] profile = IsDistant && around <= 4
+            ? [(0, -1), (1, 0), (0, 1)]
+            : Arc(rings, -90 + 90f / rings, 90 - 90f / rings);
         using (At(center))
         using (Stretched(radii))
-            return Lathe(default, color, sides, Arc(rings, -90 + 90f / rings, 90 - 90f / rings));
+            return Lathe(default, color, sides, profile);
     }
 
     /// <summary>The upper half of a ball.</summary>
@@ -158,6 +165,9 @@ public sealed partial class Shapes
         int near = Math.Max(4, sides * 2 / 3);
         return Pixel > FinestBevel ? Math.Min(near, Math.Max(Math.Min(sides, fewest), seen * 2 / 3)) : near;
     }
+
+    /// <summary>How many pixels a length in the present frame covers at most where this is drawn, along its longest axis.</summary>
+    public float InPixels(float length) => length * FrameScale() / Pixel;
 
     /// <summary>How much longer the present frame draws a length than it is given, along its most stretched axis.</summary>
     private float FrameScale()

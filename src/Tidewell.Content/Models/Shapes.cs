@@ -34,6 +34,9 @@ public sealed partial class Shapes
     /// </summary>
     public float Pixel { get; } = FinestBevel;
 
+    /// <summary>Whether this is a distant stand-in, drawn only where a pixel is larger than at the closest zoom.</summary>
+    public bool IsDistant => Pixel > FinestBevel;
+
     /// <summary>The pixel sizes, in world units, from which moving things are drawn with each distant stand-in in turn.</summary>
     public static ReadOnlySpan<float> DistantPixels => [2 * FinestBevel, 3 * FinestBevel];
 

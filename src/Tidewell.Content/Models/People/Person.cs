@@ -6,8 +6,17 @@ public sealed record Person(Color Skin, Color Hair, Hairdo Hairdo)
     private const float HeadRadius = 0.34f;
     private const float HairRadius = 0.37f;
 
+    /// <summary>The size, in pixels, under which a dab on a distant face is a triangle.</summary>
+    private const float DabCornerPixels = 6;
+
     private static readonly Color Eyes = Color.Hex(0x1D1B2B);
     private static readonly Color Lips = Color.Hex(0x8C2F39);
+
+    private static readonly Vector3[] Mouth =
+        [new(0.075f, 0.025f, 0), new(-0.075f, 0.025f, 0), new(-0.04f, -0.035f, 0), new(0.04f, -0.035f, 0)];
+
+    /// <summary>From afar the mouth is one triangle of about the same area.</summary>
+    private static readonly Vector3[] DistantMouth = [new(0.09f, 0.03f, 0), new(-0.09f, 0.03f, 0), new(0, -0.045f, 0)];
 
     /// <summary>Draws about the middle of the head, which is a little wider than it is high.</summary>
     public static void OnHead(Shapes shapes, Action draw)
@@ -42,19 +51,41 @@ public sealed record Person(Color Skin, Color Hair, Hairdo Hairdo)
         }
 
         using (shapes.At(default, pitch: -40, roll: 7))
-            shapes.Lathe(default, Hair, 10, (0.35f, -0.06f), (HairRadius, 0.08f), (0.29f, 0.24f), (0.12f, 0.355f));
+        {
+            // From afar the crown closes in a point, and the rim inside the head is left open.
+            if (shapes.IsDistant)
+                shapes.Sleeve(default, Hair, 10, (0.35f, -0.06f), (HairRadius, 0.08f), (0.29f, 0.24f), (0, 0.375f));
+            else
+                shapes.Lathe(default, Hair, 10, (0.35f, -0.06f), (HairRadius, 0.08f), (0.29f, 0.24f), (0.12f, 0.355f));
+        }
+
         using (shapes.At(new(0.07f, 0.205f, 0.225f), yaw: 14, pitch: -38, roll: -16))
             shapes.Ball(default, new Vector3(0.22f, 0.1f, 0.085f), Hair, 6);
         ShapeHairdo(shapes);
     }
 
-    /// <summary>An oval painted on the head, at an angle round from the nose and up from it.</summary>
+    /// <summary>
+    /// An oval painted on the head, at an angle round from the nose and up from it. From afar, a dab only a few pixels across
+    /// is a triangle as large as the whole one, and one under a pixel is left out.
+    /// </summary>
     private static void Dab(Shapes shapes, float round, float up, Vector2 radii, Color color, int coat = 0)
     {
+        const int sides = 6;
         using (shapes.At(default, round, 90 - up))
-        using (shapes.Stretched(new(radii.X, 1, radii.Y)))
-            shapes.Disc(new(0, HeadRadius + coat * 0.006f, 0), 1, color, 6);
+        {
+            float across = shapes.InPixels(2 * MathF.Max(radii.X, radii.Y));
+            if (shapes.IsDistant && across < 1)
+                return;
+
+            int seen = shapes.IsDistant && across < DabCornerPixels ? 3 : sides;
+            float grow = MathF.Sqrt(InscribedArea(sides) / InscribedArea(seen));
+            using (shapes.Stretched(new(radii.X * grow, 1, radii.Y * grow)))
+                shapes.Disc(new(0, HeadRadius + coat * 0.006f, 0), 1, color, seen);
+        }
     }
+
+    /// <summary>The area of a regular polygon with a radius of 1.</summary>
+    private static float InscribedArea(int sides) => sides / 2f * MathF.Sin(MathF.Tau / sides);
 
     private void ShapeFace(Shapes shapes)
     {
@@ -67,7 +98,7 @@ public sealed record Person(Color Skin, Color Hair, Hairdo Hairdo)
 
         using (shapes.At(new(0, 0, Hairdo == Hairdo.Beard ? 0.05f : 0), pitch: 19))
         using (shapes.At(new(0, 0, HeadRadius)))
-            shapes.Face(Lips, new(0.075f, 0.025f, 0), new(-0.075f, 0.025f, 0), new(-0.04f, -0.035f, 0), new(0.04f, -0.035f, 0));
+            shapes.Face(Lips, shapes.IsDistant ? DistantMouth : Mouth);
     }
 
     private void ShapeHairdo(Shapes shapes)

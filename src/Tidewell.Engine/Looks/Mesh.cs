@@ -12,8 +12,8 @@ public sealed class Mesh
     /// Makes what stands in for the mesh where only its shadow counts, when first asked for. One whose limbs differ is not used.
     /// </param>
     /// <param name="distant">
-    /// Makes what stands in for the mesh where it is drawn small, when first asked for. One whose limbs differ, or that has no
-    /// fewer triangles, is not used.
+    /// Makes what stands in for the mesh where it is drawn small, when first asked for. One whose limbs differ, or that has more
+    /// triangles, is not used; one with as many is, as it may lead on to a farther stand-in that has fewer.
     /// </param>
     public Mesh(Vertex[] vertices, int[] indices, Func<Mesh>? shadowCaster = null, Func<Mesh>? distant = null)
     {
@@ -21,7 +21,7 @@ public sealed class Mesh
         _shadowCaster = shadowCaster is null ? null : new(() => shadowCaster() is { } caster && caster.LimbCount == LimbCount ? caster : this);
         _distant = distant is null
             ? null
-            : new(() => distant() is { } far && far.LimbCount == LimbCount && far.Indices.Length < Indices.Length ? far : this);
+            : new(() => distant() is { } far && far.LimbCount == LimbCount && far.Indices.Length <= Indices.Length ? far : this);
         Bounds bounds = new(vertices.Length > 0 ? vertices[0].Position : default);
         foreach (Vertex vertex in vertices)
         {
@@ -44,6 +44,6 @@ public sealed class Mesh
     /// <summary>What casts the mesh's shadow: itself, or a coarser stand-in with the same limbs.</summary>
     public Mesh ShadowCaster => _shadowCaster?.Value ?? this;
 
-    /// <summary>What is drawn where the mesh appears small: itself, or a stand-in with fewer corners and the same limbs.</summary>
+    /// <summary>What is drawn where the mesh appears small: itself, or a stand-in with no more corners and the same limbs.</summary>
     public Mesh Distant => _distant?.Value ?? this;
 }

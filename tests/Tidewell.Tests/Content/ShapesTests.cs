@@ -113,6 +113,16 @@ public sealed class ShapesTests
     }
 
     [Fact]
+    public void A_stand_in_no_simpler_than_the_whole_mesh_still_leads_on_to_a_farther_one_that_is()
+    {
+        // A bevel that still covers a pixel at the first distant zoom, and no longer at the next.
+        Mesh mesh = Shapes.BuildMoving(shapes => shapes.Box(default, Vector3.One, Palette.Coral, bevel: Shapes.DistantPixels[0]));
+
+        Assert.Equal(mesh.Indices.Length, mesh.Distant.Indices.Length);
+        Assert.InRange(mesh.Distant.Distant.Indices.Length, 1, mesh.Indices.Length / 2);
+    }
+
+    [Fact]
     public void A_shadow_caster_that_loses_a_limb_is_not_used()
     {
         Mesh mesh = Shapes.BuildMoving(shapes =>

@@ -28,7 +28,12 @@ public static class Pallets
         Shapes.BuildMoving(s => ShapeWrapped(s, Palette.Sky, Palette.Glass, Color.Hex(0x9ED8F2), Palette.Sun)),
     ];
 
-    private static void ShapePallet(Shapes s)
+    private static void ShapePallet(Shapes s) => ShapePallet(s, isWrapped: false);
+
+    /// <param name="isWrapped">
+    /// Under film, only a sliver of the deck's edge shows, so from afar and in the shadow it is one board as wide as the pallet.
+    /// </param>
+    private static void ShapePallet(Shapes s, bool isWrapped)
     {
         const float board = 0.045f;
         const float block = DeckHeight - 2 * board;
@@ -40,6 +45,12 @@ public static class Pallets
                 s.Box(new(x, board, z), new(0.16f, block, 0.16f), Palette.DarkWood, 0);
         }
 
+        if (isWrapped && (s.IsDistant || s.ForShadow))
+        {
+            s.Box(new(0, DeckHeight - board, 0), new(Size, board, Size), Palette.LightWood, 0);
+            return;
+        }
+
         for (int i = 0; i < 5; i++)
         {
             float x = (i - 2) * (Size - 0.2f) / 4;
@@ -49,7 +60,7 @@ public static class Pallets
 
     private static void ShapeWrapped(Shapes s, Color box, Color lid, Color film, Color strap)
     {
-        ShapePallet(s);
+        ShapePallet(s, isWrapped: true);
         const float inset = 0.03f;
         float side = Size - 2 * inset;
         float height = Boxes.Height + 0.02f;

@@ -7,8 +7,9 @@ public static class Hats
     {
         var ridge = Color.Lerp(color, Palette.White, 0.45f);
         Crown(shapes, color);
-        shapes.Sleeve(new(0, 0, 0.035f), color, 10, (0.45f, -0.01f), (0.34f, 0.05f))
-            .Profile(default, 0.11f, ridge, (-0.3f, 0.17f), (-0.12f, 0.33f), (0.12f, 0.33f), (0.3f, 0.17f));
+        shapes.Sleeve(new(0, 0, 0.035f), color, 10, (0.45f, -0.01f), (0.34f, 0.05f));
+        if (!shapes.ForShadow)
+            shapes.Profile(default, 0.11f, ridge, (-0.3f, 0.17f), (-0.12f, 0.33f), (0.12f, 0.33f), (0.3f, 0.17f));
     });
 
     public static Action<Shapes> Cap(Color color, Color peak) => Worn(shapes =>
@@ -40,7 +41,8 @@ public static class Hats
     {
         FlatTop(shapes, band);
         Peak(shapes, band);
-        shapes.Box(new(0, 0.07f, 0.39f), new(0.13f, 0.12f, 0.05f), Palette.Sun, 0);
+        if (!shapes.ForShadow)
+            shapes.Box(new(0, 0.07f, 0.39f), new(0.13f, 0.12f, 0.05f), Palette.Sun, 0);
     });
 
     private static Action<Shapes> Worn(Action<Shapes> hat) => shapes =>
@@ -50,12 +52,23 @@ public static class Hats
             hat(shapes);
     };
 
-    private static void Crown(Shapes shapes, Color color) =>
-        shapes.Sleeve(default, color, 10, (0.385f, 0), (0.35f, 0.13f), (0.22f, 0.255f), (0, 0.3f));
+    /// <summary>From afar, a dome of one step fewer, which strays from the whole one by under a pixel.</summary>
+    private static void Crown(Shapes shapes, Color color)
+    {
+        if (shapes.IsDistant)
+            shapes.Sleeve(default, color, 10, (0.385f, 0), (0.3f, 0.19f), (0, 0.3f));
+        else
+            shapes.Sleeve(default, color, 10, (0.385f, 0), (0.35f, 0.13f), (0.22f, 0.255f), (0, 0.3f));
+    }
 
-    private static void FlatTop(Shapes shapes, Color band) => shapes
-        .Sleeve(default, band, 10, (0.38f, -0.01f), (0.37f, 0.11f))
-        .Sleeve(default, Palette.White, 10, (0.36f, 0.1f), (0.42f, 0.18f), (0.3f, 0.25f), (0, 0.27f));
+    private static void FlatTop(Shapes shapes, Color band)
+    {
+        shapes.Sleeve(default, band, 10, (0.38f, -0.01f), (0.37f, 0.11f));
+        if (shapes.IsDistant)
+            shapes.Sleeve(default, Palette.White, 10, (0.36f, 0.1f), (0.42f, 0.18f), (0, 0.27f));
+        else
+            shapes.Sleeve(default, Palette.White, 10, (0.36f, 0.1f), (0.42f, 0.18f), (0.3f, 0.25f), (0, 0.27f));
+    }
 
     private static void Peak(Shapes shapes, Color color) =>
         shapes.Extrude(default, 0.03f, color, (-0.29f, 0.2f), (-0.19f, 0.53f), (0.19f, 0.53f), (0.29f, 0.2f));

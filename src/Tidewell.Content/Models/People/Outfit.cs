@@ -28,14 +28,20 @@ public sealed record Outfit(Cut Cut, Color Top, Color Trim, Color Legs, Action<S
 
     private static float Girth(float y) => float.Lerp(0.3f, 0.265f, y / Shoulders);
 
-    private static void Band(Shapes shapes, float from, float to, Color color) =>
-        shapes.Sleeve(default, color, 8, (Girth(from) + 0.008f, from), (Girth(to) + 0.008f, to));
+    /// <summary>A ring of colour round the body, which casts no shadow of its own.</summary>
+    private static void Band(Shapes shapes, float from, float to, Color color)
+    {
+        if (!shapes.ForShadow)
+            shapes.Sleeve(default, color, 8, (Girth(from) + 0.008f, from), (Girth(to) + 0.008f, to));
+    }
 
-    /// <summary>A strip down the chest, or down the back when it is turned about.</summary>
+    /// <summary>A strip down the chest, or down the back when it is turned about; it casts no shadow of its own.</summary>
     private static void Patch(Shapes shapes, float x, float width, float from, float to, Color color, float yaw = 0)
     {
         Vector3 Corner(int side, float y) => new(x + side * width / 2, y, Girth(y) * Flatness * 0.93f + 0.012f);
 
+        if (shapes.ForShadow)
+            return;
         using (shapes.At(default, yaw))
             shapes.Face(color, Corner(1, to), Corner(-1, to), Corner(-1, from), Corner(1, from));
     }

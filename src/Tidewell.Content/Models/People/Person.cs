@@ -123,7 +123,8 @@ public sealed record Person(Color Skin, Color Hair, Hairdo Hairdo)
             case Hairdo.Beard:
                 Tuft(new(0, -0.2f, 0.14f), new(0.32f, 0.19f, 0.27f));
                 break;
-            case Hairdo.Moustache:
+            // It lies on the face, within the shadow of the head.
+            case Hairdo.Moustache when !shapes.ForShadow:
                 Tuft(new(0, -0.085f, 0.32f), new(0.15f, 0.04f, 0.05f));
                 break;
         }

@@ -72,15 +72,15 @@ public sealed partial class Shapes
         Ball(center, new Vector3(radius), color, sides);
 
     /// <summary>
-    /// A ball with a radius of its own along each axis. A distant stand-in's has as many steps from pole to pole as half its
-    /// sides, and one a few pixels across, such as a hand, is two pyramids base to base.
+    /// A ball with a radius of its own along each axis. A distant stand-in's runs from pole to pole in as many steps as half
+    /// its sides, so that one a few pixels across, such as a hand, is two pyramids base to base.
     /// </summary>
     public Shapes Ball(Vector3 center, Vector3 radii, Color color, int sides = 8)
     {
         int around = Coarsened(sides, MathF.Max(radii.X, MathF.Max(radii.Y, radii.Z)));
-        int rings = IsDistant ? Math.Max(2, around / 2) : Math.Max(3, around / 2 + 1);
-        (float Radius, float Y)[] profile = IsDistant && around <= 4
-            ? [(0, -1), (1, 0), (0, 1)]
+        int rings = Math.Max(3, around / 2 + 1);
+        (float Radius, float Y)[] profile = IsDistant
+            ? PoleToPole(Math.Max(2, around / 2))
             : Arc(rings, -90 + 90f / rings, 90 - 90f / rings);
         using (At(center))
         using (Stretched(radii))
@@ -190,6 +190,14 @@ public sealed partial class Shapes
             center,
             Vector2.One,
             (cut - x, -z), (-x, cut - z), (-x, z - cut), (cut - x, z), (x - cut, z), (x, z - cut), (x, cut - z), (x - cut, -z));
+    }
+
+    /// <summary>A half circle from the bottom pole to the top one, which lie exactly on the axis.</summary>
+    private static (float Radius, float Y)[] PoleToPole(int steps)
+    {
+        (float Radius, float Y)[] arc = Arc(steps + 1, -90, 90);
+        (arc[0], arc[^1]) = ((0, -1), (0, 1));
+        return arc;
     }
 
     private static (float Radius, float Y)[] Arc(int points, float fromDegrees, float toDegrees)

@@ -45,7 +45,10 @@ public sealed record Person(Color Skin, Color Hair, Hairdo Hairdo)
         // A little glow keeps a face readable on the shady side.
         using (shapes.Glowing(0.3f))
         {
-            shapes.Ball(default, HeadRadius, Skin, 10);
+            if (shapes.IsDistant)
+                ShapeDistantHead(shapes);
+            else
+                shapes.Ball(default, HeadRadius, Skin, 10);
             if (!shapes.ForShadow)
                 ShapeFace(shapes);
         }
@@ -62,6 +65,17 @@ public sealed record Person(Color Skin, Color Hair, Hairdo Hairdo)
         using (shapes.At(new(0.07f, 0.205f, 0.225f), yaw: 14, pitch: -38, roll: -16))
             shapes.Ball(default, new Vector3(0.22f, 0.1f, 0.085f), Hair, 6);
         ShapeHairdo(shapes);
+    }
+
+    /// <summary>
+    /// A ball in three steps from the chin up, whose crown is lowered to lie well within the hair's: the hair seen from afar
+    /// has fewer sides, and the flat faces between them would let a pointed crown through.
+    /// </summary>
+    private void ShapeDistantHead(Shapes shapes)
+    {
+        const float r = HeadRadius;
+        (float, float) cos30 = (0.866f * r, 0.5f * r);
+        shapes.Lathe(default, Skin, 10, (0, -r), (cos30.Item1, -cos30.Item2), cos30, (0, 0.75f * r));
     }
 
     /// <summary>

@@ -4,6 +4,9 @@ public sealed partial class Shapes
 {
     private const float CreaseCosine = 0.55f;
 
+    /// <summary>The widest angle between facings, in radians, that a round solid drawn with fewer sides still blends.</summary>
+    private const float WidestBlend = 1.7f;
+
     /// <summary>A closed skin over two or more rings of equally many points. The rings may run either way round.</summary>
     public Shapes Loft(Color color, params Vector3[][] rings) => Skin(color, rings, isCapped: true);
 
@@ -17,13 +20,14 @@ public sealed partial class Shapes
         return this;
     }
 
-    private Shapes Skin(Color color, Vector3[][] rings, bool isCapped)
+    /// <param name="crease">The cosine of the angle between facings beyond which they meet in a crease.</param>
+    private Shapes Skin(Color color, Vector3[][] rings, bool isCapped, float crease = CreaseCosine)
     {
         Vector3[][] placed = Array.ConvertAll(rings, ring => Place(ring));
         if (EnclosedVolume(placed, isCapped) < 0)
             Array.ForEach(placed, Array.Reverse);
 
-        AddWalls(placed, color);
+        AddWalls(placed, color, crease);
         if (isCapped)
         {
             AddCap(placed[^1], color);
@@ -34,7 +38,7 @@ public sealed partial class Shapes
         return this;
     }
 
-    private void AddWalls(Vector3[][] rings, Color color)
+    private void AddWalls(Vector3[][] rings, Color color, float crease)
     {
         Vector3[,]? facings = _pen.IsSmooth ? WallNormals(rings) : null;
         for (int row = 0; row < rings.Length - 1; row++)
@@ -48,7 +52,7 @@ public sealed partial class Shapes
                 }
 
                 Vector3 own = facings[row, i];
-                Vector3 Corner(int ring, int point) => Blend(facings, own, ring, point);
+                Vector3 Corner(int ring, int point) => Blend(facings, own, ring, point, crease);
                 Vector3[] normals = [Corner(row, i), Corner(row, i + 1), Corner(row + 1, i + 1), Corner(row + 1, i)];
                 AddFace(Wall(rings, row, i), normals, color);
             }
@@ -85,7 +89,7 @@ public sealed partial class Shapes
     }
 
     /// <summary>The mean facing of the walls that meet at a point, leaving out those beyond a crease.</summary>
-    private static Vector3 Blend(Vector3[,] facings, Vector3 own, int ring, int point)
+    private static Vector3 Blend(Vector3[,] facings, Vector3 own, int ring, int point, float crease)
     {
         int count = facings.GetLength(1);
         Vector3 sum = Vector3.Zero;
@@ -94,12 +98,27 @@ public sealed partial class Shapes
             for (int i = point - 1; i <= point; i++)
             {
                 Vector3 facing = facings[row, (i + count) % count];
-                if (Vector3.Dot(facing, own) > CreaseCosine)
+                if (Vector3.Dot(facing, own) > crease)
                     sum += facing;
             }
         }
 
         return sum;
+    }
+
+    /// <summary>
+    /// The crease of a round solid given some sides and drawn with fewer: its facings are blended as far apart as the whole
+    /// solid's are, so that what is smooth near is smooth from afar; and one only a few pixels across, such as a distant
+    /// limb, has no facets to show.
+    /// </summary>
+    /// <param name="radius">The solid's largest radius in the present frame.</param>
+    private float CreaseOf(int sides, int drawn, float radius)
+    {
+        if (drawn >= sides)
+            return CreaseCosine;
+        if (radius * FrameScale() < SmallRadiusPixels * Pixel)
+            return MathF.Cos(WidestBlend);
+        return MathF.Cos(MathF.Min(MathF.Acos(CreaseCosine) * sides / drawn, WidestBlend));
     }
 
     /// <summary>In proportion to the volume, and negative when the skin would face inwards.</summary>

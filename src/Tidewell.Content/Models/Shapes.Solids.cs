@@ -47,15 +47,19 @@ public sealed partial class Shapes
     /// <summary>A profile, given from the bottom up, turned about the upright axis.</summary>
     public Shapes Lathe(Vector3 at, Color color, int sides, params (float Radius, float Y)[] profile)
     {
-        int coarsened = Coarsened(sides, profile.Max(point => point.Radius));
-        return Loft(color, Array.ConvertAll(profile, point => Circle(Above(at, point.Y), point.Radius, coarsened)));
+        float radius = profile.Max(point => point.Radius);
+        int coarsened = Coarsened(sides, radius);
+        Vector3[][] rings = Array.ConvertAll(profile, point => Circle(Above(at, point.Y), point.Radius, coarsened));
+        return Skin(color, rings, isCapped: true, CreaseOf(sides, coarsened, radius));
     }
 
     /// <summary>A turned profile left open at both ends, where they would never be seen.</summary>
     public Shapes Sleeve(Vector3 at, Color color, int sides, params (float Radius, float Y)[] profile)
     {
-        int coarsened = Coarsened(sides, profile.Max(point => point.Radius));
-        return Skin(color, Array.ConvertAll(profile, point => Circle(Above(at, point.Y), point.Radius, coarsened)), isCapped: false);
+        float radius = profile.Max(point => point.Radius);
+        int coarsened = Coarsened(sides, radius);
+        Vector3[][] rings = Array.ConvertAll(profile, point => Circle(Above(at, point.Y), point.Radius, coarsened));
+        return Skin(color, rings, isCapped: false, CreaseOf(sides, coarsened, radius));
     }
 
     /// <summary>An upright cylinder with a chamfered top.</summary>
@@ -166,7 +170,7 @@ public sealed partial class Shapes
         return Pixel > FinestBevel ? Math.Min(near, Math.Max(Math.Min(sides, fewest), seen * 2 / 3)) : near;
     }
 
-    /// <summary>How many pixels a length in the present frame covers at most where this is drawn, along its longest axis.</summary>
+    /// <summary>How many pixels a length in the present frame covers at most, where this is drawn largest.</summary>
     public float InPixels(float length) => length * FrameScale() / Pixel;
 
     /// <summary>How much longer the present frame draws a length than it is given, along its most stretched axis.</summary>

@@ -145,13 +145,20 @@ public sealed partial class Shapes
         if (flat == Vector3.Zero)
             return;
 
+        // A corner that only a triangle of no area would use, as where a wall meets a point, is left out.
         Span<int> indices = stackalloc int[corners.Length];
-        for (int i = 0; i < corners.Length; i++)
-            indices[i] = AddVertex(corners[i], normals.IsEmpty ? flat : normals[i], color);
+        indices.Fill(-1);
         for (int i = 2; i < corners.Length; i++)
         {
-            if (corners[0] != corners[i - 1] && corners[i - 1] != corners[i] && corners[i] != corners[0])
-                _indices.AddRange(indices[0], indices[i - 1], indices[i]);
+            if (corners[0] == corners[i - 1] || corners[i - 1] == corners[i] || corners[i] == corners[0])
+                continue;
+            foreach (int corner in (ReadOnlySpan<int>)[0, i - 1, i])
+            {
+                if (indices[corner] < 0)
+                    indices[corner] = AddVertex(corners[corner], normals.IsEmpty ? flat : normals[corner], color);
+            }
+
+            _indices.AddRange(indices[0], indices[i - 1], indices[i]);
         }
     }
 

@@ -165,9 +165,11 @@ public sealed partial class Shapes
         if (!ForShadow)
             return seen;
 
-        // A distant shadow is no finer than a near one, and round enough that a head's is not a diamond.
+        // A distant shadow is no finer than a near one, and round enough that a head's is not a diamond; a limb's, only a
+        // few pixels across and soft at its edges, may be cast by three sides.
         int near = Math.Max(4, sides * 2 / 3);
-        return Pixel > FinestBevel ? Math.Min(near, Math.Max(Math.Min(sides, fewest), seen * 2 / 3)) : near;
+        int fewestCast = fewest == 4 ? 3 : fewest;
+        return Pixel > FinestBevel ? Math.Min(near, Math.Max(Math.Min(sides, fewestCast), seen * 2 / 3)) : near;
     }
 
     /// <summary>How many pixels a length in the present frame covers at most, where this is drawn largest.</summary>

@@ -97,6 +97,22 @@ public sealed class ShapesTests
         AssertSameGround(mesh, farthest.ShadowCaster, 1.5 * Shapes.DistantPixels[^1]);
     }
 
+    [Theory]
+    [InlineData("crew")]
+    [InlineData("skipper")]
+    [InlineData("captain")]
+    [InlineData("worker")]
+    public void People_at_the_usual_zoom_have_at_most_two_thirds_of_the_triangles_and_half_the_corners_over_the_same_ground(
+        string name)
+    {
+        Mesh mesh = Moving[name];
+        Mesh farthest = mesh.Distant.Distant;
+
+        Assert.InRange(farthest.Indices.Length, 1, mesh.Indices.Length * 2 / 3);
+        Assert.InRange(farthest.Vertices.Length, 1, mesh.Vertices.Length / 2);
+        AssertSameGround(mesh, farthest, 1.5 * Shapes.DistantPixels[^1]);
+    }
+
     [Fact]
     public void A_container_seen_from_afar_draws_its_ribs_flat_and_casts_the_shadow_of_three_boxes_over_the_same_ground()
     {

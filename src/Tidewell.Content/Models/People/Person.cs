@@ -73,9 +73,9 @@ public sealed record Person(Color Skin, Color Hair, Hairdo Hairdo)
     /// </summary>
     private void ShapeDistantHead(Shapes shapes)
     {
-        const float r = HeadRadius;
-        (float, float) cos30 = (0.866f * r, 0.5f * r);
-        shapes.Lathe(default, Skin, 10, (0, -r), (cos30.Item1, -cos30.Item2), cos30, (0, 0.75f * r));
+        // The rings thirty degrees below and above the middle.
+        (float across, float up) = (0.866f * HeadRadius, 0.5f * HeadRadius);
+        shapes.Lathe(default, Skin, 10, (0, -HeadRadius), (across, -up), (across, up), (0, 0.75f * HeadRadius));
     }
 
     /// <summary>

@@ -49,6 +49,19 @@ public sealed class RendererTests : IDisposable
         Assert.Equal(ground, ColorAt(CrateShadow));
     }
 
+    [Fact]
+    public void A_moving_thing_casts_as_dark_a_shadow_from_afar_as_close_up()
+    {
+        int ground = ColorAt(CrateShadow).Red;
+        Scenes.Spawn(new SceneObject()).Add(new MeshRenderer { Mesh = Crate });
+        int close = ColorAt(CrateShadow).Red;
+
+        _camera.Zoom = 26;
+
+        Assert.True(close < ground - 30);
+        Assert.InRange(ColorAt(CrateShadow).Red, close - 6, close + 6);
+    }
+
     [Theory]
     [InlineData(120, -60)]
     [InlineData(17.3f, -9.6f)]

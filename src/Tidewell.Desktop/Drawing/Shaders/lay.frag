@@ -1,3 +1,8 @@
+// From afar, two looks soften the edge of a moving shadow as much as four do close up.
+#ifdef SHADED_FROM_AFAR
+#define SHADED
+#endif
+
 uniform sampler2D StillColor;
 uniform sampler2D StillDepth;
 in vec3 sunAtMiddle;
@@ -19,7 +24,12 @@ void main() {
   // What the sun does not reach already, no moving shadow darkens.
   if (kept.a > 0.) {
     vec3 sun = Sunlight * kept.a;
-    float left = softlyLit(MovingShadows, sunAtMiddle + (depth * 2. - 1.) * sunPerDepth, steps);
+    vec3 place = sunAtMiddle + (depth * 2. - 1.) * sunPerDepth;
+#ifdef SHADED_FROM_AFAR
+    float left = (lit(MovingShadows, place + steps[0] + steps[1]) + lit(MovingShadows, place - steps[0] - steps[1])) * .5;
+#else
+    float left = softlyLit(MovingShadows, place, steps);
+#endif
     kept.rgb *= (Skylight + sun * left) / (Skylight + sun) * deepened(kept.rgb, sun.g * (1. - left));
   }
 #endif

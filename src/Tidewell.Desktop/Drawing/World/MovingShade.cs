@@ -9,6 +9,7 @@ internal sealed class MovingShade(Gpu gpu, Quads quads)
     private readonly ShaderProgram _settle = new(gpu, "flat", "settle");
     private readonly ShaderProgram _plain = new(gpu, "lay", "lay");
     private readonly ShaderProgram _shaded = new(gpu, "lay", "lay", "SHADED");
+    private readonly ShaderProgram _shadedFromAfar = new(gpu, "lay", "lay", "SHADED_FROM_AFAR");
     private readonly TileMask _reached = new();
     private readonly TileMask _laid = new();
 
@@ -29,7 +30,11 @@ internal sealed class MovingShade(Gpu gpu, Quads quads)
     /// sea, nothing is laid: that is to replace the picture there.
     /// </summary>
     /// <param name="fromKept">The kept pixel under the view's first one, and how much less deep all lies in the view.</param>
-    public void Draw(Projection view, Vector4 fromKept, TileMask? covered = null)
+    /// <param name="isFar">
+    /// Whether the view is far enough out that the steps of the shadow map do not show along the edges of shadows, which
+    /// are then softened more cheaply.
+    /// </param>
+    public void Draw(Projection view, Vector4 fromKept, TileMask? covered = null, bool isFar = false)
     {
         _laid.Clear();
         if (covered is not null)
@@ -45,7 +50,7 @@ internal sealed class MovingShade(Gpu gpu, Quads quads)
         quads.Flush();
 
         _reached.AddRuns(quads, marked: true, fromKept);
-        _shaded.Use(view.Inverse());
+        (isFar ? _shadedFromAfar : _shaded).Use(view.Inverse());
         quads.Flush();
         _reached.Clear();
     }

@@ -15,6 +15,9 @@ internal sealed partial class WorldRenderer
     /// <summary>The share of the view's width and height that the kept picture reaches beyond each of its edges.</summary>
     public const float KeptShare = 0.1f;
 
+    /// <summary>The zoom from which on moving shadows are softened more cheaply, well short of the usual one.</summary>
+    private const float FarZoom = 18;
+
     private readonly Gpu _gpu;
     private readonly StillWorld _still;
     private readonly Movers _movers;
@@ -109,7 +112,7 @@ internal sealed partial class WorldRenderer
         Vector2 corner = margin + shift;
         if (_sea is not null)
             _water.Place(_sea, corner, _picture.Width, _picture.Height);
-        DrawLife(view, new Vector4(corner, -view.Map(kept.Center).Z / 2, 0));
+        DrawLife(view, new Vector4(corner, -view.Map(kept.Center).Z / 2, 0), camera.VisibleHeight >= FarZoom * Camera.UnitsPerZoom);
         if (_isDarkened)
             _spotlight.Draw(_window, view);
     }
@@ -151,11 +154,12 @@ internal sealed partial class WorldRenderer
     }
 
     /// <param name="fromKept">Where the view's first pixel lies in the kept picture, and how much deeper all lies in it.</param>
-    private void DrawLife(Projection view, Vector4 fromKept)
+    /// <param name="isFar">Whether the view is at least as far out as <see cref="FarZoom"/>.</param>
+    private void DrawLife(Projection view, Vector4 fromKept, bool isFar)
     {
         _kept.Color!.Bind(TextureSlot.StillColor);
         _kept.Depth!.Bind(TextureSlot.StillDepth);
-        _movingShade.Draw(view, fromKept, _sea is null ? null : _water.Covered);
+        _movingShade.Draw(view, fromKept, _sea is null ? null : _water.Covered, isFar);
 
         // Where the sea hides all of the still world, it is laid instead of the still picture, before anything stands in it.
         if (_sea is not null)

@@ -47,6 +47,13 @@ public sealed record Hull(float Length, float Width, float Side, float Deck)
         ];
         foreach (var (above, color) in strakes)
         {
+            // Under the rail's lip is a ledge that faces down, out of sight from above; from afar it is left out.
+            if (shapes.IsDistant && above[0].Y == below[0].Y)
+            {
+                below = above;
+                continue;
+            }
+
             for (int i = 0, before = above.Length - 1; i < above.Length; before = i++)
                 shapes.Face(color, below[before], below[i], above[i], above[before]);
             below = above;

@@ -32,6 +32,8 @@ public sealed record Container(Mesh Whole)
     /// <summary>How far the tops of the bands on the roof lie under the top rails.</summary>
     private const float RoofDrop = 0.004f;
 
+    private const float Casting = 0.16f;
+
     private static Container Painted(Color paint)
     {
         Color shade = Color.Lerp(paint, Palette.Navy, 0.3f);
@@ -155,8 +157,13 @@ public sealed record Container(Mesh Whole)
             foreach (int z in Shapes.Sides)
             {
                 s.Box(new(x * halfX, 0, z * halfZ), new(Rail, Height, Rail), shade, 0);
-                foreach (float y in (float[])[0, Height - 0.16f])
-                    s.Box(new(x * halfX, y, z * halfZ), new(Rail + 0.025f, 0.16f, Rail + 0.025f), Palette.DarkSteel, 0);
+                foreach (float y in (float[])[0, Height - Casting])
+                {
+                    if (s.IsDistant)
+                        DistantCasting(s, new(x * halfX, y, z * halfZ), x, z, isTop: y > 0);
+                    else
+                        s.Box(new(x * halfX, y, z * halfZ), new(Rail + 0.025f, Casting, Rail + 0.025f), Palette.DarkSteel, 0);
+                }
             }
 
             if (!s.IsDistant)
@@ -180,6 +187,21 @@ public sealed record Container(Mesh Whole)
             s.Box(default, new(Width, Rail, Length), shade, 0)
                 .Box(new(0, Height - Rail, 0), new(Width, Rail - RoofDrop - 0.01f, Length), shade, 0);
         }
+    }
+
+    /// <summary>
+    /// A corner casting seen from afar, where it stands out from the post and rails by a fraction of a pixel: only its two
+    /// outer sides are drawn, and the top one's top, as the rails hide its inner sides from every view.
+    /// </summary>
+    private static void DistantCasting(Shapes s, Vector3 at, int x, int z, bool isTop)
+    {
+        const float half = (Rail + 0.025f) / 2;
+        using (s.At(at + new Vector3(x * half, 0, 0), yaw: x * 90))
+            Sheet(s, 2 * half, Casting, Palette.DarkSteel);
+        using (s.At(at + new Vector3(0, 0, z * half), yaw: z < 0 ? 180 : 0))
+            Sheet(s, 2 * half, Casting, Palette.DarkSteel);
+        if (isTop)
+            s.Tile(at + Vector3.UnitY * Casting, new(2 * half), Palette.DarkSteel);
     }
 
     /// <summary>Upright ribs along x in front of a wall that faces +z, standing on the given point.</summary>

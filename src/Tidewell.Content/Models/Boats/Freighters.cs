@@ -102,7 +102,9 @@ internal static class Freighters
                     shapes.Tile(default, new(0.04f, ContainerHeight - 0.16f), Palette.White);
             }
             else
+            {
                 shapes.Box(new(side * 0.1f, 0.08f, 0.9f), new(0.04f, ContainerHeight - 0.16f, 0.03f), Palette.White, 0);
+            }
         }
     }
 

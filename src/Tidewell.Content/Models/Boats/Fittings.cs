@@ -40,10 +40,38 @@ internal static class Fittings
         shapes.Box(default, size, Palette.White, 0.1f)
             .Box(new(0, size.Y - 0.04f, 0.04f), new(size.X + 0.24f, 0.18f, size.Z + 0.32f), roof, 0.1f);
         using var glowing = shapes.Glowing(0.35f);
+        if (shapes.IsDistant)
+        {
+            WheelhousePanes(shapes, size, sill, glazing);
+            return;
+        }
+
         foreach (float x in Spread(size.X - 0.24f, 0.52f, out float pane))
             shapes.Box(new(x, sill, 0), new(pane - 0.09f, glazing, size.Z + 0.02f), Palette.DarkGlass, 0);
         foreach (float z in Spread(size.Z - 0.24f, 0.58f, out float pane))
             shapes.Box(new(0, sill, z), new(size.X + 0.02f, glazing, pane - 0.09f), Palette.DarkGlass, 0);
+    }
+
+    /// <summary>
+    /// A wheelhouse's windows seen from afar, where they stand out from its walls by less than a pixel: only the panes'
+    /// faces are drawn, on each wall in turn.
+    /// </summary>
+    private static void WheelhousePanes(Shapes shapes, Vector3 size, float sill, float glazing)
+    {
+        foreach (int side in Shapes.Sides)
+        {
+            foreach (float x in Spread(size.X - 0.24f, 0.52f, out float pane))
+            {
+                using (shapes.At(new(x, sill + glazing / 2, side * (size.Z / 2 + 0.01f)), yaw: side < 0 ? 180 : 0, pitch: 90))
+                    shapes.Tile(default, new(pane - 0.09f, glazing), Palette.DarkGlass);
+            }
+
+            foreach (float z in Spread(size.Z - 0.24f, 0.58f, out float pane))
+            {
+                using (shapes.At(new(side * (size.X / 2 + 0.01f), sill + glazing / 2, z), yaw: side * 90, pitch: 90))
+                    shapes.Tile(default, new(pane - 0.09f, glazing), Palette.DarkGlass);
+            }
+        }
     }
 
     /// <summary>A storey with portholes, whose flat top is a deck.</summary>

@@ -93,8 +93,19 @@ internal static class Freighters
         shapes.Box(default, new(width - 2 * rim, ContainerHeight - 0.03f, 1.76f), Color.Lerp(paint, Palette.Navy, 0.15f), 0);
         for (int rib = -2; rib <= 2; rib++)
             ShapeRib(shapes, new(0, 0, rib * 0.39f), new(width, ContainerHeight, 0.24f), rim, paint);
+        // The door bars stand out from its end by less than a pixel from afar, so there only their faces are drawn.
         foreach (int side in Shapes.Sides)
-            shapes.Box(new(side * 0.1f, 0.08f, 0.9f), new(0.04f, ContainerHeight - 0.16f, 0.03f), Palette.White, 0);
+        {
+            if (shapes.IsDistant)
+            {
+                using (shapes.At(new(side * 0.1f, ContainerHeight / 2, 0.915f), pitch: 90))
+                    shapes.Tile(default, new(0.04f, ContainerHeight - 0.16f), Palette.White);
+            }
+            else
+            {
+                shapes.Box(new(side * 0.1f, 0.08f, 0.9f), new(0.04f, ContainerHeight - 0.16f, 0.03f), Palette.White, 0);
+            }
+        }
     }
 
     /// <summary>

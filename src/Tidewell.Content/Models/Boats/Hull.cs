@@ -40,13 +40,21 @@ public sealed record Hull(float Length, float Width, float Side, float Deck)
     {
         Vector3[] deck = Array.ConvertAll(Ring(Deck / Side, RailWidth), point => point with { Y = Deck });
         Vector3[] below = Ring(Keel);
+        Vector3[] lip = Ring(0.92f, -0.05f);
         (Vector3[] UpTo, Color Color)[] strakes =
         [
             (Ring(0.24f), Bottom), (Ring(0.66f), Paint), (Ring(0.8f), Stripe), (Ring(0.92f), Paint),
-            (Ring(0.92f, -0.05f), Rail), (Ring(1, -0.04f), Rail), (Ring(1, RailWidth), Rail), (deck, Lining),
+            (lip, Rail), (Ring(1, -0.04f), Rail), (Ring(1, RailWidth), Rail), (deck, Lining),
         ];
         foreach (var (above, color) in strakes)
         {
+            // Under the rail's lip is a ledge that faces down, out of sight from above; from afar it is left out.
+            if (shapes.IsDistant && above == lip)
+            {
+                below = above;
+                continue;
+            }
+
             for (int i = 0, before = above.Length - 1; i < above.Length; before = i++)
                 shapes.Face(color, below[before], below[i], above[i], above[before]);
             below = above;

@@ -29,6 +29,11 @@ public sealed record Container(Mesh Whole)
     private const float DoorWidth = Width / 2 - 0.02f;
     private const int Ribs = 11;
 
+    /// <summary>How far the tops of the bands on the roof lie under the top rails.</summary>
+    private const float RoofDrop = 0.004f;
+
+    private const float Casting = 0.16f;
+
     private static Container Painted(Color paint)
     {
         Color shade = Color.Lerp(paint, Palette.Navy, 0.3f);
@@ -55,6 +60,29 @@ public sealed record Container(Mesh Whole)
         const float wall = Height - 2 * Rail;
         Color gloom = Color.Lerp(shade, Palette.Ink, 0.55f);
 
+        if (s.IsDistant)
+            ShapeDistantShell(s, paint, gloom);
+        else
+            ShapeShell(s, paint, gloom);
+
+        foreach (int side in Shapes.Sides)
+        {
+            using (s.At(new(side * Width / 2, Rail, 0), yaw: side * 90))
+                Corrugation(s, Length - 2 * Rail - 0.1f, wall, Ribs, shade);
+            using (s.At(new(side * (Width / 2 + 0.045f), Height / 2, 0.3f * side), yaw: side * 90, pitch: 90))
+                Emblem(s);
+        }
+
+        using (s.At(new(0, Rail, -Length / 2), yaw: 180))
+            Corrugation(s, Width - 2 * Rail - 0.1f, wall, 4, shade);
+        Frame(s, shade);
+    }
+
+    /// <summary>The walls, floor and roof, and the gloom within them, each a box of its own.</summary>
+    private static void ShapeShell(Shapes s, Color paint, Color gloom)
+    {
+        const float wall = Height - 2 * Rail;
+
         // The hollow that the doors close, dark inside so that what is loaded stands out.
         s.Box(new(0, 0, 0), new(Width - 0.04f, FloorHeight, Length - 0.04f), Palette.Ink, 0)
             .Box(new(0, FloorHeight - 0.01f, 0), new(Width - 2 * Skin, 0.01f, Length - 2 * Skin), Palette.DarkWood, 0);
@@ -63,10 +91,6 @@ public sealed record Container(Mesh Whole)
             s.Box(new(side * (Width - Skin) / 2, Rail, 0), new(Skin, wall, Length - 2 * Rail), paint, 0)
                 .Box(new(side * (Width / 2 - Skin - 0.01f), FloorHeight, 0), new(0.02f, Height - FloorHeight - Rail,
                     Length - 2 * Skin), gloom, 0);
-            using (s.At(new(side * Width / 2, Rail, 0), yaw: side * 90))
-                Corrugation(s, Length - 2 * Rail - 0.1f, wall, Ribs, shade);
-            using (s.At(new(side * (Width / 2 + 0.045f), Height / 2, 0.3f * side), yaw: side * 90, pitch: 90))
-                Emblem(s);
         }
 
         s.Box(new(0, Rail, -(Length - Skin) / 2), new(Width - 2 * Rail, wall, Skin), paint, 0)
@@ -74,13 +98,41 @@ public sealed record Container(Mesh Whole)
                 gloom, 0)
             .Box(new(0, Height - Rail, 0), new(Width - 2 * Rail, Rail * 0.6f, Length - 2 * Rail), paint, 0)
             .Box(new(0, Height - Rail, 0), new(Width - 0.1f, 0.01f, Length - 0.1f), gloom, 0);
-        using (s.At(new(0, Rail, -Length / 2), yaw: 180))
-            Corrugation(s, Width - 2 * Rail - 0.1f, wall, 4, shade);
         for (int i = 0; i < 6; i++)
             s.Box(new(0, Height - Rail * 0.45f, (i - 2.5f) * (Length - 2 * Rail) / 6), new(Width - 2 * Rail, 0.05f, 0.28f),
                 paint, 0);
+    }
 
-        Frame(s, shade);
+    /// <summary>
+    /// The shell seen from afar, where its walls, floor and roof are about a pixel thick and the bands on its roof stand
+    /// less than a pixel above it: each is drawn as the faces that show, paint outside and gloom within, and the roof as
+    /// one face level with the bands' tops. The frame hides the rest, and the ceiling faces away from every view.
+    /// </summary>
+    private static void ShapeDistantShell(Shapes s, Color paint, Color gloom)
+    {
+        const float wall = Height - 2 * Rail;
+        const float gloomHeight = Height - FloorHeight - Rail;
+        s.Tile(new(0, FloorHeight, 0), new(Width - 2 * Skin, Length - 2 * Skin), Palette.DarkWood);
+        foreach (int side in Shapes.Sides)
+        {
+            using (s.At(new(side * Width / 2, Rail, 0), yaw: side * 90))
+                Sheet(s, Length - 2 * Rail, wall, paint);
+            using (s.At(new(side * (Width / 2 - Skin - 0.02f), FloorHeight, 0), yaw: -side * 90))
+                Sheet(s, Length - 2 * Skin, gloomHeight, gloom);
+        }
+
+        using (s.At(new(0, Rail, -Length / 2), yaw: 180))
+            Sheet(s, Width - 2 * Rail, wall, paint);
+        using (s.At(new(0, FloorHeight, -(Length / 2 - Skin - 0.02f))))
+            Sheet(s, Width - 2 * Skin, gloomHeight, gloom);
+        s.Tile(new(0, Height - RoofDrop, 0), new(Width - 2 * Rail, Length - 2 * Rail), paint);
+    }
+
+    /// <summary>An upright face towards +z, standing on its origin.</summary>
+    private static void Sheet(Shapes s, float width, float height, Color color)
+    {
+        using (s.At(new(0, height / 2, 0), pitch: 90))
+            s.Tile(default, new(width, height), color);
     }
 
     /// <summary>The line's mark, a sun over a wave, lying flat with its top towards -z.</summary>
@@ -105,19 +157,51 @@ public sealed record Container(Mesh Whole)
             foreach (int z in Shapes.Sides)
             {
                 s.Box(new(x * halfX, 0, z * halfZ), new(Rail, Height, Rail), shade, 0);
-                foreach (float y in (float[])[0, Height - 0.16f])
-                    s.Box(new(x * halfX, y, z * halfZ), new(Rail + 0.025f, 0.16f, Rail + 0.025f), Palette.DarkSteel, 0);
+                foreach (float y in (float[])[0, Height - Casting])
+                {
+                    if (s.IsDistant)
+                        DistantCasting(s, new(x * halfX, y, z * halfZ), x, z, isTop: y > 0);
+                    else
+                        s.Box(new(x * halfX, y, z * halfZ), new(Rail + 0.025f, Casting, Rail + 0.025f), Palette.DarkSteel, 0);
+                }
             }
 
-            foreach (float y in (float[])[0, Height - Rail])
-                s.Box(new(x * halfX, y, 0), new(Rail, Rail, Length - Rail), shade, 0);
+            if (!s.IsDistant)
+            {
+                foreach (float y in (float[])[0, Height - Rail])
+                    s.Box(new(x * halfX, y, 0), new(Rail, Rail, Length - Rail), shade, 0);
+            }
         }
 
         foreach (int z in Shapes.Sides)
         {
-            s.Box(new(0, 0, z * halfZ), new(Width - Rail, FloorHeight, Rail), shade, 0)
-                .Box(new(0, Height - Rail, z * halfZ), new(Width - Rail, Rail, Rail), shade, 0);
+            s.Box(new(0, 0, z * halfZ), new(Width - Rail, FloorHeight, Rail), shade, 0);
+            if (!s.IsDistant)
+                s.Box(new(0, Height - Rail, z * halfZ), new(Width - Rail, Rail, Rail), shade, 0);
         }
+
+        // From afar the roof lies level with the top rails and the shell within them shows only its faces, so each ring of
+        // rails is one box round the shell, the top one just under the roof.
+        if (s.IsDistant)
+        {
+            s.Box(default, new(Width, Rail, Length), shade, 0)
+                .Box(new(0, Height - Rail, 0), new(Width, Rail - RoofDrop - 0.01f, Length), shade, 0);
+        }
+    }
+
+    /// <summary>
+    /// A corner casting seen from afar, where it stands out from the post and rails by a fraction of a pixel: only its two
+    /// outer sides are drawn, and the top one's top, as the rails hide its inner sides from every view.
+    /// </summary>
+    private static void DistantCasting(Shapes s, Vector3 at, int x, int z, bool isTop)
+    {
+        const float half = (Rail + 0.025f) / 2;
+        using (s.At(at + new Vector3(x * half, 0, 0), yaw: x * 90))
+            Sheet(s, 2 * half, Casting, Palette.DarkSteel);
+        using (s.At(at + new Vector3(0, 0, z * half), yaw: z < 0 ? 180 : 0))
+            Sheet(s, 2 * half, Casting, Palette.DarkSteel);
+        if (isTop)
+            s.Tile(at + Vector3.UnitY * Casting, new(2 * half), Palette.DarkSteel);
     }
 
     /// <summary>Upright ribs along x in front of a wall that faces +z, standing on the given point.</summary>
@@ -128,16 +212,16 @@ public sealed record Container(Mesh Whole)
 
         float step = span / ribs;
         for (int i = 0; i < ribs; i++)
-            Rib(s, new((i - (ribs - 1) / 2f) * step, 0.02f, 0.012f), new(step * 0.42f, height - 0.04f, 0.028f), shade);
+            Plate(s, new((i - (ribs - 1) / 2f) * step, 0.02f, 0.012f), new(step * 0.42f, height - 0.04f, 0.028f), shade);
     }
 
     /// <summary>
-    /// A thin upright strip that stands out from a wall facing +z. Seen from afar its sides are narrower than a pixel, so
-    /// only its face is drawn.
+    /// A thin upright strip or plate that stands out from a wall facing +z. Seen from afar its sides are narrower than a
+    /// pixel, so only its face is drawn.
     /// </summary>
-    private static void Rib(Shapes s, Vector3 at, Vector3 size, Color color)
+    private static void Plate(Shapes s, Vector3 at, Vector3 size, Color color)
     {
-        if (size.Z >= s.Pixel)
+        if (size.Z >= s.Pixel || !s.IsDistant)
         {
             s.Box(at, size, color, 0);
             return;
@@ -159,20 +243,24 @@ public sealed record Container(Mesh Whole)
         for (int i = 0; i < 3; i++)
         {
             float x = middle + (i - 1) * DoorWidth * 0.3f;
-            Rib(s, new(x, 0.12f, 0.065f), new(DoorWidth * 0.16f, DoorHeight - 0.24f, 0.02f), shade);
+            Plate(s, new(x, 0.12f, 0.065f), new(DoorWidth * 0.16f, DoorHeight - 0.24f, 0.02f), shade);
         }
 
-        // Locking bars with their handles, and the hinges on the outer edge.
+        // Locking bars with their handles, and the hinges on the outer edge. From afar the bars are a pixel across and
+        // stand out by about one, so they are drawn as strips.
         foreach (float x in (float[])[0.14f, DoorWidth - 0.1f])
         {
-            s.Rod(new(inward * x, 0.04f, 0.1f), new(inward * x, DoorHeight - 0.04f, 0.1f), 0.022f, Palette.LightSteel, 4);
-            s.Box(new(inward * (x - 0.05f * inward * inward), DoorHeight * 0.42f, 0.11f), new(0.1f, 0.04f, 0.04f),
-                Palette.LightSteel, 0);
+            if (s.IsDistant)
+                Plate(s, new(inward * x, 0.04f, 0.1f), new(0.044f, DoorHeight - 0.08f, 0.044f), Palette.LightSteel);
+            else
+                s.Rod(new(inward * x, 0.04f, 0.1f), new(inward * x, DoorHeight - 0.04f, 0.1f), 0.022f, Palette.LightSteel, 4);
+            Plate(s, new(inward * (x - 0.05f * inward * inward), DoorHeight * 0.42f, 0.11f), new(0.1f, 0.04f, 0.04f),
+                Palette.LightSteel);
         }
 
         foreach (float y in (float[])[0.2f, DoorHeight / 2, DoorHeight - 0.24f])
-            s.Box(new(inward * 0.03f, y, 0.04f), new(0.09f, 0.1f, 0.1f), Palette.DarkSteel, 0);
+            Plate(s, new(inward * 0.03f, y, 0.04f), new(0.09f, 0.1f, 0.1f), Palette.DarkSteel);
         if (side < 0)
-            s.Panel(new(middle, DoorHeight * 0.7f, 0.07f), DoorWidth * 0.5f, 0.2f, Palette.White, 0.01f);
+            Plate(s, new(middle, DoorHeight * 0.7f, 0.075f), new(DoorWidth * 0.5f, 0.2f, 0.01f), Palette.White);
     }
 }

@@ -70,6 +70,17 @@ public static class Hats
             shapes.Sleeve(default, Palette.White, 10, (0.36f, 0.1f), (0.42f, 0.18f), (0.3f, 0.25f), (0, 0.27f));
     }
 
-    private static void Peak(Shapes shapes, Color color) =>
-        shapes.Extrude(default, 0.03f, color, (-0.29f, 0.2f), (-0.19f, 0.53f), (0.19f, 0.53f), (0.29f, 0.2f));
+    /// <summary>From afar the peak is thinner than a pixel, so it is a sheet seen from both sides.</summary>
+    private static void Peak(Shapes shapes, Color color)
+    {
+        if (shapes.IsDistant)
+        {
+            shapes.Sheet(
+                color, new(-0.29f, 0.03f, 0.2f), new(-0.19f, 0.03f, 0.53f), new(0.19f, 0.03f, 0.53f), new(0.29f, 0.03f, 0.2f));
+        }
+        else
+        {
+            shapes.Extrude(default, 0.03f, color, (-0.29f, 0.2f), (-0.19f, 0.53f), (0.19f, 0.53f), (0.29f, 0.2f));
+        }
+    }
 }

@@ -6,6 +6,7 @@ public sealed record Outfit(Cut Cut, Color Top, Color Trim, Color Legs, Action<S
     private const float Waist = 0.1f;
     private const float Shoulders = 0.42f;
     private const float Neck = 0.55f;
+    private const float DistantNeck = 0.6f;
     private const float Flatness = 0.8f;
 
     public Color Shoes { get; init; } = Palette.White;
@@ -48,7 +49,11 @@ public sealed record Outfit(Cut Cut, Color Top, Color Trim, Color Legs, Action<S
 
     private void ShapeBody(Shapes shapes)
     {
-        shapes.Sleeve(default, Top, 8, (Girth(Waist), Waist), (Girth(Shoulders), Shoulders), (0.13f, Neck));
+        // From afar the shoulders slope to a point inside the head, within a pixel of the neck they hide.
+        if (shapes.IsDistant)
+            shapes.Sleeve(default, Top, 8, (Girth(Waist), Waist), (Girth(Shoulders), Shoulders), (0, DistantNeck));
+        else
+            shapes.Sleeve(default, Top, 8, (Girth(Waist), Waist), (Girth(Shoulders), Shoulders), (0.13f, Neck));
         if (Cut == Cut.Dress)
             shapes.Sleeve(default, Top, 8, (0.42f, -0.16f), (Girth(Waist), Waist));
         else
@@ -107,6 +112,13 @@ public sealed record Outfit(Cut Cut, Color Top, Color Trim, Color Legs, Action<S
             shapes.Sleeve(default, Legs, 6, (0, -Figure.ThighLength - 0.08f), (0.11f, -Figure.ThighLength), (0.13f, 0.03f));
         using (shapes.Limb(Figure.ShinLimb(side)))
         {
+            // A distant shoe's shadow falls under the shoe itself, so the shin casts it, down to the sole.
+            if (shapes.ForShadow && shapes.IsDistant)
+            {
+                shapes.Sleeve(default, Legs, 6, (0.095f, -Figure.ShinLength), (0.108f, 0.02f));
+                return;
+            }
+
             shapes.Sleeve(default, Legs, 6, (0.095f, 0.08f - Figure.ShinLength), (0.108f, 0.02f))
                 .Taper(new(0, -Figure.ShinLength, 0.05f), new(0.2f, 0.12f, 0.32f), new(0.17f, 0.23f), Shoes, new(0, -0.03f));
         }

@@ -7,6 +7,9 @@ public sealed partial class Shapes
     /// <summary>The widest angle between facings, in radians, that a round solid drawn with fewer sides still blends.</summary>
     private const float WidestBlend = 1.7f;
 
+    /// <summary>The crease of a solid only a few pixels across, which blends all its facings.</summary>
+    private const float NoCrease = -1;
+
     /// <summary>A closed skin over two or more rings of equally many points. The rings may run either way round.</summary>
     public Shapes Loft(Color color, params Vector3[][] rings) => Skin(color, rings, isCapped: true);
 
@@ -41,6 +44,9 @@ public sealed partial class Shapes
     private void AddWalls(Vector3[][] rings, Color color, float crease)
     {
         Vector3[,]? facings = _pen.IsSmooth ? WallNormals(rings) : null;
+
+        // A coarsened solid's pole faces one way for all the walls that meet there, so that they share its corner.
+        bool[] poles = Array.ConvertAll(rings, ring => crease < CreaseCosine && Array.TrueForAll(ring, point => point == ring[0]));
         for (int row = 0; row < rings.Length - 1; row++)
         {
             for (int i = 0; i < rings[row].Length; i++)
@@ -52,7 +58,8 @@ public sealed partial class Shapes
                 }
 
                 Vector3 own = facings[row, i];
-                Vector3 Corner(int ring, int point) => Blend(facings, own, ring, point, crease);
+                Vector3 Corner(int ring, int point) =>
+                    poles[ring] ? PoleNormal(facings, ring) : Blend(facings, own, ring, point, crease);
                 Vector3[] normals = [Corner(row, i), Corner(row, i + 1), Corner(row + 1, i + 1), Corner(row + 1, i)];
                 AddFace(Wall(rings, row, i), normals, color);
             }
@@ -106,6 +113,19 @@ public sealed partial class Shapes
         return sum;
     }
 
+    /// <summary>The mean facing of every wall that meets at a ring drawn as a point.</summary>
+    private static Vector3 PoleNormal(Vector3[,] facings, int ring)
+    {
+        Vector3 sum = Vector3.Zero;
+        for (int row = Math.Max(ring - 1, 0); row <= Math.Min(ring, facings.GetLength(0) - 1); row++)
+        {
+            for (int i = 0; i < facings.GetLength(1); i++)
+                sum += facings[row, i];
+        }
+
+        return sum;
+    }
+
     /// <summary>
     /// The crease of a round solid given some sides and drawn with fewer: its facings are blended as far apart as the whole
     /// solid's are, so that what is smooth near is smooth from afar; and one only a few pixels across, such as a distant
@@ -117,7 +137,7 @@ public sealed partial class Shapes
         if (drawn >= sides)
             return CreaseCosine;
         if (radius * FrameScale() < SmallRadiusPixels * Pixel)
-            return MathF.Cos(WidestBlend);
+            return NoCrease;
         return MathF.Cos(MathF.Min(MathF.Acos(CreaseCosine) * sides / drawn, WidestBlend));
     }
 

@@ -31,6 +31,44 @@ public sealed partial class Shapes
         Rectangle(at, new Vector2(size.X, size.Z) / 2),
         Rectangle(at + new Vector3(topShift.X, size.Y, topShift.Y), topSize / 2));
 
+    /// <summary>
+    /// A <see cref="Taper"/> only a few pixels across, as seen from afar, shaded as one smooth lump: each of its eight corners
+    /// faces the mean of its three faces, which all share it.
+    /// </summary>
+    public Shapes Lump(Vector3 at, Vector3 size, Vector2 topSize, Color color, Vector2 topShift = default)
+    {
+        Vector3[] bottom = Place(Rectangle(at, new Vector2(size.X, size.Z) / 2));
+        Vector3[] top = Place(Rectangle(at + new Vector3(topShift.X, size.Y, topShift.Y), topSize / 2));
+        if (EnclosedVolume([bottom, top], isCapped: true) < 0)
+            (bottom, top) = ([.. Enumerable.Reverse(bottom)], [.. Enumerable.Reverse(top)]);
+
+        Vector3[][] rings = [bottom, top];
+        int count = bottom.Length;
+        Vector3[] walls = Array.ConvertAll([.. Enumerable.Range(0, count)], i => Polygons.Normal(Wall(rings, 0, i)));
+        Vector3 up = Polygons.Normal(top);
+        Vector3 down = -Polygons.Normal(bottom);
+        int[] lower = new int[count], upper = new int[count];
+        for (int i = 0; i < count; i++)
+        {
+            Vector3 sides = walls[i] + walls[(i + count - 1) % count];
+            lower[i] = AddVertex(bottom[i], sides + down, color);
+            upper[i] = AddVertex(top[i], sides + up, color);
+        }
+
+        for (int i = 0; i < count; i++)
+        {
+            int next = (i + 1) % count;
+            _indices.AddRange(lower[i], lower[next], upper[next], lower[i], upper[next], upper[i]);
+        }
+
+        foreach (int corner in Polygons.Triangulate(top, up))
+            _indices.Add(upper[corner]);
+        Vector3[] under = [.. Enumerable.Reverse(bottom)];
+        foreach (int corner in Polygons.Triangulate(under, down))
+            _indices.Add(lower[count - 1 - corner]);
+        return this;
+    }
+
     /// <summary>A ramp that is highest at its back (-z).</summary>
     public Shapes Wedge(Vector3 at, Vector3 size, Color color) => Taper(at, size, new(size.X, 0), color, new(0, -size.Z / 2));
 
@@ -153,12 +191,13 @@ public sealed partial class Shapes
     /// The sides of a round solid: fewer for a distant stand-in, and fewer still for a shadow, where the outline is all that
     /// shows. A circle's outline strays from the true one by the square of the step between sides, so a pixel n times as
     /// large allows 1/√n as many sides for the same stray in pixels. A solid drawn only a few pixels across, such as a hand
-    /// or a limb seen from afar, may be square: it strays by less than a pixel.
+    /// or a limb seen from afar, may be square, or a triangle if it is <see cref="Slender"/>: it strays by less than a pixel.
     /// </summary>
     /// <param name="radius">The solid's largest radius in the present frame.</param>
     private int Coarsened(int sides, float radius)
     {
-        int fewest = radius * FrameScale() < SmallRadiusPixels * Pixel ? 4 : 5;
+        bool isSmall = radius * FrameScale() < SmallRadiusPixels * Pixel;
+        int fewest = isSmall ? (_pen.IsSlender ? 3 : 4) : 5;
         int seen = Pixel > FinestBevel
             ? Math.Max(Math.Min(sides, fewest), (int)MathF.Round(sides * MathF.Sqrt(FinestBevel / Pixel)))
             : sides;
@@ -168,7 +207,7 @@ public sealed partial class Shapes
         // A distant shadow is no finer than a near one, and round enough that a head's is not a diamond; a limb's, only a
         // few pixels across and soft at its edges, may be cast by three sides.
         int near = Math.Max(4, sides * 2 / 3);
-        int fewestCast = fewest == 4 ? 3 : fewest;
+        int fewestCast = isSmall ? 3 : fewest;
         return Pixel > FinestBevel ? Math.Min(near, Math.Max(Math.Min(sides, fewestCast), seen * 2 / 3)) : near;
     }
 

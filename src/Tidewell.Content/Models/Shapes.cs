@@ -91,6 +91,12 @@ public sealed partial class Shapes
     /// <summary>Shades gentle bends as curves instead of facets.</summary>
     public Scope Smooth() => With(_pen with { IsSmooth = true });
 
+    /// <summary>
+    /// Lets a distant stand-in draw what follows with three sides where it is only a few pixels across, as for limbs: a
+    /// triangle is as wide across its front as a square of the same corners, and the shading blends it round.
+    /// </summary>
+    public Scope Slender() => With(_pen with { IsSlender = true });
+
     /// <summary>Keeps what follows bright in the shade, like a lamp or a screen.</summary>
     public Scope Glowing(float amount = 1) => With(_pen with { Glow = amount });
 
@@ -175,7 +181,13 @@ public sealed partial class Shapes
     }
 
     internal readonly record struct Pen(
-        Matrix4x4 Frame, bool IsSmooth = false, float Glow = 0, float Sway = 0, float RootHeight = 0, int Limb = 0);
+        Matrix4x4 Frame,
+        bool IsSmooth = false,
+        float Glow = 0,
+        float Sway = 0,
+        float RootHeight = 0,
+        int Limb = 0,
+        bool IsSlender = false);
 
     /// <summary>Ends a frame or a finish when it is disposed.</summary>
     public readonly struct Scope : IDisposable

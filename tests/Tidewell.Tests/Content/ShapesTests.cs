@@ -10,6 +10,7 @@ public sealed class ShapesTests
     {
         ["box"] = (shapes => shapes.Box(new(5, 1, 2), new(1, 2, 3), Palette.Coral, bevel: 0), 6),
         ["bevelled box"] = (shapes => shapes.Box(default, new(1, 2, 3), Palette.Coral), 5.97f),
+        ["lump"] = (shapes => shapes.Lump(default, new(1, 2, 3), new(0.5f, 1), Palette.Coral, new(0, 0.5f)), 3.17f),
         ["wedge"] = (shapes => shapes.Wedge(default, new(1, 2, 3), Palette.Coral), 3),
         ["concave plan"] = (shapes => shapes.Extrude(default, 2, Palette.Coral, Corner), 6),
         ["reversed plan"] = (shapes => shapes.Extrude(default, 2, Palette.Coral, [.. Enumerable.Reverse(Corner)]), 6),

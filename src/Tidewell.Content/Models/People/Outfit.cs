@@ -106,6 +106,7 @@ public sealed record Outfit(Cut Cut, Color Top, Color Trim, Color Legs, Action<S
     {
         const float cuff = 0.06f - Figure.ArmLength;
         using var smooth = shapes.Smooth();
+        using var slender = shapes.Slender();
         using (shapes.Limb(Figure.ArmLimb(side)))
             shapes.Sleeve(default, Cut == Cut.Vest ? Trim : Top, 6, (0.085f, cuff), (0.1f, -0.02f), (0, 0.08f));
         using (shapes.Limb(Figure.ThighLimb(side)))
@@ -119,8 +120,15 @@ public sealed record Outfit(Cut Cut, Color Top, Color Trim, Color Legs, Action<S
                 return;
             }
 
-            shapes.Sleeve(default, Legs, 6, (0.095f, 0.08f - Figure.ShinLength), (0.108f, 0.02f))
-                .Taper(new(0, -Figure.ShinLength, 0.05f), new(0.2f, 0.12f, 0.32f), new(0.17f, 0.23f), Shoes, new(0, -0.03f));
+            shapes.Sleeve(default, Legs, 6, (0.095f, 0.08f - Figure.ShinLength), (0.108f, 0.02f));
+
+            // From afar a shoe is a few pixels across, too small for its facets to show.
+            (Vector3 at, Vector3 size, Vector2 top, Vector2 shift) =
+                (new(0, -Figure.ShinLength, 0.05f), new(0.2f, 0.12f, 0.32f), new(0.17f, 0.23f), new(0, -0.03f));
+            if (shapes.IsDistant)
+                shapes.Lump(at, size, top, Shoes, shift);
+            else
+                shapes.Taper(at, size, top, Shoes, shift);
         }
     }
 }

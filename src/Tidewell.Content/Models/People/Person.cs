@@ -35,6 +35,7 @@ public sealed record Person(Color Skin, Color Hair, Hairdo Hairdo)
         {
             using (shapes.Limb(Figure.ArmLimb(side)))
             using (shapes.Smooth())
+            using (shapes.Slender())
                 shapes.Ball(new(0, -Figure.ArmLength, 0), 0.1f, Skin, 5);
         }
     }

@@ -9,7 +9,7 @@ public static class Hats
         Crown(shapes, color);
         shapes.Sleeve(new(0, 0, 0.035f), color, 10, (0.45f, -0.01f), (0.34f, 0.05f));
         if (!shapes.ForShadow)
-            shapes.Profile(default, 0.11f, ridge, (-0.3f, 0.17f), (-0.12f, 0.33f), (0.12f, 0.33f), (0.3f, 0.17f));
+            Ridge(shapes, ridge);
     });
 
     public static Action<Shapes> Cap(Color color, Color peak) => Worn(shapes =>
@@ -44,6 +44,24 @@ public static class Hats
         if (!shapes.ForShadow)
             shapes.Box(new(0, 0.07f, 0.39f), new(0.13f, 0.12f, 0.05f), Palette.Sun, 0);
     });
+
+    /// <summary>A hard hat's ridge, of which a distant one shows only its top: its ends and foot lie within the crown.</summary>
+    private static void Ridge(Shapes shapes, Color color)
+    {
+        const float width = 0.11f;
+        (float Z, float Y)[] outline = [(-0.3f, 0.17f), (-0.12f, 0.33f), (0.12f, 0.33f), (0.3f, 0.17f)];
+        if (!shapes.IsDistant)
+        {
+            shapes.Profile(default, width, color, outline);
+            return;
+        }
+
+        for (int i = 1; i < outline.Length; i++)
+        {
+            ((float z, float y), (float nextZ, float nextY)) = (outline[i - 1], outline[i]);
+            shapes.Face(color, new(-width / 2, y, z), new(-width / 2, nextY, nextZ), new(width / 2, nextY, nextZ), new(width / 2, y, z));
+        }
+    }
 
     private static Action<Shapes> Worn(Action<Shapes> hat) => shapes =>
     {

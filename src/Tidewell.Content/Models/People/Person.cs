@@ -56,8 +56,11 @@ public sealed record Person(Color Skin, Color Hair, Hairdo Hairdo)
 
         using (shapes.At(default, pitch: -40, roll: 7))
         {
-            // From afar the crown closes in a point, and the rim inside the head is left open.
-            if (shapes.IsDistant)
+            // From afar the crown closes in a point, and the rim inside the head is left open. A distant shadow leaves out the
+            // rim, which stands out of the head's by under a pixel.
+            if (shapes.IsDistant && shapes.ForShadow)
+                shapes.Sleeve(default, Hair, 10, (HairRadius, 0.08f), (0.29f, 0.24f), (0, 0.375f));
+            else if (shapes.IsDistant)
                 shapes.Sleeve(default, Hair, 10, (0.35f, -0.06f), (HairRadius, 0.08f), (0.29f, 0.24f), (0, 0.375f));
             else
                 shapes.Lathe(default, Hair, 10, (0.35f, -0.06f), (HairRadius, 0.08f), (0.29f, 0.24f), (0.12f, 0.355f));
@@ -76,7 +79,12 @@ public sealed record Person(Color Skin, Color Hair, Hairdo Hairdo)
     {
         // The rings thirty degrees below and above the middle.
         (float across, float up) = (0.866f * HeadRadius, 0.5f * HeadRadius);
-        shapes.Lathe(default, Skin, 10, (0, -HeadRadius), (across, -up), (across, up), (0, 0.75f * HeadRadius));
+
+        // The crown's shadow is the hair's.
+        if (shapes.ForShadow)
+            shapes.Sleeve(default, Skin, 10, (0, -HeadRadius), (across, -up), (across, up));
+        else
+            shapes.Lathe(default, Skin, 10, (0, -HeadRadius), (across, -up), (across, up), (0, 0.75f * HeadRadius));
     }
 
     /// <summary>

@@ -97,7 +97,8 @@ public sealed record Outfit(Cut Cut, Color Top, Color Trim, Color Legs, Action<S
 
                 break;
             case Cut.Rucksack:
-                shapes.Box(new(0, 0.06f, -0.3f), new(0.4f, 0.42f, 0.24f), Trim, 0.07f);
+                // A bevel under two pixels is not worth the bag's triangles.
+                shapes.Box(new(0, 0.06f, -0.3f), new(0.4f, 0.42f, 0.24f), Trim, shapes.InPixels(0.07f) < 2 ? 0 : 0.07f);
                 break;
         }
     }

@@ -46,7 +46,8 @@ public sealed partial class Shapes
         Vector3[,]? facings = _pen.IsSmooth ? WallNormals(rings) : null;
 
         // A coarsened solid's pole faces one way for all the walls that meet there, so that they share its corner.
-        bool[] poles = Array.ConvertAll(rings, ring => crease < CreaseCosine && Array.TrueForAll(ring, point => point == ring[0]));
+        bool isCoarsened = crease < CreaseCosine;
+        bool[] poles = Array.ConvertAll(rings, ring => isCoarsened && Array.TrueForAll(ring, point => point == ring[0]));
         for (int row = 0; row < rings.Length - 1; row++)
         {
             for (int i = 0; i < rings[row].Length; i++)

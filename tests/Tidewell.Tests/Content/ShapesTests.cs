@@ -103,14 +103,14 @@ public sealed class ShapesTests
     [InlineData("skipper")]
     [InlineData("captain")]
     [InlineData("worker")]
-    public void People_at_the_usual_zoom_have_at_most_two_thirds_of_the_triangles_and_half_the_corners_over_the_same_ground(
+    public void People_at_the_usual_zoom_have_at_most_three_fifths_of_the_triangles_and_a_third_of_the_corners_on_the_same_ground(
         string name)
     {
         Mesh mesh = Moving[name];
         Mesh farthest = mesh.Distant.Distant;
 
-        Assert.InRange(farthest.Indices.Length, 1, mesh.Indices.Length * 2 / 3);
-        Assert.InRange(farthest.Vertices.Length, 1, mesh.Vertices.Length / 2);
+        Assert.InRange(farthest.Indices.Length, 1, mesh.Indices.Length * 3 / 5);
+        Assert.InRange(farthest.Vertices.Length, 1, mesh.Vertices.Length / 3);
         AssertSameGround(mesh, farthest, 1.5 * Shapes.DistantPixels[^1]);
     }
 

@@ -48,18 +48,18 @@ public static class Hats
     /// <summary>A hard hat's ridge, of which a distant one shows only its top: its ends and foot lie within the crown.</summary>
     private static void Ridge(Shapes shapes, Color color)
     {
-        const float width = 0.11f;
+        const float half = 0.055f;
         (float Z, float Y)[] outline = [(-0.3f, 0.17f), (-0.12f, 0.33f), (0.12f, 0.33f), (0.3f, 0.17f)];
         if (!shapes.IsDistant)
         {
-            shapes.Profile(default, width, color, outline);
+            shapes.Profile(default, 2 * half, color, outline);
             return;
         }
 
         for (int i = 1; i < outline.Length; i++)
         {
             ((float z, float y), (float nextZ, float nextY)) = (outline[i - 1], outline[i]);
-            shapes.Face(color, new(-width / 2, y, z), new(-width / 2, nextY, nextZ), new(width / 2, nextY, nextZ), new(width / 2, y, z));
+            shapes.Face(color, new(-half, y, z), new(-half, nextY, nextZ), new(half, nextY, nextZ), new(half, y, z));
         }
     }
 

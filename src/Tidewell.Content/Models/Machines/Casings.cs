@@ -41,6 +41,27 @@ public static class Casings
         return s;
     }
 
+    /// <summary>A <see cref="Shapes.Taper"/> that, in a stand-in, has only the <paramref name="shown"/> faces.</summary>
+    public static Shapes Casing(this Shapes s, Vector3 at, Vector3 size, Vector2 topSize, Color color, BoxFaces shown)
+    {
+        if (!s.IsDistant && !s.ForShadow)
+            return s.Taper(at, size, topSize, color);
+
+        Vector3[] bottom = Rectangle(at, new Vector2(size.X, size.Z) / 2);
+        Vector3[] top = Rectangle(at with { Y = at.Y + size.Y }, topSize / 2);
+        for (int i = 0; i < bottom.Length; i++)
+        {
+            if (Shows(shown, bottom.Length, i))
+                Wall(s, color, at, bottom, top, i);
+        }
+
+        if (shown.HasFlag(BoxFaces.Top))
+            Facing(s, color, top, Vector3.UnitY);
+        if (shown.HasFlag(BoxFaces.Bottom))
+            Facing(s, color, [.. bottom], -Vector3.UnitY);
+        return s;
+    }
+
     /// <summary>A <see cref="Shapes.Rod"/> whose ends, in a stand-in, are left open, where they meet what it joins.</summary>
     public static Shapes Stay(this Shapes s, Vector3 from, Vector3 to, float radius, Color color, int sides = 6)
     {
@@ -58,7 +79,9 @@ public static class Casings
     public static Shapes Brace(this Shapes s, Vector3 from, Vector3 to, float thickness, Color color) =>
         s.IsDistant || s.ForShadow ? s.Stay(from, to, thickness * 0.7071f, color, 4) : s.Beam(from, to, thickness, color);
 
-    /// <summary>Whether the wall from corner <paramref name="i"/> shows: a side if it is shown, a cut corner if either side by it is.</summary>
+    /// <summary>
+    /// Whether the wall from corner <paramref name="i"/> shows: a side if it is shown, a cut corner if either side by it is.
+    /// </summary>
     private static bool Shows(BoxFaces shown, int corners, int i)
     {
         // Rectangles run -x, +z, +x, -z; octagons put a cut corner before each of those sides.
@@ -85,7 +108,8 @@ public static class Casings
         s.Face(color, corners);
     }
 
-    private static Vector3[] Lifted(Vector3[] ring, float height) => Array.ConvertAll(ring, point => point with { Y = point.Y + height });
+    private static Vector3[] Lifted(Vector3[] ring, float height) =>
+        Array.ConvertAll(ring, point => point with { Y = point.Y + height });
 
     private static Vector3[] Rectangle(Vector3 center, Vector2 half) =>
         Shapes.Outline(center, half, (-1, -1), (-1, 1), (1, 1), (1, -1));

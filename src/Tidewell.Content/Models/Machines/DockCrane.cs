@@ -63,7 +63,10 @@ public static class DockCrane
         foreach (int x in Shapes.Sides)
             s.Casing(new(x * 0.45f, GirderHeight - 0.3f, middle), new(0.26f, 0.42f, length), Paint, BoxFaces.Standing, 0.05f);
         for (float z = LandEnd + 0.4f; z < SeaEnd; z += 1.6f)
-            s.Casing(new(0, GirderHeight - 0.26f, z), new(1.16f, 0.1f, 0.12f), Trim, BoxFaces.Top | BoxFaces.Back | BoxFaces.Front, 0);
+        {
+            s.Casing(new(0, GirderHeight - 0.26f, z), new(1.16f, 0.1f, 0.12f), Trim, BoxFaces.Top | BoxFaces.Back | BoxFaces.Front,
+                0);
+        }
 
         // The machinery house over the quay, and the stays that hold the girder's sea end.
         s.Casing(new(0, GirderHeight + 0.12f, LandEnd + 1.1f), new(1.5f, 0.8f, 1.6f), Trim, BoxFaces.Sides)
@@ -71,8 +74,9 @@ public static class DockCrane
             .Casing(new(0, GirderHeight + 0.12f, 0), new(0.5f, 1.6f, 0.5f), Paint, BoxFaces.Standing);
         foreach (int x in Shapes.Sides)
         {
-            s.Stay(new(x * 0.2f, GirderHeight + 1.7f, 0), new(x * 0.45f, GirderHeight + 0.1f, SeaEnd - 0.4f), 0.05f, Palette.Ink, 4)
-                .Stay(new(x * 0.2f, GirderHeight + 1.7f, 0), new(x * 0.45f, GirderHeight + 0.1f, LandEnd + 0.3f), 0.05f, Palette.Ink, 4);
+            var head = new Vector3(x * 0.2f, GirderHeight + 1.7f, 0);
+            s.Stay(head, new(x * 0.45f, GirderHeight + 0.1f, SeaEnd - 0.4f), 0.05f, Palette.Ink, 4)
+                .Stay(head, new(x * 0.45f, GirderHeight + 0.1f, LandEnd + 0.3f), 0.05f, Palette.Ink, 4);
         }
 
         using (s.Glowing())

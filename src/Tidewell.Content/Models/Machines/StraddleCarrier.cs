@@ -36,9 +36,10 @@ public static class StraddleCarrier
             s.Casing(new(0, Height - 0.1f, z * LegZ), new(2 * LegX + 0.3f, 0.22f, 0.3f), Palette.Teal, BoxFaces.Standing);
 
         // The cab sits high on the front beam, glazed on every side.
-        s.Casing(new(LegX - 0.05f, CabHeight, LegZ - 0.1f), new(0.6f, 0.62f, 0.62f), Palette.White, BoxFaces.Sides)
-            .Casing(new(LegX - 0.05f, CabHeight + 0.22f, LegZ - 0.1f), new(0.64f, 0.32f, 0.66f), Palette.Glass, BoxFaces.Sides, 0.02f)
-            .Casing(new(LegX - 0.05f, CabHeight + 0.62f, LegZ - 0.1f), new(0.7f, 0.08f, 0.72f), Palette.Teal, BoxFaces.Standing, 0.02f)
+        var cab = new Vector3(LegX - 0.05f, CabHeight, LegZ - 0.1f);
+        s.Casing(cab, new(0.6f, 0.62f, 0.62f), Palette.White, BoxFaces.Sides)
+            .Casing(cab + new Vector3(0, 0.22f, 0), new(0.64f, 0.32f, 0.66f), Palette.Glass, BoxFaces.Sides, 0.02f)
+            .Casing(cab + new Vector3(0, 0.62f, 0), new(0.7f, 0.08f, 0.72f), Palette.Teal, BoxFaces.Standing, 0.02f)
             .Casing(new(-0.2f, Height + 0.1f, -0.6f), new(0.8f, 0.34f, 0.7f), Palette.DarkSteel, BoxFaces.Standing);
         using (s.Glowing())
             s.Ball(new(LegX - 0.05f, CabHeight + 0.76f, LegZ - 0.1f), 0.07f, Palette.Sun, 6);

@@ -38,7 +38,20 @@ public static class Wrapper
         s.Casing(new(0, 2.2f, ArmRadius / 2), new(0.16f, 0.14f, ArmRadius + 0.1f), Palette.LightSteel, BoxFaces.Standing, 0.03f)
             .Stay(new(0, 2.2f, ArmRadius), new(0, 0.5f, ArmRadius), 0.04f, Palette.DarkSteel, 6);
         using (s.Smooth())
-            s.Post(new(0, 0.55f, ArmRadius), 0.12f, 0.7f, Palette.Glass, 10);
-        s.Post(new(0, 0.5f, ArmRadius), 0.06f, 0.8f, Palette.White, 6);
+            Roll(s, new(0, 0.55f, ArmRadius), 0.12f, 0.7f, Palette.Glass, 10);
+        Roll(s, new(0, 0.5f, ArmRadius), 0.06f, 0.8f, Palette.White, 6);
+    }
+
+    /// <summary>A roll standing on end. From afar the chamfer of its rim is under a pixel and its bottom is never seen.</summary>
+    private static void Roll(Shapes s, Vector3 at, float radius, float height, Color color, int sides)
+    {
+        if (!s.IsDistant && !s.ForShadow)
+        {
+            s.Post(at, radius, height, color, sides);
+            return;
+        }
+
+        s.Sleeve(at, color, sides, (radius, 0), (radius, height))
+            .Disc(at + new Vector3(0, height, 0), radius, color, sides);
     }
 }

@@ -32,7 +32,8 @@ public static class Boxes
         // The flaps hide the top of the box, and the tape and the label stand out from it by less than a pixel, the tape
         // over the lid and the label at the sides.
         const float flaps = 0.06f;
-        shapes.Casing(default, new(Size - 0.05f, Height - flaps, Size - 0.05f), new(Size - 0.02f), Palette.Cardboard, BoxFaces.Sides)
+        shapes.Casing(default, new(Size - 0.05f, Height - flaps, Size - 0.05f), new(Size - 0.02f), Palette.Cardboard,
+                BoxFaces.Sides)
             .Casing(new(0, Height - flaps, 0), new(Size, flaps, Size), new(Size - 0.06f), Palette.LightWood, BoxFaces.Standing);
         if (shapes.ForShadow)
             return;
@@ -54,7 +55,8 @@ public static class Boxes
 
         // The ribs stand out from the box by less than a pixel, so from afar only the top one's top is drawn of their ledges.
         using var glowing = shapes.Glowing(glow);
-        shapes.Casing(default, new(Size - 0.06f, Height - rib, Size - 0.06f), Color.Lerp(paint, Palette.Navy, 0.25f), BoxFaces.Sides, 0)
+        shapes.Casing(default, new(Size - 0.06f, Height - rib, Size - 0.06f), Color.Lerp(paint, Palette.Navy, 0.25f),
+                BoxFaces.Sides, 0)
             .Tile(new(0, Height + 0.005f, 0), new(Size - 0.2f), lid);
         for (int i = 0; i < 3; i++)
         {

@@ -123,18 +123,22 @@ public sealed record Lorry(Mesh Cab, Mesh Cargo, Mesh Door)
         const float roof = FloorHeight + HoldHeight;
         var gloom = new Vector3(Width - 0.1f, HoldHeight, HoldLength - recess);
         var wall = new Vector3(0.12f, HoldHeight, HoldLength);
-        shapes.Box(new(0, FloorHeight, HoldMiddle + recess / 2), gloom, Palette.Ink, 0)
-            .Box(new(0, FloorHeight - 0.12f, HoldMiddle), new(Width + 0.06f, 0.16f, HoldLength + 0.06f), paint, 0)
-            .Box(new(0, FloorHeight, HoldMiddle + HoldLength / 2), new(Width, HoldHeight, 0.06f), Palette.White, 0)
-            .Box(new(0, roof - 0.04f, HoldMiddle), new(Width + 0.06f, 0.18f, HoldLength + 0.14f), Palette.White, 0.09f)
-            .Box(new(0, roof + 0.1f, HoldMiddle), new(0.7f, 0.06f, HoldLength - 0.3f), paint, 0.03f)
-            .Box(new(-0.45f, FloorHeight, TailZ + 0.55f), new(0.56f, 0.5f, 0.4f), Palette.Cardboard, 0);
+        // Of the gloom within, only its back shows through the doorway: the walls, the roof and the floor hide the rest.
+        shapes.Casing(new(0, FloorHeight, HoldMiddle + recess / 2), gloom, Palette.Ink, BoxFaces.Back, 0)
+            .Casing(new(0, FloorHeight - 0.12f, HoldMiddle), new(Width + 0.06f, 0.16f, HoldLength + 0.06f), paint,
+                BoxFaces.Standing, 0)
+            .Casing(new(0, FloorHeight, HoldMiddle + HoldLength / 2), new(Width, HoldHeight, 0.06f), Palette.White,
+                BoxFaces.Standing, 0)
+            .Casing(new(0, roof - 0.04f, HoldMiddle), new(Width + 0.06f, 0.18f, HoldLength + 0.14f), Palette.White,
+                BoxFaces.Standing, 0.09f)
+            .Casing(new(0, roof + 0.1f, HoldMiddle), new(0.7f, 0.06f, HoldLength - 0.3f), paint, BoxFaces.Standing, 0.03f)
+            .Casing(new(-0.45f, FloorHeight, TailZ + 0.55f), new(0.56f, 0.5f, 0.4f), Palette.Cardboard, BoxFaces.Standing, 0);
         using (shapes.At(new(DoorWidth / 2, FloorHeight, TailZ - 0.07f), yaw: 270))
             ShapeDoor(shapes, paint);
 
         foreach (int side in Shapes.Sides)
         {
-            shapes.Box(new(side * (Width - wall.X) / 2, FloorHeight, HoldMiddle), wall, Palette.White, 0);
+            shapes.Casing(new(side * (Width - wall.X) / 2, FloorHeight, HoldMiddle), wall, Palette.White, BoxFaces.Sides, 0);
             using (shapes.At(new(side * Width / 2, FloorHeight, HoldMiddle), yaw: side * 90, pitch: 90))
                 ShapeLivery(shapes, paint);
         }
@@ -152,8 +156,12 @@ public sealed record Lorry(Mesh Cab, Mesh Cargo, Mesh Door)
 
     private static void ShapeDoor(Shapes shapes, Color paint)
     {
-        shapes.Box(new(-0.03f, 0.04f, 0), new(0.05f, HoldHeight - 0.08f, DoorWidth), paint, 0);
+        // The stripes stand out by less than a pixel, so from afar they are their faces alone.
+        shapes.Casing(new(-0.03f, 0.04f, 0), new(0.05f, HoldHeight - 0.08f, DoorWidth), paint, BoxFaces.Standing, 0);
         foreach (int side in Shapes.Sides)
-            shapes.Box(new(-0.06f, 0.2f, side * 0.22f), new(0.015f, HoldHeight - 0.4f, 0.06f), Palette.White, 0);
+        {
+            shapes.Casing(new(-0.06f, 0.2f, side * 0.22f), new(0.015f, HoldHeight - 0.4f, 0.06f), Palette.White,
+                BoxFaces.Left, 0);
+        }
     }
 }

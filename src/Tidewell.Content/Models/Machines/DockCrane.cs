@@ -64,8 +64,8 @@ public static class DockCrane
             s.Casing(new(x * 0.45f, GirderHeight - 0.3f, middle), new(0.26f, 0.42f, length), Paint, BoxFaces.Standing, 0.05f);
         for (float z = LandEnd + 0.4f; z < SeaEnd; z += 1.6f)
         {
-            s.Casing(new(0, GirderHeight - 0.26f, z), new(1.16f, 0.1f, 0.12f), Trim, BoxFaces.Top | BoxFaces.Back | BoxFaces.Front,
-                0);
+            s.Casing(new(0, GirderHeight - 0.26f, z), new(1.16f, 0.1f, 0.12f), Trim,
+                BoxFaces.Top | BoxFaces.Back | BoxFaces.Front, 0);
         }
 
         // The machinery house over the quay, and the stays that hold the girder's sea end.

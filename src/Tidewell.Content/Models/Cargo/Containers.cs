@@ -53,7 +53,7 @@ public sealed record Container(Mesh Whole)
         // Its rails, posts and castings lie within a pixel of its sides, so its shadow is that of one box.
         if (s.ForShadow)
         {
-            s.Casing(default, new(Width, Height, Length), paint, BoxFaces.Standing, 0);
+            s.Box(default, new(Width, Height, Length), paint, 0);
             return;
         }
 
@@ -239,9 +239,13 @@ public sealed record Container(Mesh Whole)
     {
         float inward = -side;
         float middle = inward * (DoorWidth / 2 + 0.04f);
-        s.Casing(new(middle, 0, 0.03f), new(DoorWidth, DoorHeight, 0.06f), paint, BoxFaces.Standing, 0);
         if (s.ForShadow)
+        {
+            s.Box(new(middle, 0, 0.03f), new(DoorWidth, DoorHeight, 0.06f), paint, 0);
             return;
+        }
+
+        s.Casing(new(middle, 0, 0.03f), new(DoorWidth, DoorHeight, 0.06f), paint, BoxFaces.Standing, 0);
 
         for (int i = 0; i < 3; i++)
         {

@@ -77,10 +77,11 @@ public static class Pallets
             s.Casing(default, new(side, height, side), film, BoxFaces.Standing, 0.08f);
             if (!s.ForShadow)
             {
+                // The bands stand out from the film by a fraction of a pixel, so from afar they are their sides alone.
                 s.Casing(new(0, height * 0.3f, 0), new(side + 0.02f, 0.1f, side + 0.02f), Color.Lerp(film, Palette.White, 0.6f),
-                    BoxFaces.Standing, 0.06f);
+                    BoxFaces.Sides, 0.06f);
                 s.Casing(new(0, height * 0.62f, 0), new(side + 0.015f, 0.07f, side + 0.015f), Color.Lerp(film, Palette.Steel,
-                    0.18f), BoxFaces.Standing, 0.05f);
+                    0.18f), BoxFaces.Sides, 0.05f);
                 foreach (Vector3 slot in Slots)
                 {
                     var top = new Vector3(slot.X, height + 0.004f, slot.Z);

@@ -34,8 +34,8 @@ public static class Forklift
                 .Casing(new(side * 0.42f, 0.7f, -1.85f), new(0.06f, 1.15f, 0.06f), Palette.Ink, BoxFaces.Sides, 0);
         }
 
-        s.Casing(new(0, 1.85f, -1.42f), new(1.0f, 0.08f, 1.0f), Palette.Sun, BoxFaces.Standing, 0.03f)
-            .Post(Exhaust - new Vector3(0, 0.35f, 0), 0.05f, 0.35f, Palette.DarkSteel, 6);
+        s.Casing(new(0, 1.85f, -1.42f), new(1.0f, 0.08f, 1.0f), Palette.Sun, BoxFaces.Standing, 0.03f);
+        Pipe(s, Exhaust - new Vector3(0, 0.35f, 0), 0.05f, 0.35f, Palette.DarkSteel);
         using (s.Glowing())
             s.Ball(new(0, 1.98f, -1.7f), 0.07f, Palette.Orange, 6);
     }
@@ -45,6 +45,20 @@ public static class Forklift
         s.Casing(new(0, 0, -0.72f), new(0.9f, 0.5f, 0.06f), Palette.DarkSteel, BoxFaces.Standing, 0);
         foreach (int side in Shapes.Sides)
             s.Casing(new(side * 0.25f, 0, -0.05f), new(0.12f, 0.05f, 1.3f), Palette.Ink, BoxFaces.Standing, 0);
+    }
+
+    /// <summary>An upright pipe from within the body. From afar its rim's chamfer is under a pixel.</summary>
+    private static void Pipe(Shapes s, Vector3 at, float radius, float height, Color color)
+    {
+        const int sides = 6;
+        if (!s.IsDistant && !s.ForShadow)
+        {
+            s.Post(at, radius, height, color, sides);
+            return;
+        }
+
+        s.Sleeve(at, color, sides, (radius, 0), (radius, height))
+            .Disc(at + new Vector3(0, height, 0), radius, color, sides);
     }
 
     /// <summary>

@@ -12,12 +12,14 @@ public static class CashPiles
     /// <summary>A banknote bundle, as every pile of money is made of.</summary>
     internal static readonly Mesh Bundle = Shapes.BuildMoving(shapes =>
     {
-        shapes.Box(Vector3.Zero, BundleSize, Palette.Money, bevel: 0.03f);
+        shapes.Casing(Vector3.Zero, BundleSize, Palette.Money, BoxFaces.Standing, bevel: 0.03f);
         if (shapes.ForShadow)
             return;
 
+        // The band's ends are within the notes but for a sliver narrower than a pixel.
         shapes.Tile(new(0, BundleSize.Y + 0.005f, 0), new(0.66f, 0.3f), Palette.Mint)
-            .Box(Vector3.Zero, new(0.2f, BundleSize.Y + 0.015f, BundleSize.Z + 0.02f), Palette.Cream, bevel: 0);
+            .Casing(Vector3.Zero, new(0.2f, BundleSize.Y + 0.015f, BundleSize.Z + 0.02f), Palette.Cream,
+                BoxFaces.Top | BoxFaces.Back | BoxFaces.Front, bevel: 0);
     });
 
     public static CashPileManager Manager() => new() { StaticMaterial = Material.Plain, OnMoveMaterial = Flying };

@@ -19,16 +19,16 @@ internal static class Fittings
     public static Vector3[] Below(Vector3 hatch) => [hatch - new Vector3(0, 2.05f, 0)];
 
     public static void Hatch(this Shapes shapes, Vector3 at) => shapes
-        .Box(at, new(1.05f, 0.16f, 1.05f), Palette.Sun)
+        .Casing(at, new(1.05f, 0.16f, 1.05f), Palette.Sun, BoxFaces.Standing)
         .Tile(at + new Vector3(0, 0.165f, 0), new(0.8f), Palette.Ink)
         .Tile(at + new Vector3(0.3f, 0.17f, 0), new(0.14f, 0.6f), Palette.Wood)
         .Tile(at + new Vector3(0.06f, 0.17f, 0), new(0.11f, 0.6f), Palette.DarkWood);
 
     public static void Pallet(this Shapes shapes, Vector3 top)
     {
-        shapes.Box(top - new Vector3(0, 0.2f, 0), new(1.2f, 0.15f, 1.26f), Palette.DarkWood, 0);
+        shapes.Casing(top - new Vector3(0, 0.2f, 0), new(1.2f, 0.15f, 1.26f), Palette.DarkWood, BoxFaces.Standing, 0);
         foreach (float z in Spread(1.36f, 0.34f, out float slat))
-            shapes.Box(top + new Vector3(0, -0.05f, z), new(1.32f, 0.05f, slat - 0.08f), Palette.Wood, 0);
+            shapes.Casing(top + new Vector3(0, -0.05f, z), new(1.32f, 0.05f, slat - 0.08f), Palette.Wood, BoxFaces.Standing, 0);
     }
 
     /// <summary>A house with windows all round under an overhanging roof, whose top is 0.14 above its walls.</summary>
@@ -37,8 +37,9 @@ internal static class Fittings
         const float glazing = 0.46f;
         float sill = size.Y - glazing - 0.1f;
         using var frame = shapes.At(at);
-        shapes.Box(default, size, Palette.White, 0.1f)
-            .Box(new(0, size.Y - 0.04f, 0.04f), new(size.X + 0.24f, 0.18f, size.Z + 0.32f), roof, 0.1f);
+        // The roof's overhang hides the top of the walls, and the underside of the overhang faces away from every view.
+        shapes.Casing(default, size, Palette.White, BoxFaces.Sides, 0.1f)
+            .Casing(new(0, size.Y - 0.04f, 0.04f), new(size.X + 0.24f, 0.18f, size.Z + 0.32f), roof, BoxFaces.Standing, 0.1f);
         using var glowing = shapes.Glowing(0.35f);
         if (shapes.IsDistant)
         {
@@ -78,8 +79,8 @@ internal static class Fittings
     public static void Cabin(this Shapes shapes, Vector3 at, Vector3 size, Color trim)
     {
         using var frame = shapes.At(at);
-        shapes.Box(default, size with { Y = size.Y - 0.05f }, Palette.White, 0.12f)
-            .Box(new(0, size.Y - 0.12f, 0), new(size.X + 0.16f, 0.12f, size.Z + 0.16f), trim, 0.05f)
+        shapes.Casing(default, size with { Y = size.Y - 0.05f }, Palette.White, BoxFaces.Standing, 0.12f)
+            .Casing(new(0, size.Y - 0.12f, 0), new(size.X + 0.16f, 0.12f, size.Z + 0.16f), trim, BoxFaces.Standing, 0.05f)
             .Tile(new(0, size.Y + 0.005f, 0), new(size.X - 0.1f, size.Z - 0.1f), Palette.LightWood);
         foreach (float x in Spread(size.X - 0.3f, 0.6f, out _))
         {

@@ -90,7 +90,8 @@ internal static class Freighters
             return;
         }
 
-        shapes.Box(default, new(width - 2 * rim, ContainerHeight - 0.03f, 1.76f), Color.Lerp(paint, Palette.Navy, 0.15f), 0);
+        shapes.Casing(default, new(width - 2 * rim, ContainerHeight - 0.03f, 1.76f), Color.Lerp(paint, Palette.Navy, 0.15f),
+            BoxFaces.Standing, 0);
         for (int rib = -2; rib <= 2; rib++)
             ShapeRib(shapes, new(0, 0, rib * 0.39f), new(width, ContainerHeight, 0.24f), rim, paint);
         // The door bars stand out from its end by less than a pixel from afar, so there only their faces are drawn.
@@ -133,7 +134,7 @@ internal static class Freighters
         Vector3 tip = new(-1.25f, 2.2f, 0.1f);
         using var frame = shapes.At(at);
         shapes.Post(default, 0.2f, 0.9f, Palette.DarkSteel, 8)
-            .Box(new(0, 0.85f, 0), new(0.55f, 0.5f, 0.6f), Palette.Orange)
+            .Casing(new(0, 0.85f, 0), new(0.55f, 0.5f, 0.6f), Palette.Orange, BoxFaces.Standing)
             .Beam(new(0, 1.15f, 0), tip, 0.18f, Palette.Orange)
             .Rod(tip, tip with { Y = 1.55f }, 0.02f, Palette.Ink, 3)
             .Ball(tip with { Y = 1.5f }, 0.1f, Palette.Ink, 5);

@@ -57,14 +57,23 @@ public sealed class RoomModel(RoomStyle style, Vector2 size)
         Pier(s, new(_half.X - WallThickness / 2, 0, WallThickness / 2 - _half.Y), TallWall + 0.2f);
     });
 
-    public static Mesh DoorLeaf(Color trim) => Shapes.Build(s =>
+    /// <summary>A sliding gate. From afar the pane shows only its faces, as its edges lie in the rails and stiles, and so
+    /// do the stiles but for their sides.</summary>
+    public static Mesh DoorLeaf(Color trim) => Shapes.BuildMoving(s =>
     {
         using (s.Glowing(0.3f))
-            s.Box(new(0, 0.14f, 0), new(DoorWidth - 0.1f, 0.7f, 0.05f), Palette.Glass, bevel: 0);
-        s.Box(new(0, 0.05f, 0), new(DoorWidth, 0.16f, 0.1f), Palette.White, bevel: 0.02f);
-        s.Box(new(0, 0.82f, 0), new(DoorWidth, 0.1f, 0.1f), trim, bevel: 0.02f);
+        {
+            s.Casing(new(0, 0.14f, 0), new(DoorWidth - 0.1f, 0.7f, 0.05f), Palette.Glass, BoxFaces.Back | BoxFaces.Front,
+                bevel: 0);
+        }
+
+        s.Casing(new(0, 0.05f, 0), new(DoorWidth, 0.16f, 0.1f), Palette.White, BoxFaces.Standing, bevel: 0.02f);
+        s.Casing(new(0, 0.82f, 0), new(DoorWidth, 0.1f, 0.1f), trim, BoxFaces.Standing, bevel: 0.02f);
         for (int stile = -1; stile <= 1; stile++)
-            s.Box(new(stile * (DoorWidth / 2 - 0.05f), 0.1f, 0), new(0.08f, 0.74f, 0.08f), Palette.White, bevel: 0);
+        {
+            s.Casing(new(stile * (DoorWidth / 2 - 0.05f), 0.1f, 0), new(0.08f, 0.74f, 0.08f), Palette.White, BoxFaces.Sides,
+                bevel: 0);
+        }
     });
 
     private void BackWall(Shapes s, bool hasSign)

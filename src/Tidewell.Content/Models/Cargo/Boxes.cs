@@ -29,14 +29,18 @@ public static class Boxes
 
     private static void ShapeParcel(Shapes shapes)
     {
+        // The flaps hide the top of the box, and the tape and the label stand out from it by less than a pixel, the tape
+        // over the lid and the label at the sides.
         const float flaps = 0.06f;
-        shapes.Taper(default, new(Size - 0.05f, Height - flaps, Size - 0.05f), new(Size - 0.02f), Palette.Cardboard)
-            .Taper(new(0, Height - flaps, 0), new(Size, flaps, Size), new(Size - 0.06f), Palette.LightWood);
+        shapes.Casing(default, new(Size - 0.05f, Height - flaps, Size - 0.05f), new(Size - 0.02f), Palette.Cardboard,
+                BoxFaces.Sides)
+            .Casing(new(0, Height - flaps, 0), new(Size, flaps, Size), new(Size - 0.06f), Palette.LightWood, BoxFaces.Standing);
         if (shapes.ForShadow)
             return;
 
-        shapes.Box(new(0, Height - 0.2f, 0), new(0.13f, 0.205f, Size - 0.005f), Palette.Tape, 0)
-            .Box(new(0, 0.1f, 0.08f), new(Size - 0.01f, 0.13f, 0.2f), Palette.White, 0);
+        shapes.Casing(new(0, Height - 0.2f, 0), new(0.13f, 0.205f, Size - 0.005f), Palette.Tape,
+                BoxFaces.Top | BoxFaces.Back | BoxFaces.Front, 0)
+            .Casing(new(0, 0.1f, 0.08f), new(Size - 0.01f, 0.13f, 0.2f), Palette.White, BoxFaces.Left | BoxFaces.Right, 0);
     }
 
     /// <summary>Ribbed, with a lid of another colour let into its rim.</summary>
@@ -49,10 +53,15 @@ public static class Boxes
             return;
         }
 
+        // The ribs stand out from the box by less than a pixel, so from afar only the top one's top is drawn of their ledges.
         using var glowing = shapes.Glowing(glow);
-        shapes.Box(default, new(Size - 0.06f, Height - rib, Size - 0.06f), Color.Lerp(paint, Palette.Navy, 0.25f), 0)
+        shapes.Casing(default, new(Size - 0.06f, Height - rib, Size - 0.06f), Color.Lerp(paint, Palette.Navy, 0.25f),
+                BoxFaces.Sides, 0)
             .Tile(new(0, Height + 0.005f, 0), new(Size - 0.2f), lid);
         for (int i = 0; i < 3; i++)
-            shapes.Box(new(0, i * (Height - rib) / 2, 0), new(Size - 0.02f, rib, Size - 0.02f), paint, 0);
+        {
+            shapes.Casing(new(0, i * (Height - rib) / 2, 0), new(Size - 0.02f, rib, Size - 0.02f), paint,
+                i == 2 ? BoxFaces.Standing : BoxFaces.Sides, 0);
+        }
     });
 }

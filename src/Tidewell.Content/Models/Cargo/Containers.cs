@@ -156,7 +156,9 @@ public sealed record Container(Mesh Whole)
         {
             foreach (int z in Shapes.Sides)
             {
-                s.Box(new(x * halfX, 0, z * halfZ), new(Rail, Height, Rail), shade, 0);
+                // From afar the rails and castings hide all of a post but its two outer faces.
+                var post = (x < 0 ? BoxFaces.Left : BoxFaces.Right) | (z < 0 ? BoxFaces.Back : BoxFaces.Front);
+                s.Casing(new(x * halfX, 0, z * halfZ), new(Rail, Height, Rail), shade, post, 0);
                 foreach (float y in (float[])[0, Height - Casting])
                 {
                     if (s.IsDistant)
@@ -175,17 +177,18 @@ public sealed record Container(Mesh Whole)
 
         foreach (int z in Shapes.Sides)
         {
-            s.Box(new(0, 0, z * halfZ), new(Width - Rail, FloorHeight, Rail), shade, 0);
+            s.Casing(new(0, 0, z * halfZ), new(Width - Rail, FloorHeight, Rail), shade,
+                BoxFaces.Top | BoxFaces.Back | BoxFaces.Front, 0);
             if (!s.IsDistant)
                 s.Box(new(0, Height - Rail, z * halfZ), new(Width - Rail, Rail, Rail), shade, 0);
         }
 
         // From afar the roof lies level with the top rails and the shell within them shows only its faces, so each ring of
-        // rails is one box round the shell, the top one just under the roof.
+        // rails is one box round the shell, the top one just under the roof. The floor hides the top of the lower one.
         if (s.IsDistant)
         {
-            s.Box(default, new(Width, Rail, Length), shade, 0)
-                .Box(new(0, Height - Rail, 0), new(Width, Rail - RoofDrop - 0.01f, Length), shade, 0);
+            s.Casing(default, new(Width, Rail, Length), shade, BoxFaces.Sides, 0)
+                .Casing(new(0, Height - Rail, 0), new(Width, Rail - RoofDrop - 0.01f, Length), shade, BoxFaces.Standing, 0);
         }
     }
 
@@ -236,9 +239,13 @@ public sealed record Container(Mesh Whole)
     {
         float inward = -side;
         float middle = inward * (DoorWidth / 2 + 0.04f);
-        s.Box(new(middle, 0, 0.03f), new(DoorWidth, DoorHeight, 0.06f), paint, 0);
         if (s.ForShadow)
+        {
+            s.Box(new(middle, 0, 0.03f), new(DoorWidth, DoorHeight, 0.06f), paint, 0);
             return;
+        }
+
+        s.Casing(new(middle, 0, 0.03f), new(DoorWidth, DoorHeight, 0.06f), paint, BoxFaces.Standing, 0);
 
         for (int i = 0; i < 3; i++)
         {

@@ -33,23 +33,27 @@ public static class HandCart
         const float deck = 0.1f;
         const float under = DeckHeight - deck;
 
-        // The steel frame and the deck of planks with a rubber bumper round it.
-        s.Box(new(0, under - 0.05f, 0), new(Width - 0.2f, 0.07f, Length - 0.2f), Palette.DarkSteel, 0);
-        s.Box(new(0, under, 0), new(Width, deck, Length), Palette.Teal, 0.04f);
+        // The steel frame and the deck of planks with a rubber bumper round it. From afar the deck's overhang hides the
+        // frame, and the planks and the bumper stand out by less than a pixel, so only their outer faces are drawn.
+        if (!s.IsDistant)
+            s.Box(new(0, under - 0.05f, 0), new(Width - 0.2f, 0.07f, Length - 0.2f), Palette.DarkSteel, 0);
+        s.Casing(new(0, under, 0), new(Width, deck, Length), Palette.Teal, BoxFaces.Standing, 0.04f);
         if (!s.ForShadow)
         {
             for (int plank = 0; plank < 5; plank++)
             {
                 float z = (plank - 2) * (Length - 0.16f) / 5;
-                s.Box(new(0, DeckHeight - 0.005f, z), new(Width - 0.16f, 0.012f, (Length - 0.16f) / 5 - 0.03f),
-                    Palette.LightWood, 0);
+                s.Casing(new(0, DeckHeight - 0.005f, z), new(Width - 0.16f, 0.012f, (Length - 0.16f) / 5 - 0.03f),
+                    Palette.LightWood, BoxFaces.Top, 0);
             }
         }
 
         foreach (int side in Shapes.Sides)
         {
-            s.Box(new(side * (Width / 2 - 0.02f), under + 0.01f, 0), new(0.06f, deck - 0.02f, Length - 0.1f), Palette.Ink, 0);
-            s.Box(new(0, under + 0.01f, side * (Length / 2 - 0.02f)), new(Width - 0.1f, deck - 0.02f, 0.06f), Palette.Ink, 0);
+            s.Casing(new(side * (Width / 2 - 0.02f), under + 0.01f, 0), new(0.06f, deck - 0.02f, Length - 0.1f), Palette.Ink,
+                side < 0 ? BoxFaces.Left : BoxFaces.Right, 0);
+            s.Casing(new(0, under + 0.01f, side * (Length / 2 - 0.02f)), new(Width - 0.1f, deck - 0.02f, 0.06f), Palette.Ink,
+                side < 0 ? BoxFaces.Back : BoxFaces.Front, 0);
         }
 
         Handle(s);
@@ -59,7 +63,8 @@ public static class HandCart
             {
                 // The fork holds the wheel from above and does not turn with it.
                 var hub = Axles[axle] with { X = side * (Width / 2 - 0.2f) };
-                s.Box(hub with { Y = hub.Y + 0.02f }, new(0.16f, under - WheelRadius - 0.07f, 0.1f), Palette.DarkSteel, 0);
+                s.Casing(hub with { Y = hub.Y + 0.02f }, new(0.16f, under - WheelRadius - 0.07f, 0.1f), Palette.DarkSteel,
+                    BoxFaces.Sides, 0);
                 using (s.Limb(FirstAxleLimb + axle))
                 using (s.At(new(side * (Width / 2 - 0.2f) - 0.06f, 0, 0), roll: 90))
                     Wheel(s);
@@ -78,7 +83,7 @@ public static class HandCart
             float x = side * (Width / 2 - 0.14f);
             s.Pipe(0.04f, Palette.Coral, new(x, DeckHeight - 0.02f, back), new(x, grip - 0.1f, Grip.Z + 0.04f),
                 top with { X = x * 0.92f });
-            s.Box(new(x, DeckHeight - 0.04f, back), new(0.14f, 0.05f, 0.12f), Palette.DarkSteel, 0);
+            s.Casing(new(x, DeckHeight - 0.04f, back), new(0.14f, 0.05f, 0.12f), Palette.DarkSteel, BoxFaces.Standing, 0);
         }
 
         s.Pipe(0.04f, Palette.Coral, top with { X = -(Width / 2 - 0.14f) * 0.92f }, top with { X = (Width / 2 - 0.14f) * 0.92f });

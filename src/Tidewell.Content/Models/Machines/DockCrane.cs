@@ -44,35 +44,39 @@ public static class DockCrane
         {
             foreach (int z in Shapes.Sides)
             {
-                s.Box(new(x * LegX, 0.05f, z * RailZ), new(0.5f, 0.32f, 0.7f), Palette.DarkSteel, 0.04f)
-                    .Box(new(x * LegX, 0.37f, z * RailZ), new(0.34f, GirderHeight - 0.9f, 0.34f), Paint);
+                s.Casing(new(x * LegX, 0.05f, z * RailZ), new(0.5f, 0.32f, 0.7f), Palette.DarkSteel, BoxFaces.Standing, 0.04f)
+                    .Casing(new(x * LegX, 0.37f, z * RailZ), new(0.34f, GirderHeight - 0.9f, 0.34f), Paint, BoxFaces.Sides);
             }
 
             // The sill and the cross beam tie each side's legs together, and the braces make it read as steel.
-            s.Box(new(x * LegX, 0.45f, 0), new(0.28f, 0.3f, 2 * RailZ), Paint)
-                .Beam(new(x * LegX, 0.7f, -RailZ), new(x * LegX, GirderHeight - 0.7f, RailZ), 0.16f, Trim)
-                .Beam(new(x * LegX, 0.7f, RailZ), new(x * LegX, GirderHeight - 0.7f, -RailZ), 0.16f, Trim);
+            s.Casing(new(x * LegX, 0.45f, 0), new(0.28f, 0.3f, 2 * RailZ), Paint, BoxFaces.Top | BoxFaces.Left | BoxFaces.Right)
+                .Brace(new(x * LegX, 0.7f, -RailZ), new(x * LegX, GirderHeight - 0.7f, RailZ), 0.16f, Trim)
+                .Brace(new(x * LegX, 0.7f, RailZ), new(x * LegX, GirderHeight - 0.7f, -RailZ), 0.16f, Trim);
         }
 
         foreach (int z in Shapes.Sides)
-            s.Box(new(0, GirderHeight - 0.7f, z * RailZ), new(2 * LegX + 0.34f, 0.4f, 0.36f), Paint);
+            s.Casing(new(0, GirderHeight - 0.7f, z * RailZ), new(2 * LegX + 0.34f, 0.4f, 0.36f), Paint, BoxFaces.Standing);
 
         // The girder: two box rails the trolley runs on, from over the quay to far out over the ship.
         float length = SeaEnd - LandEnd;
         float middle = (SeaEnd + LandEnd) / 2;
         foreach (int x in Shapes.Sides)
-            s.Box(new(x * 0.45f, GirderHeight - 0.3f, middle), new(0.26f, 0.42f, length), Paint, 0.05f);
+            s.Casing(new(x * 0.45f, GirderHeight - 0.3f, middle), new(0.26f, 0.42f, length), Paint, BoxFaces.Standing, 0.05f);
         for (float z = LandEnd + 0.4f; z < SeaEnd; z += 1.6f)
-            s.Box(new(0, GirderHeight - 0.26f, z), new(1.16f, 0.1f, 0.12f), Trim, 0);
+        {
+            s.Casing(new(0, GirderHeight - 0.26f, z), new(1.16f, 0.1f, 0.12f), Trim,
+                BoxFaces.Top | BoxFaces.Back | BoxFaces.Front, 0);
+        }
 
         // The machinery house over the quay, and the stays that hold the girder's sea end.
-        s.Box(new(0, GirderHeight + 0.12f, LandEnd + 1.1f), new(1.5f, 0.8f, 1.6f), Trim)
-            .Box(new(0, GirderHeight + 0.92f, LandEnd + 1.1f), new(1.6f, 0.1f, 1.7f), Paint, 0.03f)
-            .Box(new(0, GirderHeight + 0.12f, 0), new(0.5f, 1.6f, 0.5f), Paint);
+        s.Casing(new(0, GirderHeight + 0.12f, LandEnd + 1.1f), new(1.5f, 0.8f, 1.6f), Trim, BoxFaces.Sides)
+            .Casing(new(0, GirderHeight + 0.92f, LandEnd + 1.1f), new(1.6f, 0.1f, 1.7f), Paint, BoxFaces.Standing, 0.03f)
+            .Casing(new(0, GirderHeight + 0.12f, 0), new(0.5f, 1.6f, 0.5f), Paint, BoxFaces.Standing);
         foreach (int x in Shapes.Sides)
         {
-            s.Rod(new(x * 0.2f, GirderHeight + 1.7f, 0), new(x * 0.45f, GirderHeight + 0.1f, SeaEnd - 0.4f), 0.05f, Palette.Ink, 4)
-                .Rod(new(x * 0.2f, GirderHeight + 1.7f, 0), new(x * 0.45f, GirderHeight + 0.1f, LandEnd + 0.3f), 0.05f, Palette.Ink, 4);
+            var head = new Vector3(x * 0.2f, GirderHeight + 1.7f, 0);
+            s.Stay(head, new(x * 0.45f, GirderHeight + 0.1f, SeaEnd - 0.4f), 0.05f, Palette.Ink, 4)
+                .Stay(head, new(x * 0.45f, GirderHeight + 0.1f, LandEnd + 0.3f), 0.05f, Palette.Ink, 4);
         }
 
         using (s.Glowing())
@@ -81,8 +85,8 @@ public static class DockCrane
 
     private static void ShapeTrolley(Shapes s)
     {
-        s.Box(new(0, -0.5f, 0), new(1.3f, 0.34f, 1.1f), Palette.Sun)
-            .Box(new(0, -0.18f, 0), new(1.1f, 0.12f, 0.9f), Palette.DarkSteel, 0);
+        s.Casing(new(0, -0.5f, 0), new(1.3f, 0.34f, 1.1f), Palette.Sun, BoxFaces.Standing)
+            .Casing(new(0, -0.18f, 0), new(1.1f, 0.12f, 0.9f), Palette.DarkSteel, BoxFaces.Standing, 0);
         foreach (int x in Shapes.Sides)
         {
             foreach (int z in Shapes.Sides)
@@ -90,19 +94,19 @@ public static class DockCrane
         }
 
         // The driver's cab hangs off the sea side, glazed all round and to the floor.
-        s.Box(new(0.55f, -CabDrop - 0.6f, 0.35f), new(0.9f, 0.75f, 0.85f), Palette.White)
-            .Box(new(0.55f, -CabDrop - 0.45f, 0.35f), new(0.94f, 0.45f, 0.89f), Palette.Glass, 0.02f)
-            .Box(new(0.55f, -CabDrop + 0.15f, 0.35f), new(0.98f, 0.08f, 0.93f), Palette.Sun, 0.02f);
+        s.Casing(new(0.55f, -CabDrop - 0.6f, 0.35f), new(0.9f, 0.75f, 0.85f), Palette.White, BoxFaces.Sides)
+            .Casing(new(0.55f, -CabDrop - 0.45f, 0.35f), new(0.94f, 0.45f, 0.89f), Palette.Glass, BoxFaces.Sides, 0.02f)
+            .Casing(new(0.55f, -CabDrop + 0.15f, 0.35f), new(0.98f, 0.08f, 0.93f), Palette.Sun, BoxFaces.Standing, 0.02f);
     }
 
     private static void ShapeSpreader(Shapes s)
     {
-        s.Box(new(0, 0, 0), new(1.0f, 0.16f, 2.2f), Palette.Sun, 0.04f)
-            .Box(new(0, 0.16f, 0), new(0.5f, 0.14f, 0.9f), Palette.Ink, 0.03f);
+        s.Casing(new(0, 0, 0), new(1.0f, 0.16f, 2.2f), Palette.Sun, BoxFaces.Standing, 0.04f)
+            .Casing(new(0, 0.16f, 0), new(0.5f, 0.14f, 0.9f), Palette.Ink, BoxFaces.Standing, 0.03f);
         foreach (int x in Shapes.Sides)
         {
             foreach (int z in Shapes.Sides)
-                s.Box(new(x * 0.42f, -0.06f, z * 1.0f), new(0.1f, 0.08f, 0.1f), Palette.DarkSteel, 0);
+                s.Casing(new(x * 0.42f, -0.06f, z * 1.0f), new(0.1f, 0.08f, 0.1f), Palette.DarkSteel, BoxFaces.Sides, 0);
         }
     }
 
@@ -111,7 +115,7 @@ public static class DockCrane
         foreach (int x in Shapes.Sides)
         {
             foreach (int z in Shapes.Sides)
-                s.Rod(new(x * 0.3f, -1, z * 0.3f), new(x * 0.22f, 0, z * 0.2f), 0.025f, Palette.Ink, 4);
+                s.Stay(new(x * 0.3f, -1, z * 0.3f), new(x * 0.22f, 0, z * 0.2f), 0.025f, Palette.Ink, 4);
         }
     }
 }

@@ -37,9 +37,11 @@ public static class Lifts
 
     private static void ShapePlate(Shapes s, Vector2 size)
     {
-        s.Box(new(0, -1.2f, 0), new(size.X, 1.2f + PlateHeight, size.Y), Palette.DarkSteel, 0.02f)
-            .Box(new(0, PlateHeight - 0.02f, 0), new(size.X - 0.1f, 0.03f, size.Y - 0.1f), Palette.LightSteel, 0);
+        // The tread and its ribs stand less than a pixel proud, so from afar only their tops show.
+        s.Casing(new(0, -1.2f, 0), new(size.X, 1.2f + PlateHeight, size.Y), Palette.DarkSteel, BoxFaces.Standing, 0.02f)
+            .Casing(new(0, PlateHeight - 0.02f, 0), new(size.X - 0.1f, 0.03f, size.Y - 0.1f), Palette.LightSteel, BoxFaces.Top,
+                0);
         for (float x = -size.X / 2 + 0.2f; x < size.X / 2 - 0.1f; x += 0.3f)
-            s.Box(new(x, PlateHeight, 0), new(0.05f, 0.015f, size.Y - 0.3f), Palette.Steel, 0);
+            s.Casing(new(x, PlateHeight, 0), new(0.05f, 0.015f, size.Y - 0.3f), Palette.Steel, BoxFaces.Top, 0);
     }
 }

@@ -16,13 +16,15 @@ public static class Wrapper
     private static void ShapeBase(Shapes s, Color paint)
     {
         // A ring of deck round the lift, open at the front (-z) where the forklift comes in.
-        s.Box(new(0, 0, 1.05f), new(2.1f, 0.14f, 0.4f), paint, 0.04f);
+        // The sides of the deck end against its back, the mast rises from the deck into its head, and the control box
+        // is half within the mast.
+        s.Casing(new(0, 0, 1.05f), new(2.1f, 0.14f, 0.4f), paint, BoxFaces.Standing, 0.04f);
         foreach (int side in Shapes.Sides)
-            s.Box(new(side * 0.98f, 0, 0.1f), new(0.16f, 0.14f, 1.5f), paint, 0.04f);
+            s.Casing(new(side * 0.98f, 0, 0.1f), new(0.16f, 0.14f, 1.5f), paint, BoxFaces.Standing & ~BoxFaces.Front, 0.04f);
 
-        s.Box(new(0, 0.14f, 1.08f), new(0.34f, 2.3f, 0.3f), paint)
-            .Box(new(0, 2.44f, 1.08f), new(0.5f, 0.14f, 0.44f), Palette.White, 0.03f)
-            .Box(new(0.26f, 0.9f, 1.08f), new(0.24f, 0.4f, 0.24f), Palette.Ink, 0.03f);
+        s.Casing(new(0, 0.14f, 1.08f), new(0.34f, 2.3f, 0.3f), paint, BoxFaces.Sides)
+            .Casing(new(0, 2.44f, 1.08f), new(0.5f, 0.14f, 0.44f), Palette.White, BoxFaces.Standing, 0.03f)
+            .Casing(new(0.26f, 0.9f, 1.08f), new(0.24f, 0.4f, 0.24f), Palette.Ink, BoxFaces.Standing & ~BoxFaces.Left, 0.03f);
         using (s.Glowing())
         {
             s.Ball(new(0.26f, 1.22f, 0.95f), 0.04f, Palette.Money, 4)
@@ -33,10 +35,23 @@ public static class Wrapper
     /// <summary>The arm from the mast's head over the pile, and the roll of film that hangs from its end.</summary>
     private static void ShapeArm(Shapes s)
     {
-        s.Box(new(0, 2.2f, ArmRadius / 2), new(0.16f, 0.14f, ArmRadius + 0.1f), Palette.LightSteel, 0.03f)
-            .Rod(new(0, 2.2f, ArmRadius), new(0, 0.5f, ArmRadius), 0.04f, Palette.DarkSteel, 6);
+        s.Casing(new(0, 2.2f, ArmRadius / 2), new(0.16f, 0.14f, ArmRadius + 0.1f), Palette.LightSteel, BoxFaces.Standing, 0.03f)
+            .Stay(new(0, 2.2f, ArmRadius), new(0, 0.5f, ArmRadius), 0.04f, Palette.DarkSteel, 6);
         using (s.Smooth())
-            s.Post(new(0, 0.55f, ArmRadius), 0.12f, 0.7f, Palette.Glass, 10);
-        s.Post(new(0, 0.5f, ArmRadius), 0.06f, 0.8f, Palette.White, 6);
+            Roll(s, new(0, 0.55f, ArmRadius), 0.12f, 0.7f, Palette.Glass, 10);
+        Roll(s, new(0, 0.5f, ArmRadius), 0.06f, 0.8f, Palette.White, 6);
+    }
+
+    /// <summary>A roll standing on end. From afar the chamfer of its rim is under a pixel and its bottom is never seen.</summary>
+    private static void Roll(Shapes s, Vector3 at, float radius, float height, Color color, int sides)
+    {
+        if (!s.IsDistant && !s.ForShadow)
+        {
+            s.Post(at, radius, height, color, sides);
+            return;
+        }
+
+        s.Sleeve(at, color, sides, (radius, 0), (radius, height))
+            .Disc(at + new Vector3(0, height, 0), radius, color, sides);
     }
 }

@@ -139,6 +139,30 @@ public sealed class ShapesTests
         Assert.InRange(mesh.Distant.Distant.Indices.Length, 1, mesh.Indices.Length / 2);
     }
 
+    [Theory]
+    [InlineData(0, 6)]
+    [InlineData(0.06f, 5.97f)]
+    public void A_casing_from_afar_is_its_box_facing_outwards_even_in_a_mirror_and_one_standing_turns_no_face_down(
+        float bevel, float volume)
+    {
+        foreach (int side in Shapes.Sides)
+        {
+            Mesh Far(BoxFaces shown) => Shapes.BuildMoving(shapes =>
+            {
+                using (shapes.At(new(1, 2, 3), yaw: 30))
+                using (shapes.Stretched(new(side, 1, 1)))
+                    shapes.Casing(default, new(1, 2, 3), Palette.Coral, shown, bevel);
+            }).Distant.Distant;
+
+            Mesh whole = Far(BoxFaces.All);
+            Mesh standing = Far(BoxFaces.Standing);
+
+            Assert.Equal(volume, VolumeOf(whole), 0.03);
+            Assert.InRange(standing.Indices.Length, 1, whole.Indices.Length - 6);
+            Assert.All(standing.Vertices.ToArray(), vertex => Assert.True(vertex.Normal.Y > -0.5f));
+        }
+    }
+
     [Fact]
     public void A_shadow_caster_that_loses_a_limb_is_not_used()
     {

@@ -18,26 +18,19 @@ public static class Casings
 
         // Without its top, a bevelled box is upright walls to its full height, as the hidden chamfer does not show.
         bool isChamfered = !isSquare && shown.HasFlag(BoxFaces.Top);
-        Vector3[] bottom = isSquare ? Rectangle(at, half) : Octagon(at, half, cut);
+        Vector3[] bottom = isSquare ? Shapes.Rectangle(at, half) : Shapes.Octagon(at, half, cut);
         Vector3[] shoulder = Lifted(bottom, isChamfered ? size.Y - cut : size.Y);
-        for (int i = 0; i < bottom.Length; i++)
-        {
-            if (Shows(shown, bottom.Length, i))
-                Wall(s, color, at, bottom, shoulder, i);
-        }
+        Sides(s, color, at, bottom, shoulder, shown);
 
         Vector3[] top = shoulder;
         if (isChamfered)
         {
-            top = Octagon(at with { Y = at.Y + size.Y }, half - new Vector2(cut * 0.6f), cut);
+            top = Shapes.Octagon(at with { Y = at.Y + size.Y }, half - new Vector2(cut * 0.6f), cut);
             for (int i = 0; i < shoulder.Length; i++)
                 Wall(s, color, at, shoulder, top, i);
         }
 
-        if (shown.HasFlag(BoxFaces.Top))
-            Facing(s, color, top, Vector3.UnitY);
-        if (shown.HasFlag(BoxFaces.Bottom))
-            Facing(s, color, [.. bottom], -Vector3.UnitY);
+        Ends(s, color, bottom, top, shown);
         return s;
     }
 
@@ -47,18 +40,11 @@ public static class Casings
         if (!s.IsDistant && !s.ForShadow)
             return s.Taper(at, size, topSize, color);
 
-        Vector3[] bottom = Rectangle(at, new Vector2(size.X, size.Z) / 2);
-        Vector3[] top = Rectangle(at with { Y = at.Y + size.Y }, topSize / 2);
-        for (int i = 0; i < bottom.Length; i++)
-        {
-            if (Shows(shown, bottom.Length, i))
-                Wall(s, color, at, bottom, top, i);
-        }
+        Vector3[] bottom = Shapes.Rectangle(at, new Vector2(size.X, size.Z) / 2);
+        Vector3[] top = Shapes.Rectangle(at with { Y = at.Y + size.Y }, topSize / 2);
+        Sides(s, color, at, bottom, top, shown);
 
-        if (shown.HasFlag(BoxFaces.Top))
-            Facing(s, color, top, Vector3.UnitY);
-        if (shown.HasFlag(BoxFaces.Bottom))
-            Facing(s, color, [.. bottom], -Vector3.UnitY);
+        Ends(s, color, bottom, top, shown);
         return s;
     }
 
@@ -93,6 +79,24 @@ public static class Casings
         return (shown & (sides[i / 2] | sides[(i / 2 + 3) % 4])) != 0;
     }
 
+    /// <summary>The shown walls between two rings of corners round a centre.</summary>
+    private static void Sides(Shapes s, Color color, Vector3 center, Vector3[] lower, Vector3[] upper, BoxFaces shown)
+    {
+        for (int i = 0; i < lower.Length; i++)
+        {
+            if (Shows(shown, lower.Length, i))
+                Wall(s, color, center, lower, upper, i);
+        }
+    }
+
+    private static void Ends(Shapes s, Color color, Vector3[] bottom, Vector3[] top, BoxFaces shown)
+    {
+        if (shown.HasFlag(BoxFaces.Top))
+            Facing(s, color, top, Vector3.UnitY);
+        if (shown.HasFlag(BoxFaces.Bottom))
+            Facing(s, color, [.. bottom], -Vector3.UnitY);
+    }
+
     private static void Wall(Shapes s, Color color, Vector3 center, Vector3[] lower, Vector3[] upper, int i)
     {
         int next = (i + 1) % lower.Length;
@@ -110,16 +114,4 @@ public static class Casings
 
     private static Vector3[] Lifted(Vector3[] ring, float height) =>
         Array.ConvertAll(ring, point => point with { Y = point.Y + height });
-
-    private static Vector3[] Rectangle(Vector3 center, Vector2 half) =>
-        Shapes.Outline(center, half, (-1, -1), (-1, 1), (1, 1), (1, -1));
-
-    private static Vector3[] Octagon(Vector3 center, Vector2 half, float cut)
-    {
-        (float x, float z) = (half.X, half.Y);
-        return Shapes.Outline(
-            center,
-            Vector2.One,
-            (cut - x, -z), (-x, cut - z), (-x, z - cut), (cut - x, z), (x - cut, z), (x, z - cut), (x, cut - z), (x - cut, -z));
-    }
 }

@@ -56,14 +56,24 @@ internal sealed partial class WorldRenderer
     }
 
     /// <summary>Draws the world in a picture of the <see cref="Screen"/>'s size, which <see cref="Show"/> then puts in the window.</summary>
-    public void Draw()
+    /// <param name="meanwhile">
+    /// Work that draws nothing, done while the shadows of moving things are filled in, which the rest of the world waits for.
+    /// It may leave the context's state changed.
+    /// </param>
+    public void Draw(Action meanwhile)
     {
         _gpu.BeginFrame();
         Resize((int)Screen.Size.X, (int)Screen.Size.Y);
         if (Camera.Main is { } camera)
-            Draw(camera);
+        {
+            Draw(camera, meanwhile);
+        }
         else
+        {
+            meanwhile();
+            _gpu.TakeBackState();
             _picture.BindAndClear(Backdrop);
+        }
 
         // All of it goes to be filled in now, so that the rest of the frame can be got ready meanwhile.
         _gpu.Gl.Flush();
@@ -77,7 +87,7 @@ internal sealed partial class WorldRenderer
         _picture.CopyToWindow();
     }
 
-    private void Draw(Camera camera)
+    private void Draw(Camera camera, Action meanwhile)
     {
         Vector2 margin = Vector2.Round(Screen.Size * KeptShare);
         Vector2 shift = ShiftFromKept(camera, out Vector3 center);
@@ -99,10 +109,12 @@ internal sealed partial class WorldRenderer
         _daylight.Follow(kept.View);
         if (_sea is not null)
             _water.Survey(_sea, _still, camera);
-        SendUniforms(camera);
-
         _daylight.DrawStill(_still);
         _daylight.DrawMoving(_movers);
+        _gpu.Gl.Flush();
+        meanwhile();
+        _gpu.TakeBackState();
+        SendUniforms(camera);
         _daylight.Bind();
         _water.Bind();
         if (keep)

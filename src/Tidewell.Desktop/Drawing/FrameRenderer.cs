@@ -12,12 +12,14 @@ internal sealed class FrameRenderer : IDisposable
     private readonly InterfacePainter _painter = new();
     private readonly WorldRenderer _world;
     private readonly GRContext _skia;
+    private readonly Action _paintInterface;
     private SKSurface? _surface;
     private Vector2 _surfaceSize;
 
     public FrameRenderer()
     {
         _world = new WorldRenderer(_gpu);
+        _paintInterface = PaintInterface;
 
         // X11 answers for any function at all, and Skia would then call into an EGL that is not there.
         using var functions = GRGlInterface.CreateOpenGl(name => name.StartsWith("egl") ? 0 : SkiaDrawCount.Find(name, GlWindow.FindFunction));
@@ -28,17 +30,14 @@ internal sealed class FrameRenderer : IDisposable
     {
         foreach (Animator animator in LiveList<Animator>.Current)
             animator.PoseForDrawing();
-        _world.Draw();
 
-        // Skia only records the interface until it is flushed, so that is done while the world is still being filled in,
-        // and the world is put in the window before what was recorded is drawn over it.
-        _skia.ResetContext();
-        SKSurface surface = Surface();
+        // Skia only records the interface until it is flushed, so that is done while the world waits for its moving
+        // shadows, and the world is put in the window before what was recorded is drawn over it.
         SkiaDrawCount.Take();
-        _painter.Paint(surface.Canvas);
+        _world.Draw(_paintInterface);
         _world.Show();
         _skia.ResetContext();
-        surface.Flush();
+        Surface().Flush();
         return new FrameCost(_gpu.DrawCalls + SkiaDrawCount.Take(), _gpu.Triangles);
     }
 
@@ -63,6 +62,12 @@ internal sealed class FrameRenderer : IDisposable
         _painter.Dispose();
         _surface?.Dispose();
         _skia.Dispose();
+    }
+
+    private void PaintInterface()
+    {
+        _skia.ResetContext();
+        _painter.Paint(Surface().Canvas);
     }
 
     private SKSurface Surface()

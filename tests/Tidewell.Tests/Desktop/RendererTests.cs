@@ -248,6 +248,27 @@ public sealed class RendererTests : IDisposable
         Assert.True(ColorAt(outside).Red < bright.Red / 2);
     }
 
+    [Fact]
+    public void The_interface_painted_while_moving_shadows_are_cast_leaves_the_world_as_it_was()
+    {
+        Scenes.Spawn(new SceneObject()).Add(new MeshRenderer { Mesh = Crate });
+        (SKColor top, SKColor shadow) = (ColorAt(CrateTop), ColorAt(CrateShadow));
+        using SKBitmap world = _photographer.Take(_rig.Runtime, out _);
+
+        _rig.Runtime.Provide(InterTypeface.Shared);
+        var label = new Label { Text = "Cargo", FontSize = 60 };
+        Scenes.Spawn(new RectObject
+        {
+            Components = [new Canvas()],
+            Children = [new RectObject { AnchorMin = Vector2.Zero, AnchorMax = new(0.3f, 0.3f), Components = [label] }],
+        });
+        _rig.Step();
+
+        Assert.Equal((top, shadow), (ColorAt(CrateTop), ColorAt(CrateShadow)));
+        using SKBitmap withInterface = _photographer.Take(_rig.Runtime, out _);
+        Assert.NotEqual(world.Pixels, withInterface.Pixels);
+    }
+
     private SKColor ColorAt(Vector3 point)
     {
         using SKBitmap picture = _photographer.Take(_rig.Runtime, out _);

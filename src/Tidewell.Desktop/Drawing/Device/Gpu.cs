@@ -15,6 +15,12 @@ internal sealed unsafe class Gpu(GL gl)
     public void BeginFrame()
     {
         (DrawCalls, Triangles) = (0, 0);
+        TakeBackState();
+    }
+
+    /// <summary>Sets again what the world's drawing counts on that Skia may have changed.</summary>
+    public void TakeBackState()
+    {
         Gl.Disable(EnableCap.ScissorTest);
         Gl.Disable(EnableCap.StencilTest);
         Gl.Disable(EnableCap.FramebufferSrgb);

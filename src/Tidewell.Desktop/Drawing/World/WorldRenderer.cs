@@ -56,17 +56,23 @@ internal sealed partial class WorldRenderer
     }
 
     /// <summary>Draws the world in a picture of the <see cref="Screen"/>'s size, which <see cref="Show"/> then puts in the window.</summary>
-    public void Draw()
+    /// <param name="meanwhile">
+    /// Work that draws nothing and may leave the context's state changed. It is done while the shadows of moving things are
+    /// filled in, which the rest of the world waits for; or, in a frame that draws the still picture anew, which needs no
+    /// moving shadows, once all has gone to be filled in.
+    /// </param>
+    public void Draw(Action meanwhile)
     {
         _gpu.BeginFrame();
         Resize((int)Screen.Size.X, (int)Screen.Size.Y);
-        if (Camera.Main is { } camera)
-            Draw(camera);
-        else
+        bool waited = Camera.Main is { } camera && Draw(camera, meanwhile);
+        if (Camera.Main is null)
             _picture.BindAndClear(Backdrop);
 
         // All of it goes to be filled in now, so that the rest of the frame can be got ready meanwhile.
         _gpu.Gl.Flush();
+        if (!waited)
+            meanwhile();
     }
 
     /// <summary>Copies the world's picture into the window, once it has been filled in.</summary>
@@ -77,7 +83,8 @@ internal sealed partial class WorldRenderer
         _picture.CopyToWindow();
     }
 
-    private void Draw(Camera camera)
+    /// <returns>Whether <paramref name="meanwhile"/> was done while the moving shadows were filled in.</returns>
+    private bool Draw(Camera camera, Action meanwhile)
     {
         Vector2 margin = Vector2.Round(Screen.Size * KeptShare);
         Vector2 shift = ShiftFromKept(camera, out Vector3 center);
@@ -99,10 +106,16 @@ internal sealed partial class WorldRenderer
         _daylight.Follow(kept.View);
         if (_sea is not null)
             _water.Survey(_sea, _still, camera);
-        SendUniforms(camera);
-
         _daylight.DrawStill(_still);
         _daylight.DrawMoving(_movers);
+        if (!keep)
+        {
+            _gpu.Gl.Flush();
+            meanwhile();
+            _gpu.TakeBackState();
+        }
+
+        SendUniforms(camera);
         _daylight.Bind();
         _water.Bind();
         if (keep)
@@ -115,6 +128,7 @@ internal sealed partial class WorldRenderer
         DrawLife(view, new Vector4(corner, -view.Map(kept.Center).Z / 2, 0), camera.VisibleHeight >= FarZoom * Camera.UnitsPerZoom);
         if (_isDarkened)
             _spotlight.Draw(_window, view);
+        return !keep;
     }
 
     /// <summary>

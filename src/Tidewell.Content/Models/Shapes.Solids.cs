@@ -227,10 +227,10 @@ public sealed partial class Shapes
     private static Vector3 Above(Vector3 point, float height) => point with { Y = point.Y + height };
 
     /// <summary>The corners of a rectangle round a centre, as a box's rings run.</summary>
-    internal static Vector3[] Rectangle(Vector3 center, Vector2 half) => Outline(center, half, (-1, -1), (-1, 1), (1, 1), (1, -1));
+    private static Vector3[] Rectangle(Vector3 center, Vector2 half) => Outline(center, half, (-1, -1), (-1, 1), (1, 1), (1, -1));
 
     /// <summary>The corners of a rectangle whose corners are cut off, as a bevelled box's rings run.</summary>
-    internal static Vector3[] Octagon(Vector3 center, Vector2 half, float cut)
+    private static Vector3[] Octagon(Vector3 center, Vector2 half, float cut)
     {
         (float x, float z) = (half.X, half.Y);
         return Outline(

@@ -29,8 +29,10 @@ public sealed class InterfacePainter : IDisposable
         _brush.BeginFrame(canvas);
         _screenToTarget = new Matrix3x2(1, 0, 0, -1, 0, Screen.Height);
         int saved = canvas.Save();
-        foreach (var layer in Canvas.Layers)
-            PaintLayer(layer);
+        var layers = Canvas.Layers;
+        int shutOutBelow = LastThatShutsOut(layers);
+        for (int i = 0; i < layers.Count; i++)
+            PaintLayer(layers[i], buttonsShutOut: i < shutOutBelow);
         canvas.RestoreToCount(saved);
 
         _brush.EndFrame();
@@ -47,7 +49,19 @@ public sealed class InterfacePainter : IDisposable
         _labels.Dispose();
     }
 
-    private void PaintLayer(Canvas layer)
+    /// <summary>The place of the frontmost layer that shuts out the buttons under it, or -1.</summary>
+    private static int LastThatShutsOut(IReadOnlyList<Canvas> layers)
+    {
+        for (int i = layers.Count - 1; i >= 0; i--)
+        {
+            if (layers[i].ShutsOutButtonsBelow)
+                return i;
+        }
+
+        return -1;
+    }
+
+    private void PaintLayer(Canvas layer, bool buttonsShutOut)
     {
         var toScreen = CanvasSpace.ToScreen(layer.Object);
         float alpha = 1;
@@ -56,7 +70,7 @@ public sealed class InterfacePainter : IDisposable
 
         // A world canvas changes size with every turn of the wheel, so it has no size of rest.
         _restingDensity = layer.StandsInWorld ? 0 : Screen.CanvasScale;
-        PaintTree(layer.Object, toScreen, new Inherited(alpha, IsGrey: false, new Rect(Vector2.Zero, Screen.Size)));
+        PaintTree(layer.Object, toScreen, new Inherited(alpha, IsGrey: false, new Rect(Vector2.Zero, Screen.Size), buttonsShutOut));
     }
 
     private void PaintTree(SceneObject obj, Matrix3x2 toScreen, Inherited inherited)
@@ -68,7 +82,7 @@ public sealed class InterfacePainter : IDisposable
         if (obj.Find<Button>() is { } button)
         {
             toScreen = Matrix3x2.CreateScale(button.DrawnScale, button.Rect.Rect.Center) * toScreen;
-            inherited.IsGrey |= button is { GreysOut: true, Interactable: false };
+            inherited.IsGrey |= button.GreysOut && (!button.Interactable || inherited.ButtonsShutOut);
         }
 
         if (obj.Find<Graphic>() is { Enabled: true } graphic)
@@ -140,5 +154,5 @@ public sealed class InterfacePainter : IDisposable
     private static float AlphaOf(SceneObject obj) => obj.Find<CanvasGroup>() is { Enabled: true } group ? group.Alpha : 1;
 
     /// <summary>What an object's parents decide about how it is drawn.</summary>
-    private record struct Inherited(float Alpha, bool IsGrey, Rect Visible);
+    private record struct Inherited(float Alpha, bool IsGrey, Rect Visible, bool ButtonsShutOut);
 }

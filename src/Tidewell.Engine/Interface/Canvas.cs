@@ -12,6 +12,9 @@ public sealed class Canvas : RectComponent
     /// <summary>Comes in front of every other canvas of the same order.</summary>
     public bool IsBlocker { get; set; }
 
+    /// <summary>While it shows, the buttons of the canvases drawn under it look as if they could not be pressed.</summary>
+    public bool ShutsOutButtonsBelow { get; set; }
+
     /// <summary>
     /// Sorts it by its own order rather than its parent's. What stands in the world is sorted only among the world's canvases,
     /// which all lie under the screen's, whatever their orders.

@@ -6,6 +6,8 @@ public sealed class TutorialCameraManager : Singleton<TutorialCameraManager>
     private const int KeepZoom = -1;
     private const int ZoomMs = 500;
 
+    private SceneObject? _lit;
+
     public required Camera Camera { get; init; }
     public required CameraChaser CameraChaser { get; init; }
     public required CameraControls Controls { get; init; }
@@ -45,13 +47,15 @@ public sealed class TutorialCameraManager : Singleton<TutorialCameraManager>
 
     public void SetCameraPosition() => Camera.Object.Position = new(1275.959f, -2.800385f, -1117.157f);
 
-    public void ShowSpotlight(Spotlight spotlight)
+    /// <summary>Darkens the world but for a window of light on the target, which stays on it wherever it or the camera goes.</summary>
+    public void ShowSpotlight(Spotlight spotlight, SceneObject target)
     {
         DarkenPanel.Position = spotlight.Dark;
         DarkenPanel.EulerAngles = spotlight.DarkAngles;
         DarkenPanel.LocalScale = spotlight.DarkSize;
 
-        LightenPanel.Position = spotlight.Light;
+        _lit = target;
+        LightenPanel.Position = target.Position;
         LightenPanel.LocalScale = new(spotlight.LightSize, 1);
         if (spotlight.LightAngles is { } angles)
             LightenPanel.EulerAngles = angles;
@@ -59,7 +63,17 @@ public sealed class TutorialCameraManager : Singleton<TutorialCameraManager>
         LightenPanel.Active = DarkenPanel.Active = true;
     }
 
-    public void HideSpotlight() => LightenPanel.Active = DarkenPanel.Active = false;
+    public void HideSpotlight()
+    {
+        LightenPanel.Active = DarkenPanel.Active = false;
+        _lit = null;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (_lit is { IsDestroyed: false } target && LightenPanel.Position != target.Position)
+            LightenPanel.Position = target.Position;
+    }
 
     private async Task Zoom(float zoomLevel)
     {

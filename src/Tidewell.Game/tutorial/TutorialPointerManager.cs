@@ -23,6 +23,18 @@ public sealed class TutorialPointerManager : Singleton<TutorialPointerManager>
     /// <summary>What a finger is pointing at, if one is shown.</summary>
     public SceneObject? Target { get; private set; }
 
+    /// <summary>When, in real seconds, a press last fell beside the one control that the finger leaves working.</summary>
+    public double? PressRefusedAt { get; private set; }
+
+    /// <summary>A press on the blocker: while a finger shows, it taps once more and the press is heard to be refused.</summary>
+    public void RefusePress()
+    {
+        if (Target is null)
+            return;
+        PressRefusedAt = GameTime.RealNow;
+        AudioManager.Instance.PlaySound(FTUEAudios.CloudBlock);
+    }
+
     public void EnableMainMenuGraphicRayCaster() => MainMenuGraphicRaycaster.Enabled = true;
 
     public void DisableMainMenuGraphicRayCaster() => MainMenuGraphicRaycaster.Enabled = false;
@@ -124,7 +136,9 @@ public sealed class TutorialPointerManager : Singleton<TutorialPointerManager>
 
     private async Task ShowDuring(Func<Task> task, SceneObject finger, SceneObject target)
     {
-        (finger.Active, Target) = (true, target);
+        // The finger finds its place on the target as it is shown, so the target comes first.
+        Target = target;
+        finger.Active = true;
         await task();
         (finger.Active, Target) = (false, null);
     }

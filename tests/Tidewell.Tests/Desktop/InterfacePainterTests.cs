@@ -25,6 +25,24 @@ public sealed class InterfacePainterTests : InterfaceFixture
     }
 
     [Fact]
+    public void Under_a_cover_that_shuts_out_the_buttons_below_only_the_lifted_button_keeps_its_colour()
+    {
+        var shutOut = NewButton("shut out", x: -200, y: 500);
+        var lifted = NewButton("lifted", x: 200, y: 500);
+        foreach (var button in new[] { shutOut, lifted })
+            (button.Get<Image>().Box, button.Get<Button>().GreysOut) = (new BoxStyle { Top = new(1, 0, 0), Bottom = new(1, 0, 0) }, true);
+        ShowCanvas(0, shutOut, lifted);
+        var cover = ShowCanvas(99, Cover());
+        Canvas.Lift(lifted, 100);
+        Assert.Equal(SKColors.Red, PixelAt(shutOut.ScreenBounds.Center));
+
+        cover.Get<Canvas>().ShutsOutButtonsBelow = true;
+        var grey = PixelAt(shutOut.ScreenBounds.Center);
+        Assert.True(grey.Red == grey.Green && grey.Green == grey.Blue, $"{grey}");
+        Assert.Equal(SKColors.Red, PixelAt(lifted.ScreenBounds.Center));
+    }
+
+    [Fact]
     public void Text_is_drawn_where_the_real_typeface_measures_it_and_transparent_text_only_keeps_its_place()
     {
         Rig.Runtime.Provide(InterTypeface.Shared);

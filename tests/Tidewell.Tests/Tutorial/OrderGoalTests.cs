@@ -59,6 +59,38 @@ public sealed class OrderGoalTests
     }
 
     [Fact]
+    public void The_finger_is_on_the_one_control_that_works_and_a_press_beside_it_is_answered_not_swallowed()
+    {
+        using var game = Built(BuildsDone);
+        ReadOn(game);
+        game.RunUntil(() => Pointers.Target == Center.FingerTarget, seconds: 300);
+        Center.OpenOrderPanel();
+        game.RunUntil(() => Panel.Object.ActiveInHierarchy);
+        ReadOn(game);
+
+        game.RunUntil(() => Pointers.Target == Panel.RightOrder.Object);
+        Assert.Equal(Panel.RightOrder, Input.TargetAt(Fingertip));
+        var accept = Panel.AcceptOrderButton.Rect.ScreenBounds.Center;
+        Assert.True(Input.TargetAt(accept) is Graphic { Object.Parent: { } blocker } && blocker.Get<Canvas>().ShutsOutButtonsBelow);
+
+        game.Click(accept);
+        Assert.Null(Orders.ActiveOrder);
+        Assert.Equal(GameTime.RealNow, Pointers.PressRefusedAt!.Value, 0.1);
+
+        // What the chosen offer needs stays on the panel's own face, lifted with it out of the dark.
+        var needs = Panel.RareRequirement.Object.Parent!.Parent!.FindInChildren<Label>()!.Rect.ScreenBounds;
+        var face = Panel.NewOrdersParent.FindChild("HighlightPlate")!;
+        Assert.True(face.ActiveInHierarchy && ((RectObject)face).ScreenBounds.Contains(needs.Center));
+
+        game.Click(Panel.RightOrder);
+        game.RunUntil(() => Panel.HighlightedOrder == 1 && Pointers.Target == Panel.RightOrder.Object);
+        game.Click(Panel.RightOrder);
+        game.RunUntil(() => Pointers.Target == Panel.AcceptOrderButton.Object);
+        Assert.Equal(Panel.AcceptOrderButton, Input.TargetAt(Fingertip));
+        Assert.True(game.Errors.Count == 0, string.Join('\n', game.Errors));
+    }
+
+    [Fact]
     public void Offers_turned_down_before_the_guide_reaches_the_panel_give_way_to_fresh_ones()
     {
         using var game = Built(BuildsDone, then: () => OrderManager.Instance.RejectOrders());
@@ -124,6 +156,9 @@ public sealed class OrderGoalTests
         Assert.DoesNotContain(pool, captain => captain.EligibleActivityArea is ActivityAreaEnum.NapRoom or ActivityAreaEnum.Harbor);
         Assert.Contains(pool, captain => captain.EligibleActivityArea == ActivityAreaEnum.Bathroom);
     }
+
+    /// <summary>Where the tip of the finger on a control is, on the screen.</summary>
+    private static Vector2 Fingertip => ((RectObject)Pointers.Pointer2d.Children[0]).ScreenBounds.Center;
 
     private static OperationCenterGameObject Center => ActivityAreaGameObjectManager.Instance.OperationCenterGameObject!;
 

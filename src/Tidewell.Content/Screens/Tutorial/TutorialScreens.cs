@@ -90,13 +90,13 @@ public static class TutorialScreens
 
     private static SceneObject Pointers(HitTester mainMenu)
     {
-        var blocker = Kit.ScreenCanvas("Blocker", BlockerOrder, Kit.Backdrop().As(out Image overlay)).Hidden();
-        blocker.Get<Canvas>().IsBlocker = true;
+        var blocker = Kit.ScreenCanvas("Blocker", BlockerOrder, Kit.Backdrop().As(out Image overlay)).With(new RefusedPress()).Hidden();
+        (blocker.Get<Canvas>().IsBlocker, blocker.Get<Canvas>().ShutsOutButtonsBelow) = (true, true);
         overlay.Alpha = 0.5f;
 
         var onControl = Kit.Group(Hand().At(0, 40).With(new FingerLean())).Sized(0, 0).Floating().Hidden().Named("Finger");
         var home = Kit.ScreenCanvas("Fingers", MessageOrder, onControl);
-        var inWorld = Kit.WorldCanvas("World finger", Hand().Turned(165).Scaled(1.25f, 1.25f).With(new FingerSwoop())).Hidden();
+        var inWorld = Kit.WorldCanvas("World finger", Hand().Scaled(1.25f, 1.25f).With(new FingerOnTarget())).Hidden();
 
         var clicks = new ClickDisabler();
         return new("Pointers")
@@ -121,7 +121,7 @@ public static class TutorialScreens
     }
 
     /// <summary>A hand that taps upwards, with its fingertip at the origin.</summary>
-    private static RectObject Hand() => Bobbing(Kit.Picture(Finger, 130, 180).At(14, -86), new(0, -28));
+    private static RectObject Hand() => Kit.Group(Bobbing(Kit.Picture(Finger, 130, 180).At(14, -86), new(0, -28)).With(new FingerNudge())).Sized(0, 0);
 
     private static RectObject Bobbing(RectObject picture, Vector2 swing)
     {

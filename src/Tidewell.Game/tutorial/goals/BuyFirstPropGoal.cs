@@ -53,7 +53,7 @@ public abstract class BuyFirstPropGoal<TProp, TUpgradableArea> : TutorialGoal
     protected async Task LeadToPurchase()
     {
         TutorialCamera.Activate3dObjectClick();
-        TutorialCamera.ShowSpotlight(Spotlight);
+        TutorialCamera.ShowSpotlight(Spotlight, FingerTarget);
         await Pointers.Show3DPointer(FingerTarget, WaitForUIClick, FingerHeight);
         TutorialCamera.Disable3dObjectClick();
         TutorialCamera.HideSpotlight();

@@ -6,7 +6,7 @@ public sealed class CompleteOrderGoal : TutorialGoal
     private const int BUTTON_POINTER_DELAY = 20;
     private const float FingerOnPile = 12;
 
-    private static readonly Spotlight PileSpotlight = new(Light: new(13.05f, 6.2f, -7.72f), LightSize: new(2.61f, 2.67f))
+    private static readonly Spotlight PileSpotlight = new(LightSize: new(2.61f, 2.67f))
     {
         Dark = new(-4, 27, 17.5f),
     };
@@ -55,7 +55,7 @@ public sealed class CompleteOrderGoal : TutorialGoal
         var pile = Center.CashPile!;
         CameraFollowManager.Instance.FocusCamera(pile.Object, 0);
         TutorialCamera.ChangeZoomLevel(16).Forget();
-        TutorialCamera.ShowSpotlight(PileSpotlight);
+        TutorialCamera.ShowSpotlight(PileSpotlight, pile.Object);
         TutorialCamera.Activate3dObjectClick();
         await Pointers.Show3DPointer(pile.Object, () => Wait.Until(() => pile.IsBeingMoved || IsClaimed), FingerOnPile);
 

@@ -35,7 +35,7 @@ public abstract class ExpansionGoal : TutorialGoal
         // The camera is not the player's here, so no menu may carry it away from the panel.
         Pointers.DisableMainMenuGraphicRayCaster();
         TutorialCamera.DisableCameraControls();
-        TutorialCamera.ShowSpotlight(spotlight);
+        TutorialCamera.ShowSpotlight(spotlight, View.ExpandPanel.Object);
         await Pointers.Show3DPointer(View.ExpandPanel.Object, until, FingerHeight);
         TutorialCamera.HideSpotlight();
         Pointers.EnableMainMenuGraphicRayCaster();

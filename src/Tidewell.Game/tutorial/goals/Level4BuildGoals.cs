@@ -3,13 +3,13 @@ namespace Tidewell.Tutorial;
 /// <summary>What the fourth port's build goals share: the dock's sorting house, then the truck operation centre.</summary>
 public abstract class Level4BuildGoal : ExpansionGoal
 {
-    protected static readonly Spotlight DockSpotlight = new(Light: new(-26.21f, 11.3f, 21.5f), LightSize: new(1.23f, 1.4f))
+    protected static readonly Spotlight DockSpotlight = new(LightSize: new(1.23f, 1.4f))
     {
         Dark = new(-48.6f, 26.7f, 45.4f),
         LightAngles = new(90, 0, 45),
     };
 
-    protected static readonly Spotlight CenterSpotlight = new(Light: new(11.4f, 9.75f, 3.5f), LightSize: new(1.23f, 1.4f))
+    protected static readonly Spotlight CenterSpotlight = new(LightSize: new(1.23f, 1.4f))
     {
         Dark = new(-8.2f, 26.7f, 32.6f),
         LightAngles = new(90, 0, 45),
@@ -44,7 +44,7 @@ public abstract class Level4BuildGoal : ExpansionGoal
     {
         Clicks.DisableAllClickers();
         Clicks.ToggleAllUIButtons(false);
-        TutorialCamera.ShowSpotlight(spotlight);
+        TutorialCamera.ShowSpotlight(spotlight, View.ExpandPanel.Object);
     }
 
     protected static void Release()
@@ -123,7 +123,7 @@ public sealed class TutorialSortingMachineCompleteGoal : Level4BuildGoal
         SetGuiding(false);
         FocusOnArea();
         await SayAndClose("maingame_tutorial_77");
-        TutorialCamera.ShowSpotlight(DockSpotlight);
+        TutorialCamera.ShowSpotlight(DockSpotlight, View.ExpandPanel.Object);
         Tutorial.FinishTutorialGoal(this);
         SetGuiding(false);
         if (!IsExpanded)
@@ -188,7 +188,7 @@ public sealed class TutorialTruckOperationCenterCompleteGoal : Level4BuildGoal
 
         FocusOnArea();
         SetGuiding(false);
-        TutorialCamera.ShowSpotlight(CenterSpotlight);
+        TutorialCamera.ShowSpotlight(CenterSpotlight, View.ExpandPanel.Object);
         if (!IsExpanded)
             await PointAtExpandPanel(CenterSpotlight, WaitCompleteExpand);
         Release();

@@ -29,7 +29,7 @@ public sealed class TutorialShipOrderGoal : ShipOrderGoal
     private const int SettleMs = 500;
     private const float FingerOnHarbour = 7;
 
-    private static readonly Spotlight HarbourSpotlight = new(Light: new(-43.31f, 5.5f, 4.63f), LightSize: new(4.53f, 4.816f))
+    private static readonly Spotlight HarbourSpotlight = new(LightSize: new(4.53f, 4.816f))
     {
         Dark = new(-65.4f, 29.3f, 31.5f),
         DarkAngles = new(27.91f, 181.688f, 85.943f),
@@ -86,7 +86,7 @@ public sealed class TutorialShipOrderGoal : ShipOrderGoal
 
         TutorialCamera.DisableCameraControls();
         await SayAndClose("maingame_tutorial_97");
-        TutorialCamera.ShowSpotlight(HarbourSpotlight.Over(view.FingerTarget.Position));
+        TutorialCamera.ShowSpotlight(HarbourSpotlight, view.FingerTarget);
         TutorialCamera.Activate3dObjectClick();
         await Pointers.Show3DPointer(view.FingerTarget, () => Wait.Until(() => PanelIsOpen || !CanGuide), FingerOnHarbour);
         TutorialCamera.HideSpotlight();

@@ -9,7 +9,7 @@ public sealed class StartOrderGoal : TutorialGoal
     private const float FingerOnCenter = 3;
     private const int ForcedOffer = 2;
 
-    private static readonly Spotlight CenterSpotlight = new(Light: new(19, 5.5f, -2.4f), LightSize: new(4, 4.2f))
+    private static readonly Spotlight CenterSpotlight = new(LightSize: new(4, 4.2f))
     {
         Dark = new(-8.2f, 37.5f, 27.5f),
         LightAngles = new(90, 0, 0),
@@ -91,7 +91,7 @@ public sealed class StartOrderGoal : TutorialGoal
         Pointers.DisableMainMenuGraphicRayCaster();
         Pointers.BlockCanvas.Object.Active = false;
         TutorialCamera.Activate3dObjectClick();
-        TutorialCamera.ShowSpotlight(CenterSpotlight);
+        TutorialCamera.ShowSpotlight(CenterSpotlight, Center.FingerTarget);
 
         // An order claimed or turned down earlier leaves the panel waiting for new offers, with no arrow to point at.
         if (OrderData.ActiveOrder is null && OrderData.OrderRenewalStartDate.Year != 1)

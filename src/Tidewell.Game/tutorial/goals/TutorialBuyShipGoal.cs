@@ -12,7 +12,7 @@ public sealed class TutorialBuyShipGoal : BuyFirstPropGoal<DockAreaProp, DockAre
     protected override SceneObject FingerTarget => LaneGameObjectManager.Instance.GetLaneGameObject(LaneManager.Instance.GetLane(0)).DockArea.Object;
     protected override float FingerHeight => 3.5f;
 
-    protected override Spotlight Spotlight { get; } = new(Light: new(-25.6f, 28.3f, 42.23f), LightSize: new(1.7245f, 1.87f))
+    protected override Spotlight Spotlight { get; } = new(LightSize: new(1.7245f, 1.87f))
     {
         Dark = new(-45.35f, 38.4f, 31.5f),
         LightAngles = new(90, 0, 0),

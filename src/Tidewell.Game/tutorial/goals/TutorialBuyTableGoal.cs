@@ -7,7 +7,7 @@ public sealed class TutorialBuyTableGoal : BuyFirstPropGoal<Table, FoodCourtUpgr
     public override int ID => 5;
 
     protected override ActivityArea Area => ActivityAreaManager.Instance.FoodCourt;
-    protected override Spotlight Spotlight { get; } = new(Light: new(-2.9f, 10.5f, 11.5f), LightSize: new(1.4f, 1.7f));
+    protected override Spotlight Spotlight { get; } = new(LightSize: new(1.4f, 1.7f));
 
     public override async Task Execute()
     {

@@ -7,7 +7,7 @@ public sealed class TutorialBuyToiletGoal : BuyFirstPropGoal<Toilet, BathRoomUpg
     public override int ID => 4;
 
     protected override ActivityArea Area => ActivityAreaManager.Instance.Bathroom;
-    protected override Spotlight Spotlight { get; } = new(Light: new(-9.71f, 10.5f, 11.61f), LightSize: new(1.62f, 1.7f));
+    protected override Spotlight Spotlight { get; } = new(LightSize: new(1.62f, 1.7f));
 
     protected override async Task WaitUntilReady()
     {

@@ -5,7 +5,7 @@ public sealed class TutorialCashPileGoal : TutorialGoal
 {
     private const float FingerHeight = 10.2f;
 
-    private static readonly Spotlight Spotlight = new(Light: new(-6.25f, 11.72f, 23.6f), LightSize: new(2.45f, 2.13f));
+    private static readonly Spotlight Spotlight = new(LightSize: new(2.45f, 2.13f));
 
     public override string Identifier => "tutorial_cashpile_goal";
     public override int ID => 13;
@@ -29,7 +29,7 @@ public sealed class TutorialCashPileGoal : TutorialGoal
         // After a restart every area answers clicks again, and an open upgrade canvas would carry the camera away.
         Clicks.DisableAllClickers();
         TutorialCamera.Activate3dObjectClick();
-        TutorialCamera.ShowSpotlight(Spotlight);
+        TutorialCamera.ShowSpotlight(Spotlight, pile.Object);
         await Pointers.Show3DPointer(pile.Object, WaitForUIClick, FingerHeight);
 
         // The next delivery may refill the pile while the guide speaks, so only this flight is waited for.

@@ -3,13 +3,13 @@ namespace Tidewell.Tutorial;
 /// <summary>Expands the second port's bathroom, from the first click on its sign to unwrapping the new room.</summary>
 public sealed class TutorialExpandGoal : ExpansionGoal
 {
-    private static readonly Spotlight StartSpotlight = new(Light: new(-3.9f, 11, -6.3f), LightSize: new(1.23f, 1.4f))
+    private static readonly Spotlight StartSpotlight = new(LightSize: new(1.23f, 1.4f))
     {
         Dark = new(-16.2f, 31, 28.8f),
         LightAngles = new(90, 0, 45),
     };
 
-    private static readonly Spotlight CollectSpotlight = new(Light: new(-4.9f, 11.8f, -5.67f), LightSize: new(1.285f, 1.43f))
+    private static readonly Spotlight CollectSpotlight = new(LightSize: new(1.285f, 1.43f))
     {
         Dark = new(-13.1f, 27.5f, 25.7f),
     };

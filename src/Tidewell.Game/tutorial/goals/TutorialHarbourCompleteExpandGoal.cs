@@ -12,7 +12,7 @@ public sealed class TutorialHarbourCompleteExpandGoal : ExpansionGoal
     private const float FingerOnCenter = 3;
     private const int GuidedCrate = 2;
 
-    private static readonly Spotlight CenterSpotlight = new(Light: new(23.9f, 5.5f, -2.4f), LightSize: new(4, 4.2f))
+    private static readonly Spotlight CenterSpotlight = new(LightSize: new(4, 4.2f))
     {
         Dark = new(-30.3f, 22.4059f, 29.9f),
         DarkAngles = new(27.91f, 181.688f, 85.943f),
@@ -108,7 +108,7 @@ public sealed class TutorialHarbourCompleteExpandGoal : ExpansionGoal
         Clicks.EnableClicker(Center);
         Pointers.DisableMainMenuGraphicRayCaster();
         TutorialCamera.Activate3dObjectClick();
-        TutorialCamera.ShowSpotlight(CenterSpotlight.Over(Center.FingerTarget.Position));
+        TutorialCamera.ShowSpotlight(CenterSpotlight, Center.FingerTarget);
         await Pointers.Show3DPointer(Center.FingerTarget, WaitForOrderPanel, FingerOnCenter);
 
         Clicks.EnableAllClicker();

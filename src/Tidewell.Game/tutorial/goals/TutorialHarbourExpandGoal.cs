@@ -5,7 +5,7 @@ public sealed class TutorialHarbourExpandGoal : ExpansionGoal
 {
     private const int SettleMs = 750;
 
-    private static readonly Spotlight HarbourSpotlight = new(Light: new(-49.1705f, 11.8f, 15.5971f), LightSize: new(4.242384f, 2.800589f))
+    private static readonly Spotlight HarbourSpotlight = new(LightSize: new(4.242384f, 2.800589f))
     {
         Dark = new(-71.6f, 27.5f, 21.7f),
     };
@@ -57,7 +57,7 @@ public sealed class TutorialHarbourExpandGoal : ExpansionGoal
         if (!View.ExpandPanel.Object.Active)
             View.OpenExpandPanelIndefinitely();
         if (!HasBegun)
-            await PointAtExpandPanel(HarbourSpotlight.Over(View.ExpandPanel.Object.Position), WaitForExpand);
+            await PointAtExpandPanel(HarbourSpotlight, WaitForExpand);
 
         TutorialCamera.EnableCameraControls();
         Clicks.EnableAllClicker();

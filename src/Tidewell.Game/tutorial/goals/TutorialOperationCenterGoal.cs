@@ -3,7 +3,7 @@ namespace Tidewell.Tutorial;
 /// <summary>Builds the second port's operation center and shows the first money that its trucks bring.</summary>
 public sealed class TutorialOperationCenterGoal : ExpansionGoal
 {
-    private static readonly Spotlight Spotlight = new(Light: new(1.24f, 10.49f, 6.78f), LightSize: new(1.23f, 1.4f))
+    private static readonly Spotlight Spotlight = new(LightSize: new(1.23f, 1.4f))
     {
         LightAngles = new(90, 0, 45),
     };

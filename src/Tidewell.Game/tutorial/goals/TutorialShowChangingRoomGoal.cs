@@ -7,7 +7,7 @@ public sealed class TutorialShowChangingRoomGoal : BuyFirstPropGoal<Closet, Chan
     public override int ID => 3;
 
     protected override ActivityArea Area => ActivityAreaManager.Instance.ChangingRoom;
-    protected override Spotlight Spotlight { get; } = new(Light: new(-17.22f, 11, 12.5f), LightSize: new(1.8f, 1.28f));
+    protected override Spotlight Spotlight { get; } = new(LightSize: new(1.8f, 1.28f));
 
     public override async Task Execute()
     {

@@ -92,11 +92,20 @@ public partial class UIManager : Singleton<UIManager>
 
     public void OpenStoreAndScrollGems() => OpenStoreCanvasAndScrollItem(StoreItemSections.Gems);
 
-    /// <summary>Dims the screen and lifts one object, still clickable, above the dark.</summary>
+    /// <summary>
+    /// Dims the screen and lifts one object, still clickable, above the dark. A part of a panel that has no face of its own
+    /// takes the panel's face with it, so that its texts stand on what they were made for.
+    /// </summary>
     public void HighlightUI(SceneObject? target)
     {
         if (target is not null)
+        {
             Canvas.Lift(target, HighlightOrder);
+            if (target is RectObject part && part.Find<Graphic>() is null && part.FindChild(HighlightPlateName) is null
+                && FaceUnder(part) is { } face)
+                part.AddChild(Plate(face)).SiblingIndex = 0;
+        }
+
         DarkCanvas.Object.Active = true;
         Canvas.UpdateAll();
     }
@@ -104,8 +113,40 @@ public partial class UIManager : Singleton<UIManager>
     public void RemoveHighlight(SceneObject? target)
     {
         DarkCanvas.Object.Active = false;
-        if (target is not null)
-            Canvas.Drop(target);
+        if (target is null)
+            return;
+        Canvas.Drop(target);
+        if (target.FindChild(HighlightPlateName) is { } plate)
+        {
+            plate.SetParent(null);
+            plate.Destroy();
+        }
+    }
+
+    private const string HighlightPlateName = "HighlightPlate";
+
+    private static Image? FaceUnder(SceneObject part)
+    {
+        for (var above = part.Parent; above != null; above = above.Parent)
+        {
+            if (above.Find<Image>() is { Box: not null } face)
+                return face;
+        }
+
+        return null;
+    }
+
+    private static RectObject Plate(Image face)
+    {
+        const float Margin = 16;
+        return new(HighlightPlateName)
+        {
+            AnchorMin = Vector2.Zero,
+            AnchorMax = Vector2.One,
+            SizeDelta = new(2 * Margin, 2 * Margin),
+            IgnoresLayout = true,
+            Components = [new Image { Box = face.Box, Color = face.Color, BlocksPointer = false }],
+        };
     }
 
     protected override void OnCreated()

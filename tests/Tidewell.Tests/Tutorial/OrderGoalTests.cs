@@ -55,6 +55,16 @@ public sealed class OrderGoalTests
         game.Click(Panel.CloseButton);
         game.RunUntil(() => TutorialManager.Instance.IsTutorialGoalReached(18));
         Assert.True(TutorialCameraManager.Instance.Controls.DragEnabled);
+
+        // The boxes are in: in the frame they show, while the camera still travels, finger and light are on the pile.
+        foreach (var (rarity, count) in Orders.ActiveOrder.Requirements)
+            Orders.ActiveOrder.SuppliedBoxes[rarity] = count;
+        var pile = Center.CashPile!;
+        game.RunUntil(() => Pointers.Target == pile.Object, seconds: 60);
+        var camera = Camera.Main!;
+        Assert.NotEqual(camera.Object.Position, camera.Object.Get<CameraChaser>().Destination!.Position);
+        Assert.Equal(pile.BoxCollider, Input.TargetAt(((RectObject)Pointers.WorldPointerCanvas.Children[0]).ScreenBounds.Center));
+        Assert.Equal(pile.BoxCollider, Input.TargetAt(camera.WorldToScreen(TutorialCameraManager.Instance.LightenPanel.Position)));
         Assert.True(game.Errors.Count == 0, string.Join('\n', game.Errors));
     }
 
@@ -62,13 +72,7 @@ public sealed class OrderGoalTests
     public void The_finger_is_on_the_one_control_that_works_and_a_press_beside_it_is_answered_not_swallowed()
     {
         using var game = Built(BuildsDone);
-        ReadOn(game);
-        game.RunUntil(() => Pointers.Target == Center.FingerTarget, seconds: 300);
-        Center.OpenOrderPanel();
-        game.RunUntil(() => Panel.Object.ActiveInHierarchy);
-        ReadOn(game);
-
-        game.RunUntil(() => Pointers.Target == Panel.RightOrder.Object);
+        FollowToTheOffers(game);
         Assert.Equal(Panel.RightOrder, Input.TargetAt(Fingertip));
         var accept = Panel.AcceptOrderButton.Rect.ScreenBounds.Center;
         Assert.True(Input.TargetAt(accept) is Graphic { Object.Parent: { } blocker } && blocker.Get<Canvas>().ShutsOutButtonsBelow);
@@ -87,6 +91,31 @@ public sealed class OrderGoalTests
         game.Click(Panel.RightOrder);
         game.RunUntil(() => Pointers.Target == Panel.AcceptOrderButton.Object);
         Assert.Equal(Panel.AcceptOrderButton, Input.TargetAt(Fingertip));
+        Assert.True(game.Errors.Count == 0, string.Join('\n', game.Errors));
+    }
+
+    [Fact]
+    public void An_order_that_the_warehouse_completes_at_once_is_claimed_with_the_finger_on_its_claim_before_the_panel_closes()
+    {
+        using var game = Built(BuildsDone);
+        FollowToTheOffers(game);
+        game.Click(Panel.RightOrder);
+        game.RunUntil(() => Panel.HighlightedOrder == 1 && Pointers.Target == Panel.RightOrder.Object);
+        game.Click(Panel.RightOrder);
+        game.RunUntil(() => Pointers.Target == Panel.AcceptOrderButton.Object);
+        game.Click(Panel.AcceptOrderButton);
+        game.RunUntil(() => Orders.ActiveOrder is not null);
+        foreach (var (rarity, count) in Orders.ActiveOrder!.Requirements)
+            Orders.ActiveOrder.SuppliedBoxes[rarity] = count;
+
+        game.RunUntil(() => Pointers.Target == Panel.ClaimOrderButton.Object, seconds: 5);
+        Assert.False(Guide.MessageBox.Active);
+        Assert.Equal(Panel.ClaimOrderButton, Input.TargetAt(Panel.ClaimOrderButton.Rect.ScreenBounds.Center));
+        game.Click(Panel.ClaimOrderButton);
+        game.RunUntil(() => Pointers.Target == Panel.CloseButton.Object);
+        Assert.Null(Orders.ActiveOrder);
+        game.Click(Panel.CloseButton);
+        game.RunUntil(() => TutorialManager.Instance.IsTutorialGoalReached(18));
         Assert.True(game.Errors.Count == 0, string.Join('\n', game.Errors));
     }
 
@@ -161,6 +190,17 @@ public sealed class OrderGoalTests
     private static Vector2 Fingertip => ((RectObject)Pointers.Pointer2d.Children[0]).ScreenBounds.Center;
 
     private static OperationCenterGameObject Center => ActivityAreaGameObjectManager.Instance.OperationCenterGameObject!;
+
+    /// <summary>Into the panel with the guide, until its finger is on the arrow to the next offer.</summary>
+    private static void FollowToTheOffers(TestGame game)
+    {
+        ReadOn(game);
+        game.RunUntil(() => Pointers.Target == Center.FingerTarget, seconds: 300);
+        Center.OpenOrderPanel();
+        game.RunUntil(() => Panel.Object.ActiveInHierarchy);
+        ReadOn(game);
+        game.RunUntil(() => Pointers.Target == Panel.RightOrder.Object);
+    }
 
     private static void ReadOn(TestGame game)
     {

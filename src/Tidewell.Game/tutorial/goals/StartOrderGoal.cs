@@ -125,10 +125,15 @@ public sealed class StartOrderGoal : TutorialGoal
         await Wait.Milliseconds(PanelLockMs);
         panel.CanBeClosed = true;
 
-        ui.HighlightUI(null);
-        await SayAndClose("maingame_tutorial_85", TutorialCharacter.Neutral);
-        ui.RemoveHighlight(null);
-        await PointAt(panel.CloseButton.Object, FingerPosition.Bottom, WaitForOrderPanelToClose);
+        // The line tells of boxes yet to come, which an order complete at once does not wait for.
+        if (!OrderPanelSteps.ClaimIsShown(panel))
+        {
+            ui.HighlightUI(null);
+            await SayAndClose("maingame_tutorial_85", TutorialCharacter.Neutral);
+            ui.RemoveHighlight(null);
+        }
+
+        await OrderPanelSteps.PointOut(panel, PointAt);
 
         Pointers.RestoreBlock();
         TutorialCamera.EnableCameraControls();
@@ -144,8 +149,6 @@ public sealed class StartOrderGoal : TutorialGoal
     private static bool ChestRewardIsShown => MiniGameRewards.Exists && MiniGameRewards.Instance.ChestReward?.Object.ActiveInHierarchy == true;
 
     private static Task WaitForOrderPanel() => Wait.Until(() => Panel.Object.ActiveInHierarchy);
-
-    private static Task WaitForOrderPanelToClose() => Wait.While(() => Panel.Object.ActiveInHierarchy);
 
     private static Task WaitForSecondOrderHighlight() => Wait.Until(() => Panel.HighlightedOrder == 1);
 

@@ -139,7 +139,7 @@ public sealed class TutorialHarbourCompleteExpandGoal : ExpansionGoal
         ui.HighlightUI(null);
         ui.RemoveHighlight(null);
 
-        await PointAt(panel.CloseButton.Object, FingerPosition.Bottom, WaitForOrderPanelToClose);
+        await OrderPanelSteps.PointOut(panel, PointAt);
         Pointers.RestoreBlock();
         Pointers.BlockCanvas.Object.Active = false;
         TutorialCamera.EnableCameraControls();
@@ -161,8 +161,6 @@ public sealed class TutorialHarbourCompleteExpandGoal : ExpansionGoal
     private Task WaitCompleteExpand() => Wait.While(() => View.ExpandPanels[0].Object.ActiveInHierarchy);
 
     private static Task WaitForOrderPanel() => Wait.Until(() => Panel.Object.ActiveInHierarchy);
-
-    private static Task WaitForOrderPanelToClose() => Wait.While(() => Panel.Object.ActiveInHierarchy);
 
     private static Task WaitForSecondOrderHighlight() => Wait.Until(() => Panel.HighlightedOrder == 1);
 

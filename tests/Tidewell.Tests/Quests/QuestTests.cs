@@ -96,6 +96,21 @@ public sealed class QuestTests
             quest => Assert.InRange(int.Parse(quest.P1), 0, possible));
     }
 
+    [Theory]
+    [InlineData(MapIdentifier.Level1)]
+    [InlineData(MapIdentifier.Level2)]
+    [InlineData(MapIdentifier.Level3)]
+    [InlineData(MapIdentifier.Level4)]
+    [InlineData(MapIdentifier.Level5)]
+    [InlineData(MapIdentifier.Port)]
+    [InlineData(MapIdentifier.Egypt)]
+    [InlineData(MapIdentifier.Hawaii)]
+    public void Every_quest_has_a_picture_for_its_card(MapIdentifier map)
+    {
+        using var game = TestGame.On(map);
+        Assert.All(QuestDataManager.Instance.Quests, quest => Assert.NotNull(UIManager.Instance.MissionsPanel.GetMissionIcon(quest)));
+    }
+
     [Fact]
     public void A_claim_is_paid_once_despite_a_double_click_and_closing_at_once()
     {

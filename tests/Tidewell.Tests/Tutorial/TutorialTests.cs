@@ -54,6 +54,15 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void The_guide_the_goals_and_the_panels_spell_the_operation_center_alike()
+    {
+        using var game = TestGame.On(MapIdentifier.Level1);
+        var texts = Assets.Text("Data/strings_en").Split('\n').Where(line => line.Contains("operation cent", StringComparison.OrdinalIgnoreCase));
+        Assert.NotEmpty(texts);
+        Assert.All(texts, line => Assert.Contains("operation center", line, StringComparison.OrdinalIgnoreCase));
+    }
+
+    [Fact]
     public void The_last_goal_of_the_first_port_waits_in_free_play_until_the_keys_are_there()
     {
         using var game = TestGame.On(MapIdentifier.Level1, tutorial: true, prepare: data => data.WriteText("Level1/tutorial.json", FirstSixGoals));

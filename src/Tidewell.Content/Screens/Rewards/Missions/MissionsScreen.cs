@@ -71,6 +71,7 @@ internal static class MissionsScreen
     {
         CashStashIcon = Assets.Sprite(Icons.MoneyBag),
         KeyStashIcon = Assets.Sprite(Icons.Key),
+        OrderIcon = Assets.Sprite("Icons/Menu/Truck"),
         Rewards = new Dictionary<QuestRewardType, Sprite?>
         {
             [QuestRewardType.Money] = Assets.Sprite(Icons.Money),

@@ -13,5 +13,5 @@ public sealed class MissionIcons
 
     public required Sprite? CashStashIcon { get; init; }
     public required Sprite? KeyStashIcon { get; init; }
-    public Sprite? OrderIcon { get; init; }
+    public required Sprite? OrderIcon { get; init; }
 }

@@ -82,7 +82,7 @@ public sealed class InterfacePainter : IDisposable
         if (obj.Find<Button>() is { } button)
         {
             toScreen = Matrix3x2.CreateScale(button.DrawnScale, button.Rect.Rect.Center) * toScreen;
-            inherited.IsGrey |= button.GreysOut && (!button.Interactable || inherited.ButtonsShutOut);
+            inherited.IsGrey |= inherited.ButtonsShutOut || button is { GreysOut: true, Interactable: false };
         }
 
         if (obj.Find<Graphic>() is { Enabled: true } graphic)

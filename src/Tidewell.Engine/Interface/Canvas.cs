@@ -12,7 +12,7 @@ public sealed class Canvas : RectComponent
     /// <summary>Comes in front of every other canvas of the same order.</summary>
     public bool IsBlocker { get; set; }
 
-    /// <summary>While it shows, the buttons of the canvases drawn under it look as if they could not be pressed.</summary>
+    /// <summary>While it shows, every button of the canvases drawn under it looks as if it could not be pressed.</summary>
     public bool ShutsOutButtonsBelow { get; set; }
 
     /// <summary>

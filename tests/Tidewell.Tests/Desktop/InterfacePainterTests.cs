@@ -30,7 +30,7 @@ public sealed class InterfacePainterTests : InterfaceFixture
         var shutOut = NewButton("shut out", x: -200, y: 500);
         var lifted = NewButton("lifted", x: 200, y: 500);
         foreach (var button in new[] { shutOut, lifted })
-            (button.Get<Image>().Box, button.Get<Button>().GreysOut) = (new BoxStyle { Top = new(1, 0, 0), Bottom = new(1, 0, 0) }, true);
+            button.Get<Image>().Box = new BoxStyle { Top = new(1, 0, 0), Bottom = new(1, 0, 0) };
         ShowCanvas(0, shutOut, lifted);
         var cover = ShowCanvas(99, Cover());
         Canvas.Lift(lifted, 100);

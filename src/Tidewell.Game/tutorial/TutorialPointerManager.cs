@@ -23,14 +23,12 @@ public sealed class TutorialPointerManager : Singleton<TutorialPointerManager>
     /// <summary>What a finger is pointing at, if one is shown.</summary>
     public SceneObject? Target { get; private set; }
 
-    /// <summary>When, in real seconds, a press last fell beside the one control that the finger leaves working.</summary>
+    /// <summary>When, in real seconds, a press last fell on the blocker, beside whatever the guide leaves working.</summary>
     public double? PressRefusedAt { get; private set; }
 
-    /// <summary>A press on the blocker: while a finger shows, it taps once more and the press is heard to be refused.</summary>
+    /// <summary>A press on the blocker is heard to be refused, and a finger that shows taps once more.</summary>
     public void RefusePress()
     {
-        if (Target is null)
-            return;
         PressRefusedAt = GameTime.RealNow;
         AudioManager.Instance.PlaySound(FTUEAudios.CloudBlock);
     }

@@ -36,6 +36,12 @@ public sealed class OrderGoalTests
 
         game.Press(Key.Escape);
         ReadOn(game);
+
+        // While the camera rides with the first load the screen is the guide's: a click on the goal card is answered.
+        game.Run(1);
+        Assert.Null(Pointers.Target);
+        game.Click((RectObject)MenuCanvas.Instance.QuestView.Object);
+        Assert.Equal(GameTime.RealNow, Pointers.PressRefusedAt!.Value, 0.1);
         game.RunUntil(() => Pointers.Target == Center.FingerTarget, seconds: 300);
         Center.OpenOrderPanel();
         game.RunUntil(() => Panel.Object.ActiveInHierarchy);

@@ -6,6 +6,9 @@ public sealed class TutorialCameraManager : Singleton<TutorialCameraManager>
     private const int KeepZoom = -1;
     private const int ZoomMs = 500;
 
+    // The signs of a freshly loaded map show within this time.
+    private const int SignsShowMs = 300;
+
     private SceneObject? _lit;
 
     public required Camera Camera { get; init; }
@@ -67,6 +70,36 @@ public sealed class TutorialCameraManager : Singleton<TutorialCameraManager>
     {
         LightenPanel.Active = DarkenPanel.Active = false;
         _lit = null;
+    }
+
+    protected override void OnStarted() => KeepTheFirstViewsPricesClear().Forget();
+
+    /// <summary>
+    /// The map's first view shows the signs of what may be built first; one whose price would stand under the counters is
+    /// brought down into the clear, as far as the camera may go.
+    /// </summary>
+    private async Task KeepTheFirstViewsPricesClear()
+    {
+        const float Clearance = 24;
+        await Wait.Until(() => ActivityAreaManager.Exists && ActivityAreaManager.Instance.AreActivityAreasInitialized(), DestroyToken);
+        await Wait.Milliseconds(SignsShowMs, DestroyToken);
+        if (!HUDCanvas.Exists)
+            return;
+
+        float clearBelow = HUDCanvas.Instance.CurrencyCanvasList.Min(counter => counter.Canvas.Rect.ScreenBounds.Min.Y) - Clearance;
+        float under = 0;
+        foreach (var area in ActivityAreaManager.Instance.GetActivityAreas())
+        {
+            if (ActivityAreaGameObjectManager.Instance.GetActivityAreaGameObject(area) is not { HasExpandPanel: true } view
+                || view.ExpandPanel.ShadowImage is not RectObject { ActiveInHierarchy: true } price)
+                continue;
+            var bounds = price.ScreenBounds;
+            if (bounds.Max.X > 0 && bounds.Min.X < Screen.Size.X && bounds.Min.Y < Screen.Size.Y)
+                under = MathF.Max(under, bounds.Max.Y - clearBelow);
+        }
+
+        if (under > 0)
+            Camera.Pan(new(0, -under));
     }
 
     protected override void OnLateUpdate()

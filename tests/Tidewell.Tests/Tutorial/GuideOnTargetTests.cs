@@ -32,6 +32,23 @@ public sealed class GuideOnTargetTests
         Assert.True(game.Errors.Count == 0, string.Join('\n', game.Errors));
     }
 
+    [Fact]
+    public void The_great_ports_first_view_shows_the_price_of_every_sign_on_it_clear_of_the_counters()
+    {
+        using var game = TestGame.On(MapIdentifier.Port);
+        game.Run(1);
+        float counters = HUDCanvas.Instance.CurrencyCanvasList.Min(counter => counter.Canvas.Rect.ScreenBounds.Min.Y);
+        var prices = ActivityAreaManager.Instance.GetActivityAreas()
+            .Select(area => ActivityAreaGameObjectManager.Instance.GetActivityAreaGameObject(area))
+            .Where(view => view is { HasExpandPanel: true } && view.ExpandPanel.ShadowImage.ActiveInHierarchy)
+            .Select(view => ((RectObject)view!.ExpandPanel.ShadowImage).ScreenBounds)
+            .Where(bounds => bounds.Max.X > 0 && bounds.Min.X < Screen.Size.X && bounds.Min.Y < Screen.Size.Y)
+            .ToList();
+
+        Assert.NotEmpty(prices);
+        Assert.All(prices, price => Assert.True(price.Max.Y <= counters, $"A price at {price} stands under the counters, below {counters}."));
+    }
+
     private static Vector2 Fingertip => ((RectObject)Pointers.WorldPointerCanvas.Children[0]).ScreenBounds.Center;
 
     private static Rect HandBounds => Pointers.WorldPointerCanvas.FindInChildren<Image>()!.Rect.ScreenBounds;

@@ -35,6 +35,11 @@ public sealed class OrderGoalTests
         Assert.False(Guide.MessageBox.Active);
 
         game.Press(Key.Escape);
+
+        // The first load is shown close up, its belt in view above the guide's box, not the empty quay below it.
+        game.RunUntil(() => Guide.ContinueHint.ActiveInHierarchy, seconds: 120);
+        var load = Camera.Main!.WorldToScreen(LaneGameObjectManager.Instance.GetBeltBeltGameObject(1).TutorialChaseTarget.Position);
+        Assert.True(new Rect(Vector2.Zero, Screen.Size).Contains(load), $"The first load's belt shows at {load}, out of the view.");
         ReadOn(game);
 
         // While the camera rides with the first load the screen is the guide's: a click on the goal card is answered.

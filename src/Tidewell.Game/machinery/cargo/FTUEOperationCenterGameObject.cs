@@ -64,7 +64,7 @@ public sealed class FTUEOperationCenterGameObject : OperationCenterGameObject
     protected override void OnSceneStart()
     {
         base.OnSceneStart();
-        if (!HasSorting && Map != MapIdentifier.Level5)
+        if (!HasSorting && GeneralManager.Instance.Description.HasFirstTrucks)
             HandleFTUETrucks();
     }
 

@@ -13,7 +13,7 @@ public static class EventScenery
     private const float Horizon = Landscape.Horizon;
     private const float BerthWest = -46.5f;
     private const float BerthWidth = 14;
-    private const int Berths = PortMap.Lanes;
+    private static readonly int Berths = PortMap.Lanes;
 
     private static readonly Color Dune = Color.Hex(0xEDCF92);
     private static readonly Color Sandstone = Color.Hex(0xE4CFA6);

@@ -30,7 +30,7 @@ public static class Level3Map
         ],
         Quay = new()
         {
-            Lanes = 3,
+            Lanes = MapDescriptions.Level3.Lanes,
             FirstLane = new(-18, 18.1f),
             LaneSpacing = 14,
             ShipMaxLevel = 13,

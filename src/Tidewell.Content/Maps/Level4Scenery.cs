@@ -14,7 +14,7 @@ public static class Level4Scenery
     private const float Horizon = Landscape.Horizon;
     private const float BerthWest = -46.5f;
     private const float BerthWidth = 14;
-    private const int Berths = 5;
+    private static readonly int Berths = MapDescriptions.Level4.Lanes;
 
 
     public static void Lay(Landscape land)

@@ -15,7 +15,7 @@ public static class PortScenery
     private const float Horizon = Landscape.Horizon;
     private const float BerthWest = -46.5f;
     private const float BerthWidth = 14;
-    private const int Berths = PortMap.Lanes;
+    private static readonly int Berths = PortMap.Lanes;
 
     private static readonly Color Turf = Color.Hex(0x9CCF6C);
     private static readonly Color Granite = Color.Hex(0xD2D4D4);

@@ -27,6 +27,21 @@ public sealed record MapDescription
     /// <summary>What every room's income is multiplied by.</summary>
     public required int IncomeMultiplier { get; init; }
 
+    /// <summary>What a delivery's reward is multiplied by.</summary>
+    public required double DeliveryFactor { get; init; }
+
+    /// <summary>Whether its props' prices follow the remote cost multiplier.</summary>
+    public required bool PricesFollowCostMultiplier { get; init; }
+
+    /// <summary>The XP that a prop bought in the store gives.</summary>
+    public required int BoughtPropXp { get; init; }
+
+    /// <summary>The areas that stand as empty plots until their first expansion puts them up.</summary>
+    public required IReadOnlyList<ActivityAreaEnum> StartsAsPlots { get; init; }
+
+    /// <summary>The areas whose first expansion changes the map, so that it is built behind the clouds.</summary>
+    public required IReadOnlyList<ActivityAreaEnum> RebuiltBehindClouds { get; init; }
+
     /// <summary>The great port and the event maps, where the whole port runs at once and the crew come from outside.</summary>
     public required bool IsMainGame { get; init; }
 
@@ -34,6 +49,14 @@ public sealed record MapDescription
     public required string Tables { get; init; }
 
     public required BerthKind Berths { get; init; }
+
+    public required BeltSorting Sorting { get; init; }
+
+    /// <summary>Whether some of its boxes are rare; on the first maps every box is common.</summary>
+    public required bool HasRareBoxes { get; init; }
+
+    /// <summary>Whether a room's first owned captain may set how much it stores.</summary>
+    public required bool CaptainsSetCapacity { get; init; }
 
     /// <summary>How fast the crew walk; none where they keep the pace of their walkways.</summary>
     public required float? CrewSpeed { get; init; }
@@ -54,6 +77,9 @@ public sealed record MapDescription
 
     /// <summary>Whether the golden plane's model flies over the map.</summary>
     public required bool ShowsGoldenPlane { get; init; }
+
+    /// <summary>When the golden box is first offered; never where there is none.</summary>
+    public required GoldenBoxOffer? GoldenBoxOffer { get; init; }
 
     /// <summary>The rooms whose captains wait outside the chests' pools until their room or goal opens them.</summary>
     public required IReadOnlyList<ChestPoolGate> ChestPoolGates { get; init; }
@@ -104,6 +130,17 @@ public enum BerthKind
     Cranes,
 }
 
+/// <summary>Whether the lanes' boxes go by belt, or to the operation center's two piles.</summary>
+public enum BeltSorting
+{
+    Never,
+
+    /// <summary>Once the dock's sorting is built.</summary>
+    OnceSortingIsBuilt,
+
+    FromTheStart,
+}
+
 public enum TruckOrderReward
 {
     /// <summary>An order pays keys.</summary>
@@ -115,6 +152,9 @@ public enum TruckOrderReward
 
 /// <summary>When the captains of a room join the chests' pools: after a goal, after the room's first expansion, or never.</summary>
 public sealed record ChestPoolGate(ActivityAreaEnum Area, int? AfterGoal = null, bool AfterExpansion = false);
+
+/// <summary>The golden box is offered once a goal is completed, or once the XP reaches a mark.</summary>
+public sealed record GoldenBoxOffer(string? AfterGoal = null, double AfterXp = 0);
 
 /// <summary>The money, and perhaps the first props, that a first visit gives, once; <see cref="IsGiven"/> reads its saved flag.</summary>
 public sealed record FirstVisitGift(double Money, bool WithFirstProps, Func<InGameSharedData, bool> IsGiven, Action<InGameSharedData> MarkGiven);

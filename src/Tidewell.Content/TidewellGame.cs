@@ -17,6 +17,10 @@ public static class TidewellGame
     /// <summary>A game that is bound to this thread and begins when its host calls <see cref="Runtime.Start"/>.</summary>
     public static Runtime Create(GameOptions options)
     {
+        // A map whose description is missing or does not hold together is refused before the game begins.
+        foreach (var map in AllMaps)
+            MapDescriptions.Of(map).Check();
+
         var sceneIndexes = AllMaps.Index()
             .ToDictionary(each => each.Item, each => LevelLoadingManager.BootSceneIndex + 1 + each.Index);
         var scenes = new Dictionary<int, Func<SceneObject>>

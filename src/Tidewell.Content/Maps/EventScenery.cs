@@ -1,3 +1,5 @@
+using static Tidewell.Content.Palette.Terminal;
+
 namespace Tidewell.Content;
 
 /// <summary>
@@ -11,7 +13,7 @@ public static class EventScenery
     private const float Horizon = Landscape.Horizon;
     private const float BerthWest = -46.5f;
     private const float BerthWidth = 14;
-    private const int Berths = PortMap.Lanes;
+    private static readonly int Berths = PortMap.Lanes;
 
     private static readonly Color Dune = Color.Hex(0xEDCF92);
     private static readonly Color Sandstone = Color.Hex(0xE4CFA6);
@@ -20,10 +22,6 @@ public static class EventScenery
     private static readonly Color IslandGrass = Color.Hex(0x7CCB5C);
     private static readonly Color Fern = Color.Hex(0x6BBE55);
     private static readonly Color Coral = Color.Hex(0xF6E7CE);
-    private static readonly Color Granite = Color.Hex(0xD8D5CE);
-    private static readonly Color Concrete = Color.Hex(0xC9CDD1);
-    private static readonly Color Asphalt = Color.Hex(0x727D98);
-    private static readonly Color Wall = Color.Hex(0xC9B9A3);
 
     /// <summary>The mummy's round: from the tomb's north, west, up to the quay, east, south and back to the tomb.</summary>
     private static readonly Vector2[] MummyRound =

@@ -45,7 +45,7 @@ public static class Level1Map
         },
         Quay = new()
         {
-            Lanes = 1,
+            Lanes = MapDescriptions.Level1.Lanes,
             FirstLane = new(1, 15.7f),
             ShipMaxLevel = 8,
             ShipQueue = new(-2.5f, 11.8f),

@@ -25,7 +25,7 @@ public static class Level2Map
         ],
         Quay = new()
         {
-            Lanes = 2,
+            Lanes = MapDescriptions.Level2.Lanes,
             FirstLane = new(-11, 15.7f),
             ShipMaxLevel = 13,
             ShipQueue = new(-3, 9),

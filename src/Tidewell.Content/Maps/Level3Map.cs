@@ -30,7 +30,7 @@ public static class Level3Map
         ],
         Quay = new()
         {
-            Lanes = 3,
+            Lanes = MapDescriptions.Level3.Lanes,
             FirstLane = new(-18, 18.1f),
             LaneSpacing = 14,
             ShipMaxLevel = 13,
@@ -45,114 +45,26 @@ public static class Level3Map
         },
     };
 
+    /// <summary>The grand rooms, held to lower levels; the changing room's bay has no hanger.</summary>
+    private static readonly GrandRooms.RoomCaps Caps = new(Main: 14, Service: 10, Decoration: 6);
 
-    private static RoomPlan ChangingRoom() => new(RoomStyle.ChangingRoom.Grand(), new(x: (-16, -8.6f), z: FrontRow))
+    private static RoomPlan ChangingRoom()
     {
-        HasTallEastWall = true,
-        Props =
-        [
-            .. Props.Closets(group: 0, at: new(1.65f, -2.9f), maxLevel: 14),
-            .. Props.Closets(group: 1, at: new(-1.65f, -2.9f), maxLevel: 14),
-            Props.Bench("Bench 1", at: new(-2.4f, 0.9f), maxLevel: 10),
-            Props.Hanger("Hanger 1", at: new(3.05f, 1.2f), maxLevel: 10).FacingWest(),
-        ],
-        Annexes =
-        [
-            new(Side.West, Width: 6.4f)
-            {
-                Props =
-                [
-                    .. Props.Closets(group: 2, at: new(1.5f, -2.9f), maxLevel: 14),
-                    .. Props.Closets(group: 3, at: new(-1.4f, -2.9f), maxLevel: 14),
-                    Props.Bench("Bench 2", at: new(1, 0.9f), maxLevel: 10),
-                    Props.ChangingRoomDecoration("Changing Room Mirror", at: new(-2, 0.9f), maxLevel: 6),
-                ],
-            },
-        ],
-    };
+        var room = GrandRooms.ChangingRoom(new(x: (-16, -8.6f), z: FrontRow), bays: 1, Caps);
+        var bay = room.Annexes[0];
+        return room with
+        {
+            HasTallEastWall = true,
+            Annexes = [bay with { Props = [.. bay.Props.Where(prop => prop.View.Identifier != "Hanger 2")] }],
+        };
+    }
 
-    private static RoomPlan Bathroom() => new(RoomStyle.Bathroom.Grand(), new(x: (-7, 0.4f), z: BackRow))
-    {
-        HasTallEastWall = true,
-        Props =
-        [
-            Props.Toilet("Toilet 1", at: new(0.8f, -2.4f), maxLevel: 14),
-            Props.Toilet("Toilet 2", at: new(-0.8f, -2.4f), maxLevel: 14),
-            Props.Toilet("Toilet 3", at: new(-2.4f, -2.4f), maxLevel: 14),
-            Props.Sink("Sink 1", at: new(2.5f, -2.85f), maxLevel: 10),
-            Props.BathRoomDecoration("Bathroom Plant", at: new(2.6f, 1.9f), maxLevel: 6),
-        ],
-        Annexes =
-        [
-            new(Side.East, Width: 6.4f)
-            {
-                Props =
-                [
-                    Props.Toilet("Toilet 4", at: new(-1.9f, -2.4f), maxLevel: 14),
-                    Props.Toilet("Toilet 5", at: new(-0.3f, -2.4f), maxLevel: 14),
-                    Props.Sink("Sink 2", at: new(2.55f, 0), maxLevel: 10).FacingWest(),
-                    Props.Sink("Sink 3", at: new(2.55f, 1.7f), maxLevel: 10).FacingWest(),
-                    Props.TowelHolder(at: new(1.7f, -2.85f)),
-                ],
-            },
-        ],
-    };
+    private static RoomPlan Bathroom() =>
+        GrandRooms.Bathroom(new(x: (-7, 0.4f), z: BackRow), bays: 1, Caps) with { HasTallEastWall = true };
 
-    private static RoomPlan FoodCourt() => new(RoomStyle.FoodCourt.Grand(), new(x: (-16, -8.6f), z: BackRow))
-    {
-        Props =
-        [
-            Props.Table("Table 1", at: new(2.2f, 1.3f), maxLevel: 14),
-            Props.Table("Table 2", at: new(-2.2f, 1.3f), maxLevel: 14),
-            Props.Table("Table 3", at: new(0.1f, -0.7f), maxLevel: 14),
-            Props.OpenBuffet("Buffet 1", at: new(-1.8f, -2.75f), maxLevel: 10),
-            Props.Fridge("Fridge 1", at: new(1.3f, -2.8f), maxLevel: 10),
-            Props.FoodCourtDecoration("Food Court Plant", at: new(2.8f, -2.6f), maxLevel: 6),
-        ],
-        Annexes =
-        [
-            new(Side.West, Width: 6.4f)
-            {
-                Props =
-                [
-                    Props.Table("Table 4", at: new(1.5f, 1.3f), maxLevel: 14),
-                    Props.Table("Table 5", at: new(-1.4f, 1.3f), maxLevel: 14),
-                    Props.Kitchen("Kitchen 1", at: new(1.4f, -2.75f), maxLevel: 10),
-                    Props.WaterDispenser("Water Dispenser 1", at: new(-2.3f, -2.9f), maxLevel: 6),
-                    Props.HotDrinkService(at: new(-0.9f, -2.85f)),
-                ],
-            },
-        ],
-    };
+    private static RoomPlan FoodCourt() => GrandRooms.FoodCourt(new(x: (-16, -8.6f), z: BackRow), bays: 1, Caps);
 
     /// <summary>A fenced plot on the square's quay side until its first expansion; its annex adds the sunbeds and the bars.</summary>
-    private static RoomPlan Lounge() => new(RoomStyle.Lounge.Grand(), new(x: (5.2f, 12.4f), z: FrontRow))
-    {
-        OpensByExpansion = true,
-        Props =
-        [
-            Props.RelaxSeat("Relax Seat 1", at: new(-1.3f, -1.2f), maxLevel: 14),
-            Props.RelaxSeat("Relax Seat 2", at: new(0.9f, -1.2f), maxLevel: 14),
-            Props.RelaxSeat("Relax Seat 3", at: new(-2.3f, 1.3f), maxLevel: 14),
-            Props.RelaxSeat("Relax Seat 4", at: new(2.2f, 1.3f), maxLevel: 14),
-            Props.SlotMachine("Slot Machine 1", at: new(-2.6f, -2.8f), maxLevel: 10),
-            Props.VendingMachine("Vending Machine 1", at: new(2.6f, -2.8f), maxLevel: 10),
-            Props.LoungeDecoration("Lounge Palm 1", at: new(2.75f, -1), maxLevel: 6),
-        ],
-        Annexes =
-        [
-            new(Side.West, Width: 6.4f)
-            {
-                Props =
-                [
-                    Props.Sunbed("Sunbed 1", at: new(-2.1f, -1.5f), maxLevel: 14),
-                    Props.Sunbed("Sunbed 2", at: new(-0.3f, -1.5f), maxLevel: 14),
-                    Props.Sunbed("Sunbed 3", at: new(1.5f, -1.5f), maxLevel: 14),
-                    Props.DrinkService("Drinks Bar 1", at: new(-1.9f, 2), maxLevel: 10),
-                    Props.IceCreamService("Ice Cream 1", at: new(0.9f, 2), maxLevel: 10),
-                    Props.LoungeDecoration("Lounge Palm 2", at: new(2.4f, 2.5f), maxLevel: 6),
-                ],
-            },
-        ],
-    };
+    private static RoomPlan Lounge() =>
+        GrandRooms.Lounge(new(x: (5.2f, 12.4f), z: FrontRow), bays: 1, Caps) with { OpensByExpansion = true };
 }

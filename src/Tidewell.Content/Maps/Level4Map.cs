@@ -41,7 +41,7 @@ public static class Level4Map
         DockProps = Props.ContainerDock(),
         Quay = new()
         {
-            Lanes = 5,
+            Lanes = MapDescriptions.Level4.Lanes,
             FirstLane = new(-36, 18.1f),
             LaneSpacing = 14,
             ShipMaxLevel = 20,

@@ -1,3 +1,5 @@
+using static Tidewell.Content.Palette.Terminal;
+
 namespace Tidewell.Content;
 
 /// <summary>
@@ -12,17 +14,8 @@ public static class Level4Scenery
     private const float Horizon = Landscape.Horizon;
     private const float BerthWest = -46.5f;
     private const float BerthWidth = 14;
-    private const int Berths = 5;
+    private static readonly int Berths = MapDescriptions.Level4.Lanes;
 
-    private static readonly Color Turf = Color.Hex(0x9ACB64);
-    private static readonly Color Lawn = Color.Hex(0x86C45E);
-    private static readonly Color Granite = Color.Hex(0xD8D5CE);
-    private static readonly Color Flagstone = Color.Hex(0xE9E2D3);
-    private static readonly Color Brick = Color.Hex(0xD99A7A);
-    private static readonly Color Concrete = Color.Hex(0xC9CDD1);
-    private static readonly Color Asphalt = Color.Hex(0x727D98);
-    private static readonly Color Wall = Color.Hex(0xC9B9A3);
-    private static readonly Color Dirt = Color.Hex(0xD3B184);
 
     public static void Lay(Landscape land)
     {

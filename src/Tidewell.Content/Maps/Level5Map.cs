@@ -40,7 +40,7 @@ public static class Level5Map
         },
         Quay = new()
         {
-            Lanes = 6,
+            Lanes = MapDescriptions.Level5.Lanes,
             FirstLane = new(-36, 18.1f),
             LaneSpacing = 14,
             ShipMaxLevel = 20,

@@ -12,7 +12,7 @@ public static class Level5Scenery
     private const float Horizon = Landscape.Horizon;
     private const float BerthWest = -46.5f;
     private const float BerthWidth = 14;
-    private const int Berths = 6;
+    private static readonly int Berths = MapDescriptions.Level5.Lanes;
     private const float BasinWest = -100;
     private const float BasinEast = -77;
     private const float BasinBack = -10;

@@ -14,7 +14,7 @@ public static class MapScene
                 Economy(),
                 Areas(),
                 Port(map),
-                .. map == MapIdentifier.Level5 ? [ShipOrderScene.Managers()] : Array.Empty<SceneObject>(),
+                .. MapDescriptions.Of(map).HasShipOrders ? [ShipOrderScene.Managers()] : Array.Empty<SceneObject>(),
                 SitePlans.Of(map).Build(),
                 Rewards(),
                 MapInterface.Build(map, consent),
@@ -33,15 +33,12 @@ public static class MapScene
     private static SceneObject Core(MapIdentifier map) => Managers.Of(
         "Core",
         new EventBaseManager(),
-        new GeneralManager { MapIdentifier = map, MaxLevel = MaxLevelOf(map) },
+        new GeneralManager { MapIdentifier = map },
         new GeneralDataManager(),
         PooledEffects.Manager());
 
-    /// <summary>A level map's own number; the maps beyond the levels count as the last one.</summary>
-    private static int MaxLevelOf(MapIdentifier map) => IsMainGame(map) ? 5 : map - MapIdentifier.Level1 + 1;
-
     /// <summary>The maps that are reached from the last level and lead back to it, where the whole port runs at once.</summary>
-    public static bool IsMainGame(MapIdentifier map) => map is MapIdentifier.Port or MapIdentifier.Egypt or MapIdentifier.Hawaii;
+    public static bool IsMainGame(MapIdentifier map) => MapDescriptions.Of(map).IsMainGame;
 
     private static SceneObject Economy() => Managers.Of(
         "Economy",

@@ -6,7 +6,7 @@ namespace Tidewell.Content;
 /// </summary>
 public static class PortMap
 {
-    public const int Lanes = 8;
+    public static int Lanes => MapDescriptions.Port.Lanes;
     public const float FirstLaneX = -36;
     public const float LaneSpacing = 14;
 

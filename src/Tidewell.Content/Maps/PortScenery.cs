@@ -1,3 +1,5 @@
+using static Tidewell.Content.Palette.Terminal;
+
 namespace Tidewell.Content;
 
 /// <summary>
@@ -13,15 +15,12 @@ public static class PortScenery
     private const float Horizon = Landscape.Horizon;
     private const float BerthWest = -46.5f;
     private const float BerthWidth = 14;
-    private const int Berths = PortMap.Lanes;
+    private static readonly int Berths = PortMap.Lanes;
 
     private static readonly Color Turf = Color.Hex(0x9CCF6C);
-    private static readonly Color Lawn = Color.Hex(0x86C45E);
     private static readonly Color Granite = Color.Hex(0xD2D4D4);
     private static readonly Color Flagstone = Color.Hex(0xE2E2DC);
     private static readonly Color Inlay = Color.Hex(0x6FA9B8);
-    private static readonly Color Concrete = Color.Hex(0xC9CDD1);
-    private static readonly Color Asphalt = Color.Hex(0x727D98);
     private static readonly Color Wall = Color.Hex(0xAEB9C4);
 
     public static void Lay(Landscape land)

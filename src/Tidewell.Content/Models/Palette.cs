@@ -62,4 +62,18 @@ public static class Palette
         [Color.Hex(0xF8CBA2), Color.Hex(0xE5AC7E), Color.Hex(0xC98C5E), Color.Hex(0x8D5A3C)];
     public static readonly IReadOnlyList<Color> Hairs =
         [Color.Hex(0x33292B), Color.Hex(0x6B4226), Color.Hex(0xE8BC5A), Color.Hex(0xC4562B), Color.Hex(0xD5D7DE)];
+
+    /// <summary>The ground of the container ports, which their sceneries share.</summary>
+    public static class Terminal
+    {
+        public static readonly Color Turf = Color.Hex(0x9ACB64);
+        public static readonly Color Lawn = Color.Hex(0x86C45E);
+        public static readonly Color Granite = Color.Hex(0xD8D5CE);
+        public static readonly Color Flagstone = Color.Hex(0xE9E2D3);
+        public static readonly Color Brick = Color.Hex(0xD99A7A);
+        public static readonly Color Concrete = Color.Hex(0xC9CDD1);
+        public static readonly Color Asphalt = Color.Hex(0x727D98);
+        public static readonly Color Wall = Color.Hex(0xC9B9A3);
+        public static readonly Color Dirt = Color.Hex(0xD3B184);
+    }
 }

@@ -46,10 +46,10 @@ public abstract class ActivityArea
 
     public int GetMaxHirableCharacters() => Props.Count(prop => prop.CanHireCharacter && prop.IsBought);
 
-    /// <summary>How much this area stores. From Level4 on, its first owned captain may set that.</summary>
+    /// <summary>How much this area stores. Where captains set capacities, its first owned captain may set that.</summary>
     protected int StorageCapacity(int onEarlyMaps, int withoutCaptain)
     {
-        if (GeneralManager.Instance.MapIdentifier is MapIdentifier.Level1 or MapIdentifier.Level2 or MapIdentifier.Level3)
+        if (!GeneralManager.Instance.Description.CaptainsSetCapacity)
             return onEarlyMaps;
 
         var captain = CaptainManager.Instance.GetOwnedCaptains().Find(owned => owned.EligibleActivityArea == ActivityAreaEnum);

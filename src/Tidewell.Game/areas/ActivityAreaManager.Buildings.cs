@@ -14,9 +14,8 @@ public sealed partial class ActivityAreaManager
     public bool WasPreviousExpandBuilding(ActivityArea activityArea) =>
         activityArea.ActivityAreaData.ExpansionLevel == 1 && StartsAsEmptyPlot(activityArea);
 
-    private static bool StartsAsEmptyPlot(ActivityArea area) => (Map, area.ActivityAreaEnum)
-        is (MapIdentifier.Level2 or MapIdentifier.Level3 or MapIdentifier.Level4, ActivityAreaEnum.OperationCenter)
-        or (MapIdentifier.Level4, ActivityAreaEnum.DockArea);
+    private static bool StartsAsEmptyPlot(ActivityArea area) =>
+        GeneralManager.Instance.Description.StartsAsPlots.Contains(area.ActivityAreaEnum);
 
     private static double ConstructionMinutesLeft(ActivityArea area)
     {

@@ -4,31 +4,16 @@ public sealed partial class EconomyManager
 {
     private const int UnreachableKeyRequirement = 1_000_000;
 
-    public int GetIncomeMultiplierByLevel() => Map switch
-    {
-        MapIdentifier.Level2 => 2,
-        MapIdentifier.Level3 => 3,
-        MapIdentifier.Level4 => 4,
-        MapIdentifier.Level5 => 5,
-        _ => 1,
-    };
+    public int GetIncomeMultiplierByLevel() => GeneralManager.Instance.Description.IncomeMultiplier;
 
     /// <summary>The keys it takes to move on from a map.</summary>
     public int GetNextLevelKeyRequirement(MapIdentifier mapIdentifier)
     {
-        int keys = mapIdentifier switch
-        {
-            MapIdentifier.Level1 => 5,
-            MapIdentifier.Level2 => 10,
-            MapIdentifier.Level3 => 20,
-            MapIdentifier.Level4 => 225,
-            MapIdentifier.Level5 => 625,
-            _ => UnreachableKeyRequirement,
-        };
-        if (keys == UnreachableKeyRequirement)
-            Log.Error("This level key req. do not exist");
+        if (MapDescriptions.Of(mapIdentifier).KeysToMoveOn is { } keys)
+            return keys;
 
-        return keys;
+        Log.Error($"The map {mapIdentifier} asks no keys to move on.");
+        return UnreachableKeyRequirement;
     }
 
     /// <summary>The gems that stand in for the cards and money missing from a captain's next level.</summary>

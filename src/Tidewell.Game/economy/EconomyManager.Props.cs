@@ -29,7 +29,7 @@ public sealed partial class EconomyManager
             return 0;
 
         double cost = (row.Cost ?? throw new InvalidDataException($"{activityAreaProp.Identifier} has no prices."))[level];
-        return Map is MapIdentifier.Level1 or MapIdentifier.Level2 or MapIdentifier.Level3 ? cost : cost * CostMultiplier;
+        return GeneralManager.Instance.Description.PricesFollowCostMultiplier ? cost * CostMultiplier : cost;
     }
 
     public float GetPropertyKeyCost(ActivityAreaProp activityAreaProp) => Row(activityAreaProp)?.KeyCost ?? 0;
@@ -75,7 +75,7 @@ public sealed partial class EconomyManager
         return Row(activityAreaProp)?.DeliveryReward?[level < activityAreaProp.MaxLevel ? level : level - 1] ?? 0;
     }
 
-    public int GetIAPPropXp() => Map == MapIdentifier.Level3 ? 0 : 5;
+    public int GetIAPPropXp() => GeneralManager.Instance.Description.BoughtPropXp;
 
     public int GetPropertyXP() => MainXP;
 

@@ -25,8 +25,7 @@ public sealed partial class EconomyManager
 
     private void ReadTables()
     {
-        bool hasOwnFolder = Map is MapIdentifier.Port or (>= MapIdentifier.Level1 and <= MapIdentifier.Level5);
-        string folder = hasOwnFolder ? $"Data/{Map}" : "Data/Event";
+        string folder = GeneralManager.Instance.Description.Tables;
 
         EconomyTable.Load($"{folder}/TotalDurationData").ReadRows(ReadTotalDurationData);
         EconomyTable.Load($"{folder}/incomeMultiplier").ReadRowPairs(ReadActivityAreaIncomeMultiplierData);

@@ -16,7 +16,7 @@ public sealed partial class OrderDataManager
 
     public int LeavingOrder => 100;
 
-    public static bool HasOrders => GeneralManager.Instance.MapIdentifier is MapIdentifier.Level4 or MapIdentifier.Level5;
+    public static bool HasOrders => GeneralManager.Instance.Description.HasOrders;
 
     public void SaveData()
     {

@@ -111,11 +111,11 @@ public sealed partial class OrderManager : Singleton<OrderManager>
     protected override void OnCreated()
     {
         base.OnCreated();
-        OrderRewardStrategy = GeneralManager.Instance.MapIdentifier switch
+        OrderRewardStrategy = GeneralManager.Instance.Description.TruckOrders switch
         {
-            MapIdentifier.Level5 => new OrderDiscreteRewardStrategy(),
-            MapIdentifier.Level4 => new OrderKeyRewardStrategy(),
-            var map => throw new ArgumentOutOfRangeException(nameof(map), map, "This map has no truck orders."),
+            TruckOrderReward.Prizes => new OrderDiscreteRewardStrategy(),
+            TruckOrderReward.Keys => new OrderKeyRewardStrategy(),
+            _ => throw new InvalidOperationException($"The map {GeneralManager.Instance.MapIdentifier} has no truck orders."),
         };
     }
 

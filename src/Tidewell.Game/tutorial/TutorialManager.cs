@@ -66,7 +66,7 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         EventBaseManager.Instance.TutorialGoalStartEvent.AddFunction(_ => TutorialInProcess = true);
         EventBaseManager.Instance.TutorialGoalReachedEvent.AddFunction(_ => TutorialInProcess = false);
 
-        _tutorialGoals = GoalsOf(GeneralManager.Instance.MapIdentifier);
+        _tutorialGoals = GeneralManager.Instance.Description.Goals();
         if (DisableTutorial || _tutorialGoals.Count == 0)
         {
             IsTutorialDataInitialized = true;
@@ -76,45 +76,4 @@ public sealed partial class TutorialManager : Singleton<TutorialManager>
         TutorialDataManager.Instance.KeepOnly(_tutorialGoals);
         TutorialExecutionTask().Forget();
     }
-
-    private static List<TutorialGoal> GoalsOf(MapIdentifier map) => map switch
-    {
-        MapIdentifier.Level1 =>
-        [
-            new TutorialBuyShipGoal(),
-            new TutorialShowChangingRoomGoal(),
-            new TutorialBuyToiletGoal(),
-            new TutorialBuyTableGoal(),
-            new TutorialCashPileGoal(),
-            new TutorialQuestGoal(),
-            new TutorialLocationGoal(),
-        ],
-        MapIdentifier.Level2 =>
-        [
-            new TutorialLevelTwoStartTutorial(),
-            new Level2BuildRoadStartGoal(),
-            new TutorialOperationCenterGoal(),
-            new TutorialExpandGoal(),
-            new TutorialPiggyGoal(),
-        ],
-        MapIdentifier.Level3 => [new TutorialIntroduceManagerGoal(), new TutorialManagerGoal()],
-        MapIdentifier.Level4 =>
-        [
-            new TutorialLevelFourStartGoal(),
-            new TutorialSortingMachineGoal(),
-            new TutorialSortingMachineCompleteGoal(),
-            new TutorialTruckOperationCenterGoal(),
-            new TutorialTruckOperationCenterCompleteGoal(),
-            new StartOrderGoal(),
-            new CompleteOrderGoal(),
-        ],
-        MapIdentifier.Level5 =>
-        [
-            new TutorialHarbourExpandGoal(),
-            new TutorialHarbourCompleteExpandGoal(),
-            new TutorialShipOrderGoal(),
-            new TutorialShipSailGoal(),
-        ],
-        _ => Enum.IsDefined(map) ? [] : throw new ArgumentOutOfRangeException(nameof(map), map, null),
-    };
 }

@@ -4,7 +4,7 @@ public sealed class SaveFrameworkTests : IDisposable
 {
     private readonly EngineRig _rig = new(() => new("Map")
     {
-        Components = [new GeneralManager { MapIdentifier = MapIdentifier.Level2, MaxLevel = 2, Enabled = false }],
+        Components = [new GeneralManager { MapIdentifier = MapIdentifier.Level2, Enabled = false }],
     });
 
     private DataFolder Data => _rig.Runtime.Data;

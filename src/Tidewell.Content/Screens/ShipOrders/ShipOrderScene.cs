@@ -17,6 +17,6 @@ public static class ShipOrderScene
             new ShipOrderDataManager());
 
     /// <summary>The panels and the produce burst.</summary>
-    public static SceneObject[] Screens(MapIdentifier map) => map != MapIdentifier.Level5 ? [] :
+    public static SceneObject[] Screens(MapIdentifier map) => !MapDescriptions.Of(map).HasShipOrders ? [] :
         [ShipOrderScreen.Build(), MissingProduceScreen.Build(), ProduceBurstScreen.Build()];
 }

@@ -130,9 +130,8 @@ public sealed class ActivityAreaExpansionManager : Singleton<ActivityAreaExpansi
         }
     }
 
-    private static bool ChangesBehindClouds(ActivityArea area) =>
-        (GeneralManager.Instance.MapIdentifier, area, area.ActivityAreaData.ExpansionLevel)
-        is (MapIdentifier.Level2 or MapIdentifier.Level3, OperationCenter, 0) or (MapIdentifier.Level4, DockArea, 0);
+    private static bool ChangesBehindClouds(ActivityArea area) => area.ActivityAreaData.ExpansionLevel == 0
+        && GeneralManager.Instance.Description.RebuiltBehindClouds.Contains(area.ActivityAreaEnum);
 
     private static void RaiseLevel(ActivityArea area)
     {

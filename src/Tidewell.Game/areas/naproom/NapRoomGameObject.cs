@@ -16,7 +16,7 @@ public sealed class NapRoomGameObject : ActivityAreaGameObject
 
     public async Task CheckSwipeStatus()
     {
-        if (GeneralManager.Instance.MapIdentifier != MapIdentifier.Level5)
+        if (!GeneralManager.Instance.Description.NapRoomOpensLater)
             return;
 
         await Wait.Until(ActivityAreaManager.Instance.AreActivityAreasInitialized);

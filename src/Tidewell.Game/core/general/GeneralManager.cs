@@ -13,8 +13,11 @@ public sealed class GeneralManager : Singleton<GeneralManager>, ILeavingScene
 
     public required MapIdentifier MapIdentifier { get; init; }
 
+    /// <summary>What this map has.</summary>
+    public MapDescription Description => field ??= MapDescriptions.Of(MapIdentifier);
+
     /// <summary>The map's highest XP level.</summary>
-    public required int MaxLevel { get; init; }
+    public int MaxLevel => Description.MaxLevel;
 
     public int LeavingOrder => 100;
 
@@ -22,9 +25,9 @@ public sealed class GeneralManager : Singleton<GeneralManager>, ILeavingScene
 
     private static InGameData Saved => GeneralDataManager.Instance.InGameData;
 
-    /// <summary>0 to 4 on Level1 to Level5. The other maps have no such index.</summary>
-    public int GetSceneIndex() => MapIdentifier is >= MapIdentifier.Level1 and <= MapIdentifier.Level5
-        ? MapIdentifier - MapIdentifier.Level1
+    /// <summary>From 0 on the first level. The other maps have no such index.</summary>
+    public int GetSceneIndex() => Description.Level is { } level
+        ? level - 1
         : throw new ArgumentOutOfRangeException(nameof(MapIdentifier), MapIdentifier, "Only a level has a scene index.");
 
     public void OnUIButtonClick(string button) => EventBaseManager.Instance.UIButtonClickEvent.Send(button);

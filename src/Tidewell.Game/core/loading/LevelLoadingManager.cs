@@ -39,7 +39,7 @@ public sealed class LevelLoadingManager : Singleton<LevelLoadingManager>
     public bool HasScene(MapIdentifier map) => SceneIndexes.ContainsKey(map);
 
     /// <summary>Whether <paramref name="map"/> is a level from which the player can move up to a map that has a scene.</summary>
-    public bool HasNextLevel(MapIdentifier map) => IsLevelBeforeLast(map) && HasScene(map + 1);
+    public bool HasNextLevel(MapIdentifier map) => MapDescriptions.Of(map).NextMap is { } next && HasScene(next);
 
     public async Task LoadScene(MapIdentifier map, bool showLoadingScreen, bool allowActivationManually = false)
     {
@@ -90,7 +90,7 @@ public sealed class LevelLoadingManager : Singleton<LevelLoadingManager>
             throw new ArgumentOutOfRangeException(nameof(map), map, "No level follows this map.");
 
         // The keys are already spent, so a player who closes the game while the clouds gather must still arrive.
-        var next = map + 1;
+        var next = MapDescriptions.Of(map).NextMap!.Value;
         PersistentDataManager.Instance.PersistentData.SharedData.LastAchievedMap = next;
         PersistentDataManager.Instance.SaveData();
 
@@ -109,8 +109,6 @@ public sealed class LevelLoadingManager : Singleton<LevelLoadingManager>
         LoadScene(PersistentDataManager.Instance.GetStartMap(HasScene), showLoadingScreen: true).Forget();
 
     protected override void OnStarted() => LoadStartMap();
-
-    private static bool IsLevelBeforeLast(MapIdentifier map) => map is >= MapIdentifier.Level1 and < MapIdentifier.Level5;
 
     private static bool AreServicesReady() =>
         TimeManager.Instance.HasFetchedTime

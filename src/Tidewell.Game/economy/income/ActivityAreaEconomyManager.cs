@@ -13,7 +13,7 @@ public sealed class ActivityAreaEconomyManager : Singleton<ActivityAreaEconomyMa
 
     private static double DoubleFactor => CurrencyManager.Instance.CurrencyData.SharedData.DoubleEarningActive ? 2 : 1;
 
-    private static double DeliveryFactor => Map is MapIdentifier.Level2 or MapIdentifier.Level3 or MapIdentifier.Level4 ? 2 : 1;
+    private static double DeliveryFactor => GeneralManager.Instance.Description.DeliveryFactor;
 
     /// <summary>What one worker pays at the area's door.</summary>
     public double GetActivityAreaPropsIncome(ActivityArea activityArea) =>

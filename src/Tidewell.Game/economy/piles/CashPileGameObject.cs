@@ -28,10 +28,12 @@ public sealed class CashPileGameObject : BankRollPile
 
     protected override void OnEnabled()
     {
-        bool hasMachines = GeneralManager.Instance.MapIdentifier switch
+        // The great port's piles stand where its plan puts them; a level's move aside once cranes work its quay.
+        var description = GeneralManager.Instance.Description;
+        bool hasMachines = description.Berths switch
         {
-            MapIdentifier.Level3 => GeneralDataManager.Instance.InGameData.SharedData.HasBuiltLevel3Dock,
-            MapIdentifier.Level4 or MapIdentifier.Level5 => true,
+            BerthKind.BoatsUntilDock => GeneralDataManager.Instance.InGameData.SharedData.HasBuiltLevel3Dock,
+            BerthKind.Cranes => !description.IsMainGame,
             _ => false,
         };
         if (hasMachines)

@@ -27,8 +27,7 @@ public sealed class CurrencyPrivateData : DataFragment
 
     public override bool Repair()
     {
-        const int LastLevel = MapIdentifier.Level5 - MapIdentifier.Level1 + 1;
-        bool isLevelKnown = Level is >= 1 and <= LastLevel;
+        bool isLevelKnown = Level is >= 1 and <= MapDescriptions.LastLevel;
         if (isLevelKnown && OperationCenterCashAmount >= 0 && LanesCashPile.Values.All(pile => pile >= 0))
             return false;
 

@@ -9,7 +9,6 @@ public sealed class FTUEOperationCenterGameObject : OperationCenterGameObject
     private const int IncomingBoxesToPickUp = 16;
     private const int TruckOutgoingTriggerCapacity = 8;
     private const int OutgoingTruckHeadwayMs = 1000;
-    private const int ExpandOperationCenterGoal = 21;
 
     private bool _isIncomingTruckWorking;
     private bool _isOutgoingTruckWorking;
@@ -64,7 +63,7 @@ public sealed class FTUEOperationCenterGameObject : OperationCenterGameObject
     protected override void OnSceneStart()
     {
         base.OnSceneStart();
-        if (!HasSorting && Map != MapIdentifier.Level5)
+        if (!HasSorting && GeneralManager.Instance.Description.HasFirstTrucks)
             HandleFTUETrucks();
     }
 
@@ -91,8 +90,8 @@ public sealed class FTUEOperationCenterGameObject : OperationCenterGameObject
     {
         var tutorial = TutorialManager.Instance;
         bool isIntroduced = Map != MapIdentifier.Level2
-            || tutorial.IsTutorialGoalReached(ExpandOperationCenterGoal)
-            || tutorial.IsGoalActive(ExpandOperationCenterGoal);
+            || tutorial.IsTutorialGoalReached(TutorialOperationCenterGoal.Id)
+            || tutorial.IsGoalActive(TutorialOperationCenterGoal.Id);
         if (isIncoming && isIntroduced)
             CheckForPotentialTruckRoute();
     }

@@ -7,8 +7,7 @@ public sealed class PackageManager : Singleton<PackageManager>
 
     public required IReadOnlyDictionary<PackageRarity, (Mesh Mesh, Material Material)> PackageMeshes { get; init; }
 
-    private static bool AllBoxesAreCommon =>
-        GeneralManager.Instance.MapIdentifier is MapIdentifier.Level1 or MapIdentifier.Level2 or MapIdentifier.Level3;
+    private static bool AllBoxesAreCommon => !GeneralManager.Instance.Description.HasRareBoxes;
 
     public PackageRarity GetRandomRarity()
     {

@@ -3,8 +3,6 @@ namespace Tidewell.Trucks;
 /// <summary>Makes the belts' trucks and sends them off and back.</summary>
 public sealed class TruckGameObjectManager : Singleton<TruckGameObjectManager>
 {
-    private const int StartOrderGoal = 18;
-
     private readonly Dictionary<Truck, TruckGameObject> _truckGameObjects = [];
     private readonly Dictionary<TruckGameObject, Truck> _trucks = [];
     private readonly HashSet<Truck> _held = [];
@@ -31,12 +29,11 @@ public sealed class TruckGameObjectManager : Singleton<TruckGameObjectManager>
     {
         var tutorial = TutorialManager.Instance;
         _held.Add(truck);
-        await Wait.Until(() => !tutorial.IsGoalActive(StartOrderGoal) || tutorial.CanTruckLeave, DestroyToken);
+        await Wait.Until(() => !tutorial.IsGoalActive(StartOrderGoal.Id) || tutorial.CanTruckLeave, DestroyToken);
         _held.Remove(truck);
 
         // Until there is a warehouse to take it to, a load is simply paid for.
-        if (Map is MapIdentifier.Level1 or MapIdentifier.Level2 or MapIdentifier.Level3
-            || (Map == MapIdentifier.Level4 && !Milestones.HasBuiltLevel4Sorting))
+        if (!LaneGameObjectManager.HasSortingBelts)
         {
             EventBaseManager.Instance.FTUEIncomingTruckLoadedEvent.Send();
             truck.Empty();

@@ -6,7 +6,6 @@ public sealed class QuestManager : Singleton<QuestManager>
     public const float DOUBLE_EARNING_NOTIF_DELAY_IN_SECONDS = 5;
 
     private const int MaxActiveQuests = 1;
-    private const int CashPileGoalId = 13;
     private const string RewardSource = "quest_reward";
     private const string ChestSource = "mission";
 
@@ -27,7 +26,7 @@ public sealed class QuestManager : Singleton<QuestManager>
     {
         var tutorial = TutorialManager.Instance;
         if (!tutorial.DisableTutorial && GeneralManager.Instance.MapIdentifier == MapIdentifier.Level1)
-            await Wait.Until(() => tutorial.IsTutorialGoalReached(CashPileGoalId));
+            await Wait.Until(() => tutorial.IsTutorialGoalReached(TutorialCashPileGoal.Id));
     }
 
     protected override void OnStarted()

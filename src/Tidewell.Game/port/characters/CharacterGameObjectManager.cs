@@ -152,12 +152,9 @@ public sealed class CharacterGameObjectManager : Singleton<CharacterGameObjectMa
     protected override void OnCreated()
     {
         base.OnCreated();
-        _createCharacterStrategy = GeneralManager.Instance.MapIdentifier switch
-        {
-            MapIdentifier.Port or MapIdentifier.Egypt or MapIdentifier.Hawaii => new MainGameCreateCharacterStrategy(),
-            >= MapIdentifier.Level1 and <= MapIdentifier.Level5 => new FTUECreateCharacterStrategy(),
-            var map => throw new ArgumentOutOfRangeException(nameof(map), map, null),
-        };
+        _createCharacterStrategy = GeneralManager.Instance.Description.IsMainGame
+            ? new MainGameCreateCharacterStrategy()
+            : new FTUECreateCharacterStrategy();
         EventBaseManager.Instance.CharacterReachedDestinationEvent.AddFunction(OnCharacterReachedDestination);
     }
 

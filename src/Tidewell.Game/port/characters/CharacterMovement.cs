@@ -59,12 +59,8 @@ public sealed class CharacterMovement : Component
             hub.StartCharacterMovementEvent.Send(Character);
     }
 
-    protected override void OnStarted() => NavMeshAgent.Speed = GeneralManager.Instance.MapIdentifier switch
-    {
-        MapIdentifier.Level1 => 4.5f,
-        MapIdentifier.Level4 or MapIdentifier.Level5 => NavMeshAgent.Speed,
-        _ => 5,
-    };
+    protected override void OnStarted() =>
+        NavMeshAgent.Speed = GeneralManager.Instance.Description.CrewSpeed ?? NavMeshAgent.Speed;
 
     protected override void OnUpdate()
     {

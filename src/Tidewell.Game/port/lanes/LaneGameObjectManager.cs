@@ -55,10 +55,10 @@ public sealed class LaneGameObjectManager : Singleton<LaneGameObjectManager>
     public BeltGameObject GetBeltBeltGameObject(int index) => BeltGameObjects.First(belt => belt.BeltIndex == index);
 
     /// <summary>Whether the lanes' boxes go by belt, or to the operation center's two piles.</summary>
-    public static bool HasSortingBelts => GeneralManager.Instance.MapIdentifier switch
+    public static bool HasSortingBelts => GeneralManager.Instance.Description.Sorting switch
     {
-        MapIdentifier.Level1 or MapIdentifier.Level2 or MapIdentifier.Level3 => false,
-        MapIdentifier.Level4 => GeneralDataManager.Instance.InGameData.SharedData.HasBuiltLevel4Sorting,
+        BeltSorting.Never => false,
+        BeltSorting.OnceSortingIsBuilt => GeneralDataManager.Instance.InGameData.SharedData.HasBuiltLevel4Sorting,
         _ => true,
     };
 

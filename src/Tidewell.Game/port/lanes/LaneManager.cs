@@ -21,20 +21,11 @@ public sealed class LaneManager : Singleton<LaneManager>
 
     public int MaxLaneCount => GetMaxLaneCount();
 
-    private static MapIdentifier Map => GeneralManager.Instance.MapIdentifier;
+    private static MapDescription Description => GeneralManager.Instance.Description;
 
-    public int GetMaxLaneCount() => LaneCountOf(Map);
+    private static BerthKind Berths => Description.Berths;
 
-    public static int LaneCountOf(MapIdentifier map) => map switch
-    {
-        MapIdentifier.Port or MapIdentifier.Egypt or MapIdentifier.Hawaii => 8,
-        MapIdentifier.Level1 => 1,
-        MapIdentifier.Level2 => 2,
-        MapIdentifier.Level3 => 3,
-        MapIdentifier.Level4 => 5,
-        MapIdentifier.Level5 => 6,
-        _ => throw new ArgumentOutOfRangeException(nameof(map), map, null),
-    };
+    public int GetMaxLaneCount() => Description.Lanes;
 
     public Lane GetLane(int index) => Lanes[index];
 
@@ -90,9 +81,9 @@ public sealed class LaneManager : Singleton<LaneManager>
             InitialLanes.Add(lane);
 
         CharacterManager.Instance.CreateNewCharacterSet(lane, duringGame);
-        if (Map == MapIdentifier.Level3 && !ActivityAreaManager.Instance.IsDockAreaBuilt)
+        if (Berths == BerthKind.BoatsUntilDock && !ActivityAreaManager.Instance.IsDockAreaBuilt)
             CharacterManager.Instance.CreateLevel3Workers(lane).Forget();
-        else if (Map is not (MapIdentifier.Level1 or MapIdentifier.Level2))
+        else if (Berths != BerthKind.Boats)
             CharacterManager.Instance.CreatePortWorkers(lane, PortWorkersPerLane);
     }
 
@@ -106,10 +97,10 @@ public sealed class LaneManager : Singleton<LaneManager>
         CreateLanes(builder);
     }
 
-    private static ICreateLaneStrategy ChooseBuilder() => Map switch
+    private static ICreateLaneStrategy ChooseBuilder() => Berths switch
     {
-        MapIdentifier.Level1 or MapIdentifier.Level2 => new FTUECreateLaneStrategy(),
-        MapIdentifier.Level3 when !ActivityAreaManager.Instance.IsDockAreaBuilt => new Level3CreateLaneStrategy(),
+        BerthKind.Boats => new FTUECreateLaneStrategy(),
+        BerthKind.BoatsUntilDock when !ActivityAreaManager.Instance.IsDockAreaBuilt => new Level3CreateLaneStrategy(),
         _ => new DedicatedCreateLaneStrategy(),
     };
 

@@ -100,21 +100,20 @@ public sealed class LaneStateManager : Singleton<LaneStateManager>
         hub.ActivityAreaPropUpgradeEvent.AddFunction(OnPropUpgrade);
     }
 
-    private static LaneStateStrategy.LaneStateStrategy ChooseStrategy() => GeneralManager.Instance.MapIdentifier switch
+    private static LaneStateStrategy.LaneStateStrategy ChooseStrategy() => GeneralManager.Instance.Description.Berths switch
     {
-        MapIdentifier.Level1 or MapIdentifier.Level2 => new FTUELaneStateStrategy(),
-        MapIdentifier.Level3 when !ActivityAreaManager.Instance.IsDockAreaBuilt => new FTUELaneStateStrategy(),
-        MapIdentifier.Level3 => new DedicatedLaneStateStrategy(),
-        MapIdentifier.Level4 or MapIdentifier.Level5 or MapIdentifier.Port or MapIdentifier.Egypt or MapIdentifier.Hawaii =>
-            new MainGameDedicatedLaneStateStrategy(),
-        var map => throw new ArgumentOutOfRangeException(nameof(map), map, "There is no lane loop for this map."),
+        BerthKind.Boats => new FTUELaneStateStrategy(),
+        BerthKind.BoatsUntilDock when !ActivityAreaManager.Instance.IsDockAreaBuilt => new FTUELaneStateStrategy(),
+        BerthKind.BoatsUntilDock => new DedicatedLaneStateStrategy(),
+        BerthKind.Cranes => new MainGameDedicatedLaneStateStrategy(),
+        var berths => throw new ArgumentOutOfRangeException(nameof(berths), berths, "There is no lane loop for these berths."),
     };
 
     private async Task InitializeLanes()
     {
         await Wait.Until(ActivityAreaManager.Instance.AreActivityAreasInitialized, DestroyToken);
 
-        bool hasLevel3Dock = GeneralManager.Instance.MapIdentifier == MapIdentifier.Level3
+        bool hasLevel3Dock = GeneralManager.Instance.Description.Berths == BerthKind.BoatsUntilDock
             && ActivityAreaManager.Instance.IsDockAreaBuilt;
         foreach (var lane in LaneManager.Instance.Lanes)
         {

@@ -79,37 +79,23 @@ public sealed class ChestManager : Component
         var all = CaptainManager.Instance.Captains;
         int level = Wallet.GetLevel();
         var pool = all.FindAll(captain => captain.CaptainRarity == captainRarity && captain.UnlockLevel <= level);
-        List<Captain> Of(ActivityAreaEnum area) => pool.FindAll(captain => captain.EligibleActivityArea == area);
-        void Remove(params ActivityAreaEnum[] areas) => pool.RemoveAll(captain => areas.Contains(captain.EligibleActivityArea));
 
-        switch (GeneralManager.Instance.MapIdentifier)
-        {
-            case MapIdentifier.Level3:
-                Remove(ActivityAreaEnum.NapRoom, ActivityAreaEnum.OperationCenter, ActivityAreaEnum.Harbor);
-                break;
-            case MapIdentifier.Level4:
-                {
-                    var operation = Of(ActivityAreaEnum.OperationCenter);
-                    Remove(ActivityAreaEnum.NapRoom, ActivityAreaEnum.Harbor, ActivityAreaEnum.OperationCenter);
-                    if (TutorialManager.Instance.IsTutorialGoalReached(29))
-                        pool.AddRange(operation);
-                    break;
-                }
-            case MapIdentifier.Level5:
-                {
-                    var harbor = Of(ActivityAreaEnum.Harbor);
-                    var napRoom = Of(ActivityAreaEnum.NapRoom);
-                    Remove(ActivityAreaEnum.Harbor, ActivityAreaEnum.NapRoom);
-                    if (TutorialManager.Instance.IsTutorialGoalReached(32))
-                        pool.AddRange(harbor);
-                    if (ActivityAreaManager.Instance.GetActivityArea(ActivityAreaEnum.NapRoom)?.ActivityAreaData.ExpansionLevel >= 1)
-                        pool.AddRange(napRoom);
-                    break;
-                }
-        }
-
+        // A gated room's captains leave the pool, and those whose gate is open come back at its end, in the gates' order.
+        var gates = GeneralManager.Instance.Description.ChestPoolGates;
+        var opened = gates.Where(IsOpen)
+            .SelectMany(gate => pool.FindAll(captain => captain.EligibleActivityArea == gate.Area))
+            .ToList();
+        pool.RemoveAll(captain => gates.Any(gate => gate.Area == captain.EligibleActivityArea));
+        pool.AddRange(opened);
         return pool;
     }
+
+    private static bool IsOpen(ChestPoolGate gate) => gate switch
+    {
+        { AfterGoal: { } goal } => TutorialManager.Instance.IsTutorialGoalReached(goal),
+        { AfterExpansion: true } => ActivityAreaManager.Instance.GetActivityArea(gate.Area)?.ActivityAreaData.ExpansionLevel >= 1,
+        _ => false,
+    };
 
     public void GainChest(int level)
     {

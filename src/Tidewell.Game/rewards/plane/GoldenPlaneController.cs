@@ -30,7 +30,7 @@ public sealed class GoldenPlaneController : Singleton<GoldenPlaneController>
         }
     }
 
-    private static bool HasPlane => GeneralManager.Instance.MapIdentifier is MapIdentifier.Level3 or MapIdentifier.Level4 or MapIdentifier.Level5;
+    private static bool HasPlane => GeneralManager.Instance.Description.HasGoldenPlane;
 
     public async Task StartGoldenPlane()
     {

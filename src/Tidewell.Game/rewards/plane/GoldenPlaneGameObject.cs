@@ -26,8 +26,7 @@ public sealed class GoldenPlaneGameObject : Component
 
     private static GoldenPlaneController Controller => GoldenPlaneController.Instance;
 
-    private static bool Flies => GeneralManager.Instance.MapIdentifier is MapIdentifier.Port or MapIdentifier.Level3
-        or MapIdentifier.Level4 or MapIdentifier.Level5;
+    private static bool Flies => GeneralManager.Instance.Description.ShowsGoldenPlane;
 
     public void TogglePlaneModel(bool state)
     {

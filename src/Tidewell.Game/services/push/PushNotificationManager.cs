@@ -167,7 +167,7 @@ public sealed class PushNotificationManager : Singleton<PushNotificationManager>
                 ScheduleNotification($"DailyReward_{daily.GetDailyRewardToCollect() % 7}", now.AddMinutes(20));
         }
 
-        if (Map == MapIdentifier.Level5 && Need<ShipOrderManager>().GetShipOrderState() == ShipOrderState.Active)
+        if (GeneralManager.Instance.Description.HasShipOrders && Need<ShipOrderManager>().GetShipOrderState() == ShipOrderState.Active)
             ScheduleShipOrderReminders(ShipOrderManager.Instance.ShipOrderData.Data.ShipOrder!, now);
     }
 

@@ -13,7 +13,9 @@ public sealed class CompleteOrderGoal : TutorialGoal
 
     private readonly CancellationTokenSource _cancellationTokenSource = new();
 
-    public override string Identifier => "complete_order";
+    public const string Name = "complete_order";
+
+    public override string Identifier => Name;
     public override int ID => 19;
 
     private static OrderPrivateData OrderData => OrderManager.Instance.OrderData.Data;

@@ -170,7 +170,9 @@ public sealed class TutorialTruckOperationCenterGoal : Level4BuildGoal
 public sealed class TutorialTruckOperationCenterCompleteGoal : Level4BuildGoal
 {
     public override string Identifier => "truck_operationcenter_complete_goal";
-    public override int ID => 29;
+    public const int Id = 29;
+
+    public override int ID => Id;
 
     protected override ActivityArea Area => ActivityAreaManager.Instance.OperationCenter!;
 

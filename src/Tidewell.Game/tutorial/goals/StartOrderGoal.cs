@@ -20,7 +20,9 @@ public sealed class StartOrderGoal : TutorialGoal
     private bool _hasTruckLeftOperationCenter;
 
     public override string Identifier => "start_order";
-    public override int ID => 18;
+    public const int Id = 18;
+
+    public override int ID => Id;
 
     private static OrderManager Orders => OrderManager.Instance;
     private static OrderPrivateData OrderData => Orders.OrderData.Data;

@@ -8,7 +8,9 @@ public sealed class TutorialCashPileGoal : TutorialGoal
     private static readonly Spotlight Spotlight = new(LightSize: new(2.45f, 2.13f));
 
     public override string Identifier => "tutorial_cashpile_goal";
-    public override int ID => 13;
+    public const int Id = 13;
+
+    public override int ID => Id;
 
     private static CashPileGameObject Pile => LaneGameObjectManager.Instance.Lanes.Values.First().CashPileGameObject;
 

@@ -21,7 +21,9 @@ public sealed class TutorialHarbourCompleteExpandGoal : ExpansionGoal
     };
 
     public override string Identifier => "tutorial_harbour_complete_expand_goal";
-    public override int ID => 32;
+    public const int Id = 32;
+
+    public override int ID => Id;
 
     protected override ActivityArea Area => ActivityAreaManager.Instance.Harbor;
 

@@ -11,7 +11,9 @@ public sealed class TutorialOperationCenterGoal : ExpansionGoal
     private bool _readyForExpand;
 
     public override string Identifier => "operationcenter_expand";
-    public override int ID => 21;
+    public const int Id = 21;
+
+    public override int ID => Id;
 
     protected override ActivityArea Area => ActivityAreaManager.Instance.OperationCenter!;
 

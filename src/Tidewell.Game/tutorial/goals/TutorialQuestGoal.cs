@@ -7,7 +7,9 @@ public sealed class TutorialQuestGoal : TutorialGoal
     private const float FreePlayZoom = 20;
 
     public override string Identifier => "tutorial_quest_goal";
-    public override int ID => 14;
+    public const int Id = 14;
+
+    public override int ID => Id;
 
     private static QuestView QuestView => MenuCanvas.Instance.QuestView;
     private static bool QuestIsAchieved => QuestView.Quest?.IsAchieved == true;

@@ -7,8 +7,6 @@ public sealed class NotificationBarController : Singleton<NotificationBarControl
     public const int DOUBLE_EARNING_XP_CONSTRAINT = 300;
     public const int GOLDENBOXIAA_ACTIVE_COOLDOWN = 20;
 
-    private const int GoldenBoxXpOnLevel5 = 7050;
-
     public required Button InvestorButton { get; init; }
     public required Slider InvestorSlider { get; init; }
     public required SceneObject DoubleEarningNotif { get; init; }
@@ -110,16 +108,14 @@ public sealed class NotificationBarController : Singleton<NotificationBarControl
     private async Task GoldenBoxIAAEventTimer(TimedOffer offer, double cooldownInMinutes)
     {
         var token = offer.Reset();
-        Func<bool>? isUnlocked = GeneralManager.Instance.MapIdentifier switch
-        {
-            MapIdentifier.Level4 => () => TutorialManager.Instance.CheckTutorialGoalCompleted("complete_order"),
-            MapIdentifier.Level5 => () => CurrencyManager.Instance.GetXp() >= GoldenBoxXpOnLevel5,
-            _ => null,
-        };
-        if (isUnlocked is null)
+        if (GeneralManager.Instance.Description.GoldenBoxOffer is not { } opens)
             return;
 
-        await Wait.Until(isUnlocked, token);
+        await Wait.Until(
+            () => opens.AfterGoal is { } goal
+                ? TutorialManager.Instance.CheckTutorialGoalCompleted(goal)
+                : CurrencyManager.Instance.GetXp() >= opens.AfterXp,
+            token);
         await offer.ShowAfter(cooldownInMinutes * 60, token);
     }
 }

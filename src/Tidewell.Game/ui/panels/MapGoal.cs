@@ -15,7 +15,7 @@ public static class MapGoal
     public static bool HasNextMap => LevelLoadingManager.Instance.HasNextLevel(CurrentMap);
 
     /// <summary>The last level, whose level-up shows the ports to come.</summary>
-    public static bool IsLastLevel => CurrentMap == MapIdentifier.Level5;
+    public static bool IsLastLevel => GeneralManager.Instance.Description.IsLastLevel;
 
     private static MapIdentifier CurrentMap => GeneralManager.Instance.MapIdentifier;
 }

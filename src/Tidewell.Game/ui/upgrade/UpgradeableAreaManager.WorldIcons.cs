@@ -2,13 +2,11 @@ namespace Tidewell.UI;
 
 public sealed partial class UpgradeableAreaManager
 {
-    private const int QuestWalkthroughGoal = 14;
-
     /// <summary>Shows an icon over each room and lane where the player can afford something.</summary>
     public void OnCheckAllUpgradeNotification()
     {
         bool isStillGuided = GeneralManager.Instance.MapIdentifier == MapIdentifier.Level1
-            && !TutorialManager.Instance.IsTutorialGoalReached(QuestWalkthroughGoal);
+            && !TutorialManager.Instance.IsTutorialGoalReached(TutorialQuestGoal.Id);
         if (isStillGuided || ChangeRoomUpgradableArea == null || DockAreaUpgradeableArea is not { } dock)
             return;
 

@@ -3,15 +3,7 @@ namespace Tidewell.Lanes.CreateLaneStrategy;
 /// <summary>The lanes of the large maps, where container ships berth.</summary>
 public sealed class DedicatedCreateLaneStrategy : ICreateLaneStrategy
 {
-    public void Initialize()
-    {
-        var flags = StartGift.Flags;
-        var map = GeneralManager.Instance.MapIdentifier;
-        if (map == MapIdentifier.Level4 && !flags.HasGivenCheats4)
-            StartGift.Give(5000, withFirstProps: true, () => flags.HasGivenCheats4 = true);
-        else if (map == MapIdentifier.Level5 && !flags.HasGivenCheats5)
-            StartGift.Give(5000, withFirstProps: true, () => flags.HasGivenCheats5 = true);
-    }
+    public void Initialize() => StartGift.GiveOnFirstVisit();
 
     /// <summary>The containers hang on the crane, the lifter and the elevator, so the machines come before the ship.</summary>
     public void CreateLane(Lane lane)

@@ -3,15 +3,19 @@ namespace Tidewell.Lanes.CreateLaneStrategy;
 /// <summary>What a player finds on a first visit to a map, once.</summary>
 internal static class StartGift
 {
-    public static InGameSharedData Flags => GeneralDataManager.Instance.InGameData.SharedData;
+    private static InGameSharedData Flags => GeneralDataManager.Instance.InGameData.SharedData;
 
-    public static void Give(double money, bool withFirstProps, Action markAsGiven)
+    /// <summary>Gives the map's first-visit gift unless it was given before.</summary>
+    public static void GiveOnFirstVisit()
     {
-        if (withFirstProps)
+        if (GeneralManager.Instance.Description.FirstVisitGift is not { } gift || gift.IsGiven(Flags))
+            return;
+
+        if (gift.WithFirstProps)
             ActivityAreaManager.Instance.GiveFirstPropsForFree().Forget();
 
-        CurrencyManager.Instance.SourceMoney(money, "FTUE_Currency", isInstant: true);
-        markAsGiven();
+        CurrencyManager.Instance.SourceMoney(gift.Money, "FTUE_Currency", isInstant: true);
+        gift.MarkGiven(Flags);
         AudioManager.Instance.PlaySound(FTUEAudios.LevelUp);
         GeneralDataManager.Instance.SaveData();
     }

@@ -213,6 +213,32 @@ public sealed class UpgradeSheetTests : IDisposable
         Assert.Equal("LEVEL 10", Face.ManagerPortrait.LevelText.Text);
     }
 
+    /// <summary>The captain's share and the double earnings are in the entry fee, and so in what an upgrade adds to it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_gain_beside_the_entry_fee_is_what_the_purchase_adds_to_it(bool doubleEarnings)
+    {
+        Open(MapIdentifier.Level2, ActivityAreaEnum.ChangingRoom);
+        Wallet.CurrencyData.SharedData.DoubleEarningActive = doubleEarnings;
+        CaptainManager.Instance.Captains.First(captain => captain.EligibleActivityArea == ShownArea).CaptainData =
+            new CaptainData { Level = 1, IsUnlocked = true };
+        SetMoney(1e6);
+        Select("Bench 1");
+        _game.Click(BuyButton);
+        _game.Run(1);
+
+        var income = Sheet.ItemSectionGameObject.IncomeBar;
+        string shown = income.Label.Text;
+        double fee = ActivityAreaEconomyManager.Instance.GetActivityAreaPropsIncome(Area(ShownArea));
+        _game.Click(BuyButton);
+        _game.Run(1);
+
+        double added = ActivityAreaEconomyManager.Instance.GetActivityAreaPropsIncome(Area(ShownArea)) - fee;
+        Assert.True(income.Object.ActiveInHierarchy && added > 0);
+        Assert.EndsWith($"+{CalcUtils.FormatNumber(added)}</color>", shown);
+    }
+
     [Fact]
     public void A_lane_shows_its_icon_from_the_price_up_and_the_icon_selects_its_ship()
     {

@@ -47,9 +47,8 @@ public class SitePlanTests
         foreach (var room in Scenes.FindAll<ActivityAreaGameObject>().Where(room => room.QueueWaypoints.Count > 1))
         {
             var places = room.QueueWaypoints.Select(place => camera.WorldToScreen(place.Object.Position)).ToList();
-            Assert.All(places.Zip(places.Skip(1)), pair => Assert.True(
-                Vector2.Distance(pair.First, pair.Second) >= width - 0.01f,
-                $"In the queue of {room.Object.Name} the bubbles, {width:0.#} px wide, stand {Vector2.Distance(pair.First, pair.Second):0.#} px apart."));
+            Assert.All(places.Zip(places.Skip(1), Vector2.Distance), apart => Assert.True(
+                apart >= width - 0.01f, $"In {room.Object.Name}'s queue, bubbles {width:0.#} px wide are {apart:0.#} px apart."));
 
             var walker = Scenes.Spawn(new SceneObject("Walker") { Components = [new Walker { Speed = 5 }] }).Get<Walker>();
             walker.Object.Position = CharacterGameObjectManager.Instance.CrewWorkerSpawnPoint.Position;
@@ -57,7 +56,7 @@ public class SitePlanTests
             {
                 walker.SetDestination(place);
                 game.RunUntil(() => !walker.HasPath);
-                Assert.True(Vector3.Distance(walker.Object.Position, place) < 0.1f, $"{room.Object.Name} queues at {place}, out of reach.");
+                Assert.True(Vector3.Distance(walker.Object.Position, place) < 0.1f, $"{room.Object.Name} queues out of reach.");
             }
         }
     }

@@ -274,7 +274,8 @@ public sealed class UpgradeSheetTests : IDisposable
     [InlineData(MapIdentifier.Level2, 1280, 800)]
     [InlineData(MapIdentifier.Level1, 540, 768)]
     [InlineData(MapIdentifier.Level3, 540, 768)]
-    public void The_level_up_button_and_the_quest_make_way_for_the_sheet_and_come_back_when_it_closes(MapIdentifier map, int width, int height)
+    public void The_level_up_button_and_the_quest_make_way_for_the_sheet_and_come_back_when_it_closes(
+        MapIdentifier map, int width, int height)
     {
         Open(map, ActivityAreaEnum.Bathroom, window: (width, height));
         var button = MenuCanvas.Instance.LevelUpButton!;
@@ -295,7 +296,8 @@ public sealed class UpgradeSheetTests : IDisposable
         Assert.All([button, quest], part => Assert.True(
             screen.Contains(part.ScreenBounds.Min) && screen.Contains(part.ScreenBounds.Max), $"{part} at {part.ScreenBounds}"));
         Assert.Same(button.Get<StretchUIButton>(), Input.TargetAt(button.ScreenBounds.Center));
-        Assert.Same(MenuCanvas.Instance.QuestView, Input.TargetAt(quest.ScreenBounds.Center)?.Object.FindInParents<QuestView>());
+        var questTarget = Input.TargetAt(quest.ScreenBounds.Center)?.Object;
+        Assert.Same(MenuCanvas.Instance.QuestView, questTarget?.FindInParents<QuestView>());
     }
 
     private static BoxCollider ColliderOf(ActivityAreaEnum area) =>

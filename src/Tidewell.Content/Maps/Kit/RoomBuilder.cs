@@ -6,7 +6,10 @@ public sealed class RoomBuilder
     private const int PlacesInQueue = 6;
     private const float IconHeight = 3.7f;
 
-    /// <summary>A queue runs across the view, foreshortened, and its places are far enough apart that their bubbles do not overlap.</summary>
+    /// <summary>
+    /// A queue runs across the view, foreshortened, and its places stand far enough apart that the bubbles over the people
+    /// in it do not overlap.
+    /// </summary>
     private static readonly float QueueSpacing = Bubbles.WorldWidth / ShownLength(Vector3.UnitX);
 
     private readonly RoomPlan _plan;

@@ -65,7 +65,7 @@ public static class Theme
     public static readonly BoxStyle Tile =
         Flat(Color.White, 32) with { Lip = 8, LipColor = Rule, Outline = 3, OutlineColor = Rule };
 
-    /// <summary>The dark pill under numbers that stand over the world, solid so that none of the world shows through the HUD.</summary>
+    /// <summary>The dark pill under numbers that stand over the world, solid so that none of the world shows through.</summary>
     public static readonly BoxStyle Pill =
         Flat(Ink, Round) with { Outline = 3, OutlineColor = Color.Hex(0x14233F) };
 

@@ -113,13 +113,13 @@ public sealed class LaunchEventPanel : UIPanel
     {
         var texts = LocalizationManager.Instance;
         string label = texts.GetText(Schedule.IsEventActive ? "ends_in" : "starts_in");
-        object[] units =
-            [texts.GetText("countdown_day_ab"), texts.GetText("countdown_hour_ab"), texts.GetText("countdown_minute_ab"), texts.GetText("countdown_second_ab")];
+        string[] unitKeys = ["countdown_day_ab", "countdown_hour_ab", "countdown_minute_ab", "countdown_second_ab"];
+        object[] units = [.. unitKeys.Select(key => texts.GetText(key))];
         var span = TimeToShow();
         while (span > TimeSpan.Zero)
         {
-            EventTimerText.Text = string.Format(
-                CultureInfo.InvariantCulture, TimerFormat, [label, span.Days, span.Hours, span.Minutes, span.Seconds, .. units]);
+            object[] parts = [label, span.Days, span.Hours, span.Minutes, span.Seconds, .. units];
+            EventTimerText.Text = string.Format(CultureInfo.InvariantCulture, TimerFormat, parts);
             try
             {
                 await Wait.Milliseconds(1000, token);

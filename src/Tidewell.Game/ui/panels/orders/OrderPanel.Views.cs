@@ -162,7 +162,7 @@ public sealed partial class OrderPanel
     private static int OperationCenterCapacity =>
         ActivityAreaManager.Instance.GetActivityArea(ActivityAreaEnum.OperationCenter)?.Capacity ?? 0;
 
-    /// <summary>The marker rides at the end of the stock's bar, and the count takes the part of the bar that it leaves free.</summary>
+    /// <summary>The marker rides at the end of the stock's bar; the count takes the part of the bar left free.</summary>
     private void MoveFakeHandle()
     {
         var bar = (RectObject)WarehouseSlider.Object;

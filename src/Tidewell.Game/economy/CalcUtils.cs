@@ -8,6 +8,9 @@ public static class CalcUtils
     private const int LetterCount = 26;
     private const float NarrowestRange = 0.001f;
 
+    // Dividing by the unit leaves 2300 a hair under 2.3; a mantissa this close to a whole number of hundredths is taken as it.
+    private const double HundredthsTolerance = 1e-12;
+
     private static readonly string[] Units = ["", "K", "M", "B", "T"];
 
     /// <summary>1234 is "1.23K": cut down to two decimals, then K, M, B, T, aa, ab and so on.</summary>
@@ -21,7 +24,7 @@ public static class CalcUtils
             return "0";
 
         int power = (int)(Math.Log(size) / Math.Log(1000));
-        double mantissa = Math.Floor(size / Math.Pow(1000, power) * 100) / 100;
+        double mantissa = CutToHundredths(size / Math.Pow(1000, power)) / 100;
         string digits = mantissa.ToString(discardFloating ? "0" : "0.##", CultureInfo.CurrentCulture);
         return string.Concat(value < 0 ? "-" : "", digits, Unit(power));
     }
@@ -41,6 +44,14 @@ public static class CalcUtils
             return toHigh;
 
         return (value - fromLow) * (toHigh - toLow) / (fromHigh - fromLow) + toLow;
+    }
+
+    /// <summary>The whole number of hundredths in a mantissa, cut down unless the mantissa is exact at two decimals.</summary>
+    private static double CutToHundredths(double mantissa)
+    {
+        double hundredths = mantissa * 100;
+        double nearest = Math.Round(hundredths);
+        return Math.Abs(hundredths - nearest) <= nearest * HundredthsTolerance ? nearest : Math.Floor(hundredths);
     }
 
     private static string Unit(int power)

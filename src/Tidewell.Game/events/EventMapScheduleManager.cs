@@ -74,7 +74,7 @@ public sealed class EventMapScheduleManager : Singleton<EventMapScheduleManager>
 
     /// <summary>
     /// Opens the time-is-up panel once the event has ended. It reads the game clock each second rather than waiting
-    /// out the span, as the clock jumps ahead over a time away.
+    /// out the span, as the clock jumps ahead over a time away. What the port earned over that time is shown first.
     /// </summary>
     public async Task OpenClaimPanelWhenEventEnds(MapIdentifier map, CancellationToken token)
     {
@@ -82,6 +82,7 @@ public sealed class EventMapScheduleManager : Singleton<EventMapScheduleManager>
         {
             while (GetActiveEvent() == map)
                 await Wait.Seconds(1, token);
+            await Wait.While(() => UIManager.Instance.OpenPanels.Contains(nameof(WelcomeBackPanel)), token);
         }
         catch (OperationCanceledException)
         {

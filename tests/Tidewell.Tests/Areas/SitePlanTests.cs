@@ -35,6 +35,32 @@ public class SitePlanTests
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void A_queue_stands_on_free_ground_with_its_bubbles_side_by_side(MapIdentifier map)
+    {
+        using var game = TestGame.On(map);
+        var camera = Camera.Main!;
+        var bubble = Bubbles.OverPerson(out _, out _);
+        float width = ((RectObject)bubble.FindChild("Box")!).Width * bubble.LocalScale.X * camera.PixelsPerUnit;
+
+        foreach (var room in Scenes.FindAll<ActivityAreaGameObject>().Where(room => room.QueueWaypoints.Count > 1))
+        {
+            var places = room.QueueWaypoints.Select(place => camera.WorldToScreen(place.Object.Position)).ToList();
+            Assert.All(places.Zip(places.Skip(1), Vector2.Distance), apart => Assert.True(
+                apart >= width - 0.01f, $"In {room.Object.Name}'s queue, bubbles {width:0.#} px wide are {apart:0.#} px apart."));
+
+            var walker = Scenes.Spawn(new SceneObject("Walker") { Components = [new Walker { Speed = 5 }] }).Get<Walker>();
+            walker.Object.Position = CharacterGameObjectManager.Instance.CrewWorkerSpawnPoint.Position;
+            foreach (var place in room.QueueWaypoints.Select(place => place.Object.Position))
+            {
+                walker.SetDestination(place);
+                game.RunUntil(() => !walker.HasPath);
+                Assert.True(Vector3.Distance(walker.Object.Position, place) < 0.1f, $"{room.Object.Name} queues out of reach.");
+            }
+        }
+    }
+
     private static void BuildEverything(TestGame game)
     {
         game.Run(1);

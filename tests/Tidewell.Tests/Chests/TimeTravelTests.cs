@@ -43,6 +43,20 @@ public sealed class TimeTravelTests : ChestTest
         Assert.True(Panel.BuyButton.Active);
     }
 
+    /// <summary>The card in the panel only shows what is bought; its price or "Use" is said once, on the one button.</summary>
+    [Theory]
+    [InlineData(0, "20")]
+    [InlineData(1, "Use")]
+    public void The_panel_offers_its_skip_on_one_button(int held, string offer)
+    {
+        Wallet.SourceTimeSkip(held, "test", TimeSkipType.ThirtyMin);
+        OpenCard(TimeSkipType.ThirtyMin);
+
+        var offers = Panel.Object.AllInChildren<Label>().Where(label => label.Text == offer).ToList();
+        var button = held == 0 ? Panel.BuyButton : Panel.UseButton;
+        Assert.Equal([button.Name], offers.Select(label => label.Object.FindInParents<Button>()?.Object.Name));
+    }
+
     private void OpenCard(TimeSkipType kind)
     {
         UIManager.Instance.OpenStoreCanvasAndScrollItem(StoreItemSections.TimeTravel);

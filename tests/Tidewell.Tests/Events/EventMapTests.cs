@@ -179,6 +179,23 @@ public class EventMapTests
     private static Vector2 Flat(Vector3 point) => new(point.X, point.Z);
 
     /// <summary>A prize is the port's income, which a new port has none of.</summary>
+    [Fact]
+    public void A_time_away_past_the_events_end_shows_what_was_earned_before_the_time_is_up()
+    {
+        using var game = TestGame.On(MapIdentifier.Egypt, now: DuringEventOf(MapIdentifier.Egypt));
+        EarnSomething();
+        game.Run(60);
+
+        game.StepAway(TimeSpan.FromDays(4));
+        game.Run(3);
+        Assert.Equal([nameof(WelcomeBackPanel)], game.OpenPanels);
+
+        game.Click(UIManager.Instance.WelcomeBackPanel, "CollectButton");
+        game.Run(3);
+        Assert.True(game.UI.IsOnTop(nameof(TimeIsUpPanel)));
+        Assert.DoesNotContain(nameof(WelcomeBackPanel), game.OpenPanels);
+    }
+
     private static void EarnSomething()
     {
         foreach (var prop in Area(ActivityAreaEnum.Bathroom).Props)

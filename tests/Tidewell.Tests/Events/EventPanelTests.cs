@@ -108,7 +108,9 @@ public class EventPanelTests
 
     private static TimeSpan Shown(LaunchEventPanel panel)
     {
-        var digits = System.Text.RegularExpressions.Regex.Match(panel.EventTimerText.Text, @"(\d\d):(\d\d):(\d\d):(\d\d)").Groups;
+        var time = System.Text.RegularExpressions.Regex.Match(panel.EventTimerText.Text, @"(\d+)d (\d\d)h (\d\d)m (\d\d)s");
+        Assert.True(time.Success, $"\"{panel.EventTimerText.Text}\" does not say days, hours, minutes and seconds.");
+        var digits = time.Groups;
         int Part(int i) => int.Parse(digits[i].Value, System.Globalization.CultureInfo.InvariantCulture);
         return new TimeSpan(Part(1), Part(2), Part(3), Part(4));
     }

@@ -55,6 +55,40 @@ public class HudTests
         });
     }
 
+    /// <summary>A bubble or a sign of the world that drifts under the HUD must not show through its counters and buttons.</summary>
+    [Theory]
+    [InlineData(MapIdentifier.Level3)]
+    [InlineData(MapIdentifier.Port)]
+    [InlineData(MapIdentifier.Egypt)]
+    public void The_HUD_and_the_menu_hide_the_world_under_them(MapIdentifier map)
+    {
+        using var game = TestGame.On(map, now: EventMapTests.DuringEventOf(map));
+        game.Run(2);
+
+        // A gleam or a shade over a solid face is part of the face.
+        var boxes = new[] { HUDCanvas.Instance.Object, MenuCanvas.Instance.Object }
+            .SelectMany(part => part.AllInChildren<Image>())
+            .Where(image => image.Box is { } box && (box.Top.A > 0 || box.Bottom.A > 0));
+        Assert.All(boxes, image => Assert.True(
+            IsSolid(image) || SolidUnder(image),
+            $"{image.Object} lets the world show through."));
+    }
+
+    private static bool IsSolid(Image image) => image is { Color.A: 1, Box: { Top.A: 1, Bottom.A: 1 } };
+
+    private static bool SolidUnder(Image image)
+    {
+        var bounds = image.Rect.ScreenBounds;
+        for (var parent = image.Object.Parent; parent != null; parent = parent.Parent)
+        {
+            if (parent.Find<Image>() is { } under && IsSolid(under)
+                && under.Rect.ScreenBounds.Contains(bounds.Min) && under.Rect.ScreenBounds.Contains(bounds.Max))
+                return true;
+        }
+
+        return false;
+    }
+
     [Fact]
     public void The_second_map_starts_with_the_store_locked_and_brings_out_the_piggy_at_its_XP()
     {

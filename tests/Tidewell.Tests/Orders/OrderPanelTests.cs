@@ -140,6 +140,39 @@ public sealed class OrderPanelTests : IDisposable
         Assert.True(Shows(Panel.OrderOptionsParent));
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 800)]
+    [InlineData(1920, 1080)]
+    public void The_warehouse_count_stays_clear_of_the_box_at_the_end_of_its_bar(int width, int height)
+    {
+        _game.ScreenSize = new(width, height);
+        int capacity = ActivityAreaManager.Instance.GetActivityArea(ActivityAreaEnum.OperationCenter)!.Capacity;
+        Assert.True(capacity > 0);
+        foreach (int stock in new[] { 0, 10, 46, 50, 54, 90, 100 })
+        {
+            Orders.PackageStocks[PackageRarity.Common] = stock * capacity / 100;
+            Orders.PackageStocks[PackageRarity.Rare] = 0;
+            OpenPanel();
+
+            var count = Panel.StorageState;
+            var box = Panel.FakeHandle.ScreenBounds;
+            var text = TextBounds(count);
+            Assert.False(count.Overflows, $"{count.Text} does not fit beside the box at {stock} %.");
+            Assert.False(text.Overlaps(box), $"At {stock} % the box at {box} covers the count {count.Text} at {text}.");
+            _game.Press(Key.Escape);
+            _game.Settle();
+        }
+    }
+
+    /// <summary>Where a centred label's text is drawn.</summary>
+    private static Rect TextBounds(Label label)
+    {
+        var bounds = label.Rect.ScreenBounds;
+        var size = label.PreferredSize() * (bounds.Width / label.Rect.Width);
+        return new Rect(bounds.Center - size / 2, size);
+    }
+
     private static int SecondsShown() =>
         int.Parse(Regex.Match(Panel.OrderRenewalCountdown.Text, @">(\d+)<").Groups[1].Value, CultureInfo.InvariantCulture);
 

@@ -26,6 +26,27 @@ public sealed class TesterToolTests
         Assert.Empty(game.Errors);
     }
 
+    /// <summary>The tester's button stays on the loading screen, so a clearing can come while a map loads.</summary>
+    [Theory]
+    [InlineData(1)]
+    [InlineData(3)]
+    [InlineData(8)]
+    public void Clearing_the_data_during_a_load_still_ends_on_a_map(int stepsIntoTheLoad)
+    {
+        using var game = TestGame.On(
+            MapIdentifier.Level3, configure: game => game with { Settings = new() { TesterPerks = true } });
+        var loader = LevelLoadingManager.Instance;
+        loader.LoadScene(MapIdentifier.Level3, showLoadingScreen: true).Forget();
+        game.Step(stepsIntoTheLoad);
+
+        game.Find<DebugUIManager>().ClearData();
+        game.Run(10);
+
+        Assert.True(game.IsOnMap);
+        Assert.False(loader.Object.Active);
+        Assert.Empty(game.Errors);
+    }
+
     [Theory]
     [InlineData("https://example.org/terms", true)]
     [InlineData("file:///bin/sh", false)]

@@ -213,6 +213,32 @@ public sealed class UpgradeSheetTests : IDisposable
         Assert.Equal("LEVEL 10", Face.ManagerPortrait.LevelText.Text);
     }
 
+    /// <summary>The captain's share and the double earnings are in the entry fee, and so in what an upgrade adds to it.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_gain_beside_the_entry_fee_is_what_the_purchase_adds_to_it(bool doubleEarnings)
+    {
+        Open(MapIdentifier.Level2, ActivityAreaEnum.ChangingRoom);
+        Wallet.CurrencyData.SharedData.DoubleEarningActive = doubleEarnings;
+        CaptainManager.Instance.Captains.First(captain => captain.EligibleActivityArea == ShownArea).CaptainData =
+            new CaptainData { Level = 1, IsUnlocked = true };
+        SetMoney(1e6);
+        Select("Bench 1");
+        _game.Click(BuyButton);
+        _game.Run(1);
+
+        var income = Sheet.ItemSectionGameObject.IncomeBar;
+        string shown = income.Label.Text;
+        double fee = ActivityAreaEconomyManager.Instance.GetActivityAreaPropsIncome(Area(ShownArea));
+        _game.Click(BuyButton);
+        _game.Run(1);
+
+        double added = ActivityAreaEconomyManager.Instance.GetActivityAreaPropsIncome(Area(ShownArea)) - fee;
+        Assert.True(income.Object.ActiveInHierarchy && added > 0);
+        Assert.EndsWith($"+{CalcUtils.FormatNumber(added)}</color>", shown);
+    }
+
     [Fact]
     public void A_lane_shows_its_icon_from_the_price_up_and_the_icon_selects_its_ship()
     {
@@ -234,8 +260,9 @@ public sealed class UpgradeSheetTests : IDisposable
     }
 
     /// <summary>
-    /// From a narrow window to a roomy one the sheet reaches the bottom right corner or stops short of it. The level-up button
-    /// is never left half under it, also when it first shows while the sheet is open, and is back when the sheet closes.
+    /// From a narrow window to a roomy one the sheet reaches the bottom corners or stops short of them. The level-up button
+    /// and the quest are never left half under it, also when the button first shows while the sheet is open, and are back
+    /// when the sheet closes.
     /// </summary>
     [Theory]
     [InlineData(MapIdentifier.Level2, 432, 768)]
@@ -247,7 +274,8 @@ public sealed class UpgradeSheetTests : IDisposable
     [InlineData(MapIdentifier.Level2, 1280, 800)]
     [InlineData(MapIdentifier.Level1, 540, 768)]
     [InlineData(MapIdentifier.Level3, 540, 768)]
-    public void The_level_up_button_makes_way_for_the_sheet_and_comes_back_when_it_closes(MapIdentifier map, int width, int height)
+    public void The_level_up_button_and_the_quest_make_way_for_the_sheet_and_come_back_when_it_closes(
+        MapIdentifier map, int width, int height)
     {
         Open(map, ActivityAreaEnum.Bathroom, window: (width, height));
         var button = MenuCanvas.Instance.LevelUpButton!;
@@ -256,15 +284,20 @@ public sealed class UpgradeSheetTests : IDisposable
         _game.Settle();
 
         var sheet = ((RectObject)Face.Object).ScreenBounds;
-        Assert.True(button.ActiveInHierarchy);
+        var quest = MenuCanvas.Instance.QuestView.ButtonContainerHider;
+        Assert.True(button.ActiveInHierarchy && quest.ActiveInHierarchy);
         Assert.False(button.ScreenBounds.Overlaps(sheet), $"The button at {button.ScreenBounds} lies under the sheet at {sheet}.");
+        Assert.False(quest.ScreenBounds.Overlaps(sheet), $"The quest at {quest.ScreenBounds} lies under the sheet at {sheet}.");
 
         _game.Press(Key.Escape);
         _game.Settle();
         var screen = new Rect(Vector2.Zero, Screen.Size);
         Assert.False(Face.IsOn);
-        Assert.True(screen.Contains(button.ScreenBounds.Min) && screen.Contains(button.ScreenBounds.Max), $"{button.ScreenBounds}");
+        Assert.All([button, quest], part => Assert.True(
+            screen.Contains(part.ScreenBounds.Min) && screen.Contains(part.ScreenBounds.Max), $"{part} at {part.ScreenBounds}"));
         Assert.Same(button.Get<StretchUIButton>(), Input.TargetAt(button.ScreenBounds.Center));
+        var questTarget = Input.TargetAt(quest.ScreenBounds.Center)?.Object;
+        Assert.Same(MenuCanvas.Instance.QuestView, questTarget?.FindInParents<QuestView>());
     }
 
     private static BoxCollider ColliderOf(ActivityAreaEnum area) =>

@@ -4,8 +4,13 @@ namespace Tidewell.Content;
 public sealed class RoomBuilder
 {
     private const int PlacesInQueue = 6;
-    private const float QueueSpacing = 0.85f;
     private const float IconHeight = 3.7f;
+
+    /// <summary>
+    /// A queue runs across the view, foreshortened, and its places stand far enough apart that the bubbles over the people
+    /// in it do not overlap.
+    /// </summary>
+    private static readonly float QueueSpacing = Bubbles.WorldWidth / ShownLength(Vector3.UnitX);
 
     private readonly RoomPlan _plan;
     private readonly ActivityAreaGameObject _view;
@@ -134,6 +139,9 @@ public sealed class RoomBuilder
             _view.QueueWaypoints.Add(_room.AddChild(spot).Add(new WaypointGameObject { Waypoint = waiting }));
         }
     }
+
+    private static float ShownLength(Vector3 along) =>
+        new Vector2(Vector3.Dot(along, Camera.Right), Vector3.Dot(along, Camera.Up)).Length();
 
     private SceneObject Finish()
     {

@@ -3,7 +3,7 @@ namespace Tidewell.Content;
 public static partial class Kit
 {
     /// <summary>At this scale a world canvas looks as large as the screen's at the camera's usual zoom.</summary>
-    private const float WorldUnitsPerCanvasUnit = 1 / 64f;
+    public const float WorldUnitsPerCanvasUnit = 1 / 64f;
 
     /// <summary>A canvas over the whole window, for what holds to its edges.</summary>
     public static RectObject ScreenCanvas(string name, int order, params SceneObject[] children) =>

@@ -65,9 +65,9 @@ public static class Theme
     public static readonly BoxStyle Tile =
         Flat(Color.White, 32) with { Lip = 8, LipColor = Rule, Outline = 3, OutlineColor = Rule };
 
-    /// <summary>The dark pill under numbers that stand over the world.</summary>
+    /// <summary>The dark pill under numbers that stand over the world, solid so that none of the world shows through.</summary>
     public static readonly BoxStyle Pill =
-        Flat(Ink.WithAlpha(0.88f), Round) with { Outline = 3, OutlineColor = Color.Hex(0x14233F) };
+        Flat(Ink, Round) with { Outline = 3, OutlineColor = Color.Hex(0x14233F) };
 
     /// <summary>The empty part of a progress bar.</summary>
     public static readonly BoxStyle Track = Flat(Color.Hex(0x3A5080), Round) with { Outline = 5, OutlineColor = Ink };

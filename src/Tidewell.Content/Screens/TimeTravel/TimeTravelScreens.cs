@@ -51,6 +51,10 @@ public sealed class TimeTravelScreens
             clock,
             Kit.Row(Kit.Icon(Icons.Money, 52), Kit.Text(size: 36).OneLine().As(out Label earning)).Spaced(8).High(56),
             face.High(100).Stretched()).Spaced(10).Fill(new(14, 16, 14, 22));
+
+        // In the panel the card only shows what is bought: the panel's own button says the price or "Use".
+        if (!inStore)
+            face.Hidden();
         var ground = Kit.Box(Theme.Tile);
         var tile = inStore
             ? Kit.Pressable(() => card.OpenTimeSkipInfoPanel(), ground, content, held).Flexible().High(420)

@@ -5,7 +5,10 @@ public static class Bubbles
 {
     public const string ShipIcon = "Icons/ShadowIcons/Ship";
 
-    private const float BubbleSize = 76;
+    private const float BubbleSize = 64;
+
+    /// <summary>How wide a bubble over a person stands in the world.</summary>
+    public const float WorldWidth = BubbleSize * Kit.WorldUnitsPerCanvasUnit;
     private const float ClockSize = 36;
 
     private static readonly (ActivityAreaEnum Area, string Icon)[] Queues =

@@ -82,6 +82,14 @@ public sealed class LevelLoadingManager : Singleton<LevelLoadingManager>
 
     public void AllowSceneActivation() => _load?.AllowActivation = true;
 
+    /// <summary>Goes back to the boot scene, which loads the start map again. A load in progress is given up.</summary>
+    public void ReloadFromBoot()
+    {
+        _load = null;
+        _loadingScenes = false;
+        Scenes.Load(BootSceneIndex);
+    }
+
     /// <summary>The level-up: moves on to the next level once the clouds cover the screen.</summary>
     public async Task LoadSceneWhenCloudsBlock()
     {
@@ -152,6 +160,8 @@ public sealed class LevelLoadingManager : Singleton<LevelLoadingManager>
         {
             Slider.Value = 50 + (int)(load.Progress * 50);
             await Wait.Step(DestroyToken);
+            if (load != _load)
+                return;
         }
 
         Slider.Value = 100;
@@ -159,10 +169,14 @@ public sealed class LevelLoadingManager : Singleton<LevelLoadingManager>
             EventBaseManager.Instance.MapSwitchCompleteEvent.Send(map);
 
         await Wait.Until(AreServicesReady, DestroyToken);
+        if (load != _load)
+            return;
         if (!allowActivationManually)
             AllowSceneActivation();
 
-        await Wait.Until(() => load.IsDone, DestroyToken);
+        await Wait.Until(() => load.IsDone || load != _load, DestroyToken);
+        if (load != _load)
+            return;
         Log.Info($"Loaded {map}.");
         _load = null;
         _loadingScenes = false;

@@ -17,8 +17,11 @@ public sealed class ActivityAreaEconomyManager : Singleton<ActivityAreaEconomyMa
 
     /// <summary>What one worker pays at the area's door.</summary>
     public double GetActivityAreaPropsIncome(ActivityArea activityArea) =>
-        DoubleFactor * (CaptainFactor(activityArea.ActivityAreaEnum) * PropsIncome(activityArea))
-        * Economy.GetIncomeMultiplierByLevel();
+        DoorFee(activityArea, PropsIncome(activityArea));
+
+    /// <summary>How much more a worker pays at the area's door once the prop has its next level.</summary>
+    public double GetPropUpgradeIncomeGain(ActivityArea activityArea, ActivityAreaProp prop) =>
+        DoorFee(activityArea, Economy.GetPropNextLevelIncome(prop) - Economy.GetPropIncome(prop));
 
     /// <summary>The same fee without the captain's share.</summary>
     public double GetNetActivityAreaPropsIncome(ActivityArea activityArea) =>
@@ -78,6 +81,9 @@ public sealed class ActivityAreaEconomyManager : Singleton<ActivityAreaEconomyMa
 
     private static double CrewReward(Lane lane, bool getNext) =>
         Economy.GetPropCycleIncome(lane.GetDockAreaProp(), getNext) * lane.GetRequiredCrewToOperate(getNext);
+
+    private static double DoorFee(ActivityArea area, double propsIncome) =>
+        DoubleFactor * (CaptainFactor(area.ActivityAreaEnum) * propsIncome) * Economy.GetIncomeMultiplierByLevel();
 
     private static double PropsIncome(ActivityArea area)
     {

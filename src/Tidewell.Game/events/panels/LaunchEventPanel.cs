@@ -8,7 +8,7 @@ namespace Tidewell.EventMaps;
 /// </summary>
 public sealed class LaunchEventPanel : UIPanel
 {
-    private const string TimerFormat = "{0}: <sprite=16><color=#87E019>{1:D2}:{2:D2}:{3:D2}:{4:D2}</color>";
+    private const string TimerFormat = "{0}: <sprite=16><color=#87E019>{1}{5} {2:D2}{6} {3:D2}{7} {4:D2}{8}</color>";
 
     private readonly CancellationSlot _eventTimer = new();
 
@@ -111,12 +111,15 @@ public sealed class LaunchEventPanel : UIPanel
     /// <summary>Reads the span from the game clock at every tick, since the clock jumps ahead over a time away.</summary>
     private async Task ShowEventDate(CancellationToken token)
     {
-        string label = LocalizationManager.Instance.GetText(Schedule.IsEventActive ? "ends_in" : "starts_in");
+        var texts = LocalizationManager.Instance;
+        string label = texts.GetText(Schedule.IsEventActive ? "ends_in" : "starts_in");
+        string[] unitKeys = ["countdown_day_ab", "countdown_hour_ab", "countdown_minute_ab", "countdown_second_ab"];
+        object[] units = [.. unitKeys.Select(key => texts.GetText(key))];
         var span = TimeToShow();
         while (span > TimeSpan.Zero)
         {
-            EventTimerText.Text = string.Format(
-                CultureInfo.InvariantCulture, TimerFormat, label, span.Days, span.Hours, span.Minutes, span.Seconds);
+            object[] parts = [label, span.Days, span.Hours, span.Minutes, span.Seconds, .. units];
+            EventTimerText.Text = string.Format(CultureInfo.InvariantCulture, TimerFormat, parts);
             try
             {
                 await Wait.Milliseconds(1000, token);

@@ -47,7 +47,7 @@ public sealed class DebugUIManager : Component
         foreach (string file in ClearedFiles)
             Runtime.Current.Data.Delete(file);
 
-        Scenes.Load(LevelLoadingManager.BootSceneIndex);
+        LevelLoadingManager.Instance.ReloadFromBoot();
     });
 
     private static void ForTesters(Action action)

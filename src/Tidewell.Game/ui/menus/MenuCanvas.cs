@@ -11,6 +11,8 @@ public partial class MenuCanvas : Singleton<MenuCanvas>
     private float _leftBarX;
     private float _levelUpX;
     private Tween? _levelUpSlide;
+    private float _questY;
+    private Tween? _questSlide;
 
     public required SceneObject LocationButton { get; init; }
 
@@ -82,7 +84,10 @@ public partial class MenuCanvas : Singleton<MenuCanvas>
             map == MapIdentifier.Level3 && TutorialManager.Instance.IsTutorialGoalReached(ManagerTabGoal);
     }
 
-    /// <summary>Slides the left bar and the level-up button out of the upgrade sheet's way, off the sides, or back.</summary>
+    /// <summary>
+    /// Slides the left bar and the level-up button out of the upgrade sheet's way, off the sides, and the quest off the
+    /// bottom, or back.
+    /// </summary>
     public void ToggleBars(bool state)
     {
         if (state == _barsShown)
@@ -98,12 +103,18 @@ public partial class MenuCanvas : Singleton<MenuCanvas>
         _levelUpSlide?.Kill();
         float levelUpX = state ? _levelUpX : _levelUpX + BarSlideUnits;
         _levelUpSlide = LevelUpButton?.MoveAnchoredTo(LevelUpButton.AnchoredPosition with { X = levelUpX }, BarSlideSeconds).Eased(ease);
+
+        var quest = QuestView.ButtonContainerHider;
+        _questSlide?.Kill();
+        float questY = state ? _questY : _questY - BarSlideUnits;
+        _questSlide = quest.MoveAnchoredTo(quest.AnchoredPosition with { Y = questY }, BarSlideSeconds).Eased(ease);
     }
 
     protected override void OnStarted()
     {
         _leftBarX = LeftBar?.AnchoredPosition.X ?? 0;
         _levelUpX = LevelUpButton?.AnchoredPosition.X ?? 0;
+        _questY = QuestView.ButtonContainerHider.AnchoredPosition.Y;
         EventBaseManager.Instance.TutorialGoalStartEvent.AddFunction(_ => DeactivateSettingsButtonInTutorial());
         EventBaseManager.Instance.TutorialGoalReachedEvent.AddFunction(_ => ActivateSettingsButton());
         CheckStoreButtonNotification();

@@ -162,15 +162,22 @@ public sealed partial class OrderPanel
     private static int OperationCenterCapacity =>
         ActivityAreaManager.Instance.GetActivityArea(ActivityAreaEnum.OperationCenter)?.Capacity ?? 0;
 
-    /// <summary>The marker rides at the end of the stock's bar.</summary>
+    /// <summary>The marker rides at the end of the stock's bar; the count takes the part of the bar left free.</summary>
     private void MoveFakeHandle()
     {
         var bar = (RectObject)WarehouseSlider.Object;
         float travel = bar.Width - FakeHandle.Width;
-        FakeHandle.AnchoredPosition = FakeHandle.AnchoredPosition with
-        {
-            X = (FakeHandle.Width / 2) + (WarehouseSlider.NormalizedValue * travel),
-        };
+        float marker = (FakeHandle.Width / 2) + (WarehouseSlider.NormalizedValue * travel);
+        FakeHandle.AnchoredPosition = FakeHandle.AnchoredPosition with { X = marker };
+        if (bar.Width <= 0)
+            return;
+
+        var (freeFrom, freeTo) = marker < bar.Width / 2
+            ? (marker + (FakeHandle.Width / 2), bar.Width)
+            : (0, marker - (FakeHandle.Width / 2));
+        var count = StorageState.Rect;
+        count.AnchorMin = count.AnchorMin with { X = freeFrom / bar.Width };
+        count.AnchorMax = count.AnchorMax with { X = freeTo / bar.Width };
     }
 
     private void SetManagerPortraits()

@@ -99,9 +99,9 @@ public sealed partial class ItemSectionGameObject : Component
         MaxLevelText.Text = Text("upgrade_panel_max");
         MaxLevelText.Object.Active = isAtMax;
 
-        double income = ActivityAreaEconomyManager.Instance.GetActivityAreaPropsIncome(area);
-        double incomeGain = (Economy.GetPropNextLevelIncome(prop) - Economy.GetPropIncome(prop))
-            * Economy.GetIncomeMultiplierByLevel();
+        var fees = ActivityAreaEconomyManager.Instance;
+        double income = fees.GetActivityAreaPropsIncome(area);
+        double incomeGain = fees.GetPropUpgradeIncomeGain(area, prop);
         IncomeBar.Show(
             !isAtMax && incomeGain > 0 && area.ActivityAreaEnum != ActivityAreaEnum.DockArea,
             Filled("upgrade_panel_area_value", WithGain(income, incomeGain)));

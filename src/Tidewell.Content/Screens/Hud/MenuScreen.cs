@@ -207,7 +207,7 @@ public static class MenuScreen
     /// finished one, and a small label counts the seconds to new orders or the share of the running order done.
     /// </summary>
     internal static RectObject OrderMenuButton(
-        out RectObject padlock, out RectObject marks, out Label three, out Image exclamation, out Label countdown)
+        out RectObject padlock, out RectObject marks, out Label three, out Image exclamation, out Label countdown, Action? onClick = null)
     {
         padlock = Kit.Icon(Icons.Lock, 76).At(Anchor.TopLeft, -22, 20);
         marks = Kit.Box(
@@ -221,7 +221,7 @@ public static class MenuScreen
             .Sized(ButtonWidth - 30, 48).At(Anchor.Bottom, 0, 50).Hidden().Named("CountdownFrame");
         countdown = label.FindChild("Countdown")!.Get<Label>();
         var button = Labelled(Role.Plain, "Icons/Menu/Truck", "menu_orders",
-                () => ActivityAreaGameObjectManager.Instance.OperationCenterGameObject?.OpenOrderPanel())
+                onClick ?? (() => ActivityAreaGameObjectManager.Instance.OperationCenterGameObject?.OpenOrderPanel()))
             .Configured((Button button) => button.Interactable = false).Holding(padlock, marks, label).Named("OrderButton");
         return button.With(new Animator
         {

@@ -206,7 +206,8 @@ public static class MenuScreen
         var badge = Kit.NotificationBubble();
         var button = Labelled(Role.Plain, "Icons/Menu/Daily", "menu_daily", () => DailyRewardManager.Instance.OpenDailyRewardPanel())
             .Holding(badge.Object).Named("DailyButton");
-        bar.AddChild(button).Active = requiredXp <= 0;
+        button.Active = requiredXp <= 0;
+        bar.AddChild(Placed(button));
 
         // The bar carries the rules, as the button is hidden until it is earned.
         bar.Add(new DailyRewardButton { Button = button, Badge = badge, RequiredXp = requiredXp });
@@ -216,14 +217,27 @@ public static class MenuScreen
     private static void AddPortButton(RectObject bar, Action onClick)
     {
         var button = Labelled(Role.Selected, "Icons/Menu/Port", "menu_port", onClick).Named("PortButton").Hidden();
-        bar.AddChild(button);
+        bar.AddChild(Placed(button));
         bar.Add(new PortButtonGate { PortButton = button });
     }
 
     internal static void OpenSettings() => UIManager.Instance.SettingsController.OpenSettingsCanvas();
 
+    /// <summary>A side bar, which holds its buttons still while the pointer is over it or a press is under way.</summary>
     internal static RectObject Bar(Vector2 corner, float x, float y) =>
-        Kit.Column().Wide(ButtonWidth).Spaced(28).Aligned(corner).At(corner, x, y);
+        Kit.Column().Wide(ButtonWidth).Spaced(28).Aligned(corner).At(corner, x, y).With(new SteadyColumn());
+
+    /// <summary>
+    /// The place of a side-bar button that comes and goes. Held empty, it takes the click that was meant for its button,
+    /// so that the click reaches neither the map nor another button.
+    /// </summary>
+    internal static RectObject Placed(RectObject button)
+    {
+        var place = Kit.Group(button).Sized(button.Width, button.Height).Named(button.Name + "_place")
+            .With(new Image { Alpha = 0 }, new BarPlace { Button = button });
+        place.Active = button.Active;
+        return place;
+    }
 
     /// <summary>The tutorial places its finger by a fixed offset from the pivot, so the pivot makes up for that offset.</summary>
     private static RectObject PointedFrom(RectObject button, Vector2 fromMiddle) =>

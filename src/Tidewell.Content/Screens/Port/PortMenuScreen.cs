@@ -26,7 +26,7 @@ public static class PortMenuScreen
         rightBar.AddChild(statistics);
 
         var (starter, advanced) = (wheels.StarterPackButton, wheels.AdvancedPackButton);
-        var leftBar = MenuScreen.Bar(Anchor.TopLeft, Margin, -290).Named("LeftBar").Holding(rewards.OfferColumn, starter, advanced);
+        var leftBar = MenuScreen.Bar(Anchor.TopLeft, Margin, -290).Named("LeftBar").Holding(rewards.OfferColumn, MenuScreen.Placed(starter), MenuScreen.Placed(advanced));
         var quest = rewards.QuestWidget.At(Anchor.BottomLeft, Margin, Margin);
         var eventButton = EventButton(() => menu.OnEventButtonClicked(), out var picture, out var label, out var notification);
         var chests = rewards.Chests!;

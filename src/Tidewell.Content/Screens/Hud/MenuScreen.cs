@@ -5,6 +5,7 @@ public static class MenuScreen
 {
     private const float Margin = HudScreen.Margin;
     private const float ButtonWidth = 170;
+    private const float CaptionHeight = 44, CaptionInset = 6, PillGap = 2;
     private const double DailyGiftXp = 240;
 
     public static MenuCanvas Build(
@@ -183,12 +184,10 @@ public static class MenuScreen
             .Sized(62, 62).At(Anchor.TopRight, 16, 16).Pivoted(Anchor.Center).Floating().Hidden().Named("OrderMarks");
         three = marks.FindChild("NewOrders")!.Get<Label>();
         exclamation = marks.FindChild("OrderReady")!.Get<Image>();
-        var label = Kit.Box(Theme.Pill, Kit.Outlined(size: 32).Fill(new(10, 0)).OneLine().Named("Countdown"))
-            .Sized(ButtonWidth - 30, 48).At(Anchor.Bottom, 0, 50).Hidden().Named("CountdownFrame");
-        countdown = label.FindChild("Countdown")!.Get<Label>();
         var button = Labelled(Role.Plain, "Icons/Menu/Truck", "menu_orders",
                 onClick ?? (() => ActivityAreaGameObjectManager.Instance.OperationCenterGameObject?.OpenOrderPanel()))
-            .Configured((Button button) => button.Interactable = false).Holding(padlock, marks, label).Named("OrderButton");
+            .Configured((Button button) => button.Interactable = false).Holding(padlock, marks).Named("OrderButton");
+        WithPill(button, "Countdown", out countdown);
         return button.With(new Animator
         {
             States = [Flourishes.Rest(button), Flourishes.Wiggle("Start", button)],
@@ -247,7 +246,18 @@ public static class MenuScreen
         role,
         onClick,
         Kit.Icon(icon, 104).At(Anchor.Top, 0, -14),
-        Kit.Text(key, 32).AlongBottom(44, inset: 6).OneLine()).Sized(ButtonWidth, 182).Named(key);
+        Kit.Text(key, 32).AlongBottom(CaptionHeight, inset: CaptionInset).OneLine()).Sized(ButtonWidth, 182).Named(key);
+
+    /// <summary>
+    /// Gives a <see cref="Labelled"/> button a hidden pill for a short figure, named <paramref name="name"/> + "Frame". It
+    /// stands on the foot of the picture, just clear of the caption, in the same frame as the caption.
+    /// </summary>
+    internal static RectObject WithPill(RectObject button, string name, out Label text)
+    {
+        var pill = Kit.Box(Theme.Pill, Kit.Outlined(size: 32).Fill(new(10, 0)).OneLine().Named(name).As(out text))
+            .Sized(ButtonWidth - 30, 48).At(Anchor.Bottom, 0, CaptionHeight + CaptionInset + PillGap).Hidden().Named(name + "Frame");
+        return button.FindChild("Content")!.AddChild(pill);
+    }
 
     private static RectObject LockedStoreButton(Action onClick, out RectObject padlock, out NotificationBubble badge)
     {

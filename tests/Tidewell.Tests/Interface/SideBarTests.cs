@@ -67,6 +67,36 @@ public sealed class SideBarTests : IDisposable
         Assert.False(Plane.ActiveInHierarchy);
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 800)]
+    [InlineData(1920, 1080)]
+    public void The_walkers_and_the_offers_names_stand_inside_their_buttons_outline_and_all(int width, int height)
+    {
+        using var game = TestGame.On(MapIdentifier.Hawaii, now: EventMapTests.DuringEventOf(MapIdentifier.Hawaii));
+        game.ScreenSize = new(width, height);
+        var bar = NotificationBarController.Instance;
+        SceneObject[] offers = [bar.GoldenPlaneButton!, bar.InvestorButton.Object, bar.DoubleEarningNotif, bar.CashPileNotification];
+        foreach (var offer in offers)
+            offer.Active = true;
+        game.Run(1);
+
+        var captions = offers.Select(offer => offer.AllInChildren<Label>().Single(label => label.Outline > 0)).ToList();
+        Assert.Contains(captions, label => label.Text == LocalizationManager.Instance.GetText("parachute_offer"));
+        Assert.All(captions, label =>
+        {
+            var button = label.Object.FindInParents<Button>()!.Rect;
+            float unitsToPixels = button.ScreenBounds.Width / button.Width;
+            var line = label.Rect.ScreenBounds;
+            float inkWidth = MathF.Min(label.PreferredSize().X, label.Rect.Width) * unitsToPixels;
+            var ink = new Rect(new(line.Center.X - inkWidth / 2, line.Min.Y), new(inkWidth, line.Height))
+                .Grown(label.Outline * label.FontSize * unitsToPixels);
+            Assert.False(label.Overflows, label.Text);
+            Assert.True(button.ScreenBounds.Contains(ink.Min) && button.ScreenBounds.Contains(ink.Max), $"{label.Text} runs past its button.");
+        });
+        Assert.Empty(game.Errors);
+    }
+
     private void ShowPlaneAboveTheStarterPacks()
     {
         NotificationBarController.Instance.ToggleGoldenPlaneButton(true);

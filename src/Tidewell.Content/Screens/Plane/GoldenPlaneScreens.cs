@@ -139,8 +139,8 @@ public sealed class GoldenPlaneScreens
             Role.Selected,
             () => chase.FocusGoldenPlane(),
             Kit.Icon(icon, 124).At(0, 20),
-            Kit.Outlined(caption, Theme.SmallSize, Role.Selected).Sized(170, 44).At(Anchor.Bottom, 0, 4).OneLine())
-            .Sized(170, 170).Named("GoldenPlaneButton");
+            OfferKit.MenuCaption(caption, Role.Selected))
+            .Sized(OfferKit.MenuButtonSize, OfferKit.MenuButtonSize).Named("GoldenPlaneButton");
         return button.With(chase = new GoldenPlaneButton { GoldenPlaneTransform = visitor });
     }
 }

@@ -42,6 +42,6 @@ internal static class OfferBar
         role,
         onClick,
         Kit.Icon(icon, 124).At(0, 20),
-        Kit.Outlined(captionKey, Theme.SmallSize, role).Sized(Size, 44).At(Anchor.Bottom, 0, 4).OneLine())
+        OfferKit.MenuCaption(captionKey, role))
         .Sized(Size, Size).Hidden().Named(captionKey);
 }

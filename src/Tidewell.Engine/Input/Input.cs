@@ -11,6 +11,9 @@ public static class Input
     /// <summary>True while the pointer is down, and still in the step of its release.</summary>
     public static bool IsTouching => State.Pointer.IsDown || PointerWentUp;
 
+    /// <summary>Whether the pointer has been moved over the window and has not left it since.</summary>
+    public static bool IsPointerInWindow => State.Pointer.IsInWindow;
+
     /// <summary>Whether a press began in this step, whatever lay under it.</summary>
     public static bool PointerWentDown => State.PointerWentDown;
 

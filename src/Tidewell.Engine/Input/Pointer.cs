@@ -7,7 +7,6 @@ internal sealed class Pointer
     private const int StepsBetweenHoverChecks = 10;
     private const int StepsOfHoverChecks = 60;
 
-    private bool _isInWindow;
     private int _hoverStepsLeft;
     private Vector2 _pressPoint;
     private bool _isDragging;
@@ -18,6 +17,7 @@ internal sealed class Pointer
 
     public Vector2 Position { get; private set; }
     public bool IsDown { get; private set; }
+    public bool IsInWindow { get; private set; }
     public IHoverHandler? Hovered { get; private set; }
 
     private SceneObject? ObjectUnder => HitTester.GraphicAt(Position)?.Object;
@@ -26,7 +26,7 @@ internal sealed class Pointer
     {
         var previous = Position;
         Position = point;
-        _isInWindow = true;
+        IsInWindow = true;
         _hoverStepsLeft = StepsOfHoverChecks;
         if (!IsDown || point == previous)
             return;
@@ -76,7 +76,7 @@ internal sealed class Pointer
     public void Leave()
     {
         EndPress();
-        _isInWindow = false;
+        IsInWindow = false;
         _hoverStepsLeft = StepsOfHoverChecks;
     }
 
@@ -99,7 +99,7 @@ internal sealed class Pointer
         if (_hoverStepsLeft == 0 || _hoverStepsLeft-- % StepsBetweenHoverChecks != 0)
             return;
 
-        var hovered = _isInWindow && !_isDragging ? Handlers.Nearest<IHoverHandler>(ObjectUnder) : null;
+        var hovered = IsInWindow && !_isDragging ? Handlers.Nearest<IHoverHandler>(ObjectUnder) : null;
         if (hovered != Hovered)
             Handlers.Call(Hovered, false, static (handler, isOver) => handler.OnHover(isOver));
         if (hovered != Hovered || hovered is Button { State: ButtonState.Normal })

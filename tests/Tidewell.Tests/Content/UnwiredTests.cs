@@ -63,7 +63,8 @@ public class UnwiredTests
             menu.StoreButtonLock, menu.CaptainButtonLock, menu.OrderButton, menu.OrderButtonLock, menu.EventButtonLock,
             menu.MiniGameNotifyButtonLock, menu.LocationLock!, menu.DailyRewardButtonNotifyIcon, menu.MiniGameButtonNotifyIcon,
             menu.DailyRewardButtonLook.Object, menu.MiniGameButtonLook.Object, menu.EventXPParent, menu.MapNotifyIcon,
-            menu.EventXPRewardIcon.Object,
+            menu.EventXPRewardIcon.Object, menu.OrderWarning, menu.ManagerInfoBubbleFeedback.NotEnoughBubble.Object.Parent!,
+            menu.MiniGameInfoBubbleFeedback.NotEnoughBubble.Object.Parent!,
         ];
         Assert.All(hidden, piece => Assert.False(piece.Active, piece.Name));
         Assert.All(menu.EventXPPieces, piece => Assert.False(piece.Active));

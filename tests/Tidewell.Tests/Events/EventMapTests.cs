@@ -137,6 +137,38 @@ public class EventMapTests
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [MemberData(nameof(EventMaps))]
+    public void The_walkers_button_leads_to_it_and_a_click_on_its_prize_bubble_pays_the_prize(MapIdentifier map)
+    {
+        using var game = TestGame.On(map, now: DuringEventOf(map));
+        EarnSomething();
+        var button = MenuCanvas.GetMainMenuCanvas().GoldenPlaneButton!;
+        game.RunUntil(() => button.Object.ActiveInHierarchy, seconds: 40);
+        game.Click((RectObject)button.Object);
+        game.Run(1);
+        Assert.Empty(game.OpenPanels);
+        Assert.True(button.IsCameraChasingPlane);
+
+        var bubble = (RectObject)(map == MapIdentifier.Egypt ? game.Find<EgyptIaaController>().PrizeBar : game.Find<ParachuteController>().PrizeBar).Children[0];
+        game.Click(bubble.ScreenBounds.Center);
+        game.Run(0.5);
+        string panelName = map == MapIdentifier.Egypt ? nameof(EgyptIaaPrizePanel) : nameof(ParachutePanel);
+        Assert.Equal([panelName], game.OpenPanels);
+        double prize = map == MapIdentifier.Egypt ? game.Find<EgyptIAACalculator>().CurrentCurrencyAmount : game.Find<ParachuteCalculator>().CurrentCurrencyAmount;
+        double before = Wallet.GetMoney();
+
+        game.Click((RectObject)UIManager.Instance.GetUIPanel(panelName).Object.FindChild("TakeButton")!);
+        game.RunUntil(() => MiniGameRewards.Instance.IsShowing, seconds: 10);
+        game.Click(game.ScreenSize / 2);
+        game.RunUntil(() => !MiniGameRewards.Instance.PlayingRewardAnimations, seconds: 10);
+        game.Run(3);
+
+        Assert.True(prize > 0);
+        Assert.Equal(before + Math.Truncate(prize), Wallet.GetMoney(), 3);
+        Assert.Empty(game.Errors);
+    }
+
     private static bool IsWalker(MapIdentifier map, SceneObject followed) => map switch
     {
         MapIdentifier.Egypt => followed.Find<MummyController>() is not null,

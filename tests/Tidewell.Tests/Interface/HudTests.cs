@@ -89,6 +89,33 @@ public class HudTests
         return false;
     }
 
+    [Theory]
+    [InlineData(540, 960)]
+    [InlineData(1280, 800)]
+    [InlineData(1920, 1080)]
+    public void The_orders_and_ships_figures_leave_their_buttons_captions_clear(int width, int height)
+    {
+        using var game = TestGame.On(MapIdentifier.Level5);
+        game.ScreenSize = new(width, height);
+        var menu = (LevelFiveMainMenu)MenuCanvas.Instance;
+        menu.OpenOrderButton();
+        menu.SetOrderButtonAnimation(LevelFourMainMenu.OrderAccepted);
+        menu.ShipOrderButtonTimerParent.Active = true;
+        game.Run(1);
+
+        Assert.All(
+            [(menu.OrderButton, menu.OrderCountdownText!), ((RectObject)menu.ShipOrderButton, menu.ShipOrderButtonTimer)],
+            pair =>
+            {
+                var (button, figure) = pair;
+                var pill = ((RectObject)figure.Object.Parent!).ScreenBounds;
+                var caption = button.AllInChildren<Label>().Single(label => label.Text == LocalizationManager.Instance.GetText(button == menu.OrderButton ? "menu_orders" : "menu_ship_orders"));
+                Assert.True(figure.Object.ActiveInHierarchy);
+                Assert.False(pill.Overlaps(caption.Rect.ScreenBounds), $"{button} covers its caption.");
+                Assert.True(button.ScreenBounds.Contains(pill.Min) && button.ScreenBounds.Contains(pill.Max));
+            });
+    }
+
     [Fact]
     public void The_second_map_starts_with_the_store_locked_and_brings_out_the_piggy_at_its_XP()
     {

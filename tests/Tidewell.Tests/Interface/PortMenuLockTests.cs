@@ -130,6 +130,51 @@ public sealed class PortMenuLockTests
         Assert.Empty(game.Errors);
     }
 
+    [Fact]
+    public void Orders_pressed_before_they_open_call_out_for_three_seconds_after_the_last_press()
+    {
+        using var game = OnPortWithTutorial(level: 5);
+        Assert.False(Menu.OrderWarning.Active);
+
+        Menu.OpenOrderPanel();
+        game.Run(2);
+        Assert.True(Menu.OrderWarning.Active);
+        Assert.Equal(1, Menu.OrderWarning.LocalScale.X, 3);
+
+        // The second press restarts the wait: the first one's would have ended at 3 s.
+        Menu.OpenOrderPanel();
+        game.Run(2.5);
+        Assert.True(Menu.OrderWarning.Active);
+        game.Run(0.6);
+        Assert.False(Menu.OrderWarning.Active);
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
+    public void A_press_on_the_locked_captains_or_wheel_says_why_for_a_moment()
+    {
+        using var game = OnPortWithTutorial(level: 2);
+        Menu.CheckForLockedButtons();
+        var captains = Menu.ManagerInfoBubbleFeedback;
+        var wheel = Menu.MiniGameInfoBubbleFeedback;
+        SceneObject Bubble(InfoBubbleFeedback info) => info.NotEnoughBubble.Object.Parent!;
+
+        Menu.LockManagerTemporarily();
+        game.Run(0.5);
+        Assert.True(Bubble(captains).Active);
+        Assert.False(Bubble(wheel).Active);
+        Assert.Equal(LocalizationManager.Instance.GetText("manager_unlock_panel_description"), captains.NotEnoughText.Text);
+
+        Menu.LockMiniGameTemporarily();
+        game.Run(0.5);
+        Assert.True(Bubble(wheel).Active);
+        Assert.Equal(LocalizationManager.Instance.GetText("minigame_unlock_text"), wheel.NotEnoughText.Text);
+        game.Run(1.5);
+        Assert.False(Bubble(captains).Active);
+        Assert.False(Bubble(wheel).Active);
+        Assert.Empty(game.Errors);
+    }
+
     private static TestGame OnPortWithTutorial(int level)
     {
         var game = TestGame.On(MapIdentifier.Port);

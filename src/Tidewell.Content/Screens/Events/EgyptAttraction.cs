@@ -57,11 +57,7 @@ public sealed class EgyptAttraction
         var mummyAnimator = mummyObject.Add(MummyStates(body, figure, () => controller, () => mummy));
         mummyObject.Add(collider);
 
-        var bar = Kit.WorldCanvas(
-            "Prize bar",
-            Kit.Row(Kit.Icon(Icons.Money, 96), Kit.Outlined(size: 72).OneLine().As(out Label amount))
-                .Spaced(10).On(Theme.Pill).Padded(new(24, 10)));
-        bar.Add(new GoldenPlaneBarCanvas { GoldenPlaneGameObjectTransform = mummyObject, Difference = 3.4f });
+        var bar = PrizeBubble.Build(mummyObject, 3.4f, () => mummy.OnOpenMummyPanel(), out var amount, out _);
 
         controller = new EgyptIaaController
         {

@@ -73,11 +73,7 @@ public sealed class HawaiiAttraction
         });
         var parent = new SceneObject("newParent") { LocalPosition = ParentPlace, Children = [bartender] };
 
-        var bar = Kit.WorldCanvas(
-            "Prize bar",
-            Kit.Row(Kit.Icon(Icons.Money, 96), Kit.Outlined(size: 72).OneLine().As(out Label amount))
-                .Spaced(10).On(Theme.Pill).Padded(new(24, 10)));
-        bar.Add(new GoldenPlaneBarCanvas { GoldenPlaneGameObjectTransform = canopy, Difference = 4.9f });
+        var bar = PrizeBubble.Build(canopy, 4.9f, () => controller.OnOpenPrizePanel(), out var amount, out _);
 
         var calculator = new ParachuteCalculator { PrizeText = amount };
         controller = new ParachuteController

@@ -5,6 +5,7 @@ public static class MenuScreen
 {
     private const float Margin = HudScreen.Margin;
     private const float ButtonWidth = 170;
+    private const float CaptionHeight = 44, CaptionInset = 6, PillGap = 2;
     private const double DailyGiftXp = 240;
 
     public static MenuCanvas Build(
@@ -136,70 +137,36 @@ public static class MenuScreen
         var chests = rewards.Chests!;
         hud.XpPanel.AddChild(chests.XpBarIcon().At(Anchor.Right, 70, 0));
         var shop = rewards.Store.FindInChildren<ScrollView>()!;
-        return menu = root.Add(hasHarbour
-            ? new LevelFiveMainMenu
-            {
-                LocationButton = chartButton,
-                HudButtonStorePlus = hud.StorePlus,
-                SettingsButton = settings.Get<Button>(),
-                QuestView = rewards.QuestView,
-                LeftBar = leftBar,
-                LevelUpButton = levelUpButton,
-                StoreButtonNotification = storeBadge,
-                LevelUpButtonPieces = pieces,
-                UIShiny = levelUpButton.FindInChildren<Shine>()!,
-                StoreButton = store,
-                StoreButtonLock = Kit.Group().Hidden(),
-                GemPanelPlusButton = hud.StorePlus,
-                ShopScroll = shop.Content,
-                ShopScrollRect = shop,
-                FreeChestGameObject = chests.FreeChestPicture,
-                ChestInfoPanel = chests.ChestInfoPanel,
-                ChestUIManager = chests.ChestUIManager,
-                ChestPurchaseController = chests.FreeChest,
-                ManagerButtonNotification = captainsBadge,
-                ManagerButtonAnimator = captains.Get<Animator>(),
-                OrderButton = orders,
-                OrderButtonLock = orderLock,
-                OrderNotifyIcon = marks,
-                OrderNotifyThree = three,
-                OrderNotifyExclamation = exclamation,
-                OrderCountdownText = countdown,
-                ShipOrderButton = ships!,
-                ShipOrderButtonLock = shipPadlock!,
-                ShipOrderButtonNotification = shipBadge!,
-                ShipOrderButtonTimerParent = shipTimer!,
-                ShipOrderButtonTimer = shipTimerText!,
-            }
-            : new LevelFourMainMenu
-            {
-                LocationButton = chartButton,
-                HudButtonStorePlus = hud.StorePlus,
-                SettingsButton = settings.Get<Button>(),
-                QuestView = rewards.QuestView,
-                LeftBar = leftBar,
-                LevelUpButton = levelUpButton,
-                StoreButtonNotification = storeBadge,
-                LevelUpButtonPieces = pieces,
-                UIShiny = levelUpButton.FindInChildren<Shine>()!,
-                StoreButton = store,
-                StoreButtonLock = Kit.Group().Hidden(),
-                GemPanelPlusButton = hud.StorePlus,
-                ShopScroll = shop.Content,
-                ShopScrollRect = shop,
-                FreeChestGameObject = chests.FreeChestPicture,
-                ChestInfoPanel = chests.ChestInfoPanel,
-                ChestUIManager = chests.ChestUIManager,
-                ChestPurchaseController = chests.FreeChest,
-                ManagerButtonNotification = captainsBadge,
-                ManagerButtonAnimator = captains.Get<Animator>(),
-                OrderButton = orders,
-                OrderButtonLock = orderLock,
-                OrderNotifyIcon = marks,
-                OrderNotifyThree = three,
-                OrderNotifyExclamation = exclamation,
-                OrderCountdownText = countdown,
-            });
+        var fourth = new LevelFourMainMenu
+        {
+            LocationButton = chartButton,
+            HudButtonStorePlus = hud.StorePlus,
+            SettingsButton = settings.Get<Button>(),
+            QuestView = rewards.QuestView,
+            LeftBar = leftBar,
+            LevelUpButton = levelUpButton,
+            StoreButtonNotification = storeBadge,
+            LevelUpButtonPieces = pieces,
+            UIShiny = levelUpButton.FindInChildren<Shine>()!,
+            StoreButton = store,
+            StoreButtonLock = Kit.Group().Hidden(),
+            GemPanelPlusButton = hud.StorePlus,
+            ShopScroll = shop.Content,
+            ShopScrollRect = shop,
+            FreeChestGameObject = chests.FreeChestPicture,
+            ChestInfoPanel = chests.ChestInfoPanel,
+            ChestUIManager = chests.ChestUIManager,
+            ChestPurchaseController = chests.FreeChest,
+            ManagerButtonNotification = captainsBadge,
+            ManagerButtonAnimator = captains.Get<Animator>(),
+            OrderButton = orders,
+            OrderButtonLock = orderLock,
+            OrderNotifyIcon = marks,
+            OrderNotifyThree = three,
+            OrderNotifyExclamation = exclamation,
+            OrderCountdownText = countdown,
+        };
+        return menu = root.Add(ships is null ? fourth : new LevelFiveMainMenu(fourth, ships, shipPadlock!, shipBadge!, shipTimer!, shipTimerText!));
     }
 
     /// <summary>
@@ -207,7 +174,7 @@ public static class MenuScreen
     /// finished one, and a small label counts the seconds to new orders or the share of the running order done.
     /// </summary>
     internal static RectObject OrderMenuButton(
-        out RectObject padlock, out RectObject marks, out Label three, out Image exclamation, out Label countdown)
+        out RectObject padlock, out RectObject marks, out Label three, out Image exclamation, out Label countdown, Action? onClick = null)
     {
         padlock = Kit.Icon(Icons.Lock, 76).At(Anchor.TopLeft, -22, 20);
         marks = Kit.Box(
@@ -217,12 +184,10 @@ public static class MenuScreen
             .Sized(62, 62).At(Anchor.TopRight, 16, 16).Pivoted(Anchor.Center).Floating().Hidden().Named("OrderMarks");
         three = marks.FindChild("NewOrders")!.Get<Label>();
         exclamation = marks.FindChild("OrderReady")!.Get<Image>();
-        var label = Kit.Box(Theme.Pill, Kit.Outlined(size: 32).Fill(new(10, 0)).OneLine().Named("Countdown"))
-            .Sized(ButtonWidth - 30, 48).At(Anchor.Bottom, 0, 50).Hidden().Named("CountdownFrame");
-        countdown = label.FindChild("Countdown")!.Get<Label>();
         var button = Labelled(Role.Plain, "Icons/Menu/Truck", "menu_orders",
-                () => ActivityAreaGameObjectManager.Instance.OperationCenterGameObject?.OpenOrderPanel())
-            .Configured((Button button) => button.Interactable = false).Holding(padlock, marks, label).Named("OrderButton");
+                onClick ?? (() => ActivityAreaGameObjectManager.Instance.OperationCenterGameObject?.OpenOrderPanel()))
+            .Configured((Button button) => button.Interactable = false).Holding(padlock, marks).Named("OrderButton");
+        WithPill(button, "Countdown", out countdown);
         return button.With(new Animator
         {
             States = [Flourishes.Rest(button), Flourishes.Wiggle("Start", button)],
@@ -240,7 +205,8 @@ public static class MenuScreen
         var badge = Kit.NotificationBubble();
         var button = Labelled(Role.Plain, "Icons/Menu/Daily", "menu_daily", () => DailyRewardManager.Instance.OpenDailyRewardPanel())
             .Holding(badge.Object).Named("DailyButton");
-        bar.AddChild(button).Active = requiredXp <= 0;
+        button.Active = requiredXp <= 0;
+        bar.AddChild(Placed(button));
 
         // The bar carries the rules, as the button is hidden until it is earned.
         bar.Add(new DailyRewardButton { Button = button, Badge = badge, RequiredXp = requiredXp });
@@ -250,14 +216,27 @@ public static class MenuScreen
     private static void AddPortButton(RectObject bar, Action onClick)
     {
         var button = Labelled(Role.Selected, "Icons/Menu/Port", "menu_port", onClick).Named("PortButton").Hidden();
-        bar.AddChild(button);
+        bar.AddChild(Placed(button));
         bar.Add(new PortButtonGate { PortButton = button });
     }
 
     internal static void OpenSettings() => UIManager.Instance.SettingsController.OpenSettingsCanvas();
 
+    /// <summary>A side bar, which holds its buttons still while the pointer is over it or a press is under way.</summary>
     internal static RectObject Bar(Vector2 corner, float x, float y) =>
-        Kit.Column().Wide(ButtonWidth).Spaced(28).Aligned(corner).At(corner, x, y);
+        Kit.Column().Wide(ButtonWidth).Spaced(28).Aligned(corner).At(corner, x, y).With(new SteadyColumn());
+
+    /// <summary>
+    /// The place of a side-bar button that comes and goes. Held empty, it takes the click that was meant for its button,
+    /// so that the click reaches neither the map nor another button.
+    /// </summary>
+    internal static RectObject Placed(RectObject button)
+    {
+        var place = Kit.Group(button).Sized(button.Width, button.Height).Named(button.Name + "_place")
+            .With(new Image { Alpha = 0 }, new BarPlace { Button = button });
+        place.Active = button.Active;
+        return place;
+    }
 
     /// <summary>The tutorial places its finger by a fixed offset from the pivot, so the pivot makes up for that offset.</summary>
     private static RectObject PointedFrom(RectObject button, Vector2 fromMiddle) =>
@@ -267,7 +246,18 @@ public static class MenuScreen
         role,
         onClick,
         Kit.Icon(icon, 104).At(Anchor.Top, 0, -14),
-        Kit.Text(key, 32).AlongBottom(44, inset: 6).OneLine()).Sized(ButtonWidth, 182).Named(key);
+        Kit.Text(key, 32).AlongBottom(CaptionHeight, inset: CaptionInset).OneLine()).Sized(ButtonWidth, 182).Named(key);
+
+    /// <summary>
+    /// Gives a <see cref="Labelled"/> button a hidden pill for a short figure, named <paramref name="name"/> + "Frame". It
+    /// stands on the foot of the picture, just clear of the caption, in the same frame as the caption.
+    /// </summary>
+    internal static RectObject WithPill(RectObject button, string name, out Label text)
+    {
+        var pill = Kit.Box(Theme.Pill, Kit.Outlined(size: 32).Fill(new(10, 0)).OneLine().Named(name).As(out text))
+            .Sized(ButtonWidth - 30, 48).At(Anchor.Bottom, 0, CaptionHeight + CaptionInset + PillGap).Hidden().Named(name + "Frame");
+        return button.FindChild("Content")!.AddChild(pill);
+    }
 
     private static RectObject LockedStoreButton(Action onClick, out RectObject padlock, out NotificationBubble badge)
     {

@@ -45,11 +45,7 @@ public sealed class GoldenPlaneScreens
         mesh.Add(collider);
         var flight = new SceneObject("Flight") { Children = [mesh, .. foam, wings] };
         var wake = new SceneObject("Wake");
-        var bar = Kit.WorldCanvas(
-            "Prize bar",
-            Kit.Row(Kit.Icon(Icons.Money, 96).As(out Image icon), Kit.Outlined(size: 72).OneLine().As(out Label amount))
-                .Spaced(10).On(Theme.Pill).Padded(new(24, 10)));
-        bar.Add(new GoldenPlaneBarCanvas { GoldenPlaneGameObjectTransform = mesh, Difference = 4.6f });
+        var bar = PrizeBubble.Build(mesh, 4.6f, () => steps.OnOpenGoldenPlanePanel(), out var amount, out var icon);
 
         var animator = new Animator
         {
@@ -143,8 +139,8 @@ public sealed class GoldenPlaneScreens
             Role.Selected,
             () => chase.FocusGoldenPlane(),
             Kit.Icon(icon, 124).At(0, 20),
-            Kit.Outlined(caption, Theme.SmallSize, Role.Selected).Sized(170, 44).At(Anchor.Bottom, 0, 4).OneLine())
-            .Sized(170, 170).Named("GoldenPlaneButton");
+            OfferKit.MenuCaption(caption, Role.Selected))
+            .Sized(OfferKit.MenuButtonSize, OfferKit.MenuButtonSize).Named("GoldenPlaneButton");
         return button.With(chase = new GoldenPlaneButton { GoldenPlaneTransform = visitor });
     }
 }

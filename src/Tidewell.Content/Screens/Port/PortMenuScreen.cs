@@ -26,14 +26,14 @@ public static class PortMenuScreen
         rightBar.AddChild(statistics);
 
         var (starter, advanced) = (wheels.StarterPackButton, wheels.AdvancedPackButton);
-        var leftBar = MenuScreen.Bar(Anchor.TopLeft, Margin, -290).Named("LeftBar").Holding(rewards.OfferColumn, starter, advanced);
+        var leftBar = MenuScreen.Bar(Anchor.TopLeft, Margin, -290).Named("LeftBar").Holding(rewards.OfferColumn, MenuScreen.Placed(starter), MenuScreen.Placed(advanced));
         var quest = rewards.QuestWidget.At(Anchor.BottomLeft, Margin, Margin);
         var eventButton = EventButton(() => menu.OnEventButtonClicked(), out var picture, out var label, out var notification);
         var chests = rewards.Chests!;
         var shop = rewards.Store.FindInChildren<ScrollView>()!;
         var root = Kit.ScreenCanvas("Main menu", order: 0, leftBar, rightBar, eventButton, notification, quest);
         var daily = (RectObject)rightBar.FindChild("DailyButton")!;
-        var locks = new PortMenuLocks(root, hud, store, captains, wheel, daily, home, eventButton);
+        var locks = new PortMenuLocks(root, hud, store, captains, wheel, daily, home, eventButton, () => menu.OpenOrderPanel());
         return menu = root.Add(new MainMenuCanvas
         {
             LocationButton = home,
@@ -45,6 +45,7 @@ public static class PortMenuScreen
             StoreButton = store,
             CaptainButton = captains,
             MiniGameButton = wheel,
+            DoubleEarningButton = rewards.OfferColumn.Get<NotificationBarController>().DoubleEarningNotif,
             DailyRewardButton = daily,
             StatisticsButton = statistics,
             EventButton = eventButton,
@@ -83,6 +84,9 @@ public static class PortMenuScreen
             XpSlider = locks.XpSlider,
             MapNotifyIcon = locks.MapNotifyIcon,
             EventButtonTextParent = label.Object.Parent!,
+            ManagerInfoBubbleFeedback = locks.CaptainBubble,
+            MiniGameInfoBubbleFeedback = locks.WheelBubble,
+            OrderWarning = locks.OrderWarning,
         });
     }
 

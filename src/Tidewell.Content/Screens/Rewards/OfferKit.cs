@@ -7,6 +7,13 @@ internal static class OfferKit
 
     private const float SceneRadius = 34;
 
+    /// <summary>How far a side-bar button's caption keeps from each side, so that its outline stays on the button.</summary>
+    private const float CaptionInset = 6;
+
+    /// <summary>The name along the foot of a side-bar button, shrunk to stand inside the button's edge.</summary>
+    public static RectObject MenuCaption(string key, Role role) =>
+        Kit.Outlined(key, Theme.SmallSize, role).Sized(MenuButtonSize - 2 * CaptionInset, 44).At(Anchor.Bottom, 0, 4).OneLine();
+
     /// <summary>A coloured window with turning rays, in which a panel shows off its subject.</summary>
     public static RectObject Showcase(Role role, float height, params SceneObject[] subject) => Kit.Box(
         new BoxStyle { Radius = SceneRadius, Top = Theme.Of(role).Bottom, Bottom = Theme.Of(role).Top },

@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tidewell.UI;
 
 /// <summary>
@@ -7,6 +9,16 @@ namespace Tidewell.UI;
 public partial class LevelFiveMainMenu : LevelFourMainMenu
 {
     private const int HarbourShipGoal = 32;
+
+    /// <summary>The fourth map's buttons, with the ship orders' given here.</summary>
+    [SetsRequiredMembers]
+    public LevelFiveMainMenu(LevelFourMainMenu layout, SceneObject shipOrderButton, SceneObject shipOrderButtonLock,
+        NotificationBubble shipOrderButtonNotification, SceneObject shipOrderButtonTimerParent, Label shipOrderButtonTimer)
+        : base(layout)
+    {
+        (ShipOrderButton, ShipOrderButtonLock, ShipOrderButtonNotification, ShipOrderButtonTimerParent, ShipOrderButtonTimer) =
+            (shipOrderButton, shipOrderButtonLock, shipOrderButtonNotification, shipOrderButtonTimerParent, shipOrderButtonTimer);
+    }
 
     /// <summary>Opens the ship-order panel.</summary>
     public required SceneObject ShipOrderButton { get; init; }

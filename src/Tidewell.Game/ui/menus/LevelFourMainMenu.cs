@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Tidewell.UI;
 
 /// <summary>
@@ -12,6 +14,26 @@ public class LevelFourMainMenu : ChestMenu, IOrderMenu
     private const string RunningParameter = "Start";
 
     private readonly CancellationSlot _claimCountdown = new();
+
+    public LevelFourMainMenu()
+    {
+    }
+
+    /// <summary>A menu on the same buttons as <paramref name="layout"/>, for a map whose menu adds buttons of its own.</summary>
+    [SetsRequiredMembers]
+    protected LevelFourMainMenu(LevelFourMainMenu layout)
+    {
+        (LocationButton, HudButtonStorePlus, SettingsButton, QuestView, LocationLock, LeftBar, LevelUpButton) =
+            (layout.LocationButton, layout.HudButtonStorePlus, layout.SettingsButton, layout.QuestView, layout.LocationLock, layout.LeftBar, layout.LevelUpButton);
+        (StoreButtonNotification, OrderCountdownText, OrderNotifyThree, OrderNotifyExclamation, OrderNotifyIcon) =
+            (layout.StoreButtonNotification, layout.OrderCountdownText, layout.OrderNotifyThree, layout.OrderNotifyExclamation, layout.OrderNotifyIcon);
+        (LevelUpButtonPieces, UIShiny, StoreButton, StoreButtonLock, GemPanelPlusButton, ShopScroll, ShopScrollRect) =
+            (layout.LevelUpButtonPieces, layout.UIShiny, layout.StoreButton, layout.StoreButtonLock, layout.GemPanelPlusButton, layout.ShopScroll, layout.ShopScrollRect);
+        (FreeChestGameObject, ChestInfoPanel, ChestUIManager, ChestPurchaseController) =
+            (layout.FreeChestGameObject, layout.ChestInfoPanel, layout.ChestUIManager, layout.ChestPurchaseController);
+        (ManagerButtonNotification, ManagerButtonAnimator, OrderButton, OrderButtonLock) =
+            (layout.ManagerButtonNotification, layout.ManagerButtonAnimator, layout.OrderButton, layout.OrderButtonLock);
+    }
 
     /// <summary>Opens the order panel. Its bool "Start" plays while an order runs.</summary>
     public required RectObject OrderButton { get; init; }

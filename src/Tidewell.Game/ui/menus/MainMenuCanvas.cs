@@ -11,10 +11,18 @@ public sealed partial class MainMenuCanvas : MenuCanvas
 
     public const int TOTAL_UPGRADES_CONSTRAINT = 60;
 
+    private const int OrderWarningMs = 3000;
+    private const float OrderWarningGrowSeconds = 0.5f;
+
+    private readonly CancellationSlot _orderBubble = new();
+
     public required RectObject StoreButton { get; init; }
 
     /// <summary>Its bool "Play" makes it call for attention.</summary>
     public required RectObject CaptainButton { get; init; }
+
+    /// <summary>The double-earning offer of the side bar.</summary>
+    public required SceneObject DoubleEarningButton { get; init; }
 
     public required RectObject MiniGameButton { get; init; }
 
@@ -47,7 +55,35 @@ public sealed partial class MainMenuCanvas : MenuCanvas
 
     public GoldenPlaneButton? GoldenPlaneButton { get; init; }
 
+    /// <summary>Shown when the locked captains button is pressed.</summary>
+    public required InfoBubbleFeedback ManagerInfoBubbleFeedback { get; init; }
+
+    /// <summary>Shown when the locked wheel button is pressed.</summary>
+    public required InfoBubbleFeedback MiniGameInfoBubbleFeedback { get; init; }
+
+    /// <summary>The call-out of an orders button pressed before the orders open.</summary>
+    public required SceneObject OrderWarning { get; init; }
+
     public void OpenStoreCanvas() => UIManager.Instance.OpenStoreCanvas();
+
+    /// <summary>The orders, once the guide has shown them; before that a call-out that they are not open yet.</summary>
+    public void OpenOrderPanel()
+    {
+        var tutorial = TutorialManager.Instance;
+        if (tutorial.DisableTutorial || tutorial.IsTutorialGoalReached(OrdersGoal))
+        {
+            ActivityAreaGameObjectManager.Instance.OperationCenterGameObject?.OpenOrderPanel();
+            return;
+        }
+
+        OrderWarning.Active = true;
+        OrderWarning.ScaleTo(Vector3.One, OrderWarningGrowSeconds);
+        HideOrderWarningAfterDelay(_orderBubble.Renew()).Forget();
+    }
+
+    public void LockMiniGameTemporarily() => MiniGameInfoBubbleFeedback.ShowBubbleFeedback();
+
+    public void LockManagerTemporarily() => ManagerInfoBubbleFeedback.ShowBubbleFeedback();
 
     public void OpenPiggyPanel() => UIManager.Instance.OpenUIPanel(nameof(PiggyPanel));
 
@@ -91,4 +127,10 @@ public sealed partial class MainMenuCanvas : MenuCanvas
     }
 
     protected override void OnEnabled() => SetEventButton();
+
+    private async Task HideOrderWarningAfterDelay(CancellationToken token)
+    {
+        await Wait.Milliseconds(OrderWarningMs, token);
+        OrderWarning.Active = false;
+    }
 }

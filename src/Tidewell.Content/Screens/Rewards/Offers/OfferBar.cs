@@ -21,18 +21,11 @@ internal static class OfferBar
         var cash = Offer(Role.Plain, Icons.Money, "cash_pile_notice", cashPile.FocusCashPile).With(cashPile);
 
         // The cash badge comes and goes most often, so it stands last and moves no other button from under the pointer.
-        // The timed offers stand in places of their own, which hold still while the pointer is over the column.
-        var investorPlace = Place(investor);
-        var doubleEarningPlace = Place(doubleEarning);
-        var goldenBoxPlace = Place(goldenBox);
-        var column = Kit.Column(piggyButton, boostButton, investorPlace, doubleEarningPlace, goldenBoxPlace, cash).Wide(Size)
-            .Spaced(42).Aligned(Anchor.Top);
-        column.Add(new SteadyColumn
-        {
-            Places = [(investorPlace, investor), (doubleEarningPlace, doubleEarning), (goldenBoxPlace, goldenBox)],
-        });
+        // Each button stands in a place of its own, which the side bar holds still while the pointer is over it.
+        var column = Kit.Column([.. new[] { piggyButton, boostButton, investor, doubleEarning, goldenBox, cash }.Select(MenuScreen.Placed)])
+            .Wide(Size).Spaced(42).Aligned(Anchor.Top);
         if (planeButton is not null)
-            column.AddChild(planeButton.Hidden());
+            column.AddChild(MenuScreen.Placed(planeButton.Hidden()));
         return column.Named("Offers").With(bar = new NotificationBarController
         {
             InvestorButton = investor.Get<Button>(),
@@ -45,12 +38,10 @@ internal static class OfferBar
         });
     }
 
-    private static RectObject Place(RectObject offer) => Kit.Group(offer).Sized(Size, Size).Hidden().Named(offer.Name + "_place");
-
     private static RectObject Offer(Role role, string icon, string captionKey, Action onClick) => Kit.Button(
         role,
         onClick,
         Kit.Icon(icon, 124).At(0, 20),
-        Kit.Outlined(captionKey, Theme.SmallSize, role).Sized(Size, 44).At(Anchor.Bottom, 0, 4).OneLine())
+        OfferKit.MenuCaption(captionKey, role))
         .Sized(Size, Size).Hidden().Named(captionKey);
 }

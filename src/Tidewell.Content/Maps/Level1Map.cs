@@ -8,6 +8,7 @@ public static class Level1Map
     public static SitePlan Plan() => new()
     {
         Camera = new(LooksAt: new(0.5f, 7), Zoom: 17, PanLimits: new(x: (-16, 18), z: (-4, 20))),
+        SpotlightTurn = 0,
         Scenery = Level1Scenery.Lay,
         Walkable = [new(x: (-19.5f, 12.5f), z: (4.6f, 13.6f))],
         CrewHouse = new(new(x: (-19.5f, -14.5f), z: (0, 4.6f)), Palette.Cream, Palette.Coral),

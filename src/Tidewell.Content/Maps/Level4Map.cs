@@ -18,6 +18,7 @@ public static class Level4Map
     public static SitePlan Plan() => new()
     {
         Camera = new(LooksAt: new(-24, 6), Zoom: 24, PanLimits: new(x: (-56, 44), z: (-24, 26))),
+        SpotlightTurn = 0,
         Scenery = Level4Scenery.Lay,
         Walkable =
         [

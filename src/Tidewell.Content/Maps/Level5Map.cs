@@ -12,6 +12,7 @@ public static class Level5Map
     public static SitePlan Plan() => new()
     {
         Camera = new(LooksAt: new(-18, 4), Zoom: 26, PanLimits: new(x: (-84, 64), z: (-26, 30))),
+        SpotlightTurn = 0,
         Scenery = Level5Scenery.Lay,
         Walkable =
         [

@@ -5,6 +5,7 @@ public static class MapScene
 {
     public static SceneObject Build(MapIdentifier map, bool hasTutorial)
     {
+        var plan = SitePlans.Of(map);
         var consent = new ConsentManager();
         var scene = new SceneObject(map.ToString())
         {
@@ -15,7 +16,7 @@ public static class MapScene
                 Areas(),
                 Port(map),
                 .. MapDescriptions.Of(map).HasShipOrders ? [ShipOrderScene.Managers()] : Array.Empty<SceneObject>(),
-                SitePlans.Of(map).Build(),
+                plan.Build(),
                 Rewards(),
                 MapInterface.Build(map, consent),
                 CurrencyFlights.Build(),
@@ -26,7 +27,7 @@ public static class MapScene
         };
 
         // The tutorial finds what it points at in the rest of the map.
-        scene.AddChild(TutorialScreens.Build(scene, map, hasTutorial && !IsMainGame(map)));
+        scene.AddChild(TutorialScreens.Build(scene, plan.SpotlightTurn, hasTutorial && !IsMainGame(map)));
         return scene;
     }
 

@@ -5,6 +5,9 @@ public sealed record SitePlan
 {
     public required CameraRig Camera { get; init; }
 
+    /// <summary>How the guide's square of light is turned on the ground, in degrees: square to the plan's main streets.</summary>
+    public float SpotlightTurn { get; init; } = 45;
+
     /// <summary>Where people walk out of doors.</summary>
     public required IReadOnlyList<Plot> Walkable { get; init; }
 

@@ -115,7 +115,7 @@ public static class MenuScreen
         RectObject settings, RectObject chartButton, RectObject leftBar, RectObject rightBar)
     {
         LevelFourMainMenu menu = null!;
-        bool hasHarbour = map == MapIdentifier.Level5;
+        bool hasHarbour = MapDescriptions.Of(map).HasShipOrders;
         if (hasHarbour)
         {
             // Eight buttons: closer together, they stay clear of the level-up button in a wide window.

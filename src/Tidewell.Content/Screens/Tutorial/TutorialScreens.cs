@@ -8,7 +8,7 @@ public static class TutorialScreens
     private const string Finger = "Icons/Tutorial/finger";
 
     /// <param name="scene">The rest of the map, whose camera, menu and panels the tutorial steers.</param>
-    public static SceneObject Build(SceneObject scene, MapIdentifier map, bool hasTutorial)
+    public static SceneObject Build(SceneObject scene, float spotlightTurn, bool hasTutorial)
     {
         T Part<T>() where T : class => scene.FindInChildren<T>(includeInactive: true)
             ?? throw new InvalidOperationException($"The tutorial needs the map's {typeof(T).Name}.");
@@ -17,7 +17,7 @@ public static class TutorialScreens
         var light = new SceneObject("Light")
         {
             Active = false,
-            LocalEulerAngles = new(90, 0, map is MapIdentifier.Level1 or MapIdentifier.Level4 or MapIdentifier.Level5 ? 0 : 45),
+            LocalEulerAngles = new(90, 0, spotlightTurn),
             Components = [new LighteningQuad()],
         };
 

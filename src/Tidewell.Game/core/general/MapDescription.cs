@@ -72,6 +72,12 @@ public sealed record MapDescription
 
     public required bool HasShipOrders { get; init; }
 
+    /// <summary>Whether the settings button stays usable while a tutorial goal runs.</summary>
+    public required bool SettingsOpenInTutorial { get; init; }
+
+    /// <summary>Whether the store, opened from a captain card for gems, must be raised over the card screens.</summary>
+    public required bool StoreRaisedOverCards { get; init; }
+
     /// <summary>Whether the golden plane calls by itself with its prizes.</summary>
     public required bool HasGoldenPlane { get; init; }
 

@@ -68,7 +68,7 @@ public partial class MenuCanvas : Singleton<MenuCanvas>
 
     public void DeactivateSettingsButtonInTutorial()
     {
-        if (GeneralManager.Instance.MapIdentifier != MapIdentifier.Level5)
+        if (!GeneralManager.Instance.Description.SettingsOpenInTutorial)
             SettingsButton.Interactable = false;
     }
 

@@ -51,7 +51,7 @@ public sealed class ResourcesPanel : UIPanel
         {
             ClosePanel();
             UIManager.Instance.OpenStoreCanvasAndScrollItem(StoreItemSections.Gems);
-            if (GeneralManager.Instance.MapIdentifier is not (MapIdentifier.Level3 or MapIdentifier.Level4 or MapIdentifier.Level5))
+            if (GeneralManager.Instance.Description.StoreRaisedOverCards)
                 UIManager.Instance.StoreCanvas.Object.Get<Canvas>().SortingOrder = StoreOverCardsOrder;
             return;
         }

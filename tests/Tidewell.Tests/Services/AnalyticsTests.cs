@@ -45,6 +45,23 @@ public sealed class AnalyticsTests : IDisposable
     }
 
     [Fact]
+    public void A_waiting_daily_gift_is_reported_once_for_its_day_once_the_button_shows()
+    {
+        DailyRewardManager.Instance.DailyRewardData.SharedData.dailyRewardDay = 2;
+        _game.Run(2);
+        Assert.DoesNotContain(_analytics.Events, line => line.StartsWith("dailyRewTriggered", StringComparison.Ordinal));
+
+        // The button refreshes every second while the gift waits; the day is told once.
+        CurrencyManager.Instance.SourceXp(240, "test");
+        _game.Run(3);
+
+        Assert.Equal(
+            ["dailyRewTriggered (day, 2) (session_count, 1) (location, Level2) (session_count, 1)"],
+            _analytics.Events.Where(line => line.StartsWith("dailyRewTriggered", StringComparison.Ordinal)));
+        Assert.Empty(_game.Errors);
+    }
+
+    [Fact]
     public void A_selection_keeps_its_switch_in_the_row_and_the_service_gets_one()
     {
         int before = GameEventManager.Instance.QueuedRows;

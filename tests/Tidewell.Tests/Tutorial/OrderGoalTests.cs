@@ -55,6 +55,7 @@ public sealed class OrderGoalTests
         game.Click(Panel.CloseButton);
         game.RunUntil(() => TutorialManager.Instance.IsTutorialGoalReached(18));
         Assert.True(TutorialCameraManager.Instance.Controls.DragEnabled);
+        Assert.Equal((55, new Color(0, 0, 0, 137 / 255f)), (Pointers.BlockCanvas.SortingOrder, Pointers.BlockCanvasOverlay.Color));
         Assert.True(game.Errors.Count == 0, string.Join('\n', game.Errors));
     }
 

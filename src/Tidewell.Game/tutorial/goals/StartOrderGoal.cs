@@ -130,7 +130,7 @@ public sealed class StartOrderGoal : TutorialGoal
         ui.RemoveHighlight(null);
         await PointAt(panel.CloseButton.Object, FingerPosition.Bottom, WaitForOrderPanelToClose);
 
-        Pointers.RestoreBlock();
+        Pointers.SettleBlock();
         TutorialCamera.EnableCameraControls();
     }
 

@@ -140,7 +140,7 @@ public sealed class TutorialHarbourCompleteExpandGoal : ExpansionGoal
         ui.RemoveHighlight(null);
 
         await PointAt(panel.CloseButton.Object, FingerPosition.Bottom, WaitForOrderPanelToClose);
-        Pointers.RestoreBlock();
+        Pointers.SettleBlock();
         Pointers.BlockCanvas.Object.Active = false;
         TutorialCamera.EnableCameraControls();
     }

@@ -31,6 +31,7 @@ public sealed class AnalyticsTests : IDisposable
         { "an expansion", "expandStarted", "expandStarted (area, Bathroom) (levelA, 0) (LevelB, 1) (location, Level2) (session_count, 1)" },
         { "a cancel of no placement", "exitGoldenPlane", "" },
         { "a map switch", "mapSwitched", "mapSwitched (to, Level3) (remaining_time, -1) (session_count, 1)" },
+        { "a goal finished twice", "tutorialCompleted", "tutorialCompleted (step, 26) (map, Level2) (session_count, 1)" },
     };
 
     [Theory]
@@ -134,6 +135,12 @@ public sealed class AnalyticsTests : IDisposable
                 break;
             case "a map switch":
                 Hub.MapSwitchCompleteEvent.Raise(MapIdentifier.Level3).Forget();
+                break;
+            case "a goal finished twice":
+                // A goal that records itself before its last steps is recorded again as it ends.
+                var goal = new TutorialSortingMachineGoal();
+                TutorialManager.Instance.FinishTutorialGoal(goal);
+                TutorialManager.Instance.FinishTutorialGoal(goal);
                 break;
         }
     }

@@ -251,7 +251,7 @@ public sealed class PushNotificationManager : Singleton<PushNotificationManager>
     {
         if (PlatformServices.Current.Push.SubscriptionId is not { Length: > 0 } id)
         {
-            Log.Debug($"{LogPrefix}ONESIGNAL ID IS NULL");
+            Log.Debug($"{LogPrefix}No reminder was sent: this device has no push subscription yet.");
             return;
         }
 

@@ -23,7 +23,7 @@ public class PlainLogTests
         Assert.Empty(game.Warnings);
         Assert.Contains(game.LogLines, line => line.EndsWith("No reminder was sent: this device has no push subscription yet.", StringComparison.Ordinal));
         Assert.Contains("Frame-timing telemetry: no service is set up, so no frame timings are collected or sent.", game.LogLines);
-        Assert.DoesNotContain(game.LogLines, line => line.Contains("ONESIGNAL", StringComparison.Ordinal) || line.Contains("Android", StringComparison.Ordinal));
+        Assert.DoesNotContain(game.LogLines, line => line.Contains("ID IS NULL", StringComparison.Ordinal) || line.Contains("Android", StringComparison.Ordinal));
         Assert.Empty(game.Errors);
     }
 }

@@ -1,5 +1,5 @@
 #!/usr/bin/env bash
-# Checks the formatting, builds with warnings as errors and runs every test.
+# Checks the formatting and the economy tables, builds with warnings as errors and runs every test.
 set -euo pipefail
 cd "$(dirname "$0")"
 
@@ -30,6 +30,7 @@ if ((${#missing[@]} > 0)) && ! install_packages "${missing[@]}"; then
   echo "The tests that open a window will be SKIPPED." >&2
 fi
 
+python3 tools/economy_tables.py --check
 dotnet restore
 dotnet format --no-restore --verify-no-changes
 dotnet build --no-restore -c Release

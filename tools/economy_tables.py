@@ -1,8 +1,12 @@
 #!/usr/bin/env python3
 """Writes the economy tables under src/Tidewell.Game/Data from the numbers below. Edit a line, then run this file.
+With --check it writes nothing and fails if a table there differs, so that a hand edit is caught before it is lost.
 
 The props here must be the props of the map's site plan, with the same names and levels; a test holds the two together.
 """
+import argparse
+import sys
+import tempfile
 from dataclasses import dataclass, field
 from itertools import accumulate
 from pathlib import Path
@@ -451,23 +455,44 @@ def multiplier_rows(name):
     return [",".join(map(str, [name, *MULTIPLIER_STEPS.values()])), ",".join(map(str, ["Level", *MULTIPLIER_STEPS]))]
 
 
-def write(path, *lines):
-    file = DATA / f"{path}.txt"
-    file.parent.mkdir(exist_ok=True)
+def write(root, path, *lines):
+    """Writes one table under root and returns its path relative to root."""
+    file = root / f"{path}.txt"
+    file.parent.mkdir(parents=True, exist_ok=True)
     file.write_text("\n".join(lines) + "\n", newline="\n")
+    return file.relative_to(root)
 
 
-def write_map(folder, areas):
+def write_map(root, folder, areas):
     visited = {name: area for name, area in areas.items() if area.seconds is not None}
-    write(f"{folder}/TotalDurationData", "Area,Seconds", *(f"{name},{area.seconds}" for name, area in visited.items()))
-    write(f"{folder}/incomeMultiplier", "Multipliers over the total levels that reach them",
-          *(row for name in visited for row in multiplier_rows(name)))
-    write(f"{folder}/propEconomyDatas", "Prop,Prices,Incomes,Delivery rewards,Currency,Keys",
-          *(prop_row(prop) for area in areas.values() for prop in area.props))
-    write(f"{folder}/activityAreasTimeDecreaseDatas", "Group,Seconds saved by each level,Seconds saved in all",
-          *(time_row(name, area) for name, area in areas.items() if area.time_saved))
-    write(f"{folder}/activityAreasExpandCostData", "Area,Money 1,Money 2,Money 3,Keys 1,Keys 2,Keys 3",
-          *(expansion_row(name, area) for name, area in areas.items()))
+    return [
+        write(root, f"{folder}/TotalDurationData", "Area,Seconds",
+              *(f"{name},{area.seconds}" for name, area in visited.items())),
+        write(root, f"{folder}/incomeMultiplier", "Multipliers over the total levels that reach them",
+              *(row for name in visited for row in multiplier_rows(name))),
+        write(root, f"{folder}/propEconomyDatas", "Prop,Prices,Incomes,Delivery rewards,Currency,Keys",
+              *(prop_row(prop) for area in areas.values() for prop in area.props)),
+        write(root, f"{folder}/activityAreasTimeDecreaseDatas", "Group,Seconds saved by each level,Seconds saved in all",
+              *(time_row(name, area) for name, area in areas.items() if area.time_saved)),
+        write(root, f"{folder}/activityAreasExpandCostData", "Area,Money 1,Money 2,Money 3,Keys 1,Keys 2,Keys 3",
+              *(expansion_row(name, area) for name, area in areas.items())),
+    ]
+
+
+def write_all(root):
+    """Writes every table under root and returns their paths relative to it."""
+    written = [write(root, "ExperienceData", ",".join(map(str, XP_TARGETS)))]
+    for map_name, map_areas in MAPS.items():
+        written += write_map(root, map_name, map_areas)
+    return written
+
+
+def stale_tables():
+    """The tables under Data that differ from what this file writes, or are missing there."""
+    with tempfile.TemporaryDirectory() as temp:
+        fresh = Path(temp)
+        return [path for path in write_all(fresh)
+                if not (DATA / path).is_file() or (DATA / path).read_bytes() != (fresh / path).read_bytes()]
 
 
 # The weekly event maps share one set of tables: the great port's, whose first props are free as well.
@@ -475,6 +500,12 @@ MAPS["Event"] = MAPS["Port"]
 
 
 if __name__ == "__main__":
-    write("ExperienceData", ",".join(map(str, XP_TARGETS)))
-    for map_name, map_areas in MAPS.items():
-        write_map(map_name, map_areas)
+    parser = argparse.ArgumentParser(description="Writes the economy tables under src/Tidewell.Game/Data.")
+    parser.add_argument("--check", action="store_true",
+                        help="write nothing; fail if a table under Data is not what this file writes, as after a hand edit")
+    if not parser.parse_args().check:
+        write_all(DATA)
+    elif stale := stale_tables():
+        print("These tables differ from what tools/economy_tables.py writes; edit its numbers and run it:", file=sys.stderr)
+        print("\n".join(f"  src/Tidewell.Game/Data/{path}" for path in stale), file=sys.stderr)
+        sys.exit(1)

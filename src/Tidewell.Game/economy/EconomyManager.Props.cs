@@ -79,6 +79,27 @@ public sealed partial class EconomyManager
 
     public int GetPropertyXP() => MainXP;
 
+    /// <summary>
+    /// A prop with no row, or with fewer prices than levels, would be free and earn nothing; a forgotten row is found
+    /// when the map opens, not when the player reaches it.
+    /// </summary>
+    public void CheckPriceRows()
+    {
+        foreach (var area in ActivityAreaManager.Instance.GetActivityAreas())
+        {
+            foreach (var prop in area?.Props ?? [])
+            {
+                if (FixedGemProp(prop) is not null)
+                    continue;
+
+                if (Row(prop) is not { } row)
+                    Log.Error($"{Map} has no price row for the prop {prop.Identifier}.");
+                else if ((row.Cost?.Length ?? 0) < prop.MaxLevel)
+                    Log.Error($"{Map}'s price row for the prop {prop.Identifier} has fewer prices than its {prop.MaxLevel} levels.");
+            }
+        }
+    }
+
     private PropEconomyData? Row(ActivityAreaProp prop)
     {
         // Asked for every prop at every door, so the key is put together without making a string.

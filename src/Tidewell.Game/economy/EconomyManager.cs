@@ -90,6 +90,7 @@ public sealed partial class EconomyManager : Singleton<EconomyManager>
         AnnounceIncomeChange();
         ReadRemoteVariables();
         ReadOnceAreasExist(ReadActivityAreaRemoteExpandTimeData).Forget();
+        ReadOnceAreasExist(CheckPriceRows).Forget();
         CheckDoubleEarningBoost();
     }
 

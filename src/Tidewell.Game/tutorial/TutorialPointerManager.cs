@@ -5,8 +5,10 @@ public sealed class TutorialPointerManager : Singleton<TutorialPointerManager>
 {
     private const int LiftedSortingOrder = 100;
     private const int FingerDelayMs = 150;
+    private const int SettledBlockSortingOrder = 55;
 
-    private (Color Color, int SortingOrder)? _blockLook;
+    /// <summary>The blocker's darkening once an order walkthrough is over: black at 137 of 255.</summary>
+    private static readonly Color SettledBlockOverlay = new(0, 0, 0, 137 / 255f);
 
     public required SceneObject TutorialFingerParents { get; init; }
     public required RectObject Pointer2d { get; init; }
@@ -55,18 +57,15 @@ public sealed class TutorialPointerManager : Singleton<TutorialPointerManager>
     /// <summary>The blocker takes every tap but darkens nothing, above the panels.</summary>
     public void ClearBlock(int sortingOrder)
     {
-        _blockLook ??= (BlockCanvasOverlay.Color, BlockCanvas.SortingOrder);
         BlockCanvasOverlay.Color = Color.Clear;
         BlockCanvas.SortingOrder = sortingOrder;
     }
 
-    /// <summary>The blocker's own darkening and place again.</summary>
-    public void RestoreBlock()
+    /// <summary>The look an order walkthrough leaves the blocker in, whatever look it had before.</summary>
+    public void SettleBlock()
     {
-        if (_blockLook is not var (color, order))
-            return;
-        BlockCanvasOverlay.Color = color;
-        BlockCanvas.SortingOrder = order;
+        BlockCanvasOverlay.Color = SettledBlockOverlay;
+        BlockCanvas.SortingOrder = SettledBlockSortingOrder;
     }
 
     public async Task Show2dPointerAndDisableAfterTask(

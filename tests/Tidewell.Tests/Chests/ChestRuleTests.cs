@@ -34,6 +34,29 @@ public sealed class ChestRuleTests : ChestTest
     }
 
     [Fact]
+    public void With_rares_and_no_epic_yet_a_captain_chests_bonus_is_rare_about_a_third_of_the_time()
+    {
+        // At level 4 the rares are unlocked and no epic is: the lowest quarter of rolls gives a common bonus.
+        Wallet.CurrencyData.Data.Level = 4;
+        int[] rares = Ids(Chests.FindAllAvailableCaptains(CaptainRarity.Rare));
+        Assert.NotEmpty(rares);
+        Assert.Empty(Chests.FindAllAvailableCaptains(CaptainRarity.Epic));
+        const int chests = 1000;
+
+        int rareBonuses = 0;
+        for (int i = 0; i < chests; i++)
+        {
+            var slots = Chests.CreateChest(ChestType.AType).CardSlots;
+            Assert.Equal([30, 12], slots.Take(2).Select(slot => slot.ManagerCardAmount));
+            if (rares.Contains(slots[^1].ManagerID))
+                rareBonuses++;
+        }
+
+        // A rare bonus is 35 in a hundred (0.25 < roll <= 0.6); giving it for every roll up to 0.6 would make it 60.
+        Assert.InRange(rareBonuses / (double)chests, 0.30, 0.40);
+    }
+
+    [Fact]
     public void The_third_ports_pools_leave_out_the_nap_room_yard_and_harbour_captains()
     {
         Wallet.CurrencyData.Data.Level = 5;

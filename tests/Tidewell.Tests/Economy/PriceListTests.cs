@@ -1,3 +1,4 @@
+using Tidewell.Content;
 using static Tidewell.Tests.Till;
 
 namespace Tidewell.Tests;
@@ -40,6 +41,35 @@ public class PriceListTests
         Assert.Empty(rows);
         Assert.True(purchases >= purchasesNeeded * 4 / 3, $"{purchases} purchases");
         Assert.Empty(game.Errors);
+    }
+
+    public static TheoryData<MapIdentifier> Maps => [.. TidewellGame.AllMaps];
+
+    [Theory]
+    [MemberData(nameof(Maps))]
+    public void Every_map_opens_with_a_full_price_row_for_each_of_its_props(MapIdentifier map)
+    {
+        using var game = TestGame.On(map);
+        game.Run(1);
+
+        Assert.DoesNotContain(game.Errors, error => error.Contains("price row", StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void A_prop_with_no_price_row_or_too_few_prices_is_an_error_naming_the_map_and_the_prop()
+    {
+        using var game = TestGame.On(MapIdentifier.Level2);
+        game.Run(1);
+        var props = Area(ActivityAreaEnum.Bathroom).Props;
+        props.Add(new Sink { Identifier = "Stray", MaxLevel = 3 });
+        props.Add(new Toilet { Identifier = "Toilet 1", MaxLevel = 40 });
+
+        Economy.CheckPriceRows();
+
+        Assert.Equal(
+            ["Level2 has no price row for the prop Stray.", "Level2's price row for the prop Toilet 1 has fewer prices than its 40 levels."],
+            game.Errors.Select(error => error[error.IndexOf("Level2", StringComparison.Ordinal)..]));
+        game.Errors.Clear();
     }
 
     [Fact]

@@ -31,6 +31,26 @@ public class DockCycleTests
     }
 
     [Fact]
+    public void A_lane_told_to_work_two_containers_before_their_views_are_made_still_hides_the_other_two()
+    {
+        using var game = Docked();
+        Open(game);
+        var lane = AllLanes[1];
+        lane.HasTwoContainers = false;
+        int made = Views(lane).Count;
+
+        // A new set of containers is the lane's at once, and is seen from the next step on.
+        ContainerManager.Instance.CreateNewContainerSet(lane);
+        lane.HasTwoContainers = true;
+        CraneManager.Instance.CreateOriginalCrane(lane);
+        game.Step(2);
+
+        Assert.Equal([true, true, false, false], Views(lane).Skip(made).Select(view => view.Object.Active));
+        Assert.True(Crane(lane).CraneAnimation.Animator.GetBool("TwoContainers"));
+        Assert.Empty(game.Errors);
+    }
+
+    [Fact]
     public void A_pile_brought_back_when_every_container_is_closed_is_ignored()
     {
         using var game = Docked();

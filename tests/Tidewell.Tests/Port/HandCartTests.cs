@@ -57,12 +57,41 @@ public class HandCartTests
         int arrivals = 0;
         EventBaseManager.Instance.ShipArrivalEvent.AddFunction(ship => { arrivals += ship == lane.Ship ? 1 : 0; });
 
-        // The carts' trips differ in length, so over a few voyages either one comes back last.
+        // Left alone the second cart's trip is the longer one; a slow pusher of the first cart makes it the later.
+        // A cart is done when it stops loading the ship, and the one done last in a voyage is the one that sends it.
+        var loading = new bool[lane.HandCarriers.Count];
+        List<int> doneLast = [];
+        port.RunUntilDeparture(lane);
         for (int voyage = 0; voyage < 4; voyage++)
-            port.RunUntilDeparture(lane);
+        {
+            var pusher = Pusher(lane, cart: 0);
+            float speed = pusher.Speed;
+            pusher.Speed = voyage % 2 == 0 ? speed / 3 : speed;
+            int seen = port.Departures.Count;
+            int last = -1;
+            game.RunUntil(
+                () =>
+                {
+                    foreach (var cart in lane.HandCarriers)
+                    {
+                        if (loading[cart.Index] && !cart.Reversed)
+                            last = cart.Index;
+                        loading[cart.Index] = cart.Reversed;
+                    }
 
+                    return port.Departures.IndexOf(lane, seen) >= 0;
+                },
+                seconds: 400);
+            pusher.Speed = speed;
+            doneLast.Add(last);
+        }
+
+        Assert.Equal([0, 1, 0, 1], doneLast);
         Assert.InRange(port.Departures.Count(each => each == lane) - arrivals, 0, 1);
         port.AssertNobodyIsLost();
         Assert.Empty(game.Errors);
     }
+
+    private static Walker Pusher(Lane lane, int cart) =>
+        CharacterGameObjectManager.Instance.Bodies[lane.PortWorkers.Single(worker => worker.Index == cart)].CharacterMovement.NavMeshAgent;
 }

@@ -31,6 +31,7 @@ public sealed class AnalyticsTests : IDisposable
         { "an expansion", "expandStarted", "expandStarted (area, Bathroom) (levelA, 0) (LevelB, 1) (location, Level2) (session_count, 1)" },
         { "a cancel of no placement", "exitGoldenPlane", "" },
         { "a map switch", "mapSwitched", "mapSwitched (to, Level3) (remaining_time, -1) (session_count, 1)" },
+        { "a goal finished twice", "tutorialCompleted", "tutorialCompleted (step, 26) (map, Level2) (session_count, 1)" },
     };
 
     [Theory]
@@ -41,6 +42,23 @@ public sealed class AnalyticsTests : IDisposable
         _game.Run(0.2);
 
         Assert.Equal(expected, string.Join('\n', _analytics.Events.Where(line => line.StartsWith(name, StringComparison.Ordinal))));
+        Assert.Empty(_game.Errors);
+    }
+
+    [Fact]
+    public void A_waiting_daily_gift_is_reported_once_for_its_day_once_the_button_shows()
+    {
+        DailyRewardManager.Instance.DailyRewardData.SharedData.dailyRewardDay = 2;
+        _game.Run(2);
+        Assert.DoesNotContain(_analytics.Events, line => line.StartsWith("dailyRewTriggered", StringComparison.Ordinal));
+
+        // The button refreshes every second while the gift waits; the day is told once.
+        CurrencyManager.Instance.SourceXp(240, "test");
+        _game.Run(3);
+
+        Assert.Equal(
+            ["dailyRewTriggered (day, 2) (session_count, 1) (location, Level2) (session_count, 1)"],
+            _analytics.Events.Where(line => line.StartsWith("dailyRewTriggered", StringComparison.Ordinal)));
         Assert.Empty(_game.Errors);
     }
 
@@ -117,6 +135,12 @@ public sealed class AnalyticsTests : IDisposable
                 break;
             case "a map switch":
                 Hub.MapSwitchCompleteEvent.Raise(MapIdentifier.Level3).Forget();
+                break;
+            case "a goal finished twice":
+                // A goal that records itself before its last steps is recorded again as it ends.
+                var goal = new TutorialSortingMachineGoal();
+                TutorialManager.Instance.FinishTutorialGoal(goal);
+                TutorialManager.Instance.FinishTutorialGoal(goal);
                 break;
         }
     }

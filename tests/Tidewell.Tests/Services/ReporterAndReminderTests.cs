@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Text.RegularExpressions;
 using Newtonsoft.Json.Linq;
 
 namespace Tidewell.Tests;
@@ -180,6 +181,57 @@ public sealed class ReporterAndReminderTests : IDisposable
         Assert.Empty(_game.Errors);
     }
 
+    // Each row: the backend's time, the operation, what the port holds, and the reminders it schedules as "key at time".
+    // The event window of 30 January 2031 is Hawaii's and the one of 6 February Egypt's; both close on a Monday at 14:00.
+    public static TheoryData<string, string, string, string[]> UncalledReminders => new()
+    {
+        { Tuesday, "ScheduleEventStartNotif", "", ["push_event_upcoming_001 at 2031-02-06 09:55"] },
+        { Tuesday, "ScheduleEventStartReminderNotif", "", ["push_event_is_on_001 at 2031-02-06 10:00"] },
+        { Saturday, "ScheduleEventStartNotif", "", [] },
+        { Saturday, "ScheduleEventEndReminderNotif", "", ["push_event_ending_002 at 2031-02-02 14:00"] },
+        { Saturday, "ScheduleEventEndNotif", "", ["push_event_ended_00? at 2031-02-03 14:00"] },
+        { Tuesday, "ScheduleEventEndReminderNotif", "", [] },
+        { Tuesday, "ScheduleEventEndNotif", "", [] },
+        { Saturday, "ScheduleEventStartReminderNotif", "a claim waits", [] },
+        { Tuesday, "ScheduleAdvancedPackAvailableNotif", "the pack on offer", ["push_pack_d1_available at +240"] },
+        { Tuesday, "ScheduleAdvancedPackAvailableNotif", "the pack on offer and bought", [] },
+        { Tuesday, "ScheduleAdvancedPackAvailableNotif", "", [] },
+    };
+
+    [Theory]
+    [MemberData(nameof(UncalledReminders))]
+    public void The_event_and_pack_reminders_that_nothing_sends_yet_carry_their_keys_and_times(
+        string backendTime, string operation, string held, string[] expected)
+    {
+        _server.Answers["GET /getdbtime"] = () => (200, $$"""{"time":"{{backendTime}}"}""");
+        var sent = LaunchSignedIn(MapIdentifier.Port);
+        _game!.Step(2);
+        Await(() => Reminders().Count == sent.Reminders.Count);
+        int before = sent.Reminders.Count;
+        MenuCanvas.GetMainMenuCanvas().AdvancedPackMainMenuIcon.Active = held.StartsWith("the pack on offer", StringComparison.Ordinal);
+        CurrencyManager.Instance.CurrencyData.Data.isBoughtAdvancedPack = held.EndsWith("bought", StringComparison.Ordinal);
+        if (held == "a claim waits")
+        {
+            EventMapDataManager.Instance.EventMapData.SharedData.LastPlayedMap = MapIdentifier.Egypt;
+            EventMapScheduleManager.Instance.UpdateEventConditions();
+        }
+
+        var lastSession = GeneralDataManager.Instance.InGameData.SharedData.LastSession;
+        typeof(PushNotificationManager).GetMethod(operation)!.Invoke(PushNotificationManager.Instance, null);
+        _game.Step(2);
+        Await(() => Reminders().Count == sent.Reminders.Count);
+
+        var scheduled = sent.Reminders.Skip(before).ToList();
+        Assert.Equal(expected, scheduled.Select(reminder => reminder.Key!.StartsWith("push_pack", StringComparison.Ordinal)
+            ? $"{reminder.Key} at +{reminder.MinutesAfter(lastSession)}"
+            : $"{Regex.Replace(reminder.Key!, "^(push_event_ended_00)[12]$", "$1?")} at {reminder.At:yyyy-MM-dd HH:mm}"));
+        Assert.All(scheduled, reminder => Assert.Equal("POST", reminder.Verb));
+        Assert.Empty(_game.Errors);
+    }
+
+    private const string Tuesday = "2031-02-04T12:00:00+00:00";
+    private const string Saturday = "2031-02-01T12:00:00+00:00";
+
     private static void Happen(string what, ActivityArea area)
     {
         const string Quests = "ID,SortOrder,QuestType,QuestRewardType,RewardAmount,QuestClaimCallback,P1,P2,P3\n";
@@ -284,10 +336,12 @@ public sealed class ReporterAndReminderTests : IDisposable
         public string? Key => (string?)(Body["notificationKey"] ?? Body["schedule"]?["notificationKey"]);
 
         /// <summary>The key, with its random variant hidden, and its time as sent.</summary>
-        public string Schedule => $"{System.Text.RegularExpressions.Regex.Replace(Key!, "^(ShipOrder[A-Za-z]+)_[01]$", "$1_?")} at {(string)Body["schedule"]!["time"]!}";
+        public string Schedule => $"{Regex.Replace(Key!, "^(ShipOrder[A-Za-z]+)_[01]$", "$1_?")} at {(string)Body["schedule"]!["time"]!}";
 
-        /// <summary>Whole minutes from the moment to the scheduled time, which must be written in the round-trip pattern.</summary>
-        public int MinutesAfter(DateTime moment) => (int)Math.Round(
-            (DateTime.ParseExact((string)Body["schedule"]!["time"]!, "O", CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind) - moment).TotalMinutes);
+        /// <summary>The scheduled time, which must be written in the round-trip pattern.</summary>
+        public DateTime At => DateTime.ParseExact((string)Body["schedule"]!["time"]!, "O", CultureInfo.InvariantCulture, DateTimeStyles.RoundtripKind);
+
+        /// <summary>Whole minutes from the moment to the scheduled time.</summary>
+        public int MinutesAfter(DateTime moment) => (int)Math.Round((At - moment).TotalMinutes);
     }
 }

@@ -15,6 +15,9 @@ public sealed partial class TestGame : HeadlessGame
     /// <summary>Every line logged, at any level.</summary>
     public List<string> LogLines { get; } = [];
 
+    /// <summary>The lines logged as warnings.</summary>
+    public List<string> Warnings { get; } = [];
+
     /// <summary>A game that has never been launched, as a new player has it.</summary>
     public static TestGame Installed(Func<GameOptions, GameOptions>? configure = null) => new(configure);
 
@@ -93,5 +96,7 @@ public sealed partial class TestGame : HeadlessGame
     {
         base.OnLogged(level, message);
         LogLines.Add(message);
+        if (level == LogLevel.Warning)
+            Warnings.Add(message);
     }
 }

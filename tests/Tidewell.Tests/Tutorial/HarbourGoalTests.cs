@@ -92,6 +92,10 @@ public sealed class HarbourGoalTests
         Assert.Equal(0, reward.Cash);
         game.Click(TruckPanel.CloseButton);
         game.RunUntil(() => TutorialManager.Instance.IsTutorialGoalReached(32));
+
+        // The walkthrough leaves the blocker hidden, darker than it was built and lower.
+        Assert.False(Pointers.BlockCanvas.Object.Active);
+        Assert.Equal((55, new Color(0, 0, 0, 137 / 255f)), (Pointers.BlockCanvas.SortingOrder, Pointers.BlockCanvasOverlay.Color));
         Assert.True(game.Errors.Count == 0, string.Join('\n', game.Errors));
     }
 

@@ -66,6 +66,7 @@ public sealed class OrderGoalTests
         game.Click(Panel.CloseButton);
         game.RunUntil(() => TutorialManager.Instance.IsTutorialGoalReached(18));
         Assert.True(TutorialCameraManager.Instance.Controls.DragEnabled);
+        Assert.Equal((55, new Color(0, 0, 0, 137 / 255f)), (Pointers.BlockCanvas.SortingOrder, Pointers.BlockCanvasOverlay.Color));
 
         // The boxes are in: in the frame they show, while the camera still travels, finger and light are on the pile.
         foreach (var (rarity, count) in Orders.ActiveOrder.Requirements)

@@ -271,7 +271,11 @@ public static class WarehouseAudit
             || name.StartsWith("ui_panel_", StringComparison.Ordinal) && name.EndsWith("_close", StringComparison.Ordinal) ? "ui_panel_open" : name;
         if (!Catalogue.TryGetValue(listed, out var allowed) || !allowed.Contains(signature))
             return null;
-        return new(name, long.Parse(stamp, CultureInfo.InvariantCulture), values.ToDictionary(value => value.Key, value => value.Value.ToString(), StringComparer.Ordinal));
+        // The daily gift's row names the session count among its own keys, and again with the session data.
+        var byKey = new Dictionary<string, string>(StringComparer.Ordinal);
+        foreach (var (key, _, value) in values)
+            byKey.TryAdd(key, value.ToString());
+        return new(name, long.Parse(stamp, CultureInfo.InvariantCulture), byKey);
     }
 
     private static char? Kind(JsonProperty value) => (value.Name, value.Value.ValueKind) switch

@@ -12,22 +12,30 @@ public sealed partial class Lane(int index)
     public List<HandCarrier> HandCarriers { get; } = [];
     public List<Container> Containers { get; } = [];
 
-    /// <summary>Below level 5 a third-map lane works with only the first two containers.</summary>
+    /// <summary>
+    /// Below level 5 a third-map lane works with only the first two containers. It may be set before the lane's crane
+    /// and containers are seen: those made later take it up as they are made.
+    /// </summary>
     public bool HasTwoContainers
     {
         get;
         set
         {
             field = value;
-            var laneView = LaneGameObjectManager.Instance.GetLaneGameObject(this);
+            if (!LaneGameObjectManager.Instance.Lanes.TryGetValue(this, out var laneView))
+                return;
+
             laneView.OriginalCrane?.CraneAnimation.Animator.SetBool(DockMachineNames.TwoContainers, value);
             foreach (var container in Containers)
             {
-                if (container.Index > 1)
-                    ContainerGameObjectManager.Instance.GetContainerGameObject(container).Object.Active = !value;
+                if (ContainerGameObjectManager.Instance.FindContainerGameObject(container) is { } view && IsUnworked(container))
+                    view.Object.Active = !value;
             }
         }
     }
+
+    /// <summary>The containers that a lane leaves aboard while it works two.</summary>
+    public static bool IsUnworked(Container container) => container.Index > 1;
 
     /// <summary>The crew that the port keeps for this lane. It follows the required crew a pass after an upgrade.</summary>
     public int HiredCrew { get; set; }

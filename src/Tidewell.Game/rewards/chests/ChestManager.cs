@@ -44,9 +44,10 @@ public sealed class ChestManager : Component
                     Captain? e1 = epic.Count > 0 ? dice.Pick(epic) : null;
                     if (e1 is not null)
                         slots.Add(new(e1.CaptainId, 3));
+                    // A low roll with no epic to give falls to the common bonus, not the rare one.
                     if (roll <= 0.25f && e1 is not null)
                         slots.Add(new(DrawOther(epic, e1).CaptainId, dice.Range(3, 5)));
-                    else if (roll <= 0.6f && r1 is not null)
+                    else if (roll > 0.25f && roll <= 0.6f && r1 is not null)
                         slots.Add(new(DrawOther(rare, r1).CaptainId, dice.Range(6, 9)));
                     else
                         slots.Add(new(DrawOther(common, c).CaptainId, dice.Range(5, 10)));

@@ -26,9 +26,21 @@ public sealed class DailyRewardButton : Component
         }
 
         if (shown && DailyRewardManager.Instance.CanCollectDailyReward())
+        {
             Badge.EnableExclamation();
+            ReportWaitingGift(shared.dailyRewardDay);
+        }
         else
+        {
             Badge.Disable();
+        }
+    }
+
+    /// <summary>The level menus tell of a waiting gift on every refresh; its listeners keep only a day they have not heard.</summary>
+    private static void ReportWaitingGift(int day)
+    {
+        if (MenuCanvas.Exists && MenuCanvas.Instance is LevelMenu)
+            EventBaseManager.Instance.DailyRewardTriggerEvent.Raise(day).Forget();
     }
 
     protected override void OnStarted()

@@ -8,6 +8,6 @@ public sealed class AndroidPerformanceTunerManager : Singleton<AndroidPerformanc
     protected override void OnStarted()
     {
         string code = PlatformServices.Current.Telemetry.Start(name => Log.Info($"Telemetry uploaded with request name: {name}"));
-        Log.Info($"Android Performance Tuner started with code: {code}");
+        Log.Info($"Frame-timing telemetry: {code}.");
     }
 }

@@ -3,7 +3,7 @@ namespace Tidewell.Services;
 /// <summary>Collects frame timings.</summary>
 public interface ITelemetryService
 {
-    /// <summary>Starts the service and gives the name of its result code.</summary>
+    /// <summary>Starts the service and says in a few words how that went, for the log.</summary>
     /// <param name="uploaded">Told the name of each request that it sends.</param>
     string Start(Action<string> uploaded);
 }
@@ -11,5 +11,5 @@ public interface ITelemetryService
 /// <summary>Collects nothing, and so never uploads.</summary>
 public sealed class LocalTelemetry : ITelemetryService
 {
-    public string Start(Action<string> uploaded) => "Ok";
+    public string Start(Action<string> uploaded) => "no service is set up, so no frame timings are collected or sent";
 }

@@ -22,7 +22,18 @@ public sealed class PushNotificationManager : Singleton<PushNotificationManager>
         "ShipOrderLastCall_1",
     ];
 
+    /// <summary>The backend words an event map's reminders by the map's own number.</summary>
+    private static readonly Dictionary<MapIdentifier, string> EventReminderNumbers = new()
+    {
+        [MapIdentifier.Egypt] = "001",
+        [MapIdentifier.Hawaii] = "002",
+    };
+
     private static DateTime Now => TimeManager.Instance.GetSimulatedOnlineTime();
+
+    private static EventMapScheduleManager Events => EventMapScheduleManager.Instance;
+
+    private static DateTime LastSession => GeneralDataManager.Instance.InGameData.SharedData.LastSession;
 
     private static MapIdentifier Map => GeneralManager.Instance.MapIdentifier;
 
@@ -83,8 +94,7 @@ public sealed class PushNotificationManager : Singleton<PushNotificationManager>
             return;
 
         int variant = Dice.Looks.Range(1, 5);
-        var lastSession = GeneralDataManager.Instance.InGameData.SharedData.LastSession;
-        ScheduleNotification($"push_piggybank_full_00{variant}", lastSession.AddHours(MiniGameManager.Instance.FreeSpinCooldownInHours));
+        ScheduleNotification($"push_piggybank_full_00{variant}", LastSession.AddHours(MiniGameManager.Instance.FreeSpinCooldownInHours));
     }
 
     /// <summary>Remind when the free spins are back.</summary>
@@ -94,6 +104,49 @@ public sealed class PushNotificationManager : Singleton<PushNotificationManager>
         var wheel = MiniGameManager.Instance;
         ScheduleNotification(
             $"push_freespin_ready_00{variant}", wheel.MiniGameData.Data.LastFreeSpinCollection.AddHours(wheel.FreeSpinCooldownInHours));
+    }
+
+    /// <summary>Five minutes before the coming event opens, while none is open.</summary>
+    public void ScheduleEventStartNotif()
+    {
+        if (IsEventAhead())
+            ScheduleNotification(EventKey("push_event_upcoming_", Events.CurrentMap()), Events.GetEventStartDateTime().AddMinutes(-5));
+    }
+
+    /// <summary>As the coming event opens, while none is open.</summary>
+    public void ScheduleEventStartReminderNotif()
+    {
+        if (IsEventAhead())
+        {
+            ScheduleNotification(
+                EventKey("push_event_is_on_", Events.CurrentMap()), Events.GetEventStartDateTime(), LastSession, LastSession.AddHours(24));
+        }
+    }
+
+    /// <summary>A day before the player's event closes.</summary>
+    public void ScheduleEventEndReminderNotif()
+    {
+        if (Events.IsEventActive)
+            ScheduleNotification(EventKey("push_event_ending_", Events.GetActiveEvent()), Events.GetEventEndDateTime().AddHours(-24));
+    }
+
+    /// <summary>As the player's event closes, in one of two wordings.</summary>
+    public void ScheduleEventEndNotif()
+    {
+        if (Events.IsEventActive)
+            ScheduleNotification($"push_event_ended_00{Dice.Looks.Range(1, 3)}", Events.GetEventEndDateTime());
+    }
+
+    /// <summary>Four hours after the session, while the advanced pack is on offer and neither of its parts is held.</summary>
+    public void ScheduleAdvancedPackAvailableNotif()
+    {
+        var local = CurrencyManager.Instance.CurrencyData.Data;
+        if (MenuCanvas.Instance is not MainMenuCanvas { AdvancedPackMainMenuIcon.ActiveInHierarchy: true })
+            return;
+        if (local.isBoughtAdvancedPack || local.isAdvancedOfflineEarningActive)
+            return;
+
+        ScheduleNotification("push_pack_d1_available", LastSession.AddHours(4), LastSession, LastSession.AddHours(4));
     }
 
     protected override void OnStarted()
@@ -126,6 +179,15 @@ public sealed class PushNotificationManager : Singleton<PushNotificationManager>
             Log.Debug($"{LogPrefix}{missing.Message}");
         }
     }
+
+    /// <summary>
+    /// No event is open to the player and the window is shut, so an opening lies ahead. While the window is open
+    /// to a player who has yet to claim an earlier event, nothing opens, and there is no start to remind of.
+    /// </summary>
+    private static bool IsEventAhead() => !Events.IsEventActive && Events.GetActiveEvent() == MapIdentifier.Port;
+
+    private static string EventKey(string stem, MapIdentifier map) =>
+        EventReminderNumbers.TryGetValue(map, out string? number) ? stem + number : "";
 
     private static T Need<T>() where T : Singleton<T> =>
         Singleton<T>.Exists ? Singleton<T>.Instance : throw new MissingManager($"This map has no {typeof(T).Name}, so the reminders stop there.");
@@ -189,7 +251,7 @@ public sealed class PushNotificationManager : Singleton<PushNotificationManager>
     {
         if (PlatformServices.Current.Push.SubscriptionId is not { Length: > 0 } id)
         {
-            Log.Debug($"{LogPrefix}ONESIGNAL ID IS NULL");
+            Log.Debug($"{LogPrefix}No reminder was sent: this device has no push subscription yet.");
             return;
         }
 

@@ -65,7 +65,7 @@ public sealed class CompleteOrderGoal : TutorialGoal
         Clicks.EnableAllClicker();
         TutorialCamera.HideSpotlight();
         await SayAndClose("maingame_tutorial_86");
-        Pointers.RestoreBlock();
+        Pointers.SettleBlock();
     }
 
     private async Task WaitAndPointAtOrderButton(CancellationToken token)

@@ -137,7 +137,7 @@ public sealed class StartOrderGoal : TutorialGoal
 
         await OrderPanelSteps.PointOut(panel, PointAt);
 
-        Pointers.RestoreBlock();
+        Pointers.SettleBlock();
         TutorialCamera.EnableCameraControls();
     }
 

@@ -142,7 +142,7 @@ public sealed class TutorialHarbourCompleteExpandGoal : ExpansionGoal
         ui.RemoveHighlight(null);
 
         await OrderPanelSteps.PointOut(panel, PointAt);
-        Pointers.RestoreBlock();
+        Pointers.SettleBlock();
         Pointers.BlockCanvas.Object.Active = false;
         TutorialCamera.EnableCameraControls();
     }

@@ -12,6 +12,9 @@ public sealed partial class ContainerGameObjectManager : Singleton<ContainerGame
 
     public ContainerGameObject GetContainerGameObject(Container container) => _containers[container];
 
+    /// <summary>The container's view, or none while it is still to be made.</summary>
+    public ContainerGameObject? FindContainerGameObject(Container container) => _containers.GetValueOrDefault(container);
+
     public void AddContainerToList(Container container)
     {
         var lane = LaneManager.Instance.GetLane(container)!;
@@ -22,6 +25,8 @@ public sealed partial class ContainerGameObjectManager : Singleton<ContainerGame
         view.Mesh = ContainerMeshes[Dice.Looks.Range(0, LooksInUse)];
         view.Object.SetParent(laneView.DockArea.Object, keepWorldPlacement: true);
         _containers.Add(container, view);
+        if (lane.HasTwoContainers && Lane.IsUnworked(container))
+            view.Object.Active = false;
         SetContainerConstraintSources(container, view, laneView);
         EnableContainerConstraintSource(container, ContainerConstraintSources.Ship);
     }

@@ -6,6 +6,7 @@ public sealed class CraneManager : Singleton<CraneManager>
     {
         var laneView = LaneGameObjectManager.Instance.GetLaneGameObject(lane);
         laneView.OriginalCrane = MachineCreation.Create<OriginalCrane>(lane, laneView.CranePosition, followsDockLevel: true);
+        laneView.OriginalCrane.CraneAnimation.Animator.SetBool(DockMachineNames.TwoContainers, lane.HasTwoContainers);
     }
 
     /// <summary>Gives the lane a clip-driven crane record and announces it.</summary>

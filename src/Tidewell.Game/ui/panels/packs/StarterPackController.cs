@@ -33,7 +33,7 @@ public sealed class StarterPackController : Component
         if (xp <= ActivationXp - 1 || Shared.isStarterPackActive)
             return Task.CompletedTask;
 
-        Log.Warning("STARTER PACK OPENING ACTIVE");
+        Log.Info("STARTER PACK OPENING ACTIVE");
         Shared.isStarterPackActive = true;
         Shared.starterPackFinishTime = Now.AddMinutes(WindowMinutes);
         EventBaseManager.Instance.StarterPackSaveEvent.Send();

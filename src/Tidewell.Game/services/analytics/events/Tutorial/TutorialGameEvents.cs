@@ -9,13 +9,21 @@ public sealed class TutorialStepStartGameEvent : GameEvent
         On(hub => hub.TutorialGoalStartEvent, (TutorialGoal goal) => Fire([("step", goal.ID), ("map", Map)], true, false));
 }
 
-/// <summary>A tutorial goal recorded as reached, each time it is.</summary>
+/// <summary>
+/// A tutorial goal recorded as reached. A goal that records itself before its last steps, so that a restart does not
+/// lead the player through it again, is recorded once more as it ends; it is reported once.
+/// </summary>
 public sealed class TutorialStepCompleteGameEvent : GameEvent
 {
+    private readonly HashSet<(string Map, int Step)> _reported = [];
+
     protected override string EventName { get; set; } = "tutorialCompleted";
 
-    protected override void OnCreated() =>
-        On(hub => hub.TutorialGoalReachedEvent, (TutorialGoal goal) => Fire([("step", goal.ID), ("map", Map)], true, false));
+    protected override void OnCreated() => On(hub => hub.TutorialGoalReachedEvent, (TutorialGoal goal) =>
+    {
+        if (_reported.Add((Map, goal.ID)))
+            Fire([("step", goal.ID), ("map", Map)], true, false);
+    });
 }
 
 /// <summary>The map's tutorial begins, once per map.</summary>

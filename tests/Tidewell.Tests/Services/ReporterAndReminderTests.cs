@@ -210,6 +210,9 @@ public sealed class ReporterAndReminderTests : IDisposable
         int before = sent.Reminders.Count;
         MenuCanvas.GetMainMenuCanvas().AdvancedPackMainMenuIcon.Active = held.StartsWith("the pack on offer", StringComparison.Ordinal);
         CurrencyManager.Instance.CurrencyData.Data.isBoughtAdvancedPack = held.EndsWith("bought", StringComparison.Ordinal);
+
+        // The side bar opens the pack's place for it at the end of the step.
+        _game.Step(1);
         if (held == "a claim waits")
         {
             EventMapDataManager.Instance.EventMapData.SharedData.LastPlayedMap = MapIdentifier.Egypt;

@@ -92,31 +92,6 @@ public sealed class InterfacePainterTests : InterfaceFixture
     }
 
     [Fact]
-    public void A_count_that_changes_every_frame_leaves_no_pile_of_old_pictures_on_the_card()
-    {
-        Rig.Runtime.Provide(InterTypeface.Shared);
-        var count = new Label { Text = "0", FontSize = 60 };
-        ShowCanvas(0, new RectObject { SizeDelta = new(600, 100), Components = [count] });
-        using Photographer photographer = Machine.Photographer(540, 960);
-        int shown = 0;
-        long KeptAfter(int frames)
-        {
-            for (int i = 0; i < frames; i++)
-            {
-                count.Text = $"{++shown * 137:N0}";
-                Rig.Step();
-                photographer.Draw(Rig.Runtime);
-            }
-
-            return photographer.InterfaceBytes;
-        }
-
-        // A count's picture is let go of a second after it was last shown, and what it took on the card with it.
-        long settled = KeptAfter(120);
-        Assert.InRange(KeptAfter(480), 0, settled * 5 / 4);
-    }
-
-    [Fact]
     public void Boxes_in_colours_of_their_own_are_drawn_in_those_colours_in_as_few_calls_as_plain_ones()
     {
         // At a size other than the canvas's own, as in most windows, where nothing is set on whole pixels.

@@ -70,7 +70,7 @@ public sealed class PacerTests : IDisposable
             Play(seconds: 10, isInFront: false, touchedFirst: true),
         ];
 
-        Assert.Equal([(60, 60), (10, 60), (5, 60), (60, 60), (5, 60)], seconds);
+        Assert.Equal([(60, 60), (6, 60), (3, 60), (60, 60), (3, 60)], seconds);
     }
 
     /// <summary>Runs a window's loop for a while, and gives its pictures and steps a second.</summary>

@@ -8,6 +8,8 @@ namespace Tidewell.Desktop;
 /// </summary>
 internal sealed class FrameRenderer : IDisposable
 {
+    private const int FramesBetweenPurges = 30;
+
     private readonly Gpu _gpu = new(GL.GetApi(GlWindow.FindFunction));
     private readonly InterfacePainter _painter = new();
     private readonly WorldRenderer _world;
@@ -15,6 +17,7 @@ internal sealed class FrameRenderer : IDisposable
     private readonly Action _paintInterface;
     private SKSurface? _surface;
     private Vector2 _surfaceSize;
+    private long _frames;
 
     public FrameRenderer()
     {
@@ -38,10 +41,25 @@ internal sealed class FrameRenderer : IDisposable
         _world.Show();
         _skia.ResetContext();
         Surface().Flush();
+
+        // Skia keeps the texture of every raster that the interface has let go of, to reuse for one of the same size, up
+        // to a budget far beyond what a frame needs. Labels that keep changing leave a new one every few frames.
+        if (++_frames % FramesBetweenPurges == 0)
+            _skia.PurgeUnlockedResources(scratchResourcesOnly: true);
         return new FrameCost(_gpu.DrawCalls + SkiaDrawCount.Take(), _gpu.Triangles);
     }
 
     public void WaitUntilDrawn() => _gpu.Gl.Finish();
+
+    /// <summary>What Skia keeps on the graphics card for the interface, in bytes.</summary>
+    public long InterfaceBytes
+    {
+        get
+        {
+            _skia.GetResourceCacheUsage(out _, out long bytes);
+            return bytes;
+        }
+    }
 
     /// <summary>The last frame, which must not have been presented yet.</summary>
     public SKBitmap ReadPixels()

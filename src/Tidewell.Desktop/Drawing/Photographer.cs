@@ -20,6 +20,9 @@ public sealed class Photographer : IDisposable
     /// <summary>In pixels.</summary>
     public Vector2 Size => _size;
 
+    /// <summary>What the renderer keeps on the graphics card for the interface, in bytes.</summary>
+    public long InterfaceBytes => _renderer.InterfaceBytes;
+
     /// <summary>Saves one PNG. For many pictures of one size, keep a photographer.</summary>
     public static FrameCost Save(Runtime game, int width, int height, string path)
     {

@@ -3,13 +3,15 @@ namespace Tidewell.Desktop;
 /// <summary>
 /// Keeps a game in step with the system's time, and is the clock that the game reads. It also says when the next
 /// picture is due: a picture for every step while the player is at the game, fewer once the player has left it alone
-/// and fewer still behind another window, where no one looks at it closely. The steps never slow down.
+/// and fewer still behind another window, where no one looks at it closely. With software OpenGL each picture keeps
+/// every core busy for a while, and a game left open for hours should not keep the machine's fans going; six pictures a
+/// second still show the port moving at a glance. The steps never slow down.
 /// </summary>
 public sealed class Pacer(TimeProvider system) : TimeProvider
 {
     private static readonly TimeSpan LongestGap = TimeSpan.FromSeconds(5);
-    private const int StepsAFrameUntouched = Runtime.StepsPerSecond / 30;
-    private const int StepsAFrameBehind = Runtime.StepsPerSecond / 15;
+    private const int StepsAFrameUntouched = Runtime.StepsPerSecond / 6;
+    private const int StepsAFrameBehind = Runtime.StepsPerSecond / 3;
     private static readonly TimeSpan LeftAloneAfter = TimeSpan.FromSeconds(30);
 
     private (long Stamp, DateTimeOffset Date) _last = (system.GetTimestamp(), system.GetUtcNow());

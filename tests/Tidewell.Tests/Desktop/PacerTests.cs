@@ -70,7 +70,7 @@ public sealed class PacerTests : IDisposable
             Play(seconds: 10, isInFront: false, touchedFirst: true),
         ];
 
-        Assert.Equal([(60, 60), (30, 60), (15, 60), (60, 60), (15, 60)], seconds);
+        Assert.Equal([(60, 60), (6, 60), (3, 60), (60, 60), (3, 60)], seconds);
     }
 
     /// <summary>Runs a window's loop for a while, and gives its pictures and steps a second.</summary>
@@ -80,7 +80,8 @@ public sealed class PacerTests : IDisposable
             _pacer.Touched();
 
         int frames = 0, steps = 0;
-        for (long end = _system.Stamp + seconds * _system.TimestampFrequency; _system.Stamp < end;)
+        long start = _system.Stamp;
+        for (long end = start + seconds * _system.TimestampFrequency; _system.Stamp < end;)
         {
             // The loop itself takes a moment, and a picture some more.
             int due = After(Math.Max(_pacer.UntilNextFrame(isInFront).TotalSeconds, 0) + 0.0002);
@@ -93,7 +94,8 @@ public sealed class PacerTests : IDisposable
             }
         }
 
-        return ((int)Math.Round((double)frames / seconds), (int)Math.Round((double)steps / seconds));
+        double passed = (double)(_system.Stamp - start) / _system.TimestampFrequency;
+        return ((int)Math.Round(frames / passed), (int)Math.Round(steps / passed));
     }
 
     private int After(double seconds, bool isMinimised = false)

@@ -269,6 +269,34 @@ public sealed class RendererTests : IDisposable
         Assert.NotEqual(world.Pixels, withInterface.Pixels);
     }
 
+    [Fact]
+    public void A_count_that_changes_every_frame_leaves_no_pile_of_old_pictures_on_the_card()
+    {
+        _rig.Runtime.Provide(InterTypeface.Shared);
+        var count = new Label { Text = "0", FontSize = 200 };
+        Scenes.Spawn(new RectObject
+        {
+            Components = [new Canvas()],
+            Children = [new RectObject { AnchorMin = Vector2.Zero, AnchorMax = Vector2.One, Components = [count] }],
+        });
+        int shown = 0;
+        long KeptAfter(int frames)
+        {
+            for (int i = 0; i < frames; i++)
+            {
+                count.Text = $"{++shown * 137:N0}";
+                _rig.Step();
+                _photographer.Draw(_rig.Runtime);
+            }
+
+            return _photographer.InterfaceBytes;
+        }
+
+        // A count's picture is let go of a second after it was last shown, and what it took on the card with it.
+        long settled = KeptAfter(120);
+        Assert.InRange(KeptAfter(480), 0, settled * 5 / 4);
+    }
+
     private SKColor ColorAt(Vector3 point)
     {
         using SKBitmap picture = _photographer.Take(_rig.Runtime, out _);

@@ -26,9 +26,19 @@ public static class Apart
             $"{Name(part)} is not inside {Name(holder)}");
     }
 
-    // Parts laid edge to edge meet within a rounding of each other.
-    private static Rect Inner(RectObject part) =>
-        new(part.ScreenBounds.Min + new Vector2(0.25f), part.ScreenBounds.Size - new Vector2(0.5f));
+    // Parts laid edge to edge meet within a rounding of each other. A label is as large as its text, placed as it is drawn.
+    private static Rect Inner(RectObject part)
+    {
+        var bounds = part.ScreenBounds;
+        if (part.Find<Label>() is { Text.Length: > 0 } label)
+        {
+            var room = label.Rect.Size;
+            var text = Vector2.Min(label.PreferredSize(room.X), room) * (bounds.Size / room);
+            bounds = new(bounds.Min + (bounds.Size - text) * label.Alignment, text);
+        }
+
+        return new(bounds.Min + new Vector2(0.25f), bounds.Size - new Vector2(0.5f));
+    }
 
     private static string Name(SceneObject part) =>
         $"{part.Parent?.Name}/{part.Name} \"{part.Find<Label>()?.Text}\" at {((RectObject)part).ScreenBounds}";

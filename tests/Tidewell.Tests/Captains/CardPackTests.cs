@@ -136,10 +136,41 @@ public sealed class CardPackTests
         EventBaseManager.Instance.CardPackPurchaseEvent.Raise(PackLevel.Mini).Forget();
         game.RunUntil(() => reveal.CaptainBounceAnimator.ActiveInHierarchy);
         Assert.Equal(("Level 0, Speed 0, 0/1", 0f), (Shown(), falling.Slider.Value));
+        Apart.AssertInside(falling.CurrentXpText.Object.Parent!, falling.Object);
 
         // Eight cards pay for levels 1 and 2 (1 and 4) and leave 3 of the 8 that level 3 takes.
         game.RunUntil(() => levelUp.Object.ActiveInHierarchy, seconds: 15);
         Assert.Equal(("Level 2, Speed 30, 3/8", 3f), (Shown(), falling.Slider.Value));
         Assert.Equal(("0", "30"), (levelUp.OldEffectFactorText.Text, levelUp.NewEffectFactorText.Text));
+    }
+
+    /// <summary>"Click to continue" under a level-up card puts it away, and the back key goes on as a click does, to the end.</summary>
+    [Fact]
+    public void A_click_under_a_level_up_or_the_back_key_goes_on_and_the_back_key_claims_the_cards()
+    {
+        using var game = TestGame.On(MapIdentifier.Level3);
+        var falling = game.Find<CaptainCardAnimationGameObject>();
+        var levelUp = falling.CaptainLevelUpAnimationController;
+        var claim = game.Find<CardClaimPanelManager>();
+
+        EventBaseManager.Instance.CardPackPurchaseEvent.Raise(PackLevel.Mini).Forget();
+        game.RunUntil(() => levelUp.Object.ActiveInHierarchy, seconds: 20);
+        var onward = game.Find<CaptainCardAnimationController>().Object.AllInChildren<Label>()
+            .Single(label => label.Text == LocalizationManager.Instance.GetText("piggy_click_to_continue"));
+        game.Click(onward.Rect);
+        game.Run(0.5);
+        Assert.False(levelUp.Object.ActiveInHierarchy);
+
+        game.RunUntil(() =>
+        {
+            game.Press(Key.Escape);
+            game.Run(0.5);
+            return claim.Object.ActiveInHierarchy;
+        }, seconds: 60);
+        int cards = Roster.Sum(captain => captain.CaptainData.CardXp + captain.CaptainData.Level);
+        game.Press(Key.Escape);
+        game.Run(0.5);
+        Assert.False(Packs.IsOpening);
+        Assert.Equal(cards, Roster.Sum(captain => captain.CaptainData.CardXp + captain.CaptainData.Level));
     }
 }

@@ -99,6 +99,21 @@ public class EventPanelTests
         Assert.All(road.XpRoadRewardItems.Skip(4).Where(row => row.SingleParent.Active), row => Assert.False(row.Check.Object.Active));
     }
 
+    /// <summary>After the week has turned to the other map, the claim still wears the map where its rewards were won.</summary>
+    [Fact]
+    public void A_claim_due_from_last_week_shows_the_theme_of_the_map_it_pays_for()
+    {
+        using var game = TestGame.On(MapIdentifier.Port, now: Saturday);
+        PlayedAnotherEvent();
+        Wallet.AddEventMapReward(EventMapRewardType.Gem, 30);
+        game.Open<LaunchEventPanel>();
+
+        var theme = game.Find<LaunchEventBackgroundHandler>();
+        bool egypt = Saved.LastPlayedMap == MapIdentifier.Egypt;
+        Assert.Equal(LocalizationManager.Instance.GetText((egypt ? theme.Egypt : theme.Hawaii).TitleKey), theme.TitleText.Text);
+        Assert.Equal((egypt, !egypt), (theme.EgyptCharacterParent.Active, theme.HawaiiCharacterParent.Active));
+    }
+
     /// <summary>The player collected in an event map that is not this week's, so the claim is due.</summary>
     private static void PlayedAnotherEvent()
     {

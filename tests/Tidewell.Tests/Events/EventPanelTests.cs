@@ -99,6 +99,33 @@ public class EventPanelTests
         Assert.All(road.XpRoadRewardItems.Skip(4).Where(row => row.SingleParent.Active), row => Assert.False(row.Check.Object.Active));
     }
 
+    /// <summary>A row of two prizes is stood on and passed as any other, with its bar and tick clear of its prizes.</summary>
+    [Theory]
+    [MemberData(nameof(Apart.WindowShapes), MemberType = typeof(Apart))]
+    public void A_road_row_of_two_prizes_shows_the_players_progress_clear_of_its_prizes(int width, int height)
+    {
+        using var game = TestGame.On(MapIdentifier.Port, now: Saturday);
+        game.ScreenSize = new(width, height);
+        int[] thresholds = EconomyManager.Instance.XpAmounts;
+        Wallet.CurrencyData.Data.Level = 2;
+        Wallet.SourceXp(thresholds[0] + 10 - Wallet.GetXp(), "test");
+
+        var road = game.Open<XPRoadCanvas>();
+
+        var mine = road.XpRoadRewardItems[2];
+        Assert.True(mine.MultipleParent.Active);
+        Assert.True(mine.Slider.Object.ActiveInHierarchy && mine.ActiveHighlight.Active);
+        Assert.Equal((thresholds[0], thresholds[1], thresholds[0] + 10), (mine.Slider.MinValue, mine.Slider.MaxValue, mine.Slider.Value));
+        Assert.True(road.XpRoadRewardItems[1].Check.Object.ActiveInHierarchy);
+        foreach (var row in road.XpRoadRewardItems.Take(5))
+        {
+            SceneObject[] prizes = row.MultipleParent.Active
+                ? [.. row.MultipleXpRewardItems.Select(entry => entry.Parent), row.MultipleLevel.Object]
+                : [row.Icon.Object, row.SingleAmount.Object, row.SingleLevel.Object];
+            Apart.Assert([row.Slider.Object, row.Check.Object, .. prizes]);
+        }
+    }
+
     /// <summary>After the week has turned to the other map, the claim still wears the map where its rewards were won.</summary>
     [Fact]
     public void A_claim_due_from_last_week_shows_the_theme_of_the_map_it_pays_for()

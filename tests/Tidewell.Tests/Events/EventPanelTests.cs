@@ -33,6 +33,42 @@ public class EventPanelTests
         Assert.Equal(default, Saved.FirstRewardCollection);
     }
 
+    /// <summary>Each chest of a claim is shown by its own screen alone, and nothing is left to click once the last is collected.</summary>
+    [Fact]
+    public void A_claim_shows_each_chest_as_itself_and_ends_with_the_last()
+    {
+        using var game = TestGame.On(MapIdentifier.Port, now: Saturday);
+        PlayedAnotherEvent();
+        Wallet.AddEventMapReward(EventMapRewardType.FreeChest, 2);
+        Wallet.AddEventMapReward(EventMapRewardType.Gem, 30);
+        Wallet.AddEventMapReward(EventMapRewardType.CaptainChest, 1);
+        var panel = game.Open<LaunchEventPanel>();
+        var chests = ManagerCardUIManager.Instance.ChestUIManager!;
+        var presenter = MiniGameRewards.Instance;
+
+        game.Click(panel.TravelButton);
+        bool bareChestView = false;
+        game.RunUntil(() =>
+        {
+            if (chests.IsOpen)
+            {
+                game.Click(chests.ClaimPanel.ActiveInHierarchy ? (RectObject)chests.ClaimPanel.FindChild("CollectButton")! : (RectObject)chests.ChestCanvas);
+            }
+            else if (presenter.IsShowing)
+            {
+                bareChestView |= presenter.ChestReward!.Object.ActiveInHierarchy;
+                game.Click(game.ScreenSize / 2);
+            }
+
+            game.Run(0.4);
+            return !presenter.PlayingRewardAnimations;
+        }, seconds: 240);
+
+        Assert.False(bareChestView);
+        Assert.False(presenter.IsShowing || chests.IsOpen);
+        Assert.Equal(30, Wallet.GetGems());
+    }
+
     [Fact]
     public void A_reward_kind_with_no_grant_fails_the_claim_before_anything_is_paid()
     {

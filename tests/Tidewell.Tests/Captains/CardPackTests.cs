@@ -22,7 +22,7 @@ public sealed class CardPackTests
         int common = cards[0].Captain.CaptainId;
         Assert.Equal([common, common, cards[1].Captain.CaptainId], claimed);
         Assert.All(cards, card => Assert.Equal((0, card.CardAmount), (card.OldXP, card.NewXP)));
-        Assert.All(cards, card => Assert.Equal(1, card.OldEffectFactor));
+        Assert.All(cards, card => Assert.Equal(CaptainCardRules.EffectAt(card.Captain, 0), card.OldEffectFactor));
     }
 
     [Fact]
@@ -92,7 +92,7 @@ public sealed class CardPackTests
         game.RunUntil(() => levelUp.Object.ActiveInHierarchy, seconds: 15);
         var first = Packs.CaptainDeckCards[0].Captain;
         string second = CaptainCardRules.EffectText(first, 2);
-        Assert.Equal(("Level 2", "LEVEL 2", "x1", second),
+        Assert.Equal(("Level 2", "LEVEL 2", CaptainCardRules.EffectText(first, 0), second),
             (falling.LevelText.Text, levelUp.LevelText.Text, levelUp.OldEffectFactorText.Text, levelUp.NewEffectFactorText.Text));
         game.Click(Screen.Size / 2);
         game.Run(1);
@@ -115,5 +115,62 @@ public sealed class CardPackTests
         EventBaseManager.Instance.CardPackPurchaseEvent.Raise(PackLevel.Mini).Forget();
         game.RunUntil(() => reveal.CaptainBounceAnimator.ActiveInHierarchy);
         Assert.Empty(game.Errors);
+    }
+
+    /// <summary>
+    /// The card lands as the captain stood before the pack, and the count under the bar is what the bar shows, up to the
+    /// level the cards reach; the level-up names the effect in the captain's own unit.
+    /// </summary>
+    [Fact]
+    public void A_falling_card_counts_what_its_bar_shows_from_the_captain_before_the_pack()
+    {
+        using var game = TestGame.On(MapIdentifier.Level3);
+        var reveal = game.Find<CaptainCardAnimationController>();
+        var falling = game.Find<CaptainCardAnimationGameObject>();
+        var levelUp = falling.CaptainLevelUpAnimationController;
+        var rory = Roster.Single(captain => captain.EffectType == CaptainEffectType.Speed);
+        foreach (var other in Roster.Where(captain => captain.CaptainRarity == CaptainRarity.Common && captain != rory))
+            other.CaptainData.Level = Captain.MaxLevel;
+        string Shown() => $"{falling.LevelText.Text}, {falling.EffectFactorText.Text}, {falling.CurrentXpText.Text}/{falling.RequiredXpText.Text}";
+
+        EventBaseManager.Instance.CardPackPurchaseEvent.Raise(PackLevel.Mini).Forget();
+        game.RunUntil(() => reveal.CaptainBounceAnimator.ActiveInHierarchy);
+        Assert.Equal(("Level 0, Speed 0, 0/1", 0f), (Shown(), falling.Slider.Value));
+        Apart.AssertInside(falling.CurrentXpText.Object.Parent!, falling.Object);
+
+        // Eight cards pay for levels 1 and 2 (1 and 4) and leave 3 of the 8 that level 3 takes.
+        game.RunUntil(() => levelUp.Object.ActiveInHierarchy, seconds: 15);
+        Assert.Equal(("Level 2, Speed 30, 3/8", 3f), (Shown(), falling.Slider.Value));
+        Assert.Equal(("0", "30"), (levelUp.OldEffectFactorText.Text, levelUp.NewEffectFactorText.Text));
+    }
+
+    /// <summary>"Click to continue" under a level-up card puts it away, and the back key goes on as a click does, to the end.</summary>
+    [Fact]
+    public void A_click_under_a_level_up_or_the_back_key_goes_on_and_the_back_key_claims_the_cards()
+    {
+        using var game = TestGame.On(MapIdentifier.Level3);
+        var falling = game.Find<CaptainCardAnimationGameObject>();
+        var levelUp = falling.CaptainLevelUpAnimationController;
+        var claim = game.Find<CardClaimPanelManager>();
+
+        EventBaseManager.Instance.CardPackPurchaseEvent.Raise(PackLevel.Mini).Forget();
+        game.RunUntil(() => levelUp.Object.ActiveInHierarchy, seconds: 20);
+        var onward = game.Find<CaptainCardAnimationController>().Object.AllInChildren<Label>()
+            .Single(label => label.Text == LocalizationManager.Instance.GetText("piggy_click_to_continue"));
+        game.Click(onward.Rect);
+        game.Run(0.5);
+        Assert.False(levelUp.Object.ActiveInHierarchy);
+
+        game.RunUntil(() =>
+        {
+            game.Press(Key.Escape);
+            game.Run(0.5);
+            return claim.Object.ActiveInHierarchy;
+        }, seconds: 60);
+        int cards = Roster.Sum(captain => captain.CaptainData.CardXp + captain.CaptainData.Level);
+        game.Press(Key.Escape);
+        game.Run(0.5);
+        Assert.False(Packs.IsOpening);
+        Assert.Equal(cards, Roster.Sum(captain => captain.CaptainData.CardXp + captain.CaptainData.Level));
     }
 }

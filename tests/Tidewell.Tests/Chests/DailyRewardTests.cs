@@ -79,6 +79,22 @@ public sealed class DailyRewardTests : ChestTest
         Assert.Contains(fault, error!.Message);
     }
 
+    /// <summary>Every day's picture keeps clear of its label and amount, and the last day, a bundle, is named once.</summary>
+    [Theory]
+    [MemberData(nameof(Apart.WindowShapes), MemberType = typeof(Apart))]
+    public void Each_day_shows_its_picture_clear_of_its_words_and_the_last_day_is_one_tile(int width, int height)
+    {
+        Game.ScreenSize = new(width, height);
+        OpenPanel();
+
+        foreach (var cell in Panel.DailyRewardCells)
+            Apart.Assert(cell.DayText.Object, cell.RewardIcon.Object, cell.RewardAmountText.Object);
+        var bundle = Panel.DailyRewardBundleCell;
+        Apart.Assert([Panel.DailyRewardCells[^1].DayText.Object, .. bundle.RewardIcon.Select(icon => icon.Object), .. bundle.RewardAmountText.Select(amount => amount.Object)]);
+        string last = $"{Text("daily_rewards_day")} {Panel.DailyRewardCells.Count}";
+        Assert.Single(Panel.Object.AllInChildren<Label>(), label => label.Text == last);
+    }
+
     private void OpenPanel()
     {
         Game.Click((RectObject)Menu.Object.FindChild("RightBar")!.FindChild("DailyButton")!);

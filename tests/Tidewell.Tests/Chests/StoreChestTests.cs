@@ -43,6 +43,35 @@ public sealed class StoreChestTests : ChestTest
         Assert.True(Wallet.CurrencyData.SharedData.IsFreeChestClaimed);
     }
 
+    /// <summary>
+    /// Each chest's line stays inside its button: the prices, the padlock and port that the captain chest names on the
+    /// third port, and the free chest's countdown once it is taken.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Apart.WindowShapes), MemberType = typeof(Apart))]
+    public void Every_store_chest_keeps_its_price_or_its_wait_inside_its_card(int width, int height)
+    {
+        Game.ScreenSize = new(width, height);
+        var chests = Scenes.FindAll<ChestPurchaseController>(includeInactive: true);
+        (Shared.IsFreeChestClaimed, Shared.FreeChestOpeningTime) = (true, TimeManager.Instance.GetSimulatedOnlineTime().AddHours(2));
+        UIManager.Instance.OpenStoreCanvasAndScrollItem(StoreItemSections.Chests);
+        Game.Run(1);
+
+        var captain = chests.Single(chest => chest.ChestType == ChestType.AType);
+        Assert.Equal((false, true), (captain.PriceIcon!.Active, captain.LockIcon!.Active));
+        foreach (var chest in chests.Where(chest => chest.ChestType != ChestType.CType))
+        {
+            var button = chest.PriceText.Object.Parent!.Parent!;
+            Apart.AssertInside(chest.PriceText.Object, button);
+            Apart.AssertInside(chest.LockIcon!.Active ? chest.LockIcon : chest.PriceIcon!, button);
+        }
+
+        var free = chests.Single(chest => chest.ChestType == ChestType.CType);
+        Assert.True(free.TimerButton!.ActiveInHierarchy);
+        Apart.AssertInside(free.TimerButton, free.Object);
+        Apart.AssertInside(free.TimerText!.Object, free.TimerButton);
+    }
+
     private void Shot(string name)
     {
         if (Environment.GetEnvironmentVariable("PANEL_PICTURES") is { } folder)

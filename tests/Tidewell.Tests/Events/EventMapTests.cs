@@ -61,6 +61,24 @@ public class EventMapTests
         Assert.Empty(game.Errors);
     }
 
+    /// <summary>An event map's XP bar reads the player's level there and fills towards the next, not to the last level.</summary>
+    [Theory]
+    [MemberData(nameof(EventMaps))]
+    public void An_event_maps_XP_bar_reads_the_players_level_and_runs_to_the_next(MapIdentifier map)
+    {
+        using var game = TestGame.On(map, now: DuringEventOf(map));
+        var wallet = CurrencyManager.Instance;
+        int[] thresholds = EconomyManager.Instance.XpAmounts;
+        wallet.SourceXp(thresholds[1] + 10 - wallet.GetXp(), "test");
+        game.Run(0.5);
+
+        var hud = HUDCanvas.Instance;
+        int level = wallet.GetLevel();
+        Assert.Equal(3, level);
+        Assert.Equal(("3", thresholds[1], thresholds[2]), (hud.MainHudOrderLevelText.Text, hud.MainHudOrderSlider.MinValue, hud.MainHudOrderSlider.MaxValue));
+        Assert.Equal($"{thresholds[1] + 10}/{thresholds[2]}", hud.MainHudOrderSliderProgressionText.Text);
+    }
+
     /// <summary>The XP bar is the way to the road on an event map; on the great port it keeps its note on XP.</summary>
     [Theory]
     [InlineData(MapIdentifier.Egypt)]

@@ -33,6 +33,42 @@ public class EventPanelTests
         Assert.Equal(default, Saved.FirstRewardCollection);
     }
 
+    /// <summary>Each chest of a claim is shown by its own screen alone, and nothing is left to click once the last is collected.</summary>
+    [Fact]
+    public void A_claim_shows_each_chest_as_itself_and_ends_with_the_last()
+    {
+        using var game = TestGame.On(MapIdentifier.Port, now: Saturday);
+        PlayedAnotherEvent();
+        Wallet.AddEventMapReward(EventMapRewardType.FreeChest, 2);
+        Wallet.AddEventMapReward(EventMapRewardType.Gem, 30);
+        Wallet.AddEventMapReward(EventMapRewardType.CaptainChest, 1);
+        var panel = game.Open<LaunchEventPanel>();
+        var chests = ManagerCardUIManager.Instance.ChestUIManager!;
+        var presenter = MiniGameRewards.Instance;
+
+        game.Click(panel.TravelButton);
+        bool bareChestView = false;
+        game.RunUntil(() =>
+        {
+            if (chests.IsOpen)
+            {
+                game.Click(chests.ClaimPanel.ActiveInHierarchy ? (RectObject)chests.ClaimPanel.FindChild("CollectButton")! : (RectObject)chests.ChestCanvas);
+            }
+            else if (presenter.IsShowing)
+            {
+                bareChestView |= presenter.ChestReward!.Object.ActiveInHierarchy;
+                game.Click(game.ScreenSize / 2);
+            }
+
+            game.Run(0.4);
+            return !presenter.PlayingRewardAnimations;
+        }, seconds: 240);
+
+        Assert.False(bareChestView);
+        Assert.False(presenter.IsShowing || chests.IsOpen);
+        Assert.Equal(30, Wallet.GetGems());
+    }
+
     [Fact]
     public void A_reward_kind_with_no_grant_fails_the_claim_before_anything_is_paid()
     {
@@ -97,6 +133,48 @@ public class EventPanelTests
         Assert.True(mine.ActiveHighlight.Active);
         Assert.All(road.XpRoadRewardItems.Take(3).Where(row => row.SingleParent.Active), row => Assert.True(row.Check.Object.Active));
         Assert.All(road.XpRoadRewardItems.Skip(4).Where(row => row.SingleParent.Active), row => Assert.False(row.Check.Object.Active));
+    }
+
+    /// <summary>A row of two prizes is stood on and passed as any other, with its bar and tick clear of its prizes.</summary>
+    [Theory]
+    [MemberData(nameof(Apart.WindowShapes), MemberType = typeof(Apart))]
+    public void A_road_row_of_two_prizes_shows_the_players_progress_clear_of_its_prizes(int width, int height)
+    {
+        using var game = TestGame.On(MapIdentifier.Port, now: Saturday);
+        game.ScreenSize = new(width, height);
+        int[] thresholds = EconomyManager.Instance.XpAmounts;
+        Wallet.CurrencyData.Data.Level = 2;
+        Wallet.SourceXp(thresholds[0] + 10 - Wallet.GetXp(), "test");
+
+        var road = game.Open<XPRoadCanvas>();
+
+        var mine = road.XpRoadRewardItems[2];
+        Assert.True(mine.MultipleParent.Active);
+        Assert.True(mine.Slider.Object.ActiveInHierarchy && mine.ActiveHighlight.Active);
+        Assert.Equal((thresholds[0], thresholds[1], thresholds[0] + 10), (mine.Slider.MinValue, mine.Slider.MaxValue, mine.Slider.Value));
+        Assert.True(road.XpRoadRewardItems[1].Check.Object.ActiveInHierarchy);
+        foreach (var row in road.XpRoadRewardItems.Take(5))
+        {
+            SceneObject[] prizes = row.MultipleParent.Active
+                ? [.. row.MultipleXpRewardItems.Select(entry => entry.Parent), row.MultipleLevel.Object]
+                : [row.Icon.Object, row.SingleAmount.Object, row.SingleLevel.Object];
+            Apart.Assert([row.Slider.Object, row.Check.Object, .. prizes]);
+        }
+    }
+
+    /// <summary>After the week has turned to the other map, the claim still wears the map where its rewards were won.</summary>
+    [Fact]
+    public void A_claim_due_from_last_week_shows_the_theme_of_the_map_it_pays_for()
+    {
+        using var game = TestGame.On(MapIdentifier.Port, now: Saturday);
+        PlayedAnotherEvent();
+        Wallet.AddEventMapReward(EventMapRewardType.Gem, 30);
+        game.Open<LaunchEventPanel>();
+
+        var theme = game.Find<LaunchEventBackgroundHandler>();
+        bool egypt = Saved.LastPlayedMap == MapIdentifier.Egypt;
+        Assert.Equal(LocalizationManager.Instance.GetText((egypt ? theme.Egypt : theme.Hawaii).TitleKey), theme.TitleText.Text);
+        Assert.Equal((egypt, !egypt), (theme.EgyptCharacterParent.Active, theme.HawaiiCharacterParent.Active));
     }
 
     /// <summary>The player collected in an event map that is not this week's, so the claim is due.</summary>

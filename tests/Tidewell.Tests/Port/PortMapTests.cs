@@ -163,4 +163,23 @@ public class PortMapTests
             StatisticCanvasController.Areas.Select(area => rows.Single(row => row.ActivityAreaEnum == area).NameText.Text));
         Assert.All(rows, row => Assert.Matches(@"^\d+%$", row.SliderText.Text));
     }
+
+    /// <summary>The order results sit inside the board, each name at the size of its neighbours.</summary>
+    [Theory]
+    [MemberData(nameof(Apart.WindowShapes), MemberType = typeof(Apart))]
+    public void The_statistics_board_sets_its_order_results_inside_it_at_one_size(int width, int height)
+    {
+        using var game = TestGame.On(MapIdentifier.Port);
+        game.ScreenSize = new(width, height);
+        UIManager.Instance.OpenUIPanel(nameof(StatisticCanvasController));
+        game.Run(1);
+
+        var board = UIManager.Instance.GetUIPanel<StatisticCanvasController>();
+        var dialog = board.Section.Object.Parent!;
+        Label[] figures = [board.CompletedOrders, board.CollectedCash, board.CollectedKey, board.CollectedToken, board.Warehouse];
+        var names = figures.Select(figure => figure.Object.Parent!.Parent!.FindChild("Name")!.Get<Label>()).ToList();
+        Assert.All(figures.Concat(names), label => Apart.AssertInside(label.Object, dialog));
+        Apart.Assert([.. figures.Select(figure => figure.Object.Parent!.Parent!)]);
+        Assert.All(names, name => Assert.True(name.PreferredSize().X <= name.Rect.Size.X, $"{name.Text} is set smaller to fit."));
+    }
 }

@@ -97,6 +97,19 @@ public sealed class PackTests : WheelTest
     }
 
     [Fact]
+    public void An_empty_pack_slot_shows_no_picture_of_a_pack()
+    {
+        Packs.Add(Pack(PackLevel.Mini));
+        var wheel = Game.Find<MiniGamePanelDisplay>();
+        wheel.OpenMiniGamePanel();
+        Game.Run(1);
+
+        var empty = wheel.PackSlots.Skip(1).ToList();
+        Assert.All(empty, slot => Assert.True(slot.DefaultParent.ActiveInHierarchy));
+        Assert.All(empty, slot => Assert.DoesNotContain(slot.DefaultParent.AllInChildren<Image>(), image => image.Sprite is not null));
+    }
+
+    [Fact]
     public void While_one_pack_cools_down_another_opens_at_once_for_its_whole_cooldown()
     {
         Packs.AddRange([Pack(PackLevel.Midi, TimeSpan.FromMinutes(5)), Pack(PackLevel.Maxi)]);

@@ -6,6 +6,9 @@ public static class CaptainCardView
     public const float Width = 300;
     public const float Height = 440;
 
+    /// <summary>How far the rarity tag of a chest's card stands above the card.</summary>
+    public const float RarityRise = 46;
+
     public static ManagerCard Build()
     {
         ManagerCard card = null!;
@@ -31,7 +34,8 @@ public static class CaptainCardView
             Kit.Text(null, 32).OneLine().Named("Location"))
             .Wide(270).Spaced(4).Aligned(Anchor.Top).At(0, -150).Named("NotFoundBar");
         var amount = Kit.Badge("x1", Role.Selected).Sized(96, 62).At(Anchor.TopRight, 18, 18).Named("CardAmount");
-        var rarity = Kit.Tag(Role.Premium).At(Anchor.TopLeft, -14, 24).Named("Rarity");
+        // The rarity rides over the card's top edge, clear of what the captain does and of the count of cards given.
+        var rarity = Kit.Tag(Role.Premium).At(Anchor.TopLeft, -14, RarityRise).Named("Rarity");
 
         var root = Kit.Pressable(() => card.OpenManagerCardInfoPanel(), background,
             header, portrait, icon, levelPill, name, slider, unlock, padlock, notFound, amount.Hidden(), rarity.Hidden())

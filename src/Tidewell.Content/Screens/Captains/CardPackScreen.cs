@@ -13,7 +13,6 @@ public static class CardPackScreen
 
     public static RectObject Build(out CaptainCardDeckManager manager)
     {
-        CaptainCardDeckManager packs = null!;
         var opening = Pack(out var body, out var packText).Named("Opening");
         var fall = Pack(out var fallBody, out var fallText).Scaled(0.4f, 0.4f).At(0, -540).Named("Fall").Hidden();
 
@@ -26,7 +25,7 @@ public static class CardPackScreen
             bounce,
             levelUp).Named("Reveal").Hidden();
 
-        var claim = ClaimPanel(() => packs.CloseReveal(), out var claimPanel);
+        var claim = ClaimPanel(out var claimPanel);
         controller = reveal.Add(new CaptainCardAnimationController
         {
             CaptainCardAnimationGameObject = falling,
@@ -56,7 +55,7 @@ public static class CardPackScreen
             ],
         });
 
-        manager = packs = new CaptainCardDeckManager
+        manager = new CaptainCardDeckManager
         {
             CaptainCardDeckGameObject = DeckView,
             CardPackOpeningBounceAnimation = root,
@@ -127,8 +126,9 @@ public static class CardPackScreen
         var level = Kit.Tag(Role.Info).At(0, -160).As(out Label levelText);
         var effect = Kit.Text(null, 40).Sized(540, 56).At(0, -226).OneLine();
         var bar = Kit.ProgressBar(Role.Premium, 60).Sized(460, 60).At(0, -300);
-        var numbers = Kit.Row(Kit.Text(null, 36).OneLine().Named("Now"), Kit.Text(null, 36).Says("/").OneLine(), Kit.Text(null, 36).OneLine().Named("Needed"))
-            .Spaced(4).At(0, -356);
+        // The count is the bar's caption, on the bar; the row goes when the top level leaves nothing to count.
+        var numbers = Kit.Row(Kit.Outlined(null, 36).OneLine().Named("Now"), Kit.Outlined(null, 36).Says("/").OneLine(), Kit.Outlined(null, 36).OneLine().Named("Needed"))
+            .Spaced(4).At(0, -300);
         var card = Kit.Group(background, place, icon, name, level, effect, bar, numbers).Sized(600, 780).At(0, 60).Named("Card");
         falling = card.Add(new CaptainCardAnimationGameObject
         {
@@ -177,7 +177,7 @@ public static class CardPackScreen
         return root;
     }
 
-    private static RectObject ClaimPanel(Action onClaim, out CardClaimPanelManager panel)
+    private static RectObject ClaimPanel(out CardClaimPanelManager panel)
     {
         var widgets = Enumerable.Range(0, LargestPack).Select(_ => CaptainCardWidget.Build()).ToList();
         CardClaimPanelManager claim = null!;
@@ -185,11 +185,7 @@ public static class CardPackScreen
             "card_pack_claim_header",
             null,
             Kit.Grid(3, new(CaptainCardWidget.Width, CaptainCardWidget.Height), [.. widgets.Select(widget => widget.Object)]),
-            Kit.Button(Role.Buy, "claim_button", () =>
-            {
-                claim.Object.Active = false;
-                onClaim();
-            }).Sized(420, 140)).Wide(1000).At(0, 0);
+            Kit.Button(Role.Buy, "claim_button", () => claim.Claim()).Sized(420, 140)).Wide(1000).At(0, 0);
         var root = Kit.Group(dialog).Named("Claim").Hidden();
         panel = claim = root.Add(new CardClaimPanelManager { CaptainCardGameObjects = widgets });
         return root;

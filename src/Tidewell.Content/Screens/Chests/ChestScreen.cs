@@ -55,13 +55,16 @@ internal static class ChestScreen
         var remaining = Kit.Row(remainingIcon, remainingText.Sized(420, 84)).Spaced(12).At(Anchor.Top, 0, -110);
 
         var skip = OfferKit.ClickAnywhere("chest_tap_to_continue", () => ui.OnSkipCard()).As(out Button skipButton);
-        var haul = Kit.Grid(3, new(300, 430)).Named("Haul");
+        // The haul grows a row for each three things the chest held, room above each for its card's rarity.
+        var haul = Kit.Grid(3, new(CaptainCardView.Width, CaptainCardView.Height))
+            .Configured((GridLayout grid) => grid.RowSpacing = Theme.Gap + CaptainCardView.RarityRise)
+            .Padded(new(0, CaptainCardView.RarityRise, 0, 0)).Named("Haul");
         var tokenClaim = Kit.Column(Kit.Icon(Icons.Token, 220), Kit.Outlined(size: 72).As(out Label tokenClaimAmount))
-            .Spaced(12).Sized(300, 430).Hidden().Named("TokenClaim");
+            .Spaced(12).Sized(CaptainCardView.Width, CaptainCardView.Height).Hidden().Named("TokenClaim");
         var claim = Kit.Dialog(
             "chest_haul",
             null,
-            haul.Sized(900, 460),
+            haul,
             Kit.Button(Role.Buy, "rewards_collect", () => ui.ResetChestAwardCanvas()).Sized(480, 148).Named("CollectButton"))
             .Hidden().Named("ClaimPanel");
 

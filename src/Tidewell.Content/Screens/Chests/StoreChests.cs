@@ -18,9 +18,9 @@ internal static class StoreChests
     private static RectObject Free(ChestUIManager screen, out ChestPurchaseController item, out RectObject picture)
     {
         ChestPurchaseController controller = null!;
-        var timer = Kit.Button(Role.Unavailable, onClick: null,
-            Kit.Row(Kit.Icon(Icons.Clock, 60), Kit.Outlined(size: 40).OneLine().As(out Label countdown)).Spaced(8))
-            .Configured((Button button) => button.Interactable = false).Named("TimerButton");
+        // The countdown wears the face of a button that cannot be pressed, as wide as the card like the others.
+        var timer = Face(Role.Unavailable, Kit.Row(Kit.Icon(Icons.Clock, 60), Kit.Outlined(size: 40).OneLine().As(out Label countdown))
+            .Spaced(8)).Named("TimerButton");
         var buttons = Kit.Group(
             Face(Role.Buy, Kit.Outlined("store_free", Theme.ButtonSize, Role.Buy).OneLine()).Named("FreeButton"),
             Face(Role.Info, Kit.Row(Kit.Icon(Icons.Play, 60), Kit.Outlined("store_watch", 40, Role.Info).OneLine()).Spaced(8))
@@ -47,11 +47,13 @@ internal static class StoreChests
         return cell.With(controller);
     }
 
-    private static RectObject Paid(ChestUIManager screen, ChestType type, string key, int price)
+    private static RectObject Paid(ChestUIManager screen, ChestType type, string key, int cost)
     {
         ChestPurchaseController controller = null!;
-        var button = Face(Role.Premium, Kit.Row(Kit.Icon(Icons.Gem, 60), Kit.Outlined(size: 40, on: Role.Premium).OneLine()
-            .Named("Price")).Spaced(8)).High(110).Stretched();
+        var gem = Kit.Icon(Icons.Gem, 60);
+        var padlock = Kit.Icon(Icons.Lock, 40).Hidden();
+        var price = Kit.Outlined(size: 40, on: Role.Premium).OneLine().Named("Price");
+        var button = Face(Role.Premium, Kit.Row(gem, padlock, price).Spaced(4)).High(110).Stretched();
         var cell = Cell(Role.Premium, Kit.Icon(ChestArt.Full(type), 220).Swaying(), key, button, () => controller.OpenChestInfo(),
             out var name, out _).Named("GemChestCell");
         controller = new ChestPurchaseController
@@ -59,16 +61,18 @@ internal static class StoreChests
             ChestType = type,
             ChestNameText = name,
             ChestName = LocalizationManager.Instance.GetText(key),
-            PriceText = button.FindChild("Price")!.Get<Label>(),
+            PriceText = price.Get<Label>(),
+            PriceIcon = gem,
+            LockIcon = padlock,
             ChestUIManager = screen,
-            Price = price,
+            Price = cost,
         };
         return cell.With(controller);
     }
 
     /// <summary>The face of a button that only shows: the whole cell takes the click.</summary>
     private static RectObject Face(Role role, RectObject content) =>
-        Kit.Box(Theme.Face(role)).Fill().Holding(content.Fill(new(12, 4, 12, 4 + Theme.Lip)));
+        Kit.Box(Theme.Face(role)).Fill().Holding(content.Fill(new(6, 4, 6, 4 + Theme.Lip)));
 
     /// <summary>A tile whose whole face opens the chest's details, as the tutorial's finger expects.</summary>
     private static RectObject Cell(
@@ -82,7 +86,7 @@ internal static class StoreChests
             Kit.Text(key, 36).OneLine().High(52).As(out name),
             window.High(250),
             Kit.Text(size: 30).OneLine().High(40).As(out price),
-            buttons).Spaced(10).Fill(new(14, 14, 14, 22)).Named("Content");
+            buttons).Spaced(10).Fill(new(8, 14, 8, 22)).Named("Content");
         return Kit.Pressable(open, Kit.Box(Theme.Tile), content).Flexible().High(480);
     }
 }

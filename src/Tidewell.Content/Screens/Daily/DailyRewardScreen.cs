@@ -63,21 +63,29 @@ internal static class DailyRewardScreen
         });
     }
 
-    private static RectObject Cell(List<DailyRewardCell> cells)
+    /// <param name="bundle">What the last day lists in place of the one reward of the other days.</param>
+    private static RectObject Cell(List<DailyRewardCell> cells, RectObject? bundle = null)
     {
         var tick = Kit.Icon(Icons.Check, 110).At(Anchor.Center, 0, 10).Hidden().Named("Tick");
-        var cell = Kit.Pressable(
-            null,
-            Kit.Box(Theme.Tile).As(out Image background),
-            Kit.Column(
-                Kit.Text(size: Theme.SmallSize).OneLine().High(50).As(out Label day),
-                Kit.Group(Kit.Icon(Icons.Glow, 200).As(out Image radial), Kit.Icon(null, 140).As(out Image icon)).High(150),
-                Kit.Outlined(size: 44).OneLine().High(60).As(out Label amount)).Fill(new(10, 12, 10, 20)),
-            tick).Sized(CellSize.X, CellSize.Y).Named("DayCell");
+        // The glow has a holder of its own, which the look of the day moves; the picture keeps the slot.
+        var reward = Kit.Group(Kit.Group(Kit.Icon(Icons.Glow, 200).As(out Image radial)), Kit.Icon(null, 140).As(out Image icon))
+            .Sized(200, 140);
+        var amount = Kit.Outlined(size: 44).OneLine().High(60).As(out Label amountText);
+        var face = Kit.Column(Kit.Text(size: Theme.SmallSize).OneLine().High(50).As(out Label day), reward, amount)
+            .Spaced(0).Aligned(bundle is null ? Anchor.Center : Anchor.Top).Fill(new(10, 12, 10, 20));
+        var tile = Kit.Box(Theme.Tile).As(out Image background);
+        var cell = Kit.Pressable(null, tile, bundle is null ? [face, tick] : [face, bundle, tick])
+            .Sized(CellSize.X, CellSize.Y).Named("DayCell");
+        if (bundle is not null)
+        {
+            reward.Hidden();
+            amount.Hidden();
+        }
+
         cells.Add(new DailyRewardCell
         {
             DayText = day,
-            RewardAmountText = amount,
+            RewardAmountText = amountText,
             RewardIcon = icon,
             CellBackground = background,
             RadialBackground = radial,
@@ -87,20 +95,19 @@ internal static class DailyRewardScreen
         return cell.With(cells[^1]);
     }
 
-    /// <summary>The last day: its cell carries the day's look, and a wide strip beside it lists the whole bundle.</summary>
+    /// <summary>The last day is one wide tile: the day's cell, with its label, look and tick, listing the whole bundle.</summary>
     private static RectObject Bundle(List<DailyRewardCell> cells, out DailyRewardBundleCell bundle)
     {
-        var last = Cell(cells);
         var shine = Kit.Rays(360).Hidden().Named("Shine");
         RectObject Reward(float x, out Image icon, out Label amount) => Kit.Group(
             Kit.Icon(null, 130).At(0, 30).As(out icon),
-            Kit.Outlined(size: 44).OneLine().Sized(200, 60).At(0, -70).As(out amount)).Sized(200, 220).At(x, -20);
-        var strip = Kit.Box(
-            Theme.Tile,
+            Kit.Outlined(size: 44).OneLine().Sized(200, 60).At(0, -78).As(out amount)).Sized(200, 220).At(x, -20);
+        // The day is named once, by the tile's own label; the bundle's copy of it is never shown.
+        var strip = Kit.Group(
             shine,
-            Kit.Text(size: Theme.SmallSize).OneLine().AlongTop(50, inset: 12).As(out Label day),
-            Reward(-130, out var gemIcon, out var gemAmount),
-            Reward(130, out var keyIcon, out var keyAmount)).Sized(560, CellSize.Y).Named("Bundle");
+            Kit.Text(size: Theme.SmallSize).OneLine().Hidden().As(out Label day),
+            Reward(-220, out var gemIcon, out var gemAmount),
+            Reward(220, out var keyIcon, out var keyAmount)).Fill().Named("Bundle");
         bundle = new DailyRewardBundleCell
         {
             DayText = day,
@@ -108,6 +115,6 @@ internal static class DailyRewardScreen
             RewardIcon = [gemIcon, keyIcon],
             ShineIcon = shine,
         };
-        return Kit.Row(last, strip.With(bundle)).Spaced(Theme.Gap);
+        return Cell(cells, strip.With(bundle)).Sized(CellSize.X * 3 + Theme.Gap * 2, CellSize.Y);
     }
 }

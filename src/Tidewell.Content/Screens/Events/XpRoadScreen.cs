@@ -6,6 +6,10 @@ internal static class XpRoadScreen
     private const int MostRewardsInARow = 3;
     private const float RowHeight = 170;
 
+    // The bar starts under the first prize, beside the level, and leaves room on the right for the tick.
+    private const float PrizesInset = 136;
+    private const float TickRoom = 120;
+
     public static RectObject Build()
     {
         XPRoadCanvas panel = null!;
@@ -37,23 +41,25 @@ internal static class XpRoadScreen
     private static XPRoadRewardItem Row()
     {
         var level = Kit.Box(Theme.Chip(Role.Info), Kit.Outlined(size: 48).OneLine().Fill().As(out Label single)).Sized(96, 96);
-        var bar = Kit.ProgressBar(Role.Buy, 40).As(out Slider slider).Flexible();
-        var tick = Kit.Icon(Icons.Check, 80).As(out Image check);
+        // The bar and the tick belong to the row, whether it pays one prize or several; the prizes stand above the bar.
+        var bar = Kit.ProgressBar(Role.Buy, 34).As(out Slider slider).AlongBottom(34, inset: 14);
+        bar.OffsetMin = bar.OffsetMin with { X = PrizesInset };
+        bar.OffsetMax = bar.OffsetMax with { X = -TickRoom };
+        var tick = Kit.Icon(Icons.Check, 80).At(Anchor.Right, -24, 0).As(out Image check);
+        var prizes = new Edges(20, 8, TickRoom, 56);
         var one = Kit.Row(
             level,
-            Kit.Icon(null, 110).As(out Image icon),
-            Kit.Outlined(size: 44).OneLine().Sized(130, 60).As(out Label amount),
-            bar,
-            tick).Spaced(16).Fill(new(20, 10)).Named("Single");
+            Kit.Icon(null, 96).As(out Image icon),
+            Kit.Outlined(size: 44).OneLine().Sized(130, 60).As(out Label amount)).Spaced(16).Aligned(Anchor.Left).Fill(prizes).Named("Single");
 
         List<MultipleXPRewardItem> entries = [];
         var several = Kit.Row(
             [
                 Kit.Box(Theme.Chip(Role.Info), Kit.Outlined(size: 48).OneLine().Fill().As(out Label multiple)).Sized(96, 96),
                 .. Enumerable.Range(0, MostRewardsInARow).Select(_ => Entry(entries)),
-            ]).Spaced(24).Aligned(Anchor.Left).Fill(new(20, 10)).Named("Multiple").Hidden();
+            ]).Spaced(24).Aligned(Anchor.Left).Fill(prizes).Named("Multiple").Hidden();
         var highlight = Kit.Box(Theme.Flat(Theme.Gold.WithAlpha(0.35f), 30)).Fill().Named("Highlight").Hidden();
-        var row = Kit.Box(Theme.Tile, highlight, one, several).High(RowHeight).Named("RoadRow");
+        var row = Kit.Box(Theme.Tile, highlight, one, several, bar, tick).High(RowHeight).Named("RoadRow");
         var item = new XPRoadRewardItem
         {
             ActiveHighlight = highlight,
@@ -73,7 +79,7 @@ internal static class XpRoadScreen
 
     private static RectObject Entry(List<MultipleXPRewardItem> entries)
     {
-        var entry = Kit.Row(Kit.Icon(null, 100).As(out Image icon), Kit.Outlined(size: 44).OneLine().Sized(110, 60).As(out Label amount))
+        var entry = Kit.Row(Kit.Icon(null, 96).As(out Image icon), Kit.Outlined(size: 44).OneLine().Sized(110, 60).As(out Label amount))
             .Spaced(6).Named("Reward");
         entries.Add(new(entry, icon, amount));
         return entry;

@@ -9,6 +9,9 @@ public static class StatisticsScreen
     private const float RowHeight = 150;
     private const float ChipWidth = 170;
 
+    // Three figures across the width of the chips above them.
+    private static readonly Vector2 FigureCell = new(284, 130);
+
     private static readonly Dictionary<ActivityAreaEnum, string> Pictures = new()
     {
         [ActivityAreaEnum.DockArea] = "Icons/ShadowIcons/Ship",
@@ -24,7 +27,7 @@ public static class StatisticsScreen
         var chips = StatisticCanvasController.Areas.Select(area => Chip(area, () => panel.OpenUpgradeCanvas(area))).ToList();
         var rows = StatisticCanvasController.Areas.Select(Row).ToList();
         var list = Kit.Column([.. rows.Select(row => row.Object)]).Spaced(14).Named("Rows");
-        var orders = Kit.Grid(3, new(300, 120),
+        var orders = Kit.Grid(3, FigureCell,
             Figure("statistics_orders", Icons.Check, out var completed),
             Figure("statistics_cash", Icons.Money, out var cash),
             Figure("statistics_keys", Icons.Key, out var keys),
@@ -97,8 +100,9 @@ public static class StatisticsScreen
         });
     }
 
-    private static RectObject Figure(string key, string icon, out Label value) => Kit.Row(
-            Kit.Icon(icon, 64),
-            Kit.Column(Kit.Note(key).OneLine(), Kit.Text(size: Theme.BodySize).OneLine().As(out value)).Flexible())
-        .Spaced(10);
+    /// <summary>A result under its name, which has the cell's whole width to itself.</summary>
+    private static RectObject Figure(string key, string icon, out Label value) => Kit.Column(
+            Kit.Note(key).OneLine().Named("Name"),
+            Kit.Row(Kit.Icon(icon, 56), Kit.Text(size: Theme.BodySize).OneLine().As(out value)).Spaced(10))
+        .Wide(FigureCell.X).Spaced(6);
 }

@@ -156,8 +156,8 @@ internal static class WheelScreen
     /// <summary>A kept pack: an empty place, a sealed pack with its badge, or a pack cooling down with its price.</summary>
     private static RectObject PackSlot(Action onClick, out ManagerPackDisplay slot)
     {
-        var empty = Kit.Group(Kit.Box(Theme.Flat(Theme.Rule, 28)).Fill(6), Kit.Icon(Icons.Cards, 90).Tinted(Color.White.WithAlpha(0.7f)))
-            .Named("Empty");
+        // An empty place is a bare well: nothing in it looks like a pack to be opened.
+        var empty = Kit.Group(Kit.Box(Theme.Flat(Theme.Rule.WithAlpha(0.45f), 28)).Fill(6)).Named("Empty");
         var badge = Kit.Badge("!").At(Anchor.TopRight, -6, -6).Named("NewBadge");
         var sealedPack = Kit.Group(Kit.Box(Theme.Tile).Fill(), Kit.Picture(null, 150, 188).At(0, 6).As(out Image closedPack), badge)
             .Named("Sealed").Hidden();

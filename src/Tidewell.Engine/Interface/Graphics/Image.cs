@@ -34,4 +34,13 @@ public sealed class Image : Graphic
         if (Sprite != null)
             Rect.Size = Sprite.Size;
     }
+
+    /// <summary>The sprite's own size, or as much of it as fits in the room given, keeping its shape.</summary>
+    public void SetNativeSize(Vector2 room)
+    {
+        if (Sprite is not { Size: var size } || size.X <= 0 || size.Y <= 0)
+            return;
+
+        Rect.Size = size * MathF.Min(1, MathF.Min(room.X / size.X, room.Y / size.Y));
+    }
 }

@@ -15,9 +15,18 @@ public sealed class GridLayout : LayoutGroup
         set => Change(ref field, Math.Max(1, value));
     } = 1;
 
+    /// <summary>The room between rows, where it differs from that between columns.</summary>
+    public float? RowSpacing
+    {
+        get;
+        set => Change(ref field, value);
+    }
+
     public override Vector2 ContentSize => CellsSize() + Padding.Total;
 
-    private Vector2 Pitch => CellSize + new Vector2(Spacing);
+    private Vector2 Gaps => new(Spacing, RowSpacing ?? Spacing);
+
+    private Vector2 Pitch => CellSize + Gaps;
 
     internal override bool Sizes(RectObject child, int axis) => true;
 
@@ -42,6 +51,6 @@ public sealed class GridLayout : LayoutGroup
             count += Member(i) is null ? 0 : 1;
 
         var cells = new Vector2(Math.Min(count, Columns), (count + Columns - 1) / Columns);
-        return count == 0 ? Vector2.Zero : cells * Pitch - new Vector2(Spacing);
+        return count == 0 ? Vector2.Zero : cells * Pitch - Gaps;
     }
 }

@@ -1,6 +1,9 @@
 namespace Tidewell.EventMaps;
 
-/// <summary>Dresses the launch panel in the colours of this week's event map, whether or not its event runs yet.</summary>
+/// <summary>
+/// Dresses the launch panel in the colours of this week's event map, whether or not its event runs yet; while a claim
+/// is due, in those of the map whose rewards it pays, which the week may have left behind.
+/// </summary>
 public sealed class LaunchEventBackgroundHandler : Component
 {
     public required Image BackgroundImage { get; init; }
@@ -18,7 +21,9 @@ public sealed class LaunchEventBackgroundHandler : Component
 
     protected override void OnEnabled()
     {
-        var map = EventMapScheduleManager.Instance.CurrentMap();
+        var schedule = EventMapScheduleManager.Instance;
+        schedule.UpdateEventConditions();
+        var map = schedule.ShouldClaimRewards ? EventMapDataManager.Instance.EventMapData.SharedData.LastPlayedMap : schedule.CurrentMap();
         var theme = map switch
         {
             MapIdentifier.Port => null,

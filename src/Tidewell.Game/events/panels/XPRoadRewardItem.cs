@@ -38,15 +38,15 @@ public sealed class XPRoadRewardItem : Component
                 entry.Amount.Text = $"x{content[j].Second}";
                 entry.Parent.Active = true;
             }
-
-            Check.Object.Active = false;
-            ActiveHighlight.Active = false;
-            return;
+        }
+        else
+        {
+            SingleLevel.Text = (level + 1).ToString(CultureInfo.InvariantCulture);
+            SingleAmount.Text = $"x{content[0].Second}";
+            Icon.Sprite = icons.GetXPRewardIcon(content[0].First);
         }
 
-        SingleLevel.Text = (level + 1).ToString(CultureInfo.InvariantCulture);
-        SingleAmount.Text = $"x{content[0].Second}";
-        Icon.Sprite = icons.GetXPRewardIcon(content[0].First);
+        // A row of several prizes is passed and stood on as one of a single prize is.
         SetProgress(level, isCompleted, isActive);
         Check.Object.Active = isCompleted;
         ActiveHighlight.Active = isActive;

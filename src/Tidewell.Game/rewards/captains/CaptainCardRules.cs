@@ -50,16 +50,23 @@ public static class CaptainCardRules
             && CurrencyManager.Instance.GetTokenCurrency() >= requirement.MoneyAmount[data.Level];
     }
 
-    /// <summary>The effect at the captain's level; a captain with no level yet multiplies by 1.</summary>
+    /// <summary>
+    /// The effect at the captain's level. A captain with no level yet changes nothing: what multiplies multiplies by 1, and
+    /// what adds seconds or room adds none.
+    /// </summary>
     public static float EffectAt(Captain captain, int level) =>
-        level < 1 ? 1 : captain.EffectAmount[Math.Min(level, Captain.MaxLevel) - 1];
+        level >= 1 ? captain.EffectAmount[Math.Min(level, Captain.MaxLevel) - 1]
+        : AddsAnAmount(captain) ? 0
+        : 1;
 
     /// <summary>How a captain's effect is shown: "x1.2" for what multiplies, the plain amount for seconds and room.</summary>
     public static string EffectText(Captain captain, float amount) =>
-        captain.EffectType is CaptainEffectType.Speed or CaptainEffectType.Capacity && amount != 1
+        AddsAnAmount(captain)
             ? amount.ToString(CultureInfo.InvariantCulture)
             : "x" + amount.ToString(CultureInfo.InvariantCulture);
 
-    /// <summary>The effect at a level as it is shown; before the first level nothing changes, which reads "x1".</summary>
+    /// <summary>The effect at a level as it is shown; before the first level nothing changes ("x1", or "0" seconds or room).</summary>
     public static string EffectText(Captain captain, int level) => EffectText(captain, EffectAt(captain, level));
+
+    private static bool AddsAnAmount(Captain captain) => captain.EffectType is CaptainEffectType.Speed or CaptainEffectType.Capacity;
 }

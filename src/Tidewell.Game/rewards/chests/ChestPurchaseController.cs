@@ -21,13 +21,20 @@ public sealed class ChestPurchaseController : Component
     public SceneObject? TimerButton { get; init; }
     public int Price { get; init; }
 
+    /// <summary>The gem beside a price, which gives way to <see cref="LockIcon"/> where the chest's line names a port instead.</summary>
+    public SceneObject? PriceIcon { get; init; }
+
+    public SceneObject? LockIcon { get; init; }
+
     private static CurrencySharedData Shared => CurrencyManager.Instance.CurrencyData.SharedData;
 
     private static DateTime Now => TimeManager.Instance.GetSimulatedOnlineTime();
 
     public void SetPriceText()
     {
-        if (GeneralManager.Instance.MapIdentifier == MapIdentifier.Level3 && ChestType == ChestType.AType)
+        // On the third port the captain chest names the port where it belongs: a place, shown with a padlock, not a price.
+        bool namesAPort = GeneralManager.Instance.MapIdentifier == MapIdentifier.Level3 && ChestType == ChestType.AType;
+        if (namesAPort)
         {
             PriceText.Text = LocalizationManager.Instance.GetText("port4_header");
             PriceText.FontSize = 32;
@@ -37,6 +44,9 @@ public sealed class ChestPurchaseController : Component
             PriceText.Text = Price.ToString(CultureInfo.InvariantCulture);
             PriceText.FontSize = 40;
         }
+
+        PriceIcon?.Active = !namesAPort;
+        LockIcon?.Active = namesAPort;
     }
 
     public async Task CheckFreeChestClaimed()

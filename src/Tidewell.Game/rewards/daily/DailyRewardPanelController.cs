@@ -87,10 +87,11 @@ public sealed class DailyRewardPanelController : UIPanel
 
         if (type == DailyRewardType.PiggyLevel)
             cell.RewardAmountText.Text = string.Format("+{0} {1}", amount, Text("level"));
+        // A picture is sized to itself, but never past the room that its cell keeps for it.
         if (RewardIcons.TryGetValue(type, out var icon))
         {
             cell.RewardIcon.Sprite = icon;
-            cell.RewardIcon.SetNativeSize();
+            cell.RewardIcon.SetNativeSize(((RectObject)cell.RewardIcon.Object.Parent!).Size);
         }
     }
 

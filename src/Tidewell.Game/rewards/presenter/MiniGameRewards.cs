@@ -70,9 +70,18 @@ public sealed partial class MiniGameRewards : Singleton<MiniGameRewards>, ILeavi
         if (!_owed.Contains(reward))
             _owed.Add(reward);
 
-        Play(view);
-        OpenChest(reward.RewardType);
-        await Wait.Until(() => _showNextReward);
+        if (OpenChest(reward.RewardType) is { } chests)
+        {
+            // The chest's own screen is its show: it drops the chest that was won, deals its cards and ends at its own
+            // collect button, so this one adds no picture or click of its own.
+            await Wait.Until(() => !chests.IsOpen);
+        }
+        else
+        {
+            Play(view);
+            await Wait.Until(() => _showNextReward);
+        }
+
         Settle(reward);
         view.Object.Active = false;
         ShowStage(false);
@@ -124,8 +133,9 @@ public sealed partial class MiniGameRewards : Singleton<MiniGameRewards>, ILeavi
             view.BoostTheRewardAmount(_boost.Renew(), isDouble: !flags.IsTripleRewardsActive).Forget();
     }
 
-    // A chest is opened as it is shown, one a slice, and its screen deals the cards over this one.
-    private void OpenChest(RewardType kind)
+    /// <summary>A chest is opened as it is shown, one a slice, and its screen deals the cards over this one.</summary>
+    /// <returns>The chest screen that opened, or nothing for a reward that is no chest.</returns>
+    private ChestUIManager? OpenChest(RewardType kind)
     {
         var type = kind switch
         {
@@ -134,8 +144,11 @@ public sealed partial class MiniGameRewards : Singleton<MiniGameRewards>, ILeavi
             RewardType.TypeCChest => ChestType.CType,
             _ => (ChestType?)null,
         };
-        if (type is { } chest && ChestReward is not null && ManagerCardUIManager.Instance.ChestUIManager is { } chests)
-            chests.ActivateFirstPhaseWithType((int)chest, "LevelChestFromShop");
+        if (type is not { } chest || ChestReward is null || ManagerCardUIManager.Instance.ChestUIManager is not { } chests)
+            return null;
+
+        chests.ActivateFirstPhaseWithType((int)chest, "LevelChestFromShop");
+        return chests;
     }
 
     private void Settle(WheelSlice reward)

@@ -71,6 +71,21 @@ public sealed class HUDCanvas : Singleton<HUDCanvas>
             TokenCurrencyPanel.Active = false;
     }
 
+    /// <summary>The level that the XP gives, as the wallet reckons it: a threshold belongs to the level below it.</summary>
+    private static int LevelOfXp(int[] thresholds, float xp)
+    {
+        for (int i = 0; i < thresholds.Length; i++)
+        {
+            if (thresholds[i] >= xp)
+                return i + 1;
+        }
+
+        return thresholds.Length;
+    }
+
+    private static bool IsOnEventMap =>
+        EventMapScheduleManager.Exists && EventMapScheduleManager.Instance.IsMapEvent(GeneralManager.Instance.MapIdentifier);
+
     private static void Show(Label counter, double balance) => counter.Text = CalcUtils.FormatNumber(balance, false);
 
     private void ShowLevel(int level) => MainHudOrderLevelText.Text = level.ToString();
@@ -88,10 +103,14 @@ public sealed class HUDCanvas : Singleton<HUDCanvas>
         float xp = (float)Wallet.GetXp();
         var thresholds = EconomyManager.Instance.XpAmounts;
         int level = Wallet.GetLevel();
-        int mapLevel = GeneralManager.Instance.MaxLevel;
-        int target = thresholds[mapLevel - 1];
+        // A level map's bar runs to the level that the map leads to. An event map leads to no level: its bar reads the
+        // level that the XP has reached there, as its road does, and runs to the next.
+        if (IsOnEventMap)
+            level = Math.Max(level, LevelOfXp(thresholds, xp));
+        int shown = IsOnEventMap ? level : GeneralManager.Instance.MaxLevel;
+        int target = thresholds[shown - 1];
 
-        ShowLevel(mapLevel);
+        ShowLevel(shown);
         MainHudOrderSlider.MinValue = level < 2 ? 0 : thresholds[level - 2];
         MainHudOrderSlider.MaxValue = target;
         MainHudOrderSliderProgressionText.Text = $"{xp}/{target}";

@@ -3,9 +3,6 @@ namespace Tidewell.Content;
 /// <summary>The store. Nothing in it has a price, so the packs are small.</summary>
 internal static class StoreScreen
 {
-    /// <summary>Puts the chests wholly in view where the third port's guide scrolls the list to.</summary>
-    private const float ChestShelfGap = 200;
-
     /// <param name="spins">The map has the fortune wheel, whose spins are sold for gems.</param>
     public static RectObject Build(ChestScreens? chests = null, TimeTravelScreens? timeTravel = null, bool spins = false)
     {
@@ -35,7 +32,7 @@ internal static class StoreScreen
         if (spins)
             scroll.Content.Holding(SpinShelf());
         if (chests is not null)
-            scroll.Content.Holding(Kit.Space(ChestShelfGap), Header(StoreItemSections.Chests, "store_chests_header"), chests.Shelf);
+            scroll.Content.Holding(Header(StoreItemSections.Chests, "store_chests_header"), chests.Shelf);
         if (timeTravel is not null)
             scroll.Content.Holding(Header(StoreItemSections.TimeTravel, "store_timetravel_header"), timeTravel.Shelf);
 

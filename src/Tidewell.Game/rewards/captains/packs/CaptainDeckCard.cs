@@ -13,6 +13,6 @@ public sealed class CaptainDeckCard(Captain captain, int cardAmount)
     public int OldLevel { get; set; }
     public int NewLevel { get; set; }
 
-    /// <summary>The effect before the grant; 1 for a captain with no level yet.</summary>
+    /// <summary>The effect before the grant; for a captain with no level yet, the effect that changes nothing.</summary>
     public float OldEffectFactor { get; set; }
 }

@@ -21,11 +21,18 @@ public sealed class CaptainCardAnimationController : Component
 
     private static IReadOnlyList<CaptainDeckCard> Cards => CaptainCardDeckManager.Instance.CaptainDeckCards;
 
-    /// <summary>The click that brings the next card; a level-up card must be closed first.</summary>
+    /// <summary>
+    /// The click that brings the next card, as the words under the cards say. Over a level-up card it closes that card
+    /// first, as its own button does.
+    /// </summary>
     public void OnPassCard()
     {
-        if (CaptainCardAnimationGameObject.CaptainLevelUpAnimationController.Object.Active)
+        var levelUp = CaptainCardAnimationGameObject.CaptainLevelUpAnimationController;
+        if (levelUp.Object.Active)
+        {
+            levelUp.Close();
             return;
+        }
 
         if (_cardPassCount < Cards.Count)
         {
@@ -44,6 +51,13 @@ public sealed class CaptainCardAnimationController : Component
         CaptainBounceAnimator.Active = CardPackOpeningFallAnimator.Active = false;
         Object.Active = false;
         _cardPassCount = 0;
+    }
+
+    // The back key goes on as a click does: it puts away the level-up card, or brings the next card.
+    protected override void OnUpdate()
+    {
+        if (Input.KeyWentDown(Key.Escape))
+            OnPassCard();
     }
 
     private async Task Pass(CaptainDeckCard card, CancellationToken stop)

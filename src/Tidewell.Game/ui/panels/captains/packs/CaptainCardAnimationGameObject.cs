@@ -32,6 +32,10 @@ public sealed class CaptainCardAnimationGameObject : Component
 
     public required Slider Slider { get; init; }
 
+    /// <summary>
+    /// The card lands as the captain was before the pack: its level, its effect and the cards it held, which the bar shows.
+    /// The bar then counts the pack's cards in, level by level.
+    /// </summary>
     public void SetCaptainCardAnimationGameObject(CaptainDeckCard card)
     {
         CurrentCaptainDeckCard = card;
@@ -40,22 +44,14 @@ public sealed class CaptainCardAnimationGameObject : Component
         CaptainIcon.Sprite = ManagerCardUIManager.Instance.CaptainIcon(captain.CaptainId);
         PlaceText.Text = text("managerCardArea-" + captain.EligibleActivityArea);
         NameText.Text = captain.Name;
-        LevelText.Text = LevelLine(card.OldLevel);
-        EffectFactorText.Text =
-            $"{text(captain.EffectType.ToString())} {CaptainCardRules.EffectText(captain, captain.CaptainData.Level)}";
+        ShowLevel(card.OldLevel);
 
         int[] needed = captain.NeededXPsToLevelUp;
         if (card.OldLevel < needed.Length)
-        {
-            RequiredXpText.Text = needed[card.OldLevel].ToString(CultureInfo.InvariantCulture);
-            (Slider.MinValue, Slider.MaxValue, Slider.Value) = (0, needed[card.OldLevel], card.OldXP);
-        }
+            ShowBar(card.OldXP, needed[card.OldLevel]);
         else
-        {
             ShowFull();
-        }
 
-        CurrentXpText.Text = card.NewXP.ToString(CultureInfo.InvariantCulture);
         CardBody1.Box = ManagerCardUIManager.Instance.CardBackground(captain.CaptainRarity) ?? CardBody1.Box;
         CaptainLevelUpAnimationController.Object.Active = false;
     }
@@ -84,13 +80,11 @@ public sealed class CaptainCardAnimationGameObject : Component
         {
             xp -= needed[level];
             level++;
-            LevelText.Text = LevelLine(level);
+            ShowLevel(level);
             if (level >= needed.Length)
                 break;
 
-            RequiredXpText.Text = needed[level].ToString(CultureInfo.InvariantCulture);
-            CurrentXpText.Text = xp.ToString(CultureInfo.InvariantCulture);
-            (Slider.MinValue, Slider.MaxValue, Slider.Value) = (0, needed[level], 0);
+            ShowBar(0, needed[level]);
             await Wait.Seconds(PauseSeconds, stop);
             await Fill(xp, stop);
         }
@@ -100,20 +94,42 @@ public sealed class CaptainCardAnimationGameObject : Component
 
         if (card.OldLevel < card.NewLevel)
         {
-            LevelText.Text = LevelLine(card.NewLevel);
+            ShowLevel(card.NewLevel);
             var captain = card.Captain;
             CaptainLevelUpAnimationController.SetAnimationCard(
                 CardBody1.Box, CaptainIcon.Sprite, captain, card.OldEffectFactor, CaptainCardRules.EffectAt(captain, captain.CaptainData.Level));
         }
     }
 
-    // At the top level there is nothing more to fill: the bar shows full.
+    private void ShowLevel(int level)
+    {
+        var captain = CurrentCaptainDeckCard!.Captain;
+        LevelText.Text = LevelLine(level);
+        EffectFactorText.Text = $"{LocalizationManager.Instance.GetText(captain.EffectType.ToString())} {CaptainCardRules.EffectText(captain, level)}";
+    }
+
+    /// <summary>The count under the bar is the bar's own: the cards held now, of those the next level takes.</summary>
+    private void ShowBar(int cards, int needed)
+    {
+        RequiredXpText.Object.Parent!.Active = true;
+        RequiredXpText.Text = needed.ToString(CultureInfo.InvariantCulture);
+        (Slider.MinValue, Slider.MaxValue, Slider.Value) = (0, needed, cards);
+        ShowCount(cards);
+    }
+
+    private void ShowCount(float cards) => CurrentXpText.Text = ((int)MathF.Round(cards)).ToString(CultureInfo.InvariantCulture);
+
+    // At the top level there is nothing more to fill or count: the bar shows full.
     private void ShowFull()
     {
         (Slider.MinValue, Slider.MaxValue, Slider.Value) = (0, 1, 1);
-        RequiredXpText.Text = "";
+        RequiredXpText.Object.Parent!.Active = false;
     }
 
     private Task Fill(float to, CancellationToken stop) =>
-        Tween.To(Object, Slider.Value, to, FillSeconds, value => Slider.Value = value).AsTask(stop);
+        Tween.To(Object, Slider.Value, to, FillSeconds, value =>
+        {
+            Slider.Value = value;
+            ShowCount(value);
+        }).AsTask(stop);
 }

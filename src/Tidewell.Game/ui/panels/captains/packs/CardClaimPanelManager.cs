@@ -13,4 +13,17 @@ public sealed class CardClaimPanelManager : Component
         for (int i = 0; i < cards.Count && i < CaptainCardGameObjects.Count; i++)
             CaptainCardGameObjects[i].SetCardGameObject(cards[i].Captain);
     }
+
+    /// <summary>The claim button, and the back key, which has nowhere else to go from here: the cards are kept and the reveal ends.</summary>
+    public void Claim()
+    {
+        Object.Active = false;
+        CaptainCardDeckManager.Instance.CloseReveal();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (Input.KeyWentDown(Key.Escape))
+            Claim();
+    }
 }

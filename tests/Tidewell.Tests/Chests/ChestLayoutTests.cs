@@ -1,0 +1,51 @@
+namespace Tidewell.Tests;
+
+/// <summary>A chest's cards as the player reads them, as each is dealt and on the card of the whole haul.</summary>
+public sealed class ChestLayoutTests : ChestTest
+{
+    [Theory]
+    [MemberData(nameof(Apart.WindowShapes), MemberType = typeof(Apart))]
+    public void A_chest_of_four_cards_shows_each_rarity_clear_of_its_card_and_the_haul_inside_its_card(int width, int height)
+    {
+        Game.ScreenSize = new(width, height);
+        Wallet.CurrencyData.Data.Level = 5;
+        Game.Run(0.5);
+        // The rolls are the same for the same seed: the first captain chest to hold four captains is dealt.
+        for (int tries = 0; Screen.ActiveManagerCards.Count < 4; tries++)
+        {
+            Assert.True(tries < 40, "No captain chest held four captains.");
+            if (Screen.IsOpen)
+            {
+                TapThroughDeal();
+                Claim();
+            }
+
+            Screen.ActivateFirstPhaseWithType((int)ChestType.AType, "test");
+        }
+
+        var cards = Screen.ActiveManagerCards;
+        Game.RunUntil(() => Screen.BackgroundShining.Object.ActiveInHierarchy);
+        Game.Run(0.6);
+        AssertReadable(cards.Where(card => card.Object.ActiveInHierarchy));
+
+        TapThroughDeal();
+        Game.Run(0.5);
+        AssertReadable(cards);
+        var panel = Screen.ClaimPanel;
+        var collect = panel.FindChild("CollectButton")!;
+        foreach (var item in Screen.ClaimPanelParent.Children.Where(item => item.Active))
+        {
+            Apart.AssertInside(item, panel);
+            Apart.Assert(item, collect);
+        }
+    }
+
+    private static void AssertReadable(IEnumerable<ManagerCard> cards)
+    {
+        foreach (var card in cards)
+        {
+            Assert.True(card.RarityBadgeImage.Object.ActiveInHierarchy);
+            Apart.Assert(card.RarityBadgeImage.Object, card.HeaderText.Object, card.CardAmountObject, card.ManagerName.Object);
+        }
+    }
+}

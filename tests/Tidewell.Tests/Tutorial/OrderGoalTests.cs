@@ -198,6 +198,25 @@ public sealed class OrderGoalTests
         Assert.Contains(pool, captain => captain.EligibleActivityArea == ActivityAreaEnum.Bathroom);
     }
 
+    [Fact]
+    public void The_first_load_drives_off_at_once_when_its_boxes_rode_in_while_the_line_was_read()
+    {
+        using var game = Built(BuildsDone);
+        game.RunUntil(() => Guide.ContinueHint.ActiveInHierarchy, seconds: 120);
+        var truck = LaneGameObjectManager.Instance.GetBeltBeltGameObject(1).IncomingTruck!;
+        var view = TruckGameObjectManager.Instance.GetTruckGameObject(truck)!;
+
+        // A slow reader: the guide's own two boxes ride the belt into the truck before the line is closed.
+        game.Run(40);
+        Assert.Equal(2, truck.PackagesInside);
+        ReadOn(game);
+
+        game.RunUntil(() => view.TruckAnimation.GetAnimatorSpeed() > 0, seconds: 2);
+        Assert.Equal((14, 2), (truck.Content[PackageRarity.Common], truck.Content[PackageRarity.Rare]));
+        game.RunUntil(() => Pointers.Target == Center.FingerTarget, seconds: 60);
+        Assert.True(game.Errors.Count == 0, string.Join('\n', game.Errors));
+    }
+
     /// <summary>Where the tip of the finger on a control is, on the screen.</summary>
     private static Vector2 Fingertip => ((RectObject)Pointers.Pointer2d.Children[0]).ScreenBounds.Center;
 

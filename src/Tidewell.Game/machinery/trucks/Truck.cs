@@ -27,9 +27,30 @@ public sealed class Truck
         int change = package.IsIncoming ? 1 : -1;
         PackagesInside += change;
         Content[package.PackageRarity] += change;
-        if (package.IsIncoming ? PackagesInside < Capacity : PackagesInside != 0)
-            return;
+        if (IsDone)
+            Depart();
+    }
 
+    /// <summary>
+    /// Puts boxes in all at once beside those already aboard, as many as there is room for, and sends a truck that this
+    /// fills off from its belt as the last box brought by the belt would.
+    /// </summary>
+    public void Load(int common, int rare)
+    {
+        int room = Capacity - PackagesInside;
+        int rareIn = Math.Clamp(rare, 0, room);
+        int commonIn = Math.Clamp(common, 0, room - rareIn);
+        Content[PackageRarity.Rare] += rareIn;
+        Content[PackageRarity.Common] += commonIn;
+        PackagesInside += rareIn + commonIn;
+        if (IsInPosition && IsDone)
+            Depart();
+    }
+
+    private bool IsDone => IsIncoming ? PackagesInside >= Capacity : PackagesInside == 0;
+
+    private void Depart()
+    {
         IsInPosition = false;
         TruckGameObjectManager.Instance.DepartTruck(this).Forget();
     }

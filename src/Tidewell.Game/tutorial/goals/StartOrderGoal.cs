@@ -60,7 +60,10 @@ public sealed class StartOrderGoal : TutorialGoal
         await SayAndClose("maingame_tutorial_83", TutorialCharacter.Ambitious);
 
         Tutorial.CanTruckLeave = true;
-        Fill(truck, common: 13, rare: 1);
+
+        // The boxes that rode in while the line was read stay aboard: written over, they would leave the truck short of
+        // full, standing until the lanes brought more.
+        truck.Load(common: 13, rare: 1);
         await Wait.Until(() => truckView.TruckAnimation.GetAnimatorSpeed() > 0);
         CameraFollowManager.Instance.FocusCamera(truckView.CameraChaseTarget ?? truckView.Object, AreaFocusOffset);
         TutorialCamera.ChangeZoomLevel(11).Forget();

@@ -34,7 +34,7 @@ public class CrewRoomTests
     }
 
     [Fact]
-    public void With_no_seat_bought_anywhere_the_crew_wait_at_the_toilets_until_one_is_bought()
+    public void With_no_seat_bought_anywhere_the_crew_wait_at_the_toilets_under_a_bubble_that_leads_to_the_free_one()
     {
         using var game = TestGame.On(MapIdentifier.Port);
         var port = new PortWatch(game);
@@ -49,7 +49,17 @@ public class CrewRoomTests
 
         Assert.Same(rooms.Bathroom, ActivityAreaQueueManager.Instance.RoomWaitingForSeat());
         Assert.Empty(port.Departures);
-        port.Raise(rooms.Bathroom!.Props.First(prop => prop.IsBaseProp), 1);
+        var toilet = rooms.Bathroom!.Props.First(prop => prop.IsBaseProp);
+        Assert.Equal(0, EconomyManager.Instance.GetPropCost(toilet));
+
+        // The room's bubble shows the seat to buy, and a click on it opens the room's sheet.
+        var bubble = ActivityAreaGameObjectManager.Instance.GetActivityAreaGameObject(rooms.Bathroom)!.UpgradeNotification!;
+        Assert.True(bubble.Background.ActiveInHierarchy);
+        game.Click(game.Control(bubble, "UpgradeIconButton"));
+        game.Run(1);
+        Assert.Same(rooms.Bathroom, UIManager.Instance.UpgradeableAreaManager.CurrentUpgradeableArea?.ActivityArea);
+        game.Press(Key.Escape);
+        port.Raise(toilet, 1);
         port.RunUntilDeparture(AllLanes[0]);
         Assert.Null(ActivityAreaQueueManager.Instance.RoomWaitingForSeat());
     }

@@ -103,14 +103,17 @@ public sealed class ActivityAreaQueueManager : Singleton<ActivityAreaQueueManage
     /// <summary>A room where crew stand waiting and no seat is bought yet: the player's next buy, if anything is.</summary>
     public ActivityArea? RoomWaitingForSeat()
     {
-        foreach (var (room, queue) in _queue)
+        foreach (var room in _queue.Keys)
         {
-            if (queue.Count > 0 && !CanTakeCrew(room))
+            if (IsWaitedForWithoutSeat(room))
                 return room;
         }
 
         return null;
     }
+
+    /// <summary>Whether crew stand in the room's queue and none of its seats is bought, so nobody is let in.</summary>
+    public bool IsWaitedForWithoutSeat(ActivityArea room) => QueueOf(room).Count > 0 && !CanTakeCrew(room);
 
     /// <summary>
     /// Where crew wait while no facility can take them: the first whose seat can be bought now, so that buying it

@@ -9,9 +9,6 @@ public class HeadlessGame : IDisposable
 
     private static readonly DateTimeOffset FirstMorning = new(2030, 6, 1, 9, 0, 0, TimeSpan.Zero);
 
-    // The game logs these as errors on every sound start.
-    private static readonly string[] ExpectedErrors = ["User Port ID: ", "No opening audio found for map "];
-
     private readonly GameOptions _options;
     private Vector2 _screenSize = new(1280, 800);
 
@@ -33,7 +30,7 @@ public class HeadlessGame : IDisposable
 
     public int Launches { get; private set; }
 
-    /// <summary>The errors logged over all launches, but for those that every start logs.</summary>
+    /// <summary>The errors logged over all launches.</summary>
     public List<string> Errors { get; } = [];
 
     /// <summary>Whether a map is loaded, its loading screen is gone and its clouds have parted.</summary>
@@ -68,10 +65,6 @@ public class HeadlessGame : IDisposable
             Runtime.Step();
         }
     }
-
-    /// <summary>Whether the game logs this error on every start.</summary>
-    public static bool IsExpectedError(string message) =>
-        ExpectedErrors.Any(expected => message.StartsWith(expected, StringComparison.Ordinal));
 
     public void Run(double seconds) => Step((int)Math.Round(seconds * Runtime.StepsPerSecond));
 
@@ -140,7 +133,7 @@ public class HeadlessGame : IDisposable
 
     protected virtual void OnLogged(LogLevel level, string message)
     {
-        if (level == LogLevel.Error && !IsExpectedError(message))
+        if (level == LogLevel.Error)
             Errors.Add(message);
     }
 }

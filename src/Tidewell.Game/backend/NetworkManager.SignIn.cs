@@ -85,8 +85,7 @@ public sealed partial class NetworkManager
         User = answer.User ?? throw new InvalidDataException("The backend signed the player in without a player record.");
         SetUserIDs(User);
 
-        // An error, because bug reports collect the error lines and support needs this id.
-        Engine.Log.Error($"User Port ID: {User.PortId}");
+        Engine.Log.Info($"User Port ID: {User.PortId}");
         Log("Authentication successful.");
     }
 

@@ -19,6 +19,12 @@ public sealed class EventMapSharedData : DataFragment
 
     /// <summary>The road's rows, by position, collected in the present event, so that none pays twice.</summary>
     public List<int> CollectedRoadRows = [];
+
+    /// <summary>
+    /// The player's level on the event map when it was first loaded in the present event; 0 before that. The rows
+    /// below it were passed in an earlier event and pay nothing in this one.
+    /// </summary>
+    public int LevelOnEntry;
 }
 
 /// <summary>The event keeps nothing for a single map.</summary>

@@ -63,6 +63,28 @@ public sealed class EventMapDataManager : DataManager<EventMapDataManager, Event
         return true;
     }
 
+    /// <summary>
+    /// Pays the rows of the road that the player's level has passed in this event, each once. The level brought
+    /// into the event from an earlier one pays nothing: its rows are counted as collected when the map is first
+    /// loaded in the event.
+    /// </summary>
+    public void CollectRoadPassedInEvent(int level)
+    {
+        if (Saved.LevelOnEntry == 0)
+        {
+            Saved.LevelOnEntry = level;
+            for (int position = 0; position < EventMapRewards.Count; position++)
+            {
+                if (EventMapRewards[position].Level < level && !Saved.CollectedRoadRows.Contains(position))
+                    Saved.CollectedRoadRows.Add(position);
+            }
+
+            SaveData();
+        }
+
+        CollectRoadBelow(level);
+    }
+
     /// <summary>Every row below the player's level that this event has not paid yet.</summary>
     public void CollectRoadBelow(int level)
     {
@@ -78,6 +100,7 @@ public sealed class EventMapDataManager : DataManager<EventMapDataManager, Event
     {
         Saved.CollectedRewards.Clear();
         Saved.CollectedRoadRows.Clear();
+        Saved.LevelOnEntry = 0;
         Saved.FirstRewardCollection = default;
         Saved.LastPlayedMap = MapIdentifier.Port;
         SaveData();

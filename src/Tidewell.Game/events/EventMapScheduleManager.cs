@@ -137,6 +137,6 @@ public sealed class EventMapScheduleManager : Singleton<EventMapScheduleManager>
     private void CollectRoad(MapIdentifier map)
     {
         if (IsPlayingEventOn(map))
-            EventMapDataManager.Instance.CollectRoadBelow(CurrencyManager.Instance.GetLevel());
+            EventMapDataManager.Instance.CollectRoadPassedInEvent(CurrencyManager.Instance.GetLevel());
     }
 }

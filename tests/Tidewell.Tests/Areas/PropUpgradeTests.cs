@@ -42,7 +42,7 @@ public class PropUpgradeTests
         Assert.Empty(ShownStages("Sink 1"));
 
         Looks.TempActivateActivityAreaPropGameObject(sink);
-        ActivityAreaPropUpgradeManager.Instance.Upgrade(sink, checkState: false);
+        Grant(sink);
         game.RunUntil(() => renderer.Tint != tint);
         Assert.Same(material, renderer.Material);
 

@@ -163,8 +163,7 @@ public sealed class RoomVisitTests : IDisposable
     private static List<Image> Shown(CharacterIndicator bubble) =>
         [.. bubble.QueueImages.Values.Append(bubble.CircleImage).Where(image => image.Object.ActiveInHierarchy)];
 
-    private static void Grant(string identifier) =>
-        ActivityAreaPropUpgradeManager.Instance.Upgrade(Prop(identifier), checkState: false);
+    private static void Grant(string identifier) => Till.Grant(Prop(identifier));
 
     private Character Send()
     {

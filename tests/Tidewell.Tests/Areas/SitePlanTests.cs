@@ -72,7 +72,7 @@ public class SitePlanTests
             area.ActivityAreaData.ExpansionLevel = View(area.ActivityAreaEnum).ConstructionAreas.Count;
             ActivityAreaExpansionManager.Instance.HandleActivityAreaExpansion(area);
             foreach (var prop in area.Props.Where(prop => !prop.IsBought && prop is not DockAreaProp))
-                ActivityAreaPropUpgradeManager.Instance.Upgrade(prop, checkState: false);
+                Till.Grant(prop);
         }
 
         game.Run(1);

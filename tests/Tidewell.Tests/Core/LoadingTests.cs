@@ -16,6 +16,10 @@ public sealed class LoadingTests
         Assert.Contains(
             Scenes.FindAll<Voice>(), voice => voice.Clip == GeneralAudios.Loop.AudioClip && voice is { Loop: true, Volume: > 0 });
         Assert.True(UIManager.Instance.InfoPanelManager.Object.ActiveInHierarchy);
+
+        // What every start says is news, not a fault: an error in the log means something went wrong.
+        Assert.Contains("User Port ID: local", game.LogLines);
+        Assert.Contains("No opening audio found for map Level1", game.LogLines);
         Assert.Empty(game.Errors);
     }
 

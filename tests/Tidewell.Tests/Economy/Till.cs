@@ -32,6 +32,20 @@ internal static class Till
         return amounts;
     }
 
+    /// <summary>Gives the prop its next level whatever its state, making up the price first if the balance is short.</summary>
+    public static void Grant(ActivityAreaProp prop)
+    {
+        var (price, held, source) = prop.CurrencyType switch
+        {
+            CurrencyType.Soft => (EconomyManager.Instance.GetPropCost(prop), Wallet.GetMoney(), (Action<double, string>)((amount, tag) => Wallet.SourceMoney(amount, tag))),
+            CurrencyType.KeyCurrency => (prop.KeyCost, Wallet.GetKeyCurrency(), (amount, tag) => Wallet.SourceKeyCurrency(amount, tag)),
+            _ => (EconomyManager.Instance.GetPropCost(prop), Wallet.GetGems(), (amount, tag) => Wallet.SourceGem(amount, tag)),
+        };
+        if (price > held)
+            source(price - held, "test");
+        ActivityAreaPropUpgradeManager.Instance.Upgrade(prop, checkState: false);
+    }
+
     /// <summary>Buys the prop's next level as the sheet's button does, without opening the sheet.</summary>
     public static void Buy(ActivityAreaProp prop)
     {

@@ -107,6 +107,38 @@ public sealed class WalletTests : IDisposable
         Assert.Contains("\"Gem\":7.0", File.ReadAllText(file));
     }
 
+    [Theory]
+    [InlineData(CurrencyType.Soft, "Money")]
+    [InlineData(CurrencyType.Hard, "Gems")]
+    [InlineData(CurrencyType.KeyCurrency, "Keys")]
+    [InlineData(CurrencyType.TokenCurrency, "Tokens")]
+    public void Spending_more_than_is_held_is_charged_all_the_same_and_logged_as_an_error_naming_its_source(
+        CurrencyType currency, string holding)
+    {
+        Func<double> held = currency switch
+        {
+            CurrencyType.Soft => Wallet.GetMoney,
+            CurrencyType.Hard => Wallet.GetGems,
+            CurrencyType.KeyCurrency => Wallet.GetKeyCurrency,
+            _ => Wallet.GetTokenCurrency,
+        };
+        Action<double, string> spend = currency switch
+        {
+            CurrencyType.Soft => Wallet.SinkMoney,
+            CurrencyType.Hard => Wallet.SinkGem,
+            CurrencyType.KeyCurrency => Wallet.SinkKeyCurrency,
+            _ => Wallet.SinkTokenCurrency,
+        };
+        spend(held() - 30, "test");
+
+        spend(30, "Everything");
+        Assert.Empty(_game.Errors);
+
+        spend(0.5, "Captain_Card");
+        Assert.Equal(-0.5, held());
+        Assert.Equal([$"{holding} went below zero: 0 held, 0.5 spent for \"Captain_Card\""], _game.Errors);
+    }
+
     [Fact]
     public void Xp_stops_at_the_maps_target_and_is_never_taken_back()
     {

@@ -11,7 +11,7 @@ public class EventPanelTests
     private static EventMapSharedData Saved => EventMapDataManager.Instance.EventMapData.SharedData;
 
     [Fact]
-    public void A_claim_gives_a_slice_to_each_chest_and_clears_the_record()
+    public void A_claim_gives_a_slice_to_each_chest_and_keeps_the_record_until_they_are_paid()
     {
         using var game = TestGame.On(MapIdentifier.Port, now: Saturday);
         List<WheelSlice> paid = [];
@@ -28,9 +28,51 @@ public class EventPanelTests
         Assert.Equal(
             [(RewardType.TypeCChest, 1.0), (RewardType.TypeCChest, 1.0), (RewardType.Gem, 30.0), (RewardType.TypeAChest, 1.0)],
             paid.Select(slice => (slice.RewardType, slice.Amount)));
+        Assert.Equal(3, Saved.CollectedRewards.Count);
+        Assert.NotEqual(MapIdentifier.Port, Saved.LastPlayedMap);
+        Assert.False(panel.TravelButton.Object.ActiveInHierarchy);
+    }
+
+    [Fact]
+    public void A_game_ended_at_any_screen_of_the_claim_loses_no_reward_and_pays_none_twice()
+    {
+        using var game = TestGame.On(MapIdentifier.Port, now: Saturday);
+        PlayedAnotherEvent();
+        Wallet.AddEventMapReward(EventMapRewardType.Gem, 30);
+        Wallet.AddEventMapReward(EventMapRewardType.Key, 4);
+        game.Run(2);
+        (double gems, double keys) = (Wallet.GetGems() + 30, Wallet.GetKeyCurrency() + 4);
+
+        // Ended right after the click, then after each reward has been collected and has flown in.
+        int ends = 0;
+        for (int collected = 0; Saved.LastPlayedMap != MapIdentifier.Port; collected = 1, ends++)
+        {
+            Assert.True(collected == 0 || Saved.CollectedRewards.Count > 0, "The claim was done and not cleared.");
+            var panel = game.Open<LaunchEventPanel>();
+            game.Click(panel.TravelButton);
+            game.RunUntil(() => MiniGameRewards.Instance.IsShowing);
+            for (int click = 0; click < collected; click++)
+            {
+                game.Run(1);
+                game.Click(game.ScreenSize / 2);
+                game.Run(3);
+            }
+
+            game.Kill();
+            game.Launch();
+            game.RunUntilOnMap();
+            game.Run(1);
+
+            int owedGems = Saved.CollectedRewards.GetValueOrDefault(EventMapRewardType.Gem);
+            int owedKeys = Saved.CollectedRewards.GetValueOrDefault(EventMapRewardType.Key);
+            Assert.Equal((gems, keys), (Wallet.GetGems() + owedGems, Wallet.GetKeyCurrency() + owedKeys));
+        }
+
+        Assert.Equal(3, ends);
+        Assert.Equal((gems, keys), (Wallet.GetGems(), Wallet.GetKeyCurrency()));
         Assert.Empty(Saved.CollectedRewards);
-        Assert.Equal(MapIdentifier.Port, Saved.LastPlayedMap);
         Assert.Equal(default, Saved.FirstRewardCollection);
+        Assert.Empty(game.Errors);
     }
 
     /// <summary>Each chest of a claim is shown by its own screen alone, and nothing is left to click once the last is collected.</summary>

@@ -55,7 +55,7 @@ public sealed class PortWatch
     {
         while (prop.ActivityAreaPropData.Level < Math.Min(level, prop.MaxLevel))
         {
-            ActivityAreaPropUpgradeManager.Instance.Upgrade(prop, checkState: false);
+            Till.Grant(prop);
             _game.Step();
         }
     }

@@ -19,6 +19,7 @@ public sealed class PiggyBankTests : RewardsTest
         }
 
         SetMoney(1e6);
+        Wallet.SourceGem(1008, "test");
         After(() => Wallet.SinkGem(1, "test"));
         After(() => Wallet.SinkGem(7, "test"));
         After(() => Buy(Prop("Toilet 1")));

@@ -69,8 +69,7 @@ public static class Crashes
         return scratch;
     }
 
-    private static bool IsError(string line) =>
-        line.Split(" [ERR] ", 2) is [_, string message] && !HeadlessGame.IsExpectedError(message);
+    private static bool IsError(string line) => line.Contains(" [ERR] ", StringComparison.Ordinal);
 
     private static double MoneyIn(string wallet) =>
         JsonDocument.Parse(File.ReadAllText(wallet)).RootElement.GetProperty(nameof(CurrencyPrivateData.Money)).GetDouble();

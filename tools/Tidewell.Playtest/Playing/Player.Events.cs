@@ -21,6 +21,13 @@ internal sealed partial class Player
     /// <summary>How many of <see cref="Events"/> have been played and claimed.</summary>
     public int EventsClaimed { get; private set; }
 
+    /// <summary>How many event weeks it has travelled into from the great port; one for each of <see cref="Events"/>.</summary>
+    public int EventWeeksEntered { get; private set; }
+
+    // The event whose claim was clicked. A claim pays over several reward screens, and over restarts, and only then
+    // clears the event's record.
+    private MapIdentifier? _claimClicked;
+
     /// <summary>The great port is grown and every event claimed: the player goes home to stay.</summary>
     public bool IsJourneyOver => HasGrownThePort && EventsClaimed == Events.Count;
 
@@ -109,7 +116,18 @@ internal sealed partial class Player
         // A careless player clicks travel and claim twice; the second click must pay and travel nothing more.
         if (ClicksTwice)
             hand.ClickAgain(2);
-        if (claiming && EventRecord.LastPlayedMap == MapIdentifier.Port && played == NextEvent)
-            EventsClaimed++;
+        if (claiming && played == NextEvent)
+            _claimClicked = played;
+        if (travels && played == MapIdentifier.Port)
+            EventWeeksEntered++;
+    }
+
+    /// <summary>Counts the claim once the event's record is cleared, which is when the last of its rewards has landed.</summary>
+    private void SeeClaimThrough()
+    {
+        if (_claimClicked is not { } claimed || EventRecord.LastPlayedMap == claimed)
+            return;
+        _claimClicked = null;
+        EventsClaimed++;
     }
 }

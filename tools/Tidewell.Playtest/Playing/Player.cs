@@ -23,6 +23,7 @@ internal sealed partial class Player(Hand hand)
     /// <summary>Makes one move, or none if it is best to wait.</summary>
     public void Act()
     {
+        SeeClaimThrough();
         _shopping.Watch();
         try
         {

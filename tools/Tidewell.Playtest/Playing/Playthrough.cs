@@ -146,6 +146,15 @@ public sealed class Playthrough
         // The last port's harbour takes half a day to build, and nothing stalls meanwhile.
         if (_game.IsOnMap && Look.Map == MapIdentifier.Level5 && ActivityAreaManager.Instance.AreaBeingBuilt() is Harbor)
             _lastProgress = _seconds;
+
+        // A claim never seen through sends the player into the event's next week, and the next, for ever; the XP of
+        // each week keeps the stall quiet.
+        if (_player.EventWeeksEntered > _player.Events.Count)
+        {
+            _problems.Add(
+                $"Travelled into {_player.EventWeeksEntered} event weeks to play {_player.Events.Count}: a claim was never seen through.");
+        }
+
         if (_seconds - _lastProgress > StallSeconds)
             _problems.Add($"Stalled at {(_game.IsOnMap ? Look.Scene : "a loading screen")} with {_progress.Xp} XP{(_game.IsOnMap ? $" and {CurrencyManager.Instance.GetMoney():F0} money" : "")}.");
     }

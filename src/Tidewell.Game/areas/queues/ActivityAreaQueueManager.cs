@@ -35,7 +35,8 @@ public sealed class ActivityAreaQueueManager : Singleton<ActivityAreaQueueManage
     public void SendCharacterToFacilities(Character character)
     {
         var rooms = OpenFacilities();
-        ArgumentOutOfRangeException.ThrowIfZero(rooms.Count);
+        if (rooms.Count == 0)
+            rooms.Add(RoomToOpen());
         int turn = character.Index + character.LaneIndex + (character.HasBoardedShip ? 1 : 0);
         AddToQueue(rooms[turn % rooms.Count], character);
     }
@@ -85,12 +86,55 @@ public sealed class ActivityAreaQueueManager : Singleton<ActivityAreaQueueManage
     }
 
     /// <summary>
-    /// Two rooms start as empty plots, and open with their first expansion. Until one of their seats is bought too,
-    /// the crew sent there would wait for good.
+    /// Whether a worker sent to the room now is seen to: it is open, and one of its seats is bought. Anyone sent to
+    /// a room without would wait in its queue for good, and hold up their ship.
     /// </summary>
-    private static bool IsOpen(ActivityArea room) =>
-        (GeneralManager.Instance.MapIdentifier, room) is not ((MapIdentifier.Level3, Lounge) or (MapIdentifier.Level5, NapRoom))
-        || (room.ActivityAreaData.ExpansionLevel > 0 && room.Props.Any(prop => prop.IsBaseProp && prop.ActivityAreaPropData.Level > 0));
+    public static bool CanTakeCrew(ActivityArea room)
+    {
+        foreach (var prop in room.Props)
+        {
+            if (prop.IsBaseProp && prop.IsBought && prop.MinExpansionLevel <= room.ActivityAreaData.ExpansionLevel)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>A room where crew stand waiting and no seat is bought yet: the player's next buy, if anything is.</summary>
+    public ActivityArea? RoomWaitingForSeat()
+    {
+        foreach (var room in _queue.Keys)
+        {
+            if (IsWaitedForWithoutSeat(room))
+                return room;
+        }
+
+        return null;
+    }
+
+    /// <summary>Whether crew stand in the room's queue and none of its seats is bought, so nobody is let in.</summary>
+    public bool IsWaitedForWithoutSeat(ActivityArea room) => QueueOf(room).Count > 0 && !CanTakeCrew(room);
+
+    /// <summary>
+    /// Where crew wait while no facility can take them: the first whose seat can be bought now, so that buying it
+    /// lets them in.
+    /// </summary>
+    private ActivityArea RoomToOpen()
+    {
+        ActivityArea? first = null;
+        foreach (var kind in ActivityAreaEnums)
+        {
+            var room = ActivityAreaManager.Instance.GetActivityArea(kind)!;
+            first ??= room;
+            foreach (var prop in room.Props)
+            {
+                if (prop.IsBaseProp && prop.MinExpansionLevel <= room.ActivityAreaData.ExpansionLevel)
+                    return room;
+            }
+        }
+
+        return first ?? throw new InvalidOperationException("The map lists no facility for its crew.");
+    }
 
     /// <summary>The facilities that can take crew now, in their order, in one list refilled at each call.</summary>
     private List<ActivityArea> OpenFacilities()
@@ -99,7 +143,7 @@ public sealed class ActivityAreaQueueManager : Singleton<ActivityAreaQueueManage
         foreach (var kind in ActivityAreaEnums)
         {
             var room = ActivityAreaManager.Instance.GetActivityArea(kind)!;
-            if (IsOpen(room))
+            if (CanTakeCrew(room))
                 _openFacilities.Add(room);
         }
 

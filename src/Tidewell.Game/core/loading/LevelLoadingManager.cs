@@ -134,7 +134,7 @@ public sealed class LevelLoadingManager : Singleton<LevelLoadingManager>
         };
 
         if (sound is null)
-            Log.Error($"No opening audio found for map {map}");
+            Log.Info($"No opening audio found for map {map}");
         else
             AudioManager.Instance.PlaySound(sound);
     }

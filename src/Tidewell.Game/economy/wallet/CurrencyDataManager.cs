@@ -14,6 +14,9 @@ public sealed partial class CurrencyDataManager
     /// <summary>Asks for a save. The save loop writes it.</summary>
     public void SaveData() => _save = true;
 
+    /// <summary>Writes the wallet in this step, for a change that another save must not get ahead of.</summary>
+    public void SaveNow() => Write();
+
     // The flag cannot be trusted here: the events of this step's changes will never be delivered.
     public void OnLeavingScene() => Write();
 

@@ -19,7 +19,7 @@ public sealed partial class CurrencyManager
         Hub.UpdateHUDUIEvent.Send();
     }
 
-    public void SinkXp(double amount, string source) => Sink(ref Shared.Xp, amount, source, Hub.XpLoseEvent);
+    public void SinkXp(double amount, string source) => Sink(ref Shared.Xp, amount, source, Hub.XpLoseEvent, "XP");
 
     /// <summary>Raises the map's player level to what the XP allows. A threshold belongs to the level below it.</summary>
     public void SourceLevel()

@@ -36,6 +36,7 @@ public sealed partial class CurrencyManager
 
     public void SinkCoupon(int amount, string source)
     {
+        ReportOverspending("Coupons", Shared.AdCoupon, amount, source);
         Shared.AdCoupon -= amount;
         Hub.CouponLoseEvent.Send(amount, source);
     }

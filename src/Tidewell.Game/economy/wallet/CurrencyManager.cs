@@ -1,8 +1,9 @@
 namespace Tidewell.Economy;
 
 /// <summary>
-/// The wallet: the one place where balances change. It never checks one, so whoever spends asks first.
-/// Every change names its reason in a free-text source tag.
+/// The wallet: the one place where balances change. It never refuses a debit, so whoever spends asks first; one that
+/// slips and spends more than is held is logged as an error with its source tag. Every change names its reason in a
+/// free-text source tag.
 /// </summary>
 public sealed partial class CurrencyManager : Singleton<CurrencyManager>
 {
@@ -43,15 +44,16 @@ public sealed partial class CurrencyManager : Singleton<CurrencyManager>
         double amount, string source, bool isInstant = true, Action? callback = null, bool isRecurring = false) =>
         Source(CurrencyType.TokenCurrency, amount, source, isInstant, callback, isRecurring);
 
-    public void SinkMoney(double amount, string source) => Sink(ref Local.Money, amount, source, Hub.MoneyLoseEvent);
+    public void SinkMoney(double amount, string source) =>
+        Sink(ref Local.Money, amount, source, Hub.MoneyLoseEvent, "Money");
 
-    public void SinkGem(double amount, string source) => Sink(ref Shared.Gem, amount, source, Hub.GemLoseEvent);
+    public void SinkGem(double amount, string source) => Sink(ref Shared.Gem, amount, source, Hub.GemLoseEvent, "Gems");
 
     public void SinkKeyCurrency(double amount, string source) =>
-        Sink(ref Shared.KeyCurrency, amount, source, Hub.KeyCurrencyLoseEvent);
+        Sink(ref Shared.KeyCurrency, amount, source, Hub.KeyCurrencyLoseEvent, "Keys");
 
     public void SinkTokenCurrency(double amount, string source) =>
-        Sink(ref Shared.TokenCurrency, amount, source, Hub.TokenCurrencyLoseEvent);
+        Sink(ref Shared.TokenCurrency, amount, source, Hub.TokenCurrencyLoseEvent, "Tokens");
 
     protected override void OnStarted()
     {
@@ -84,11 +86,21 @@ public sealed partial class CurrencyManager : Singleton<CurrencyManager>
             panel.SetInfoPanel(captain);
     }
 
-    private static void Sink(ref double balance, double amount, string source, IEvent<double, string> loseEvent)
+    private static void Sink(
+        ref double balance, double amount, string source, IEvent<double, string> loseEvent, string holding)
     {
+        double before = balance;
         balance -= amount;
+        ReportOverspending(holding, before, amount, source);
         loseEvent.Send(amount, source);
         Hub.UpdateHUDUIEvent.Send();
+    }
+
+    /// <summary>A caller that spent without checking what is held leaves the balance below zero, and says where.</summary>
+    private static void ReportOverspending(string holding, double before, double amount, string source)
+    {
+        if (before - amount < 0)
+            Log.Error($"{holding} went below zero: {before} held, {amount} spent for \"{source}\"");
     }
 
     private ref double Balance(CurrencyType currency)

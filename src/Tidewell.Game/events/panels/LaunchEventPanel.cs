@@ -11,6 +11,7 @@ public sealed class LaunchEventPanel : UIPanel
     private const string TimerFormat = "{0}: <sprite=16><color=#87E019>{1}{5} {2:D2}{6} {3:D2}{7} {4:D2}{8}</color>";
 
     private readonly CancellationSlot _eventTimer = new();
+    private bool _isClaiming;
 
     public required IReadOnlyList<LaunchEventPanelItem> LaunchEventPanelItems { get; init; }
     public required Label ButtonText { get; init; }
@@ -151,25 +152,52 @@ public sealed class LaunchEventPanel : UIPanel
         }
     }
 
-    /// <summary>One slice a chest, so that the presenter opens each chest collected.</summary>
+    /// <summary>
+    /// One slice a chest, so that the presenter opens each chest collected. Each reward leaves the record in the step
+    /// its grant has landed, and the wallet and the record are written in that step, so a game ended at any screen of
+    /// the claim has neither lost a reward nor paid one twice; the next start claims the rest.
+    /// </summary>
     private async Task Claim()
     {
-        List<WheelSlice> slices = [];
+        if (_isClaiming)
+            return;
+
+        List<(WheelSlice Slice, EventMapRewardType Kind, int Amount)> unpaid = [];
         foreach (var (kind, amount) in Saved.CollectedRewards)
         {
             var type = GetMatchingRewardType(kind);
             bool isChest = type is RewardType.TypeAChest or RewardType.TypeBChest or RewardType.TypeCChest;
             for (int i = 0; i < (isChest ? amount : 1); i++)
-                slices.Add(new WheelSlice("XPReward_" + kind, type, isChest ? 1 : amount));
+                unpaid.Add((new WheelSlice("XPReward_" + kind, type, isChest ? 1 : amount), kind, isChest ? 1 : amount));
         }
 
-        EventBaseManager.Instance.MultipleRewardAnimationsEvent.Send(slices);
-        Road.ClearCollected();
+        _isClaiming = true;
         TravelButton.Object.Active = false;
-        EventBaseManager.Instance.EventMapRewardClaimedEvent.Send(GeneralDataManager.Instance.InGameData.Data.Level);
+        var presenter = MiniGameRewards.Instance;
+        EventBaseManager.Instance.MultipleRewardAnimationsEvent.Send(unpaid.ConvertAll(reward => reward.Slice));
         bool onEventMap = IsOnEventMap;
-        await Wait.Step();
-        await Wait.Until(() => !MiniGameRewards.Instance.PlayingRewardAnimations);
+        try
+        {
+            await Wait.Until(() => unpaid.Count == 0 || unpaid.Exists(reward => presenter.Owes(reward.Slice)));
+            while (unpaid.Count > 0)
+            {
+                await Wait.Step();
+                if (presenter.IsCurrencyAnimationPlaying || unpaid.RemoveAll(reward => !presenter.Owes(reward.Slice) && TakeOut(reward.Kind, reward.Amount)) == 0)
+                    continue;
+
+                CurrencyDataManager.Instance.SaveNow();
+                Road.SaveData();
+            }
+
+            Road.ClearCollected();
+        }
+        finally
+        {
+            _isClaiming = false;
+        }
+
+        EventBaseManager.Instance.EventMapRewardClaimedEvent.Send(GeneralDataManager.Instance.InGameData.Data.Level);
+        await Wait.Until(() => !presenter.PlayingRewardAnimations);
         if (onEventMap)
         {
             LevelLoadingManager.Instance.LoadScene(MapIdentifier.Port, true).Forget();
@@ -178,6 +206,17 @@ public sealed class LaunchEventPanel : UIPanel
 
         TravelButton.Object.Active = true;
         UpdateUI();
+    }
+
+    /// <summary>Takes a paid reward out of the record; true so that it leaves the list of those to pay.</summary>
+    private static bool TakeOut(EventMapRewardType kind, int amount)
+    {
+        int left = Saved.CollectedRewards.GetValueOrDefault(kind) - amount;
+        if (left > 0)
+            Saved.CollectedRewards[kind] = left;
+        else
+            Saved.CollectedRewards.Remove(kind);
+        return true;
     }
 
     private void Travel()

@@ -15,6 +15,9 @@ public sealed partial class MiniGameRewards : Singleton<MiniGameRewards>, ILeavi
     /// <summary>True from the first reward of a list until the last has been granted and has flown in.</summary>
     public bool PlayingRewardAnimations { get; private set; }
 
+    /// <summary>A flown reward is still on its way to the balance it is credited to.</summary>
+    public bool IsCurrencyAnimationPlaying => _isCurrencyAnimationPlaying;
+
     /// <summary>A reward covers the screen and waits for its click.</summary>
     public bool IsShowing => Background.Active;
 
@@ -88,6 +91,9 @@ public sealed partial class MiniGameRewards : Singleton<MiniGameRewards>, ILeavi
         await Wait.While(() => _isCurrencyAnimationPlaying);
         Background.Active = true;
     }
+
+    /// <summary>Whether the reward is given to the presenter and not yet granted.</summary>
+    public bool Owes(WheelSlice reward) => _owed.Contains(reward);
 
     public void EnableShowNextReward()
     {

@@ -24,10 +24,14 @@ public sealed partial class UpgradeableAreaManager
         if (upgradableArea.Props.Count == 0)
             return;
 
+        // Crew waiting at a room with no seat stand there until one is bought, though the first may cost nothing.
+        bool isWaitedFor = ActivityAreaQueueManager.Exists
+            && ActivityAreaQueueManager.Instance.IsWaitedForWithoutSeat(upgradableArea.ActivityArea);
         UpgradableAreaProp? cheapest = null;
         foreach (var entry in upgradableArea.Props)
         {
-            if (entry.CurrencyType != CurrencyType.Soft || !IsWorthAnIcon(upgradableArea, entry))
+            bool isWorth = IsWorthAnIcon(upgradableArea, entry) || (isWaitedFor && IsSeatToOpen(upgradableArea, entry));
+            if (entry.CurrencyType != CurrencyType.Soft || !isWorth)
                 continue;
 
             if (cheapest == null || entry.UpgradeCost < cheapest.UpgradeCost)
@@ -55,6 +59,12 @@ public sealed partial class UpgradeableAreaManager
                 lane.UpgradeNotification.DisableUpgradeNotification();
         }
     }
+
+    private static bool IsSeatToOpen(UpgradableArea area, UpgradableAreaProp entry) =>
+        area.ActivityArea.Props[entry.BaseIndex].IsBaseProp
+        && !entry.IsAtMaxLevel
+        && entry.UpgradeCost <= CurrencyManager.Instance.GetMoney()
+        && area.ActivityArea.ActivityAreaData.ExpansionLevel >= entry.MinExpansionLevel;
 
     private static bool IsWorthAnIcon(UpgradableArea area, UpgradableAreaProp entry) =>
         !entry.IsAtMaxLevel

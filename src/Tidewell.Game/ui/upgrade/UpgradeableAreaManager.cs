@@ -109,6 +109,7 @@ public sealed partial class UpgradeableAreaManager : UIPanel
     {
         EventBaseManager.Instance.UpdateHUDUIEvent.AddFunction(OnCheckAllUpgradeNotification);
         EventBaseManager.Instance.MoneyLoadEvent.AddFunction(_ => OnCheckAllUpgradeNotification());
+        EventBaseManager.Instance.ActivityAreaEnterQueueEvent.AddFunction((_, _) => OnCheckAllUpgradeNotification());
         Object.Active = false;
     }
 

@@ -24,9 +24,9 @@ internal sealed partial class Player
     /// <summary>How many event weeks it has travelled into from the great port; one for each of <see cref="Events"/>.</summary>
     public int EventWeeksEntered { get; private set; }
 
-    // The event whose claim was clicked. A claim pays over several reward screens, and over restarts, and only then
-    // clears the event's record.
-    private MapIdentifier? _claimClicked;
+    // Set while the event's record holds the event to play. A claim pays over several reward screens, and over
+    // restarts, and only then clears the record; it may also be led to by the time-is-up panel or resumed at a start.
+    private bool _isRecorded;
 
     /// <summary>The great port is grown and every event claimed: the player goes home to stay.</summary>
     public bool IsJourneyOver => HasGrownThePort && EventsClaimed == Events.Count;
@@ -116,8 +116,6 @@ internal sealed partial class Player
         // A careless player clicks travel and claim twice; the second click must pay and travel nothing more.
         if (ClicksTwice)
             hand.ClickAgain(2);
-        if (claiming && played == NextEvent)
-            _claimClicked = played;
         if (travels && played == MapIdentifier.Port)
             EventWeeksEntered++;
     }
@@ -125,9 +123,9 @@ internal sealed partial class Player
     /// <summary>Counts the claim once the event's record is cleared, which is when the last of its rewards has landed.</summary>
     private void SeeClaimThrough()
     {
-        if (_claimClicked is not { } claimed || EventRecord.LastPlayedMap == claimed)
-            return;
-        _claimClicked = null;
-        EventsClaimed++;
+        if (NextEvent is { } next && EventRecord.LastPlayedMap == next)
+            _isRecorded = true;
+        else if (_isRecorded && EventRecord.LastPlayedMap == MapIdentifier.Port)
+            (_isRecorded, EventsClaimed) = (false, EventsClaimed + 1);
     }
 }

@@ -72,7 +72,7 @@ public sealed class NotificationBarController : Singleton<NotificationBarControl
     private async Task UpdateInvestorTime()
     {
         await WaitForRemoteTimers();
-        OfferAgain(Investor, Timers.InvestorEvent, INVESTOR_XP_CONSTRAINT).Forget();
+        OfferAgain(Investor, Timers.InvestorEvent, INVESTOR_XP_CONSTRAINT, () => InvestorController.HasSomethingToOffer).Forget();
     }
 
     private async Task UpdateDoubleEarningTime()
@@ -91,14 +91,17 @@ public sealed class NotificationBarController : Singleton<NotificationBarControl
 
     private Task WaitForRemoteTimers() => Wait.Until(FirebaseManager.Instance.IsFirebaseInitialized);
 
-    /// <summary>A player short of the XP waits for that instead of the time.</summary>
-    private async Task OfferAgain(TimedOffer offer, double cooldownInMinutes, int requiredXp)
+    /// <summary>
+    /// A player short of the XP, or with nothing yet that the offer could be worth, waits for that instead of the time.
+    /// </summary>
+    private async Task OfferAgain(TimedOffer offer, double cooldownInMinutes, int requiredXp, Func<bool>? worthOffering = null)
     {
         var token = offer.Reset();
         var wallet = CurrencyManager.Instance;
-        if (wallet.GetXp() < requiredXp)
+        bool Ready() => wallet.GetXp() >= requiredXp && (worthOffering?.Invoke() ?? true);
+        if (!Ready())
         {
-            await Wait.Until(() => wallet.GetXp() >= requiredXp, token);
+            await Wait.Until(Ready, token);
             cooldownInMinutes = 0;
         }
 

@@ -15,17 +15,23 @@ public sealed class InvestorSumTests
         using var game = TestGame.On(map, now: EventMapTests.DuringEventOf(map));
         var bar = NotificationBarController.Instance;
         var paid = Earnings("Investor Event");
-        while (Wallet.GetXp() < NotificationBarController.INVESTOR_XP_CONSTRAINT)
-            Wallet.SourceXp(NotificationBarController.INVESTOR_XP_CONSTRAINT, "test");
-        game.Run(2);
+        bool InvestorShown() => bar.InvestorButton.Object.ActiveInHierarchy;
 
-        if (!bar.InvestorButton.Object.ActiveInHierarchy)
+        // XP is capped by the map, and the first map's cap lies below what the investor asks: there he never comes.
+        Wallet.SourceXp(NotificationBarController.INVESTOR_XP_CONSTRAINT, "test");
+        if (Wallet.GetXp() < NotificationBarController.INVESTOR_XP_CONSTRAINT)
+        {
+            Assert.False(game.TryRunUntil(InvestorShown, 70), "The investor came to a player short of his XP.");
+            return;
+        }
+
+        game.Run(2);
+        if (!InvestorShown())
         {
             Assert.True(CurrencyDataManager.Instance.CalculateIncome(1) * 19 < 1, "The investor stays away from a port that earns.");
-            Assert.False(game.TryRunUntil(() => bar.InvestorButton.Object.ActiveInHierarchy, 70));
-            foreach (var prop in Area(ActivityAreaEnum.Bathroom).Props)
-                prop.ActivityAreaPropData.Level = 3;
-            game.RunUntil(() => bar.InvestorButton.Object.ActiveInHierarchy, 5);
+            Assert.False(game.TryRunUntil(InvestorShown, 70), "The investor came to a port that earns nothing.");
+            Buy(FirstFreeProp());
+            game.RunUntil(InvestorShown, 5);
         }
 
         game.Run(0.5);
@@ -42,4 +48,10 @@ public sealed class InvestorSumTests
         Assert.True(paid[0] >= 1, $"The investor paid {paid[0]}.");
         Assert.Empty(game.Errors);
     }
+
+    /// <summary>What a player on a new port buys first: a thing that costs nothing.</summary>
+    private static ActivityAreaProp FirstFreeProp() =>
+        ActivityAreaManager.Instance.ActivityAreas.OfType<ActivityArea>()
+            .SelectMany(area => area.Props)
+            .First(prop => prop.ActivityAreaPropData.Level == 0 && EconomyManager.Instance.GetPropCost(prop) == 0);
 }

@@ -18,7 +18,12 @@ public sealed class NotificationBarController : Singleton<NotificationBarControl
     private static NotificationTimerData Timers => EconomyManager.Instance.NotificationTimerData;
 
     private TimedOffer Investor =>
-        field ??= new(InvestorButton.Object, InvestorSlider, () => Timers.InvestorActiveCooldownInSeconds, UpdateInvestorTime);
+        field ??= new(
+            InvestorButton.Object,
+            InvestorSlider,
+            () => Timers.InvestorActiveCooldownInSeconds,
+            UpdateInvestorTime,
+            () => InvestorController.HasSomethingToOffer);
 
     private TimedOffer DoubleEarning =>
         field ??= new(DoubleEarningNotif, null, () => Timers.DoubleEarningActiveCooldownInSeconds, UpdateDoubleEarningTime);
@@ -72,7 +77,7 @@ public sealed class NotificationBarController : Singleton<NotificationBarControl
     private async Task UpdateInvestorTime()
     {
         await WaitForRemoteTimers();
-        OfferAgain(Investor, Timers.InvestorEvent, INVESTOR_XP_CONSTRAINT, () => InvestorController.HasSomethingToOffer).Forget();
+        OfferAgain(Investor, Timers.InvestorEvent, INVESTOR_XP_CONSTRAINT).Forget();
     }
 
     private async Task UpdateDoubleEarningTime()
@@ -91,17 +96,14 @@ public sealed class NotificationBarController : Singleton<NotificationBarControl
 
     private Task WaitForRemoteTimers() => Wait.Until(FirebaseManager.Instance.IsFirebaseInitialized);
 
-    /// <summary>
-    /// A player short of the XP, or with nothing yet that the offer could be worth, waits for that instead of the time.
-    /// </summary>
-    private async Task OfferAgain(TimedOffer offer, double cooldownInMinutes, int requiredXp, Func<bool>? worthOffering = null)
+    /// <summary>A player short of the XP waits for that instead of the time.</summary>
+    private async Task OfferAgain(TimedOffer offer, double cooldownInMinutes, int requiredXp)
     {
         var token = offer.Reset();
         var wallet = CurrencyManager.Instance;
-        bool Ready() => wallet.GetXp() >= requiredXp && (worthOffering?.Invoke() ?? true);
-        if (!Ready())
+        if (wallet.GetXp() < requiredXp)
         {
-            await Wait.Until(Ready, token);
+            await Wait.Until(() => wallet.GetXp() >= requiredXp, token);
             cooldownInMinutes = 0;
         }
 

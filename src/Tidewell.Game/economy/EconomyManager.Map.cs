@@ -29,9 +29,18 @@ public sealed partial class EconomyManager
         return (int)money + Math.Max(card, 0) * gemsPerCard;
     }
 
-    public double CalculateActiveShipsTotalBaseDeliveryReward() =>
-        ActivityAreaEconomyManager.LanesInService()
-            .Sum(lane => ActivityAreaEconomyManager.Instance.CalculateDeliveryReward(lane.Ship));
+    /// <summary>Walks the lanes without allocating: an offer that waits for the port to earn asks this every step.</summary>
+    public double CalculateActiveShipsTotalBaseDeliveryReward()
+    {
+        double total = 0;
+        foreach (var (lane, view) in LaneGameObjectManager.Instance.Lanes)
+        {
+            if (ActivityAreaEconomyManager.IsInService(view))
+                total += ActivityAreaEconomyManager.Instance.CalculateDeliveryReward(lane.Ship);
+        }
+
+        return total;
+    }
 
     public double CalculateActiveShipsTotalDeliveryReward() =>
         ActivityAreaEconomyManager.LanesInService()

@@ -53,6 +53,8 @@ public sealed partial class OrderManager
 
         ReportProgress(order);
         CashPile?.Enable(order.CurrencyReward);
+        if (PiggyBankManager.Exists)
+            PiggyBankManager.Instance.OnOrderCompleted(wasCompleteBefore);
         Hub.OrderCompletedEvent.Send(order, 1, wasCompleteBefore);
     }
 

@@ -243,6 +243,31 @@ public sealed class OrderManagerTests : IDisposable
             Orders.ReceiveCargo(rarity);
     }
 
+    /// <summary>Closed in the frame the last box goes in, or just after, the piggy bank holds the order's gems once.</summary>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void An_order_supplied_as_the_game_closes_pays_the_piggy_bank_once(int framesBeforeClosing)
+    {
+        Receive(PackageRarity.Common, 6);
+        Receive(PackageRarity.Rare, 2);
+        Orders.CreateRandomOrders();
+        int piggy = Wallet.GetPiggyGems();
+        Orders.ActivateOrder(0);
+        var order = Saved.ActiveOrder!;
+        while (!Order.IsOrderSupplıed(order))
+            _game.Step();
+        for (int frame = 0; frame < framesBeforeClosing; frame++)
+            _game.Step();
+
+        int atClosing = Wallet.GetPiggyGems();
+        _game.CloseAndRestart();
+        int afterRestart = Wallet.GetPiggyGems();
+        _game.Run(3);
+
+        Assert.Equal((piggy + 4, piggy + 4, piggy + 4), (atClosing, afterRestart, Wallet.GetPiggyGems()));
+    }
+
     private Order SuppliedOrder()
     {
         Receive(PackageRarity.Common, 6);

@@ -22,6 +22,17 @@ public sealed class OfferTests : RewardsTest
     }
 
     [Fact]
+    public void After_a_restart_the_investor_waits_his_full_minute_again()
+    {
+        Wallet.SourceXp(240, "test");
+        Game.RunUntil(() => IsInvestorOffered);
+
+        Game.CloseAndRestart();
+
+        Assert.InRange(SecondsUntil(() => IsInvestorOffered), 55, 61);
+    }
+
+    [Fact]
     public void An_offer_that_comes_or_goes_moves_no_button_from_under_the_pointer()
     {
         var cash = (RectObject)Bar.CashPileNotification;

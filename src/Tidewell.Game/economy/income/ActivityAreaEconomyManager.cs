@@ -56,8 +56,10 @@ public sealed class ActivityAreaEconomyManager : Singleton<ActivityAreaEconomyMa
 
     /// <summary>The lanes that have their ship. The ship of a lane not yet bought is hidden.</summary>
     internal static IEnumerable<Lane> LanesInService() => LaneGameObjectManager.Instance.Lanes
-        .Where(lane => lane.Value.ShipGameObject is { Enabled: true, Object.ActiveInHierarchy: true })
+        .Where(lane => IsInService(lane.Value))
         .Select(lane => lane.Key);
+
+    internal static bool IsInService(LaneGameObject lane) => lane.ShipGameObject is { Enabled: true, Object.ActiveInHierarchy: true };
 
     protected override void OnStarted()
     {

@@ -103,14 +103,17 @@ public sealed partial class PiggyBankManager : Singleton<PiggyBankManager>
         Hub.PiggyGemLoseEvent.AddFunction((_, _, _) => DecreaseSlider());
         Hub.GemLoseEvent.AddFunction((amount, _) => GemSpendPiggyReward(amount));
         Hub.CaptainLevelUpEvent.AddFunction(_ => SourcePiggyGem(GemsPerCaptainLevel, "manager_upgrade", cancelOnEvent: true));
-        Hub.OrderCompletedEvent.AddFunction((_, _, wasCompleteBefore) => OnOrderCompleted(wasCompleteBefore));
         Hub.ActivityAreaExpandCompleteEvent.AddFunction(_ => SourcePiggyGem(GemsPerExpansion, "Expand", cancelOnEvent: false));
         Hub.ItemUpgradeEvent.AddFunction((_, _, level) => OnPropUpgraded(level));
         SetPiggyHudSlider(onInitialize: true);
         CheckPiggyTutorialComplete();
     }
 
-    private void OnOrderCompleted(bool wasCompleteBefore)
+    /// <summary>
+    /// Paid in the step the last box goes in, with the order itself: a game closed before the completion is announced
+    /// comes back with the order supplied, and would never pay it.
+    /// </summary>
+    public void OnOrderCompleted(bool wasCompleteBefore)
     {
         if (!wasCompleteBefore)
             SourcePiggyGem(GemsPerOrder, "OrderComplete", cancelOnEvent: true);

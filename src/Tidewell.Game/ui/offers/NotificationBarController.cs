@@ -18,7 +18,12 @@ public sealed class NotificationBarController : Singleton<NotificationBarControl
     private static NotificationTimerData Timers => EconomyManager.Instance.NotificationTimerData;
 
     private TimedOffer Investor =>
-        field ??= new(InvestorButton.Object, InvestorSlider, () => Timers.InvestorActiveCooldownInSeconds, UpdateInvestorTime);
+        field ??= new(
+            InvestorButton.Object,
+            InvestorSlider,
+            () => Timers.InvestorActiveCooldownInSeconds,
+            UpdateInvestorTime,
+            () => InvestorController.HasSomethingToOffer);
 
     private TimedOffer DoubleEarning =>
         field ??= new(DoubleEarningNotif, null, () => Timers.DoubleEarningActiveCooldownInSeconds, UpdateDoubleEarningTime);

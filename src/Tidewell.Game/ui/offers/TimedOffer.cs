@@ -2,9 +2,10 @@ namespace Tidewell.UI;
 
 /// <summary>
 /// One offer of the notification bar: it waits, shows its button for a while in sight of the player, and then asks to
-/// be restarted.
+/// be restarted. An offer that may be worth nothing yet waits at the end of its time until it is worth something.
 /// </summary>
-internal sealed class TimedOffer(SceneObject button, Slider? timeBar, Func<double> activeSeconds, Func<Task> restart)
+internal sealed class TimedOffer(
+    SceneObject button, Slider? timeBar, Func<double> activeSeconds, Func<Task> restart, Func<bool>? worthShowing = null)
 {
     private readonly CancellationSlot _cycle = new();
     private readonly CancellationSlot _countdown = new();
@@ -26,10 +27,12 @@ internal sealed class TimedOffer(SceneObject button, Slider? timeBar, Func<doubl
     public async Task ShowAfter(double seconds, CancellationToken token)
     {
         await Wait.Seconds(seconds, token);
-        await Wait.Until(RewardedAdManager.IsAdAvailable, token);
+        await Wait.Until(CanShow, token);
         button.Active = true;
         await CountDown(_countdown.Renew());
     }
+
+    private bool CanShow() => RewardedAdManager.IsAdAvailable() && (worthShowing?.Invoke() ?? true);
 
     private async Task CountDown(CancellationToken token)
     {

@@ -16,6 +16,10 @@ public sealed class InvestorController : UIPanel
 
     private static double IncomeOffer => CurrencyDataManager.Instance.CalculateIncome(1) * IncomeUnits;
 
+    /// <summary>Whether the sum would pay anything: a port that earns nothing yet has nothing to be offered.</summary>
+    public static bool HasSomethingToOffer =>
+        ActivityAreaManager.Instance.AreActivityAreasInitialized() && IncomeOffer >= 1;
+
     public override void PreOpen()
     {
         NotificationBarController.Instance.InvestorButton.Object.Active = false;

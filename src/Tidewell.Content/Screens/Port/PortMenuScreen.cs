@@ -41,6 +41,7 @@ public static class PortMenuScreen
             SettingsButton = settings.Get<Button>(),
             QuestView = rewards.QuestView,
             LeftBar = leftBar,
+            RightBar = rightBar,
             StoreButtonNotification = storeBadge,
             StoreButton = store,
             CaptainButton = captains,

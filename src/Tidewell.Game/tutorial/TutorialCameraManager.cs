@@ -75,31 +75,53 @@ public sealed class TutorialCameraManager : Singleton<TutorialCameraManager>
     protected override void OnStarted() => KeepTheFirstViewsPricesClear().Forget();
 
     /// <summary>
-    /// The map's first view shows the signs of what may be built first; one whose price would stand under the counters is
-    /// brought down into the clear, as far as the camera may go.
+    /// The map's first view shows the sign of what may be built first. Its price and button are brought clear of the interface, from
+    /// under the counters or the bars or from beyond the window's edge, as far as the camera may go.
     /// </summary>
     private async Task KeepTheFirstViewsPricesClear()
     {
         const float Clearance = 24;
         await Wait.Until(() => ActivityAreaManager.Exists && ActivityAreaManager.Instance.AreActivityAreasInitialized(), DestroyToken);
         await Wait.Milliseconds(SignsShowMs, DestroyToken);
-        if (!HUDCanvas.Exists)
+        if (!MenuCanvas.Exists)
             return;
 
-        float clearBelow = HUDCanvas.Instance.CurrencyCanvasList.Min(counter => counter.Canvas.Rect.ScreenBounds.Min.Y) - Clearance;
-        float under = 0;
+        var clear = MenuCanvas.Instance.ClearView(Clearance);
+        Vector2? nearest = null;
         foreach (var area in ActivityAreaManager.Instance.GetActivityAreas())
         {
             if (ActivityAreaGameObjectManager.Instance.GetActivityAreaGameObject(area) is not { HasExpandPanel: true } view
                 || view.ExpandPanel.ShadowImage is not RectObject { ActiveInHierarchy: true } price)
                 continue;
-            var bounds = price.ScreenBounds;
-            if (bounds.Max.X > 0 && bounds.Min.X < Screen.Size.X && bounds.Min.Y < Screen.Size.Y)
-                under = MathF.Max(under, bounds.Max.Y - clearBelow);
+            var shift = Into(SignOf(view.ExpandPanel, price), clear);
+            if (nearest is not { } best || shift.LengthSquared() < best.LengthSquared())
+                nearest = shift;
         }
 
-        if (under > 0)
-            Camera.Pan(new(0, -under));
+        if (nearest is { } pan && pan != Vector2.Zero)
+            Camera.Pan(pan);
+    }
+
+    // The price with the button under it, which the player presses.
+    private static Rect SignOf(ExpandPanel sign, RectObject price)
+    {
+        var (bounds, button) = (price.ScreenBounds, sign.StretchUIButton.Rect);
+        if (!button.ActiveInHierarchy)
+            return bounds;
+        var (min, max) = (Vector2.Min(bounds.Min, button.ScreenBounds.Min), Vector2.Max(bounds.Max, button.ScreenBounds.Max));
+        return new(min, max - min);
+    }
+
+    // How far a rectangle must move to lie inside another, or to stand centred across it where it is the wider.
+    private static Vector2 Into(Rect part, Rect room)
+    {
+        static float Along(float min, float max, float roomMin, float roomMax) =>
+            max - min > roomMax - roomMin ? (roomMin + roomMax - min - max) / 2
+            : min < roomMin ? roomMin - min
+            : max > roomMax ? roomMax - max
+            : 0;
+
+        return new(Along(part.Min.X, part.Max.X, room.Min.X, room.Max.X), Along(part.Min.Y, part.Max.Y, room.Min.Y, room.Max.Y));
     }
 
     protected override void OnLateUpdate()

@@ -40,6 +40,34 @@ public sealed class ChestLayoutTests : ChestTest
         }
     }
 
+    /// <summary>The tokens that a chest held rise where its cards were dealt, over the opened chest rather than on its lid.</summary>
+    [Theory]
+    [MemberData(nameof(Apart.WindowShapes), MemberType = typeof(Apart))]
+    public void A_chests_tokens_stand_clear_of_the_opened_chest(int width, int height)
+    {
+        Game.ScreenSize = new(width, height);
+        Game.Run(0.5);
+        Screen.ActivateFirstPhaseWithType((int)ChestType.CType, "test");
+        var tokens = Screen.TokenObject;
+        Game.RunUntil(
+            () =>
+            {
+                if (tokens.AnchoredPosition.X > 900)
+                    Game.Click(Game.ScreenSize / 2);
+                Game.Run(0.1);
+                return Math.Abs(tokens.AnchoredPosition.X) < 1 && tokens.ActiveInHierarchy;
+            },
+            seconds: 60);
+
+        Image[] chest = [Screen.SecondPhaseChestBody, Screen.SecondPhaseChestCover, Screen.ThirdPhaseChestBody, Screen.ThirdPhaseChestCover];
+        Assert.Contains(chest, part => part.Object.ActiveInHierarchy);
+        foreach (var part in tokens.Children)
+        {
+            foreach (var picture in chest)
+                Apart.Assert(part, picture.Object);
+        }
+    }
+
     private static void AssertReadable(IEnumerable<ManagerCard> cards)
     {
         foreach (var card in cards)

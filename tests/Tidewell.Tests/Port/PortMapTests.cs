@@ -182,4 +182,20 @@ public class PortMapTests
         Apart.Assert([.. figures.Select(figure => figure.Object.Parent!.Parent!)]);
         Assert.All(names, name => Assert.True(name.PreferredSize().X <= name.Rect.Size.X, $"{name.Text} is set smaller to fit."));
     }
+
+    /// <summary>The bubble beside the event button that says when the next event opens holds all of its words.</summary>
+    [Theory]
+    [MemberData(nameof(Apart.WindowShapes), MemberType = typeof(Apart))]
+    public void The_next_events_bubble_is_as_wide_as_its_words(int width, int height)
+    {
+        using var game = TestGame.On(MapIdentifier.Port, screen: new(width, height));
+        var bubble = MenuCanvas.GetMainMenuCanvas().MapNotification;
+        bubble.Play("Start", 0.5f);
+        game.Run(0.2);
+
+        var words = bubble.Object.FindInChildren<Label>()!;
+        Assert.Equal(LocalizationManager.Instance.GetText("event_notification"), words.Text);
+        Assert.True(words.PreferredSize().X <= words.Rect.Size.X + 0.5f, $"\"{words.Text}\" takes {words.PreferredSize().X} of {words.Rect.Size.X}.");
+        Apart.AssertInside(words.Object, bubble.Object);
+    }
 }

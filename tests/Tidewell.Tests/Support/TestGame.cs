@@ -24,14 +24,18 @@ public sealed partial class TestGame : HeadlessGame
     /// <summary>A first visit to the map, with the notice accepted and the clouds parted.</summary>
     /// <param name="prepare">Runs before the launch, to put files into the data folder.</param>
     /// <param name="now">Where the wall clock, and with it the backend's time, starts.</param>
+    /// <param name="screen">The window's size in pixels from the launch on, so that the map's first view is seen at it.</param>
     public static TestGame On(
         MapIdentifier map,
         bool tutorial = false,
         Func<GameOptions, GameOptions>? configure = null,
         Action<DataFolder>? prepare = null,
-        DateTimeOffset? now = null)
+        DateTimeOffset? now = null,
+        Vector2? screen = null)
     {
         var game = new TestGame(options => (configure?.Invoke(options) ?? options) with { HasTutorial = tutorial }, now);
+        if (screen is { } size)
+            game.ScreenSize = size;
         game.Data.WriteText("persistent.json", $$"""{"LastAchievedMap":{{(int)map}}}""");
         game.Data.WriteText(Preferences.FileName, $$"""{"{{ConsentManager.Preference}}":1}""");
         prepare?.Invoke(game.Data);

@@ -32,21 +32,38 @@ public sealed class GuideOnTargetTests
         Assert.True(game.Errors.Count == 0, string.Join('\n', game.Errors));
     }
 
-    [Fact]
-    public void The_great_ports_first_view_shows_the_price_of_every_sign_on_it_clear_of_the_counters()
+    public static TheoryData<MapIdentifier, int, int> GreatPortsAtEveryShape =>
+        new(from map in new[] { MapIdentifier.Port, MapIdentifier.Egypt, MapIdentifier.Hawaii }
+            from shape in Apart.WindowShapes
+            select (map, shape.Data.Item1, shape.Data.Item2));
+
+    /// <summary>The price of what may be built first and its button show whole in the window, and a click anywhere on them reaches no part of the interface.</summary>
+    [Theory]
+    [MemberData(nameof(GreatPortsAtEveryShape))]
+    public void The_first_view_of_the_great_port_and_the_event_maps_shows_the_first_sign_clear_of_the_interface(
+        MapIdentifier map, int width, int height)
     {
-        using var game = TestGame.On(MapIdentifier.Port);
+        using var game = TestGame.On(map, now: EventMapTests.DuringEventOf(map), screen: new(width, height));
         game.Run(1);
-        float counters = HUDCanvas.Instance.CurrencyCanvasList.Min(counter => counter.Canvas.Rect.ScreenBounds.Min.Y);
-        var prices = ActivityAreaManager.Instance.GetActivityAreas()
+        var sign = ActivityAreaManager.Instance.GetActivityAreas()
             .Select(area => ActivityAreaGameObjectManager.Instance.GetActivityAreaGameObject(area))
             .Where(view => view is { HasExpandPanel: true } && view.ExpandPanel.ShadowImage.ActiveInHierarchy)
-            .Select(view => ((RectObject)view!.ExpandPanel.ShadowImage).ScreenBounds)
-            .Where(bounds => bounds.Max.X > 0 && bounds.Min.X < Screen.Size.X && bounds.Min.Y < Screen.Size.Y)
-            .ToList();
+            .Single()!.ExpandPanel;
 
-        Assert.NotEmpty(prices);
-        Assert.All(prices, price => Assert.True(price.Max.Y <= counters, $"A price at {price} stands under the counters, below {counters}."));
+        Assert.All([((RectObject)sign.ShadowImage).ScreenBounds, sign.StretchUIButton.Rect.ScreenBounds], part => AssertClearOfTheInterface(part));
+    }
+
+    private static void AssertClearOfTheInterface(Rect part)
+    {
+        var window = new Rect(Vector2.Zero, Screen.Size);
+        Assert.True(window.Contains(part.Min) && window.Contains(part.Max), $"The sign's part at {part} is not wholly in the {window}.");
+        var covered = from u in new[] { 0.05f, 0.5f, 0.95f }
+                      from v in new[] { 0.05f, 0.5f, 0.95f }
+                      let point = part.Min + (part.Size * new Vector2(u, v))
+                      let graphic = HitTester.GraphicAt(point)
+                      where graphic is not null && Canvas.Around(graphic.Object) is not { StandsInWorld: true }
+                      select $"{graphic.Object.Parent?.Name}/{graphic.Object.Name} at {point}";
+        Assert.Empty(covered);
     }
 
     private static Vector2 Fingertip => ((RectObject)Pointers.WorldPointerCanvas.Children[0]).ScreenBounds.Center;

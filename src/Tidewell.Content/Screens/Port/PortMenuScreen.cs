@@ -31,7 +31,8 @@ public static class PortMenuScreen
         var eventButton = EventButton(() => menu.OnEventButtonClicked(), out var picture, out var label, out var notification);
         var chests = rewards.Chests!;
         var shop = rewards.Store.FindInChildren<ScrollView>()!;
-        var root = Kit.ScreenCanvas("Main menu", order: 0, leftBar, rightBar, eventButton, notification, quest);
+        // The notice of the next event, as wide as its words, reaches over the quest in a narrow window while it shows.
+        var root = Kit.ScreenCanvas("Main menu", order: 0, leftBar, rightBar, eventButton, quest, notification);
         var daily = (RectObject)rightBar.FindChild("DailyButton")!;
         var locks = new PortMenuLocks(root, hud, store, captains, wheel, daily, home, eventButton, () => menu.OpenOrderPanel());
         return menu = root.Add(new MainMenuCanvas
@@ -41,6 +42,7 @@ public static class PortMenuScreen
             SettingsButton = settings.Get<Button>(),
             QuestView = rewards.QuestView,
             LeftBar = leftBar,
+            RightBar = rightBar,
             StoreButtonNotification = storeBadge,
             StoreButton = store,
             CaptainButton = captains,
@@ -100,7 +102,7 @@ public static class PortMenuScreen
         var button = Kit.Button(Role.Info, onClick, face, text).Sized(EventButtonSize, EventButtonSize)
             .At(Anchor.BottomRight, -Margin, Margin).Named("EventButton");
 
-        var bubble = Kit.Bubble(Kit.Text("event_notification", Theme.SmallSize).OneLine()).Sized(330, 96)
+        var bubble = Kit.Bubble(Kit.Text("event_notification", Theme.SmallSize).OneLine())
             .At(Anchor.BottomRight, -Margin - EventButtonSize - 20, Margin + 60).Named("MapNotification");
         notification = bubble.With(new Animator
         {

@@ -117,7 +117,8 @@ public sealed partial class ChestUIManager
 
     private async Task ShowTokensAndClaim(Color baseColor)
     {
-        var tokens = Slide(TokenObject, Vector2.Zero, 0.25);
+        // The tokens rise where the cards were dealt, over the opened chest.
+        var tokens = Slide(TokenObject, CardAfterPanel, 0.25);
         ResetCardLightAnim();
         ShowFullBodyShine();
         await tokens;

@@ -23,8 +23,8 @@ public class LevelFourMainMenu : ChestMenu, IOrderMenu
     [SetsRequiredMembers]
     protected LevelFourMainMenu(LevelFourMainMenu layout)
     {
-        (LocationButton, HudButtonStorePlus, SettingsButton, QuestView, LocationLock, LeftBar, LevelUpButton) =
-            (layout.LocationButton, layout.HudButtonStorePlus, layout.SettingsButton, layout.QuestView, layout.LocationLock, layout.LeftBar, layout.LevelUpButton);
+        (LocationButton, HudButtonStorePlus, SettingsButton, QuestView, LocationLock, LeftBar, RightBar, LevelUpButton) =
+            (layout.LocationButton, layout.HudButtonStorePlus, layout.SettingsButton, layout.QuestView, layout.LocationLock, layout.LeftBar, layout.RightBar, layout.LevelUpButton);
         (StoreButtonNotification, OrderCountdownText, OrderNotifyThree, OrderNotifyExclamation, OrderNotifyIcon) =
             (layout.StoreButtonNotification, layout.OrderCountdownText, layout.OrderNotifyThree, layout.OrderNotifyExclamation, layout.OrderNotifyIcon);
         (LevelUpButtonPieces, UIShiny, StoreButton, StoreButtonLock, GemPanelPlusButton, ShopScroll, ShopScrollRect) =

@@ -28,6 +28,9 @@ public partial class MenuCanvas : Singleton<MenuCanvas>
 
     public RectObject? LeftBar { get; init; }
 
+    /// <summary>The column of buttons down the right edge, the settings button first.</summary>
+    public RectObject? RightBar { get; init; }
+
     /// <summary>The button in the bottom right corner, which the upgrade sheet reaches in a narrow window.</summary>
     public RectObject? LevelUpButton { get; init; }
 
@@ -38,6 +41,30 @@ public partial class MenuCanvas : Singleton<MenuCanvas>
 
     /// <summary>The menu of the port and the event maps; on a level map there is none.</summary>
     public static MainMenuCanvas GetMainMenuCanvas() => (MainMenuCanvas)Instance;
+
+    /// <summary>
+    /// The part of the window where the world shows clear of the interface, by <paramref name="clearance"/> pixels: below
+    /// the counters and the XP bar, between the bars down the sides and above the quest.
+    /// </summary>
+    public Rect ClearView(float clearance)
+    {
+        var screen = Screen.Size;
+        float top = screen.Y;
+        if (HUDCanvas.Exists)
+        {
+            var hud = HUDCanvas.Instance;
+            top = MathF.Min(hud.CurrencyCanvasList.Min(counter => counter.Canvas.Rect.ScreenBounds.Min.Y), hud.MainHudOrderSlider.Rect.ScreenBounds.Min.Y);
+        }
+
+        float left = LeftBar is null ? 0 : ButtonsOf(LeftBar).Select(button => button.Max.X).DefaultIfEmpty(0).Max();
+        float right = RightBar is null ? screen.X : ButtonsOf(RightBar).Select(button => button.Min.X).DefaultIfEmpty(screen.X).Min();
+        float bottom = QuestView.Object is RectObject { ActiveInHierarchy: true } quest ? quest.ScreenBounds.Max.Y : 0;
+        var min = new Vector2(left + clearance, bottom + clearance);
+        return new(min, Vector2.Max(Vector2.Zero, new Vector2(right - clearance, top - clearance) - min));
+    }
+
+    private static IEnumerable<Rect> ButtonsOf(RectObject bar) =>
+        bar.Children.OfType<RectObject>().Where(button => button.ActiveInHierarchy).Select(button => button.ScreenBounds);
 
     public void CheckStoreButtonNotification()
     {

@@ -15,6 +15,8 @@ public sealed class OrderGoalTests
          "CompletedTutorialGoalIDs":[25,26,27,28,29,18]}
         """;
 
+    private const double MaxWatchAtTheCentreSeconds = 8;
+
     private static TutorialPointerManager Pointers => TutorialPointerManager.Instance;
     private static TutorialMessageBox Guide => TutorialMessageBox.Instance;
     private static OrderPrivateData Orders => OrderManager.Instance.OrderData.Data;
@@ -198,22 +200,57 @@ public sealed class OrderGoalTests
         Assert.Contains(pool, captain => captain.EligibleActivityArea == ActivityAreaEnum.Bathroom);
     }
 
-    [Fact]
-    public void The_first_load_drives_off_at_once_when_its_boxes_rode_in_while_the_line_was_read()
+    [Theory]
+    [InlineData(0, 0, 15, 1)]
+    [InlineData(40, 2, 14, 2)]
+    public void The_first_load_drives_off_full_as_soon_as_its_line_is_read(int readingSeconds, int boxesRodeIn, int common, int rare)
     {
         using var game = Built(BuildsDone);
         game.RunUntil(() => Guide.ContinueHint.ActiveInHierarchy, seconds: 120);
         var truck = LaneGameObjectManager.Instance.GetBeltBeltGameObject(1).IncomingTruck!;
         var view = TruckGameObjectManager.Instance.GetTruckGameObject(truck)!;
 
-        // A slow reader: the guide's own two boxes ride the belt into the truck before the line is closed.
-        game.Run(40);
-        Assert.Equal(2, truck.PackagesInside);
+        // A slow reader lets the guide's own two boxes ride the belt into the truck before the line is closed.
+        game.Run(readingSeconds);
+        Assert.Equal(boxesRodeIn, truck.PackagesInside);
         ReadOn(game);
 
         game.RunUntil(() => view.TruckAnimation.GetAnimatorSpeed() > 0, seconds: 2);
-        Assert.Equal((14, 2), (truck.Content[PackageRarity.Common], truck.Content[PackageRarity.Rare]));
+        Assert.Equal((common, rare), (truck.Content[PackageRarity.Common], truck.Content[PackageRarity.Rare]));
         game.RunUntil(() => Pointers.Target == Center.FingerTarget, seconds: 60);
+        Assert.True(game.Errors.Count == 0, string.Join('\n', game.Errors));
+    }
+
+    [Fact]
+    public void Once_the_first_load_is_at_the_centre_the_guide_leads_into_the_orders_while_its_driver_unloads()
+    {
+        using var game = Built(BuildsDone);
+        ReadOn(game);
+        var truck = LaneGameObjectManager.Instance.GetBeltBeltGameObject(1).IncomingTruck!;
+        bool leftTheCentre = false;
+        EventBaseManager.Instance.TruckLeavingOperationCenterEvent.AddFunction(_ => leftTheCentre = true);
+        bool unloading = false;
+        EventBaseManager.Instance.TruckStartedUnloadingEvent.AddFunction(_ => unloading = true);
+        game.RunUntil(() => unloading, seconds: 60);
+
+        // A player who has watched the truck drive round the port is not kept watching its driver carry every box in.
+        double arrived = GameTime.RealNow;
+        game.RunUntil(() => Pointers.Target == Center.FingerTarget, seconds: 60);
+        Assert.True(GameTime.RealNow - arrived < MaxWatchAtTheCentreSeconds, $"The finger came {GameTime.RealNow - arrived:0.0} s after the truck reached the centre.");
+        Assert.False(leftTheCentre);
+        Assert.False(truck.IsInPosition);
+
+        Center.OpenOrderPanel();
+        game.RunUntil(() => Panel.Object.ActiveInHierarchy);
+        ReadOn(game);
+        game.RunUntil(() => Pointers.Target == Panel.RightOrder.Object);
+        game.Click(Panel.RightOrder);
+        game.RunUntil(() => Panel.HighlightedOrder == 1 && Pointers.Target == Panel.RightOrder.Object);
+        game.Click(Panel.RightOrder);
+        game.RunUntil(() => Pointers.Target == Panel.AcceptOrderButton.Object);
+        game.Click(Panel.AcceptOrderButton);
+        game.RunUntil(() => Orders.ActiveOrder is not null);
+        game.RunUntil(() => Pointers.Target == Panel.CloseButton.Object || Pointers.Target == Panel.ClaimOrderButton.Object || Guide.ContinueHint.ActiveInHierarchy, seconds: 30);
         Assert.True(game.Errors.Count == 0, string.Join('\n', game.Errors));
     }
 

@@ -35,6 +35,17 @@ public sealed class TutorialPointerManager : Singleton<TutorialPointerManager>
         AudioManager.Instance.PlaySound(FTUEAudios.CloudBlock);
     }
 
+    // A finger in the world shuts off the menu rather than covering the screen, so that the world can be tapped: a press
+    // on the menu, or on the world beside what the finger shows, reaches nothing, and is answered as the blocker's is.
+    protected override void OnUpdate()
+    {
+        if (Input.PointerWentDown && !MainMenuGraphicRaycaster.Enabled && WorldPointerCanvas.ActiveInHierarchy
+            && Input.TargetAt(Input.PointerPosition) is null)
+        {
+            RefusePress();
+        }
+    }
+
     public void EnableMainMenuGraphicRayCaster() => MainMenuGraphicRaycaster.Enabled = true;
 
     public void DisableMainMenuGraphicRayCaster() => MainMenuGraphicRaycaster.Enabled = false;

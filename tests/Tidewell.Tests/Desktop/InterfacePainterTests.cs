@@ -43,6 +43,25 @@ public sealed class InterfacePainterTests : InterfaceFixture
     }
 
     [Fact]
+    public void The_buttons_of_a_canvas_whose_hit_tester_is_switched_off_are_grey_but_a_lifted_one_keeps_its_colour()
+    {
+        var shutOut = NewButton("shut out", x: -200, y: 500);
+        var lifted = NewButton("lifted", x: 200, y: 500);
+        foreach (var button in new[] { shutOut, lifted })
+            button.Get<Image>().Box = new BoxStyle { Top = new(1, 0, 0), Bottom = new(1, 0, 0) };
+        var menu = ShowCanvas(0, shutOut, lifted);
+        Canvas.Lift(lifted, 100);
+
+        menu.Get<HitTester>().Enabled = false;
+        var grey = PixelAt(shutOut.ScreenBounds.Center);
+        Assert.True(grey.Red == grey.Green && grey.Green == grey.Blue, $"{grey}");
+        Assert.Equal(SKColors.Red, PixelAt(lifted.ScreenBounds.Center));
+
+        menu.Get<HitTester>().Enabled = true;
+        Assert.Equal(SKColors.Red, PixelAt(shutOut.ScreenBounds.Center));
+    }
+
+    [Fact]
     public void Text_is_drawn_where_the_real_typeface_measures_it_and_transparent_text_only_keeps_its_place()
     {
         Rig.Runtime.Provide(InterTypeface.Shared);

@@ -254,6 +254,34 @@ public sealed class OrderGoalTests
         Assert.True(game.Errors.Count == 0, string.Join('\n', game.Errors));
     }
 
+    [Fact]
+    public void While_the_finger_is_on_the_centre_a_press_on_the_menu_or_the_ground_beside_it_is_answered_and_the_menu_looks_shut_off()
+    {
+        using var game = Built(BuildsDone);
+        ReadOn(game);
+        game.RunUntil(() => Pointers.Target == Center.FingerTarget, seconds: 60);
+        var menu = MenuCanvas.Instance;
+        Assert.True(HitTester.IsSwitchedOff(menu.Object.Get<Canvas>()));
+
+        var settings = menu.SettingsButton.Rect.ScreenBounds.Center;
+        game.Click(settings);
+        Assert.Equal(GameTime.RealNow, Pointers.PressRefusedAt!.Value, 0.1);
+        Assert.False(UIManager.Instance.GetUIPanel(nameof(SettingsController)).Object.ActiveInHierarchy);
+
+        game.Run(2);
+        game.Click(new Vector2(Screen.Width * 0.1f, Screen.Height * 0.5f));
+        Assert.Equal(GameTime.RealNow, Pointers.PressRefusedAt!.Value, 0.1);
+
+        // The centre itself still opens the orders, unanswered.
+        game.Run(2);
+        double refused = Pointers.PressRefusedAt!.Value;
+        game.Click(Camera.Main!.WorldToScreen(TutorialCameraManager.Instance.LightenPanel.Position));
+        game.RunUntil(() => Panel.Object.ActiveInHierarchy, seconds: 5);
+        Assert.Equal(refused, Pointers.PressRefusedAt!.Value);
+        Assert.False(HitTester.IsSwitchedOff(menu.Object.Get<Canvas>()));
+        Assert.True(game.Errors.Count == 0, string.Join('\n', game.Errors));
+    }
+
     /// <summary>Where the tip of the finger on a control is, on the screen.</summary>
     private static Vector2 Fingertip => ((RectObject)Pointers.Pointer2d.Children[0]).ScreenBounds.Center;
 

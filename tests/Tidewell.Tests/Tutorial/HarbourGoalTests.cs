@@ -127,6 +127,14 @@ public sealed class HarbourGoalTests
         Ships.SourceStocks(crate.Type, crate.Amount, "test");
         ReadOn(game);
         game.RunUntil(() => Pointers.Target == HarbourView.FingerTarget);
+
+        // The side bar's buttons, whatever they are, look shut off and answer a press with the finger, leading nowhere.
+        var menu = MenuCanvas.Instance;
+        Assert.True(HitTester.IsSwitchedOff(menu.Object.Get<Canvas>()));
+        game.Click(menu.SettingsButton.Rect.ScreenBounds.Center);
+        Assert.Equal(GameTime.RealNow, Pointers.PressRefusedAt!.Value, 0.1);
+        Assert.Equal(HarbourView.FingerTarget, Pointers.Target);
+
         HarbourView.OpenShipOrderPanel();
         ReadOn(game);
         game.RunUntil(() => Pointers.Target == ShipPanel.CrateOrderItems[2].Object);
@@ -141,6 +149,7 @@ public sealed class HarbourGoalTests
 
         Assert.Equal(0, Ships.GetStocks(crate.Type));
         Assert.True(TutorialCameraManager.Instance.Controls.DragEnabled);
+        Assert.False(HitTester.IsSwitchedOff(menu.Object.Get<Canvas>()));
         Assert.True(game.Errors.Count == 0, string.Join('\n', game.Errors));
     }
 

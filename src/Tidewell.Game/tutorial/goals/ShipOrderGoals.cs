@@ -88,11 +88,7 @@ public sealed class TutorialShipOrderGoal : ShipOrderGoal
         await SayAndClose("maingame_tutorial_97");
         TutorialCamera.ShowSpotlight(HarbourSpotlight, view.FingerTarget);
         TutorialCamera.Activate3dObjectClick();
-
-        // The side bar's visitors and offers are no buttons of the kit that the clicks switch off: the menu is shut off whole.
-        Pointers.DisableMainMenuGraphicRayCaster();
         await Pointers.Show3DPointer(view.FingerTarget, () => Wait.Until(() => PanelIsOpen || !CanGuide), FingerOnHarbour);
-        Pointers.EnableMainMenuGraphicRayCaster();
         TutorialCamera.HideSpotlight();
 
         if (PanelIsOpen && CanGuide)

@@ -154,6 +154,35 @@ public sealed class HarbourGoalTests
     }
 
     [Fact]
+    public void A_filled_truck_orders_reward_is_shown_until_it_is_collected_and_the_produce_then_leads_to_the_crate()
+    {
+        using var game = Unwrapped(OrderLed, then: () =>
+        {
+            Ships.CreateShipOrder();
+            var orders = OrderManager.Instance;
+            orders.CreateRandomOrders();
+            orders.ActivateOrder(0);
+            foreach (var (rarity, count) in TruckOrders.ActiveOrder!.Requirements)
+                TruckOrders.ActiveOrder.SuppliedBoxes[rarity] = count;
+        });
+
+        // A player who closed the orders does not know that the produce waits at the centre: the finger shows it.
+        var pile = Center.CashPile!;
+        game.RunUntil(() => Pointers.Target == pile.Object, seconds: 30);
+        var finger = ((RectObject)Pointers.WorldPointerCanvas.Children[0]).ScreenBounds.Center;
+        game.RunUntil(() => Input.TargetAt(finger) == pile.BoxCollider, seconds: 5);
+        game.Click(finger);
+        game.RunUntil(() => TruckOrders.ActiveOrder is null && Pointers.Target is null, seconds: 10);
+        Assert.True(TutorialCameraManager.Instance.Controls.DragEnabled);
+
+        var crate = Ships.ShipOrderData.Data.ShipOrder!.CrateOrders[2];
+        Ships.SourceStocks(crate.Type, crate.Amount, "test");
+        ReadOn(game);
+        game.RunUntil(() => Pointers.Target == HarbourView.FingerTarget);
+        Assert.True(game.Errors.Count == 0, string.Join('\n', game.Errors));
+    }
+
+    [Fact]
     public void The_sail_goal_points_at_the_sail_button_only_on_an_open_panel()
     {
         using var game = Unwrapped(CrateLed, then: () =>

@@ -171,6 +171,9 @@ public sealed class HarbourGoalTests
         game.RunUntil(() => Pointers.Target == pile.Object, seconds: 30);
         var finger = ((RectObject)Pointers.WorldPointerCanvas.Children[0]).ScreenBounds.Center;
         game.RunUntil(() => Input.TargetAt(finger) == pile.BoxCollider, seconds: 5);
+        var hand = Pointers.WorldPointerCanvas.FindInChildren<Image>()!.Rect.ScreenBounds;
+        var bubble = pile.Object.FindInChildren<Label>()!.Rect.ScreenBounds;
+        Assert.False(hand.Overlaps(bubble), $"The hand at {hand} covers the reward's bubble at {bubble}.");
         game.Click(finger);
         game.RunUntil(() => TruckOrders.ActiveOrder is null && Pointers.Target is null, seconds: 10);
         Assert.True(TutorialCameraManager.Instance.Controls.DragEnabled);

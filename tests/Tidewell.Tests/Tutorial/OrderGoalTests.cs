@@ -50,16 +50,8 @@ public sealed class OrderGoalTests
         game.Click((RectObject)MenuCanvas.Instance.QuestView.Object);
         Assert.Equal(GameTime.RealNow, Pointers.PressRefusedAt!.Value, 0.1);
         game.RunUntil(() => Pointers.Target == Center.FingerTarget, seconds: 300);
-        Center.OpenOrderPanel();
-        game.RunUntil(() => Panel.Object.ActiveInHierarchy);
-        ReadOn(game);
-        game.RunUntil(() => Pointers.Target == Panel.RightOrder.Object);
-        game.Click(Panel.RightOrder);
-        game.RunUntil(() => Panel.HighlightedOrder == 1 && Pointers.Target == Panel.RightOrder.Object);
-        game.Click(Panel.RightOrder);
-        game.RunUntil(() => Pointers.Target == Panel.AcceptOrderButton.Object);
-        game.Click(Panel.AcceptOrderButton);
-        game.RunUntil(() => Orders.ActiveOrder is not null);
+        IntoTheOffers(game);
+        AcceptTheThirdOffer(game);
 
         Assert.Equal(8, Orders.ActiveOrder!.Requirements[PackageRarity.Common]);
         Assert.Equal(2, Orders.ActiveOrder.Requirements[PackageRarity.Rare]);
@@ -100,10 +92,7 @@ public sealed class OrderGoalTests
         var face = Panel.NewOrdersParent.FindChild("HighlightPlate")!;
         Assert.True(face.ActiveInHierarchy && ((RectObject)face).ScreenBounds.Contains(needs.Center));
 
-        game.Click(Panel.RightOrder);
-        game.RunUntil(() => Panel.HighlightedOrder == 1 && Pointers.Target == Panel.RightOrder.Object);
-        game.Click(Panel.RightOrder);
-        game.RunUntil(() => Pointers.Target == Panel.AcceptOrderButton.Object);
+        ToTheThirdOffer(game);
         Assert.Equal(Panel.AcceptOrderButton, Input.TargetAt(Fingertip));
         Assert.True(game.Errors.Count == 0, string.Join('\n', game.Errors));
     }
@@ -113,12 +102,7 @@ public sealed class OrderGoalTests
     {
         using var game = Built(BuildsDone);
         FollowToTheOffers(game);
-        game.Click(Panel.RightOrder);
-        game.RunUntil(() => Panel.HighlightedOrder == 1 && Pointers.Target == Panel.RightOrder.Object);
-        game.Click(Panel.RightOrder);
-        game.RunUntil(() => Pointers.Target == Panel.AcceptOrderButton.Object);
-        game.Click(Panel.AcceptOrderButton);
-        game.RunUntil(() => Orders.ActiveOrder is not null);
+        AcceptTheThirdOffer(game);
         foreach (var (rarity, count) in Orders.ActiveOrder!.Requirements)
             Orders.ActiveOrder.SuppliedBoxes[rarity] = count;
 
@@ -240,16 +224,8 @@ public sealed class OrderGoalTests
         Assert.False(leftTheCentre);
         Assert.False(truck.IsInPosition);
 
-        Center.OpenOrderPanel();
-        game.RunUntil(() => Panel.Object.ActiveInHierarchy);
-        ReadOn(game);
-        game.RunUntil(() => Pointers.Target == Panel.RightOrder.Object);
-        game.Click(Panel.RightOrder);
-        game.RunUntil(() => Panel.HighlightedOrder == 1 && Pointers.Target == Panel.RightOrder.Object);
-        game.Click(Panel.RightOrder);
-        game.RunUntil(() => Pointers.Target == Panel.AcceptOrderButton.Object);
-        game.Click(Panel.AcceptOrderButton);
-        game.RunUntil(() => Orders.ActiveOrder is not null);
+        IntoTheOffers(game);
+        AcceptTheThirdOffer(game);
         game.RunUntil(() => Pointers.Target == Panel.CloseButton.Object || Pointers.Target == Panel.ClaimOrderButton.Object || Guide.ContinueHint.ActiveInHierarchy, seconds: 30);
         Assert.True(game.Errors.Count == 0, string.Join('\n', game.Errors));
     }
@@ -292,10 +268,32 @@ public sealed class OrderGoalTests
     {
         ReadOn(game);
         game.RunUntil(() => Pointers.Target == Center.FingerTarget, seconds: 300);
+        IntoTheOffers(game);
+    }
+
+    /// <summary>From the finger on the centre into the panel, until its finger is on the arrow to the next offer.</summary>
+    private static void IntoTheOffers(TestGame game)
+    {
         Center.OpenOrderPanel();
         game.RunUntil(() => Panel.Object.ActiveInHierarchy);
         ReadOn(game);
         game.RunUntil(() => Pointers.Target == Panel.RightOrder.Object);
+    }
+
+    /// <summary>On through the offers to the third, until the finger is on its Accept.</summary>
+    private static void ToTheThirdOffer(TestGame game)
+    {
+        game.Click(Panel.RightOrder);
+        game.RunUntil(() => Panel.HighlightedOrder == 1 && Pointers.Target == Panel.RightOrder.Object);
+        game.Click(Panel.RightOrder);
+        game.RunUntil(() => Pointers.Target == Panel.AcceptOrderButton.Object);
+    }
+
+    private static void AcceptTheThirdOffer(TestGame game)
+    {
+        ToTheThirdOffer(game);
+        game.Click(Panel.AcceptOrderButton);
+        game.RunUntil(() => Orders.ActiveOrder is not null);
     }
 
     private static void ReadOn(TestGame game)

@@ -237,7 +237,7 @@ public sealed partial class LevelFiveCarelessTests(ITestOutputHelper output)
         List<string> slips = [];
         LevelFivePlaythroughTests.Play(output, new(MapIdentifier.Level5)
         {
-            Seed = 4,
+            Seed = 5,
             Careless = true,
             StopsWhen = () =>
             {

@@ -32,7 +32,7 @@ public sealed class InterfacePainter : IDisposable
         var layers = Canvas.Layers;
         int shutOutBelow = LastThatShutsOut(layers);
         for (int i = 0; i < layers.Count; i++)
-            PaintLayer(layers[i], buttonsShutOut: i < shutOutBelow);
+            PaintLayer(layers[i], buttonsShutOut: i < shutOutBelow || HitTester.IsSwitchedOff(layers[i]));
         canvas.RestoreToCount(saved);
 
         _brush.EndFrame();

@@ -46,6 +46,10 @@ public sealed class HitTester : Component
             ? graphic
             : null;
 
+    /// <summary>Whether the hit tester that a canvas answers to is there and switched off, so that its buttons take no press.</summary>
+    public static bool IsSwitchedOff(Canvas? canvas) =>
+        canvas != null && (canvas.Object.Find<HitTester>() is { } tester ? !tester.Enabled : IsSwitchedOff(canvas.ParentCanvas));
+
     private static bool Listens(Canvas? canvas) =>
         canvas != null && (canvas.Object.Find<HitTester>()?.Enabled ?? Listens(canvas.ParentCanvas));
 

@@ -35,6 +35,17 @@ public sealed class TutorialPointerManager : Singleton<TutorialPointerManager>
         AudioManager.Instance.PlaySound(FTUEAudios.CloudBlock);
     }
 
+    // A finger in the world shuts off the menu rather than covering the screen, so that the world can be tapped: a press
+    // on the menu, or on the world beside what the finger shows, reaches nothing, and is answered as the blocker's is.
+    protected override void OnUpdate()
+    {
+        if (Input.PointerWentDown && !MainMenuGraphicRaycaster.Enabled && WorldPointerCanvas.ActiveInHierarchy
+            && Input.TargetAt(Input.PointerPosition) is null)
+        {
+            RefusePress();
+        }
+    }
+
     public void EnableMainMenuGraphicRayCaster() => MainMenuGraphicRaycaster.Enabled = true;
 
     public void DisableMainMenuGraphicRayCaster() => MainMenuGraphicRaycaster.Enabled = false;
@@ -103,10 +114,23 @@ public sealed class TutorialPointerManager : Singleton<TutorialPointerManager>
         await ShowDuring(task, Pointer2d, clickableObject);
     }
 
-    public Task Show3DPointer(SceneObject target, Func<Task> task, float yOffset)
+    /// <summary>
+    /// Shows the finger over a thing in the world until the task ends. The menu is shut off meanwhile, whatever the goal
+    /// switched off of it, so that no side-bar button carries the camera away from what the finger shows.
+    /// </summary>
+    public async Task Show3DPointer(SceneObject target, Func<Task> task, float yOffset)
     {
         WorldPointerCanvas.Position = target.Position + new Vector3(0, yOffset, 0);
-        return ShowDuring(task, WorldPointerCanvas, target);
+        bool menuWasOn = MainMenuGraphicRaycaster.Enabled;
+        MainMenuGraphicRaycaster.Enabled = false;
+        try
+        {
+            await ShowDuring(task, WorldPointerCanvas, target);
+        }
+        finally
+        {
+            MainMenuGraphicRaycaster.Enabled = menuWasOn;
+        }
     }
 
     private async Task PointAt(SceneObject clickableObject, FingerPosition fingerPosition, Func<Vector2, Vector2> place, Func<Task> task)

@@ -24,19 +24,24 @@ public sealed class InterfacePainterTests : InterfaceFixture
         Assert.Equal((SKColors.Red, button), (PixelAt(point), Input.TargetAt(point)?.Object));
     }
 
-    [Fact]
-    public void Under_a_cover_that_shuts_out_the_buttons_below_only_the_lifted_button_keeps_its_colour()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Buttons_shut_out_by_a_cover_or_by_their_switched_off_hit_tester_are_grey_and_only_the_lifted_one_keeps_its_colour(bool byCover)
     {
         var shutOut = NewButton("shut out", x: -200, y: 500);
         var lifted = NewButton("lifted", x: 200, y: 500);
         foreach (var button in new[] { shutOut, lifted })
             button.Get<Image>().Box = new BoxStyle { Top = new(1, 0, 0), Bottom = new(1, 0, 0) };
-        ShowCanvas(0, shutOut, lifted);
+        var menu = ShowCanvas(0, shutOut, lifted);
         var cover = ShowCanvas(99, Cover());
         Canvas.Lift(lifted, 100);
         Assert.Equal(SKColors.Red, PixelAt(shutOut.ScreenBounds.Center));
 
-        cover.Get<Canvas>().ShutsOutButtonsBelow = true;
+        if (byCover)
+            cover.Get<Canvas>().ShutsOutButtonsBelow = true;
+        else
+            menu.Get<HitTester>().Enabled = false;
         var grey = PixelAt(shutOut.ScreenBounds.Center);
         Assert.True(grey.Red == grey.Green && grey.Green == grey.Blue, $"{grey}");
         Assert.Equal(SKColors.Red, PixelAt(lifted.ScreenBounds.Center));

@@ -127,6 +127,14 @@ public sealed class HarbourGoalTests
         Ships.SourceStocks(crate.Type, crate.Amount, "test");
         ReadOn(game);
         game.RunUntil(() => Pointers.Target == HarbourView.FingerTarget);
+
+        // The side bar's buttons, whatever they are, look shut off and answer a press with the finger, leading nowhere.
+        var menu = MenuCanvas.Instance;
+        Assert.True(HitTester.IsSwitchedOff(menu.Object.Get<Canvas>()));
+        game.Click(menu.SettingsButton.Rect.ScreenBounds.Center);
+        Assert.Equal(GameTime.RealNow, Pointers.PressRefusedAt!.Value, 0.1);
+        Assert.Equal(HarbourView.FingerTarget, Pointers.Target);
+
         HarbourView.OpenShipOrderPanel();
         ReadOn(game);
         game.RunUntil(() => Pointers.Target == ShipPanel.CrateOrderItems[2].Object);
@@ -141,6 +149,39 @@ public sealed class HarbourGoalTests
 
         Assert.Equal(0, Ships.GetStocks(crate.Type));
         Assert.True(TutorialCameraManager.Instance.Controls.DragEnabled);
+        Assert.False(HitTester.IsSwitchedOff(menu.Object.Get<Canvas>()));
+        Assert.True(game.Errors.Count == 0, string.Join('\n', game.Errors));
+    }
+
+    [Fact]
+    public void A_filled_truck_orders_reward_is_shown_until_it_is_collected_and_the_produce_then_leads_to_the_crate()
+    {
+        using var game = Unwrapped(OrderLed, then: () =>
+        {
+            Ships.CreateShipOrder();
+            var orders = OrderManager.Instance;
+            orders.CreateRandomOrders();
+            orders.ActivateOrder(0);
+            foreach (var (rarity, count) in TruckOrders.ActiveOrder!.Requirements)
+                TruckOrders.ActiveOrder.SuppliedBoxes[rarity] = count;
+        });
+
+        // A player who closed the orders does not know that the produce waits at the centre: the finger shows it.
+        var pile = Center.CashPile!;
+        game.RunUntil(() => Pointers.Target == pile.Object, seconds: 30);
+        var finger = ((RectObject)Pointers.WorldPointerCanvas.Children[0]).ScreenBounds.Center;
+        game.RunUntil(() => Input.TargetAt(finger) == pile.BoxCollider, seconds: 5);
+        var hand = Pointers.WorldPointerCanvas.FindInChildren<Image>()!.Rect.ScreenBounds;
+        var bubble = pile.Object.FindInChildren<Label>()!.Rect.ScreenBounds;
+        Assert.False(hand.Overlaps(bubble), $"The hand at {hand} covers the reward's bubble at {bubble}.");
+        game.Click(finger);
+        game.RunUntil(() => TruckOrders.ActiveOrder is null && Pointers.Target is null, seconds: 10);
+        Assert.True(TutorialCameraManager.Instance.Controls.DragEnabled);
+
+        var crate = Ships.ShipOrderData.Data.ShipOrder!.CrateOrders[2];
+        Ships.SourceStocks(crate.Type, crate.Amount, "test");
+        ReadOn(game);
+        game.RunUntil(() => Pointers.Target == HarbourView.FingerTarget);
         Assert.True(game.Errors.Count == 0, string.Join('\n', game.Errors));
     }
 

@@ -15,6 +15,8 @@ public sealed class OrderGoalTests
          "CompletedTutorialGoalIDs":[25,26,27,28,29,18]}
         """;
 
+    private const double MaxWatchAtTheCentreSeconds = 8;
+
     private static TutorialPointerManager Pointers => TutorialPointerManager.Instance;
     private static TutorialMessageBox Guide => TutorialMessageBox.Instance;
     private static OrderPrivateData Orders => OrderManager.Instance.OrderData.Data;
@@ -48,16 +50,8 @@ public sealed class OrderGoalTests
         game.Click((RectObject)MenuCanvas.Instance.QuestView.Object);
         Assert.Equal(GameTime.RealNow, Pointers.PressRefusedAt!.Value, 0.1);
         game.RunUntil(() => Pointers.Target == Center.FingerTarget, seconds: 300);
-        Center.OpenOrderPanel();
-        game.RunUntil(() => Panel.Object.ActiveInHierarchy);
-        ReadOn(game);
-        game.RunUntil(() => Pointers.Target == Panel.RightOrder.Object);
-        game.Click(Panel.RightOrder);
-        game.RunUntil(() => Panel.HighlightedOrder == 1 && Pointers.Target == Panel.RightOrder.Object);
-        game.Click(Panel.RightOrder);
-        game.RunUntil(() => Pointers.Target == Panel.AcceptOrderButton.Object);
-        game.Click(Panel.AcceptOrderButton);
-        game.RunUntil(() => Orders.ActiveOrder is not null);
+        IntoTheOffers(game);
+        AcceptTheThirdOffer(game);
 
         Assert.Equal(8, Orders.ActiveOrder!.Requirements[PackageRarity.Common]);
         Assert.Equal(2, Orders.ActiveOrder.Requirements[PackageRarity.Rare]);
@@ -98,10 +92,7 @@ public sealed class OrderGoalTests
         var face = Panel.NewOrdersParent.FindChild("HighlightPlate")!;
         Assert.True(face.ActiveInHierarchy && ((RectObject)face).ScreenBounds.Contains(needs.Center));
 
-        game.Click(Panel.RightOrder);
-        game.RunUntil(() => Panel.HighlightedOrder == 1 && Pointers.Target == Panel.RightOrder.Object);
-        game.Click(Panel.RightOrder);
-        game.RunUntil(() => Pointers.Target == Panel.AcceptOrderButton.Object);
+        ToTheThirdOffer(game);
         Assert.Equal(Panel.AcceptOrderButton, Input.TargetAt(Fingertip));
         Assert.True(game.Errors.Count == 0, string.Join('\n', game.Errors));
     }
@@ -111,12 +102,7 @@ public sealed class OrderGoalTests
     {
         using var game = Built(BuildsDone);
         FollowToTheOffers(game);
-        game.Click(Panel.RightOrder);
-        game.RunUntil(() => Panel.HighlightedOrder == 1 && Pointers.Target == Panel.RightOrder.Object);
-        game.Click(Panel.RightOrder);
-        game.RunUntil(() => Pointers.Target == Panel.AcceptOrderButton.Object);
-        game.Click(Panel.AcceptOrderButton);
-        game.RunUntil(() => Orders.ActiveOrder is not null);
+        AcceptTheThirdOffer(game);
         foreach (var (rarity, count) in Orders.ActiveOrder!.Requirements)
             Orders.ActiveOrder.SuppliedBoxes[rarity] = count;
 
@@ -198,22 +184,77 @@ public sealed class OrderGoalTests
         Assert.Contains(pool, captain => captain.EligibleActivityArea == ActivityAreaEnum.Bathroom);
     }
 
-    [Fact]
-    public void The_first_load_drives_off_at_once_when_its_boxes_rode_in_while_the_line_was_read()
+    [Theory]
+    [InlineData(0, 0, 15, 1)]
+    [InlineData(40, 2, 14, 2)]
+    public void The_first_load_drives_off_full_as_soon_as_its_line_is_read(int readingSeconds, int boxesRodeIn, int common, int rare)
     {
         using var game = Built(BuildsDone);
         game.RunUntil(() => Guide.ContinueHint.ActiveInHierarchy, seconds: 120);
         var truck = LaneGameObjectManager.Instance.GetBeltBeltGameObject(1).IncomingTruck!;
         var view = TruckGameObjectManager.Instance.GetTruckGameObject(truck)!;
 
-        // A slow reader: the guide's own two boxes ride the belt into the truck before the line is closed.
-        game.Run(40);
-        Assert.Equal(2, truck.PackagesInside);
+        // A slow reader lets the guide's own two boxes ride the belt into the truck before the line is closed.
+        game.Run(readingSeconds);
+        Assert.Equal(boxesRodeIn, truck.PackagesInside);
         ReadOn(game);
 
         game.RunUntil(() => view.TruckAnimation.GetAnimatorSpeed() > 0, seconds: 2);
-        Assert.Equal((14, 2), (truck.Content[PackageRarity.Common], truck.Content[PackageRarity.Rare]));
+        Assert.Equal((common, rare), (truck.Content[PackageRarity.Common], truck.Content[PackageRarity.Rare]));
         game.RunUntil(() => Pointers.Target == Center.FingerTarget, seconds: 60);
+        Assert.True(game.Errors.Count == 0, string.Join('\n', game.Errors));
+    }
+
+    [Fact]
+    public void Once_the_first_load_is_at_the_centre_the_guide_leads_into_the_orders_while_its_driver_unloads()
+    {
+        using var game = Built(BuildsDone);
+        ReadOn(game);
+        var truck = LaneGameObjectManager.Instance.GetBeltBeltGameObject(1).IncomingTruck!;
+        bool leftTheCentre = false;
+        EventBaseManager.Instance.TruckLeavingOperationCenterEvent.AddFunction(_ => leftTheCentre = true);
+        bool unloading = false;
+        EventBaseManager.Instance.TruckStartedUnloadingEvent.AddFunction(_ => unloading = true);
+        game.RunUntil(() => unloading, seconds: 60);
+
+        // A player who has watched the truck drive round the port is not kept watching its driver carry every box in.
+        double arrived = GameTime.RealNow;
+        game.RunUntil(() => Pointers.Target == Center.FingerTarget, seconds: 60);
+        Assert.True(GameTime.RealNow - arrived < MaxWatchAtTheCentreSeconds, $"The finger came {GameTime.RealNow - arrived:0.0} s after the truck reached the centre.");
+        Assert.False(leftTheCentre);
+        Assert.False(truck.IsInPosition);
+
+        IntoTheOffers(game);
+        AcceptTheThirdOffer(game);
+        game.RunUntil(() => Pointers.Target == Panel.CloseButton.Object || Pointers.Target == Panel.ClaimOrderButton.Object || Guide.ContinueHint.ActiveInHierarchy, seconds: 30);
+        Assert.True(game.Errors.Count == 0, string.Join('\n', game.Errors));
+    }
+
+    [Fact]
+    public void While_the_finger_is_on_the_centre_a_press_on_the_menu_or_the_ground_beside_it_is_answered_and_the_menu_looks_shut_off()
+    {
+        using var game = Built(BuildsDone);
+        ReadOn(game);
+        game.RunUntil(() => Pointers.Target == Center.FingerTarget, seconds: 60);
+        var menu = MenuCanvas.Instance;
+        Assert.True(HitTester.IsSwitchedOff(menu.Object.Get<Canvas>()));
+
+        var settings = menu.SettingsButton.Rect.ScreenBounds.Center;
+        game.Click(settings);
+        Assert.Equal(GameTime.RealNow, Pointers.PressRefusedAt!.Value, 0.1);
+        Assert.False(UIManager.Instance.GetUIPanel(nameof(SettingsController)).Object.ActiveInHierarchy);
+
+        game.Run(2);
+        game.Click(new Vector2(Screen.Width * 0.1f, Screen.Height * 0.5f));
+        Assert.Equal(GameTime.RealNow, Pointers.PressRefusedAt!.Value, 0.1);
+
+        // The centre itself still opens the orders, unanswered.
+        game.Run(2);
+        double refused = Pointers.PressRefusedAt!.Value;
+        game.Click(Camera.Main!.WorldToScreen(TutorialCameraManager.Instance.LightenPanel.Position));
+        game.RunUntil(() => Panel.Object.ActiveInHierarchy, seconds: 5);
+        Assert.Equal(refused, Pointers.PressRefusedAt!.Value);
+        Assert.False(HitTester.IsSwitchedOff(menu.Object.Get<Canvas>()));
         Assert.True(game.Errors.Count == 0, string.Join('\n', game.Errors));
     }
 
@@ -227,10 +268,32 @@ public sealed class OrderGoalTests
     {
         ReadOn(game);
         game.RunUntil(() => Pointers.Target == Center.FingerTarget, seconds: 300);
+        IntoTheOffers(game);
+    }
+
+    /// <summary>From the finger on the centre into the panel, until its finger is on the arrow to the next offer.</summary>
+    private static void IntoTheOffers(TestGame game)
+    {
         Center.OpenOrderPanel();
         game.RunUntil(() => Panel.Object.ActiveInHierarchy);
         ReadOn(game);
         game.RunUntil(() => Pointers.Target == Panel.RightOrder.Object);
+    }
+
+    /// <summary>On through the offers to the third, until the finger is on its Accept.</summary>
+    private static void ToTheThirdOffer(TestGame game)
+    {
+        game.Click(Panel.RightOrder);
+        game.RunUntil(() => Panel.HighlightedOrder == 1 && Pointers.Target == Panel.RightOrder.Object);
+        game.Click(Panel.RightOrder);
+        game.RunUntil(() => Pointers.Target == Panel.AcceptOrderButton.Object);
+    }
+
+    private static void AcceptTheThirdOffer(TestGame game)
+    {
+        ToTheThirdOffer(game);
+        game.Click(Panel.AcceptOrderButton);
+        game.RunUntil(() => Orders.ActiveOrder is not null);
     }
 
     private static void ReadOn(TestGame game)

@@ -2,8 +2,8 @@ namespace Tidewell.Content;
 
 /// <summary>
 /// Holds the world's finger on what it points at from the first frame it shows, wherever its canvas hangs and the camera
-/// goes. A thing of the world it touches from above; a sign it presses from below, on its button, so that the hand covers
-/// nothing that the sign says over the button, such as its price.
+/// goes. A thing of the world it touches from above, or from below where a bubble over it says what it holds; a sign it
+/// presses from below, on its button, so that the hand covers nothing that the sign says over the button, such as its price.
 /// </summary>
 public sealed class FingerOnTarget : Component
 {
@@ -25,7 +25,9 @@ public sealed class FingerOnTarget : Component
 
         var (tip, turn) = target is RectObject sign && sign.FindInChildren<Button>() is { Rect: var button }
             ? (BottomOf(button), FromBelow)
-            : (target.Position + Camera.Up * ClearanceMetres, FromAbove);
+            : HasBubble(target)
+                ? (target.Position, FromBelow)
+                : (target.Position + Camera.Up * ClearanceMetres, FromAbove);
         var canvas = Object.Parent!;
         var offset = tip - canvas.Position;
         var local = new Vector3(Vector3.Dot(offset, Camera.Right) / canvas.LocalScale.X, Vector3.Dot(offset, Camera.Up) / canvas.LocalScale.Y, 0);
@@ -33,6 +35,18 @@ public sealed class FingerOnTarget : Component
             Object.LocalPosition = local;
         if (Object.LocalEulerAngles.Z != turn)
             Object.LocalEulerAngles = new(0, 0, turn);
+    }
+
+    // A bubble over the thing, such as the reward over a pile, says what a click on it brings: the hand stays under it.
+    private static bool HasBubble(SceneObject target)
+    {
+        for (int i = 0; i < target.Children.Count; i++)
+        {
+            if (target.Children[i] is { ActiveInHierarchy: true } child && child.Find<Canvas>() is { StandsInWorld: true })
+                return true;
+        }
+
+        return false;
     }
 
     private static Vector3 BottomOf(RectObject button)

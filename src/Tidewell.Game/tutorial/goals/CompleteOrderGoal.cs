@@ -4,7 +4,6 @@ namespace Tidewell.Tutorial;
 public sealed class CompleteOrderGoal : TutorialGoal
 {
     private const int BUTTON_POINTER_DELAY = 20;
-    private const float FingerOnPile = 12;
 
     private static readonly Spotlight PileSpotlight = new(LightSize: new(2.61f, 2.67f))
     {
@@ -50,20 +49,8 @@ public sealed class CompleteOrderGoal : TutorialGoal
 
     private static async Task LeadToThePile()
     {
-        TutorialCamera.DisableCameraControls();
-        Clicks.EnableClicker(Center);
         Pointers.ClearBlock(sortingOrder: 99);
-
-        var pile = Center.CashPile!;
-        CameraFollowManager.Instance.FocusCamera(pile.Object, 0);
-        TutorialCamera.ChangeZoomLevel(16).Forget();
-        TutorialCamera.ShowSpotlight(PileSpotlight, pile.Object);
-        TutorialCamera.Activate3dObjectClick();
-        await Pointers.Show3DPointer(pile.Object, () => Wait.Until(() => pile.IsBeingMoved || IsClaimed), FingerOnPile);
-
-        TutorialCamera.Disable3dObjectClick();
-        Clicks.EnableAllClicker();
-        TutorialCamera.HideSpotlight();
+        await OrderPanelSteps.LeadToThePile(PileSpotlight);
         await SayAndClose("maingame_tutorial_86");
         Pointers.SettleBlock();
     }

@@ -58,7 +58,18 @@ public sealed class TutorialShipOrderGoal : ShipOrderGoal
     public override async Task WaitForExecution()
     {
         FreePlay();
-        await Wait.Until(() => IsMoot || CanGuide);
+
+        // The produce comes as the truck order's reward, which lies at the operation centre until it is clicked: a
+        // player who does not know that is shown it, however often it is left there.
+        while (!IsMoot && !CanGuide)
+        {
+            await Wait.Until(() => IsMoot || CanGuide || (OrderPanelSteps.PileWaits && ScreenIsFree));
+            if (!IsMoot && !CanGuide)
+            {
+                await OrderPanelSteps.LeadToThePile(spotlight: null);
+                FreePlay();
+            }
+        }
     }
 
     public override async Task Execute()

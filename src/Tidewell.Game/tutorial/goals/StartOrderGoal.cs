@@ -17,7 +17,6 @@ public sealed class StartOrderGoal : TutorialGoal
 
     private readonly List<PackageRarity> _packageRarities = [PackageRarity.Common, PackageRarity.Rare];
     private bool _hasTruckStartedUnloading;
-    private bool _hasTruckLeftOperationCenter;
 
     public override string Identifier => "start_order";
     public const int Id = 18;
@@ -31,16 +30,13 @@ public sealed class StartOrderGoal : TutorialGoal
 
     public override async Task WaitForExecution()
     {
-        var hub = EventBaseManager.Instance;
-        hub.TruckStartedUnloadingEvent.AddFunction(_ => _hasTruckStartedUnloading = true);
-        hub.TruckLeavingOperationCenterEvent.AddFunction(_ => _hasTruckLeftOperationCenter = true);
+        EventBaseManager.Instance.TruckStartedUnloadingEvent.AddFunction(_ => _hasTruckStartedUnloading = true);
         var belt = LaneGameObjectManager.Instance.BeltGameObjects[0];
         TutorialCamera.EnableCameraControls();
 
         // A truck that filled while a panel was open stands held at the belt, out of position.
         await Wait.Until(() => NoPanelIsOpen && !ChestRewardIsShown
             && belt.IncomingTruck is { } truck && (truck.IsInPosition || TruckGameObjectManager.Instance.IsHeld(truck)));
-        _hasTruckLeftOperationCenter = false;
     }
 
     public override async Task Execute()
@@ -61,9 +57,9 @@ public sealed class StartOrderGoal : TutorialGoal
 
         Tutorial.CanTruckLeave = true;
 
-        // The boxes that rode in while the line was read stay aboard: written over, they would leave the truck short of
-        // full, standing until the lanes brought more.
-        truck.Load(common: 13, rare: 1);
+        // The truck leaves full as the line is closed: the boxes that rode in while it was read stay aboard, and a quick
+        // reader does not stand watching the guide's own boxes ride the belt.
+        truck.Load(common: truck.Capacity, rare: 1);
         await Wait.Until(() => truckView.TruckAnimation.GetAnimatorSpeed() > 0);
         CameraFollowManager.Instance.FocusCamera(truckView.CameraChaseTarget ?? truckView.Object, AreaFocusOffset);
         TutorialCamera.ChangeZoomLevel(11).Forget();
@@ -71,8 +67,9 @@ public sealed class StartOrderGoal : TutorialGoal
         await Wait.Until(() => _hasTruckStartedUnloading);
         Fill(truck, common: 6, rare: 2);
         CameraFollowManager.Instance.FocusCamera(Center.CameraChasePosition, AreaFocusOffset);
+
+        // The driver carries the boxes in while the player opens the orders: the warehouse's count grows on the panel.
         await TutorialCamera.ChangeZoomLevel(16.6f);
-        await Wait.Until(() => _hasTruckLeftOperationCenter);
 
         await LeadIntoThePanel();
         if (OrderData.ActiveOrder is not null)

@@ -14,9 +14,10 @@ internal sealed class OrderMischief(Hand hand, Dice dice, Action<TimeSpan> resta
     private bool _hasUnloaded;
 
     /// <summary>
-    /// Whether the accepted order waits for boxes that the warehouse lacks, and no truck has unloaded since the game was
-    /// started. Nothing of the belts and trucks outlasts a closing, and the first truckload takes minutes to come: a player
-    /// who closed the game every minute or so would keep the order waiting for good.
+    /// Whether the accepted order waits for boxes that the warehouse lacks, and no truck has been unloaded to its last box
+    /// since the game was started. Nothing of the belts and trucks outlasts a closing, the first truckload takes minutes to
+    /// come, and its driver carries the rarer boxes in first: a player who closed the game every minute or so, as soon as
+    /// a driver got off, would keep the order waiting for good.
     /// </summary>
     public bool WaitsForTheFirstTruck
     {
@@ -85,7 +86,7 @@ internal sealed class OrderMischief(Hand hand, Dice dice, Action<TimeSpan> resta
         if (hub == _hub)
             return;
         (_hub, _unloading, _hasUnloaded) = (hub, 0, false);
-        hub.TruckStartedUnloadingEvent.AddFunction(_ => (_unloading, _hasUnloaded) = (_unloading + 1, true));
-        hub.TruckLeavingOperationCenterEvent.AddFunction(_ => _unloading = Math.Max(0, _unloading - 1));
+        hub.TruckStartedUnloadingEvent.AddFunction(_ => _unloading++);
+        hub.TruckLeavingOperationCenterEvent.AddFunction(_ => (_unloading, _hasUnloaded) = (Math.Max(0, _unloading - 1), true));
     }
 }

@@ -40,7 +40,7 @@ internal sealed class Brush : IDisposable
     public void Fill(SKRect area, Color color)
     {
         _paint.ColorFilter = null;
-        _paint.Color = (color * Tint).ToSkia();
+        _paint.Color = Shown(color);
         Canvas.DrawRect(area, _paint);
     }
 
@@ -48,7 +48,7 @@ internal sealed class Brush : IDisposable
     public void FillArc(SKRect oval, float share, Color color)
     {
         _paint.ColorFilter = null;
-        _paint.Color = (color * Tint).ToSkia();
+        _paint.Color = Shown(color);
         _paint.IsAntialias = true;
         Canvas.DrawArc(oval, -90, 360 * share, useCenter: true, _paint);
         _paint.IsAntialias = false;
@@ -137,14 +137,26 @@ internal sealed class Brush : IDisposable
 
     private static SKColorFilter MakeFilter((Color Tint, bool Greyscale) key, int _)
     {
-        float[] Row(float gain, Vector3 channel)
+        // Grey is made of the tinted colour, so that a white box that its tint colours greys as one coloured in its raster.
+        var (red, green, blue, _) = key.Tint;
+        var tint = new Vector3(red, green, blue);
+        float[] Row(Vector3 channel)
         {
-            var weights = gain * (key.Greyscale ? GreyWeights : channel);
+            var weights = (key.Greyscale ? GreyWeights : channel) * tint;
             return [weights.X, weights.Y, weights.Z, 0, key.Greyscale ? GreyLift : 0];
         }
 
-        var (red, green, blue, _) = key.Tint;
         return SKColorFilter.CreateColorMatrix(
-            [.. Row(red, Vector3.UnitX), .. Row(green, Vector3.UnitY), .. Row(blue, Vector3.UnitZ), 0, 0, 0, 1, 0]);
+            [.. Row(Vector3.UnitX), .. Row(Vector3.UnitY), .. Row(Vector3.UnitZ), 0, 0, 0, 1, 0]);
+    }
+
+    /// <summary>A colour that is filled in as it stands, tinted, and grey where the graphic is.</summary>
+    private SKColor Shown(Color color)
+    {
+        var tinted = color * Tint;
+        if (!Greyscale)
+            return tinted.ToSkia();
+        float grey = Math.Min(1, Vector3.Dot(GreyWeights, new Vector3(tinted.R, tinted.G, tinted.B)) + GreyLift);
+        return new Color(grey, grey, grey, tinted.A).ToSkia();
     }
 }

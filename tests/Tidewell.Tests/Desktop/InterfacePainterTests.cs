@@ -24,15 +24,32 @@ public sealed class InterfacePainterTests : InterfaceFixture
         Assert.Equal((SKColors.Red, button), (PixelAt(point), Input.TargetAt(point)?.Object));
     }
 
+    /// <param name="colouredBy">
+    /// Where the red comes from: the box's own colours, the image's colour on a white box (as the game paints the trims of its
+    /// buttons), or the image's colour on a plain rectangle.
+    /// </param>
     [Theory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void Buttons_shut_out_by_a_cover_or_by_their_switched_off_hit_tester_are_grey_and_only_the_lifted_one_keeps_its_colour(bool byCover)
+    [InlineData(true, "box")]
+    [InlineData(false, "box")]
+    [InlineData(true, "image")]
+    [InlineData(false, "image")]
+    [InlineData(true, "rectangle")]
+    public void Buttons_shut_out_by_a_cover_or_by_their_switched_off_hit_tester_are_grey_and_only_the_lifted_one_keeps_its_colour(
+        bool byCover, string colouredBy)
     {
         var shutOut = NewButton("shut out", x: -200, y: 500);
         var lifted = NewButton("lifted", x: 200, y: 500);
-        foreach (var button in new[] { shutOut, lifted })
-            button.Get<Image>().Box = new BoxStyle { Top = new(1, 0, 0), Bottom = new(1, 0, 0) };
+        foreach (var image in new[] { shutOut.Get<Image>(), lifted.Get<Image>() })
+        {
+            var red = new Color(1, 0, 0);
+            (image.Box, image.Color) = colouredBy switch
+            {
+                "box" => (new BoxStyle { Top = red, Bottom = red }, Color.White),
+                "image" => (new BoxStyle(), red),
+                _ => (null, red),
+            };
+        }
+
         var menu = ShowCanvas(0, shutOut, lifted);
         var cover = ShowCanvas(99, Cover());
         Canvas.Lift(lifted, 100);

@@ -1,3 +1,5 @@
+using SkiaSharp;
+using Tidewell.Desktop;
 using static Tidewell.Tests.Till;
 
 namespace Tidewell.Tests;
@@ -15,7 +17,15 @@ public sealed class OrderGoalTests
          "CompletedTutorialGoalIDs":[25,26,27,28,29,18]}
         """;
 
+    /// <summary>The operation centre's quest, started and not yet claimed, which its opening achieves.</summary>
+    private const string CentreQuestOpen = """{"StartedQuests":[401,402,403,404,405],"CompletedQuests":[401,402,403,404]}""";
+
+    private const int CentreQuest = 405;
+
     private const double MaxWatchAtTheCentreSeconds = 8;
+
+    /// <summary>Grey is drawn a little off grey at the edges of what is blended.</summary>
+    private const int MostColourOfGrey = 8;
 
     private static TutorialPointerManager Pointers => TutorialPointerManager.Instance;
     private static TutorialMessageBox Guide => TutorialMessageBox.Instance;
@@ -258,8 +268,64 @@ public sealed class OrderGoalTests
         Assert.True(game.Errors.Count == 0, string.Join('\n', game.Errors));
     }
 
+    [Fact]
+    public void While_the_guide_holds_the_screen_for_the_first_load_a_quest_to_claim_looks_shut_off_and_it_claims_once_the_guide_lets_go()
+    {
+        using var game = Built(BuildsDone, quests: CentreQuestOpen);
+        var quest = (RectObject)MenuCanvas.Instance.QuestView.Object;
+        ReadOn(game);
+        game.Run(1);
+        Assert.True(MenuCanvas.Instance.QuestView.ClaimText.Object.ActiveInHierarchy);
+
+        // The camera rides with the truck: its claim, trims and all, is as grey as the rest of the menu, and a press is refused.
+        Assert.InRange(MostColourIn(quest), 0, MostColourOfGrey);
+        game.Click(quest);
+        Assert.Equal(GameTime.RealNow, Pointers.PressRefusedAt!.Value, 0.1);
+        game.RunUntil(() => Pointers.Target == Center.FingerTarget, seconds: 300);
+        Assert.InRange(MostColourIn(quest), 0, MostColourOfGrey);
+
+        IntoTheOffers(game);
+        AcceptTheThirdOffer(game);
+        ReadOn(game);
+        game.RunUntil(() => Pointers.Target == Panel.CloseButton.Object);
+        game.Click(Panel.CloseButton);
+        game.RunUntil(() => TutorialManager.Instance.IsTutorialGoalReached(18));
+        game.Run(1);
+        Assert.True(MostColourIn(quest) > 4 * MostColourOfGrey);
+        game.Click(quest);
+        game.RunUntil(() => QuestManager.Instance.IsQuestClaimed(CentreQuest), seconds: 5);
+        Assert.True(game.Errors.Count == 0, string.Join('\n', game.Errors));
+    }
+
     /// <summary>Where the tip of the finger on a control is, on the screen.</summary>
     private static Vector2 Fingertip => ((RectObject)Pointers.Pointer2d.Children[0]).ScreenBounds.Center;
+
+    /// <summary>How far from grey the most colourful solid pixel of the interface is, within a control.</summary>
+    private static int MostColourIn(RectObject control)
+    {
+        using var picture = new SKBitmap((int)Screen.Width, (int)Screen.Height);
+        using (var canvas = new SKCanvas(picture))
+        using (var painter = new InterfacePainter())
+        {
+            canvas.Clear();
+            painter.Paint(canvas);
+        }
+
+        var bounds = control.ScreenBounds;
+        int most = 0;
+        for (int y = (int)(Screen.Height - bounds.Max.Y); y < Screen.Height - bounds.Min.Y; y++)
+        {
+            for (int x = (int)bounds.Min.X; x < bounds.Max.X; x++)
+            {
+                var pixel = picture.GetPixel(x, y);
+                byte[] channels = [pixel.Red, pixel.Green, pixel.Blue];
+                if (pixel.Alpha == 255)
+                    most = Math.Max(most, channels.Max() - channels.Min());
+            }
+        }
+
+        return most;
+    }
 
     private static OperationCenterGameObject Center => ActivityAreaGameObjectManager.Instance.OperationCenterGameObject!;
 
@@ -304,9 +370,14 @@ public sealed class OrderGoalTests
     }
 
     /// <summary>The fourth port with its sorting house and operation centre put up, and its tutorial this far.</summary>
-    private static TestGame Built(string tutorial, Action? then = null)
+    private static TestGame Built(string tutorial, Action? then = null, string? quests = null)
     {
-        var game = TestGame.On(MapIdentifier.Level4, tutorial: true, prepare: data => data.WriteText("Level4/tutorial.json", tutorial));
+        var game = TestGame.On(MapIdentifier.Level4, tutorial: true, prepare: data =>
+        {
+            data.WriteText("Level4/tutorial.json", tutorial);
+            if (quests != null)
+                data.WriteText("Level4/quests.json", quests);
+        });
         var builders = ActivityAreaExpansionManager.Instance;
         builders.StartExpansion(Area(ActivityAreaEnum.DockArea));
         game.Finish(builders.CompleteExpansion(Area(ActivityAreaEnum.DockArea)), seconds: 60);

@@ -6,6 +6,9 @@ public sealed class WelcomeBackTests : RewardsTest
 {
     private const string Source = "OfflineEarnings";
 
+    /// <summary>What large or bold text needs to be read with ease.</summary>
+    private const double LeastContrast = 3;
+
     private static WelcomeBackPanel Panel => Panels.WelcomeBackPanel;
 
     [Theory]
@@ -148,11 +151,54 @@ public sealed class WelcomeBackTests : RewardsTest
         Assert.Empty(Panels.OpenPanels);
     }
 
+    [Fact]
+    public void The_hours_picked_out_in_its_texts_stand_out_from_the_band_and_the_card_they_are_written_on()
+    {
+        ComeBack();
+
+        foreach (var label in new[] { Panel.FloatingDescriptionText, Panel.MaxTimeText })
+        {
+            var under = ColourUnder(label);
+            var picked = label.PlaceGlyphs().Where(each => each.Glyph.Color is not null).ToList();
+            Assert.NotEmpty(picked);
+            foreach (var each in picked)
+            {
+                double contrast = Contrast(label.InlineColor(each.Glyph.Color!.Value), under);
+                Assert.True(contrast >= LeastContrast, $"The '{each.Glyph.Character}' of \"{label.Text}\" stands out by only {contrast:0.0}.");
+            }
+        }
+    }
+
     private double ComeBack()
     {
         Game.StepAway(TimeSpan.FromHours(7));
         Game.Run(1);
         Assert.True(Panel.UncollectedEarnings > 0);
         return Panel.UncollectedEarnings;
+    }
+
+    /// <summary>The colour of the nearest box that a text is written on.</summary>
+    private static Color ColourUnder(Label label)
+    {
+        for (var obj = label.Object.Parent; obj != null; obj = obj.Parent)
+        {
+            if (obj.Find<Image>() is { Box: { Top.A: 1 } box } image)
+                return box.Top * image.Color;
+        }
+
+        throw new InvalidOperationException($"\"{label.Text}\" is written on no box.");
+    }
+
+    /// <summary>How much lighter the lighter colour is, as screens measure it for text: 1 for none, 21 for black on white.</summary>
+    private static double Contrast(Color one, Color other)
+    {
+        static double Luminance(Color color)
+        {
+            static double Linear(float channel) => channel <= 0.04045 ? channel / 12.92 : Math.Pow((channel + 0.055) / 1.055, 2.4);
+            return 0.2126 * Linear(color.R) + 0.7152 * Linear(color.G) + 0.0722 * Linear(color.B);
+        }
+
+        double first = Luminance(one), second = Luminance(other);
+        return (Math.Max(first, second) + 0.05) / (Math.Min(first, second) + 0.05);
     }
 }

@@ -5,7 +5,7 @@ public sealed class ChestLayoutTests : ChestTest
 {
     [Theory]
     [MemberData(nameof(Apart.WindowShapes), MemberType = typeof(Apart))]
-    public void A_chest_of_four_cards_shows_each_rarity_clear_of_its_card_and_the_haul_inside_its_card(int width, int height)
+    public void A_chest_of_four_cards_shows_each_rarity_clear_of_its_card_and_the_haul_rarities_and_all_inside_its_card(int width, int height)
     {
         Game.ScreenSize = new(width, height);
         Wallet.CurrencyData.Data.Level = 5;
@@ -37,6 +37,12 @@ public sealed class ChestLayoutTests : ChestTest
         {
             Apart.AssertInside(item, panel);
             Apart.Assert(item, collect);
+        }
+
+        foreach (var card in cards)
+        {
+            Apart.AssertInside(card.RarityBadgeImage.Object, panel);
+            Apart.AssertInside(card.CardAmountObject, panel);
         }
     }
 

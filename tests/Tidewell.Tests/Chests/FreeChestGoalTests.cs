@@ -41,6 +41,28 @@ public sealed class FreeChestGoalTests
         Assert.Empty(game.Errors);
     }
 
+    [Theory]
+    [MemberData(nameof(Apart.WindowShapes), MemberType = typeof(Apart))]
+    public void The_guide_scrolls_the_store_to_the_chests_whole_and_no_further_than_the_list_goes(int width, int height)
+    {
+        using var game = TestGame.On(
+            MapIdentifier.Level3, tutorial: true, prepare: data => data.WriteText("Level3/tutorial.json", CaptainIntroduced));
+        game.ScreenSize = new(width, height);
+        game.RunUntil(() => Pointed == Menu.StoreButton);
+        game.Click(Menu.StoreButton);
+        game.RunUntil(() => Pointed == Menu.FreeChestGameObject.Parent);
+        game.Run(1);
+
+        var view = (RectObject)Store.Snapper.ScrollRect.Object;
+        var heading = Store.ItemSections.Single(section => section.StoreItemSections == StoreItemSections.Chests).ItemRectTransform;
+        Apart.AssertInside(heading, view);
+        foreach (var chest in Scenes.FindAll<ChestPurchaseController>())
+            Apart.AssertInside(chest.Object, view);
+        var (list, shown) = (Store.Snapper.ContentPanel.ScreenBounds, view.ScreenBounds);
+        Assert.True(list.Min.Y <= shown.Min.Y + 1, $"the list ends at {list.Min.Y}, above the bottom of the view at {shown.Min.Y}");
+        Assert.Empty(game.Errors);
+    }
+
     [Fact]
     public void A_free_chest_claimed_before_the_goal_opens_both_buttons_and_ends_it()
     {

@@ -13,6 +13,12 @@ internal static class ChestScreen
     private const float ChestSize = 560;
     private const float CardY = 370;
 
+    // The haul's card is as wide as three cards side by side with what stands out over their sides, and a narrow margin:
+    // wider than a dialog, still inside the column.
+    private const float HaulMargin = 24;
+    private const float HaulWidth =
+        (3 * CaptainCardView.Width) + (2 * Theme.Gap) + (2 * CaptainCardView.SideOverhang) + (2 * HaulMargin);
+
     public static RectObject Build(ChestManager manager, out ChestUIManager screen)
     {
         ChestUIManager ui = null!;
@@ -66,7 +72,7 @@ internal static class ChestScreen
             null,
             haul,
             Kit.Button(Role.Buy, "rewards_collect", () => ui.ResetChestAwardCanvas()).Sized(480, 148).Named("CollectButton"))
-            .Hidden().Named("ClaimPanel");
+            .Wide(HaulWidth).Padded(new(HaulMargin, 110, HaulMargin, 62)).Hidden().Named("ClaimPanel");
 
         var column = Kit.CentreColumn(first, second, cardParent, token, skip, panelParent, remaining, claim);
         var canvas = Kit.ScreenCanvas(

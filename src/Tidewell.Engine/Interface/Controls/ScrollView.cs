@@ -81,7 +81,8 @@ public sealed class ScrollView : RectComponent, IDragHandler, IWheelHandler
 
     private void MoveTo(Vector2 position) => Content.AnchoredPosition = _lastPosition = position;
 
-    private Vector2 WithinBounds(Vector2 position) => OnAxes(Vector2.Clamp(position, Highest - Travel, Highest));
+    /// <summary>The anchored position nearest to the one given at which the content still fills the view.</summary>
+    public Vector2 WithinBounds(Vector2 position) => OnAxes(Vector2.Clamp(position, Highest - Travel, Highest));
 
     private Vector2 OnAxes(Vector2 position) => Content.AnchoredPosition + (position - Content.AnchoredPosition) * Axes;
 }

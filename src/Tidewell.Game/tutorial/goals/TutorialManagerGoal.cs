@@ -43,7 +43,10 @@ public sealed class TutorialManagerGoal : TutorialGoal
 
         // The close button stays live; the store itself refuses to close until the chest has been shown.
         Store.CloseButton.Enabled = true;
-        await menu.ShopScroll.MoveAnchoredTo(new(0, ChestShelfY), ScrollSeconds);
+        // The shelf's place is kept within the list's ends, as laid out a step after opening: the list is locked once it is
+        // there, and must not stop with empty space in sight below its last shelf.
+        await Wait.Steps(1);
+        await menu.ShopScroll.MoveAnchoredTo(menu.ShopScrollRect.WithinBounds(new(0, ChestShelfY)), ScrollSeconds);
         menu.ShopScrollRect.Enabled = false;
 
         var chestCell = menu.FreeChestGameObject.Parent!;

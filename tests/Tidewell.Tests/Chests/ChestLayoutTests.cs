@@ -68,6 +68,27 @@ public sealed class ChestLayoutTests : ChestTest
         }
     }
 
+    /// <summary>A captain met for the first time stands over the opened chest, the picture and name clear of it and of the title.</summary>
+    [Theory]
+    [MemberData(nameof(Apart.WindowShapes), MemberType = typeof(Apart))]
+    public void A_new_captain_stands_clear_of_the_opened_chest_and_of_the_title(int width, int height)
+    {
+        Game.ScreenSize = new(width, height);
+        Game.Run(0.5);
+        Screen.ActivateFirstPhaseWithType((int)ChestType.AType, "test");
+
+        NewManagerAnimPanel? stage = null;
+        Game.RunUntil(() => (stage = NewCaptainOnStage()) is not null, seconds: 30);
+        Game.Run(0.5);
+
+        var (title, picture, name) = (stage!.HeaderText.Object.Parent!, stage.FullBodyManagerImage.Object, stage.NameText.Object);
+        Apart.Assert(title, picture, name);
+        Image[] chest = [Screen.ThirdPhaseChestBody, Screen.ThirdPhaseChestCover];
+        Assert.All(chest, part => Assert.True(part.Object.ActiveInHierarchy));
+        foreach (var part in chest)
+            Apart.Assert(picture, name, part.Object);
+    }
+
     private static void AssertReadable(IEnumerable<ManagerCard> cards)
     {
         foreach (var card in cards)

@@ -69,8 +69,9 @@ internal static class ChestScreen
             .Hidden().Named("ClaimPanel");
 
         var column = Kit.CentreColumn(first, second, cardParent, token, skip, panelParent, remaining, claim);
+        // Opaque: the screen it covers may be the presenter's, whose own click hint would show through as a ghost.
         var canvas = Kit.ScreenCanvas(
-            "Chest screen", SortingOrder, Kit.Blocker(), OfferKit.Curtain(opacity: 0.97f), Glows(shine, fullBodyShine, Kit.Group(lights)),
+            "Chest screen", SortingOrder, Kit.Blocker(), OfferKit.Curtain(opacity: 1), Glows(shine, fullBodyShine, Kit.Group(lights)),
             column, tokenClaim).Hidden();
 
         ui = new ChestUIManager

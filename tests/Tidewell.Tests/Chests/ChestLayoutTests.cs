@@ -38,6 +38,13 @@ public sealed class ChestLayoutTests : ChestTest
             Apart.AssertInside(item, panel);
             Apart.Assert(item, collect);
         }
+
+        // A card's rarity and count stand out past its corners, and still inside the card of the haul.
+        foreach (var card in cards)
+        {
+            Apart.AssertInside(card.RarityBadgeImage.Object, panel);
+            Apart.AssertInside(card.CardAmountObject, panel);
+        }
     }
 
     /// <summary>The tokens that a chest held rise where its cards were dealt, over the opened chest rather than on its lid.</summary>

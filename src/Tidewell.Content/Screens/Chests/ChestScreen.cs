@@ -13,6 +13,9 @@ internal static class ChestScreen
     private const float ChestSize = 560;
     private const float CardY = 370;
 
+    // Three cards abreast, with their rarities and counts standing out past their corners, inside the dialog's inset.
+    private const float HaulWidth = (3 * CaptainCardView.Width) + (2 * Theme.Gap) + (2 * Kit.DialogInset);
+
     public static RectObject Build(ChestManager manager, out ChestUIManager screen)
     {
         ChestUIManager ui = null!;
@@ -66,7 +69,7 @@ internal static class ChestScreen
             null,
             haul,
             Kit.Button(Role.Buy, "rewards_collect", () => ui.ResetChestAwardCanvas()).Sized(480, 148).Named("CollectButton"))
-            .Hidden().Named("ClaimPanel");
+            .Wide(HaulWidth).Hidden().Named("ClaimPanel");
 
         var column = Kit.CentreColumn(first, second, cardParent, token, skip, panelParent, remaining, claim);
         // Opaque: the screen it covers may be the presenter's, whose own click hint would show through as a ghost.

@@ -52,9 +52,7 @@ public sealed class ChestLayoutTests : ChestTest
     [MemberData(nameof(Apart.WindowShapes), MemberType = typeof(Apart))]
     public void A_chests_tokens_stand_clear_of_the_opened_chest(int width, int height)
     {
-        Game.ScreenSize = new(width, height);
-        Game.Run(0.5);
-        Screen.ActivateFirstPhaseWithType((int)ChestType.CType, "test");
+        OpenIn(width, height, ChestType.CType);
         var tokens = Screen.TokenObject;
         Game.RunUntil(
             () =>
@@ -80,9 +78,7 @@ public sealed class ChestLayoutTests : ChestTest
     [MemberData(nameof(Apart.WindowShapes), MemberType = typeof(Apart))]
     public void A_new_captain_stands_clear_of_the_opened_chest_and_of_the_title(int width, int height)
     {
-        Game.ScreenSize = new(width, height);
-        Game.Run(0.5);
-        Screen.ActivateFirstPhaseWithType((int)ChestType.AType, "test");
+        OpenIn(width, height, ChestType.AType);
 
         NewManagerAnimPanel? stage = null;
         Game.RunUntil(() => (stage = NewCaptainOnStage()) is not null, seconds: 30);
@@ -94,6 +90,13 @@ public sealed class ChestLayoutTests : ChestTest
         Assert.All(chest, part => Assert.True(part.Object.ActiveInHierarchy));
         foreach (var part in chest)
             Apart.Assert(picture, name, part.Object);
+    }
+
+    private void OpenIn(int width, int height, ChestType type)
+    {
+        Game.ScreenSize = new(width, height);
+        Game.Run(0.5);
+        Screen.ActivateFirstPhaseWithType((int)type, "test");
     }
 
     private static void AssertReadable(IEnumerable<ManagerCard> cards)

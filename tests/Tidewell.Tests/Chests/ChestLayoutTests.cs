@@ -5,7 +5,7 @@ public sealed class ChestLayoutTests : ChestTest
 {
     [Theory]
     [MemberData(nameof(Apart.WindowShapes), MemberType = typeof(Apart))]
-    public void A_chest_of_four_cards_shows_each_rarity_clear_of_its_card_and_the_haul_rarities_and_all_inside_its_card(int width, int height)
+    public void A_chest_of_four_cards_shows_each_rarity_clear_of_its_card_and_the_haul_inside_its_card(int width, int height)
     {
         Game.ScreenSize = new(width, height);
         Wallet.CurrencyData.Data.Level = 5;
@@ -39,6 +39,7 @@ public sealed class ChestLayoutTests : ChestTest
             Apart.Assert(item, collect);
         }
 
+        // A card's rarity and count stand out past its corners, and still inside the card of the haul.
         foreach (var card in cards)
         {
             Apart.AssertInside(card.RarityBadgeImage.Object, panel);
@@ -51,9 +52,7 @@ public sealed class ChestLayoutTests : ChestTest
     [MemberData(nameof(Apart.WindowShapes), MemberType = typeof(Apart))]
     public void A_chests_tokens_stand_clear_of_the_opened_chest(int width, int height)
     {
-        Game.ScreenSize = new(width, height);
-        Game.Run(0.5);
-        Screen.ActivateFirstPhaseWithType((int)ChestType.CType, "test");
+        OpenIn(width, height, ChestType.CType);
         var tokens = Screen.TokenObject;
         Game.RunUntil(
             () =>
@@ -72,6 +71,32 @@ public sealed class ChestLayoutTests : ChestTest
             foreach (var picture in chest)
                 Apart.Assert(part, picture.Object);
         }
+    }
+
+    /// <summary>A captain met for the first time stands over the opened chest, the picture and name clear of it and of the title.</summary>
+    [Theory]
+    [MemberData(nameof(Apart.WindowShapes), MemberType = typeof(Apart))]
+    public void A_new_captain_stands_clear_of_the_opened_chest_and_of_the_title(int width, int height)
+    {
+        OpenIn(width, height, ChestType.AType);
+
+        NewManagerAnimPanel? stage = null;
+        Game.RunUntil(() => (stage = NewCaptainOnStage()) is not null, seconds: 30);
+        Game.Run(0.5);
+
+        var (title, picture, name) = (stage!.HeaderText.Object.Parent!, stage.FullBodyManagerImage.Object, stage.NameText.Object);
+        Apart.Assert(title, picture, name);
+        Image[] chest = [Screen.ThirdPhaseChestBody, Screen.ThirdPhaseChestCover];
+        Assert.All(chest, part => Assert.True(part.Object.ActiveInHierarchy));
+        foreach (var part in chest)
+            Apart.Assert(picture, name, part.Object);
+    }
+
+    private void OpenIn(int width, int height, ChestType type)
+    {
+        Game.ScreenSize = new(width, height);
+        Game.Run(0.5);
+        Screen.ActivateFirstPhaseWithType((int)type, "test");
     }
 
     private static void AssertReadable(IEnumerable<ManagerCard> cards)

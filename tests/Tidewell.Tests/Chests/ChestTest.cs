@@ -62,7 +62,7 @@ public abstract class ChestTest : IDisposable
         Assert.False(Screen.IsOpen);
     }
 
-    private NewManagerAnimPanel? NewCaptainOnStage() =>
+    protected NewManagerAnimPanel? NewCaptainOnStage() =>
         Screen.NewManagerAnimPanels.FirstOrDefault(stage =>
             stage.RectTransform.ActiveInHierarchy && stage.IsUsedForAnimation && !stage.IsPassed
             && Math.Abs(stage.RectTransform.AnchoredPosition.X) < 20);

@@ -219,6 +219,33 @@ public class EventPanelTests
         Assert.Equal((egypt, !egypt), (theme.EgyptCharacterParent.Active, theme.HawaiiCharacterParent.Active));
     }
 
+    /// <summary>Once the claim has paid, the panel that stays open tells of this week's event, in that map's colours.</summary>
+    [Fact]
+    public void After_a_claim_the_panel_wears_the_theme_of_the_event_it_now_counts_down_to()
+    {
+        using var game = TestGame.On(MapIdentifier.Port, now: Saturday);
+        PlayedAnotherEvent();
+        Wallet.AddEventMapReward(EventMapRewardType.Gem, 30);
+        var panel = game.Open<LaunchEventPanel>();
+        var theme = game.Find<LaunchEventBackgroundHandler>();
+        string claimedTitle = theme.TitleText.Text;
+
+        game.Click(panel.TravelButton);
+        game.RunUntil(() =>
+        {
+            if (MiniGameRewards.Instance.IsShowing)
+                game.Click(game.ScreenSize / 2);
+            game.Run(0.4);
+            return panel.TravelButton.Object.ActiveInHierarchy;
+        });
+
+        bool egypt = EventMapScheduleManager.Instance.CurrentMap() == MapIdentifier.Egypt;
+        Assert.True(panel.Object.ActiveInHierarchy);
+        Assert.NotEqual(claimedTitle, theme.TitleText.Text);
+        Assert.Equal(LocalizationManager.Instance.GetText((egypt ? theme.Egypt : theme.Hawaii).TitleKey), theme.TitleText.Text);
+        Assert.Equal((egypt, !egypt), (theme.EgyptCharacterParent.Active, theme.HawaiiCharacterParent.Active));
+    }
+
     /// <summary>The player collected in an event map that is not this week's, so the claim is due.</summary>
     private static void PlayedAnotherEvent()
     {

@@ -9,9 +9,6 @@ public static class CaptainCardView
     /// <summary>How far the rarity tag of a chest's card stands above the card.</summary>
     public const float RarityRise = 46;
 
-    /// <summary>How far the rarity and the count of cards given stand out over the card's sides.</summary>
-    public const float SideOverhang = 24;
-
     public static ManagerCard Build()
     {
         ManagerCard card = null!;

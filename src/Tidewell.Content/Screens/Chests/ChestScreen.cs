@@ -13,11 +13,8 @@ internal static class ChestScreen
     private const float ChestSize = 560;
     private const float CardY = 370;
 
-    // The haul's card is as wide as three cards side by side with what stands out over their sides, and a narrow margin:
-    // wider than a dialog, still inside the column.
-    private const float HaulMargin = 24;
-    private const float HaulWidth =
-        (3 * CaptainCardView.Width) + (2 * Theme.Gap) + (2 * CaptainCardView.SideOverhang) + (2 * HaulMargin);
+    // Three cards abreast, with their rarities and counts standing out past their corners, inside the dialog's inset.
+    private const float HaulWidth = (3 * CaptainCardView.Width) + (2 * Theme.Gap) + (2 * Kit.DialogInset);
 
     public static RectObject Build(ChestManager manager, out ChestUIManager screen)
     {
@@ -72,11 +69,12 @@ internal static class ChestScreen
             null,
             haul,
             Kit.Button(Role.Buy, "rewards_collect", () => ui.ResetChestAwardCanvas()).Sized(480, 148).Named("CollectButton"))
-            .Wide(HaulWidth).Padded(new(HaulMargin, 110, HaulMargin, 62)).Hidden().Named("ClaimPanel");
+            .Wide(HaulWidth).Hidden().Named("ClaimPanel");
 
         var column = Kit.CentreColumn(first, second, cardParent, token, skip, panelParent, remaining, claim);
+        // Opaque: the screen it covers may be the presenter's, whose own click hint would show through as a ghost.
         var canvas = Kit.ScreenCanvas(
-            "Chest screen", SortingOrder, Kit.Blocker(), OfferKit.Curtain(opacity: 0.97f), Glows(shine, fullBodyShine, Kit.Group(lights)),
+            "Chest screen", SortingOrder, Kit.Blocker(), OfferKit.Curtain(opacity: 1), Glows(shine, fullBodyShine, Kit.Group(lights)),
             column, tokenClaim).Hidden();
 
         ui = new ChestUIManager

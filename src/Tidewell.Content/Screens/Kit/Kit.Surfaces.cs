@@ -2,6 +2,9 @@ namespace Tidewell.Content;
 
 public static partial class Kit
 {
+    /// <summary>How far a dialog's content stands in from its sides.</summary>
+    public const float DialogInset = 48;
+
     private const float RibbonHeight = 124;
     private const float CloseSize = 104;
 
@@ -46,7 +49,7 @@ public static partial class Kit
     /// <summary>A card in the middle, as high as its content, with a ribbon and, if it can be closed, a "CloseButton".</summary>
     public static RectObject Dialog(string? titleKey, Action? onClose, params SceneObject[] content)
     {
-        var dialog = Card(content).Wide(Theme.DialogWidth).Padded(new(48, 110, 48, 62)).Spaced(28).Named("Dialog")
+        var dialog = Card(content).Wide(Theme.DialogWidth).Padded(new(DialogInset, 110, DialogInset, 62)).Spaced(28).Named("Dialog")
             .Holding(Ribbon(titleKey).At(Anchor.Top, 0, RibbonHeight / 2 - 6).Floating());
         return onClose is null ? dialog : dialog.Holding(CloseButton(onClose).At(Anchor.TopRight, 22, 30).Floating());
     }

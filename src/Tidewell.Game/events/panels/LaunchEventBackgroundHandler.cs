@@ -2,7 +2,8 @@ namespace Tidewell.EventMaps;
 
 /// <summary>
 /// Dresses the launch panel in the colours of this week's event map, whether or not its event runs yet; while a claim
-/// is due, in those of the map whose rewards it pays, which the week may have left behind.
+/// is due, in those of the map whose rewards it pays, which the week may have left behind. The panel dresses again at
+/// each refresh, since a claim made on it turns it to the week to come while it stays open.
 /// </summary>
 public sealed class LaunchEventBackgroundHandler : Component
 {
@@ -19,7 +20,9 @@ public sealed class LaunchEventBackgroundHandler : Component
     public required LaunchEventTheme Egypt { get; init; }
     public required LaunchEventTheme Hawaii { get; init; }
 
-    protected override void OnEnabled()
+    protected override void OnEnabled() => Dress();
+
+    public void Dress()
     {
         var schedule = EventMapScheduleManager.Instance;
         schedule.UpdateEventConditions();

@@ -53,6 +53,7 @@ public sealed class LaunchEventPanel : UIPanel
         Schedule.UpdateEventConditions();
         bool claiming = Schedule.ShouldClaimRewards;
         CloseButton.Active = !(claiming && IsOnEventMap);
+        Object.Find<LaunchEventBackgroundHandler>()?.Dress();
 
         HandleTimer(claiming);
         SetPanelItems(claiming);

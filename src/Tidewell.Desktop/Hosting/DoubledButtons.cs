@@ -10,8 +10,10 @@ namespace Tidewell.Desktop;
 /// it moves. SDL drops the pointer's press because the button is already down, which holds while both presses come
 /// before both releases. A window manager that holds a press to raise the window and then lets it through keeps a
 /// quick release waiting behind it on the pointer, so the mouse's press and release come first and the pointer's pair
-/// after them: two clicks. The pointer's copies are dropped before SDL sees them, and each click comes once, as the
-/// mouse made it. They are the ones to drop, as a window manager may keep back some of them, never the mouse's.
+/// after them: two clicks. And a click that brings the window to the front comes to SDL while the window is still
+/// behind, so it lets the mouse's copy go, and the pointer's copy is all that is left of it. The mouse's copies are
+/// dropped before SDL sees them, and each click comes once, as the pointer carries it, after the window manager has
+/// done with it.
 /// </summary>
 internal static unsafe partial class DoubledButtons
 {
@@ -37,12 +39,12 @@ internal static unsafe partial class DoubledButtons
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static SDLBool Pass(nint userData, nint happened) => !IsPointersCopy((EventCookie*)happened);
+    private static SDLBool Pass(nint userData, nint happened) => !IsMousesCopy((EventCookie*)happened);
 
-    private static bool IsPointersCopy(EventCookie* cookie) =>
+    private static bool IsMousesCopy(EventCookie* cookie) =>
         cookie->Type == GenericEvent && cookie->Extension == _inputExtension &&
         cookie->Kind is ButtonPress or ButtonRelease && cookie->Data != null &&
-        cookie->Data->DeviceId != cookie->Data->SourceId;
+        cookie->Data->DeviceId == cookie->Data->SourceId;
 
     [LibraryImport(Xlib, StringMarshalling = StringMarshalling.Utf8)]
     [return: MarshalAs(UnmanagedType.Bool)]

@@ -78,9 +78,22 @@ public static class WindowManager
 
     /// <summary>
     /// Holds each press of the left button on the window, as a manager does that raises a window on a click, and then
-    /// lets the press through to it. A release that comes while the press is held waits behind it.
+    /// lets the press through to it. A release that comes while the press is held waits behind it. A manager that also
+    /// brings the window to the front gives it the keyboard before it lets the press through.
     /// </summary>
-    public static IDisposable HoldEachPress(string displayName, long window) => new PressHolder(displayName, window);
+    public static IDisposable HoldEachPress(string displayName, long window, bool focuses = false) =>
+        new PressHolder(displayName, window, focuses);
+
+    /// <summary>Takes the keyboard from every window, as another window brought to the front would.</summary>
+    public static void TakeFocus(string displayName)
+    {
+        const long NoWindow = 0, CurrentTime = 0;
+        const int RevertToNone = 0;
+        nint display = XOpenDisplay(displayName);
+        XSetInputFocus(display, NoWindow, RevertToNone, CurrentTime);
+        XSync(display, 0);
+        XCloseDisplay(display);
+    }
 
     [DllImport(Xlib)]
     private static extern nint XOpenDisplay(string name);
@@ -128,14 +141,20 @@ public static class WindowManager
     [DllImport(Xlib)]
     private static extern int XSync(nint display, int discard);
 
+    [DllImport(Xlib)]
+    private static extern int XSetInputFocus(nint display, long window, int revertTo, long time);
+
     private sealed class PressHolder : IDisposable
     {
         private readonly nint _display;
         private readonly ManualResetEventSlim _stop = new();
         private readonly Thread _listener;
+        private readonly long _window;
+        private readonly bool _focuses;
 
-        public PressHolder(string displayName, long window)
+        public PressHolder(string displayName, long window, bool focuses)
         {
+            (_window, _focuses) = (window, focuses);
             const uint LeftButton = 1, AnyModifier = 1 << 15, ButtonPressMask = 1 << 2;
             const int Synchronous = 0, Asynchronous = 1;
             _display = XOpenDisplay(displayName);
@@ -156,15 +175,19 @@ public static class WindowManager
         private void LetPressesThrough()
         {
             const long ButtonPress = 4;
-            const int ReplayPointer = 2;
+            const int ReplayPointer = 2, RevertToParent = 2;
+            const long CurrentTime = 0;
             var happened = new long[24];
             while (!_stop.Wait(1))
             {
                 while (XPending(_display) > 0)
                 {
                     XNextEvent(_display, happened);
-                    if (happened[0] == ButtonPress)
-                        XAllowEvents(_display, ReplayPointer, 0);
+                    if (happened[0] != ButtonPress)
+                        continue;
+                    if (_focuses)
+                        XSetInputFocus(_display, _window, RevertToParent, CurrentTime);
+                    XAllowEvents(_display, ReplayPointer, CurrentTime);
                 }
 
                 XSync(_display, 0);

@@ -37,6 +37,29 @@ public sealed class WindowTests : IDisposable
     }
 
     [Fact]
+    public async Task A_click_that_brings_the_window_back_to_the_front_acts_too()
+    {
+        Machine.Needs("Xvfb", "xdotool");
+        Machine.NeedsOpenGl();
+        using var screen = new ChildProcess("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "1000x700x24"]);
+        string display = ":" + await screen.Line();
+        using var game = Launch(("DISPLAY", display), DummySpeakers);
+        await game.Line("size");
+        string window = (await Xdotool(display, "search --onlyvisible --name Tidewell")).Single();
+        using var manager = WindowManager.HoldEachPress(display, long.Parse(window), focuses: true);
+
+        for (int level = 1; level <= 3; level++)
+        {
+            WindowManager.TakeFocus(display);
+            await Xdotool(display, $"mousemove --window {window} 50 50 click 1");
+            Assert.Equal($"level {level}", await game.Line("level"));
+        }
+
+        WindowManager.AskToClose(display, long.Parse(window));
+        Assert.Equal(0, (await game.Exit()).Code);
+    }
+
+    [Fact]
     public async Task With_no_display_it_says_so_in_one_line_and_fails()
     {
         using var game = Launch();

@@ -78,21 +78,19 @@ public static class WindowManager
 
     /// <summary>
     /// Holds each press of the left button on the window, as a manager does that raises a window on a click, and then
-    /// lets the press through to it. A release that comes while the press is held waits behind it. A manager that also
-    /// brings the window to the front gives it the keyboard before it lets the press through.
+    /// lets the press through to it. A release that comes while the press is held waits behind it.
     /// </summary>
-    public static IDisposable HoldEachPress(string displayName, long window, bool focuses = false) =>
-        new PressHolder(displayName, window, focuses);
+    public static IDisposable HoldEachPress(string displayName, long window) => new PressHolder(displayName, window);
 
-    /// <summary>Takes the keyboard from every window, as another window brought to the front would.</summary>
-    public static void TakeFocus(string displayName)
+    /// <summary>Another program's window, as plain as a window can be, that is there until it is disposed of.</summary>
+    public static (long Window, IDisposable Closer) OpenPlainWindow(string displayName)
     {
-        const long NoWindow = 0, CurrentTime = 0;
-        const int RevertToNone = 0;
         nint display = XOpenDisplay(displayName);
-        XSetInputFocus(display, NoWindow, RevertToNone, CurrentTime);
+        long root = XDefaultRootWindow(display);
+        long window = XCreateSimpleWindow(display, root, 600, 0, 300, 300, 0, 0, 0xffffff);
+        XMapWindow(display, window);
         XSync(display, 0);
-        XCloseDisplay(display);
+        return (window, new Closer(display));
     }
 
     [DllImport(Xlib)]
@@ -142,19 +140,25 @@ public static class WindowManager
     private static extern int XSync(nint display, int discard);
 
     [DllImport(Xlib)]
-    private static extern int XSetInputFocus(nint display, long window, int revertTo, long time);
+    private static extern long XCreateSimpleWindow(
+        nint display, long parent, int x, int y, uint width, uint height, uint borderWidth, ulong border, ulong background);
+
+    [DllImport(Xlib)]
+    private static extern int XMapWindow(nint display, long window);
+
+    private sealed class Closer(nint display) : IDisposable
+    {
+        public void Dispose() => XCloseDisplay(display);
+    }
 
     private sealed class PressHolder : IDisposable
     {
         private readonly nint _display;
         private readonly ManualResetEventSlim _stop = new();
         private readonly Thread _listener;
-        private readonly long _window;
-        private readonly bool _focuses;
 
-        public PressHolder(string displayName, long window, bool focuses)
+        public PressHolder(string displayName, long window)
         {
-            (_window, _focuses) = (window, focuses);
             const uint LeftButton = 1, AnyModifier = 1 << 15, ButtonPressMask = 1 << 2;
             const int Synchronous = 0, Asynchronous = 1;
             _display = XOpenDisplay(displayName);
@@ -175,19 +179,15 @@ public static class WindowManager
         private void LetPressesThrough()
         {
             const long ButtonPress = 4;
-            const int ReplayPointer = 2, RevertToParent = 2;
-            const long CurrentTime = 0;
+            const int ReplayPointer = 2;
             var happened = new long[24];
             while (!_stop.Wait(1))
             {
                 while (XPending(_display) > 0)
                 {
                     XNextEvent(_display, happened);
-                    if (happened[0] != ButtonPress)
-                        continue;
-                    if (_focuses)
-                        XSetInputFocus(_display, _window, RevertToParent, CurrentTime);
-                    XAllowEvents(_display, ReplayPointer, CurrentTime);
+                    if (happened[0] == ButtonPress)
+                        XAllowEvents(_display, ReplayPointer, 0);
                 }
 
                 XSync(_display, 0);

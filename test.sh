@@ -4,7 +4,7 @@ set -euo pipefail
 cd "$(dirname "$0")"
 
 # The window tests need a virtual screen, software OpenGL and a tool that clicks.
-window_packages=(xvfb xdotool libgl1 libegl1 libgl1-mesa-dri libglx-mesa0 libegl-mesa0 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3)
+window_packages=(xvfb xdotool openbox libgl1 libegl1 libgl1-mesa-dri libglx-mesa0 libegl-mesa0 libxext6 libxcursor1 libxi6 libxrandr2 libxfixes3)
 
 missing_packages() {
   for package in "${window_packages[@]}"; do

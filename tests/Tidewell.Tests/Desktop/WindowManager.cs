@@ -82,6 +82,17 @@ public static class WindowManager
     /// </summary>
     public static IDisposable HoldEachPress(string displayName, long window) => new PressHolder(displayName, window);
 
+    /// <summary>Another program's window, as plain as a window can be, that is there until it is disposed of.</summary>
+    public static (long Window, IDisposable Closer) OpenPlainWindow(string displayName)
+    {
+        nint display = XOpenDisplay(displayName);
+        long root = XDefaultRootWindow(display);
+        long window = XCreateSimpleWindow(display, root, 600, 0, 300, 300, 0, 0, 0xffffff);
+        XMapWindow(display, window);
+        XSync(display, 0);
+        return (window, new Closer(display));
+    }
+
     [DllImport(Xlib)]
     private static extern nint XOpenDisplay(string name);
 
@@ -127,6 +138,18 @@ public static class WindowManager
 
     [DllImport(Xlib)]
     private static extern int XSync(nint display, int discard);
+
+    [DllImport(Xlib)]
+    private static extern long XCreateSimpleWindow(
+        nint display, long parent, int x, int y, uint width, uint height, uint borderWidth, ulong border, ulong background);
+
+    [DllImport(Xlib)]
+    private static extern int XMapWindow(nint display, long window);
+
+    private sealed class Closer(nint display) : IDisposable
+    {
+        public void Dispose() => XCloseDisplay(display);
+    }
 
     private sealed class PressHolder : IDisposable
     {

@@ -25,15 +25,44 @@ public sealed class WindowTests : IDisposable
         string window = (await Xdotool(display, "search --onlyvisible --name Tidewell")).Single();
         using var manager = pressesAreHeld ? WindowManager.HoldEachPress(display, long.Parse(window)) : null;
 
+        // A manager that holds the presses lets them through in its own time, so the clicks are counted before the resize.
         await Xdotool(display, $"mousemove --window {window} 50 50 click --repeat 10 --delay 0 1");
-        await Xdotool(display, $"windowsize {window} 540 660");
-        string[] heard = await game.LinesUpTo("size 540x660");
+        string[] heard = [.. await game.LinesUpTo("level 10"), "level 10"];
         Assert.Equal([.. Enumerable.Range(1, 10).Select(level => $"level {level}")], heard.Where(line => line.StartsWith("level")));
+        await Xdotool(display, $"windowsize {window} 540 660");
+        Assert.DoesNotContain(await game.LinesUpTo("size 540x660"), line => line.StartsWith("level"));
 
         WindowManager.AskToClose(display, long.Parse(window));
         var exit = await game.Exit();
         Assert.Equal(["focus lost", "quit"], exit.Lines);
         Assert.Equal(0, exit.Code);
+    }
+
+    [Fact]
+    public async Task A_click_that_brings_the_window_back_to_the_front_acts_too()
+    {
+        Machine.Needs("Xvfb", "xdotool", "openbox");
+        Machine.NeedsOpenGl();
+        using var screen = new ChildProcess("Xvfb", ["-displayfd", "1", "-noreset", "-screen", "0", "1000x700x24"]);
+        string display = ":" + await screen.Line();
+        using var manager = new ChildProcess("openbox", [], ("DISPLAY", display));
+        using var game = Launch(("DISPLAY", display), DummySpeakers);
+        await game.Line("size");
+        string window = (await Xdotool(display, "search --onlyvisible --name Tidewell")).Single();
+        var (other, closer) = WindowManager.OpenPlainWindow(display);
+        using var _ = closer;
+
+        // The manager brings a window to the front on a click, and lets the click through once it has.
+        for (int level = 1; level <= 3; level++)
+        {
+            await Xdotool(display, $"mousemove --window {other} 150 150 click 1");
+            await Task.Delay(300);
+            await Xdotool(display, $"mousemove --window {window} 200 200 click 1");
+            Assert.Equal($"level {level}", await game.Line("level"));
+        }
+
+        WindowManager.AskToClose(display, long.Parse(window));
+        Assert.Equal(0, (await game.Exit()).Code);
     }
 
     [Fact]
